@@ -1,0 +1,6 @@
+namespace Spider.Engine.Logging;
+
+public interface ILogSink
+{
+    void Write(LogLevel level, string line);
+}

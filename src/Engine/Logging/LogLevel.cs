@@ -1,0 +1,8 @@
+namespace Spider.Engine.Logging;
+
+public enum LogLevel
+{
+    Log,
+    Warning,
+    Error,
+}

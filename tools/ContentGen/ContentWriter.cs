@@ -1,0 +1,45 @@
+using System.Text;
+
+namespace Spider.ContentGen;
+
+/// <summary>
+/// Where generators put files. In write mode a file is replaced only when its bytes change;
+/// in check mode nothing is written and every difference from what is on disk is listed.
+/// </summary>
+public sealed class ContentWriter(string contentRoot, bool checkOnly)
+{
+    private static readonly UTF8Encoding Utf8NoBom = new(false);
+    private readonly List<string> _differences = [];
+    private readonly List<string> _written = [];
+
+    public string ContentRoot { get; } = Path.GetFullPath(contentRoot);
+
+    public IReadOnlyList<string> Differences => _differences;
+
+    public IReadOnlyList<string> Written => _written;
+
+    public void WriteText(string relativePath, string text) => WriteBytes(relativePath, Utf8NoBom.GetBytes(text));
+
+    public void WriteBytes(string relativePath, byte[] bytes)
+    {
+        var path = ResolveInside(relativePath);
+        var same = File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        _written.Add(relativePath);
+        if (same) return;
+        if (checkOnly)
+        {
+            _differences.Add(relativePath);
+            return;
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    private string ResolveInside(string relativePath)
+    {
+        var path = Path.GetFullPath(Path.Combine(ContentRoot, relativePath));
+        if (!path.StartsWith(ContentRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new ArgumentException($"ContentWriter: '{relativePath}' lies outside the content folder", nameof(relativePath));
+        return path;
+    }
+}
