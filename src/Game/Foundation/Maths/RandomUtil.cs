@@ -14,6 +14,13 @@ public static class RandomUtil
     /// <summary>Uniform in [minValue, maxValue); minValue when both are equal. A maximum below the minimum fails.</summary>
     public static int GetIntRange(int minValue, int maxValue) => random.Next(minValue, maxValue);
 
+    /// <summary>Uniform in [min, max], both ends possible.</summary>
+    internal static float Range(float min, float max)
+    {
+        const int steps = 1 << 24;
+        return min + (max - min) * (random.Next(steps + 1) / (float)steps);
+    }
+
     /// <summary>True with a probability of <paramref name="rate"/> percent.</summary>
     public static bool Success(int rate) => rate >= random.Next(1, 101);
 
