@@ -64,16 +64,8 @@ public sealed partial class PlayerPropertyCtrl
 
     public override string SaveProfile()
     {
-        try
-        {
-            Record.version = logicCenterCtrl?.appService?.Version() ?? CURRENT_VERSION;
-            return JsonUtil.SerializeObject(Record);
-        }
-        catch (Exception e) when (e is NotSupportedException or InvalidOperationException)
-        {
-            GameLogger.Log("error in PlayerProperty SaveContent : " + e, LogLevel.Error, LogTag.Default);
-            return "";
-        }
+        Record.version = AppVersion(CURRENT_VERSION);
+        return SerializeRecord(Record, "PlayerProperty");
     }
 
     public override bool LoadProfile(string recordContent)

@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Data;
 
 public sealed partial class PlayerInfoCtrl
@@ -8,16 +6,8 @@ public sealed partial class PlayerInfoCtrl
 
     public override string SaveProfile()
     {
-        try
-        {
-            saveData.version = logicCenterCtrl?.appService?.Version() ?? OwnVersion;
-            return JsonUtil.SerializeObject(saveData);
-        }
-        catch (Exception e) when (e is NotSupportedException or InvalidOperationException)
-        {
-            GameLogger.Log("error in PlayerInfo SaveContent : " + e, LogLevel.Error, LogTag.Default);
-            return "";
-        }
+        saveData.version = AppVersion(OwnVersion);
+        return SerializeRecord(saveData, "PlayerInfo");
     }
 
     public override bool LoadProfile(string recordContent)

@@ -1,4 +1,5 @@
 using Spider.Game.Boot;
+using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 
@@ -44,6 +45,23 @@ public abstract class BaseLogicCtrl : ISaveRecord
     public string GetSaveProfile() => SaveProfile();
 
     public bool GetLoadProfile(string recordContent) => RecoverSaveData(recordContent);
+
+    /// <summary>The app version records stamp when they save, or the owner's own version while there is no app service.</summary>
+    protected int AppVersion(int ownVersion) => logicCenterCtrl?.appService?.Version() ?? ownVersion;
+
+    /// <summary>The record as JSON text; a record that cannot be written is logged as "error in OWNER SaveContent : " and gives the empty text.</summary>
+    protected static string SerializeRecord(object record, string ownerName)
+    {
+        try
+        {
+            return JsonUtil.SerializeObject(record);
+        }
+        catch (Exception e) when (e is NotSupportedException or InvalidOperationException)
+        {
+            GameLogger.Log("error in " + ownerName + " SaveContent : " + e, LogLevel.Error, LogTag.Default);
+            return "";
+        }
+    }
 
     /// <summary>True for texts that hold no record: blank, or shorter than 3 characters (this includes "{}").</summary>
     protected static bool IsBlankRecord(string? recordContent) =>

@@ -13,7 +13,7 @@ fr: =OK
 hu: Rendben
 id: Oke
 it: =OK
-ja: OK
+ja: 了解
 ko: 확인
 pt: =OK
 ro: =OK
@@ -42,11 +42,11 @@ vi: Có
 en: No
 ar: لا
 de: Nein
-es: No
+es: =No
 fr: Non
 hu: Nem
 id: Tidak
-it: No
+it: =No
 ja: いいえ
 ko: 아니요
 pt: Não
