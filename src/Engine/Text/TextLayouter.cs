@@ -54,16 +54,18 @@ internal sealed class TextLayouter(FontLibrary fonts)
         var measured = new List<MeasuredUnit>();
         foreach (var unit in LineBreaker.Units(text))
         {
-            var whole = MeasureUnit(text, unit, styles, levels);
+            var carried = measured.Count > 0 && measured[^1].Runs.Count > 0 ? measured[^1].Runs[^1].Face : null;
+            var whole = MeasureUnit(text, unit, styles, levels, carried);
             if (whole.IsSpace || whole.Width <= maxWidth)
                 measured.Add(whole);
             else
-                measured.AddRange(LineBreaker.Graphemes(text, unit).Select(g => MeasureUnit(text, g, styles, levels)));
+                measured.AddRange(LineBreaker.Graphemes(text, unit).Select(g => MeasureUnit(text, g, styles, levels, carried)));
         }
         return measured;
     }
 
-    private MeasuredUnit MeasureUnit(string text, BreakUnit unit, SpanStyle[] styles, byte[] levels)
+    /// <summary>Shapes one unit; <paramref name="carried"/> is the face the previous unit ended in, kept for leading spaces and marks.</summary>
+    private MeasuredUnit MeasureUnit(string text, BreakUnit unit, SpanStyle[] styles, byte[] levels, FontFace? carried)
     {
         var runs = new List<GlyphRun>();
         var runLevels = new List<byte>();
@@ -72,7 +74,7 @@ internal sealed class TextLayouter(FontLibrary fonts)
         for (var i = unit.Start; i < unit.End;)
         {
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var length);
-            var next = PickFace(rune, face, styles[i].Bold);
+            var next = PickFace(rune, face ?? carried, styles[i].Bold);
             if (face is not null && (next != face || styles[i] != styles[runStart] || levels[i] != levels[runStart]))
             {
                 AddRun(runs, runLevels, text, runStart, i - runStart, face, styles[runStart], levels[runStart]);
