@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Spider.App.Cli;
 
@@ -17,13 +19,28 @@ public sealed class AppCommandLine
     /// <summary>Builds the root command; <paramref name="run"/> runs with the parsed options when parsing succeeds.</summary>
     public static RootCommand Build(Func<AppOptions, int> run) => new AppCommandLine().Root(run);
 
+    /// <summary>The options of <paramref name="args"/>, or null when they do not parse.</summary>
+    public static AppOptions? Parse(IReadOnlyList<string> args)
+    {
+        var commandLine = new AppCommandLine();
+        var result = commandLine.Root(_ => 0).Parse(args);
+        return result.Errors.Count == 0 ? commandLine.Read(result) : null;
+    }
+
     private RootCommand Root(Func<AppOptions, int> run)
     {
-        Scale.Validators.Add(r => { if (r.GetValueOrDefault<float?>() is { } s && !(s is > 0.1f and <= 8f)) r.AddError("--scale must be between 0.1 and 8"); });
-        Frames.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is < 1) r.AddError("--frames must be at least 1"); });
+        Scale.Validators.Add(r => Check(r, v => v is >= 0.1 and <= 8, "--scale must be between 0.1 and 8"));
+        Frames.Validators.Add(r => Check(r, v => v >= 1, "--frames must be at least 1"));
         var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, Language, Scale, Frames, Screenshot, Script };
         root.SetAction(result => run(Read(result)));
         return root;
+    }
+
+    /// <summary>Range check on the option's own token, so a value that is not a number reports only its parse error.</summary>
+    private static void Check(OptionResult result, Func<double, bool> allowed, string message)
+    {
+        if (result.Tokens.Count == 1 && double.TryParse(result.Tokens[0].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && !allowed(value))
+            result.AddError(message);
     }
 
     private AppOptions Read(ParseResult result) => new()
