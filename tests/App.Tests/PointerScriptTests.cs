@@ -1,5 +1,6 @@
 using System.Numerics;
 using Spider.App.Scripting;
+using Spider.Engine.Input;
 
 namespace Spider.App.Tests;
 
@@ -46,16 +47,19 @@ public class PointerScriptTests
     }
 
     [Fact]
-    public void Steps_fall_due_by_frame_at_sixty_per_second_once_each()
+    public void Pointer_steps_become_input_events_and_screenshots_stay_apart()
     {
-        var script = PointerScript.Parse(["t=0 down 1 1", "t=0.5 move 2 2", "t=0.5 up 2 2", "t=1 wheel 1 1 1"]);
+        var script = PointerScript.Parse(["t=0 down 1 2", "t=0.5 screenshot a.png", "t=0.5 move 3 4", "t=1 wheel 5 6 -2", "t=1.5 up 7 8"]);
 
-        Assert.Single(script.Due(0));
-        Assert.Empty(script.Due(29));
-        Assert.Equal([PointerAction.Move, PointerAction.Up], script.Due(30).Select(s => s.Action));
-        Assert.Empty(script.Due(30));
-        Assert.False(script.Finished);
-        Assert.Single(script.Due(1000));
-        Assert.True(script.Finished);
+        Assert.Equal(
+            [
+                new InputEvent(0, InputEventKind.Down, new Vector2(1, 2)),
+                new InputEvent(0.5, InputEventKind.Move, new Vector2(3, 4)),
+                new InputEvent(1, InputEventKind.Move, new Vector2(5, 6)),
+                new InputEvent(1, InputEventKind.Wheel, new Vector2(5, 6), Amount: new Vector2(0, -2)),
+                new InputEvent(1.5, InputEventKind.Up, new Vector2(7, 8)),
+            ],
+            script.InputEvents());
+        Assert.Equal(["a.png"], script.Screenshots.Select(s => s.Path));
     }
 }

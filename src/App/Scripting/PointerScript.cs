@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Spider.Engine.Input;
 
 namespace Spider.App.Scripting;
 
@@ -13,21 +14,27 @@ namespace Spider.App.Scripting;
 /// t=1.0 wheel 270 480 -3   scroll three notches down at (270, 480)
 /// t=1.5 screenshot a.png   write the frame drawn at that time as a PNG
 /// </code>
-/// Times are seconds of frames at 60 per second (t=1 is frame 60), so a script replays
-/// identically however fast the machine draws. Steps must come in time order.
+/// While a script runs, every frame advances game time by exactly 1/60 s (t=1 is frame 60), so a
+/// script replays identically however fast the machine draws. Steps must come in time order.
 /// </summary>
-public sealed class PointerScript
+public sealed class PointerScript(IReadOnlyList<PointerScriptStep> steps)
 {
     public const double FramesPerSecond = 60;
 
-    private readonly IReadOnlyList<PointerScriptStep> _steps;
-    private int _next;
+    public IReadOnlyList<PointerScriptStep> Steps { get; } = steps;
 
-    public PointerScript(IReadOnlyList<PointerScriptStep> steps) => _steps = steps;
+    /// <summary>The pointer steps as engine input events, for a <see cref="ScriptedInput"/>; a wheel step first moves the pointer there.</summary>
+    public IEnumerable<InputEvent> InputEvents() =>
+        Steps.Where(s => s.Action != PointerAction.Screenshot).SelectMany(s => s.Action switch
+        {
+            PointerAction.Down => [new InputEvent(s.Time, InputEventKind.Down, s.Position)],
+            PointerAction.Up => [new InputEvent(s.Time, InputEventKind.Up, s.Position)],
+            PointerAction.Wheel => [new InputEvent(s.Time, InputEventKind.Move, s.Position), new InputEvent(s.Time, InputEventKind.Wheel, s.Position, Amount: new Vector2(0, s.Wheel))],
+            _ => new[] { new InputEvent(s.Time, InputEventKind.Move, s.Position) },
+        });
 
-    public IReadOnlyList<PointerScriptStep> Steps => _steps;
-
-    public bool Finished => _next >= _steps.Count;
+    /// <summary>The screenshot steps, in time order.</summary>
+    public IEnumerable<PointerScriptStep> Screenshots => Steps.Where(s => s.Action == PointerAction.Screenshot);
 
     /// <summary>Reads a script file; a bad line throws <see cref="FormatException"/> naming its line number.</summary>
     public static PointerScript Load(string path) => Parse(File.ReadAllLines(path));
@@ -47,15 +54,6 @@ public sealed class PointerScript
             steps.Add(step);
         }
         return new PointerScript(steps);
-    }
-
-    /// <summary>The steps due by frame <paramref name="frame"/> (counted from 0) that were not yet handed out.</summary>
-    public IReadOnlyList<PointerScriptStep> Due(long frame)
-    {
-        var now = frame / FramesPerSecond;
-        var due = new List<PointerScriptStep>();
-        while (_next < _steps.Count && _steps[_next].Time <= now + 1e-9) due.Add(_steps[_next++]);
-        return due;
     }
 
     private static PointerScriptStep ParseLine(string line, int number)

@@ -25,6 +25,18 @@ public sealed class TextEngine : IDisposable
 
     public FontLibrary Fonts { get; }
 
+    private static TextEngine? _default;
+
+    /// <summary>
+    /// The engine labels use unless given their own. The app sets it at start-up to one over the
+    /// shipped fonts; until then it is one over the system's fonts only.
+    /// </summary>
+    public static TextEngine Default
+    {
+        get => _default ??= new TextEngine(new FontLibrary([]));
+        set => _default = value;
+    }
+
     /// <summary>Lays out <paramref name="text"/> in design pixels, wrapping at <paramref name="maxWidth"/> (infinite: one line per paragraph).</summary>
     public TextLayout Layout(string text, TextStyle style, float maxWidth = float.PositiveInfinity, float scale = 1f)
     {

@@ -25,8 +25,12 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Size of the drawable area in pixels.</summary>
     public Vector2 Size => new(RL.GetRenderWidth(), RL.GetRenderHeight());
 
-    /// <summary>Opens a resizable window; null and a reason when there is no display or no OpenGL.</summary>
-    public static RaylibWindow? TryOpen(int width, int height, string title, out string problem)
+    /// <summary>
+    /// Opens a resizable window, paced at <see cref="TargetFps"/> unless <paramref name="capFrameRate"/> is
+    /// off (scripted runs step a fixed time per frame and need not wait); null and a reason when there
+    /// is no display or no OpenGL.
+    /// </summary>
+    public static RaylibWindow? TryOpen(int width, int height, string title, bool capFrameRate, out string problem)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
@@ -50,7 +54,7 @@ public sealed class RaylibWindow : IDisposable
             return null;
         }
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(TargetFps);
+        RL.SetTargetFPS(capFrameRate ? TargetFps : 0);
         problem = "";
         EngineLog.Log($"Window opened at {width} x {height}.");
         return new RaylibWindow();

@@ -27,20 +27,23 @@ internal static class ShaderSources
 
         """;
 
-    /// <summary>One pass of a separable Gaussian blur; texelStep is the direction times one texel.</summary>
+    /// <summary>Gaussian-weighted average of a 9 x 9 neighbourhood; texelStep is the tap spacing in uv units.</summary>
     public const string Blur = """
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec2 texelStep;
         void main()
         {
-            vec4 sum = TEXTURE(texture0, fragTexCoord);
-            float total = 1.0;
-            for (int i = 1; i <= 6; i++)
+            vec4 sum = vec4(0.0);
+            float total = 0.0;
+            for (int x = -4; x <= 4; x++)
             {
-                float w = exp(-float(i * i) / 12.0);
-                sum += (TEXTURE(texture0, fragTexCoord + texelStep * float(i)) + TEXTURE(texture0, fragTexCoord - texelStep * float(i))) * w;
-                total += 2.0 * w;
+                for (int y = -4; y <= 4; y++)
+                {
+                    float w = exp(-float(x * x + y * y) / 8.0);
+                    sum += TEXTURE(texture0, fragTexCoord + vec2(float(x), float(y)) * texelStep) * w;
+                    total += w;
+                }
             }
             FRAG_OUT = sum / total * colDiffuse * fragColor;
         }
