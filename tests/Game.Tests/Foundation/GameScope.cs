@@ -12,7 +12,7 @@ public sealed class GameScope : IDisposable
 {
     private readonly FrameClock savedFrame = EngineTime.Frame;
     private readonly IClock savedWall = EngineTime.Wall;
-    private readonly Func<string, string?>? savedReader = BuildSettings.ResourceReader;
+    private readonly Func<string, string?> savedReader = BuildSettings.ResourceReader;
 
     public GameScope(bool showDebugLog = true, DateTime? utcNow = null, string zone = "UTC")
     {
