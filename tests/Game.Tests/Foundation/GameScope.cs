@@ -16,6 +16,7 @@ public sealed class GameScope : IDisposable
 
     public GameScope(bool showDebugLog = true, DateTime? utcNow = null, string zone = "UTC")
     {
+        GameHost.Loop = null;
         EngineTime.Frame = new FrameClock();
         Wall = new ManualClock(utcNow ?? new DateTime(2024, 3, 15, 12, 0, 0), TimeZoneInfo.FindSystemTimeZoneById(zone));
         EngineTime.Wall = Wall;
