@@ -55,6 +55,7 @@ public sealed class GameHttpClient : IDisposable
     public async Task<HttpResult> SendAsync(HttpMethod method, string path, string? json, TimeSpan? timeout = null)
     {
         if (Resolve(path) is not { } uri) return HttpResult.Failed(NoAddress(path));
+        if (Unpinnable(uri) is { } refused) return HttpResult.Failed(refused);
         using var cancel = new CancellationTokenSource(timeout ?? _options.RequestTimeout);
         try
         {
@@ -72,6 +73,7 @@ public sealed class GameHttpClient : IDisposable
     public async Task<DownloadResult> DownloadAsync(string path, string destination, ExpectedFile expected)
     {
         if (Resolve(path) is not { } uri) return new DownloadResult(destination, NoAddress(path));
+        if (Unpinnable(uri) is { } refused) return Failed(destination, uri, refused);
         using var cancel = new CancellationTokenSource(_options.DownloadTimeout);
         try
         {
@@ -105,6 +107,15 @@ public sealed class GameHttpClient : IDisposable
     {
         if (Uri.TryCreate(path, UriKind.Absolute, out var absolute) && absolute.Scheme is "http" or "https") return absolute;
         return _options.BaseAddress is { } baseAddress ? new Uri(baseAddress, path.TrimStart('/')) : null;
+    }
+
+    // Plain HTTP has no certificate to check, so it would slip past the pin.
+    private string? Unpinnable(Uri uri)
+    {
+        if (_options.Pin.Length == 0 || uri.Scheme == Uri.UriSchemeHttps) return null;
+        var error = $"Refused {uri}: with a pinned server key only https is allowed.";
+        EngineLog.Once("net.plain." + uri.Authority, LogLevel.Error, error);
+        return error;
     }
 
     private static string NoAddress(string path) => $"Cannot request \"{path}\": no server address is set.";
