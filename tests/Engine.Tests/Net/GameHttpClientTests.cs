@@ -43,6 +43,19 @@ public class GameHttpClientTests
     }
 
     [Fact]
+    public async Task An_answer_larger_than_the_limit_is_an_error_not_a_memory_blow_up()
+    {
+        using var server = new LoopbackServer();
+        server.Serve("api/huge", new byte[GameHttpClient.MaxAnswerBytes + 1], announceLength: false);
+        using var client = NetFixture.Client(new MainThreadDispatcher(), server.BaseAddress);
+
+        var result = await client.SendAsync(HttpMethod.Get, "api/huge", null);
+
+        Assert.NotNull(result.Error);
+        Assert.Empty(result.Body);
+    }
+
+    [Fact]
     public async Task A_server_that_does_not_answer_times_out_with_a_clear_error()
     {
         using var server = new LoopbackServer();
