@@ -47,7 +47,7 @@ public sealed class ArtGeneratorTests(ArtOutput art) : IClassFixture<ArtOutput>
         }
     }
 
-    public static TheoryData<string> DistinctGroups() => ["card pictures", "value signs", "whole cards"];
+    public static TheoryData<string> DistinctGroups() => ["card pictures", "value signs", "whole cards", "card backs", "backgrounds", "toolbar icons"];
 
     [Theory]
     [MemberData(nameof(DistinctGroups))]

@@ -8,19 +8,19 @@ namespace Spider.ContentGen.Art;
 /// </summary>
 internal sealed class ClassicFaceDesign : CardFaceDesign
 {
-    private const float IndexX = 27f;
-    private const float RankCentreY = 38f;
-    private const float RankHeight = 46f;
-    private const float IndexSuitY = 86f;
-    private const float IndexSuitHeight = 27f;
-    private const float PipHeight = 33f;
-    private static readonly SKRect PipField = new(68, 50, 136, 256);
-    private static readonly SKRect CourtPanel = new(53, 30, 151, 276);
+    private const float IndexX = 28f;
+    private const float RankCentreY = 42f;
+    private const float RankHeight = 56f;
+    private const float IndexSuitY = 99f;
+    private const float IndexSuitHeight = 30f;
+    private const float PipHeight = 31f;
+    private static readonly SKRect PipField = new(74, 50, 130, 256);
+    private static readonly SKRect CourtPanel = new(56, 30, 148, 276);
 
-    public override int Id => 50001;
+    public override int Id => 50002;
 
     public override void DrawValue(SKCanvas canvas, int rank, SKColor ink) =>
-        CardArtSize.Twice(canvas, () => RankGlyphs.DrawCentred(canvas, rank, IndexX, RankCentreY, RankHeight, ink, 0.74f));
+        CardArtSize.Twice(canvas, () => RankGlyphs.DrawCentred(canvas, rank, IndexX, RankCentreY, RankHeight, ink, 0.7f));
 
     protected override void DrawSuitMarks(SKCanvas canvas, CardSuitArt suit)
     {
