@@ -5,12 +5,12 @@ namespace Spider.Engine.Text;
 /// <summary>Shaped, wrapped and aligned text, in pixels; what measuring returns and rasterising draws.</summary>
 public sealed class TextLayout
 {
-    internal TextLayout(IReadOnlyList<TextLine> lines, float width, float height, bool rightToLeft)
+    internal TextLayout(IReadOnlyList<TextLine> lines, bool rightToLeft)
     {
         Lines = lines;
-        Width = width;
-        Height = height;
         RightToLeft = rightToLeft;
+        Width = lines.Count == 0 ? 0 : lines.Max(line => line.Width);
+        Height = lines.Sum(line => line.Height);
     }
 
     public IReadOnlyList<TextLine> Lines { get; }

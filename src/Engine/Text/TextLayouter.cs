@@ -32,9 +32,9 @@ internal sealed class TextLayouter(FontLibrary fonts)
             }
             start += paragraph.Length + 1;
         }
-        var width = lines.Count == 0 ? 0 : lines.Max(l => l.Line.Width);
-        foreach (var (line, rtl) in lines) line.X = AlignOffset(style.Alignment, rtl, width - line.Width);
-        return new TextLayout([.. lines.Select(l => l.Line)], width, top, firstRtl ?? false);
+        var layout = new TextLayout([.. lines.Select(l => l.Line)], firstRtl ?? false);
+        foreach (var (line, rtl) in lines) line.X = AlignOffset(style.Alignment, rtl, layout.Width - line.Width);
+        return layout;
     }
 
     private static (string Text, SpanStyle[] Styles) Flatten(IReadOnlyList<StyledSpan> spans)
