@@ -15,6 +15,9 @@ namespace Spider.Engine.Net;
 /// </summary>
 public sealed class GameHttpClient : IDisposable
 {
+    /// <summary>The largest answer body <see cref="SendAsync"/> accepts; downloads are bounded by their expected size instead.</summary>
+    public const int MaxAnswerBytes = 16 * 1024 * 1024;
+
     private readonly HttpOptions _options;
     private readonly MainThreadDispatcher _dispatcher;
     private readonly HttpClient _http;
@@ -31,7 +34,12 @@ public sealed class GameHttpClient : IDisposable
         };
         handler.SslOptions.RemoteCertificateValidationCallback =
             (sender, certificate, _, errors) => validator.Validate(HostOf(sender), certificate, errors);
-        _http = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        _http = new HttpClient(handler)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            // Answers are small JSON; a server that sends more is faulty, and downloads stream instead.
+            MaxResponseContentBufferSize = MaxAnswerBytes,
+        };
     }
 
     public HttpOptions Options => _options;
