@@ -70,8 +70,10 @@ public class GameHttpClientTests
     [Fact]
     public async Task No_server_listening_and_no_server_address_are_errors_not_exceptions()
     {
-        var closedPort = FreePort();
-        using var offline = NetFixture.Client(new MainThreadDispatcher(), $"http://127.0.0.1:{closedPort}/");
+        // Bound but not listening: connections are refused, and no other test can take the port meanwhile.
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        using var offline = NetFixture.Client(new MainThreadDispatcher(), $"http://127.0.0.1:{((IPEndPoint)closed.LocalEndPoint!).Port}/");
         using var unset = new GameHttpClient(new HttpOptions(), new MainThreadDispatcher());
 
         var refused = await offline.SendAsync(HttpMethod.Get, "api", null);
@@ -95,14 +97,5 @@ public class GameHttpClientTests
 
         Assert.Equal(expected, options.BaseAddress?.ToString());
         Assert.Equal("abc=", options.Pin);
-    }
-
-    private static int FreePort()
-    {
-        var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        listener.Stop();
-        return port;
     }
 }

@@ -3,7 +3,7 @@ namespace Spider.ContentGen.Art;
 /// <summary>Writes every card face design: the picture and value layers the table assembles, the whole cards, and a preview fan.</summary>
 public sealed class CardFaceGenerator : IContentGenerator
 {
-    internal static IReadOnlyList<CardFaceDesign> Designs { get; } = [new ClassicFaceDesign(), new LargeIndexFaceDesign()];
+    internal static IReadOnlyList<CardFaceDesign> Designs { get; } = [new LargeIndexFaceDesign(), new ClassicFaceDesign()];
 
     public string Name => "card-faces";
 
