@@ -2,6 +2,7 @@ using System.Numerics;
 using Spider.Engine.Input;
 using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
+using Spider.Engine.Ui.Layout;
 
 namespace Spider.Engine.Ui;
 
@@ -43,6 +44,7 @@ public sealed class UiSystem
     internal void Layout(Node root)
     {
         CollectAndFit(root);
+        foreach (var canvas in _layers.Roots) LayoutPass.Run(canvas.Node);
     }
 
     private void CollectAndFit(Node root)
