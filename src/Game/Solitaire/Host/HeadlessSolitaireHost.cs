@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Spider.Game.Data;
+using Spider.Game.Home;
 
 namespace Spider.Game.Solitaire;
 
@@ -9,6 +11,7 @@ namespace Spider.Game.Solitaire;
 /// </summary>
 public sealed class HeadlessSolitaireHost : ISolitaireHost
 {
+    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
     private readonly Dictionary<int, int> _items = [];
     private readonly List<int> _teeUpRows = [.. Enumerable.Range(3, 25)];
     private int _locks;
@@ -103,6 +106,6 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     {
         var path = ConfigFolder == null ? null : Path.Combine(ConfigFolder, address + ".json");
         if (path == null || !File.Exists(path)) return [];
-        return JsonSerializer.Deserialize<List<T>>(File.ReadAllText(path)) ?? [];
+        return JsonSerializer.Deserialize<List<T>>(File.ReadAllText(path), JsonOptions) ?? [];
     }
 }

@@ -1,3 +1,5 @@
+using Spider.Game.Data;
+using Spider.Game.Home;
 namespace Spider.Game.Solitaire;
 
 /// <summary>

@@ -85,7 +85,7 @@ public sealed partial class HolderMgr
         var host = SolitaireHost.Current;
         host.OnLevelStart(seeds.gameMode, seeds.gameFrom);
         AddGameTotalCount();
-        if (!seeds.isRePlay) levelResultData.suit = seeds.IsDailyChallengeMode() ? SuitHardType.OneSuit : host.GetGameSuitHardType();
+        if (!seeds.isRePlay) levelResultData.suit = LevelSeedMgr.IsDailyChallengeMode() ? SuitHardType.OneSuit : host.GetGameSuitHardType();
         host.LogEvent("G_S", ("GameId", seeds.gameId), ("GameSuit", (int)host.GetGameSuitHardType()),
             ("GameEntry", (int)seeds.gameFrom), ("GameMode", (int)seeds.gameMode));
     }

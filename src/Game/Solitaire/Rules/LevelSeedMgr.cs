@@ -1,3 +1,4 @@
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire;
@@ -81,7 +82,7 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
         ResetBalloon();
     }
 
-    public bool IsDailyChallengeMode() => gameMode is GameMode.DailyChallenge1 or GameMode.DailyChallenge2 or GameMode.DailyChallenge3;
+    public static bool IsDailyChallengeMode() => Instance.gameMode is GameMode.DailyChallenge1 or GameMode.DailyChallenge2 or GameMode.DailyChallenge3;
 
     /// <summary>The cards of the current deal; a replay reads the previous deal string again.</summary>
     public List<CardValue> GetCardValueList()
