@@ -1,5 +1,4 @@
 using Spider.Engine.Scene;
-using Spider.Game.Boot;
 
 namespace Spider.Game.Ui;
 
@@ -9,7 +8,8 @@ public static class FlyIcons
     /// <summary>Puts the picture at the address on the icon object; it may arrive after the flight has begun. The layer's template sets it.</summary>
     public static Action<Node?, string> SetSpriteByAddress { get; set; } = static (_, _) => { };
 
-    /// <summary>True when the asset at the address is in the content cache.</summary>
-    public static bool IsDownloaded(string? address) =>
-        !string.IsNullOrEmpty(address) && RemoteResDownloadMgr.CheckHasDownloadRemoteConfig(address).isCached;
+    /// <summary>Answers whether the picture at an address is at hand (shipped or downloaded); none is until the app says how to look.</summary>
+    public static Func<string, bool> HasAsset { get; set; } = static _ => false;
+
+    public static bool IsDownloaded(string? address) => !string.IsNullOrEmpty(address) && HasAsset(address);
 }

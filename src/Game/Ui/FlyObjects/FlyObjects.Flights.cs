@@ -5,6 +5,7 @@ using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
+using ItemIds = Spider.Game.Data.ItemIds;
 
 namespace Spider.Game.Ui;
 
