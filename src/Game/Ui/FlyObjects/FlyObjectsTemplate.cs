@@ -65,6 +65,7 @@ public static class FlyObjectsTemplate
         bag.itemIconPoint = Icon(bag.Node, "Icon", Vector2.Zero, "Images_Icons_bag", IconSize).Transform;
         bag.flyHitAnimator = ReceiverBars.HitPulse(bag.itemIconPoint.Node, "FlyItemHit");
         bag.Node.SetActive(false);
+        layer.defaultPlayerBagBar = bag;
     }
 
     private static void BuildSingles(Node root, FlyObjects layer)
