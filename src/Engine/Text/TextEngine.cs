@@ -11,6 +11,9 @@ public sealed class TextEngine : IDisposable
 {
     public const int DefaultCapacity = 512;
 
+    /// <summary>Pixel bytes of cached images kept at most (the newest image always stays).</summary>
+    public const long ImageBudgetBytes = 64L << 20;
+
     private readonly TextLayouter _layouter;
     private readonly LruCache<TextKey, TextLayout> _layouts;
     private readonly LruCache<TextKey, TextImage> _images;
@@ -20,7 +23,7 @@ public sealed class TextEngine : IDisposable
         Fonts = fonts;
         _layouter = new TextLayouter(fonts);
         _layouts = new LruCache<TextKey, TextLayout>(capacity);
-        _images = new LruCache<TextKey, TextImage>(capacity);
+        _images = new LruCache<TextKey, TextImage>(capacity, weigh: image => image.Pixels.LongLength, maxWeight: ImageBudgetBytes);
     }
 
     public FontLibrary Fonts { get; }
