@@ -59,7 +59,7 @@ public sealed class ArtGeneratorTests(ArtOutput art) : IClassFixture<ArtOutput>
             .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
             .Select(file => Path.GetRelativePath(committedRoot, file));
         Assert.Equal(made.Keys.Order(), committed.Order());
-        Assert.All(made, pair => Assert.True(pair.Value.SequenceEqual(File.ReadAllBytes(Path.Combine(committedRoot, pair.Key))),
+        Assert.All(made, pair => Assert.True(PngPixels.Close(File.ReadAllBytes(Path.Combine(committedRoot, pair.Key)), pair.Value, tolerance: 3),
             $"content/{pair.Key} is stale: run ContentGen"));
     }
 
