@@ -18,7 +18,7 @@ public sealed class EffectsPage : GalleryPage
 
     public override string Title => "Effects";
 
-    public override void Build(Node root)
+    public override void Build(Node root, IRenderBackend backend)
     {
         for (var i = 0; i < Samples.Count; i++)
         {

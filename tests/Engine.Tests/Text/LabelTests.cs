@@ -1,10 +1,12 @@
 using System.Numerics;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Rendering;
+using Spider.Engine.Tests.Scene;
 using Spider.Engine.Text;
 
 namespace Spider.Engine.Tests.Text;
 
+[Collection(EngineCollection.Name)]
 public class LabelTests(TextFixture fixture) : IClassFixture<TextFixture>
 {
     /// <summary>A 540 x 960 window shows the 1080 x 1920 canvas at half size; the label is 600 x 200 units at the centre.</summary>
