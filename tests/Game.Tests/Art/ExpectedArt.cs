@@ -30,7 +30,8 @@ internal static class ExpectedArt
         "whole cards" => from face in FaceIds from suit in CardSuitArt.All from rank in Enumerable.Range(1, 13)
                          select Card(ArtAddresses.WholeCard(face, suit, rank)),
         "card extras" => FaceIds.Select(face => (ArtAddresses.CardsFolder, ArtAddresses.CardFacePreview(face), 320, 320))
-            .Append((ArtAddresses.CardsFolder, ArtAddresses.CardShadow, 244, 348)),
+            .Append((ArtAddresses.CardsFolder, ArtAddresses.CardShadow, 244, 348))
+            .Append(Card(ArtAddresses.CardSlot)),
         "card backs" => BackIds.Select(id => Card(ArtAddresses.CardBack(id))),
         "backgrounds" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackground(id), 1080, 1920)),
         "thumbnails" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackgroundThumb(id), 216, 384)),
