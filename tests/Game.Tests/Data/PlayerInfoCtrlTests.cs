@@ -13,7 +13,7 @@ public sealed class PlayerInfoCtrlTests
     {
         AllConfigs.configDataCache[AllConfigs.GlobalConfigAddress] = $"[{{\"Key\":\"RateUs_TriggerLevels\",\"Value\":\"{triggerLevels}\"}}]";
         GlobalConfigMgr.Init();
-        LevelSeedMgr.Instance.curGameMode = GameMode.Normal;
+        LevelSeedMgr.Instance.gameMode = GameMode.Normal;
         var center = LogicCenter.Instance;
         center.settingCtrl = new SettingCtrl();
         var info = new PlayerInfoCtrl();
@@ -70,7 +70,7 @@ public sealed class PlayerInfoCtrlTests
     {
         using var scope = new DataScope();
         var info = Info(scope);
-        LevelSeedMgr.Instance.curGameMode = GameMode.DailyChallenge2;
+        LevelSeedMgr.Instance.gameMode = GameMode.DailyChallenge2;
         info.OnLevelPass(GameMode.DailyChallenge2, GameFrom.DailyChallenge2, Result(100, 90, 500, SuitHardType.OneSuit));
         Assert.Equal(1, info.saveData.dailyChallengeSuit1.winTimes);
         Assert.Equal((0, 1), (info.GetAllWinCount(GameMode.Normal), info.GetAllWinCount(GameMode.DailyChallenge2)));
