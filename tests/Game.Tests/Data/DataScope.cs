@@ -49,6 +49,9 @@ public sealed class DataScope : IDisposable
 
     public void Dispose()
     {
+        CryptoUtil.EncodeKey = CryptoUtil.DefaultEncodeKey;
+        AppConst.PrivateKeyForEncrypt = AppConst.DefaultPrivateKeyForEncrypt;
+        TextConfigMgr.SystemLanguage = SystemLanguage;
         ResetConfigs();
         ResetHub();
         Game.Dispose();
