@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using Spider.Engine.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Foundation;
@@ -13,7 +14,7 @@ public sealed class FlyPlayerBagBar : BaseBehaviour
 
     public CanvasGroup? contentCG;
     public RectTransform? itemIconPoint;
-    public NamedClipPlayer? flyHitAnimator;
+    public ClipPlayer? flyHitAnimator;
     public LogicCenter? logicCenterCtrl;
 
     private readonly BarFade fade = new();

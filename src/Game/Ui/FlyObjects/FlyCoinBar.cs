@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using System.Collections;
 using Spider.Engine.Core;
 using Spider.Engine.Text;
@@ -22,7 +23,7 @@ public sealed class FlyCoinBar : BaseBehaviour
     public CanvasGroup? contentCG;
     public RectTransform? itemIconPoint;
     public Label? itemCountText;
-    public NamedClipPlayer? flyHitAnimator;
+    public ClipPlayer? flyHitAnimator;
     public LogicCenter? logicCenterCtrl;
     public ViewId parentView = ViewId.None;
     public int countInView;

@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using System.Collections;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
@@ -18,7 +19,7 @@ public sealed class FlyMagicWandBar : BaseBehaviour
     public CanvasGroup? contentCG;
     public RectTransform? itemIconPoint;
     public Label? itemCountText;
-    public NamedClipPlayer? flyHitAnimator;
+    public ClipPlayer? flyHitAnimator;
     public LogicCenter? logicCenterCtrl;
 
     private readonly BarFade fade = new();

@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
 using Spider.Game.Boot;
@@ -13,7 +14,7 @@ public sealed class FlyTopReceiver : BaseBehaviour
     public Label? magicWandText;
     public RectTransform? targetGoldIconPos;
     public RectTransform? targetMagicIconPos;
-    public NamedClipPlayer? panelAnimator;
+    public ClipPlayer? panelAnimator;
 
     public void ShowWithAni()
     {

@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using System.Numerics;
 using Spider.Engine.Core;
 using Spider.Engine.Scene;
@@ -47,11 +48,12 @@ public static class ReceiverBars
     }
 
     /// <summary>A player for the given hit states: each swells the node and lets it settle back.</summary>
-    public static NamedClipPlayer HitPulse(Node node, params string[] states)
+    public static ClipPlayer HitPulse(Node node, params string[] states)
     {
-        var player = node.AddComponent<NamedClipPlayer>();
+        var player = node.AddComponent<ClipPlayer>();
+        Keyframe[] swell = [new(0, 1), new(HitSeconds / 2, 1.35f), new(HitSeconds, 1)];
         foreach (var state in states)
-            player.AddClip(state, HitSeconds, t => node.Transform.LocalScale = new Vector2(1 + 0.35f * MathF.Sin(MathF.PI * t)));
+            player.Add(new AnimationClip(state).Curve("", AnimatedProperty.ScaleX, swell).Curve("", AnimatedProperty.ScaleY, swell));
         return player;
     }
 

@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
@@ -21,15 +22,15 @@ public sealed partial class NavigationBar : BaseBehaviour
     public Canvas? canvas;
     public RectTransform? rectTrans;
     public Button? playBtn;
-    public NamedClipPlayer? playBtnHitAnimator;
+    public ClipPlayer? playBtnHitAnimator;
     public List<NavigationBtnItem> navigationBtnItems = [];
     public RectTransform? selectBgRectTransform;
     public RectTransform? splitImage1, splitImage2;
-    public NamedClipPlayer? navigationAnimator;
+    public ClipPlayer? navigationAnimator;
     public RectTransform? buttonsLayer;
-    public NamedClipPlayer? playJumpAnimation;
-    public NamedClipPlayer? homeAnimation;
-    public NamedClipPlayer? homeCollectMagicAnimation;
+    public ClipPlayer? playJumpAnimation;
+    public ClipPlayer? homeAnimation;
+    public ClipPlayer? homeCollectMagicAnimation;
     public NavigationDisplayState displayState = NavigationDisplayState.Hide;
     public NavigationBtnType currentBtnType = NavigationBtnType.Count;
     public List<NavigationBtnType> hasEnteredNavigationViews = [];

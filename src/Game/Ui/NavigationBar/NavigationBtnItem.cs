@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Foundation;
@@ -12,8 +13,8 @@ public sealed class NavigationBtnItem : BaseBehaviour
     public Button? clickBtn;
     public RectTransform? targetIcon;
     public Node? redPointImage;
-    public NamedClipPlayer? animation;
-    public NamedClipPlayer? hitAnimator;
+    public ClipPlayer? animation;
+    public ClipPlayer? hitAnimator;
     public bool isSelectInView;
     public NavigationBar? navigationBar;
 
