@@ -1,0 +1,31 @@
+namespace Spider.Engine.Settings;
+
+/// <summary>
+/// Names of the settings every layer understands. In <c>settings.json</c> and in the
+/// command-line overrides a setting goes by this name; as an environment variable by
+/// <see cref="SettingsStore.EnvironmentPrefix"/> plus the name in upper snake case
+/// (<c>serverPin</c> → <c>SPIDER_SERVER_PIN</c>).
+/// </summary>
+public static class SettingKeys
+{
+    /// <summary>Folder for preferences, saves and the log file (SPIDER_DATA_DIR).</summary>
+    public const string DataDirectory = "dataDir";
+
+    /// <summary>Base address of the game server, e.g. https://127.0.0.1:5001 (SPIDER_SERVER).</summary>
+    public const string ServerAddress = "server";
+
+    /// <summary>Base64 SHA-256 of the server certificate's public key; empty trusts normal validation (SPIDER_SERVER_PIN).</summary>
+    public const string ServerPin = "serverPin";
+
+    /// <summary>Key of the save-record cipher (SPIDER_SAVE_KEY).</summary>
+    public const string SaveKey = "saveKey";
+
+    /// <summary>Key that deciphers the enciphered config table (SPIDER_CONFIG_KEY).</summary>
+    public const string ConfigKey = "configKey";
+
+    /// <summary>Language code of the texts, e.g. en (SPIDER_LANG).</summary>
+    public const string Language = "lang";
+
+    /// <summary>Window size relative to 540 x 960 (SPIDER_SCALE).</summary>
+    public const string WindowScale = "scale";
+}

@@ -1,0 +1,63 @@
+using Spider.Engine.Logging;
+using Spider.Engine.Settings;
+
+namespace Spider.Engine.Storage;
+
+/// <summary>
+/// Finds the folder for preferences, saves and the log: the <see cref="SettingKeys.DataDirectory"/>
+/// setting (from --data-dir, SPIDER_DATA_DIR or settings.json), else $XDG_DATA_HOME/spider-patience,
+/// else ~/.local/share/spider-patience. A folder that cannot be created or written gives one log
+/// line and a folder under the temp directory instead, which the result reports.
+/// </summary>
+public static class DataDirectory
+{
+    public const string AppFolderName = "spider-patience";
+
+    /// <summary>Resolves and creates the data directory; call once at start-up, before anything is stored.</summary>
+    public static DataDirectoryResult Resolve(SettingsStore settings, Func<string, string?>? environment = null)
+    {
+        environment ??= Environment.GetEnvironmentVariable;
+        var wanted = Preferred(settings, environment);
+        if (TryPrepare(wanted, out var problem)) return new DataDirectoryResult(wanted, null);
+
+        var fallback = Path.Combine(Path.GetTempPath(), $"{AppFolderName}-{Environment.UserName}");
+        if (!TryPrepare(fallback, out var fallbackProblem))
+            throw new IOException($"DataDirectory cannot use {wanted} ({problem}) nor the fallback {fallback} ({fallbackProblem}).");
+        EngineLog.Error($"Data directory {wanted} is not writable ({problem}); using {fallback} instead, which may be cleared by the system.");
+        return new DataDirectoryResult(fallback, problem);
+    }
+
+    /// <summary>The folder the settings and environment ask for, before any check.</summary>
+    public static string Preferred(SettingsStore settings, Func<string, string?> environment)
+    {
+        var configured = settings.GetString(SettingKeys.DataDirectory);
+        if (!string.IsNullOrWhiteSpace(configured)) return Path.GetFullPath(ExpandHome(configured, environment));
+        var xdg = environment("XDG_DATA_HOME");
+        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, AppFolderName);
+        return Path.Combine(Home(environment), ".local", "share", AppFolderName);
+    }
+
+    private static string Home(Func<string, string?> environment) =>
+        environment("HOME") is { Length: > 0 } home ? home : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
+    private static string ExpandHome(string path, Func<string, string?> environment) =>
+        path == "~" || path.StartsWith("~/", StringComparison.Ordinal) ? Home(environment) + path[1..] : path;
+
+    private static bool TryPrepare(string folder, out string problem)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var probe = Path.Combine(folder, $".write-probe-{Environment.ProcessId}");
+            File.WriteAllText(probe, "");
+            File.Delete(probe);
+            problem = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = e.Message;
+            return false;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Spider.Engine.Storage;
+
+internal enum PreferenceKind
+{
+    Int,
+    Float,
+    Text,
+}

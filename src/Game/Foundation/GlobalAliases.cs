@@ -1,0 +1,2 @@
+// Names under which other parts of the game know some foundation types.
+global using StepTaskRunner = Spider.Game.Foundation.TaskRunner;

@@ -1,0 +1,4 @@
+namespace Spider.Game.Foundation;
+
+/// <summary>Root of the plain (never ticked) singletons.</summary>
+public abstract class SingletonBase;

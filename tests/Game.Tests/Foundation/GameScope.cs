@@ -1,0 +1,54 @@
+using Spider.Engine.Core;
+using Spider.Game.Boot;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Tests.Foundation;
+
+/// <summary>
+/// A fresh frame clock, a manual wall clock, build settings and a captured log for one test;
+/// <see cref="Frame"/> steps a whole frame the way the engine loop does.
+/// </summary>
+public sealed class GameScope : IDisposable
+{
+    private readonly FrameClock savedFrame = EngineTime.Frame;
+    private readonly IClock savedWall = EngineTime.Wall;
+    private readonly Func<string, string?>? savedReader = BuildSettings.ResourceReader;
+
+    public GameScope(bool showDebugLog = true, DateTime? utcNow = null, string zone = "UTC")
+    {
+        EngineTime.Frame = new FrameClock();
+        Wall = new ManualClock(utcNow ?? new DateTime(2024, 3, 15, 12, 0, 0), TimeZoneInfo.FindSystemTimeZoneById(zone));
+        EngineTime.Wall = Wall;
+        BuildSettings.ResourceReader = _ => $"{{\"isShowDebugLog\": {(showDebugLog ? "true" : "false")}}}";
+        BuildSettings.Reset();
+        TaskRunner.SharedHost.StopAll();
+        TaskRunner.SharedHost.Tick();
+    }
+
+    public ManualClock Wall { get; }
+
+    public CapturedLog Log { get; } = new();
+
+    /// <summary>One frame: the clock moves on, the managed singletons tick, then the stepwise tasks run.</summary>
+    public void Frame(double seconds = 1.0 / 64)
+    {
+        EngineTime.Frame.Advance(seconds);
+        ManagedSingletonBase.BasicUpdate();
+        TaskRunner.SharedHost.Tick();
+    }
+
+    public void Frames(int count, double seconds = 1.0 / 64)
+    {
+        for (var i = 0; i < count; i++) Frame(seconds);
+    }
+
+    public void Dispose()
+    {
+        Log.Dispose();
+        TaskRunner.SharedHost.StopAll();
+        EngineTime.Frame = savedFrame;
+        EngineTime.Wall = savedWall;
+        BuildSettings.ResourceReader = savedReader;
+        BuildSettings.Reset();
+    }
+}
