@@ -103,7 +103,8 @@ public sealed class DynamicAtlasTests
         fixture.Atlas.RemoveTexture("a", true);
         var snug = fixture.Place("snug", 5, 5);
         fixture.Atlas.RemoveTexture("snug", true);
-        fixture.Place("after", 5, 5);
+        fixture.AssertSound();
+        fixture.Place("wide", 6, 5);
 
         Assert.Equal(new Rect(0, 0, 5, 5), snug.Rect);
         fixture.AssertSound();

@@ -1,15 +1,12 @@
+using Spider.Game.Foundation;
 namespace Spider.Game.Ui;
 
 /// <summary>
 /// One atlas per page size, and the free lists that let placements and releases run without
 /// allocating once they are warm. An allocation takes the object released last.
 /// </summary>
-public sealed class DynamicAtlasMgr
+public sealed class DynamicAtlasMgr : Singleton<DynamicAtlasMgr>
 {
-    private static DynamicAtlasMgr? mInstance;
-
-    public static DynamicAtlasMgr Instance => mInstance ??= new DynamicAtlasMgr();
-
     private readonly Dictionary<AtlasGroupSize, DynamicAtlas> m_DynamicAtlasMap = [];
     private readonly List<DynamicAtlasTextureRequest> m_GetTextureDataList = [];
     private readonly List<DynamicAtlasTextureData> m_SaveTextureDataList = [];

@@ -1,12 +1,10 @@
+using Spider.Game.Foundation;
+
 namespace Spider.Game.Ui;
 
 /// <summary>Sprites made from atlas rectangles, cached by name; an entry is never replaced.</summary>
-public sealed class SpritePool
+public sealed class SpritePool : Singleton<SpritePool>
 {
-    private static SpritePool? mInstance;
-
-    public static SpritePool Instance => mInstance ??= new SpritePool();
-
     private readonly Dictionary<string, AtlasSprite> pool = [];
 
     public AtlasSprite? GetSprite(string name) => pool.GetValueOrDefault(name);

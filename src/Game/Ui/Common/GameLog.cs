@@ -1,13 +1,14 @@
-using Spider.Engine.Logging;
+using Spider.Game.Foundation;
+using LogLevel = Spider.Game.Foundation.LogLevel;
 
 namespace Spider.Game.Ui;
 
-/// <summary>Lines of the UI framework with the default tag.</summary>
+/// <summary>The tagged logger's lines of the UI framework, all with the default tag.</summary>
 internal static class GameLog
 {
-    public static void Error(string text) => EngineLog.Error("[Default] " + text);
+    public static void Error(string text) => GameLogger.Log(text, LogLevel.Error);
 
-    public static void Warning(string text) => EngineLog.Warning("[Default] " + text);
+    public static void Warning(string text) => GameLogger.Log(text, LogLevel.Warning);
 
-    public static void Log(string text) => EngineLog.Log("[Default] " + text);
+    public static void Log(string text) => GameLogger.Log(text);
 }

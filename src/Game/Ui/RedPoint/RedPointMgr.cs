@@ -1,14 +1,11 @@
 using Spider.Engine.Logging;
+using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 
 /// <summary>The red-dot tree, addressed by node id. Operations on a node that does not exist do nothing.</summary>
-public sealed class RedPointMgr
+public sealed class RedPointMgr : Singleton<RedPointMgr>
 {
-    private static RedPointMgr? mInstance;
-
-    public static RedPointMgr Instance => mInstance ??= new RedPointMgr();
-
     public Dictionary<string, RedPointNode> name_node_dic { get; } = [];
 
     /// <summary>Builds the tree from the name table; called once at start-up.</summary>
