@@ -8,8 +8,8 @@ internal sealed class AtlasFixture(int pageSize = 16)
 {
     public DynamicAtlas Atlas { get; } = new((AtlasGroupSize)pageSize, new DynamicAtlasMgr());
 
-    public static ReadableTexture Solid(string name, int width, int height, uint colour = 0xFF0000FF) =>
-        new(name, width, height, Enumerable.Repeat(colour, width * height).ToArray());
+    public static ReadableTexture Solid(string name, int width, int height) =>
+        new(name, width, height, Enumerable.Repeat((byte)0xC8, width * height * 4).ToArray());
 
     /// <summary>Places a texture and returns the answer the callback got.</summary>
     public (AtlasPageTexture? Page, Rect Rect) Place(string name, int width, int height)

@@ -28,7 +28,7 @@ public sealed class DynamicAtlasTests
         Assert.True(fixture.Atlas.m_UsingTexture.ContainsKey("card"));
         fixture.Atlas.RemoveTexture("card", true);
         Assert.False(fixture.Atlas.m_UsingTexture.ContainsKey("card"));
-        Assert.All(first.Page!.pixels, p => Assert.Equal(0u, p));
+        Assert.All(first.Page!.pixels, p => Assert.Equal(0, p));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class DynamicAtlasTests
         var again = fixture.Place("a", 4, 4);
 
         Assert.NotEqual(first.Rect, again.Rect);
-        Assert.Equal(0xFF0000FFu, first.Page!.pixels[0]);
+        Assert.Equal(0xC8, first.Page!.pixels[0]);
     }
 
     [Fact]

@@ -12,8 +12,8 @@ public sealed class AtlasPageTexture(string name, int width, int height)
 
     public int height { get; } = height;
 
-    /// <summary>32-bit RGBA pixels, row-major.</summary>
-    public uint[] pixels { get; } = new uint[width * height];
+    /// <summary>RGBA bytes with straight alpha, row-major.</summary>
+    public byte[] pixels { get; } = new byte[width * height * 4];
 
     public int version { get; private set; }
 
@@ -21,13 +21,14 @@ public sealed class AtlasPageTexture(string name, int width, int height)
 
     public void CopyFrom(ReadableTexture source, int posX, int posY)
     {
+        var rowBytes = source.width * 4;
         for (var row = 0; row < source.height; row++)
-            Array.Copy(source.pixels, row * source.width, pixels, (posY + row) * width + posX, source.width);
+            Buffer.BlockCopy(source.pixels, row * rowBytes, pixels, ((posY + row) * width + posX) * 4, rowBytes);
     }
 
     public void Clear(int posX, int posY, int rectWidth, int rectHeight)
     {
         for (var row = posY; row < posY + rectHeight; row++)
-            Array.Clear(pixels, row * width + posX, rectWidth);
+            Array.Clear(pixels, (row * width + posX) * 4, rectWidth * 4);
     }
 }
