@@ -1,8 +1,8 @@
 namespace Spider.Engine.Audio;
 
+/// <summary>A long sound streamed from disk (music); one voice that can be played again after a stop.</summary>
 public interface IAudioStream : IAudioVoice, IDisposable
 {
-    bool Loop { get; set; }
-
+    /// <summary>Starts from the beginning.</summary>
     void Play();
 }

@@ -33,7 +33,7 @@ public sealed class FilePreferences : PreferenceStore
     protected override void Persist()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-        AtomicFile.WriteAllBytes(FilePath, PreferencesFormat.Write(Entries));
+        AtomicFile.Write(FilePath, stream => PreferencesFormat.Write(stream, Entries));
     }
 
     private void Load()

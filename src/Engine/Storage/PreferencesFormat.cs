@@ -12,21 +12,20 @@ internal static class PreferencesFormat
     private const string FloatName = "float";
     private const string TextName = "text";
 
-    public static byte[] Write(IReadOnlyDictionary<string, PreferenceValue> entries)
+    // Non-ASCII text is written as itself: the file is never embedded in HTML.
+    private static readonly JsonWriterOptions Options = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static void Write(Stream output, IReadOnlyDictionary<string, PreferenceValue> entries)
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+        using var json = new Utf8JsonWriter(output, Options);
+        json.WriteStartObject();
+        foreach (var (key, value) in entries.OrderBy(e => e.Key, StringComparer.Ordinal))
         {
-            json.WriteStartObject();
-            foreach (var (key, value) in entries.OrderBy(e => e.Key, StringComparer.Ordinal))
-            {
-                json.WriteStartObject(key);
-                WriteValue(json, value);
-                json.WriteEndObject();
-            }
+            json.WriteStartObject(key);
+            WriteValue(json, value);
             json.WriteEndObject();
         }
-        return buffer.ToArray();
+        json.WriteEndObject();
     }
 
     /// <summary>Reads a whole file; throws <see cref="FormatException"/> or <see cref="JsonException"/> on anything malformed.</summary>

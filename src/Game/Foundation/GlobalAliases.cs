@@ -1,2 +1,3 @@
 // Names under which other parts of the game know some foundation types.
 global using StepTaskRunner = Spider.Game.Foundation.TaskRunner;
+global using StringUtil = Spider.Game.Foundation.ToolString;

@@ -1,0 +1,13 @@
+namespace Spider.Engine.Backends.Headless;
+
+public enum DrawCallKind
+{
+    Quads,
+    PushScissor,
+    PopScissor,
+    BeginRenderTarget,
+    EndRenderTarget,
+    BeginEffect,
+    EndEffect,
+    UpdateTexture,
+}

@@ -1,0 +1,162 @@
+using Spider.Engine.Core;
+using Spider.Engine.Rendering;
+
+namespace Spider.Engine.Backends.Headless;
+
+/// <summary>
+/// A backend without a display: it checks that calls are balanced, records them for tests, and
+/// writes screenshots as a plain picture of the clear colour.
+/// </summary>
+public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 960) : IRenderBackend
+{
+    private readonly List<DrawCall> _calls = [];
+    private int _scissorDepth;
+    private bool _inFrame;
+    private bool _inTarget;
+    private bool _inEffect;
+    private Color _lastClear = Color.Black;
+
+    public int WindowWidth { get; set; } = windowWidth;
+
+    public int WindowHeight { get; set; } = windowHeight;
+
+    public float DpiScale { get; set; } = 1f;
+
+    /// <summary>When false, calls are checked but not kept (benchmarks).</summary>
+    public bool Recording { get; set; } = true;
+
+    /// <summary>The calls of the current frame, or of the last one after it ended.</summary>
+    public IReadOnlyList<DrawCall> Calls => _calls;
+
+    public int FramesEnded { get; private set; }
+
+    /// <summary>Every quad drawn in the recorded frame, with the texture it was drawn with, in order.</summary>
+    public IEnumerable<(ITexture? Texture, SpriteQuad Quad)> Quads =>
+        _calls.Where(c => c.Kind == DrawCallKind.Quads).SelectMany(c => c.Quads!.Select(q => (c.Texture, q)));
+
+    public void BeginFrame(Color clear)
+    {
+        if (_inFrame) throw new InvalidOperationException("HeadlessBackend: BeginFrame inside a frame");
+        _inFrame = true;
+        _lastClear = clear;
+        _calls.Clear();
+    }
+
+    public void EndFrame()
+    {
+        RequireFrame("EndFrame");
+        if (_scissorDepth != 0 || _inTarget || _inEffect)
+            throw new InvalidOperationException("HeadlessBackend: EndFrame with a scissor, target or effect still open");
+        _inFrame = false;
+        FramesEnded++;
+    }
+
+    public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        CheckPixels(width, height, rgba);
+        return new HeadlessTexture(width, height, rgba.ToArray());
+    }
+
+    public void UpdateTexture(ITexture texture, RectInt region, ReadOnlySpan<byte> rgba)
+    {
+        CheckPixels(region.Width, region.Height, rgba);
+        if (texture is not HeadlessTexture { Pixels: { } pixels } target)
+            throw new ArgumentException("HeadlessBackend: UpdateTexture needs a texture made by CreateTexture", nameof(texture));
+        if (region.X < 0 || region.Y < 0 || region.Right > target.Width || region.Bottom > target.Height)
+            throw new ArgumentOutOfRangeException(nameof(region), region, "HeadlessBackend: UpdateTexture region outside the texture");
+        for (var row = 0; row < region.Height; row++)
+            rgba.Slice(row * region.Width * 4, region.Width * 4).CopyTo(pixels.AsSpan(((region.Y + row) * target.Width + region.X) * 4));
+        Record(new DrawCall(DrawCallKind.UpdateTexture, texture, Rect: region));
+    }
+
+    public ITexture LoadTexture(string path)
+    {
+        if (!File.Exists(path)) throw new FileNotFoundException($"HeadlessBackend: no picture at '{path}'", path);
+        var size = PngWriter.ReadSize(File.ReadAllBytes(path)) ?? throw new InvalidDataException($"HeadlessBackend: '{path}' is not a PNG");
+        return new HeadlessTexture(size.Width, size.Height, null, path);
+    }
+
+    public IRenderTarget CreateRenderTarget(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), $"HeadlessBackend: a render target needs a positive size, got {width} x {height}");
+        return new HeadlessRenderTarget(width, height);
+    }
+
+    public void DrawQuads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
+    {
+        RequireFrame("DrawQuads");
+        if (texture is { IsDisposed: true }) throw new ObjectDisposedException(nameof(texture), "HeadlessBackend: drawing a disposed texture");
+        Record(new DrawCall(DrawCallKind.Quads, texture, quads.ToArray()));
+    }
+
+    public void PushScissor(RectInt rect)
+    {
+        RequireFrame("PushScissor");
+        _scissorDepth++;
+        Record(new DrawCall(DrawCallKind.PushScissor, Rect: rect));
+    }
+
+    public void PopScissor()
+    {
+        if (_scissorDepth == 0) throw new InvalidOperationException("HeadlessBackend: PopScissor without PushScissor");
+        _scissorDepth--;
+        Record(new DrawCall(DrawCallKind.PopScissor));
+    }
+
+    public void BeginRenderTarget(IRenderTarget target, Color clear)
+    {
+        RequireFrame("BeginRenderTarget");
+        if (_inTarget) throw new InvalidOperationException("HeadlessBackend: render targets do not nest");
+        _inTarget = true;
+        Record(new DrawCall(DrawCallKind.BeginRenderTarget, Target: target));
+    }
+
+    public void EndRenderTarget()
+    {
+        if (!_inTarget) throw new InvalidOperationException("HeadlessBackend: EndRenderTarget without BeginRenderTarget");
+        _inTarget = false;
+        Record(new DrawCall(DrawCallKind.EndRenderTarget));
+    }
+
+    public void BeginEffect(in ShaderEffect effect)
+    {
+        RequireFrame("BeginEffect");
+        if (_inEffect) throw new InvalidOperationException("HeadlessBackend: effects do not nest");
+        _inEffect = true;
+        Record(new DrawCall(DrawCallKind.BeginEffect, Effect: effect));
+    }
+
+    public void EndEffect()
+    {
+        if (!_inEffect) throw new InvalidOperationException("HeadlessBackend: EndEffect without BeginEffect");
+        _inEffect = false;
+        Record(new DrawCall(DrawCallKind.EndEffect));
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        var pixels = new byte[WindowWidth * WindowHeight * 4];
+        var rgba = new[] { ToByte(_lastClear.R), ToByte(_lastClear.G), ToByte(_lastClear.B), ToByte(_lastClear.A) };
+        for (var i = 0; i < pixels.Length; i += 4) rgba.CopyTo(pixels, i);
+        PngWriter.Write(path, WindowWidth, WindowHeight, pixels);
+    }
+
+    private static byte ToByte(float channel) => (byte)Math.Clamp(MathF.Round(channel * 255f), 0, 255);
+
+    private static void CheckPixels(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
+            throw new ArgumentException($"HeadlessBackend: {width} x {height} pixels need {width * height * 4} bytes, got {rgba.Length}", nameof(rgba));
+    }
+
+    private void RequireFrame(string call)
+    {
+        if (!_inFrame) throw new InvalidOperationException($"HeadlessBackend: {call} outside BeginFrame/EndFrame");
+    }
+
+    private void Record(DrawCall call)
+    {
+        if (Recording) _calls.Add(call);
+    }
+}

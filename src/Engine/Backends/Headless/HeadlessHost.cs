@@ -1,0 +1,51 @@
+using Spider.Engine.Core;
+using Spider.Engine.Input;
+using Spider.Engine.Scene;
+using Spider.Engine.Ui;
+
+namespace Spider.Engine.Backends.Headless;
+
+/// <summary>
+/// An engine loop on the headless backend with scripted input and a fresh frame clock: the
+/// usual fixture of UI and game tests. <see cref="Canvas"/> is a root canvas ready for nodes.
+/// </summary>
+public sealed class HeadlessHost
+{
+    /// <summary>The frame step of <see cref="Step"/>: 60 frames per second.</summary>
+    public const double FrameSeconds = 1.0 / 60.0;
+
+    public HeadlessHost(int windowWidth = 540, int windowHeight = 960)
+    {
+        Backend = new HeadlessBackend(windowWidth, windowHeight);
+        Loop = new EngineLoop(Backend, Input, new FrameClock());
+        var canvasNode = Loop.Scene.Root.CreateChild("Canvas");
+        Canvas = canvasNode.AddComponent<Canvas>();
+        Loop.Ui.BeginFrame(Loop.Scene.Root, windowWidth, windowHeight);
+        Loop.Ui.Layout(Loop.Scene.Root);
+    }
+
+    public HeadlessBackend Backend { get; }
+
+    public ScriptedInput Input { get; } = new();
+
+    public EngineLoop Loop { get; }
+
+    public Canvas Canvas { get; }
+
+    public Node CanvasNode => Canvas.Node;
+
+    public FrameClock Clock => Loop.Clock;
+
+    /// <summary>Runs <paramref name="frames"/> frames of <paramref name="seconds"/> each.</summary>
+    public void Step(int frames = 1, double seconds = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++) Loop.Step(seconds);
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of unscaled time have passed.</summary>
+    public void RunFor(double seconds)
+    {
+        var end = Clock.UnscaledTime + seconds - 1e-9;
+        while (Clock.UnscaledTime < end) Loop.Step(FrameSeconds);
+    }
+}

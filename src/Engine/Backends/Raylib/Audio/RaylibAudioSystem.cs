@@ -1,0 +1,90 @@
+using Raylib_cs;
+using Spider.Engine.Audio;
+using Spider.Engine.Logging;
+using RL = Raylib_cs.Raylib;
+
+namespace Spider.Engine.Backends.Raylib.Audio;
+
+/// <summary>
+/// Sound through Raylib's audio device: clips are loaded whole (WAV, OGG), music is streamed and
+/// fed by <see cref="Update"/>. Use <see cref="Start"/>, which falls back to a
+/// <see cref="SilentAudioSystem"/> when no device can be opened. Main thread only.
+/// </summary>
+public sealed class RaylibAudioSystem : IAudioSystem, IDisposable
+{
+    private readonly List<RaylibClip> _clips = [];
+    private readonly List<RaylibStream> _streams = [];
+    private bool _disposed;
+
+    private RaylibAudioSystem()
+    {
+    }
+
+    public bool IsAudible => true;
+
+    /// <summary>Opens the audio device; call once at start-up. Without a device the game gets a silent system (said once in the log).</summary>
+    public static IAudioSystem Start()
+    {
+        try
+        {
+            RL.InitAudioDevice();
+            if (RL.IsAudioDeviceReady()) return new RaylibAudioSystem();
+            return new SilentAudioSystem("no audio device could be opened");
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return new SilentAudioSystem($"the audio library could not be loaded ({e.Message})");
+        }
+    }
+
+    public IAudioClip? LoadClip(string path)
+    {
+        ThrowIfDisposed();
+        if (!AudioFiles.Exists(path)) return null;
+        var sound = RL.LoadSound(path);
+        if (!RL.IsSoundValid(sound)) return Unreadable<IAudioClip>(path);
+        var clip = new RaylibClip(sound, _clips.Remove);
+        _clips.Add(clip);
+        return clip;
+    }
+
+    public IAudioStream? OpenStream(string path)
+    {
+        ThrowIfDisposed();
+        if (!AudioFiles.Exists(path)) return null;
+        var music = RL.LoadMusicStream(path);
+        if (!RL.IsMusicValid(music)) return Unreadable<IAudioStream>(path);
+        var stream = new RaylibStream(music, _streams.Remove);
+        _streams.Add(stream);
+        return stream;
+    }
+
+    /// <summary>Feeds music streams and retires finished voices; the engine loop calls it once per frame.</summary>
+    public void Update()
+    {
+        if (_disposed) return;
+        foreach (var clip in _clips.ToArray()) clip.Update();
+        foreach (var stream in _streams.ToArray()) stream.Update();
+    }
+
+    /// <summary>Unloads every clip and stream and closes the device; at shutdown.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        foreach (var clip in _clips.ToArray()) clip.Dispose();
+        foreach (var stream in _streams.ToArray()) stream.Dispose();
+        RL.CloseAudioDevice();
+        _disposed = true;
+    }
+
+    private static T? Unreadable<T>(string path) where T : class
+    {
+        EngineLog.Once("audio.unreadable." + path, LogLevel.Error, $"Audio: sound file {path} could not be decoded; it will not play.");
+        return null;
+    }
+
+    private void ThrowIfDisposed()
+    {
+        if (_disposed) throw new InvalidOperationException("RaylibAudioSystem is shut down and cannot load sounds.");
+    }
+}

@@ -1,0 +1,11 @@
+namespace Spider.Engine.Input;
+
+/// <summary>The few keys the game listens to.</summary>
+public enum Key
+{
+    /// <summary>The back key: closes the top window.</summary>
+    Escape,
+    Enter,
+    Space,
+    Backspace,
+}

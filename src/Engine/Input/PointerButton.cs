@@ -1,0 +1,8 @@
+namespace Spider.Engine.Input;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+
+namespace Spider.Engine.Input;
+
+/// <summary>
+/// Input played from a list of timed events: every event due by the loop's unscaled time is
+/// applied at the next poll, in the order queued. Used by tests and for scripted runs of the
+/// app. Events queued without a time are due at once.
+/// </summary>
+public sealed class ScriptedInput : IInputSource
+{
+    private readonly List<InputEvent> _pending = [];
+    private readonly HashSet<PointerButton> _down = [];
+    private readonly HashSet<PointerButton> _pressed = [];
+    private readonly HashSet<PointerButton> _released = [];
+    private readonly HashSet<Key> _keys = [];
+
+    public Vector2 PointerPosition { get; private set; }
+
+    public Vector2 Wheel { get; private set; }
+
+    public bool CloseRequested { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsMinimized { get; private set; }
+
+    /// <summary>Events not played yet.</summary>
+    public int PendingCount => _pending.Count;
+
+    public void Enqueue(InputEvent e) => _pending.Add(e);
+
+    public void Enqueue(IEnumerable<InputEvent> events) => _pending.AddRange(events);
+
+    public void Move(Vector2 position, double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Move, position));
+
+    public void Down(Vector2 position, double at = double.NegativeInfinity, PointerButton button = PointerButton.Left) =>
+        Enqueue(new InputEvent(at, InputEventKind.Down, position, button));
+
+    public void Up(Vector2 position, double at = double.NegativeInfinity, PointerButton button = PointerButton.Left) =>
+        Enqueue(new InputEvent(at, InputEventKind.Up, position, button));
+
+    public void Scroll(Vector2 notches, double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Wheel, Amount: notches));
+
+    public void PressKey(Key key, double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Key, Key: key));
+
+    public void RequestClose(double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Close));
+
+    public void SetFocus(bool focused, double at = double.NegativeInfinity) =>
+        Enqueue(new InputEvent(at, InputEventKind.Focus, Amount: new Vector2(focused ? 1 : 0, 0)));
+
+    public void SetMinimized(bool minimized, double at = double.NegativeInfinity) =>
+        Enqueue(new InputEvent(at, InputEventKind.Minimize, Amount: new Vector2(minimized ? 1 : 0, 0)));
+
+    public void Poll(double unscaledTime)
+    {
+        _pressed.Clear();
+        _released.Clear();
+        _keys.Clear();
+        Wheel = Vector2.Zero;
+        var due = 0;
+        while (due < _pending.Count && _pending[due].Time <= unscaledTime) Apply(_pending[due++]);
+        _pending.RemoveRange(0, due);
+    }
+
+    public bool IsDown(PointerButton button) => _down.Contains(button);
+
+    public bool WasPressed(PointerButton button) => _pressed.Contains(button);
+
+    public bool WasReleased(PointerButton button) => _released.Contains(button);
+
+    public bool WasKeyPressed(Key key) => _keys.Contains(key);
+
+    private void Apply(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.Move:
+                PointerPosition = e.Position;
+                break;
+            case InputEventKind.Down:
+                PointerPosition = e.Position;
+                if (_down.Add(e.Button)) _pressed.Add(e.Button);
+                break;
+            case InputEventKind.Up:
+                PointerPosition = e.Position;
+                if (_down.Remove(e.Button)) _released.Add(e.Button);
+                break;
+            case InputEventKind.Wheel:
+                Wheel += e.Amount;
+                break;
+            case InputEventKind.Key:
+                _keys.Add(e.Key);
+                break;
+            case InputEventKind.Close:
+                CloseRequested = true;
+                break;
+            case InputEventKind.Focus:
+                HasFocus = e.Amount.X > 0;
+                break;
+            case InputEventKind.Minimize:
+                IsMinimized = e.Amount.X > 0;
+                break;
+        }
+    }
+}

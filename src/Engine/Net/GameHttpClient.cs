@@ -1,0 +1,125 @@
+using System.Net.Http.Headers;
+using System.Security.Authentication;
+using System.Text;
+using Spider.Engine.Logging;
+using Spider.Engine.Resources;
+
+namespace Spider.Engine.Net;
+
+/// <summary>
+/// HTTP to the game server. Each request has its own timeout; results come back on the main
+/// thread through the <see cref="MainThreadDispatcher"/> (when the engine loop pumps it), and a
+/// failure is a result with an error, never an exception in the game. Relative paths resolve
+/// against <see cref="HttpOptions.BaseAddress"/>; the certificate pin of the options is enforced
+/// on every connection.
+/// </summary>
+public sealed class GameHttpClient : IDisposable
+{
+    private readonly HttpOptions _options;
+    private readonly MainThreadDispatcher _dispatcher;
+    private readonly HttpClient _http;
+
+    public GameHttpClient(HttpOptions options, MainThreadDispatcher dispatcher)
+    {
+        _options = options;
+        _dispatcher = dispatcher;
+        var validator = new CertificatePinValidator(options.Pin);
+        var handler = new SocketsHttpHandler
+        {
+            ConnectTimeout = options.RequestTimeout,
+            PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        };
+        handler.SslOptions.RemoteCertificateValidationCallback =
+            (sender, certificate, _, errors) => validator.Validate(HostOf(sender), certificate, errors);
+        _http = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
+
+    public HttpOptions Options => _options;
+
+    /// <summary>GETs <paramref name="path"/>; <paramref name="done"/> runs on the main thread.</summary>
+    public void Get(string path, Action<HttpResult> done, TimeSpan? timeout = null) =>
+        Deliver(SendAsync(HttpMethod.Get, path, null, timeout), done);
+
+    /// <summary>POSTs a JSON body to <paramref name="path"/>; <paramref name="done"/> runs on the main thread.</summary>
+    public void PostJson(string path, string json, Action<HttpResult> done, TimeSpan? timeout = null) =>
+        Deliver(SendAsync(HttpMethod.Post, path, json, timeout), done);
+
+    /// <summary>
+    /// Downloads <paramref name="path"/> to <paramref name="destination"/>, checked against
+    /// <paramref name="expected"/> before it replaces anything; <paramref name="done"/> runs on the main thread.
+    /// </summary>
+    public void Download(string path, string destination, ExpectedFile expected, Action<DownloadResult> done) =>
+        Deliver(DownloadAsync(path, destination, expected), done);
+
+    /// <summary>The request without the main-thread hop, for work already on a worker.</summary>
+    public async Task<HttpResult> SendAsync(HttpMethod method, string path, string? json, TimeSpan? timeout = null)
+    {
+        if (Resolve(path) is not { } uri) return HttpResult.Failed(NoAddress(path));
+        using var cancel = new CancellationTokenSource(timeout ?? _options.RequestTimeout);
+        try
+        {
+            using var request = new HttpRequestMessage(method, uri);
+            if (json is not null) request.Content = new StringContent(json, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
+            using var response = await _http.SendAsync(request, cancel.Token);
+            return new HttpResult(response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancel.Token), null);
+        }
+        catch (Exception e)
+        {
+            return HttpResult.Failed(Describe(method.Method, uri, e, cancel));
+        }
+    }
+
+    public async Task<DownloadResult> DownloadAsync(string path, string destination, ExpectedFile expected)
+    {
+        if (Resolve(path) is not { } uri) return new DownloadResult(destination, NoAddress(path));
+        using var cancel = new CancellationTokenSource(_options.DownloadTimeout);
+        try
+        {
+            using var response = await _http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+            if (!response.IsSuccessStatusCode) return Failed(destination, uri, $"the server answered {(int)response.StatusCode}");
+            var problem = await VerifiedDownload.SaveAsync(response, destination, expected, cancel.Token);
+            return problem is null ? new DownloadResult(destination, null) : Failed(destination, uri, problem);
+        }
+        catch (Exception e)
+        {
+            return Failed(destination, uri, Describe("GET", uri, e, cancel));
+        }
+    }
+
+    public void Dispose() => _http.Dispose();
+
+    private static DownloadResult Failed(string destination, Uri uri, string problem)
+    {
+        var error = $"Download of {uri} failed: {problem}; nothing was written to {destination}.";
+        EngineLog.Error(error);
+        return new DownloadResult(destination, error);
+    }
+
+    private void Deliver<T>(Task<T> work, Action<T> done)
+    {
+        ArgumentNullException.ThrowIfNull(done, nameof(done));
+        work.ContinueWith(t => _dispatcher.Post(() => done(t.Result)), TaskScheduler.Default);
+    }
+
+    private Uri? Resolve(string path)
+    {
+        if (Uri.TryCreate(path, UriKind.Absolute, out var absolute) && absolute.Scheme is "http" or "https") return absolute;
+        return _options.BaseAddress is { } baseAddress ? new Uri(baseAddress, path.TrimStart('/')) : null;
+    }
+
+    private static string NoAddress(string path) => $"Cannot request \"{path}\": no server address is set.";
+
+    private static string Describe(string method, Uri uri, Exception e, CancellationTokenSource cancel) => e switch
+    {
+        OperationCanceledException when cancel.IsCancellationRequested => $"{method} {uri} timed out",
+        HttpRequestException { InnerException: AuthenticationException } => $"{method} {uri} was refused: the server's certificate is not trusted (see the log)",
+        _ => $"{method} {uri} failed: {e.Message}",
+    };
+
+    private static string HostOf(object sender) => sender switch
+    {
+        System.Net.Security.SslStream { TargetHostName.Length: > 0 } ssl => ssl.TargetHostName,
+        HttpRequestMessage { RequestUri: { } uri } => uri.Authority,
+        _ => "the server",
+    };
+}

@@ -1,0 +1,87 @@
+using Spider.Engine.Ui;
+
+namespace Spider.Engine.Scene;
+
+/// <summary>
+/// A piece of behaviour or data attached to one <see cref="Node"/>. It is "live" while it is
+/// enabled, its node is active in the hierarchy and it has not been destroyed; the enable and
+/// disable hooks mark the edges of that state.
+/// </summary>
+public abstract class Component
+{
+    private Node? _node;
+    private bool _enabled = true;
+
+    /// <summary>The node this component is attached to.</summary>
+    public Node Node => _node ?? throw new InvalidOperationException($"{GetType().Name}: the component is not attached to a node");
+
+    /// <summary>The node's rectangle, position, scale and rotation.</summary>
+    public RectTransform Transform => Node.Transform;
+
+    public bool IsAttached => _node is not null;
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
+    public bool IsActiveAndEnabled { get; private set; }
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            RefreshLive();
+        }
+    }
+
+    /// <summary>Removes this component from its node, running <see cref="OnDisable"/> (when live) and <see cref="OnDestroy"/>.</summary>
+    public void Destroy() => _node?.RemoveComponent(this);
+
+    /// <summary>Runs once, right after the component is added to its node and before its first <see cref="OnEnable"/>.</summary>
+    protected internal virtual void OnAttached()
+    {
+    }
+
+    /// <summary>Runs each time the component becomes live: added to an active node, enabled, or its node activated.</summary>
+    protected internal virtual void OnEnable()
+    {
+    }
+
+    /// <summary>Runs each time the component stops being live, including just before <see cref="OnDestroy"/>.</summary>
+    protected internal virtual void OnDisable()
+    {
+    }
+
+    /// <summary>Runs once when the component or its node is destroyed; the node is still reachable here.</summary>
+    protected internal virtual void OnDestroy()
+    {
+    }
+
+    internal void Attach(Node node)
+    {
+        if (_node is not null)
+            throw new InvalidOperationException($"{GetType().Name}: the component is already attached to node '{_node.Name}'");
+        _node = node;
+        OnAttached();
+        RefreshLive();
+    }
+
+    internal void RefreshLive()
+    {
+        var live = !IsDestroyed && _enabled && _node is { ActiveInHierarchy: true };
+        if (live == IsActiveAndEnabled) return;
+        IsActiveAndEnabled = live;
+        if (live) OnEnable();
+        else OnDisable();
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed) return;
+        IsDestroyed = true;
+        RefreshLive();
+        OnDestroy();
+    }
+}

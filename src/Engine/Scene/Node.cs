@@ -1,0 +1,169 @@
+using Spider.Engine.Ui;
+
+namespace Spider.Engine.Scene;
+
+/// <summary>
+/// An object of the scene: a name, a rectangle transform, components and child nodes. A node is
+/// drawn and updated while it sits under the <see cref="SceneTree"/> root and is active in the
+/// hierarchy (it and all its ancestors active).
+/// </summary>
+public partial class Node
+{
+    private readonly List<Node> _children = [];
+    private readonly List<Component> _components = [];
+    private bool _activeSelf = true;
+    private Scheduler? _scheduler;
+
+    public Node(string name = "Node")
+    {
+        Name = name;
+        Transform = new RectTransform(this);
+    }
+
+    public string Name { get; set; }
+
+    public Node? Parent { get; private set; }
+
+    /// <summary>Child nodes in drawing order: later children are drawn over earlier ones.</summary>
+    public IReadOnlyList<Node> Children => _children;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    public RectTransform Transform { get; }
+
+    public bool IsDestroyed { get; private set; }
+
+    public bool ActiveSelf => _activeSelf;
+
+    /// <summary>True when this node and every ancestor are active.</summary>
+    public bool ActiveInHierarchy { get; private set; } = true;
+
+    /// <summary>Delayed and repeating work that belongs to this node and dies with it.</summary>
+    public Scheduler Scheduler => _scheduler ??= new Scheduler();
+
+    internal Scheduler? SchedulerIfAny => _scheduler;
+
+    /// <summary>Position among the parent's children (0 = drawn first); setting it moves the node.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null) return;
+            var siblings = Parent._children;
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+        }
+    }
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    public void SetActive(bool active)
+    {
+        ThrowIfDestroyed("change the active state of");
+        if (_activeSelf == active) return;
+        _activeSelf = active;
+        RefreshHierarchyActive();
+    }
+
+    /// <summary>Makes a new child node at the end of the children.</summary>
+    public Node CreateChild(string name)
+    {
+        var child = new Node(name);
+        child.SetParent(this);
+        return child;
+    }
+
+    /// <summary>Moves <paramref name="child"/> under this node (at the end, or at <paramref name="index"/>).</summary>
+    public Node AddChild(Node child, int index = -1)
+    {
+        child.SetParent(this, index);
+        return child;
+    }
+
+    /// <summary>
+    /// Moves this node under <paramref name="parent"/> (null: detaches it), keeping its local
+    /// placement values, at the end of the children or at <paramref name="index"/>.
+    /// </summary>
+    public void SetParent(Node? parent, int index = -1)
+    {
+        ThrowIfDestroyed("re-parent");
+        if (parent is not null) CheckNewParent(parent);
+        Parent?._children.Remove(this);
+        Parent = parent;
+        if (parent is not null)
+        {
+            var at = index < 0 || index > parent._children.Count ? parent._children.Count : index;
+            parent._children.Insert(at, this);
+        }
+        RefreshHierarchyActive();
+    }
+
+    /// <summary>
+    /// Destroys this node and everything under it, at once: components leave (disable, then
+    /// destroy hooks, children first), scheduled work is cancelled, and the node leaves its parent.
+    /// Destroying a destroyed node does nothing.
+    /// </summary>
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        Parent?._children.Remove(this);
+        Parent = null;
+        DestroyTree();
+    }
+
+    /// <summary>The first child with this name, or null.</summary>
+    public Node? FindChild(string name) => _children.FirstOrDefault(c => c.Name == name);
+
+    /// <summary>The node at a '/'-separated path of child names below this one, or null.</summary>
+    public Node? Find(string path)
+    {
+        var node = this;
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            node = node.FindChild(part);
+            if (node is null) return null;
+        }
+        return node;
+    }
+
+    public override string ToString() => Name;
+
+    private void DestroyTree()
+    {
+        IsDestroyed = true;
+        foreach (var child in _children.ToArray()) child.DestroyTree();
+        _children.Clear();
+        _scheduler?.CancelAll();
+        foreach (var component in _components.ToArray()) component.DestroyNow();
+        _components.Clear();
+    }
+
+    private void CheckNewParent(Node parent)
+    {
+        if (parent.IsDestroyed)
+            throw new InvalidOperationException($"Node: cannot move '{Name}' under the destroyed node '{parent.Name}'");
+        for (var up = parent; up is not null; up = up.Parent)
+        {
+            if (up == this)
+                throw new InvalidOperationException($"Node: cannot move '{Name}' under its own descendant '{parent.Name}'");
+        }
+    }
+
+    private void RefreshHierarchyActive()
+    {
+        var active = _activeSelf && (Parent?.ActiveInHierarchy ?? true);
+        if (active == ActiveInHierarchy) return;
+        ActiveInHierarchy = active;
+        foreach (var component in _components.ToArray()) component.RefreshLive();
+        foreach (var child in _children.ToArray()) child.RefreshHierarchyActive();
+    }
+
+    private void ThrowIfDestroyed(string action)
+    {
+        if (IsDestroyed)
+            throw new InvalidOperationException($"Node: cannot {action} the destroyed node '{Name}'");
+    }
+}

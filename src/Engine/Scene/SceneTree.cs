@@ -1,0 +1,75 @@
+namespace Spider.Engine.Scene;
+
+/// <summary>
+/// The nodes the engine loop runs: everything under <see cref="Root"/>. Each frame the loop walks
+/// the tree once to collect the live behaviours and the nodes with scheduled work.
+/// </summary>
+public sealed class SceneTree
+{
+    private readonly List<Behaviour> _behaviours = [];
+    private readonly List<Node> _scheduled = [];
+
+    public Node Root { get; } = new("Root");
+
+    /// <summary>Runs Start (first time) and Update of every live behaviour, in tree order.</summary>
+    internal void UpdateBehaviours()
+    {
+        Collect();
+        foreach (var behaviour in _behaviours)
+        {
+            if (!behaviour.IsActiveAndEnabled) continue;
+            if (!behaviour.Started)
+            {
+                behaviour.Started = true;
+                behaviour.Start();
+                if (!behaviour.IsActiveAndEnabled) continue;
+            }
+            behaviour.Update();
+        }
+    }
+
+    internal void RunSchedulers()
+    {
+        foreach (var node in _scheduled)
+        {
+            if (node.IsDestroyed || !node.ActiveInHierarchy) continue;
+            node.SchedulerIfAny!.RunDue(() => !node.IsDestroyed && node.ActiveInHierarchy);
+        }
+    }
+
+    internal void LateUpdateBehaviours()
+    {
+        foreach (var behaviour in _behaviours)
+        {
+            if (behaviour.IsActiveAndEnabled && behaviour.Started) behaviour.LateUpdate();
+        }
+    }
+
+    /// <summary>Calls <paramref name="hook"/> on every live behaviour of the tree, in tree order.</summary>
+    internal void Broadcast(Action<Behaviour> hook)
+    {
+        Collect();
+        foreach (var behaviour in _behaviours)
+        {
+            if (behaviour.IsActiveAndEnabled) hook(behaviour);
+        }
+    }
+
+    private void Collect()
+    {
+        _behaviours.Clear();
+        _scheduled.Clear();
+        CollectFrom(Root);
+    }
+
+    private void CollectFrom(Node node)
+    {
+        if (!node.ActiveInHierarchy) return;
+        foreach (var component in node.Components)
+        {
+            if (component is Behaviour { IsActiveAndEnabled: true } behaviour) _behaviours.Add(behaviour);
+        }
+        if (node.SchedulerIfAny is { HasTasks: true }) _scheduled.Add(node);
+        foreach (var child in node.Children) CollectFrom(child);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Spider.Engine.Ui;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Spider.Engine.Core;
+using Spider.Engine.Rendering;
+
+namespace Spider.Engine.Ui;
+
+/// <summary>
+/// What a <see cref="Graphic"/> draws through. Positions are given in the graphic's own space
+/// (y-up, the units of its <see cref="RectTransform.Rect"/>); the context maps them to window
+/// pixels and multiplies colours by the alpha of the enclosing canvas groups.
+/// </summary>
+public sealed class DrawContext
+{
+    private readonly SpriteBatcher _batcher;
+    private readonly Stack<RectInt> _scissors = new();
+    private bool _inEffect;
+
+    internal DrawContext(SpriteBatcher batcher) => _batcher = batcher;
+
+    public IRenderBackend Backend => _batcher.Backend;
+
+    /// <summary>Own space of the node being drawn to window pixels.</summary>
+    public Matrix3x2 Matrix { get; internal set; } = Matrix3x2.Identity;
+
+    /// <summary>Canvas space to window pixels.</summary>
+    public Matrix3x2 CanvasToWindow { get; internal set; } = Matrix3x2.Identity;
+
+    /// <summary>Product of the alphas of the canvas groups around the node being drawn.</summary>
+    public float Alpha { get; internal set; } = 1f;
+
+    /// <summary>The clip in force, in window pixels, or null when drawing is not clipped.</summary>
+    public RectInt? Clip => _scissors.Count > 0 ? _scissors.Peek() : null;
+
+    /// <summary>Draws the <paramref name="uv"/> part of <paramref name="texture"/> (y-down, 0 to 1) over <paramref name="local"/> (own space, y-up); a null texture fills with the colour.</summary>
+    public void DrawRect(ITexture? texture, Rect local, Rect uv, Color color)
+    {
+        var top = local.Y + local.Height;
+        DrawQuad(texture,
+            new QuadVertex(new Vector2(local.Left, top), new Vector2(uv.Left, uv.Top)),
+            new QuadVertex(new Vector2(local.Right, top), new Vector2(uv.Right, uv.Top)),
+            new QuadVertex(new Vector2(local.Right, local.Y), new Vector2(uv.Right, uv.Bottom)),
+            new QuadVertex(new Vector2(local.Left, local.Y), new Vector2(uv.Left, uv.Bottom)),
+            color);
+    }
+
+    /// <summary>Fills <paramref name="local"/> with <paramref name="color"/>.</summary>
+    public void FillRect(Rect local, Color color) => DrawRect(null, local, new Rect(0, 0, 1, 1), color);
+
+    /// <summary>
+    /// Draws one quad whose corners are in own space (y-up), in picture order: top-left, top-right,
+    /// bottom-right, bottom-left. Fully transparent quads are skipped.
+    /// </summary>
+    public void DrawQuad(ITexture? texture, QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d, Color color)
+    {
+        var tint = color.WithAlpha(color.A * Alpha);
+        if (tint.A <= 0f) return;
+        _batcher.Add(texture, new SpriteQuad(ToWindow(a), ToWindow(b), ToWindow(c), ToWindow(d), tint));
+    }
+
+    /// <summary>Clips later drawing to the window-pixel rectangle (intersected with the current clip) until <see cref="PopClip"/>.</summary>
+    public void PushClip(RectInt windowRect)
+    {
+        _batcher.Flush();
+        var clip = Clip is { } outer ? Intersect(outer, windowRect) : windowRect;
+        _scissors.Push(clip);
+        Backend.PushScissor(clip);
+    }
+
+    public void PopClip()
+    {
+        if (_scissors.Count == 0) throw new InvalidOperationException("DrawContext: PopClip without a matching PushClip");
+        _batcher.Flush();
+        _scissors.Pop();
+        Backend.PopScissor();
+    }
+
+    /// <summary>Draws later quads with <paramref name="effect"/> until <see cref="EndEffect"/>; returns false (and changes nothing) when an effect is already in force.</summary>
+    public bool BeginEffect(in ShaderEffect effect)
+    {
+        if (_inEffect) return false;
+        _batcher.Flush();
+        _inEffect = true;
+        Backend.BeginEffect(effect);
+        return true;
+    }
+
+    public void EndEffect()
+    {
+        if (!_inEffect) throw new InvalidOperationException("DrawContext: EndEffect without a matching BeginEffect");
+        _batcher.Flush();
+        _inEffect = false;
+        Backend.EndEffect();
+    }
+
+    /// <summary>Sends what has been gathered so far; call before talking to the backend directly.</summary>
+    public void Flush() => _batcher.Flush();
+
+    /// <summary>The window-pixel bounds of an own-space rectangle under the current matrix.</summary>
+    public RectInt ToWindowPixels(Rect local)
+    {
+        var quad = SpriteQuad.FromRect(local, default, Color.White);
+        var bounds = new SpriteQuad(ToWindow(quad.A), ToWindow(quad.B), ToWindow(quad.C), ToWindow(quad.D), Color.White).Bounds;
+        var left = (int)MathF.Floor(bounds.Left);
+        var top = (int)MathF.Floor(bounds.Top);
+        return new RectInt(left, top, (int)MathF.Ceiling(bounds.Right) - left, (int)MathF.Ceiling(bounds.Bottom) - top);
+    }
+
+    internal void Reset()
+    {
+        _scissors.Clear();
+        _inEffect = false;
+        Matrix = Matrix3x2.Identity;
+        Alpha = 1f;
+    }
+
+    private QuadVertex ToWindow(QuadVertex vertex) => vertex with { Position = Vector2.Transform(vertex.Position, Matrix) };
+
+    private static RectInt Intersect(RectInt a, RectInt b)
+    {
+        var left = Math.Max(a.X, b.X);
+        var top = Math.Max(a.Y, b.Y);
+        var right = Math.Min(a.Right, b.Right);
+        var bottom = Math.Min(a.Bottom, b.Bottom);
+        return new RectInt(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
+}

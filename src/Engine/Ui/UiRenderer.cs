@@ -1,0 +1,58 @@
+using System.Numerics;
+using Spider.Engine.Scene;
+
+namespace Spider.Engine.Ui;
+
+/// <summary>Draws canvas layers back to front: each node's graphics, then its children, inside its draw scopes.</summary>
+internal sealed class UiRenderer(DrawContext context)
+{
+    private readonly List<IChildDrawScope> _scopes = [];
+
+    public void DrawLayer(Canvas canvas, UiScreen screen)
+    {
+        context.CanvasToWindow = screen.CanvasToWindow;
+        var parent = canvas.Node.Parent;
+        var parentWorld = parent?.Transform.WorldMatrix ?? Matrix3x2.Identity;
+        var alpha = parent is null ? 1f : CanvasGroup.AlphaAt(parent);
+        DrawNode(canvas.Node, parentWorld, alpha, isLayerRoot: true);
+    }
+
+    private void DrawNode(Node node, Matrix3x2 parentWorld, float alpha, bool isLayerRoot)
+    {
+        if (!node.ActiveInHierarchy) return;
+        if (!isLayerRoot && node.GetComponent<Canvas>() is { OverrideSorting: true, IsActiveAndEnabled: true }) return;
+        alpha = OwnAlpha(node, alpha);
+        if (alpha <= 0f) return;
+        var world = node.Transform.LocalMatrix * parentWorld;
+        var matrix = world * context.CanvasToWindow;
+        SetState(matrix, alpha);
+        var scopeStart = _scopes.Count;
+        foreach (var component in node.Components)
+        {
+            if (!component.IsActiveAndEnabled) continue;
+            if (component is Graphic graphic) graphic.OnDraw(context);
+            if (component is IChildDrawScope scope) _scopes.Add(scope);
+        }
+        for (var i = scopeStart; i < _scopes.Count; i++) _scopes[i].BeginChildren(context);
+        foreach (var child in node.Children) DrawNode(child, world, alpha, isLayerRoot: false);
+        SetState(matrix, alpha);
+        for (var i = _scopes.Count - 1; i >= scopeStart; i--) _scopes[i].EndChildren(context);
+        _scopes.RemoveRange(scopeStart, _scopes.Count - scopeStart);
+    }
+
+    private void SetState(Matrix3x2 matrix, float alpha)
+    {
+        context.Matrix = matrix;
+        context.Alpha = alpha;
+    }
+
+    private static float OwnAlpha(Node node, float inherited)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is CanvasGroup { IsActiveAndEnabled: true } group)
+                inherited = group.IgnoreParentGroups ? group.Alpha : inherited * group.Alpha;
+        }
+        return inherited;
+    }
+}

@@ -1,0 +1,44 @@
+using Spider.ContentGen.Solitaire;
+using Spider.Game.Solitaire;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Solitaire;
+
+[Collection(GameStatics.Name)]
+public sealed class SolverTests
+{
+    [Fact]
+    public void OpeningLayoutMatchesTheGame()
+    {
+        var board = SolverBoard.FromDeal(DealGenerator.FallbackDeal);
+        Assert.Equal([6, 6, 6, 6, 5, 5, 5, 5, 5, 5], Enumerable.Range(0, 10).Select(board.Length));
+        for (var c = 0; c < 10; c++)
+        {
+            var column = board.Column(c).ToArray();
+            Assert.All(column[..^1], card => Assert.False(SolverBoard.IsUp(card)));
+            Assert.True(SolverBoard.IsUp(column[^1]));
+            Assert.Equal(Encode(DealGenerator.FallbackDeal[c + 10 * (column.Length - 1)]), column[^1]);
+        }
+        board.Apply(SolverMove.Deal);
+        Assert.Equal(Encode(DealGenerator.FallbackDeal[94]), board.Column(0)[^1]);
+        Assert.Equal(Encode(DealGenerator.FallbackDeal[103]), board.Column(9)[^1]);
+    }
+
+    [Fact]
+    public void SolvingIsDeterministic()
+    {
+        var deal = StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr;
+        var first = new SpiderSolver(LevelTableGenerator.NodeBudget, LevelTableGenerator.BeamWidth).Solve(deal);
+        var second = new SpiderSolver(LevelTableGenerator.NodeBudget, LevelTableGenerator.BeamWidth).Solve(deal);
+        Assert.True(first.Won);
+        Assert.Equal((first.Nodes, SolverMove.Format(first.Solution!)), (second.Nodes, SolverMove.Format(second.Solution!)));
+    }
+
+    [Theory]
+    [InlineData("D")]
+    [InlineData("09M")]
+    [InlineData("37A")]
+    public void MovesPrintAndParseBack(string token) => Assert.Equal(token, SolverMove.Parse(token).ToString());
+
+    private static byte Encode(char letter) => SolverBoard.Encode(DealGenerator.LetterToCard(letter)!);
+}

@@ -1,0 +1,51 @@
+using System.Text;
+using System.Text.Json;
+using Spider.Game.Solitaire;
+
+namespace Spider.ContentGen.Solitaire;
+
+/// <summary>
+/// Writes the three suit level tables and the 366-day challenge table. Every stored deal comes
+/// from the seeded generator and is kept only when the solver wins it; each table is ordered
+/// easiest first by the solver's difficulty (ties by seed), so the starter rows 0..27 are the
+/// easiest deals of their suit count. Rows carry the seed, the difficulty and the winning line.
+/// </summary>
+public sealed class LevelTableGenerator : IContentGenerator
+{
+    public const int RowsPerTable = 520;
+    public const int FirstOrdinaryRow = 29;
+    public const int ChallengeDays = 366;
+    public const int NodeBudget = 300_000;
+    public const int BeamWidth = 200;
+
+    public string Name => "levels";
+
+    public static string TablePath(SuitHardType suits) => $"config/{LevelTables.Address(suits)}.json";
+
+    public static string ChallengePath => $"config/{LevelTables.ChallengeAddress}.json";
+
+    public void Generate(ContentWriter output)
+    {
+        var tables = new Dictionary<SuitHardType, List<LevelTableRow>>();
+        foreach (var suits in Enum.GetValues<SuitHardType>())
+        {
+            var search = new LevelDealSearch(new SpiderSolver(NodeBudget, BeamWidth), FirstSeed(suits));
+            var proven = search.Find(suits, RowsPerTable);
+            Console.WriteLine($"{suits}: {proven.Count} of {search.Attempts} deals proven winnable, " +
+                              $"mean {proven.Average(p => p.Difficulty):F0} nodes");
+            tables[suits] = LevelTableRow.Number(suits, proven);
+            output.WriteText(TablePath(suits), JsonLines(tables[suits]));
+        }
+        output.WriteText(ChallengePath, JsonLines(ChallengePlan.Rows(tables)));
+    }
+
+    /// <summary>The first seed tried for a suit count; the three ranges never meet.</summary>
+    public static int FirstSeed(SuitHardType suits) => 1 + 10_000_000 * (int)suits;
+
+    private static string JsonLines<T>(IEnumerable<T> rows)
+    {
+        var sb = new StringBuilder("[\n");
+        sb.AppendJoin(",\n", rows.Select(r => JsonSerializer.Serialize(r)));
+        return sb.Append("\n]\n").ToString();
+    }
+}
