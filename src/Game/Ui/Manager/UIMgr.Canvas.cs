@@ -20,7 +20,8 @@ public sealed partial class UIMgr
 
     /// <summary>
     /// Recomputes every order: the main window at 20, first popups above it, the navigation bar,
-    /// a gap of 202, second popups, confirms, the fly-to layer and the guide overlay.
+    /// a gap of 202, second popups, confirms, the fly-to layer and the guide overlay. Confirms are
+    /// stacked twice; the second pass, starting 11 above the first, is the one that stays.
     /// </summary>
     public void RefreshAllCanvas()
     {
@@ -34,18 +35,19 @@ public sealed partial class UIMgr
         NavigationBar?.RefreshNavigationCanvas(c + 1);
         c = Stack(secondPopupViews, c + 202, 1);
         c = Stack(confirmTipViews, c, 1);
-        c = Stack(confirmTipViews, c + 1, 11);
+        c = Stack(confirmTipViews, c + 1, 1, UIConst.INTER_LAYER_CANVAS + 1);
         FlyObjects?.SetCanvasOrder(c + 1);
         guideUI?.SetCanvasLayer(c + 102);
         RefreshMaskLayer();
     }
 
-    private static int Stack(List<UIWindowBase> list, int c, int step)
+    /// <summary>Stacks the windows from <paramref name="c"/> up, the first <paramref name="firstStep"/> above it, each next one above the last one's span.</summary>
+    private static int Stack(List<UIWindowBase> list, int c, int step, int? firstStep = null)
     {
-        foreach (var window in list)
+        for (var i = 0; i < list.Count; i++)
         {
-            window.SetCanvasOrder(c + step);
-            c = window.GetMostLayer() + UIConst.INTER_LAYER_CANVAS;
+            list[i].SetCanvasOrder(c + (i == 0 ? firstStep ?? step : step));
+            c = list[i].GetMostLayer() + UIConst.INTER_LAYER_CANVAS;
         }
         return c;
     }

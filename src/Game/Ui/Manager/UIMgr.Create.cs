@@ -1,5 +1,6 @@
 using Spider.Engine.Ui;
 using Spider.Game.Boot;
+using Spider.Game.Garden;
 
 namespace Spider.Game.Ui;
 

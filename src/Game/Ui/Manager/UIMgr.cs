@@ -1,7 +1,9 @@
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Boot;
+using Spider.Game.Collection;
 using Spider.Game.Foundation;
+using Spider.Game.Garden;
 
 namespace Spider.Game.Ui;
 
@@ -53,8 +55,6 @@ public sealed partial class UIMgr : Behaviour
 
     public GameBackgroundItem? gameBackgroundItem { get; set; }
 
-    public AppResumeItem? appResumeItem { get; set; }
-
     public ViewId currentViewID { get; private set; }
 
     public ViewId lastViewID { get; private set; }
@@ -64,8 +64,6 @@ public sealed partial class UIMgr : Behaviour
     public RectTransform? CommonTipRootPoint => commonTipRootPoint;
 
     public GameBackgroundItem? GameBackgroundItem => gameBackgroundItem;
-
-    public AppResumeItem? AppResumeItem => appResumeItem;
 
     public NavigationBar? NavigationBar { get; private set; }
 
