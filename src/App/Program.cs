@@ -1,10 +1,21 @@
+using System.CommandLine;
+using Spider.App.Cli;
+using Spider.Engine.Logging;
+
 namespace Spider.App;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Spider patience");
-        return 0;
+        try
+        {
+            return AppCommandLine.Build(AppHost.Run).Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error($"Spider.App stopped unexpectedly: {e.GetType().Name}: {e.Message}");
+            return ExitCodes.Crashed;
+        }
     }
 }

@@ -12,4 +12,11 @@ public static class AudioFiles
         EngineLog.Once("audio.missing." + path, LogLevel.Error, $"Audio: sound file {path} is missing; it will not play.");
         return false;
     }
+
+    /// <summary>Logs once that <paramref name="name"/> is not a sound that can be decoded, and answers null.</summary>
+    public static T? Undecodable<T>(string name) where T : class
+    {
+        EngineLog.Once("audio.unreadable." + name, LogLevel.Error, $"Audio: sound {name} could not be decoded; it will not play.");
+        return null;
+    }
 }

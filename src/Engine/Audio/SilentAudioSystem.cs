@@ -20,6 +20,9 @@ public sealed class SilentAudioSystem : IAudioSystem
 
     public IAudioClip? LoadClip(string path) => AudioFiles.Exists(path) ? new SilentClip() : null;
 
+    // Without a device the bytes are not decoded: an empty file is the only one refused.
+    public IAudioClip? LoadClip(string name, byte[] data) => data.Length > 0 ? new SilentClip() : AudioFiles.Undecodable<IAudioClip>(name);
+
     public IAudioStream? OpenStream(string path) => AudioFiles.Exists(path) ? new SilentVoice() : null;
 
     public void Update()

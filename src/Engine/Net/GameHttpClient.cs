@@ -15,6 +15,9 @@ namespace Spider.Engine.Net;
 /// </summary>
 public sealed class GameHttpClient : IDisposable
 {
+    /// <summary>The largest answer body <see cref="SendAsync"/> accepts; downloads are bounded by their expected size instead.</summary>
+    public const int MaxAnswerBytes = 16 * 1024 * 1024;
+
     private readonly HttpOptions _options;
     private readonly MainThreadDispatcher _dispatcher;
     private readonly HttpClient _http;
@@ -31,7 +34,12 @@ public sealed class GameHttpClient : IDisposable
         };
         handler.SslOptions.RemoteCertificateValidationCallback =
             (sender, certificate, _, errors) => validator.Validate(HostOf(sender), certificate, errors);
-        _http = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        _http = new HttpClient(handler)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            // Answers are small JSON; a server that sends more is faulty, and downloads stream instead.
+            MaxResponseContentBufferSize = MaxAnswerBytes,
+        };
     }
 
     public HttpOptions Options => _options;
@@ -55,6 +63,7 @@ public sealed class GameHttpClient : IDisposable
     public async Task<HttpResult> SendAsync(HttpMethod method, string path, string? json, TimeSpan? timeout = null)
     {
         if (Resolve(path) is not { } uri) return HttpResult.Failed(NoAddress(path));
+        if (Unpinnable(uri) is { } refused) return HttpResult.Failed(refused);
         using var cancel = new CancellationTokenSource(timeout ?? _options.RequestTimeout);
         try
         {
@@ -72,6 +81,7 @@ public sealed class GameHttpClient : IDisposable
     public async Task<DownloadResult> DownloadAsync(string path, string destination, ExpectedFile expected)
     {
         if (Resolve(path) is not { } uri) return new DownloadResult(destination, NoAddress(path));
+        if (Unpinnable(uri) is { } refused) return Failed(destination, uri, refused);
         using var cancel = new CancellationTokenSource(_options.DownloadTimeout);
         try
         {
@@ -105,6 +115,15 @@ public sealed class GameHttpClient : IDisposable
     {
         if (Uri.TryCreate(path, UriKind.Absolute, out var absolute) && absolute.Scheme is "http" or "https") return absolute;
         return _options.BaseAddress is { } baseAddress ? new Uri(baseAddress, path.TrimStart('/')) : null;
+    }
+
+    // Plain HTTP has no certificate to check, so it would slip past the pin.
+    private string? Unpinnable(Uri uri)
+    {
+        if (_options.Pin.Length == 0 || uri.Scheme == Uri.UriSchemeHttps) return null;
+        var error = $"Refused {uri}: with a pinned server key only https is allowed.";
+        EngineLog.Once("net.plain." + uri.Authority, LogLevel.Error, error);
+        return error;
     }
 
     private static string NoAddress(string path) => $"Cannot request \"{path}\": no server address is set.";

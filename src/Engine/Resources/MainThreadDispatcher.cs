@@ -23,18 +23,12 @@ public sealed class MainThreadDispatcher
     /// <summary>
     /// Runs what was posted before this call; work posted while pumping waits for the next frame,
     /// so a callback that posts again cannot stall the frame. A throwing action is logged and the
-    /// rest still run. Returns how many actions ran.
+    /// rest still run. Wire it as <c>loop.FrameStarted += dispatcher.Pump</c>.
     /// </summary>
-    public int Pump()
+    public void Pump()
     {
         var count = _queue.Count;
-        var ran = 0;
-        while (ran < count && _queue.TryDequeue(out var action))
-        {
-            ran++;
-            Run(action);
-        }
-        return ran;
+        for (var ran = 0; ran < count && _queue.TryDequeue(out var action); ran++) Run(action);
     }
 
     private static void Run(Action action)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Spider.Game.Foundation;
 
 namespace Spider.Game.Boot;
 
@@ -16,11 +17,8 @@ public sealed class BuildSettings
     /// <summary>True when informational log lines are written in a build.</summary>
     [JsonInclude] public bool isShowDebugLog;
 
-    /// <summary>
-    /// Reads a text resource by name, or gives null when there is none. The app sets it before
-    /// anything logs; until then the settings count as missing.
-    /// </summary>
-    public static Func<string, string?>? ResourceReader { get; set; }
+    /// <summary>Reads a text resource by name, or gives null when there is none; the built-in resources unless replaced.</summary>
+    public static Func<string, string?> ResourceReader { get; set; } = ReadBuiltIn;
 
     /// <summary>The settings; fails with "BuildSettings asset no create." when the resource is missing.</summary>
     public static BuildSettings Instance => instance ??= Load();
@@ -30,9 +28,11 @@ public sealed class BuildSettings
 
     private static BuildSettings Load()
     {
-        var text = ResourceReader?.Invoke(ResourceName)
+        var text = ResourceReader(ResourceName)
             ?? throw new InvalidOperationException("BuildSettings asset no create.");
         return JsonSerializer.Deserialize<BuildSettings>(text)
             ?? throw new InvalidOperationException("BuildSettings asset no create.");
     }
+
+    private static string? ReadBuiltIn(string name) => FileUtil.ReadAppFile(name) is { Length: > 0 } text ? text : null;
 }

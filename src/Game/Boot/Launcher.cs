@@ -1,3 +1,5 @@
+using Spider.Engine;
+using Spider.Engine.Scene;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Boot;
@@ -6,8 +8,22 @@ namespace Spider.Game.Boot;
 /// The start-up object of the first scene. Its per-frame hook is the only driver of the
 /// managed-singleton tick and does nothing else.
 /// </summary>
-public sealed class Launcher
+public sealed class Launcher : Behaviour
 {
-    /// <summary>Runs once per frame, from the engine loop.</summary>
-    public void Update() => ManagedSingletonBase.BasicUpdate();
+    public const string NodeName = "Launcher";
+
+    /// <summary>
+    /// Puts the launcher first under the loop's scene root and makes the loop the game's host, so
+    /// the managed singletons tick before every other behaviour of a frame.
+    /// </summary>
+    public static Launcher Create(EngineLoop loop)
+    {
+        var node = new Node(NodeName);
+        loop.Scene.Root.AddChild(node, 0);
+        GameHost.Loop = loop;
+        return node.AddComponent<Launcher>();
+    }
+
+    /// <summary>Runs once per frame: the managed-singleton tick.</summary>
+    protected override void Update() => ManagedSingletonBase.BasicUpdate();
 }

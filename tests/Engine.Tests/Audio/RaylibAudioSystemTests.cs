@@ -19,6 +19,8 @@ public class RaylibAudioSystemTests
             var clip = audio.LoadClip(wav);
             Assert.NotNull(clip);
             Assert.Null(audio.LoadClip(folder.File("missing.wav")));
+            Assert.NotNull(audio.LoadClip("tone.wav", File.ReadAllBytes(wav)));
+            Assert.Null(audio.LoadClip("empty.wav", []));
             var voice = clip.Play(0.5f, loop: true);
             audio.Update();
             Assert.True(voice.IsPlaying);

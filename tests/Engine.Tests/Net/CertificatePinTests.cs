@@ -33,6 +33,21 @@ public class CertificatePinTests
     }
 
     [Fact]
+    public async Task With_a_pin_plain_http_is_refused_before_anything_is_sent()
+    {
+        using var server = new LoopbackServer();
+        server.Serve("api/hello", "hi");
+        using var folder = new TempFolder();
+        using var client = NetFixture.Client(new MainThreadDispatcher(), server.BaseAddress, PublicKeyPin.Compute(NetFixture.SelfSigned()));
+
+        var request = await client.SendAsync(HttpMethod.Get, "api/hello", null);
+        var download = await client.DownloadAsync("api/hello", folder.File("x"), new ExpectedFile(2, new string('0', 64)));
+
+        Assert.Contains("only https", request.Error);
+        Assert.Contains("only https", download.Error);
+    }
+
+    [Fact]
     public void The_pin_is_the_hash_of_the_public_key_so_a_renewed_certificate_with_the_same_key_keeps_it()
     {
         using var key = System.Security.Cryptography.ECDsa.Create();

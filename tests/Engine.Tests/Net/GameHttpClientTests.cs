@@ -43,6 +43,19 @@ public class GameHttpClientTests
     }
 
     [Fact]
+    public async Task An_answer_larger_than_the_limit_is_an_error_not_a_memory_blow_up()
+    {
+        using var server = new LoopbackServer();
+        server.Serve("api/huge", new byte[GameHttpClient.MaxAnswerBytes + 1], announceLength: false);
+        using var client = NetFixture.Client(new MainThreadDispatcher(), server.BaseAddress);
+
+        var result = await client.SendAsync(HttpMethod.Get, "api/huge", null);
+
+        Assert.NotNull(result.Error);
+        Assert.Empty(result.Body);
+    }
+
+    [Fact]
     public async Task A_server_that_does_not_answer_times_out_with_a_clear_error()
     {
         using var server = new LoopbackServer();
@@ -57,8 +70,10 @@ public class GameHttpClientTests
     [Fact]
     public async Task No_server_listening_and_no_server_address_are_errors_not_exceptions()
     {
-        var closedPort = FreePort();
-        using var offline = NetFixture.Client(new MainThreadDispatcher(), $"http://127.0.0.1:{closedPort}/");
+        // Bound but not listening: connections are refused, and no other test can take the port meanwhile.
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        using var offline = NetFixture.Client(new MainThreadDispatcher(), $"http://127.0.0.1:{((IPEndPoint)closed.LocalEndPoint!).Port}/");
         using var unset = new GameHttpClient(new HttpOptions(), new MainThreadDispatcher());
 
         var refused = await offline.SendAsync(HttpMethod.Get, "api", null);
@@ -82,14 +97,5 @@ public class GameHttpClientTests
 
         Assert.Equal(expected, options.BaseAddress?.ToString());
         Assert.Equal("abc=", options.Pin);
-    }
-
-    private static int FreePort()
-    {
-        var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        listener.Stop();
-        return port;
     }
 }

@@ -16,9 +16,10 @@ public class MainThreadDispatcherTests
             dispatcher.Post(() => ran.Add("c"));
         });
 
-        Assert.Equal(2, dispatcher.Pump());
+        dispatcher.Pump();
         Assert.Equal(["a", "b"], ran);
-        Assert.Equal(1, dispatcher.Pump());
+        Assert.Equal(1, dispatcher.PendingCount);
+        dispatcher.Pump();
         Assert.Equal(["a", "b", "c"], ran);
     }
 

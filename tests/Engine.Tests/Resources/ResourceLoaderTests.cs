@@ -203,5 +203,21 @@ public class ResourceLoaderTests
         Assert.Equal(pumpThread, callbackThread);
     }
 
+    [Fact]
+    public void Wired_to_the_engine_loop_a_load_completes_in_the_next_frame()
+    {
+        using var fx = new ResourceFixture();
+        fx.Content("a.txt", "A");
+        var loop = new EngineLoop(new Spider.Engine.Backends.Headless.HeadlessBackend(), new Spider.Engine.Input.ScriptedInput());
+        loop.FrameStarted += fx.Dispatcher.Pump;
+        string? text = null;
+
+        fx.Manager.CreateLoader("test").LoadText("a.txt", r => text = r.Asset);
+        Assert.Null(text);
+        loop.Step(1 / 60.0);
+
+        Assert.Equal("A", text);
+    }
+
     public sealed record Row(int Id, string? Name);
 }

@@ -1,3 +1,4 @@
+using Spider.ContentGen;
 using Spider.ContentGen.Art;
 
 namespace Spider.Game.Tests.Art;
@@ -47,7 +48,22 @@ public sealed class ArtGeneratorTests(ArtOutput art) : IClassFixture<ArtOutput>
         }
     }
 
-    public static TheoryData<string> DistinctGroups() => ["card pictures", "value signs", "whole cards"];
+    [Fact]
+    public void TheCommittedArtIsWhatTheGeneratorsMake()
+    {
+        var committedRoot = ContentBuild.FindContentRoot(AppContext.BaseDirectory);
+        var made = Snapshot(art.Root);
+        var committed = new[] { ArtAddresses.CardsFolder, ArtAddresses.BackgroundsFolder, ArtAddresses.IconsFolder }
+            .Select(folder => Path.Combine(committedRoot, folder))
+            .Where(Directory.Exists)
+            .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+            .Select(file => Path.GetRelativePath(committedRoot, file));
+        Assert.Equal(made.Keys.Order(), committed.Order());
+        Assert.All(made, pair => Assert.True(PngPixels.Close(File.ReadAllBytes(Path.Combine(committedRoot, pair.Key)), pair.Value, tolerance: 3),
+            $"content/{pair.Key} is stale: run ContentGen"));
+    }
+
+    public static TheoryData<string> DistinctGroups() => ["card pictures", "value signs", "whole cards", "card backs", "backgrounds", "toolbar icons"];
 
     [Theory]
     [MemberData(nameof(DistinctGroups))]

@@ -16,12 +16,11 @@ public sealed class ArtOutput : IDisposable
     public static IReadOnlyList<IContentGenerator> ArtGenerators() =>
         ContentBuild.AllGenerators().Where(g => g.GetType().Namespace == typeof(CardFaceGenerator).Namespace).ToList();
 
-    /// <summary>Runs the art generators into a new temporary folder and returns it.</summary>
+    /// <summary>Runs the art generators side by side (they write disjoint files) into a new temporary folder and returns it.</summary>
     public static string Generate()
     {
         var root = Path.Combine(Path.GetTempPath(), "spider-art-" + Guid.NewGuid().ToString("N"));
-        var writer = new ContentWriter(root, checkOnly: false);
-        foreach (var generator in ArtGenerators()) generator.Generate(writer);
+        Parallel.ForEach(ArtGenerators(), generator => generator.Generate(new ContentWriter(root, checkOnly: false)));
         return root;
     }
 

@@ -6,9 +6,20 @@ namespace Spider.Game.Tests.Art;
 internal static class ExpectedArt
 {
     public static readonly int[] FaceIds = [50001, 50002];
+    public static readonly int[] BackIds = [40001, 40002, 40003, 40004];
+    public static readonly int[] BackgroundIds = [30001, 30002, 30003, 30004];
+
+    public static readonly string[] ItemIconKeys =
+    [
+        "item_icon_sun", "item_icon_star", "item_icon_exp", "item_icon_coin_stack", "item_icon_magic", "fly_icon_starbox",
+        "fly_icon_magic", "fly_icon_exp", "fly_icon_coin", "default_icon_gamebackground", "default_icon_cardback",
+    ];
+
+    public static readonly string[] ToolbarIconKeys = ["hint", "undo", "pause", "magic", "collect", "settings", "home", "bag", "calendar"];
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras" }.SelectMany(Group);
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons" }
+            .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
     {
@@ -19,9 +30,17 @@ internal static class ExpectedArt
         "whole cards" => from face in FaceIds from suit in CardSuitArt.All from rank in Enumerable.Range(1, 13)
                          select Card(ArtAddresses.WholeCard(face, suit, rank)),
         "card extras" => FaceIds.Select(face => (ArtAddresses.CardsFolder, ArtAddresses.CardFacePreview(face), 320, 320))
-            .Append((ArtAddresses.CardsFolder, ArtAddresses.CardShadow, 244, 348)),
+            .Append((ArtAddresses.CardsFolder, ArtAddresses.CardShadow, 244, 348))
+            .Append(Card(ArtAddresses.CardSlot)),
+        "card backs" => BackIds.Select(id => Card(ArtAddresses.CardBack(id))),
+        "backgrounds" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackground(id), 1080, 1920)),
+        "thumbnails" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackgroundThumb(id), 216, 384)),
+        "item icons" => ItemIconKeys.Select(key => Icon(ArtAddresses.ItemIcon(key))),
+        "toolbar icons" => ToolbarIconKeys.Select(key => Icon(ArtAddresses.ToolbarIcon(key))),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 
     private static (string, string, int, int) Card(string address) => (ArtAddresses.CardsFolder, address, 204, 306);
+
+    private static (string, string, int, int) Icon(string address) => (ArtAddresses.IconsFolder, address, 256, 256);
 }

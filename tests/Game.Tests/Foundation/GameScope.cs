@@ -12,10 +12,11 @@ public sealed class GameScope : IDisposable
 {
     private readonly FrameClock savedFrame = EngineTime.Frame;
     private readonly IClock savedWall = EngineTime.Wall;
-    private readonly Func<string, string?>? savedReader = BuildSettings.ResourceReader;
+    private readonly Func<string, string?> savedReader = BuildSettings.ResourceReader;
 
     public GameScope(bool showDebugLog = true, DateTime? utcNow = null, string zone = "UTC")
     {
+        GameHost.Loop = null;
         EngineTime.Frame = new FrameClock();
         Wall = new ManualClock(utcNow ?? new DateTime(2024, 3, 15, 12, 0, 0), TimeZoneInfo.FindSystemTimeZoneById(zone));
         EngineTime.Wall = Wall;

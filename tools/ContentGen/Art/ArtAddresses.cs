@@ -12,6 +12,9 @@ internal static class ArtAddresses
 
     public const string CardShadow = "Images_SolitaireGame_card_shadow";
 
+    /// <summary>The empty-place mark of the table; an address of ours, as the table's layout names none.</summary>
+    public const string CardSlot = "Images_SolitaireGame_card_slot";
+
     public static string File(string folder, string address) => $"{folder}/{address}.png";
 
     /// <summary>The picture layer of a card: shared by the number cards of a suit, own for each court.</summary>

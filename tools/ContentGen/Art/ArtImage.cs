@@ -5,18 +5,19 @@ namespace Spider.ContentGen.Art;
 /// <summary>Draws into an off-screen raster and encodes it as PNG; the same drawing gives the same bytes.</summary>
 internal static class ArtImage
 {
-    public static byte[] Png(int width, int height, Action<SKCanvas> draw) => Png(width, height, draw, null);
+    public static byte[] Png(int width, int height, Action<SKCanvas> draw) => Encode(width, height, SKAlphaType.Premul, draw);
 
-    /// <summary>Like <see cref="Png(int,int,Action{SKCanvas})"/>, with a last pass over the finished pixels (RGBA, row by row).</summary>
-    public static byte[] Png(int width, int height, Action<SKCanvas> draw, Action<Span<byte>, int, int>? pixels)
+    /// <summary>For pictures that cover every pixel: no alpha channel is stored.</summary>
+    public static byte[] OpaquePng(int width, int height, Action<SKCanvas> draw) => Encode(width, height, SKAlphaType.Opaque, draw);
+
+    private static byte[] Encode(int width, int height, SKAlphaType alpha, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha));
         using (var canvas = new SKCanvas(bitmap))
         {
-            canvas.Clear(SKColors.Transparent);
+            canvas.Clear(new SKColor(0, 0, 0, 0));
             draw(canvas);
         }
-        pixels?.Invoke(bitmap.GetPixelSpan(), width, height);
         using var image = SKImage.FromBitmap(bitmap);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();

@@ -1,9 +1,9 @@
 namespace Spider.ContentGen.Art;
 
-/// <summary>Writes every card face design: the picture and value layers the table assembles, the whole cards, and a preview fan.</summary>
+/// <summary>Writes every card face design (the picture and value layers the table assembles, the whole cards, a preview fan) and the card shadow and empty-place mark.</summary>
 public sealed class CardFaceGenerator : IContentGenerator
 {
-    internal static IReadOnlyList<CardFaceDesign> Designs { get; } = [new ClassicFaceDesign(), new LargeIndexFaceDesign()];
+    internal static IReadOnlyList<CardFaceDesign> Designs { get; } = [new LargeIndexFaceDesign(), new ClassicFaceDesign()];
 
     public string Name => "card-faces";
 
@@ -16,6 +16,7 @@ public sealed class CardFaceGenerator : IContentGenerator
             Write(output, ArtAddresses.CardFacePreview(design.Id), CardFacePreview.Png(design));
         }
         Write(output, ArtAddresses.CardShadow, CardShadow.Png());
+        Write(output, ArtAddresses.CardSlot, CardSlot.Png());
     }
 
     private static void WriteLayers(ContentWriter output, CardFaceDesign design)

@@ -10,7 +10,7 @@ internal static class CardFacePreview
 
     private static readonly (CardSuitArt Suit, int Rank, float Angle)[] Fan =
     [
-        (CardSuitArt.Spade, 1, -18f), (CardSuitArt.Diamond, 7, -6f), (CardSuitArt.Club, 12, 6f), (CardSuitArt.Heart, 13, 18f),
+        (CardSuitArt.Spade, 1, -20f), (CardSuitArt.Diamond, 7, -7f), (CardSuitArt.Club, 12, 7f), (CardSuitArt.Heart, 13, 20f),
     ];
 
     public static byte[] Png(CardFaceDesign design) => ArtImage.Png(Width, Height, canvas =>
@@ -18,10 +18,10 @@ internal static class CardFacePreview
         foreach (var (suit, rank, angle) in Fan)
         {
             canvas.Save();
-            canvas.Translate(Width / 2f, Height - 24f);
+            canvas.Translate(Width / 2f, Height + 10f);
             canvas.RotateDegrees(angle);
-            canvas.Scale(0.78f);
-            canvas.Translate(-CardArtSize.Width / 2f, -CardArtSize.Height - 40f);
+            canvas.Scale(0.62f);
+            canvas.Translate(-CardArtSize.Width / 2f, -CardArtSize.Height - 140f);
             using var shadow = ArtImage.Fill(new SKColor(0, 0, 0, 0x40));
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
             canvas.DrawRoundRect(CardArtSize.Outline(-1), shadow);

@@ -8,24 +8,21 @@ namespace Spider.ContentGen.Art;
 /// </summary>
 internal sealed class ClassicFaceDesign : CardFaceDesign
 {
-    private const float IndexX = 27f;
-    private const float RankCentreY = 38f;
-    private const float RankHeight = 46f;
-    private const float IndexSuitY = 86f;
-    private const float IndexSuitHeight = 27f;
-    private const float PipHeight = 33f;
-    private static readonly SKRect PipField = new(68, 50, 136, 256);
-    private static readonly SKRect CourtPanel = new(53, 30, 151, 276);
+    private static readonly SKPoint IndexRank = new(28, 42);
+    private static readonly SKPoint IndexSuit = new(28, 99);
+    private static readonly (float Rank, float Suit, float Pip) Heights = (56, 30, 31);
+    private static readonly SKRect PipField = new(74, 50, 130, 256);
+    private static readonly SKRect CourtPanel = new(56, 30, 148, 276);
 
-    public override int Id => 50001;
+    public override int Id => 50002;
 
     public override void DrawValue(SKCanvas canvas, int rank, SKColor ink) =>
-        CardArtSize.Twice(canvas, () => RankGlyphs.DrawCentred(canvas, rank, IndexX, RankCentreY, RankHeight, ink, 0.74f));
+        CardArtSize.Twice(canvas, () => RankGlyphs.DrawCentred(canvas, rank, IndexRank.X, IndexRank.Y, Heights.Rank, ink, 0.7f));
 
     protected override void DrawSuitMarks(SKCanvas canvas, CardSuitArt suit)
     {
         using var ink = ArtImage.Fill(suit.Ink);
-        CardArtSize.Twice(canvas, () => SuitShapes.Draw(canvas, suit, IndexX, IndexSuitY, IndexSuitHeight, ink));
+        CardArtSize.Twice(canvas, () => SuitShapes.Draw(canvas, suit, IndexSuit.X, IndexSuit.Y, Heights.Suit, ink));
     }
 
     protected override void DrawNumberCentre(SKCanvas canvas, CardSuitArt suit, int rank)
@@ -40,7 +37,7 @@ internal sealed class ClassicFaceDesign : CardFaceDesign
         {
             var x = PipField.Left + pip.X * PipField.Width;
             var y = PipField.Top + pip.Y * PipField.Height;
-            SuitShapes.Draw(canvas, suit, x, y, PipHeight, ink, PipLayout.IsUpsideDown(pip));
+            SuitShapes.Draw(canvas, suit, x, y, Heights.Pip, ink, PipLayout.IsUpsideDown(pip));
         }
     }
 

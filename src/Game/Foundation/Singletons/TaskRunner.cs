@@ -1,4 +1,6 @@
 using System.Collections;
+using Spider.Engine.Scene;
+using Spider.Engine.Ui;
 
 namespace Spider.Game.Foundation;
 
@@ -8,10 +10,19 @@ namespace Spider.Game.Foundation;
 /// </summary>
 public class TaskRunner
 {
-    private static StepTaskHost? sharedHost;
+    public const string HostName = "Singles";
+
+    private static BasicBehaviourObject? hostComponent;
 
     /// <summary>The one host of every runner's tasks, made on first use and never replaced.</summary>
-    public static StepTaskHost SharedHost => sharedHost ??= CreateHostComponent();
+    public static StepTaskHost SharedHost => HostComponent.Host;
+
+    private static BasicBehaviourObject HostComponent => hostComponent ??= CreateHostComponent();
+
+    /// <summary>The hidden object "Singles" that hosts the tasks; kept alive for the whole run.</summary>
+    public Node hostObject => HostComponent.Node;
+
+    public RectTransform hostTransform => hostObject.Transform;
 
     public StepTask StartTask(IEnumerator steps) => SharedHost.Start(steps);
 
@@ -27,5 +38,6 @@ public class TaskRunner
     /// <summary>The same as <see cref="StopTask(IEnumerator)"/>, under the name some callers use.</summary>
     public void StopCoroutine(IEnumerator steps) => StopTask(steps);
 
-    private static StepTaskHost CreateHostComponent() => new();
+    private static BasicBehaviourObject CreateHostComponent() =>
+        GameHost.CreateKeptNode(HostName).AddComponent<BasicBehaviourObject>();
 }

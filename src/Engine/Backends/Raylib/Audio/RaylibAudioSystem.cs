@@ -1,6 +1,5 @@
 using Raylib_cs;
 using Spider.Engine.Audio;
-using Spider.Engine.Logging;
 using RL = Raylib_cs.Raylib;
 
 namespace Spider.Engine.Backends.Raylib.Audio;
@@ -42,10 +41,18 @@ public sealed class RaylibAudioSystem : IAudioSystem, IDisposable
         ThrowIfDisposed();
         if (!AudioFiles.Exists(path)) return null;
         var sound = RL.LoadSound(path);
-        if (!RL.IsSoundValid(sound)) return Unreadable<IAudioClip>(path);
-        var clip = new RaylibClip(sound, _clips.Remove);
-        _clips.Add(clip);
-        return clip;
+        if (!RL.IsSoundValid(sound)) return AudioFiles.Undecodable<IAudioClip>(path);
+        return Track(sound);
+    }
+
+    public IAudioClip? LoadClip(string name, byte[] data)
+    {
+        ThrowIfDisposed();
+        var wave = RL.LoadWaveFromMemory(Path.GetExtension(name).ToLowerInvariant(), data);
+        if (!RL.IsWaveValid(wave)) return AudioFiles.Undecodable<IAudioClip>(name);
+        var sound = RL.LoadSoundFromWave(wave);
+        RL.UnloadWave(wave);
+        return RL.IsSoundValid(sound) ? Track(sound) : AudioFiles.Undecodable<IAudioClip>(name);
     }
 
     public IAudioStream? OpenStream(string path)
@@ -53,7 +60,7 @@ public sealed class RaylibAudioSystem : IAudioSystem, IDisposable
         ThrowIfDisposed();
         if (!AudioFiles.Exists(path)) return null;
         var music = RL.LoadMusicStream(path);
-        if (!RL.IsMusicValid(music)) return Unreadable<IAudioStream>(path);
+        if (!RL.IsMusicValid(music)) return AudioFiles.Undecodable<IAudioStream>(path);
         var stream = new RaylibStream(music, _streams.Remove);
         _streams.Add(stream);
         return stream;
@@ -77,10 +84,11 @@ public sealed class RaylibAudioSystem : IAudioSystem, IDisposable
         _disposed = true;
     }
 
-    private static T? Unreadable<T>(string path) where T : class
+    private RaylibClip Track(Sound sound)
     {
-        EngineLog.Once("audio.unreadable." + path, LogLevel.Error, $"Audio: sound file {path} could not be decoded; it will not play.");
-        return null;
+        var clip = new RaylibClip(sound, _clips.Remove);
+        _clips.Add(clip);
+        return clip;
     }
 
     private void ThrowIfDisposed()

@@ -1,0 +1,119 @@
+using Spider.App.Cli;
+using Spider.App.Gallery;
+using Spider.App.Logging;
+using Spider.App.Scripting;
+using Spider.Engine;
+using Spider.Engine.Audio;
+using Spider.Engine.Backends.Raylib;
+using Spider.Engine.Backends.Raylib.Audio;
+using Spider.Engine.Core;
+using Spider.Engine.Input;
+using Spider.Engine.Logging;
+using Spider.Engine.Settings;
+using Spider.Engine.Storage;
+using Spider.Engine.Text;
+
+namespace Spider.App;
+
+/// <summary>
+/// Start-up and the frame loop: settings, data directory and log file, fonts, window, audio,
+/// then the gallery until the window closes or the frame limit is reached. Every expected failure
+/// ends in one log line and an <see cref="ExitCodes">exit code</see>.
+/// </summary>
+public static class AppHost
+{
+    public const int BaseWidth = 540, BaseHeight = 960;
+
+    public static int Run(AppOptions options)
+    {
+        var content = ContentLocator.Find();
+        if (content is null) EngineLog.Warning("Content folder not found beside the app or the working directory; running with system fonts only.");
+        var settings = SettingsStore.Load(content is null ? SettingsStore.FileName : ContentLocator.SettingsPath(content), options.SettingOverrides());
+        DataDirectoryResult data;
+        try
+        {
+            data = DataDirectory.Resolve(settings);
+        }
+        catch (IOException e)
+        {
+            EngineLog.Error(e.Message);
+            return ExitCodes.NoDataDirectory;
+        }
+        using var logFile = FileLogSink.TryOpen(data.Path);
+        if (logFile is not null) EngineLog.AddSink(logFile);
+        try
+        {
+            return RunWithLog(options, settings, content);
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error($"Spider.App stopped unexpectedly: {e.GetType().Name}: {e.Message} (details in {Path.Combine(data.Path, FileLogSink.FileName)})");
+            logFile?.Write(LogLevel.Error, e.ToString());
+            return ExitCodes.Crashed;
+        }
+        finally
+        {
+            if (logFile is not null) EngineLog.RemoveSink(logFile);
+        }
+    }
+
+    private static int RunWithLog(AppOptions options, SettingsStore settings, string? content)
+    {
+        var script = LoadScript(options.Script);
+        if (options.Script is not null && script is null) return ExitCodes.BadScript;
+        TextEngine.Default = new TextEngine(content is null ? new FontLibrary([]) : FontLibrary.LoadShipped(Path.Combine(content, "fonts")));
+        var scale = WindowScale(settings);
+        using var window = RaylibWindow.TryOpen((int)(BaseWidth * scale), (int)(BaseHeight * scale), "Spider patience", capFrameRate: script is null, out var problem);
+        if (window is null)
+        {
+            EngineLog.Error($"Cannot start: {problem}.");
+            return ExitCodes.NoDisplay;
+        }
+        using var backend = new RaylibRenderBackend();
+        var audio = RaylibAudioSystem.Start();
+        try
+        {
+            var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
+            loop.FrameStarted += audio.Update;
+            _ = new GalleryScreen(loop.Scene.Root);
+            new FrameRunner(loop, script, options.Frames).Run();
+            if (options.Screenshot is { } shot) Screenshots.Save(backend, shot);
+        }
+        finally
+        {
+            (audio as IDisposable)?.Dispose();
+        }
+        EngineLog.Log("Spider.App closed.");
+        return ExitCodes.Ok;
+    }
+
+    private static PointerScript? LoadScript(string? path)
+    {
+        if (path is null) return null;
+        try
+        {
+            return PointerScript.Load(path);
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Script {path}: {e.Message}");
+            return null;
+        }
+    }
+
+    private static IInputSource Input(PointerScript? script)
+    {
+        if (script is null) return new RaylibInput();
+        var scripted = new ScriptedInput();
+        scripted.Enqueue(script.InputEvents());
+        return new ScriptedWindowInput(scripted, new RaylibInput());
+    }
+
+    private static float WindowScale(SettingsStore settings)
+    {
+        var scale = settings.GetFloat(SettingKeys.WindowScale, 1f);
+        if (scale is >= 0.1f and <= 8f) return scale;
+        EngineLog.Warning($"Setting \"{SettingKeys.WindowScale}\" is {scale}, outside 0.1 to 8; using 1.");
+        return 1f;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using Spider.Engine.Settings;
+
+namespace Spider.App.Cli;
+
+/// <summary>What the command line asked for. Settings among them override settings.json and the environment.</summary>
+public sealed record AppOptions
+{
+    public string? DataDirectory { get; init; }
+
+    public string? Server { get; init; }
+
+    public string? ServerPin { get; init; }
+
+    public string? Language { get; init; }
+
+    public float? Scale { get; init; }
+
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where to write the last frame as PNG on quitting.</summary>
+    public string? Screenshot { get; init; }
+
+    public string? Script { get; init; }
+
+    /// <summary>The settings given on the command line, by setting key, for the top settings layer.</summary>
+    public IReadOnlyDictionary<string, string> SettingOverrides()
+    {
+        var overrides = new Dictionary<string, string>(StringComparer.Ordinal);
+        Add(overrides, SettingKeys.DataDirectory, DataDirectory);
+        Add(overrides, SettingKeys.ServerAddress, Server);
+        Add(overrides, SettingKeys.ServerPin, ServerPin);
+        Add(overrides, SettingKeys.Language, Language);
+        Add(overrides, SettingKeys.WindowScale, Scale?.ToString(CultureInfo.InvariantCulture));
+        return overrides;
+    }
+
+    private static void Add(Dictionary<string, string> overrides, string key, string? value)
+    {
+        if (value is not null) overrides[key] = value;
+    }
+}

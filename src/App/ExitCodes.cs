@@ -1,0 +1,22 @@
+namespace Spider.App;
+
+/// <summary>The process exit codes, so scripts and tests can tell failures apart.</summary>
+public static class ExitCodes
+{
+    public const int Ok = 0;
+
+    /// <summary>The command line did not parse (System.CommandLine's own code).</summary>
+    public const int Usage = 1;
+
+    /// <summary>The --script file is missing or has a bad line.</summary>
+    public const int BadScript = 2;
+
+    /// <summary>No window could be opened: no display, or no OpenGL.</summary>
+    public const int NoDisplay = 3;
+
+    /// <summary>Neither the data directory nor its fallback could be written.</summary>
+    public const int NoDataDirectory = 4;
+
+    /// <summary>Something unexpected stopped the app; the details are in the log file.</summary>
+    public const int Crashed = 70;
+}

@@ -1,0 +1,28 @@
+using System.Diagnostics;
+using Spider.App.Scripting;
+using Spider.Engine;
+
+namespace Spider.App;
+
+/// <summary>
+/// Steps the loop: by the real clock normally, by exactly 1/60 s per frame while a script plays
+/// (so its timings are frame-exact). Takes the script's screenshots as they fall due and stops
+/// after the frame limit.
+/// </summary>
+public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? frameLimit)
+{
+    public void Run()
+    {
+        var shots = new Queue<Scripting.PointerScriptStep>(script?.Screenshots ?? []);
+        var watch = Stopwatch.StartNew();
+        var last = 0.0;
+        for (var frame = 1; !loop.HasQuit; frame++)
+        {
+            var now = watch.Elapsed.TotalSeconds;
+            loop.Step(script is null ? now - last : 1.0 / PointerScript.FramesPerSecond);
+            last = now;
+            while (shots.Count > 0 && shots.Peek().Time <= loop.Clock.UnscaledTime + 1e-6) Screenshots.Save(loop.Backend, shots.Dequeue().Path!);
+            if (frame == frameLimit) loop.Quit();
+        }
+    }
+}

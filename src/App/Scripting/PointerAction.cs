@@ -1,0 +1,10 @@
+namespace Spider.App.Scripting;
+
+public enum PointerAction
+{
+    Down,
+    Move,
+    Up,
+    Wheel,
+    Screenshot,
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Numerics;
+using Spider.Engine.Input;
+
+namespace Spider.App.Scripting;
+
+/// <summary>
+/// Timed pointer input for tests, one step a line:
+/// <code>
+/// # comments and blank lines are skipped
+/// t=0.5 down 270 480       press the left button at window pixel (270, 480)
+/// t=0.6 move 270 400       move, dragging while the button is down
+/// t=0.7 up 270 300         release
+/// t=1.0 wheel 270 480 -3   scroll three notches down at (270, 480)
+/// t=1.5 screenshot a.png   write the frame drawn at that time as a PNG
+/// </code>
+/// While a script runs, every frame advances game time by exactly 1/60 s (t=1 is frame 60), so a
+/// script replays identically however fast the machine draws. Steps must come in time order.
+/// </summary>
+public sealed class PointerScript(IReadOnlyList<PointerScriptStep> steps)
+{
+    public const double FramesPerSecond = 60;
+
+    public IReadOnlyList<PointerScriptStep> Steps { get; } = steps;
+
+    /// <summary>The pointer steps as engine input events, for a <see cref="ScriptedInput"/>; a wheel step first moves the pointer there.</summary>
+    public IEnumerable<InputEvent> InputEvents() =>
+        Steps.Where(s => s.Action != PointerAction.Screenshot).SelectMany(s => s.Action switch
+        {
+            PointerAction.Down => [new InputEvent(s.Time, InputEventKind.Down, s.Position)],
+            PointerAction.Up => [new InputEvent(s.Time, InputEventKind.Up, s.Position)],
+            PointerAction.Wheel => [new InputEvent(s.Time, InputEventKind.Move, s.Position), new InputEvent(s.Time, InputEventKind.Wheel, s.Position, Amount: new Vector2(0, s.Wheel))],
+            _ => new[] { new InputEvent(s.Time, InputEventKind.Move, s.Position) },
+        });
+
+    /// <summary>The screenshot steps, in time order.</summary>
+    public IEnumerable<PointerScriptStep> Screenshots => Steps.Where(s => s.Action == PointerAction.Screenshot);
+
+    /// <summary>Reads a script file; a bad line throws <see cref="FormatException"/> naming its line number.</summary>
+    public static PointerScript Load(string path) => Parse(File.ReadAllLines(path));
+
+    public static PointerScript Parse(IEnumerable<string> lines)
+    {
+        var steps = new List<PointerScriptStep>();
+        var number = 0;
+        foreach (var raw in lines)
+        {
+            number++;
+            var line = raw.Trim();
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            var step = ParseLine(line, number);
+            if (steps.Count > 0 && step.Time < steps[^1].Time)
+                throw new FormatException($"line {number}: t={step.Time} comes before the previous step");
+            steps.Add(step);
+        }
+        return new PointerScript(steps);
+    }
+
+    private static PointerScriptStep ParseLine(string line, int number)
+    {
+        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length < 2 || !words[0].StartsWith("t=", StringComparison.Ordinal) || !TryNumber(words[0][2..], out var time) || time < 0)
+            throw new FormatException($"line {number}: expected 't=SECONDS ACTION ...', got '{line}'");
+        return words[1] switch
+        {
+            "down" => Point(PointerAction.Down, time, words, number),
+            "move" => Point(PointerAction.Move, time, words, number),
+            "up" => Point(PointerAction.Up, time, words, number),
+            "wheel" when words.Length == 5 && TryNumber(words[4], out var notches) =>
+                Point(PointerAction.Wheel, time, words[..4], number) with { Wheel = (float)notches },
+            "screenshot" when words.Length == 3 => new PointerScriptStep(time, PointerAction.Screenshot, Vector2.Zero, Path: words[2]),
+            _ => throw new FormatException($"line {number}: unknown or incomplete step '{line}' (down|move|up X Y, wheel X Y NOTCHES, screenshot FILE)"),
+        };
+    }
+
+    private static PointerScriptStep Point(PointerAction action, double time, string[] words, int number)
+    {
+        if (words.Length != 4 || !TryNumber(words[2], out var x) || !TryNumber(words[3], out var y))
+            throw new FormatException($"line {number}: {words[1]} needs X and Y window pixels");
+        return new PointerScriptStep(time, action, new Vector2((float)x, (float)y));
+    }
+
+    private static bool TryNumber(string text, out double value) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);
+}

@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Spider.App.Scripting;
+
+/// <summary>One timed line of a pointer script. <see cref="Wheel"/> is in notches, <see cref="Path"/> only for screenshots.</summary>
+public sealed record PointerScriptStep(double Time, PointerAction Action, Vector2 Position, float Wheel = 0, string? Path = null);

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Raylib_cs;
+using Spider.Engine.Input;
+using RL = Raylib_cs.Raylib;
+
+namespace Spider.Engine.Backends.Raylib;
+
+/// <summary>The window's mouse, keys and window events. Raylib samples them when a frame is shown, so every read between polls agrees.</summary>
+public sealed class RaylibInput : IInputSource
+{
+    public Vector2 PointerPosition { get; private set; }
+
+    public Vector2 Wheel { get; private set; }
+
+    public bool CloseRequested { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsMinimized { get; private set; }
+
+    public void Poll(double unscaledTime)
+    {
+        PointerPosition = RL.GetMousePosition();
+        Wheel = RL.GetMouseWheelMoveV();
+        CloseRequested |= RL.WindowShouldClose();
+        HasFocus = RL.IsWindowFocused();
+        IsMinimized = RL.IsWindowMinimized();
+    }
+
+    public bool IsDown(PointerButton button) => RL.IsMouseButtonDown(ToRaylib(button));
+
+    public bool WasPressed(PointerButton button) => RL.IsMouseButtonPressed(ToRaylib(button));
+
+    public bool WasReleased(PointerButton button) => RL.IsMouseButtonReleased(ToRaylib(button));
+
+    public bool WasKeyPressed(Key key) => RL.IsKeyPressed(key switch
+    {
+        Key.Escape => KeyboardKey.Escape,
+        Key.Enter => KeyboardKey.Enter,
+        Key.Space => KeyboardKey.Space,
+        _ => KeyboardKey.Backspace,
+    });
+
+    private static MouseButton ToRaylib(PointerButton button) => button switch
+    {
+        PointerButton.Right => MouseButton.Right,
+        PointerButton.Middle => MouseButton.Middle,
+        _ => MouseButton.Left,
+    };
+}

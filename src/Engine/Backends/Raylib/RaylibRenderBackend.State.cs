@@ -1,0 +1,102 @@
+using Spider.Engine.Core;
+using Spider.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace Spider.Engine.Backends.Raylib;
+
+public sealed partial class RaylibRenderBackend
+{
+    public void PushScissor(RectInt rect)
+    {
+        var clip = _scissors.Count > 0 ? Intersect(_scissors.Peek(), rect) : rect;
+        _scissors.Push(clip);
+        ApplyScissor();
+    }
+
+    public void PopScissor()
+    {
+        if (_scissors.Count == 0) throw new InvalidOperationException("RaylibRenderBackend: PopScissor without a matching PushScissor");
+        _scissors.Pop();
+        ApplyScissor();
+    }
+
+    public void BeginRenderTarget(IRenderTarget target, Color clear)
+    {
+        if (_target is not null) throw new InvalidOperationException("RaylibRenderBackend: render targets do not nest");
+        if (target is not RaylibRenderTarget own) throw new ArgumentException("RaylibRenderBackend: the target was made by another backend", nameof(target));
+        _windowScissors = new Stack<RectInt>(_scissors.Reverse());
+        _scissors.Clear();
+        RL.EndScissorMode();
+        RL.EndTextureMode();
+        RL.BeginTextureMode(own.Target);
+        RL.ClearBackground(clear.ToRaylib());
+        _target = own;
+    }
+
+    public void EndRenderTarget()
+    {
+        if (_target is null) throw new InvalidOperationException("RaylibRenderBackend: EndRenderTarget without a matching BeginRenderTarget");
+        RL.EndScissorMode();
+        RL.EndTextureMode();
+        _target = null;
+        RL.BeginTextureMode(_frame.Target);
+        foreach (var clip in _windowScissors!.Reverse()) _scissors.Push(clip);
+        _windowScissors = null;
+        ApplyScissor();
+    }
+
+    public void BeginEffect(in ShaderEffect effect)
+    {
+        if (_effect is not null) throw new InvalidOperationException("RaylibRenderBackend: effects do not nest");
+        _effect = effect;
+        if (!_shaders.TryGet(effect.Kind, out var shader)) return;
+        RL.BeginShaderMode(shader);
+        if (effect.Kind == ShaderKind.Grey) SetFloat(shader, "amount", effect.Amount);
+        if (effect.Kind == ShaderKind.SoftMask && effect.Mask is not null) SetMask(shader, effect);
+    }
+
+    public void EndEffect()
+    {
+        if (_effect is null) throw new InvalidOperationException("RaylibRenderBackend: EndEffect without a matching BeginEffect");
+        if (_shaders.TryGet(_effect.Value.Kind, out _)) RL.EndShaderMode();
+        _effect = null;
+    }
+
+    private void SetBlurStep(ShaderEffect blur, RaylibTexture texture)
+    {
+        if (!_shaders.TryGet(ShaderKind.Blur, out var shader)) return;
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        var step = new System.Numerics.Vector2(blur.Amount / texture.Width, blur.Amount / texture.Height);
+        RL.SetShaderValue(shader, RaylibShaders.Location(shader, "texelStep"), step, Raylib_cs.ShaderUniformDataType.Vec2);
+    }
+
+    private void SetMask(Raylib_cs.Shader shader, ShaderEffect effect)
+    {
+        var mask = Own(effect.Mask!);
+        var rect = effect.MaskRect;
+        RL.SetShaderValue(shader, RaylibShaders.Location(shader, "maskRect"), new System.Numerics.Vector4(rect.X, rect.Y, rect.Width, rect.Height), Raylib_cs.ShaderUniformDataType.Vec4);
+        SetFloat(shader, "targetHeight", TargetHeight);
+        RL.SetShaderValueTexture(shader, RaylibShaders.Location(shader, "mask"), mask.Texture);
+    }
+
+    private static void SetFloat(Raylib_cs.Shader shader, string name, float value) =>
+        RL.SetShaderValue(shader, RaylibShaders.Location(shader, name), value, Raylib_cs.ShaderUniformDataType.Float);
+
+    private void ApplyScissor()
+    {
+        if (_scissors.Count == 0)
+        {
+            RL.EndScissorMode();
+            return;
+        }
+        var clip = _scissors.Peek();
+        RL.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
+    }
+
+    private static RectInt Intersect(RectInt a, RectInt b)
+    {
+        var left = Math.Max(a.X, b.X);
+        var top = Math.Max(a.Y, b.Y);
+        return new RectInt(left, top, Math.Max(0, Math.Min(a.Right, b.Right) - left), Math.Max(0, Math.Min(a.Bottom, b.Bottom) - top));
+    }
+}

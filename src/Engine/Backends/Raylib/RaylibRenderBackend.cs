@@ -1,0 +1,195 @@
+using System.Numerics;
+using Raylib_cs;
+using Spider.Engine.Core;
+using Spider.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace Spider.Engine.Backends.Raylib;
+
+/// <summary>
+/// Draws through Raylib into an off-screen picture of the window's size, then shows it: so the
+/// last frame stays readable for screenshots and effects can sample what was drawn. Needs an
+/// open <see cref="RaylibWindow"/>; main thread only.
+/// </summary>
+public sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
+{
+    private const int QuadsPerBatch = 1024;
+
+    private readonly RaylibShaders _shaders = new();
+    private readonly Stack<RectInt> _scissors = new();
+    private Stack<RectInt>? _windowScissors;
+    private RaylibRenderTarget _frame;
+    private RaylibRenderTarget? _target;
+    private ShaderEffect? _effect;
+
+    public RaylibRenderBackend()
+    {
+        Rlgl.DisableBackfaceCulling();
+        _frame = new RaylibRenderTarget(Math.Max(1, RL.GetRenderWidth()), Math.Max(1, RL.GetRenderHeight()));
+    }
+
+    public int WindowWidth => RL.GetRenderWidth();
+
+    public int WindowHeight => RL.GetRenderHeight();
+
+    public float DpiScale => RL.GetWindowScaleDPI().X;
+
+    private int TargetHeight => (_target ?? _frame).Height;
+
+    public void BeginFrame(Core.Color clear)
+    {
+        FitFrameToWindow();
+        _scissors.Clear();
+        _effect = null;
+        RL.BeginTextureMode(_frame.Target);
+        RL.ClearBackground(clear.ToRaylib());
+    }
+
+    public void EndFrame()
+    {
+        if (_target is not null) EndRenderTarget();
+        if (_effect is not null) EndEffect();
+        if (_scissors.Count > 0) RL.EndScissorMode();
+        RL.EndTextureMode();
+        RL.BeginDrawing();
+        RL.ClearBackground(Raylib_cs.Color.Black);
+        RL.DrawTextureRec(_frame.Target.Texture, new Rectangle(0, 0, _frame.Width, -_frame.Height), Vector2.Zero, Raylib_cs.Color.White);
+        RL.EndDrawing();
+    }
+
+    public unsafe ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        CheckPixels(width, height, rgba);
+        uint id;
+        fixed (byte* pixels = rgba) id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (id == 0) throw new InvalidOperationException($"RaylibRenderBackend: the GPU refused a {width} x {height} texture");
+        return Prepare(new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
+    public unsafe void UpdateTexture(ITexture texture, RectInt region, ReadOnlySpan<byte> rgba)
+    {
+        CheckPixels(region.Width, region.Height, rgba);
+        var target = Own(texture);
+        if (region.X < 0 || region.Y < 0 || region.Right > target.Width || region.Bottom > target.Height)
+            throw new ArgumentOutOfRangeException(nameof(region), region, $"RaylibRenderBackend: region outside the {target.Width} x {target.Height} texture");
+        fixed (byte* pixels = rgba) RL.UpdateTextureRec(target.Texture, new Rectangle(region.X, region.Y, region.Width, region.Height), pixels);
+    }
+
+    public ITexture LoadTexture(string path)
+    {
+        if (!File.Exists(path)) throw new FileNotFoundException($"RaylibRenderBackend: no picture at {path}", path);
+        var image = RL.LoadImage(path);
+        unsafe
+        {
+            if (image.Data == null) throw new InvalidDataException($"RaylibRenderBackend: {path} is not a picture it can decode");
+        }
+        var texture = RL.LoadTextureFromImage(image);
+        RL.UnloadImage(image);
+        return Prepare(texture);
+    }
+
+    public IRenderTarget CreateRenderTarget(int width, int height)
+    {
+        var target = new RaylibRenderTarget(width, height);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(target.Target.Id);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableFramebuffer((_target ?? _frame).Target.Id);
+        return target;
+    }
+
+    public void DrawQuads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
+    {
+        var own = texture is null ? null : Own(texture);
+        if (_effect is { Kind: ShaderKind.Blur } blur && own is not null) SetBlurStep(blur, own);
+        Rlgl.SetTexture(own?.Texture.Id ?? Rlgl.GetTextureIdDefault());
+        for (var start = 0; start < quads.Length; start += QuadsPerBatch)
+        {
+            var chunk = quads.Slice(start, Math.Min(QuadsPerBatch, quads.Length - start));
+            Rlgl.CheckRenderBatchLimit(chunk.Length * 4);
+            Rlgl.Begin(DrawMode.Quads);
+            foreach (ref readonly var quad in chunk) Emit(quad, own?.FlippedY ?? false);
+            Rlgl.End();
+        }
+        Rlgl.SetTexture(0);
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        var image = RL.LoadImageFromTexture(_frame.Target.Texture);
+        try
+        {
+            RL.ImageFlipVertical(ref image);
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            PngWriter.Write(path, image.Width, image.Height, OpaquePixels(image));
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new IOException($"RaylibRenderBackend: cannot write the screenshot {path} ({e.Message})", e);
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        _shaders.Dispose();
+        _frame.Dispose();
+    }
+
+    private static void Emit(in SpriteQuad quad, bool flippedY)
+    {
+        var c = quad.Color.ToRaylib();
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Vertex(quad.A, flippedY);
+        Vertex(quad.D, flippedY);
+        Vertex(quad.C, flippedY);
+        Vertex(quad.B, flippedY);
+    }
+
+    private static void Vertex(in QuadVertex vertex, bool flippedY)
+    {
+        Rlgl.TexCoord2f(vertex.Uv.X, flippedY ? 1f - vertex.Uv.Y : vertex.Uv.Y);
+        Rlgl.Vertex2f(vertex.Position.X, vertex.Position.Y);
+    }
+
+    private static RaylibTexture Prepare(Texture2D texture)
+    {
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+        RL.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new RaylibTexture(texture);
+    }
+
+    private static RaylibTexture Own(ITexture texture)
+    {
+        if (texture is not RaylibTexture own)
+            throw new ArgumentException($"RaylibRenderBackend: cannot draw a {texture.GetType().Name}, made by another backend", nameof(texture));
+        if (own.IsDisposed) throw new ObjectDisposedException(nameof(RaylibTexture), "RaylibRenderBackend: cannot draw a disposed texture");
+        return own;
+    }
+
+    private static void CheckPixels(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
+            throw new ArgumentException($"RaylibRenderBackend: {width} x {height} needs {Math.Max(0, width * height * 4)} bytes, got {rgba.Length}", nameof(rgba));
+    }
+
+    private static unsafe byte[] OpaquePixels(Image image)
+    {
+        var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+        for (var i = 3; i < pixels.Length; i += 4) pixels[i] = 255;
+        return pixels;
+    }
+
+    private void FitFrameToWindow()
+    {
+        var width = Math.Max(1, RL.GetRenderWidth());
+        var height = Math.Max(1, RL.GetRenderHeight());
+        if (width == _frame.Width && height == _frame.Height) return;
+        _frame.Dispose();
+        _frame = new RaylibRenderTarget(width, height);
+    }
+}

@@ -1,0 +1,43 @@
+using Raylib_cs;
+using Spider.Engine.Logging;
+using Spider.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace Spider.Engine.Backends.Raylib;
+
+/// <summary>The compiled effect shaders and their uniform locations. An effect that fails to compile draws plainly, said once in the log.</summary>
+internal sealed class RaylibShaders : IDisposable
+{
+    private readonly Dictionary<ShaderKind, Shader> _shaders = [];
+
+    public RaylibShaders()
+    {
+        Add(ShaderKind.Blur, ShaderSources.Blur);
+        Add(ShaderKind.Grey, ShaderSources.Grey);
+        Add(ShaderKind.SoftMask, ShaderSources.SoftMask);
+    }
+
+    public bool TryGet(ShaderKind kind, out Shader shader) => _shaders.TryGetValue(kind, out shader);
+
+    public static int Location(Shader shader, string uniform) => RL.GetShaderLocation(shader, uniform);
+
+    private void Add(ShaderKind kind, string body)
+    {
+        foreach (var header in new[] { ShaderSources.Glsl330, ShaderSources.Glsl100 })
+        {
+            var shader = RL.LoadShaderFromMemory(null, header + body);
+            if (shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault())
+            {
+                _shaders[kind] = shader;
+                return;
+            }
+        }
+        EngineLog.Once($"shader:{kind}", LogLevel.Warning, $"RaylibShaders: the {kind} shader did not compile; drawing without it.");
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in _shaders.Values) RL.UnloadShader(shader);
+        _shaders.Clear();
+    }
+}

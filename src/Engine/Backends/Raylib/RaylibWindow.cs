@@ -1,0 +1,69 @@
+using System.Numerics;
+using Raylib_cs;
+using Spider.Engine.Logging;
+using RL = Raylib_cs.Raylib;
+
+namespace Spider.Engine.Backends.Raylib;
+
+/// <summary>
+/// The game's native window. Escape is left to the game as the back key, so only the window's
+/// close button ends the loop. Open it with <see cref="TryOpen"/>; main thread only.
+/// </summary>
+public sealed class RaylibWindow : IDisposable
+{
+    public const int TargetFps = 60;
+
+    private bool _closed;
+
+    private RaylibWindow()
+    {
+    }
+
+    /// <summary>Whether the user asked to close the window.</summary>
+    public bool CloseRequested => RL.WindowShouldClose();
+
+    /// <summary>Size of the drawable area in pixels.</summary>
+    public Vector2 Size => new(RL.GetRenderWidth(), RL.GetRenderHeight());
+
+    /// <summary>
+    /// Opens a resizable window, paced at <see cref="TargetFps"/> unless <paramref name="capFrameRate"/> is
+    /// off (scripted runs step a fixed time per frame and need not wait); null and a reason when there
+    /// is no display or no OpenGL.
+    /// </summary>
+    public static RaylibWindow? TryOpen(int width, int height, string title, bool capFrameRate, out string problem)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            problem = "no display: DISPLAY is not set (run under X11, or under Xvfb for tests)";
+            return null;
+        }
+        try
+        {
+            RL.SetTraceLogLevel(TraceLogLevel.Error);
+            RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+            RL.InitWindow(width, height, title);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            problem = $"the window library could not be loaded ({e.Message})";
+            return null;
+        }
+        if (!RL.IsWindowReady())
+        {
+            problem = "the window could not be opened (no X display or no OpenGL 3.3 driver)";
+            return null;
+        }
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetTargetFPS(capFrameRate ? TargetFps : 0);
+        problem = "";
+        EngineLog.Log($"Window opened at {width} x {height}.");
+        return new RaylibWindow();
+    }
+
+    public void Dispose()
+    {
+        if (_closed) return;
+        _closed = true;
+        RL.CloseWindow();
+    }
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Spider.Engine.Text;
+
+/// <summary>One typeface with its HarfBuzz shaper. <see cref="IsBold"/> says whether its outlines are already bold.</summary>
+public sealed class FontFace : IDisposable
+{
+    private readonly SKFont _probe;
+
+    public FontFace(string name, SKTypeface typeface, bool isBold)
+    {
+        Name = name;
+        Typeface = typeface;
+        IsBold = isBold;
+        Shaper = new SKShaper(typeface);
+        _probe = new SKFont(typeface);
+    }
+
+    public string Name { get; }
+
+    public bool IsBold { get; }
+
+    internal SKTypeface Typeface { get; }
+
+    internal SKShaper Shaper { get; }
+
+    /// <summary>Loads a font file; null when the file is missing or not a font.</summary>
+    public static FontFace? FromFile(string path, bool isBold)
+    {
+        if (!File.Exists(path)) return null;
+        var typeface = SKTypeface.FromFile(path);
+        return typeface is null ? null : new FontFace(Path.GetFileNameWithoutExtension(path), typeface, isBold);
+    }
+
+    public bool HasGlyph(int codepoint) => _probe.ContainsGlyph(codepoint);
+
+    /// <summary>A Skia font at <paramref name="size"/> pixels; thickened when bold is asked of a regular face.</summary>
+    internal SKFont CreateFont(float size, bool bold) => new(Typeface, size)
+    {
+        Embolden = bold && !IsBold,
+        Subpixel = true,
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.Slight,
+    };
+
+    public void Dispose()
+    {
+        _probe.Dispose();
+        Shaper.Dispose();
+        Typeface.Dispose();
+    }
+
+    public override string ToString() => Name;
+}

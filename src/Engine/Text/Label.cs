@@ -1,0 +1,104 @@
+using System.Numerics;
+using Spider.Engine.Core;
+using Spider.Engine.Ui;
+
+namespace Spider.Engine.Text;
+
+/// <summary>
+/// A graphic that shows text (rich-text tags allowed) inside its rectangle, wrapped to the
+/// rectangle's width unless <see cref="Wrap"/> is off. It is rasterised at the window's pixel scale
+/// so it stays sharp, and measured in canvas units for layout groups and size fitters.
+/// <see cref="Graphic.Color"/> tints the whole text on top of the tag colours.
+/// </summary>
+public sealed class Label : Graphic, ILayoutElement
+{
+    private TextStyle _style = new();
+
+    public Label() => RaycastTarget = false;
+
+    /// <summary>The engine that shapes and caches the text; <see cref="TextEngine.Default"/> unless set.</summary>
+    public TextEngine? Engine { get; set; }
+
+    public string Text { get; set; } = "";
+
+    public TextStyle Style
+    {
+        get => _style;
+        set => _style = value ?? throw new ArgumentNullException(nameof(value), "Label: a style is required");
+    }
+
+    public float FontSize
+    {
+        get => _style.FontSize;
+        set => _style = _style with { FontSize = value };
+    }
+
+    public TextAlignment Alignment
+    {
+        get => _style.Alignment;
+        set => _style = _style with { Alignment = value };
+    }
+
+    public TextVerticalAlignment VerticalAlignment { get; set; } = TextVerticalAlignment.Middle;
+
+    public bool Wrap { get; set; } = true;
+
+    private TextEngine Shaper => Engine ?? TextEngine.Default;
+
+    private float WrapWidth => Wrap && Transform.Rect.Width > 0 ? Transform.Rect.Width : float.PositiveInfinity;
+
+    public float MinWidth => -1;
+
+    public float PreferredWidth => Shaper.Measure(Text, _style).X;
+
+    public float FlexibleWidth => 0;
+
+    public float MinHeight => -1;
+
+    /// <summary>The height of the text wrapped at the current width.</summary>
+    public float PreferredHeight => Shaper.Measure(Text, _style, WrapWidth).Y;
+
+    public float FlexibleHeight => 0;
+
+    protected internal override void OnDraw(DrawContext context)
+    {
+        if (Text.Length == 0) return;
+        var scale = PixelScale(context.Matrix);
+        var image = Shaper.Render(Text, _style, WrapWidth, scale);
+        var texture = TextTextures.For(context.Backend, image);
+        context.DrawRect(texture, Placement(image, scale), new Rect(0, 0, 1, 1), Color);
+    }
+
+    /// <summary>Where the image lands in own space (y-up), aligned in the rectangle, padding sticking out evenly.</summary>
+    private Rect Placement(TextImage image, float scale)
+    {
+        var rect = Transform.Rect;
+        var pad = image.Padding / scale;
+        var width = image.Width / scale;
+        var height = image.Height / scale;
+        var inkWidth = width - 2 * pad;
+        var inkHeight = height - 2 * pad;
+        var rtl = Shaper.Layout(Text, _style, WrapWidth, scale).RightToLeft;
+        var x = _style.Alignment switch
+        {
+            TextAlignment.Center => rect.X + (rect.Width - inkWidth) / 2,
+            TextAlignment.Right => rect.Right - inkWidth,
+            TextAlignment.Start when rtl => rect.Right - inkWidth,
+            _ => rect.X,
+        };
+        var top = VerticalAlignment switch
+        {
+            TextVerticalAlignment.Top => rect.Bottom,
+            TextVerticalAlignment.Bottom => rect.Y + inkHeight,
+            _ => rect.Y + (rect.Height + inkHeight) / 2,
+        };
+        return new Rect(x - pad, top + pad - height, width, height);
+    }
+
+    /// <summary>Window pixels per own-space unit along x, from the draw matrix.</summary>
+    private static float PixelScale(Matrix3x2 matrix)
+    {
+        var scale = new Vector2(matrix.M11, matrix.M12).Length();
+        return scale > 0.01f ? MathF.Round(scale * 64f) / 64f : 1f;
+    }
+}

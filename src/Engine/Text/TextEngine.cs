@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Spider.Engine.Text;
+
+/// <summary>
+/// Measures and rasterises text, caching layouts and images so a text that does not change is
+/// shaped once. Runs without a GPU; a graphic uploads the <see cref="TextImage"/> it gets back
+/// as a texture. Used from the main thread only.
+/// </summary>
+public sealed class TextEngine : IDisposable
+{
+    public const int DefaultCapacity = 512;
+
+    private readonly TextLayouter _layouter;
+    private readonly LruCache<TextKey, TextLayout> _layouts;
+    private readonly LruCache<TextKey, TextImage> _images;
+
+    public TextEngine(FontLibrary fonts, int capacity = DefaultCapacity)
+    {
+        Fonts = fonts;
+        _layouter = new TextLayouter(fonts);
+        _layouts = new LruCache<TextKey, TextLayout>(capacity);
+        _images = new LruCache<TextKey, TextImage>(capacity);
+    }
+
+    public FontLibrary Fonts { get; }
+
+    private static TextEngine? _default;
+
+    /// <summary>
+    /// The engine labels use unless given their own. The app sets it at start-up to one over the
+    /// shipped fonts; until then it is one over the system's fonts only.
+    /// </summary>
+    public static TextEngine Default
+    {
+        get => _default ??= new TextEngine(new FontLibrary([]));
+        set => _default = value;
+    }
+
+    /// <summary>Lays out <paramref name="text"/> in design pixels, wrapping at <paramref name="maxWidth"/> (infinite: one line per paragraph).</summary>
+    public TextLayout Layout(string text, TextStyle style, float maxWidth = float.PositiveInfinity, float scale = 1f)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        return _layouts.GetOrAdd(new TextKey(text, style, maxWidth, scale), LayoutUncached);
+    }
+
+    public Vector2 Measure(string text, TextStyle style, float maxWidth = float.PositiveInfinity) => Layout(text, style, maxWidth).Size;
+
+    /// <summary>
+    /// The text drawn at <paramref name="scale"/> screen pixels per design pixel (so it stays sharp
+    /// when the canvas is scaled); the same request returns the same image until it is evicted.
+    /// </summary>
+    public TextImage Render(string text, TextStyle style, float maxWidth = float.PositiveInfinity, float scale = 1f)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        return _images.GetOrAdd(new TextKey(text, style, maxWidth, scale), key => TextRasterizer.Rasterize(Layout(key.Text, key.Style, key.MaxWidth, key.Scale)));
+    }
+
+    /// <summary>Forgets every cached layout and image (after fonts change, or to measure a first layout).</summary>
+    public void ClearCache()
+    {
+        _layouts.Clear();
+        _images.Clear();
+    }
+
+    private TextLayout LayoutUncached(TextKey key)
+    {
+        var baseSpan = key.Style.BaseSpan;
+        var spans = key.Style.RichText ? RichTextParser.Parse(key.Text, baseSpan) : RichTextParser.Plain(key.Text, baseSpan);
+        if (key.Scale != 1f) spans = [.. spans.Select(s => s with { Style = s.Style with { Size = s.Style.Size * key.Scale } })];
+        return _layouter.Layout(spans, key.Style, key.MaxWidth * key.Scale);
+    }
+
+    public void Dispose()
+    {
+        ClearCache();
+        Fonts.Dispose();
+    }
+}

@@ -1,0 +1,22 @@
+using System.Runtime.CompilerServices;
+using Spider.Engine.Rendering;
+
+namespace Spider.Engine.Text;
+
+/// <summary>
+/// GPU copies of text images, one per image and backend, shared by every label that shows the
+/// same text. Least recently drawn textures are freed once more than <see cref="Capacity"/> are held.
+/// </summary>
+internal static class TextTextures
+{
+    public const int Capacity = 512;
+
+    private static readonly ConditionalWeakTable<IRenderBackend, LruCache<TextImage, ITexture>> PerBackend = [];
+
+    public static ITexture For(IRenderBackend backend, TextImage image)
+    {
+        var cache = PerBackend.GetValue(backend, _ => new LruCache<TextImage, ITexture>(Capacity, texture => texture.Dispose()));
+        if (cache.TryGet(image, out var texture) && !texture.IsDisposed) return texture;
+        return cache.GetOrAdd(image, i => backend.CreateTexture(i.Width, i.Height, i.Pixels));
+    }
+}

@@ -1,0 +1,42 @@
+using Spider.Engine.Logging;
+
+namespace Spider.Game.Data;
+
+public sealed partial class AppServiceHelper
+{
+    /// <summary>The engine's pause signal (the window minimised or restored): reaches the pause subscribers.</summary>
+    public void OnApplicationPause(bool pause) => OnPauseAction(pause);
+
+    /// <summary>The engine's focus signal. Only a phone system pauses on focus loss; the desktop reports pauses itself.</summary>
+    public void OnApplicationFocus(bool hasFocus)
+    {
+    }
+
+    /// <summary>The engine's quit signal, reported to the subscribers as a pause so that quitting saves.</summary>
+    public void OnApplicationQuit() => OnPauseAction(true);
+
+    /// <summary>Runs once per frame: touch subscribers on a fresh press, and the connectivity re-check every 60 seconds.</summary>
+    public void Update(float deltaTime, bool pointerWentDown)
+    {
+        if (pointerWentDown) CallTouchSubscribers();
+        timeForCheckNetwork += deltaTime;
+        if (timeForCheckNetwork <= NetworkCheckInterval) return;
+        StartCheckInternetConnect();
+        timeForCheckNetwork = 0;
+    }
+
+    private static void CallTouchSubscribers()
+    {
+        foreach (var entry in OnInputTouchList.ToArray())
+        {
+            try
+            {
+                entry.action();
+            }
+            catch (Exception e)
+            {
+                EngineLog.Error($"[app]:OnInputTouch: {entry.actionName} Error: {e}");
+            }
+        }
+    }
+}

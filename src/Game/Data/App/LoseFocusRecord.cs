@@ -1,0 +1,9 @@
+using Spider.Engine.Core;
+
+namespace Spider.Game.Data;
+
+public sealed class LoseFocusRecord
+{
+    public LoseFocusType loseType;
+    public DateTime loseFocusTime = EngineTime.Wall.Now;
+}

@@ -1,0 +1,157 @@
+using Spider.Game.Boot;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Data;
+
+/// <summary>
+/// The config tables: loaded once at boot (a downloaded replacement in place of the shipped table
+/// when it is cached), kept as text under their local address, parsed into rows on demand.
+/// </summary>
+public static partial class AllConfigs
+{
+    public const string GlobalConfigAddress = "DictData_AllConfigs_GlobalConfig";
+    public const string GlobalConfigRemoteAddress = "DictDataRemote_GlobalConfig_Remote";
+    public const string TextConfigAddress = "DictData_TextConfigs_TextConfig";
+    public const string SoundConfigAddress = "DictData_SoundConfigs_SoundConfig";
+    public const string ItemConfigAddress = "DictData_ItemConfigs_ItemConfig";
+    public const string ActivityConfigAddress = "DictData_ActivityConfigs_ActivityConfig";
+    public const string PassportActivityConfigAddress = "DictData_PassportActivityConfigs_PassportActivityConfig";
+    public const string PassportActivityRewardConfigAddress = "DictData_PassportActivityConfigs_PassportActivityRewardConfig";
+
+    public static readonly IReadOnlyList<string> configFileNames =
+    [
+        GlobalConfigAddress,
+        TextConfigAddress,
+        "DictData_UIViewConfigs_UIViewConfig",
+        SoundConfigAddress,
+        "DictData_AllConfigs_GuideConfig",
+        "DictData_ItemConfigs_DailyRewardConfig",
+        "DictData_ItemConfigs_ShopConfig",
+        ItemConfigAddress,
+        "DictData_ItemConfigs_DailyTaskConfig",
+        "DictData_ItemConfigs_DailyGiftByRvConfig",
+        "DictData_PlayerBagConfigs_GameBackgroundConfig",
+        "DictData_PlayerBagConfigs_CardBackgroundConfig",
+        "DictData_PlayerBagConfigs_CardSurfaceConfig",
+        "DictData_PlayerBagConfigs_WinningAnimationConfig",
+        "DictData_PlayerLevelExpAndRewardConfigs_PlayerLevelExpAndRewardConfig",
+        ActivityConfigAddress,
+        "DictData_ActivityConfigs_SnakeShopOrderConfig",
+        "DictData_ActivityConfigs_SnakeShopDropConfig",
+        "DictData_SolitaireLevelConfigs_Suit1LevelConfig",
+        "DictData_SolitaireLevelConfigs_Suit2LevelConfig",
+        "DictData_SolitaireLevelConfigs_Suit4LevelConfig",
+        "DictData_SolitaireLevelConfigs_ChallengeLevelConfig",
+        "DictData_JigsawPuzzleConfigs_JigsawPuzzleConfig",
+        "DictData_GardenConfigs_GardenConfig",
+        "DictData_GardenConfigs_GardenNodeConfig",
+        "DictData_GardenConfigs_GardenNodeItemConfig",
+        "DictData_FishPondConfigs_RewardDecorateConfig",
+        "DictData_FishPondConfigs_RewardConfig",
+        "DictData_FishPondConfigs_PondListConfig",
+        "DictData_FishPondConfigs_PondConfig",
+        "DictData_FishPondConfigs_FishConfig",
+        PassportActivityConfigAddress,
+        PassportActivityRewardConfigAddress,
+    ];
+
+    /// <summary>Local address → address of its downloadable replacement.</summary>
+    public static readonly Dictionary<string, string> remoteLocalConfigDict = new()
+    {
+        [GlobalConfigAddress] = GlobalConfigRemoteAddress,
+        ["DictData_PlayerBagConfigs_CardBackgroundConfig"] = "DictDataRemote_CardBackgroundConfig_Remote",
+        ["DictData_PlayerBagConfigs_CardSurfaceConfig"] = "DictDataRemote_CardSurfaceConfig_Remote",
+        ["DictData_PlayerBagConfigs_GameBackgroundConfig"] = "DictDataRemote_GameBackgroundConfig_Remote",
+        ["DictData_PlayerBagConfigs_WinningAnimationConfig"] = "DictDataRemote_WinningAnimationConfig_Remote",
+        ["DictData_GardenConfigs_GardenConfig"] = "DictDataRemote_GardenConfig_Remote",
+        ["DictData_GardenConfigs_GardenNodeConfig"] = "DictDataRemote_GardenNodeConfig_Remote",
+        ["DictData_GardenConfigs_GardenNodeItemConfig"] = "DictDataRemote_GardenNodeItemConfig_Remote",
+        [PassportActivityConfigAddress] = "DictDataRemote_PassportActivityConfig_Remote",
+        [PassportActivityRewardConfigAddress] = "DictDataRemote_PassportActivityRewardConfig_Remote",
+    };
+
+    public static readonly Dictionary<string, string> configDataCache = new();
+    public static readonly Dictionary<string, object> configAssets = new();
+    public static readonly object lockObj = new();
+    public static int loadedCount;
+    public static bool loadLoged;
+
+    /// <summary>Starts the load of every table, once; the boot task then polls <see cref="IsLoadOver"/>.</summary>
+    public static void LoadAllConfig()
+    {
+        GameLogger.Log("AllConfigs LoadAllConfig", LogLevel.Log, LogTag.Default);
+        lock (lockObj)
+        {
+            if (configDataCache.Count > 0)
+            {
+                GameLogger.Log("AllConfigs have been loaded before.", LogLevel.Error, LogTag.Default);
+                return;
+            }
+            loadedCount = 0;
+        }
+        foreach (var address in configFileNames)
+            AddressableResMgr.LoadAssetAsync(ChooseAddress(address), OnLoadSuccGetStr);
+    }
+
+    public static bool IsLoadOver()
+    {
+        lock (lockObj)
+        {
+            if (loadedCount < configFileNames.Count) return false;
+            loadLoged = true;
+            return true;
+        }
+    }
+
+    /// <summary>The answer of one table load; a failed or broken table still counts as answered.</summary>
+    public static void OnLoadSuccGetStr(TextAsset? asset, string address)
+    {
+        lock (lockObj)
+        {
+            try
+            {
+                if (asset is null) ReportAbsent(address);
+                else configDataCache[LocalAddressOf(address)] = DecodeTable(asset.bytes, address);
+            }
+            catch (Exception e) when (e is System.Security.Cryptography.CryptographicException or ArgumentException)
+            {
+                GameLogger.Log("exception in GetConfigDataFromEncrypFile " + e, LogLevel.Error, LogTag.Default);
+            }
+            loadedCount++;
+        }
+    }
+
+    public static string GetConfigStr(string configAddress)
+    {
+        lock (lockObj) return configDataCache.GetValueOrDefault(configAddress, "");
+    }
+
+    private static string ChooseAddress(string localAddress)
+    {
+        if (!remoteLocalConfigDict.TryGetValue(localAddress, out var remote)) return localAddress;
+        if (RemoteResDownloadMgr.CheckHasDownloadRemoteConfig(remote).isCached)
+        {
+            GameLogger.Log("已经下载好了远程配置 remoteconfig " + remote + " use it", LogLevel.Log, LogTag.Address);
+            return remote;
+        }
+        GameLogger.Log("没有下载好远程配置 尝试下载" + remote, LogLevel.Log, LogTag.Address);
+        RemoteResDownloadMgr.DownRemoteAssetAsync(remote);
+        return localAddress;
+    }
+
+    private static string LocalAddressOf(string address) =>
+        remoteLocalConfigDict.FirstOrDefault(pair => pair.Value == address).Key ?? address;
+
+    private static string DecodeTable(byte[] bytes, string address)
+    {
+        var plain = address is GlobalConfigAddress or GlobalConfigRemoteAddress
+            ? CryptoUtil.DecryptDataByAES(bytes, AppConst.PrivateKeyForEncrypt)
+            : bytes;
+        return CryptoUtil.GetString(plain);
+    }
+
+    // Tables of features not built yet are absent until their content exists: said once per table.
+    private static void ReportAbsent(string address) =>
+        Spider.Engine.Logging.EngineLog.Once("config-absent:" + address, Spider.Engine.Logging.LogLevel.Warning,
+            "[Default] AllConfigs: config table " + address + " is absent; its readers get no rows");
+}

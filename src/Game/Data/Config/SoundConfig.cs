@@ -1,0 +1,6 @@
+namespace Spider.Game.Data;
+
+public sealed class SoundConfig
+{
+    public SoundName AudioName;
+}

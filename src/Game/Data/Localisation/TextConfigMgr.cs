@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Text;
+using Spider.Game.Boot;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Data;
+
+/// <summary>
+/// Every text the player reads: the text table indexed by key, in the language chosen in the
+/// settings, with the English text where a translation is missing.
+/// </summary>
+public sealed class TextConfigMgr : Singleton<TextConfigMgr>
+{
+    public const string LANG_KEY_PREFIX = "lan_";
+
+    private static readonly Dictionary<string, LocalizationType> SystemLanguages = new()
+    {
+        ["ar"] = LocalizationType.ar,
+        ["fr"] = LocalizationType.fr,
+        ["de"] = LocalizationType.de,
+        ["hu"] = LocalizationType.hu,
+        ["id"] = LocalizationType.id,
+        ["it"] = LocalizationType.it,
+        ["ja"] = LocalizationType.ja,
+        ["ko"] = LocalizationType.ko,
+        ["pt"] = LocalizationType.pt,
+        ["ro"] = LocalizationType.ro,
+        ["ru"] = LocalizationType.ru,
+        ["es"] = LocalizationType.es,
+        ["th"] = LocalizationType.th,
+        ["vi"] = LocalizationType.vi,
+    };
+
+    public LogicCenter? logicCenterCtrl;
+    public readonly Dictionary<string, TextConfig> allTextDict = new();
+
+    /// <summary>
+    /// The device's language as a two-letter code. The app sets it from the language setting
+    /// when one is given, else it is the system's user-interface language.
+    /// </summary>
+    public static Func<string> SystemLanguage { get; set; } = () => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    /// <summary>Called by the hub's necessary-data step, after the global config.</summary>
+    public void Init(LogicCenter? pCenterCtrl)
+    {
+        logicCenterCtrl = pCenterCtrl;
+        var rows = AllConfigs.GetConfigData<TextConfig>(AllConfigs.TextConfigAddress) ?? [];
+        allTextDict.Clear();
+        foreach (var row in rows)
+        {
+            if (!allTextDict.TryAdd(row.TextKey, row))
+                GameLogger.Log("textkey is duplicated: " + row.TextKey, LogLevel.Error, LogTag.Default);
+        }
+        GameLogger.Log(string.Format("TextConfigMgr Init over itemsCount: {0}", rows.Count), LogLevel.Log, LogTag.Default);
+    }
+
+    /// <summary>The text of a key in the current language; "-key-" (and an error line) when the table lacks the key.</summary>
+    public string GetText(string strKey)
+    {
+        if (allTextDict.TryGetValue(strKey, out var row)) return GetText(row, CurrentLanguage());
+        GameLogger.Log(strKey + " isn't exists.", LogLevel.Error, LogTag.Default);
+        return "-" + strKey + "-";
+    }
+
+    /// <summary>The text of a row in a language, or its English text when that one is empty.</summary>
+    public string GetText(TextConfig textConfig, LocalizationType localType)
+    {
+        var text = textConfig.Column(localType);
+        return string.IsNullOrEmpty(text) && !string.IsNullOrEmpty(textConfig.en) ? textConfig.en : text;
+    }
+
+    /// <summary>The language a new settings record starts in, from the device's language.</summary>
+    public static LocalizationType GetDefaultLocalizationType() =>
+        SystemLanguages.GetValueOrDefault((SystemLanguage() ?? "").ToLowerInvariant(), LocalizationType.en);
+
+    public string GetLangNameByLocalizationType(LocalizationType type) => GetText(LANG_KEY_PREFIX + type);
+
+    public string GetScoreSpriteText(string strContent)
+    {
+        var builder = new StringBuilder();
+        foreach (var c in strContent) builder.Append("<sprite name=\"score_").Append(c).Append("\">");
+        return builder.ToString();
+    }
+
+    public string GetArtStringOfLevelNumber(string strContent)
+    {
+        var builder = new StringBuilder();
+        foreach (var c in strContent.Where(char.IsAsciiDigit)) builder.Append("<sprite name=level_num_").Append(c).Append('>');
+        return builder.ToString();
+    }
+
+    public string GetArtStringOfGoldNumber(string strContent)
+    {
+        var builder = new StringBuilder();
+        foreach (var c in strContent)
+        {
+            var name = c switch
+            {
+                >= '0' and <= '9' => c.ToString(),
+                '+' => "plus",
+                '-' => "minus",
+                '/' => "divide",
+                '=' => "equals",
+                _ => null,
+            };
+            if (name is not null) builder.Append("<sprite name=gold_num_").Append(name).Append('>');
+        }
+        return builder.ToString();
+    }
+
+    private LocalizationType CurrentLanguage() =>
+        logicCenterCtrl?.settingCtrl?.GetLocalizationType() ?? GetDefaultLocalizationType();
+}

@@ -1,0 +1,38 @@
+using Spider.Engine.Storage;
+
+namespace Spider.Game.Data;
+
+/// <summary>The game's thin wrapper of the engine's stored preferences; every call goes straight to the store.</summary>
+public static class PrefsUtil
+{
+    private static IPreferences? store;
+
+    /// <summary>The store the app installs at start-up (a preferences file in the data directory).</summary>
+    public static IPreferences Store
+    {
+        get => store ?? throw new InvalidOperationException("PrefsUtil: no preference store installed; the app must set PrefsUtil.Store at start-up");
+        set => store = value;
+    }
+
+    public static bool HasKey(string saveKey) => Store.HasKey(saveKey);
+
+    public static void SetInt(string saveKey, int value) => Store.SetInt(saveKey, value);
+
+    public static void SetFloat(string saveKey, float value) => Store.SetFloat(saveKey, value);
+
+    public static void SetString(string saveKey, string value) => Store.SetString(saveKey, value);
+
+    public static int GetInt(string saveKey, int defaultValue) => Store.GetInt(saveKey, defaultValue);
+
+    public static float GetFloat(string saveKey, float defaultValue) => Store.GetFloat(saveKey, defaultValue);
+
+    public static string GetString(string saveKey, string defaultValue) => Store.GetString(saveKey, defaultValue);
+
+    /// <summary>Writes every buffered entry to storage.</summary>
+    public static void Save() => Store.Save();
+
+    public static void DeleteData(string saveKey)
+    {
+        if (Store.HasKey(saveKey)) Store.DeleteKey(saveKey);
+    }
+}

@@ -1,0 +1,175 @@
+using Spider.Engine.Core;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Data;
+
+/// <summary>
+/// Keeps every registered save record: loads it at registration, writes the dirty ones every
+/// 10 seconds of wall-clock time, on every pause (quitting arrives as a pause) and on demand.
+/// A stored value that cannot be read back is kept aside by <see cref="SaveQuarantine"/> before
+/// the owner starts from its defaults, so the next save never silently replaces it.
+/// </summary>
+public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
+{
+    public const bool IS_ENCRY_WRITE = true;
+    public const bool IS_ENCRY_READ = true;
+    public const double SaveDataInterval = 10.0;
+    private const string EmptyRecord = "{}";
+
+    public string rootPath = "";
+    public readonly OrderedDictionary<string, ISaveRecord> allSaveInterfaces = new();
+    public readonly Dictionary<string, string> saveData = new();
+    public bool initFinish;
+    public DateTime lastCheckSaveTime = EngineTime.Wall.Now;
+
+    /// <summary>Where unreadable stored values are kept aside; the app sets it to the data directory.</summary>
+    public SaveQuarantine Quarantine { get; set; } = new(null);
+
+    /// <summary>Runs once, from the hub's necessary-data step: periodic and pause saving start here.</summary>
+    public void Init()
+    {
+        initFinish = true;
+        AppServiceHelper.AddAppPauseEvent(OnAppPause);
+    }
+
+    public void RegisterAutoSave(ISaveRecord? iSaveDelegate, bool isLoadNow)
+    {
+        if (iSaveDelegate is null) return;
+        var key = iSaveDelegate.SaveContentKey;
+        if (!string.IsNullOrEmpty(key)) allSaveInterfaces[key] = iSaveDelegate;
+        Load(iSaveDelegate, key);
+    }
+
+    public void UnregisterAutoSave(ISaveRecord? iSaveDelegate)
+    {
+        var key = iSaveDelegate?.SaveContentKey;
+        if (!string.IsNullOrEmpty(key)) allSaveInterfaces.Remove(key);
+    }
+
+    /// <summary>The per-frame check; counts wall-clock time so a paused or slowed game clock does not delay it.</summary>
+    public override void Update()
+    {
+        var now = EngineTime.Wall.Now;
+        if ((now - lastCheckSaveTime).TotalSeconds < SaveDataInterval) return;
+        lastCheckSaveTime = now;
+        if (initFinish) ForeachSave();
+    }
+
+    /// <summary>Writes the dirty records when at least one is dirty. Called after a won deal and when the home screen has shown its items.</summary>
+    public void ForeachSave()
+    {
+        foreach (var record in allSaveInterfaces.Values)
+        {
+            if (!record.IsNeedSave) continue;
+            SaveAll();
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Writes every dirty record, then flushes the store so the written records reach storage
+    /// now rather than at some later flush (a crash in between would otherwise lose them).
+    /// </summary>
+    public void SaveAll()
+    {
+        var wrote = false;
+        foreach (var (key, record) in allSaveInterfaces)
+        {
+            if (record.IsNeedSave) wrote |= WriteRecord(key, record);
+        }
+        if (wrote) SaveToPlayPrefs();
+    }
+
+    public void HighPrioritySave() => SaveAll();
+
+    public void OnAppPause(bool pause)
+    {
+        GameLogger.Log(string.Format("SaveLoadMgr OnAppPause: {0}", pause ? "True" : "False"), LogLevel.Log, LogTag.Default);
+        if (pause) SaveAll();
+    }
+
+    public string TryLoadFromRecord(string strKey, string defaultContent)
+    {
+        try
+        {
+            var value = ReadFromPlayerPrefs(strKey, defaultContent);
+            return string.IsNullOrEmpty(value) ? defaultContent : value;
+        }
+        catch (FormatException e)
+        {
+            GameLogger.Log("exception in SaveLoadMgr. " + e, LogLevel.Error, LogTag.Default);
+            Quarantine.Keep(strKey, PrefsUtil.GetString(strKey, ""), "not Base64");
+            return defaultContent;
+        }
+    }
+
+    public string ReadFromPlayerPrefs(string key, string defaultContent)
+    {
+        var stored = PrefsUtil.GetString(key, defaultContent);
+        if (stored == defaultContent || string.IsNullOrEmpty(stored)) return stored;
+        var plain = IS_ENCRY_READ ? CryptoUtil.DecryptWithStringContent(stored) : stored;
+        if (plain.Length == 0) Quarantine.Keep(key, stored, "does not decipher");
+        return plain;
+    }
+
+    public void WriteToPlayPrefs(string key, string content) =>
+        PrefsUtil.SetString(key, IS_ENCRY_WRITE ? CryptoUtil.EncryptWithStringResult(content) : content);
+
+    public void SaveToPlayPrefs() => PrefsUtil.Save();
+
+    /// <summary>Called right before the player quits from the settings or the notification request.</summary>
+    public void OnApplicationQuitManually()
+    {
+        SaveAll();
+        PrefsUtil.Save();
+    }
+
+    public void OnEnterHome() => PrefsUtil.Save();
+
+    public void OnLoadindBarFinished()
+    {
+    }
+
+    public void WriteToFileName(string fileName, string content) =>
+        SaveFileStore.Write(Path.Combine(Quarantine.DataDirectory ?? rootPath, fileName), CryptoUtil.EncryptWithStringResult(content));
+
+    public string ReadFromFile(string key, string defaultContent)
+    {
+        var raw = SaveFileStore.Read(Path.Combine(Quarantine.DataDirectory ?? rootPath, key));
+        if (raw is null) return defaultContent;
+        return raw.Length == 0 ? raw : CryptoUtil.DecryptWithStringContent(raw);
+    }
+
+    private void Load(ISaveRecord record, string key)
+    {
+        var text = TryLoadFromRecord(key, EmptyRecord);
+        var failuresBefore = JsonUtil.FailureCount;
+        try
+        {
+            record.RecoverSaveData(text);
+        }
+        catch (Exception e)
+        {
+            GameLogger.Log($"exception in SaveLoadMgr. {key} could not be restored: {e}", LogLevel.Error, LogTag.Default);
+            Quarantine.Keep(key, PrefsUtil.GetString(key, ""), "does not restore");
+            record.RecoverSaveData(EmptyRecord);
+            return;
+        }
+        if (JsonUtil.FailureCount != failuresBefore) Quarantine.Keep(key, PrefsUtil.GetString(key, ""), "does not parse");
+    }
+
+    private bool WriteRecord(string key, ISaveRecord record)
+    {
+        var content = record.SaveContent;
+        if (string.IsNullOrEmpty(content))
+        {
+            // Keep the previously stored record rather than replace it with nothing; the record stays dirty.
+            GameLogger.Log($"SaveLoadMgr: {key} gave no content; its stored record is kept", LogLevel.Error, LogTag.Default);
+            return false;
+        }
+        saveData[key] = content;
+        WriteToPlayPrefs(key, content);
+        record.IsNeedSave = false;
+        return true;
+    }
+}

@@ -1,0 +1,9 @@
+using Spider.Game.Solitaire;
+
+namespace Spider.Game.Events;
+
+/// <summary>A record shape kept for compatibility; no controller stores it.</summary>
+public sealed class ActivitySaveData
+{
+    public SuitHardType gameSuitHardType;
+}

@@ -1,0 +1,7 @@
+namespace Spider.Game.Services;
+
+public sealed class AdvertisingIdentifierSaveData
+{
+    public string advertisingId = "";
+    public int state = 2;
+}

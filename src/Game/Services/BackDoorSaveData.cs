@@ -1,0 +1,7 @@
+namespace Spider.Game.Services;
+
+public sealed class BackDoorSaveData
+{
+    public int version;
+    public bool isEverValidPWD;
+}

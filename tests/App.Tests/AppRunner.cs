@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Spider.App.Tests;
+
+/// <summary>Starts the built Spider.App with dotnet, as a user would, and waits for it to quit.</summary>
+public static class AppRunner
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
+
+    public static string RepoRoot { get; } = FindRoot();
+
+    /// <summary>The App's own build output for the configuration these tests were built in.</summary>
+    public static string AppDll { get; } = FindAppDll();
+
+    public static AppRun Run(IEnumerable<string> args, string? display, string? workingDirectory = null, IDictionary<string, string>? environment = null)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = workingDirectory ?? RepoRoot,
+        };
+        info.ArgumentList.Add(AppDll);
+        foreach (var arg in args) info.ArgumentList.Add(arg);
+        info.Environment.Remove("DISPLAY");
+        info.Environment.Remove("WAYLAND_DISPLAY");
+        if (display is not null) info.Environment["DISPLAY"] = display;
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>()) info.Environment[key] = value;
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"AppRunner: Spider.App did not quit within {Timeout.TotalSeconds} s");
+        }
+        return new AppRun(process.ExitCode, output.Result, error.Result);
+    }
+
+    private static string FindRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Spider.slnx"))) return dir.FullName;
+        }
+        throw new DirectoryNotFoundException("AppRunner: no Spider.slnx above " + AppContext.BaseDirectory);
+    }
+
+    private static string FindAppDll()
+    {
+        var configuration = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)).Parent?.Name ?? "Debug";
+        var built = Path.Combine(RepoRoot, "src", "App", "bin", configuration, "net10.0", "Spider.App.dll");
+        return File.Exists(built) ? built : Path.Combine(AppContext.BaseDirectory, "Spider.App.dll");
+    }
+}

@@ -1,0 +1,10 @@
+namespace Spider.App.Tests;
+
+/// <summary>A test that needs an X display: skipped, saying why, when there is no DISPLAY and no Xvfb to start one.</summary>
+public sealed class XvfbFactAttribute : FactAttribute
+{
+    public XvfbFactAttribute()
+    {
+        if (!XDisplay.CanProvide) Skip = "needs an X display: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb)";
+    }
+}

@@ -1,0 +1,46 @@
+using Spider.Engine.Text;
+
+namespace Spider.Engine.Tests.Text;
+
+public class LruCacheTests
+{
+    [Fact]
+    public void The_least_recently_used_entry_leaves_first_and_is_reported()
+    {
+        var evicted = new List<string>();
+        var cache = new LruCache<string, string>(2, evicted.Add);
+        cache.GetOrAdd("a", k => k + "!");
+        cache.GetOrAdd("b", k => k + "!");
+        cache.TryGet("a", out _);
+
+        cache.GetOrAdd("c", k => k + "!");
+
+        Assert.Equal(["b!"], evicted);
+        Assert.True(cache.TryGet("a", out var a));
+        Assert.Equal("a!", a);
+        Assert.False(cache.TryGet("b", out _));
+    }
+
+    [Fact]
+    public void A_hit_does_not_create_again_and_clear_reports_everything()
+    {
+        var created = 0;
+        var evicted = new List<int>();
+        var cache = new LruCache<int, int>(4, evicted.Add);
+        cache.GetOrAdd(1, k => ++created);
+        cache.GetOrAdd(1, k => ++created);
+
+        cache.Clear();
+
+        Assert.Equal(1, created);
+        Assert.Equal([1], evicted);
+        Assert.Equal(0, cache.Count);
+    }
+
+    [Fact]
+    public void A_cache_of_no_room_is_refused()
+    {
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => new LruCache<int, int>(0));
+        Assert.Contains("LruCache", error.Message);
+    }
+}

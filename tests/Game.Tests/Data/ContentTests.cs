@@ -1,0 +1,43 @@
+using Spider.ContentGen;
+using Spider.ContentGen.Data;
+using Spider.ContentGen.Data.Audio;
+using Spider.Game.Data;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Data;
+
+[Collection(GameStatics.Name)]
+public sealed class ContentTests
+{
+    private static readonly string[] Generators = ["global-config", "texts", "sounds", "items"];
+
+    private static string ContentRoot => ContentBuild.FindContentRoot(AppContext.BaseDirectory);
+
+    [Fact]
+    public void TheCommittedTablesAndSoundsAreWhatTheGeneratorsMake()
+    {
+        var check = new ContentWriter(ContentRoot, checkOnly: true);
+        ContentBuild.Run(check, Generators);
+        Assert.Empty(check.Differences);
+    }
+
+    [Fact]
+    public void TheShippedContentLoadsWithEveryGlobalKeyAndEverySound()
+    {
+        using var scope = new DataScope();
+        Spider.Game.Boot.AddressableResMgr.ContentRoot = ContentRoot;
+        AllConfigs.LoadAllConfig();
+        GlobalConfigMgr.Init();
+        Assert.Equal(Enum.GetValues<GlobalConfigName>().Select(k => k.ToString()).Order(), GlobalConfigMgr.featureDict.Keys.Order());
+        Assert.Equal(500, GlobalConfigMgr.GetValueByKey<int>(GlobalConfigName.CommonConst_InitCoin));
+        Assert.Equal(SoundCatalogue.WithClip, AllConfigs.GetSoundList().Select(r => r.AudioName));
+        Assert.All(SoundCatalogue.WithClip, n => Assert.True(File.Exists(Path.Combine(ContentRoot, SoundClipPaths.Of(n.ToString())))));
+    }
+
+    [Fact]
+    public void TheAudioFolderStaysSmall()
+    {
+        var bytes = Directory.GetFiles(Path.Combine(ContentRoot, "audio")).Sum(f => new FileInfo(f).Length);
+        Assert.InRange(bytes, 1, 6L * 1024 * 1024);
+    }
+}

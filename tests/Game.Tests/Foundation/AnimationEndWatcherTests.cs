@@ -1,0 +1,47 @@
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Tests.Foundation;
+
+[Collection(GameStatics.Name)]
+public sealed class AnimationEndWatcherTests : IDisposable
+{
+    private readonly GameScope scope = new();
+    private readonly AnimationEndWatcher watcher = AnimationEndWatcher.Instance;
+    private readonly List<string> calls = [];
+
+    public void Dispose() => scope.Dispose();
+
+    private sealed class Clip : IPlayingAnimation
+    {
+        public bool isPlaying { get; set; } = true;
+    }
+
+    [Fact]
+    public void Both_watches_of_one_animation_fire_when_it_stops_and_disregistering_stops_the_latest()
+    {
+        var clip = new Clip();
+        watcher.RegistAnimationEndAction(clip, () => calls.Add("first"));
+        watcher.RegistAnimationEndAction(clip, () => calls.Add("second"));
+        scope.Frames(3);
+        Assert.Empty(calls);
+        clip.isPlaying = false;
+        scope.Frame();
+        Assert.Equal(["first", "second"], calls);
+
+        clip.isPlaying = true;
+        watcher.RegistAnimationEndAction(clip, () => calls.Add("third"));
+        watcher.RegistAnimationEndAction(clip, () => calls.Add("fourth"));
+        watcher.DisregistAnimationEndAction(clip);
+        clip.isPlaying = false;
+        scope.Frame();
+        Assert.Equal(["first", "second", "third"], calls);
+    }
+
+    [Fact]
+    public void An_animation_that_is_not_playing_calls_back_inside_the_registration()
+    {
+        watcher.RegistAnimationEndAction(new Clip { isPlaying = false }, () => calls.Add("at once"));
+        Assert.Equal(["at once"], calls);
+        watcher.DisregistAnimationEndAction(new Clip());
+    }
+}

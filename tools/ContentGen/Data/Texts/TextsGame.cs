@@ -1,0 +1,313 @@
+namespace Spider.ContentGen.Data.Texts;
+
+/// <summary>Messages of the card game, the daily features, the garden, the puzzle and the passes.</summary>
+internal static class TextsGame
+{
+    public const string Blocks = """
+@game_hint_deal_cards
+en: No more moves here: deal a new row from the stock.
+ar: لا توجد حركات أخرى: وزّع صفًا جديدًا من الكومة.
+de: Hier geht nichts mehr: Gib eine neue Reihe vom Stapel.
+es: No quedan movimientos: reparte una fila nueva del mazo.
+fr: Plus de coups possibles : distribue une nouvelle rangée depuis la pioche.
+hu: Nincs több lépés: ossz egy új sort a pakliból.
+id: Tidak ada langkah lagi: bagikan baris baru dari tumpukan.
+it: Nessuna mossa possibile: distribuisci una nuova fila dal mazzo.
+ja: 動かせるカードがありません。山札から新しい列を配りましょう。
+ko: 더 이상 움직일 수 없습니다. 덱에서 새 줄을 나눠 주세요.
+pt: Sem jogadas possíveis: distribua uma nova fileira do monte.
+ro: Nu mai sunt mutări: împarte un rând nou din pachet.
+ru: Ходов больше нет: сдайте новый ряд из колоды.
+th: ไม่มีตาเดินแล้ว แจกไพ่แถวใหม่จากกองไพ่
+vi: Hết nước đi: hãy chia một hàng mới từ chồng bài.
+
+@game_hint_tip
+en: Hint {0} of {1}
+ar: التلميح {0} من {1}
+de: Tipp {0} von {1}
+es: Pista {0} de {1}
+fr: Indice {0} sur {1}
+hu: {0}./{1} tipp
+id: Petunjuk {0} dari {1}
+it: Suggerimento {0} di {1}
+ja: ヒント {0}/{1}
+ko: 힌트 {0}/{1}
+pt: Dica {0} de {1}
+ro: Indiciul {0} din {1}
+ru: Подсказка {0} из {1}
+th: คำใบ้ {0} จาก {1}
+vi: Gợi ý {0}/{1}
+
+@game_hint_tip_challenge
+en: Hints are not available in this challenge.
+ar: التلميحات غير متاحة في هذا التحدي.
+de: In dieser Herausforderung gibt es keine Tipps.
+es: Las pistas no están disponibles en este desafío.
+fr: Les indices ne sont pas disponibles dans ce défi.
+hu: Ebben a kihívásban nincsenek tippek.
+id: Petunjuk tidak tersedia dalam tantangan ini.
+it: I suggerimenti non sono disponibili in questa sfida.
+ja: このチャレンジではヒントを使えません。
+ko: 이 도전에서는 힌트를 사용할 수 없습니다.
+pt: As dicas não estão disponíveis neste desafio.
+ro: Indiciile nu sunt disponibile în această provocare.
+ru: В этом испытании подсказки недоступны.
+th: ไม่สามารถใช้คำใบ้ในชาเลนจ์นี้ได้
+vi: Không thể dùng gợi ý trong thử thách này.
+
+@setting_set_suit_tips
+en: The new suit setting applies to the next deal. Start a new deal now?
+ar: يُطبَّق إعداد الأنواع الجديد على التوزيعة التالية. هل تريد بدء توزيعة جديدة الآن؟
+de: Die neue Farbeinstellung gilt ab dem nächsten Spiel. Jetzt ein neues Spiel beginnen?
+es: El nuevo número de palos se aplicará en la próxima partida. ¿Empezar una partida nueva ahora?
+fr: Le nouveau réglage des couleurs s'applique à la prochaine donne. Commencer une nouvelle donne maintenant ?
+hu: Az új színbeállítás a következő osztástól érvényes. Kezdesz most egy új osztást?
+id: Pengaturan jenis kartu yang baru berlaku untuk permainan berikutnya. Mulai permainan baru sekarang?
+it: La nuova impostazione dei semi vale dalla prossima partita. Iniziare ora una nuova partita?
+ja: 新しいスート設定は次のゲームから適用されます。今すぐ新しいゲームを始めますか？
+ko: 새 무늬 설정은 다음 게임부터 적용됩니다. 지금 새 게임을 시작할까요?
+pt: A nova configuração de naipes vale a partir da próxima partida. Começar uma nova partida agora?
+ro: Noua setare a culorilor se aplică de la următorul joc. Începi acum un joc nou?
+ru: Новое число мастей будет действовать со следующей раздачи. Начать новую раздачу сейчас?
+th: การตั้งค่าดอกไพ่ใหม่จะใช้ในเกมถัดไป เริ่มเกมใหม่เลยไหม?
+vi: Cài đặt số chất mới sẽ áp dụng cho ván sau. Bắt đầu ván mới ngay bây giờ?
+
+@setting_quit_tips
+en: Do you really want to quit the game?
+ar: هل تريد حقًا الخروج من اللعبة؟
+de: Möchtest du das Spiel wirklich beenden?
+es: ¿Seguro que quieres salir del juego?
+fr: Veux-tu vraiment quitter le jeu ?
+hu: Biztosan ki akarsz lépni a játékból?
+id: Yakin ingin keluar dari permainan?
+it: Vuoi davvero uscire dal gioco?
+ja: 本当にゲームを終了しますか？
+ko: 정말 게임을 종료할까요?
+pt: Quer mesmo sair do jogo?
+ro: Sigur vrei să ieși din joc?
+ru: Вы действительно хотите выйти из игры?
+th: ต้องการออกจากเกมจริงหรือไม่?
+vi: Bạn có chắc muốn thoát trò chơi?
+
+@statistics_reset_tips
+en: Reset the statistics for this number of suits? This cannot be undone.
+ar: هل تريد إعادة ضبط الإحصاءات لهذا العدد من الأنواع؟ لا يمكن التراجع عن ذلك.
+de: Statistik für diese Farbanzahl zurücksetzen? Das kann nicht rückgängig gemacht werden.
+es: ¿Restablecer las estadísticas de este número de palos? No se puede deshacer.
+fr: Réinitialiser les statistiques pour ce nombre de couleurs ? Cette action est irréversible.
+hu: Visszaállítod a statisztikát ennél a színszámnál? Ez nem vonható vissza.
+id: Atur ulang statistik untuk jumlah jenis ini? Tindakan ini tidak dapat dibatalkan.
+it: Azzerare le statistiche per questo numero di semi? L'operazione non si può annullare.
+ja: このスート数の統計をリセットしますか？元に戻すことはできません。
+ko: 이 무늬 수의 통계를 초기화할까요? 되돌릴 수 없습니다.
+pt: Redefinir as estatísticas deste número de naipes? Não é possível desfazer.
+ro: Resetezi statisticile pentru acest număr de culori? Acțiunea nu poate fi anulată.
+ru: Сбросить статистику для этого числа мастей? Это действие нельзя отменить.
+th: รีเซ็ตสถิติของจำนวนดอกนี้หรือไม่? ไม่สามารถย้อนกลับได้
+vi: Đặt lại thống kê cho số chất này? Không thể hoàn tác.
+
+@rate_us_text
+en: Enjoying the game? Please take a moment to rate it!
+ar: هل تستمتع باللعبة؟ خصّص لحظة لتقييمها من فضلك!
+de: Gefällt dir das Spiel? Nimm dir bitte einen Moment Zeit für eine Bewertung!
+es: ¿Te gusta el juego? ¡Dedica un momento a valorarlo!
+fr: Le jeu te plaît ? Prends un instant pour le noter !
+hu: Tetszik a játék? Szánj rá egy percet, és értékeld!
+id: Suka permainannya? Luangkan waktu sejenak untuk memberi nilai!
+it: Ti piace il gioco? Dedica un momento a valutarlo!
+ja: ゲームを楽しんでいますか？ぜひ評価をお願いします！
+ko: 게임이 즐거우신가요? 잠시 시간을 내어 평가해 주세요!
+pt: Está gostando do jogo? Tire um momento para avaliá-lo!
+ro: Îți place jocul? Acordă-i un moment și evaluează-l!
+ru: Нравится игра? Пожалуйста, уделите минутку и оцените её!
+th: สนุกกับเกมไหม? ช่วยสละเวลาให้คะแนนสักนิดนะ!
+vi: Bạn thích trò chơi chứ? Hãy dành chút thời gian đánh giá nhé!
+
+@rate_us_text_new
+en: Thanks for playing! Would you rate the game once more?
+ar: شكرًا لأنك تلعب! هل تقيّم اللعبة مرة أخرى؟
+de: Danke fürs Spielen! Magst du das Spiel noch einmal bewerten?
+es: ¡Gracias por jugar! ¿Valorarías el juego una vez más?
+fr: Merci de jouer ! Voudrais-tu noter le jeu une nouvelle fois ?
+hu: Köszönjük, hogy játszol! Értékelnéd még egyszer a játékot?
+id: Terima kasih sudah bermain! Maukah memberi nilai sekali lagi?
+it: Grazie per aver giocato! Valuteresti il gioco ancora una volta?
+ja: プレイありがとうございます！もう一度評価していただけますか？
+ko: 플레이해 주셔서 감사합니다! 한 번 더 평가해 주시겠어요?
+pt: Obrigado por jogar! Avaliaria o jogo mais uma vez?
+ro: Mulțumim că joci! Ai evalua jocul încă o dată?
+ru: Спасибо, что играете! Оцените игру ещё раз?
+th: ขอบคุณที่เล่น! ช่วยให้คะแนนเกมอีกครั้งได้ไหม?
+vi: Cảm ơn bạn đã chơi! Bạn có muốn đánh giá trò chơi thêm lần nữa?
+
+@dailytask_task1
+en: Win {0} daily challenge deals
+ar: افز في {0} من توزيعات التحدي اليومي
+de: Gewinne {0} Tageschallenge-Spiele
+es: Gana {0} partidas del desafío diario
+fr: Gagne {0} donnes du défi du jour
+hu: Nyerj meg {0} napi kihívás osztást
+id: Menangkan {0} permainan tantangan harian
+it: Vinci {0} partite della sfida giornaliera
+ja: デイリーチャレンジで{0}回勝利する
+ko: 일일 도전 게임 {0}회 승리
+pt: Vença {0} partidas do desafio diário
+ro: Câștigă {0} jocuri din provocarea zilnică
+ru: Выиграйте {0} раздач ежедневного испытания
+th: ชนะเกมชาเลนจ์รายวัน {0} เกม
+vi: Thắng {0} ván thử thách hằng ngày
+
+@dailytask_task2
+en: Win {0} deals
+ar: افز في {0} توزيعات
+de: Gewinne {0} Spiele
+es: Gana {0} partidas
+fr: Gagne {0} donnes
+hu: Nyerj meg {0} osztást
+id: Menangkan {0} permainan
+it: Vinci {0} partite
+ja: {0}回勝利する
+ko: 게임 {0}회 승리
+pt: Vença {0} partidas
+ro: Câștigă {0} jocuri
+ru: Выиграйте {0} раздач
+th: ชนะ {0} เกม
+vi: Thắng {0} ván
+
+@dailytask_levelpass_task1
+en: Daily task done: {0} challenge wins!
+ar: اكتملت المهمة اليومية: {0} انتصارات في التحدي!
+de: Tagesaufgabe erledigt: {0} Challenge-Siege!
+es: ¡Tarea diaria completada: {0} victorias en desafíos!
+fr: Tâche du jour accomplie : {0} victoires en défi !
+hu: Napi feladat teljesítve: {0} kihívásgyőzelem!
+id: Tugas harian selesai: {0} kemenangan tantangan!
+it: Compito giornaliero completato: {0} vittorie nelle sfide!
+ja: デイリータスク達成：チャレンジで{0}勝！
+ko: 일일 과제 완료: 도전 {0}승!
+pt: Tarefa diária concluída: {0} vitórias em desafios!
+ro: Sarcină zilnică îndeplinită: {0} victorii în provocări!
+ru: Ежедневное задание выполнено: {0} побед в испытаниях!
+th: ภารกิจรายวันสำเร็จ: ชนะชาเลนจ์ {0} ครั้ง!
+vi: Hoàn thành nhiệm vụ ngày: {0} trận thắng thử thách!
+
+@dailytask_levelpass_task2
+en: Daily task done: {0} wins!
+ar: اكتملت المهمة اليومية: {0} انتصارات!
+de: Tagesaufgabe erledigt: {0} Siege!
+es: ¡Tarea diaria completada: {0} victorias!
+fr: Tâche du jour accomplie : {0} victoires !
+hu: Napi feladat teljesítve: {0} győzelem!
+id: Tugas harian selesai: {0} kemenangan!
+it: Compito giornaliero completato: {0} vittorie!
+ja: デイリータスク達成：{0}勝！
+ko: 일일 과제 완료: {0}승!
+pt: Tarefa diária concluída: {0} vitórias!
+ro: Sarcină zilnică îndeplinită: {0} victorii!
+ru: Ежедневное задание выполнено: {0} побед!
+th: ภารกิจรายวันสำเร็จ: ชนะ {0} ครั้ง!
+vi: Hoàn thành nhiệm vụ ngày: {0} trận thắng!
+
+@star_chest_tips
+en: Collect {0} more stars to open the chest.
+ar: اجمع {0} نجوم إضافية لفتح الصندوق.
+de: Sammle noch {0} Sterne, um die Truhe zu öffnen.
+es: Consigue {0} estrellas más para abrir el cofre.
+fr: Récolte encore {0} étoiles pour ouvrir le coffre.
+hu: Gyűjts még {0} csillagot a láda kinyitásához.
+id: Kumpulkan {0} bintang lagi untuk membuka peti.
+it: Raccogli altre {0} stelle per aprire lo scrigno.
+ja: あと{0}個の星を集めると宝箱が開きます。
+ko: 별을 {0}개 더 모으면 상자를 열 수 있습니다.
+pt: Colete mais {0} estrelas para abrir o baú.
+ro: Mai adună {0} stele ca să deschizi cufărul.
+ru: Соберите ещё {0} звёзд, чтобы открыть сундук.
+th: สะสมดาวอีก {0} ดวงเพื่อเปิดหีบ
+vi: Thu thập thêm {0} ngôi sao để mở rương.
+
+@garden_locked_intro
+en: Win {0} more deals to unlock the garden.
+ar: افز في {0} توزيعات أخرى لفتح الحديقة.
+de: Gewinne noch {0} Spiele, um den Garten freizuschalten.
+es: Gana {0} partidas más para desbloquear el jardín.
+fr: Gagne encore {0} donnes pour débloquer le jardin.
+hu: Nyerj még {0} osztást a kert feloldásához.
+id: Menangkan {0} permainan lagi untuk membuka taman.
+it: Vinci altre {0} partite per sbloccare il giardino.
+ja: あと{0}回勝利すると庭園が解放されます。
+ko: {0}번 더 이기면 정원이 열립니다.
+pt: Vença mais {0} partidas para desbloquear o jardim.
+ro: Mai câștigă {0} jocuri ca să deblochezi grădina.
+ru: Выиграйте ещё {0} раздач, чтобы открыть сад.
+th: ชนะอีก {0} เกมเพื่อปลดล็อกสวน
+vi: Thắng thêm {0} ván để mở khóa khu vườn.
+
+@garden_unlock_next_intro
+en: Finish the current garden to unlock this one.
+ar: أكمل الحديقة الحالية لفتح هذه الحديقة.
+de: Vollende den aktuellen Garten, um diesen freizuschalten.
+es: Termina el jardín actual para desbloquear este.
+fr: Termine le jardin actuel pour débloquer celui-ci.
+hu: Fejezd be a mostani kertet, hogy ezt feloldd.
+id: Selesaikan taman saat ini untuk membuka taman ini.
+it: Completa il giardino attuale per sbloccare questo.
+ja: 現在の庭園を完成させると、この庭園が解放されます。
+ko: 현재 정원을 완성하면 이 정원이 열립니다.
+pt: Conclua o jardim atual para desbloquear este.
+ro: Termină grădina actuală ca să o deblochezi pe aceasta.
+ru: Завершите текущий сад, чтобы открыть этот.
+th: ทำสวนปัจจุบันให้เสร็จเพื่อปลดล็อกสวนนี้
+vi: Hoàn thành khu vườn hiện tại để mở khóa khu vườn này.
+
+@download_desc
+en: Download {0} of extra content?
+ar: هل تريد تنزيل {0} من المحتوى الإضافي؟
+de: {0} zusätzliche Inhalte herunterladen?
+es: ¿Descargar {0} de contenido adicional?
+fr: Télécharger {0} de contenu supplémentaire ?
+hu: Letöltesz {0} további tartalmat?
+id: Unduh konten tambahan sebesar {0}?
+it: Scaricare {0} di contenuti aggiuntivi?
+ja: 追加コンテンツ（{0}）をダウンロードしますか？
+ko: 추가 콘텐츠 {0}을(를) 다운로드할까요?
+pt: Baixar {0} de conteúdo extra?
+ro: Descarci {0} de conținut suplimentar?
+ru: Загрузить дополнительные материалы ({0})?
+th: ดาวน์โหลดเนื้อหาเพิ่มเติมขนาด {0} หรือไม่?
+vi: Tải xuống {0} nội dung bổ sung?
+
+@player_bag_unlock_gamebg_tip_content
+en: Keep winning deals to unlock this background.
+ar: واصل الفوز بالتوزيعات لفتح هذه الخلفية.
+de: Gewinne weiter Spiele, um diesen Hintergrund freizuschalten.
+es: Sigue ganando partidas para desbloquear este fondo.
+fr: Continue de gagner des donnes pour débloquer cet arrière-plan.
+hu: Nyerj további osztásokat a háttér feloldásához.
+id: Terus menangkan permainan untuk membuka latar belakang ini.
+it: Continua a vincere partite per sbloccare questo sfondo.
+ja: 勝利を重ねてこの背景を解放しましょう。
+ko: 게임에서 계속 이기면 이 배경이 열립니다.
+pt: Continue vencendo partidas para desbloquear este plano de fundo.
+ro: Continuă să câștigi jocuri ca să deblochezi acest fundal.
+ru: Продолжайте выигрывать, чтобы открыть этот фон.
+th: ชนะต่อไปเรื่อยๆ เพื่อปลดล็อกพื้นหลังนี้
+vi: Tiếp tục thắng để mở khóa hình nền này.
+
+@vipconfirm_content
+en: Your VIP membership has expired. Renew it to keep your daily rewards.
+ar: انتهت عضوية كبار الشخصيات. جدّدها للاحتفاظ بمكافآتك اليومية.
+de: Deine VIP-Mitgliedschaft ist abgelaufen. Verlängere sie, um deine täglichen Belohnungen zu behalten.
+es: Tu membresía VIP ha caducado. Renuévala para conservar tus recompensas diarias.
+fr: Ton abonnement VIP a expiré. Renouvelle-le pour garder tes récompenses quotidiennes.
+hu: A VIP-tagságod lejárt. Újítsd meg, hogy megmaradjanak a napi jutalmaid.
+id: Keanggotaan VIP kamu telah berakhir. Perpanjang untuk tetap mendapat hadiah harian.
+it: Il tuo abbonamento VIP è scaduto. Rinnovalo per continuare a ricevere i premi giornalieri.
+ja: VIP会員の期限が切れました。更新するとデイリー報酬を引き続き受け取れます。
+ko: VIP 멤버십이 만료되었습니다. 갱신하면 일일 보상을 계속 받을 수 있습니다.
+pt: Sua assinatura VIP expirou. Renove para continuar recebendo recompensas diárias.
+ro: Abonamentul VIP a expirat. Reînnoiește-l ca să păstrezi recompensele zilnice.
+ru: Срок VIP-статуса истёк. Продлите его, чтобы сохранить ежедневные награды.
+th: สมาชิก VIP ของคุณหมดอายุแล้ว ต่ออายุเพื่อรับรางวัลรายวันต่อ
+vi: Tư cách thành viên VIP đã hết hạn. Hãy gia hạn để tiếp tục nhận thưởng hằng ngày.
+""";
+}
