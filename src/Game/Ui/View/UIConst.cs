@@ -1,5 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Logging;
+using Spider.Game.Data;
 
 namespace Spider.Game.Ui;
 
@@ -24,11 +25,8 @@ public static class UIConst
 
     public static readonly Dictionary<ViewId, UIViewInfo> allUIConfigDict = [];
 
-    /// <summary>
-    /// Where the registry reads its rows; none while the config tables are not loaded yet.
-    /// The boot wiring points it at the config tables; tests give their own rows.
-    /// </summary>
-    public static Func<IReadOnlyList<UIViewConfig>?> RowSource { get; set; } = () => null;
+    /// <summary>Where the registry reads its rows: the config tables, or a test's own rows.</summary>
+    public static Func<IReadOnlyList<UIViewConfig>?> RowSource { get; set; } = () => AllConfigs.GetConfigData<UIViewConfig>(UIViewConfigAddress);
 
     /// <summary>The view info of an id, filling the registry from the config rows on first use.</summary>
     public static UIViewInfo? GetUIMgrData(ViewId viewID)
