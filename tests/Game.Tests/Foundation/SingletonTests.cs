@@ -28,11 +28,11 @@ public sealed class SingletonTests
     [Fact]
     public void Instance_is_made_once_and_registered_once()
     {
-        var before = ManagedSingletonBase.Count;
+        var before = ManagedSingletonBase.RegisteredCount;
         var first = Once.Instance;
         var second = Once.CreateInstance();
         Assert.Same(first, second);
-        Assert.Equal(before + 1, ManagedSingletonBase.Count);
+        Assert.Equal(before + 1, ManagedSingletonBase.RegisteredCount);
         Assert.Same(Plain.Instance, Plain.Instance);
     }
 

@@ -27,7 +27,7 @@ public abstract class ManagedSingletonBase : TaskRunner
     public int curFrame;
 
     /// <summary>How many managed singletons exist.</summary>
-    public static int Count => single_list.Count;
+    public static int RegisteredCount => single_list.Count;
 
     /// <summary>
     /// Stores the callback and marks the instance as initialising. The callback is not called here:

@@ -1,0 +1,23 @@
+using Spider.Engine.Ui;
+
+namespace Spider.Game.Foundation;
+
+/// <summary>The alpha of a canvas group, toward an end clamped into 0..1.</summary>
+public sealed class CanvasGroupFadeTween(CanvasGroup canvasGroup, float end, float interval)
+    : ValueTween<float>(canvasGroup, interval, canvasGroup.Alpha, Math.Clamp(end, 0, 1))
+{
+    public CanvasGroup canvasGroup { get; } = canvasGroup;
+
+    protected override float CurrentValue => canvasGroup.Alpha;
+
+    /// <summary>Every call with on reads the current alpha again.</summary>
+    public override void SetFromCurValueStart(bool on)
+    {
+        startValue = on ? CurrentValue : originValue;
+        isFromCurValueStart = on;
+    }
+
+    public override void DoUpdate(float progress) => canvasGroup.Alpha = Lerp(startValue, endValue, progress);
+
+    public override void Complete() => canvasGroup.Alpha = endValue;
+}
