@@ -15,7 +15,7 @@ public static class UIMaskPrefab
         layerNode.Transform.Stretch();
         var layer = layerNode.AddComponent(new UIMaskLayerItem());
         layer.baseCanvas = layerNode.AddComponent(new Canvas { OverrideSorting = true });
-        layer.raycaster = layerNode.AddComponent(new FillGraphic { Color = UiStyle.MaskColor.WithAlpha(0) });
+        layer.raycaster = layerNode.AddComponent(new FillGraphic { Color = UiStyle.MaskColor });
         item.maskItemLayers.Add(layer);
         return item;
     }
