@@ -69,7 +69,7 @@ public sealed class EngineLoop
         Clock.Advance(elapsedSeconds);
         Input.Poll(Clock.UnscaledTime);
         ApplyWindowEvents();
-        Ui.BeginFrame(Scene.Root, Backend.WindowWidth, Backend.WindowHeight);
+        Ui.BeginFrame(Scene.Root, Backend.WindowWidth, Backend.WindowHeight, Input);
         FrameStarted?.Invoke();
         Scene.UpdateBehaviours();
         Scene.RunSchedulers();

@@ -9,7 +9,7 @@ namespace Spider.Engine.Ui;
 /// node's rectangle in the canvas pass, after layout, and may take the pointer when it is a
 /// raycast target. Drawing only reads state: nothing is started or changed in <see cref="OnDraw"/>.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Behaviour
 {
     public Color Color { get; set; } = Color.White;
 

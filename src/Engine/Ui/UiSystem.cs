@@ -1,7 +1,8 @@
 using System.Numerics;
-using Spider.Engine.Core;
+using Spider.Engine.Input;
 using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
+using Spider.Engine.Ui.Layout;
 
 namespace Spider.Engine.Ui;
 
@@ -20,6 +21,9 @@ public sealed class UiSystem
 
     public UiScreen Screen { get; } = new();
 
+    /// <summary>Pointer and back-key dispatch.</summary>
+    public EventSystem Events { get; } = new();
+
     /// <summary>Batch and quad counts of the frames drawn so far (reset them to measure a span).</summary>
     public SpriteBatcher Batcher { get; }
 
@@ -28,14 +32,22 @@ public sealed class UiSystem
     /// <summary>Canvas layers of the last collected frame, back to front.</summary>
     public IReadOnlyList<Canvas> Layers => _layers.Layers;
 
-    internal void BeginFrame(Node root, int windowWidth, int windowHeight)
+    /// <summary>Fits the screen to the window and dispatches the pointer; runs right after input is polled.</summary>
+    internal void BeginFrame(Node root, int windowWidth, int windowHeight, IInputSource input)
     {
         Screen.Update(windowWidth, windowHeight);
-        _layers.Collect(root);
+        CollectAndFit(root);
+        Events.Process(input, _layers.Layers, Screen);
     }
 
-    /// <summary>Sizes every root canvas to the logical screen; runs in the layout phase.</summary>
+    /// <summary>Sizes every root canvas to the logical screen, then runs the layout controllers; the loop's layout phase.</summary>
     internal void Layout(Node root)
+    {
+        CollectAndFit(root);
+        foreach (var canvas in _layers.Roots) LayoutPass.Run(canvas.Node);
+    }
+
+    private void CollectAndFit(Node root)
     {
         _layers.Collect(root);
         foreach (var canvas in _layers.Roots) FitRoot(canvas.Transform);

@@ -20,7 +20,7 @@ public sealed class HeadlessHost
         Loop = new EngineLoop(Backend, Input, new FrameClock());
         var canvasNode = Loop.Scene.Root.CreateChild("Canvas");
         Canvas = canvasNode.AddComponent<Canvas>();
-        Loop.Ui.BeginFrame(Loop.Scene.Root, windowWidth, windowHeight);
+        Loop.Ui.Screen.Update(windowWidth, windowHeight);
         Loop.Ui.Layout(Loop.Scene.Root);
     }
 

@@ -15,8 +15,8 @@ public static class SpiderConst
     public static readonly int AllCardNum = 104;
     public static readonly int AutoHintTime = 20;
     public static readonly float magicEffectWaitTime = 1.0f;
-    public static readonly Vector3 cardsDistanceV = new(0, 62, 0);
-    public static readonly Vector3 cardsDistanceSmallV = new(0, 16, 0);
+    public static readonly Vector2 cardsDistanceV = new(0, 62);
+    public static readonly Vector2 cardsDistanceSmallV = new(0, 16);
     public static float cardScale = -1f;
 
     public const float CardWidth = 102;
@@ -77,18 +77,12 @@ public static class SpiderConst
     public const int MaxTeeUpGameLvNum = 3;
     public const int MaxTeeUpGameLvNum2 = 28;
 
-    /// <summary>
-    /// Logical screen height over width, read once by <see cref="CardScale"/>. The window layer
-    /// sets it before the first deal; the design canvas ratio stands in until then.
-    /// </summary>
-    public static Func<float> AspectRation { get; set; } = () => 1920f / 1080f;
-
     /// <summary>1.2 on tablet-like screens (height at most 1.4 times the width), else 1; computed once.</summary>
     public static float CardScale
     {
         get
         {
-            if (cardScale < 0) cardScale = ScaleForAspect(AspectRation());
+            if (cardScale < 0) cardScale = ScaleForAspect(SolitaireHost.Current.AspectRation);
             return cardScale;
         }
     }

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Spider.Engine.Scene;
+using Spider.Engine.Ui;
+
+namespace Spider.Engine.Input;
+
+/// <summary>
+/// Turns the mouse into pointer events on the UI, once per frame before the behaviours update.
+/// Only the left button drives the UI (one pointer: no multi-touch). A press goes to the
+/// front-most graphic's nearest down handler; moving past <see cref="DragThreshold"/> while
+/// pressed offers a drag up the tree until a handler accepts it, and a drag suppresses the
+/// click; a release over the same click handler that was pressed is a click. The wheel goes to
+/// the nearest scroll handler under the pointer. Escape raises <see cref="BackPressed"/>.
+/// </summary>
+public sealed partial class EventSystem
+{
+    private readonly UiRaycaster _raycaster = new();
+    private readonly List<Graphic> _hits = [];
+    private IReadOnlyList<Canvas> _layers = [];
+    private UiScreen _screen = new();
+    private Node? _hovered;
+    private Node? _clickCandidate;
+    private Node? _dragStart;
+    private Vector2 _pressScreenPosition;
+
+    /// <summary>Distance in window pixels the pressed pointer must move before a drag begins.</summary>
+    public float DragThreshold { get; set; } = 10f;
+
+    /// <summary>While false, the pointer reaches nothing (the back key still works).</summary>
+    public bool PointerEnabled { get; set; } = true;
+
+    public PointerEventData Pointer { get; } = new();
+
+    /// <summary>Raised on the frame Escape (the back key) is pressed, after the pointer events.</summary>
+    public event Action? BackPressed;
+
+    /// <summary>The graphics under a window-pixel point, front-most first, as the last frame's layers stand.</summary>
+    public IReadOnlyList<Graphic> RaycastAll(Vector2 windowPosition)
+    {
+        var results = new List<Graphic>();
+        _raycaster.RaycastAll(_layers, _screen.ToCanvas(windowPosition), results);
+        return results;
+    }
+
+    internal void Process(IInputSource input, IReadOnlyList<Canvas> layers, UiScreen screen)
+    {
+        _layers = layers;
+        _screen = screen;
+        if (PointerEnabled) ProcessPointer(input);
+        if (input.WasKeyPressed(Key.Escape)) BackPressed?.Invoke();
+    }
+
+    private void ProcessPointer(IInputSource input)
+    {
+        UpdatePosition(input.PointerPosition);
+        UpdateHover();
+        if (input.WasPressed(PointerButton.Left) && !Pointer.IsPressed) Press();
+        if (Pointer.IsPressed) FollowDrag();
+        if (input.WasReleased(PointerButton.Left) && Pointer.IsPressed) Release();
+        if (input.Wheel != Vector2.Zero) Scroll(input.Wheel);
+    }
+
+    private void UpdatePosition(Vector2 screenPosition)
+    {
+        var position = _screen.ToCanvas(screenPosition);
+        Pointer.Delta = position - Pointer.Position;
+        Pointer.ScreenPosition = screenPosition;
+        Pointer.Position = position;
+        _raycaster.RaycastAll(_layers, position, _hits);
+        Pointer.Hit = _hits.Count > 0 ? _hits[0] : null;
+    }
+
+    private void UpdateHover()
+    {
+        var target = Pointer.Hit?.Node;
+        if (target == _hovered) return;
+        var enter = ExecuteEvents.GetHandler<IPointerEnterHandler>(target);
+        var exit = ExecuteEvents.GetHandler<IPointerExitHandler>(_hovered);
+        if (exit is not null && !IsAncestorOrSelf(exit, target)) ExecuteEvents.Execute<IPointerExitHandler>(exit, h => h.OnPointerExit(Pointer));
+        if (enter is not null && !IsAncestorOrSelf(enter, _hovered)) ExecuteEvents.Execute<IPointerEnterHandler>(enter, h => h.OnPointerEnter(Pointer));
+        _hovered = target;
+    }
+
+    private static bool IsAncestorOrSelf(Node ancestor, Node? node)
+    {
+        for (var up = node; up is not null; up = up.Parent)
+        {
+            if (up == ancestor) return true;
+        }
+        return false;
+    }
+}

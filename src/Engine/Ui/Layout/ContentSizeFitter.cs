@@ -1,0 +1,24 @@
+using Spider.Engine.Scene;
+
+namespace Spider.Engine.Ui.Layout;
+
+/// <summary>Sizes its node to the node's own minimum or preferred size (from its layout group, text or image), keeping the anchors.</summary>
+public sealed class ContentSizeFitter : Component, ILayoutSelfController
+{
+    public SizeFit HorizontalFit { get; set; }
+
+    public SizeFit VerticalFit { get; set; }
+
+    public void SetLayout()
+    {
+        Fit(Axis.Horizontal, HorizontalFit);
+        Fit(Axis.Vertical, VerticalFit);
+    }
+
+    private void Fit(Axis axis, SizeFit fit)
+    {
+        if (fit == SizeFit.Unconstrained) return;
+        var size = fit == SizeFit.MinSize ? LayoutUtility.GetMinSize(Node, axis) : LayoutUtility.GetPreferredSize(Node, axis);
+        Transform.SetSizeWithCurrentAnchors(axis, size);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Text.Json;
+using Spider.Game.Data;
+using Spider.Game.Home;
+
+namespace Spider.Game.Solitaire;
+
+/// <summary>
+/// An in-memory host: tables read from a content folder, settings, items and player counters
+/// held in fields, and every window the game asks for noted in <see cref="Shown"/> instead of
+/// being opened. Used by tests, tools and the headless runs until the real controllers exist.
+/// </summary>
+public sealed class HeadlessSolitaireHost : ISolitaireHost
+{
+    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
+    private readonly Dictionary<int, int> _items = [];
+    private readonly List<int> _teeUpRows = [.. Enumerable.Range(3, 25)];
+    private int _locks;
+
+    /// <summary>The folder holding the config tables as files named by address; none means empty tables.</summary>
+    public string? ConfigFolder { get; set; }
+
+    public float AspectRation { get; set; } = 1920f / 1080f;
+    public float RootCanvasScale { get; set; } = 1f;
+    public float LogicScreenHeight { get; set; } = 1920f;
+    public bool IsRaycastBlocked => _locks > 0;
+    public SuitHardType Suits { get; set; } = SuitHardType.OneSuit;
+    public bool IsAutoHints { get; set; } = true;
+    public bool IsSkipWinningAnimations { get; set; } = true;
+    public int TeeUpCount { get; set; }
+    public int CurYearDay { get; set; } = 1;
+    public int WinCount { get; private set; }
+    public int StuckCount { get; private set; }
+    public LevelRewardData GameLevelReward { get; } = new();
+    public bool IsJustLevelPass { get; set; }
+    public Dictionary<string, int> GlobalInts { get; } = [];
+    public Dictionary<string, List<int>> GlobalLists { get; } = [];
+    public List<string> Shown { get; } = [];
+    public List<string> Sounds { get; } = [];
+
+    public void AddLockToView() => _locks++;
+    public void RemoveLockFromView() => _locks = Math.Max(0, _locks - 1);
+    public void LockFewSeconds(float seconds) { }
+    public void PlayAudio(string sound) => Sounds.Add(sound);
+    public string GetText(string key) => key;
+
+    public List<SuitLevelConfig> LoadSuitTable(string address) => Load<SuitLevelConfig>(address);
+    public List<ChallengeLevelConfig> LoadChallengeTable(string address) => Load<ChallengeLevelConfig>(address);
+    public int GetGlobalInt(string key) => GlobalInts.GetValueOrDefault(key);
+    public List<int> GetGlobalIntList(string key) => GlobalLists.GetValueOrDefault(key) ?? [0, 0, 0];
+
+    public SuitHardType GetGameSuitHardType() => Suits;
+    public int GetTeeUpGameLvTotalCount() => TeeUpCount;
+    public void AddTeeUpGameLvTotalCount(int count) => TeeUpCount += count;
+    public List<int> GetTeeUpGameLvList() => _teeUpRows;
+    public void DelTeeUpGameLvFromList(int row) => _teeUpRows.Remove(row);
+    public void OnLevelStart(GameMode mode, GameFrom from) { }
+    public void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result) => WinCount++;
+    public void OnLevelStuck(GameMode mode, LevelResultData result) => StuckCount++;
+    public int GetAllWinCount() => WinCount;
+    public int GetItemCount(int itemId) => _items.GetValueOrDefault(itemId);
+
+    public bool UseItem(int itemId, int count)
+    {
+        if (GetItemCount(itemId) < count) return false;
+        _items[itemId] -= count;
+        return true;
+    }
+
+    public void AddItem(int itemId, int count, string source) => _items[itemId] = GetItemCount(itemId) + count;
+    public void ForeachSave() { }
+    public int GetCurYearDay() => CurYearDay;
+    public int GetFinishedTaskConfigJustNow(GameMode mode) => 0;
+    public void AddExpOfCache(int exp) { }
+    public bool CanLevelUp() => false;
+
+    public IBackDoorSeed BackDoor { get; } = new BackDoorSeed();
+    public HashSet<string> OneOffEvents { get; } = [];
+    public List<string> Events { get; } = [];
+    public bool HasOneOffEvent(string name) => OneOffEvents.Contains(name);
+    public void RecordOneOffEvent(string name) => OneOffEvents.Add(name);
+    public bool NeedShowJigsawGuideInGame() => false;
+    public int GetJigsawPieceCountOnEnterLevel() => 0;
+    public void AddJigsawPiece(int count) { }
+    public bool IsPassportCorePlayGuide() => false;
+    public bool CanPlacePassportBadge() => false;
+    public void PassportOnLevelPass(int points) { }
+    public bool HasRewardedVideo() => false;
+    public bool IsGardenEnabled() => false;
+    public bool IsVip() => false;
+    public void LogEvent(string code, params (string Name, int Value)[] parameters) => Events.Add(code);
+    public void ResetBalloon() { }
+    public void HideBalloon() { }
+    public void CheckBalloonFly() { }
+    public void ClearJustWin() { }
+    public void ShowDailyTaskTip(string text, int from, int to) => Shown.Add("DailyTaskTip");
+
+    public void ShowGameScreen() => Shown.Add("SolitaireGameUI");
+    public void ShowHome() => Shown.Add("HomeUI");
+    public void ShowLoseUI() => Shown.Add("LoseUI");
+    public void ShowWinUI(LevelRewardData reward) => Shown.Add("WinUI");
+    public void ShowMagicPopUI() => Shown.Add("MagicPopUI");
+    public void ShowOpenDealMagicUI() => Shown.Add("OpenDealMagicUI");
+    public void ShowGameRuleUI() => Shown.Add("GameRuleUI");
+
+    private List<T> Load<T>(string address)
+    {
+        var path = ConfigFolder == null ? null : Path.Combine(ConfigFolder, address + ".json");
+        if (path == null || !File.Exists(path)) return [];
+        return JsonSerializer.Deserialize<List<T>>(File.ReadAllText(path), JsonOptions) ?? [];
+    }
+}

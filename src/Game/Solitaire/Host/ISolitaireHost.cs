@@ -1,0 +1,87 @@
+using Spider.Game.Data;
+using Spider.Game.Home;
+namespace Spider.Game.Solitaire;
+
+/// <summary>
+/// What the card game asks of the subsystems around it (window layer, saves and tables, player
+/// records, settings, daily tasks, calendar, windows), under the names those subsystems give
+/// the operations. <see cref="SolitaireHost.Current"/> is the headless stand-in until the app
+/// wires the real controllers in.
+/// </summary>
+public interface ISolitaireHost
+{
+    // Window layer: screen adaptation and the counted input lock.
+    float AspectRation { get; }
+    float RootCanvasScale { get; }
+    float LogicScreenHeight { get; }
+    void AddLockToView();
+    void RemoveLockFromView();
+    void LockFewSeconds(float seconds);
+    bool IsRaycastBlocked { get; }
+
+    // Sounds and texts.
+    void PlayAudio(string sound);
+    string GetText(string key);
+
+    // Tables and global configuration.
+    List<SuitLevelConfig> LoadSuitTable(string address);
+    List<ChallengeLevelConfig> LoadChallengeTable(string address);
+    int GetGlobalInt(string key);
+    List<int> GetGlobalIntList(string key);
+
+    // Settings.
+    SuitHardType GetGameSuitHardType();
+    bool IsAutoHints { get; }
+    bool IsSkipWinningAnimations { get; }
+
+    // Player records and items.
+    int GetTeeUpGameLvTotalCount();
+    void AddTeeUpGameLvTotalCount(int count);
+    List<int> GetTeeUpGameLvList();
+    void DelTeeUpGameLvFromList(int row);
+    void OnLevelStart(GameMode mode, GameFrom from);
+    void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result);
+    void OnLevelStuck(GameMode mode, LevelResultData result);
+    int GetAllWinCount();
+    LevelRewardData GameLevelReward { get; }
+    bool IsJustLevelPass { get; set; }
+    int GetItemCount(int itemId);
+    bool UseItem(int itemId, int count);
+    void AddItem(int itemId, int count, string source);
+    void ForeachSave();
+
+    // Progression around a deal.
+    int GetCurYearDay();
+    int GetFinishedTaskConfigJustNow(GameMode mode);
+    void AddExpOfCache(int exp);
+    bool CanLevelUp();
+
+    // Events, services and the back door around a deal.
+    IBackDoorSeed BackDoor { get; }
+    bool HasOneOffEvent(string name);
+    void RecordOneOffEvent(string name);
+    bool NeedShowJigsawGuideInGame();
+    int GetJigsawPieceCountOnEnterLevel();
+    void AddJigsawPiece(int count);
+    bool IsPassportCorePlayGuide();
+    bool CanPlacePassportBadge();
+    void PassportOnLevelPass(int points);
+    bool HasRewardedVideo();
+    bool IsGardenEnabled();
+    bool IsVip();
+    void LogEvent(string code, params (string Name, int Value)[] parameters);
+    void ResetBalloon();
+    void HideBalloon();
+    void CheckBalloonFly();
+
+    // The card game's own windows, built with the game screen.
+    void ClearJustWin();
+    void ShowDailyTaskTip(string text, int from, int to);
+    void ShowGameScreen();
+    void ShowHome();
+    void ShowLoseUI();
+    void ShowWinUI(LevelRewardData reward);
+    void ShowMagicPopUI();
+    void ShowOpenDealMagicUI();
+    void ShowGameRuleUI();
+}

@@ -1,0 +1,161 @@
+using System.Collections;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Solitaire;
+
+public sealed partial class HolderMgr
+{
+    /// <summary>Gives the 104 cards the values of the chosen deal, in deal order, with their badges. Runs when the game screen opens and on a restart in place.</summary>
+    public void SetAllCardValue()
+    {
+        var values = LevelSeedMgr.Instance.GetCardValueList();
+        if (values.Count != SpiderConst.AllCardNum)
+        {
+            GameLogger.Log("HolderMgr SetAllCardValue::: Card count err", LogLevel.Error);
+            return;
+        }
+        PrepareAllCardReward();
+        for (var i = 0; i < SpiderConst.AllCardNum; i++)
+        {
+            var card = allCardList[i];
+            card.SetValue(values[i]);
+            card.CleanCardReward();
+            var badge = cardIndexRewardTypeDic.GetValueOrDefault(i);
+            card.ShowAwardA(badge == CardRewardType.Passport);
+            card.ShowAwardJigsaw(badge == CardRewardType.Jigsaw);
+        }
+    }
+
+    /// <summary>Starts the dealt game; the game screen calls it after its entry animation.</summary>
+    public void StartGame()
+    {
+        if (!isInit) Init();
+        levelResultData.ResetData();
+        ResetData();
+        var events = GameEventDispatcher.Instance;
+        events.Broadcast(GameEventType.GameUpdateTime, levelResultData.playTime);
+        events.Broadcast(GameEventType.GameUpdateScore, levelResultData.score);
+        events.Broadcast(GameEventType.GameUpdateStep, levelResultData.gameStep);
+        gameState = SpiderGameState.Start;
+        ResetAllCard();
+        OnLevelStart();
+    }
+
+    /// <summary>Reads the reward settings from the global configuration, once.</summary>
+    public void Init()
+    {
+        var host = SolitaireHost.Current;
+        minMultipleTimesByRvInConfig = host.GetGlobalInt("LeveReward_MinRvMultipleTimes");
+        maxMultipleTimesByRvInConfig = host.GetGlobalInt("LeveReward_MaxRvMultipleTimes");
+        dropLevelCountInConfig = host.GetGlobalInt("LeveReward_MaxRvMultipleLevelCount");
+        levelRewardSunInConfig = host.GetGlobalInt("LevelReward_Sun");
+        levelRewardStarInConfig = host.GetGlobalInt("LevelReward_Star");
+        levelRewardExpListInConfig = host.GetGlobalIntList("LevelReward_Exp");
+        levelRewardGoldListInConfig = host.GetGlobalIntList("LevelReward_Gold");
+        isInit = true;
+    }
+
+    public void ResetAllCard()
+    {
+        MoveAllCardsToBegin();
+        var count = beginHolder!.cardList.Count;
+        if (count == SpiderConst.AllCardNum) TrackTask(DelayCallMgr.Instance.StartTask(DealCards()));
+        else GameLogger.Log($"HolderMgr ResetAllCard::: Card count err. beginHoldCount {count}", LogLevel.Error);
+        hasClear = false;
+    }
+
+    public void MoveAllCardsToBegin()
+    {
+        beginHolder!.cardList.Clear();
+        foreach (var card in allCardList)
+        {
+            card.ResetData();
+            beginHolder.AddCard(card, null, 0, EaseType.Linear, null);
+        }
+    }
+
+    /// <summary>Empties the table between games; a second call before the next deal does nothing.</summary>
+    public void Clear()
+    {
+        if (hasClear) return;
+        foreach (var pile in playHolderList) pile.Clear();
+        foreach (var pile in resultHolderList) pile.Clear();
+        foreach (var pile in helpHolderList) pile.Clear();
+        collectNum = 0;
+        magicing = false;
+        drawing = false;
+        foreach (var task in _tasks) DelayCallMgr.Instance.StopTask(task);
+        _tasks.Clear();
+        MoveAllCardsToBegin();
+        UndoMgr.Instance.ClearUndo();
+        hasClear = true;
+    }
+
+    public void Back2Main()
+    {
+        Clear();
+        SolitaireHost.Current.ShowHome();
+        gameState = SpiderGameState.None;
+    }
+
+    /// <summary>The opening deal: six passes over the columns, the stock rows, then the last card of each column turns up.</summary>
+    public IEnumerator DealCards()
+    {
+        var host = SolitaireHost.Current;
+        host.AddLockToView();
+        gameState = SpiderGameState.Dealing;
+        yield return DelayCallMgr.Instance.GetWaitTimer(LevelSeedMgr.Instance.playHolderAni ? 0.3f : 0.05f);
+        while (playHolderList.Count < 10 || resultHolderList.Count < 8 || helpHolderList.Count < 5 || allCardList.Count < 104)
+            yield return null;
+        foreach (var card in beginHolder!.cardList) card.SetCanvasGroup(1);
+        host.PlayAudio("au_coreplay_deal");
+        for (var pass = 0; pass <= 5; pass++)
+        {
+            for (var c = 0; c < (pass == 5 ? 4 : 10) && beginHolder.cardList.Count > 0; c++)
+            {
+                var card = beginHolder.GetFirstCard()!;
+                card.SetShadowActive(true);
+                playHolderList[c].AddCard(card, null, SpiderConst.CardDealPlaySpeed, EaseType.OutSine, null);
+                yield return DelayCallMgr.Instance.GetWaitTimer(SpiderConst.TwoFrameTime);
+            }
+        }
+        yield return DelayCallMgr.Instance.GetWaitTimer(SpiderConst.CardDealPlayToHelpInterval);
+        foreach (var pile in helpHolderList)
+            pile.AddCardList(beginHolder.cardList.Take(SpiderConst.HelpHolderCardsNum).ToList(), null, SpiderConst.CardDealHelpSpeed, EaseType.InOutCubic, null);
+        yield return DelayCallMgr.Instance.GetWaitTimer(SpiderConst.CardDealHelpToPlayInterval);
+        foreach (var column in playHolderList)
+        {
+            column.FlipLastCard(true);
+            column.GetLastCard()?.SetBigClickArea(true);
+            yield return DelayCallMgr.Instance.GetWaitTimer(SpiderConst.TwoFrameTime);
+        }
+        yield return DelayCallMgr.Instance.GetWaitTimer(0.5f);
+        gameState = SpiderGameState.Playing;
+        host.RemoveLockFromView();
+        if (host.BackDoor.isRapidPass) BetaModeWin();
+        OnDealCardsOver();
+    }
+
+    /// <summary>After the deal, the first matching offer: the rules on the very first deal, a badge guide, or the opening wand offer.</summary>
+    public void OnDealCardsOver()
+    {
+        var host = SolitaireHost.Current;
+        if (!host.HasOneOffEvent("ShowGameRulesOnFirstLevel"))
+        {
+            host.ShowGameRuleUI();
+            host.RecordOneOffEvent("ShowGameRulesOnFirstLevel");
+        }
+        else if (host.NeedShowJigsawGuideInGame() && collectItemGuideType == CardRewardType.Jigsaw)
+        {
+            GameEventDispatcher.Instance.Broadcast(GameEventType.ShowCorePlayCollectItemGuideUI, CardRewardType.Jigsaw);
+        }
+        else if (host.IsPassportCorePlayGuide() && collectItemGuideType == CardRewardType.Passport)
+        {
+            GameEventDispatcher.Instance.Broadcast(GameEventType.ShowCorePlayCollectItemGuideUI, CardRewardType.Passport);
+        }
+        else if (host.HasRewardedVideo() && LevelSeedMgr.Instance.gameFrom == GameFrom.DailyChallenge3)
+        {
+            host.ShowOpenDealMagicUI();
+        }
+    }
+}

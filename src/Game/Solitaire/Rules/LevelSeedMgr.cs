@@ -1,0 +1,122 @@
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Solitaire;
+
+/// <summary>
+/// Chooses the deal of every new game (starter levels, a random ordinary level of the player's
+/// suit count, the day's challenge deal, a deal forced by the back door), remembers it for a
+/// replay, and hands it to the controller as card values. A stored deal that is not a valid
+/// deck of its suit count is refused with its level id and the fallback deal is played.
+/// </summary>
+public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
+{
+    public List<SuitLevelConfig> suit1LevelConfigList = [];
+    public List<SuitLevelConfig> suit2LevelConfigList = [];
+    public List<SuitLevelConfig> suit4LevelConfigList = [];
+    public List<ChallengeLevelConfig> challengeLevelConfigList = [];
+    public List<List<SuitLevelConfig>> AllConfigList = [];
+    public string seedStr = "";
+    public GameFrom gameFrom;
+    public GameMode gameMode;
+    public bool isRePlay;
+    public bool playHolderAni = true;
+    public int gameId = -1;
+    public Random random = new();
+
+    // The suit count of the table the last chosen row came from, for the deck check; none for the fallback.
+    private SuitHardType? chosenSuits;
+
+    /// <summary>Loads the four tables (a missing table is empty) and reports bad rows; runs once at start-up.</summary>
+    public override void Init(Action? onInitialized)
+    {
+        base.Init(onInitialized);
+        var host = SolitaireHost.Current;
+        suit1LevelConfigList = host.LoadSuitTable(LevelTables.Address(SuitHardType.OneSuit));
+        suit2LevelConfigList = host.LoadSuitTable(LevelTables.Address(SuitHardType.TwoSuit));
+        suit4LevelConfigList = host.LoadSuitTable(LevelTables.Address(SuitHardType.FourSuit));
+        challengeLevelConfigList = host.LoadChallengeTable(LevelTables.ChallengeAddress);
+        AllConfigList = [suit1LevelConfigList, suit2LevelConfigList, suit4LevelConfigList];
+        initialized = true;
+        CheckLevelSeedAvailable();
+        onInitialized?.Invoke();
+    }
+
+    /// <summary>Logs every row of the suit tables that is not a valid deal of its table's suit count.</summary>
+    public void CheckLevelSeedAvailable()
+    {
+        GameLogger.Log("Check MainLevel");
+        foreach (var suits in Enum.GetValues<SuitHardType>())
+        {
+            foreach (var row in AllConfigList[(int)suits].Where(r => DealCheck.Problem(r.speedStr, suits) != null))
+                GameLogger.Log($"Error in CheckLevelSeedAvailable suit{LevelTables.SuitDigit(suits)}. {row.speedStr}", LogLevel.Error);
+        }
+    }
+
+    /// <summary>The entry of the play buttons: opens the game screen for a deal of this mode and origin.</summary>
+    public void ShowGame(EnterGameLevelParam param, bool isRePlay)
+    {
+        SolitaireHost.Current.ClearJustWin();
+        gameMode = param.gameMode;
+        gameFrom = param.gameFrom;
+        this.isRePlay = isRePlay;
+        playHolderAni = true;
+        HolderMgr.Instance.isLose = false;
+        SolitaireHost.Current.ShowGameScreen();
+        ResetBalloon();
+    }
+
+    /// <summary>Restarts play in place: a new deal, a replay or another suit count.</summary>
+    public void StartGame(GameMode mode, GameFrom from, bool isRePlay)
+    {
+        gameMode = mode;
+        gameFrom = from;
+        this.isRePlay = isRePlay;
+        playHolderAni = false;
+        var mgr = HolderMgr.Instance;
+        mgr.isLose = false;
+        mgr.Clear();
+        mgr.SetAllCardValue();
+        GameEventDispatcher.Instance.Broadcast(GameEventType.GameRestart, true);
+        GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, false);
+        ResetBalloon();
+    }
+
+    public static bool IsDailyChallengeMode() => Instance.gameMode is GameMode.DailyChallenge1 or GameMode.DailyChallenge2 or GameMode.DailyChallenge3;
+
+    /// <summary>The cards of the current deal; a replay reads the previous deal string again.</summary>
+    public List<CardValue> GetCardValueList()
+    {
+        if (!isRePlay) seedStr = GetSeedStr();
+        return DealGenerator.GetSpiderCardsDataByCompressedStr(seedStr);
+    }
+
+    /// <summary>The deal string for the next game: forced, ordinary or challenge; the fallback deal when none is valid.</summary>
+    public string GetSeedStr()
+    {
+        chosenSuits = null;
+        var forced = GetBackDoorSeedStr();
+        if (forced.Length > 0 && IsPlayable(forced)) return forced;
+        var chosen = gameMode switch
+        {
+            GameMode.Normal => GetNorSeedStr(),
+            GameMode.DailyChallenge1 or GameMode.DailyChallenge2 or GameMode.DailyChallenge3 => GetChallengeSeedStr(),
+            _ => "",
+        };
+        if (chosen.Length > 0 && IsPlayable(chosen)) return chosen;
+        if (chosen.Length != SpiderConst.AllCardNum)
+            GameLogger.Log("Error in GetSeedStr. length is not 104. " + chosen + ". use a default one");
+        gameId = 1;
+        return DealGenerator.FallbackDeal;
+    }
+
+    private bool IsPlayable(string deal)
+    {
+        var problem = chosenSuits is { } suits ? DealCheck.Problem(deal, suits) : DealCheck.ProblemForAnySuitCount(deal);
+        if (problem == null) return true;
+        GameLogger.Log($"Error in GetSeedStr. level {gameId}: {problem}. {deal}. use a default one", LogLevel.Error);
+        return false;
+    }
+
+    private static void ResetBalloon() => SolitaireHost.Current.ResetBalloon();
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Spider.Engine.Input;
+using Spider.Engine.Scene;
+using Spider.Engine.Tests.Scene;
+using Spider.Engine.Tests.Ui;
+
+namespace Spider.Engine.Tests.Input;
+
+[Collection(EngineCollection.Name)]
+public class PointerEventTests
+{
+    private readonly UiFixture _ui = new();
+    private readonly List<string> _log = [];
+
+    private Node Probe(Node parent, string name, bool refuseDrags = false)
+    {
+        var node = _ui.Box(parent, name, Vector2.Zero, new Vector2(300, 300));
+        node.AddComponent(new PointerProbe { Log = _log, Tag = name, RefuseDrags = refuseDrags });
+        return node;
+    }
+
+    [Fact]
+    public void A_tap_is_down_up_click()
+    {
+        Probe(_ui.Canvas, "b");
+
+        _ui.Tap(Vector2.Zero);
+
+        Assert.Equal(["b.Down", "b.Up", "b.Click"], _log);
+    }
+
+    [Fact]
+    public void Press_and_release_in_one_frame_still_clicks()
+    {
+        Probe(_ui.Canvas, "b");
+        _ui.Press(Vector2.Zero);
+        _ui.Release(Vector2.Zero);
+
+        _ui.Host.Step();
+
+        Assert.Equal(["b.Down", "b.Up", "b.Click"], _log);
+    }
+
+    [Theory]
+    [InlineData(9f, false)]
+    [InlineData(10f, true)]
+    [InlineData(40f, true)]
+    public void Moving_past_the_threshold_turns_the_press_into_a_drag_and_suppresses_the_click(float distance, bool drags)
+    {
+        Probe(_ui.Canvas, "b");
+
+        _ui.Drag(Vector2.Zero, new Vector2(distance, 0), steps: 1);
+
+        Assert.Equal(drags, _log.Contains("b.BeginDrag"));
+        Assert.Equal(!drags, _log.Contains("b.Click"));
+        Assert.Equal(drags, _log.Contains("b.EndDrag"));
+    }
+
+    [Fact]
+    public void Releasing_outside_the_pressed_control_does_not_click_it()
+    {
+        Probe(_ui.Canvas, "b");
+        _ui.Host.Loop.Ui.Events.DragThreshold = 10_000;
+
+        _ui.Drag(Vector2.Zero, new Vector2(500, 0));
+
+        Assert.Equal(["b.Down", "b.Up"], _log);
+    }
+
+    [Fact]
+    public void A_refused_drag_goes_to_the_next_handler_up_and_the_press_still_ends_where_it_began()
+    {
+        var list = Probe(_ui.Canvas, "list");
+        Probe(list, "slider", refuseDrags: true);
+
+        _ui.Drag(Vector2.Zero, new Vector2(0, 60));
+
+        Assert.Equal("slider.Down", _log[0]);
+        Assert.Equal(["slider.BeginDrag", "list.BeginDrag"], _log.Where(e => e.EndsWith("BeginDrag")));
+        Assert.DoesNotContain("slider.Drag", _log);
+        Assert.Contains("list.Drag", _log);
+        Assert.Equal(["slider.Up", "list.EndDrag"], _log.TakeLast(2));
+    }
+
+    [Fact]
+    public void The_wheel_goes_to_the_scroll_handler_under_the_pointer()
+    {
+        var list = Probe(_ui.Canvas, "list");
+        _ui.Box(list, "row", Vector2.Zero, new Vector2(100, 20));
+        _ui.MoveTo(Vector2.Zero);
+        _ui.Host.Input.Scroll(new Vector2(0, -2));
+
+        _ui.Host.Step();
+
+        Assert.Equal(["list.Scroll(-2)"], _log);
+    }
+
+    [Fact]
+    public void Escape_raises_the_back_event_and_a_disabled_pointer_reaches_nothing()
+    {
+        Probe(_ui.Canvas, "b");
+        var backs = 0;
+        _ui.Host.Loop.Ui.Events.BackPressed += () => backs++;
+        _ui.Host.Loop.Ui.Events.PointerEnabled = false;
+        _ui.Host.Input.PressKey(Key.Escape);
+
+        _ui.Tap(Vector2.Zero);
+
+        Assert.Equal(1, backs);
+        Assert.Empty(_log);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Spider.Engine.Scene;
+using Spider.Engine.Tests.Scene;
+using Spider.Engine.Ui;
+
+namespace Spider.Engine.Tests.Ui;
+
+[Collection(EngineCollection.Name)]
+public class ScrollRectTests
+{
+    private readonly UiFixture _ui = new();
+    private readonly ScrollRect _scroll;
+    private readonly RectTransform _content;
+
+    /// <summary>A 600 x 800 view at the canvas centre with a 600 x 3000 content hanging from its top edge.</summary>
+    public ScrollRectTests()
+    {
+        var view = _ui.Box(_ui.Canvas, "view", Vector2.Zero, new Vector2(600, 800));
+        view.AddComponent<RectMask>();
+        var content = view.CreateChild("content").Transform;
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = new Vector2(0, 3000);
+        _content = content;
+        _scroll = view.AddComponent(new ScrollRect { Content = content, Horizontal = false });
+        _ui.Host.Step();
+    }
+
+    [Fact]
+    public void Dragging_moves_the_content_with_the_pointer_along_the_scrolling_axis_only()
+    {
+        _scroll.Inertia = false;
+
+        _ui.Drag(new Vector2(0, -200), new Vector2(80, 100));
+
+        Assert.Equal(0, _content.AnchoredPosition.X);
+        Assert.Equal(300, _content.AnchoredPosition.Y, 2);
+    }
+
+    [Fact]
+    public void Pulling_past_the_top_resists_and_springs_back_after_release()
+    {
+        _ui.Press(new Vector2(0, 0));
+        _ui.Host.Step();
+        _ui.MoveTo(new Vector2(0, -300));
+        _ui.Host.Step();
+        var pulled = _content.AnchoredPosition.Y;
+        _ui.Release(new Vector2(0, -300));
+        _ui.Host.RunFor(1.5);
+
+        Assert.InRange(pulled, -289, -1);
+        Assert.Equal(0, _content.AnchoredPosition.Y, 1);
+    }
+
+    [Fact]
+    public void A_clamped_view_stops_at_the_edge()
+    {
+        _scroll.MovementType = MovementType.Clamped;
+
+        _ui.Drag(new Vector2(0, 0), new Vector2(0, -300));
+
+        Assert.Equal(0, _content.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void A_flick_glides_on_after_release_slows_and_stops_and_reports_each_move()
+    {
+        var changes = 0;
+        _scroll.ValueChanged += _ => changes++;
+        _ui.Drag(new Vector2(0, -300), new Vector2(0, 0), steps: 3);
+        var released = _content.AnchoredPosition.Y;
+
+        _ui.Host.RunFor(0.2);
+        var soonAfter = _content.AnchoredPosition.Y;
+        _ui.Host.RunFor(10);
+
+        Assert.True(soonAfter > released + 50, $"glided from {released} to {soonAfter}");
+        Assert.Equal(Vector2.Zero, _scroll.Velocity);
+        Assert.InRange(_content.AnchoredPosition.Y, soonAfter, 3000 - 800);
+        Assert.True(changes > 5);
+    }
+
+    [Theory]
+    [InlineData(-2f, 120f)]
+    [InlineData(3f, 0f)]
+    [InlineData(-100f, 2200f)]
+    public void The_wheel_scrolls_by_steps_and_never_past_an_edge(float notches, float expected)
+    {
+        _ui.MoveTo(Vector2.Zero);
+        _ui.Host.Input.Scroll(new Vector2(0, notches));
+
+        _ui.Host.Step();
+
+        Assert.Equal(expected, _content.AnchoredPosition.Y, 2);
+    }
+
+    [Fact]
+    public void The_normalised_position_runs_from_one_at_the_top_to_zero_at_the_bottom()
+    {
+        var atTop = _scroll.VerticalNormalizedPosition;
+        _scroll.VerticalNormalizedPosition = 0;
+
+        Assert.Equal(1, atTop, 4);
+        Assert.Equal(2200, _content.AnchoredPosition.Y, 2);
+        _scroll.VerticalNormalizedPosition = 0.5f;
+        Assert.Equal(1100, _content.AnchoredPosition.Y, 2);
+    }
+
+    [Fact]
+    public void A_tap_on_a_button_in_the_list_clicks_and_a_drag_from_it_scrolls_instead()
+    {
+        var row = _ui.Box(_content.Node, "row", Vector2.Zero, new Vector2(600, 100));
+        row.Transform.Position = new Vector2(0, 300);
+        var button = row.AddComponent<Button>();
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+
+        _ui.Tap(new Vector2(0, 300));
+        _ui.Drag(new Vector2(0, 300), new Vector2(0, 400));
+
+        Assert.Equal(1, clicks);
+        Assert.True(_content.AnchoredPosition.Y > 50);
+    }
+}

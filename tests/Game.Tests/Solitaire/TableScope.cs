@@ -1,0 +1,97 @@
+using Spider.ContentGen.Solitaire;
+using Spider.Engine.Scene;
+using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Solitaire;
+
+/// <summary>
+/// A headless table for one test: fresh clocks and log, the in-memory host reading the committed
+/// level tables, and the controller built on its own scene node. <see cref="Deal"/> lays out a
+/// deal string and plays the opening deal; <see cref="Settle"/> runs frames until every
+/// animation and delayed step has finished.
+/// </summary>
+internal sealed class TableScope : IDisposable
+{
+    private const double FrameSeconds = 0.05;
+    private readonly ISolitaireHost _savedHost = SolitaireHost.Current;
+    private readonly Node _root = new("SolitaireGameUI");
+
+    public TableScope()
+    {
+        Host = new HeadlessSolitaireHost
+        {
+            ConfigFolder = StoredLevels.ContentFile("config"),
+            IsAutoHints = false,
+        };
+        Host.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
+        SolitaireHost.Current = Host;
+        HolderMgr.AutoCollecting = false;
+        HintMgr.ResetIndex();
+        HintMgr.hinting = false;
+        UndoMgr.Instance.ClearUndo();
+        Mgr.levelResultData.ResetData();
+        Mgr.InitGame(_root);
+        LevelSeedMgr.Instance.Init(null);
+    }
+
+    public GameScope Game { get; } = new();
+
+    public HeadlessSolitaireHost Host { get; }
+
+    public HolderMgr Mgr => HolderMgr.Instance;
+
+    public List<PlayHolder> Columns => Mgr.playHolderList;
+
+    /// <summary>Lays out <paramref name="deal"/> as a replayed deal and plays the opening deal to the end.</summary>
+    public void Deal(string deal)
+    {
+        var seeds = LevelSeedMgr.Instance;
+        seeds.gameMode = GameMode.Normal;
+        seeds.gameFrom = GameFrom.Play;
+        seeds.seedStr = deal;
+        seeds.isRePlay = true;
+        Mgr.hasClear = false;
+        Mgr.Clear();
+        Mgr.SetAllCardValue();
+        Mgr.StartGame();
+        Settle();
+    }
+
+    /// <summary>Runs frames until no task of the game is left (at most a few simulated minutes).</summary>
+    public void Settle()
+    {
+        for (var frame = 0; frame < 6000; frame++)
+        {
+            if (TaskRunner.SharedHost.RunningCount == 0 && !Mgr.allCardList.Exists(c => c.moveing)) return;
+            Game.Frame(FrameSeconds);
+        }
+        throw new TimeoutException("TableScope: the table never came to rest");
+    }
+
+    /// <summary>Plays one solver move through the controller, the way a player's drag or stock tap does.</summary>
+    public void Play(SolverMove move)
+    {
+        if (move.IsDeal)
+        {
+            Mgr.helpHolderList[0].OnPointerClick();
+        }
+        else
+        {
+            var source = Columns[move.Source].cardList;
+            var cards = source.GetRange(source.Count - move.Count, move.Count);
+            Assert.True(cards[0].canMove, $"move {move}: the run cannot move");
+            Assert.True(Columns[move.Target].CanMoveIn(cards[0]), $"move {move}: the target refuses it");
+            CardBehav.MoveCard(cards, Columns[move.Target], null);
+        }
+        Settle();
+    }
+
+    public void Dispose()
+    {
+        _root.Destroy();
+        Game.Dispose();
+        SolitaireHost.Current = _savedHost;
+    }
+}
