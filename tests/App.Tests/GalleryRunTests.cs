@@ -1,37 +1,52 @@
 using SkiaSharp;
 using Spider.App.Gallery;
+using Spider.Engine.Rendering;
 
 namespace Spider.App.Tests;
 
-/// <summary>The real executable on a real X display: one scripted gallery run, its screenshots checked.</summary>
-public sealed class GalleryRunTests : IDisposable
+/// <summary>The real executable on a real X display, checked through its screenshots.</summary>
+public sealed class GalleryRunTests(GalleryRun gallery) : IClassFixture<GalleryRun>
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("spider-app-").FullName;
-
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
-
     [XvfbFact]
-    public void The_gallery_draws_every_script_sample_as_text()
+    public void The_window_is_540_by_960_and_not_blank()
     {
-        var final = Path.Combine(_folder, "final.png");
-        var run = AppRunner.Run(["--data-dir", Path.Combine(_folder, "data"), "--frames", "5", "--screenshot", final], XDisplay.Name);
-
-        Assert.True(run.ExitCode == 0, run.AllText);
-        var shot = Screenshot.Load(final);
-        Assert.Equal((540, 960), (shot.Width, shot.Height));
-        Assert.True(shot.DistinctColours(new SKRectI(0, 0, 540, 960)) > 20, "the frame is nearly blank");
-        for (var row = 0; row < GallerySamples.Texts.Count; row++)
-        {
-            var share = shot.BrightShare(TextRow(row));
-            Assert.True(share is > 0.02 and < 0.6, $"{GallerySamples.Texts[row].Script} row: {share:P1} of its pixels are text-coloured");
-        }
-        Assert.True(File.Exists(Path.Combine(_folder, "data", "spider.log")), "no log file in the data directory");
+        Assert.Equal((540, 960), (gallery.Start.Width, gallery.Start.Height));
+        Assert.True(gallery.Start.DistinctColours(new SKRectI(0, 0, 540, 960)) > 20, "the frame is nearly blank");
+        Assert.True(File.Exists(Path.Combine(gallery.DataDirectory, "spider.log")), "no log file in the data directory");
     }
 
-    /// <summary>Sample row <paramref name="row"/> in window pixels: the page's canvas units halved at scale 1.</summary>
-    private static SKRectI TextRow(int row)
+    [XvfbFact]
+    public void Every_script_sample_shows_as_text_in_its_row()
     {
-        var top = (GalleryScreen.HeaderHeight + WidgetsPage.TextTop + row * WidgetsPage.TextRowHeight) / 2;
-        return SKRectI.Create((int)(WidgetsPage.TextLeft / 2), (int)top, (int)(WidgetsPage.TextWidth / 2), (int)(WidgetsPage.TextRowHeight / 2));
+        for (var row = 0; row < GallerySamples.Texts.Count; row++)
+        {
+            var share = gallery.Start.BrightShare(GalleryGeometry.TextRow(row));
+            Assert.True(share is > 0.02 and < 0.6, $"{GallerySamples.Texts[row].Script} row: {share:P1} of its pixels are text-coloured");
+        }
+    }
+
+    [XvfbFact]
+    public void Dragging_the_list_scrolls_its_rows_and_nothing_else()
+    {
+        var list = GalleryGeometry.List;
+        var texts = SKRectI.Create(0, GalleryGeometry.TextRow(0).Top, 540, GalleryGeometry.TextRow(5).Bottom - GalleryGeometry.TextRow(0).Top);
+
+        Assert.True(gallery.Scrolled.DifferenceShare(gallery.Start, list) > 0.2, "the list looks the same after the drag");
+        Assert.True(gallery.Scrolled.DifferenceShare(gallery.Start, texts) < 0.005, "the texts above the list moved");
+    }
+
+    [XvfbFact]
+    public void The_next_arrow_opens_the_effects_page_and_its_shaders_draw()
+    {
+        var samples = EffectsPage.Samples;
+        var plain = GalleryGeometry.EffectSample(samples.ToList().IndexOf(ShaderKind.None));
+        var grey = GalleryGeometry.EffectSample(samples.ToList().IndexOf(ShaderKind.Grey));
+        var blur = GalleryGeometry.EffectSample(samples.ToList().IndexOf(ShaderKind.Blur));
+        var mask = GalleryGeometry.EffectSample(samples.ToList().IndexOf(ShaderKind.SoftMask));
+
+        Assert.True(gallery.Effects.SaturatedShare(plain) > 0.8, "the plain stripes are not pure colours");
+        Assert.True(gallery.Effects.SaturatedShare(grey) < 0.01, "the grey sample still has colour");
+        Assert.True(gallery.Effects.SaturatedShare(blur) < 0.5, "the blurred stripes keep their hard pure colours");
+        Assert.True(gallery.Effects.SaturatedShare(mask) is > 0.2 and < 0.8, "the soft mask does not cut the sample to a disc");
     }
 }

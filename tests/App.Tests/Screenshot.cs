@@ -33,6 +33,11 @@ public sealed class Screenshot
     public double BrightShare(SKRectI region, int luma = 170) =>
         Pixels(region).Count(c => 0.299 * c.Red + 0.587 * c.Green + 0.114 * c.Blue > luma) / (double)(region.Width * region.Height);
 
+    /// <summary>Share of the region's pixels of one strong hue: one channel above 200, the others below 60.</summary>
+    public double SaturatedShare(SKRectI region) =>
+        Pixels(region).Count(c => new[] { c.Red, c.Green, c.Blue }.Count(v => v > 200) == 1 && new[] { c.Red, c.Green, c.Blue }.Count(v => v < 60) == 2)
+        / (double)(region.Width * region.Height);
+
     /// <summary>Share of the region's pixels that differ from <paramref name="other"/>'s by more than a little.</summary>
     public double DifferenceShare(Screenshot other, SKRectI region) =>
         Pixels(region).Zip(other.Pixels(region)).Count(p => Math.Abs(p.First.Red - p.Second.Red) + Math.Abs(p.First.Green - p.Second.Green) + Math.Abs(p.First.Blue - p.Second.Blue) > 30)

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Spider.Engine.Core;
 using Spider.Engine.Scene;
+using Spider.Engine.Text;
+using Spider.Engine.Ui;
 
 namespace Spider.App.Gallery;
 
@@ -25,5 +28,25 @@ public static class GalleryLayout
         node.Transform.Pivot = new Vector2(0.5f, 0.5f);
         node.Transform.OffsetMin = Vector2.Zero;
         node.Transform.OffsetMax = new Vector2(0, -top);
+    }
+
+    /// <summary>A placed node filled with <paramref name="color"/> (or <paramref name="sprite"/> tinted by it).</summary>
+    public static Image Box(Node parent, string name, float x, float y, float width, float height, Color color, Sprite? sprite = null)
+    {
+        var image = Place(parent, name, x, y, width, height).AddComponent<Image>();
+        image.Color = color;
+        image.Sprite = sprite;
+        return image;
+    }
+
+    /// <summary>A label stretched over <paramref name="node"/>.</summary>
+    public static Label Caption(Node node, string text, float size, TextAlignment alignment = TextAlignment.Center)
+    {
+        var child = node.CreateChild(node.Name + " text");
+        Fill(child);
+        var label = child.AddComponent<Label>();
+        label.Text = text;
+        label.Style = new TextStyle { FontSize = size, Alignment = alignment };
+        return label;
     }
 }

@@ -1,3 +1,4 @@
+using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
 
 namespace Spider.App.Gallery;
@@ -8,6 +9,9 @@ public abstract class GalleryPage
     /// <summary>Shown in the gallery's header.</summary>
     public abstract string Title { get; }
 
-    /// <summary>Builds the page's nodes under <paramref name="root"/>, a node stretched over the page area (canvas units, y up). Runs when the page is first shown.</summary>
-    public abstract void Build(Node root);
+    /// <summary>
+    /// Builds the page's nodes under <paramref name="root"/>, a node stretched over the page area
+    /// (canvas units, y up); <paramref name="backend"/> makes any pictures it needs. Runs each time the page is shown.
+    /// </summary>
+    public abstract void Build(Node root, IRenderBackend backend);
 }

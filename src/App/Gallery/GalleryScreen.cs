@@ -1,26 +1,32 @@
 using Spider.Engine.Core;
+using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
 
 namespace Spider.App.Gallery;
 
-/// <summary>The developer gallery: a header with the page title over the current page.</summary>
+/// <summary>The developer gallery: a header with the page title and arrows to the other pages, over the current page.</summary>
 public sealed class GalleryScreen
 {
-    public const float HeaderHeight = 120;
+    public const float HeaderHeight = 120, ArrowWidth = 120;
 
+    private readonly IRenderBackend _backend;
     private readonly Node _pageArea;
     private readonly Label _title;
     private Node? _page;
 
-    public GalleryScreen(Node sceneRoot)
+    public GalleryScreen(Node sceneRoot, IRenderBackend backend)
     {
+        _backend = backend;
         var canvasNode = sceneRoot.CreateChild("Gallery");
         canvasNode.AddComponent<Canvas>();
-        var header = GalleryLayout.Place(canvasNode, "Header", 0, 0, UiScreen.DefaultDesignSize.X, HeaderHeight);
-        _title = header.AddComponent<Label>();
-        _title.Style = new TextStyle { FontSize = 56, Bold = true, Alignment = TextAlignment.Center, Color = Color.FromHex("#f5e6b8") };
+        var width = UiScreen.DefaultDesignSize.X;
+        var header = GalleryLayout.Place(canvasNode, "Header", 0, 0, width, HeaderHeight);
+        _title = GalleryLayout.Caption(header, "", 52);
+        _title.Style = _title.Style with { Bold = true, Color = Color.FromHex("#f5e6b8") };
+        Arrow(header, "Previous", "<", 0, -1);
+        Arrow(header, "Next", ">", width - ArrowWidth, +1);
         _pageArea = canvasNode.CreateChild("Page");
         GalleryLayout.Fill(_pageArea, HeaderHeight);
         Show(0);
@@ -36,7 +42,14 @@ public sealed class GalleryScreen
         _page?.Destroy();
         _page = _pageArea.CreateChild(pages[PageIndex].Title);
         GalleryLayout.Fill(_page);
-        pages[PageIndex].Build(_page);
+        pages[PageIndex].Build(_page, _backend);
         _title.Text = $"Gallery · {pages[PageIndex].Title} ({PageIndex + 1}/{pages.Count})";
+    }
+
+    private void Arrow(Node header, string name, string glyph, float x, int step)
+    {
+        var face = GalleryLayout.Box(header, name, x, 10, ArrowWidth, HeaderHeight - 20, Color.FromHex("#16324d"));
+        GalleryLayout.Caption(face.Node, glyph, 56);
+        face.Node.AddComponent<Button>().Clicked += () => Show(PageIndex + step);
     }
 }

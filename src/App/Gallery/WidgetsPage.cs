@@ -1,4 +1,5 @@
 using Spider.Engine.Core;
+using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 
@@ -10,11 +11,21 @@ public sealed class WidgetsPage : GalleryPage
     /// <summary>Where the sample texts sit, in canvas units from the page's top-left (tests look for ink there).</summary>
     public const float TextTop = 20, TextRowHeight = 100, TextLeft = 40, TextWidth = 1000;
 
+    /// <summary>The list's box, in canvas units from the page's top-left.</summary>
+    public const float ListLeft = 40, ListTop = 920, ListWidth = 480, ListHeight = 840;
+
     public override string Title => "Widgets";
 
-    public override void Build(Node root)
+    public override void Build(Node root, IRenderBackend backend)
     {
         BuildTexts(root);
+        var panel = GalleryLayout.Box(root, "Panel", 40, 640, 300, 250, Color.White, GalleryArt.Panel(backend));
+        panel.Type = Engine.Ui.ImageType.Sliced;
+        GalleryLayout.Caption(panel.Node, "Nine-slice", 40);
+        GalleryControls.Button(root, 380, 650, 300, 100);
+        GalleryControls.Toggle(root, 380, 790, 300, 90);
+        GalleryControls.Slider(root, 720, 680, 320, 50);
+        GalleryList.Build(root, ListLeft, ListTop, ListWidth, ListHeight);
     }
 
     private static void BuildTexts(Node root)

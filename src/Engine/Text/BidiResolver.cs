@@ -38,6 +38,8 @@ internal static class BidiResolver
     {
         var cp = rune.Value;
         if (IsRightToLeftLetter(cp)) return BidiClass.Right;
+        // Inline pictures are mostly digit artwork: keep runs of them left to right.
+        if (cp == StyledSpan.SpriteCharacter) return BidiClass.Left;
         return Rune.GetUnicodeCategory(rune) switch
         {
             UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark => BidiClass.Mark,

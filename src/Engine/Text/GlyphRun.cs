@@ -5,11 +5,13 @@ namespace Spider.Engine.Text;
 /// <summary>
 /// A shaped stretch of one style, one face and one direction: glyph ids with their pen
 /// positions (already in visual order for right-to-left runs), placed at <see cref="X"/> on its line.
+/// A run for an inline picture has no glyphs and its <see cref="Sprite"/> instead.
 /// </summary>
 public sealed class GlyphRun
 {
-    internal GlyphRun(FontFace face, SpanStyle style, bool rightToLeft, ushort[] glyphs, SKPoint[] positions, float width, int textStart, int textLength)
+    internal GlyphRun(FontFace face, SpanStyle style, bool rightToLeft, ushort[] glyphs, SKPoint[] positions, float width, int textStart, int textLength, TextSprite? sprite = null)
     {
+        Sprite = sprite;
         Face = face;
         Style = style;
         RightToLeft = rightToLeft;
@@ -21,6 +23,8 @@ public sealed class GlyphRun
     }
 
     public FontFace Face { get; }
+
+    public TextSprite? Sprite { get; }
 
     public SpanStyle Style { get; }
 

@@ -1,19 +1,35 @@
 namespace Spider.Engine.Text;
 
 /// <summary>
-/// A bounded map that forgets the least recently used entry when full. The eviction callback
-/// runs for every entry that leaves, so owners of textures can free them.
+/// A bounded map that forgets the least recently used entries when it holds more than
+/// <see cref="Capacity"/> entries or, with a weigher, more than <see cref="MaxWeight"/> in all
+/// (say, bytes of pixels). The eviction callback runs for every entry that leaves, so owners
+/// of textures can free them. The newest entry always stays, however heavy.
 /// </summary>
-public sealed class LruCache<TKey, TValue>(int capacity, Action<TValue>? evicted = null) where TKey : notnull
+public sealed class LruCache<TKey, TValue> where TKey : notnull
 {
     private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> _map = [];
     private readonly LinkedList<(TKey Key, TValue Value)> _order = new();
+    private readonly Action<TValue>? _evicted;
+    private readonly Func<TValue, long>? _weigh;
 
-    public int Capacity { get; } = capacity > 0
-        ? capacity
-        : throw new ArgumentOutOfRangeException(nameof(capacity), capacity, "LruCache: capacity must be positive");
+    public LruCache(int capacity, Action<TValue>? evicted = null, Func<TValue, long>? weigh = null, long maxWeight = long.MaxValue)
+    {
+        if (capacity <= 0) throw new ArgumentOutOfRangeException(nameof(capacity), capacity, "LruCache: capacity must be positive");
+        Capacity = capacity;
+        MaxWeight = maxWeight;
+        _evicted = evicted;
+        _weigh = weigh;
+    }
+
+    public int Capacity { get; }
+
+    public long MaxWeight { get; }
 
     public int Count => _map.Count;
+
+    /// <summary>The summed weight of the entries held (0 without a weigher).</summary>
+    public long Weight { get; private set; }
 
     public bool TryGet(TKey key, out TValue value)
     {
@@ -33,7 +49,8 @@ public sealed class LruCache<TKey, TValue>(int capacity, Action<TValue>? evicted
         if (TryGet(key, out var value)) return value;
         value = create(key);
         _map[key] = _order.AddFirst((key, value));
-        while (_map.Count > Capacity) EvictOldest();
+        Weight += _weigh?.Invoke(value) ?? 0;
+        while (_map.Count > Capacity || (Weight > MaxWeight && _map.Count > 1)) EvictOldest();
         return value;
     }
 
@@ -47,6 +64,7 @@ public sealed class LruCache<TKey, TValue>(int capacity, Action<TValue>? evicted
         var last = _order.Last!;
         _order.RemoveLast();
         _map.Remove(last.Value.Key);
-        evicted?.Invoke(last.Value.Value);
+        Weight -= _weigh?.Invoke(last.Value.Value) ?? 0;
+        _evicted?.Invoke(last.Value.Value);
     }
 }

@@ -7,7 +7,8 @@ namespace Spider.Engine.Text;
 
 /// <summary>
 /// Splits rich text into styled spans. Understands &lt;color=#rrggbb&gt;, &lt;size=N&gt; and &lt;b&gt;
-/// with their closing tags, nested. Anything else that looks like a tag (unknown names, bad values,
+/// with their closing tags, nested, and inline pictures written &lt;sprite name=NAME&gt; or
+/// &lt;sprite name="NAME"&gt;. Anything else that looks like a tag (unknown names, bad values,
 /// a closing tag that does not match the open one) is kept as literal text, so a stray '&lt;' in a
 /// translation still shows.
 /// </summary>
@@ -19,6 +20,9 @@ public static partial class RichTextParser
 
     [GeneratedRegex(@"\G<(/?)(b|color|size)(?:=([^<>]*))?>", RegexOptions.CultureInvariant)]
     private static partial Regex TagPattern();
+
+    [GeneratedRegex(@"\G<sprite name=(?:""([^""<>]+)""|([^""<>\s]+))>", RegexOptions.CultureInvariant)]
+    private static partial Regex SpritePattern();
 
     public static IReadOnlyList<StyledSpan> Parse(string markup, SpanStyle baseStyle)
     {
@@ -35,6 +39,14 @@ public static partial class RichTextParser
                 Flush(spans, text, style);
                 style = next;
                 index += match.Length;
+                continue;
+            }
+            var sprite = markup[index] == '<' ? SpritePattern().Match(markup, index) : Match.Empty;
+            if (sprite.Success)
+            {
+                Flush(spans, text, style);
+                spans.Add(StyledSpan.ForSprite(sprite.Groups[1].Success ? sprite.Groups[1].Value : sprite.Groups[2].Value, style));
+                index += sprite.Length;
                 continue;
             }
             text.Append(markup[index++]);
@@ -98,7 +110,7 @@ public static partial class RichTextParser
     private static void Flush(List<StyledSpan> spans, StringBuilder text, SpanStyle style)
     {
         if (text.Length == 0) return;
-        if (spans.Count > 0 && spans[^1].Style == style)
+        if (spans.Count > 0 && spans[^1].Style == style && spans[^1].Sprite is null)
             spans[^1] = spans[^1] with { Text = spans[^1].Text + text };
         else
             spans.Add(new StyledSpan(text.ToString(), style));

@@ -11,16 +11,20 @@ public sealed class TextEngine : IDisposable
 {
     public const int DefaultCapacity = 512;
 
+    /// <summary>Pixel bytes of cached images kept at most (the newest image always stays).</summary>
+    public const long ImageBudgetBytes = 64L << 20;
+
     private readonly TextLayouter _layouter;
     private readonly LruCache<TextKey, TextLayout> _layouts;
     private readonly LruCache<TextKey, TextImage> _images;
 
-    public TextEngine(FontLibrary fonts, int capacity = DefaultCapacity)
+    /// <param name="sprites">Where &lt;sprite name=...&gt; tags find their pictures; without one such tags take no room.</param>
+    public TextEngine(FontLibrary fonts, int capacity = DefaultCapacity, ITextSpriteSource? sprites = null)
     {
         Fonts = fonts;
-        _layouter = new TextLayouter(fonts);
+        _layouter = new TextLayouter(fonts, sprites);
         _layouts = new LruCache<TextKey, TextLayout>(capacity);
-        _images = new LruCache<TextKey, TextImage>(capacity);
+        _images = new LruCache<TextKey, TextImage>(capacity, weigh: image => image.Pixels.LongLength, maxWeight: ImageBudgetBytes);
     }
 
     public FontLibrary Fonts { get; }

@@ -1,4 +1,5 @@
 using System.Text;
+using Spider.Engine.Logging;
 
 namespace Spider.Engine.Text;
 
@@ -7,66 +8,49 @@ namespace Spider.Engine.Text;
 /// paragraph, break units shaped run by run (a run changes where style, face or direction
 /// changes), greedy line filling within the wrap width, visual reordering and alignment.
 /// </summary>
-internal sealed class TextLayouter(FontLibrary fonts)
+internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites)
 {
     private readonly Dictionary<(FontFace Face, float Size), (float Ascent, float Descent)> _metrics = [];
 
     public TextLayout Layout(IReadOnlyList<StyledSpan> spans, TextStyle style, float maxWidth)
     {
-        var (text, styles) = Flatten(spans);
         var lines = new List<(TextLine Line, bool RightToLeft)>();
         var top = 0f;
         bool? firstRtl = null;
-        var start = 0;
-        foreach (var paragraph in text.Split('\n'))
+        foreach (var paragraph in Paragraph.Split(spans, style.BaseSpan))
         {
-            var paragraphStyles = styles.AsSpan(start, paragraph.Length).ToArray();
-            var (levels, rtl) = BidiResolver.Resolve(paragraph);
-            firstRtl ??= rtl;
-            var units = Measure(paragraph, paragraphStyles, levels, maxWidth);
-            foreach (var lineUnits in Fill(units, maxWidth))
+            firstRtl ??= paragraph.RightToLeft;
+            foreach (var lineUnits in Fill(Measure(paragraph, maxWidth), maxWidth))
             {
-                var line = BuildLine(lineUnits, top, style, paragraphStyles.Length > 0 ? paragraphStyles[0] : style.BaseSpan);
-                lines.Add((line, rtl));
+                var line = BuildLine(lineUnits, top, style, paragraph.EmptyStyle);
+                lines.Add((line, paragraph.RightToLeft));
                 top += line.Height;
             }
-            start += paragraph.Length + 1;
         }
         var layout = new TextLayout([.. lines.Select(l => l.Line)], firstRtl ?? false);
         foreach (var (line, rtl) in lines) line.X = AlignOffset(style.Alignment, rtl, layout.Width - line.Width);
         return layout;
     }
 
-    private static (string Text, SpanStyle[] Styles) Flatten(IReadOnlyList<StyledSpan> spans)
-    {
-        var text = new StringBuilder();
-        var styles = new List<SpanStyle>();
-        foreach (var span in spans)
-        {
-            text.Append(span.Text);
-            styles.AddRange(Enumerable.Repeat(span.Style, span.Text.Length));
-        }
-        return (text.ToString(), [.. styles]);
-    }
-
-    private List<MeasuredUnit> Measure(string text, SpanStyle[] styles, byte[] levels, float maxWidth)
+    private List<MeasuredUnit> Measure(Paragraph paragraph, float maxWidth)
     {
         var measured = new List<MeasuredUnit>();
-        foreach (var unit in LineBreaker.Units(text))
+        foreach (var unit in LineBreaker.Units(paragraph.Text))
         {
             var carried = measured.Count > 0 && measured[^1].Runs.Count > 0 ? measured[^1].Runs[^1].Face : null;
-            var whole = MeasureUnit(text, unit, styles, levels, carried);
+            var whole = MeasureUnit(paragraph, unit, carried);
             if (whole.IsSpace || whole.Width <= maxWidth)
                 measured.Add(whole);
             else
-                measured.AddRange(LineBreaker.Graphemes(text, unit).Select(g => MeasureUnit(text, g, styles, levels, carried)));
+                measured.AddRange(LineBreaker.Graphemes(paragraph.Text, unit).Select(g => MeasureUnit(paragraph, g, carried)));
         }
         return measured;
     }
 
     /// <summary>Shapes one unit; <paramref name="carried"/> is the face the previous unit ended in, kept for leading spaces and marks.</summary>
-    private MeasuredUnit MeasureUnit(string text, BreakUnit unit, SpanStyle[] styles, byte[] levels, FontFace? carried)
+    private MeasuredUnit MeasureUnit(Paragraph paragraph, BreakUnit unit, FontFace? carried)
     {
+        var (text, styles, levels) = (paragraph.Text, paragraph.Styles, paragraph.Levels);
         var runs = new List<GlyphRun>();
         var runLevels = new List<byte>();
         var runStart = unit.Start;
@@ -74,16 +58,24 @@ internal sealed class TextLayouter(FontLibrary fonts)
         for (var i = unit.Start; i < unit.End;)
         {
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var length);
+            if (paragraph.Sprites[i] is { } sprite)
+            {
+                if (face is not null) AddRun(runs, runLevels, paragraph, runStart, i - runStart, face);
+                AddSprite(runs, runLevels, paragraph, i, sprite);
+                (face, runStart) = (null, i + length);
+                i += length;
+                continue;
+            }
             var next = PickFace(rune, face ?? carried, styles[i].Bold);
             if (face is not null && (next != face || styles[i] != styles[runStart] || levels[i] != levels[runStart]))
             {
-                AddRun(runs, runLevels, text, runStart, i - runStart, face, styles[runStart], levels[runStart]);
+                AddRun(runs, runLevels, paragraph, runStart, i - runStart, face);
                 runStart = i;
             }
             face = next;
             i += length;
         }
-        if (face is not null) AddRun(runs, runLevels, text, runStart, unit.End - runStart, face, styles[runStart], levels[runStart]);
+        if (face is not null) AddRun(runs, runLevels, paragraph, runStart, unit.End - runStart, face);
         return new MeasuredUnit(unit, runs, runLevels);
     }
 
@@ -98,10 +90,25 @@ internal sealed class TextLayouter(FontLibrary fonts)
         Rune.IsWhiteSpace(rune) || rune.Value is 0x200C or 0x200D
         || BidiResolver.ClassOf(rune) is BidiClass.Mark or BidiClass.Neutral;
 
-    private static void AddRun(List<GlyphRun> runs, List<byte> levels, string text, int start, int length, FontFace face, SpanStyle style, byte level)
+    private static void AddRun(List<GlyphRun> runs, List<byte> levels, Paragraph paragraph, int start, int length, FontFace face)
     {
-        runs.Add(TextShaper.Shape(text, start, length, face, style, level % 2 == 1));
+        var level = paragraph.Levels[start];
+        runs.Add(TextShaper.Shape(paragraph.Text, start, length, face, paragraph.Styles[start], level % 2 == 1));
         levels.Add(level);
+    }
+
+    /// <summary>An inline picture one font size tall; an unknown name takes no room and is logged once.</summary>
+    private void AddSprite(List<GlyphRun> runs, List<byte> levels, Paragraph paragraph, int index, string name)
+    {
+        var sprite = sprites?.Find(name);
+        if (sprite is null)
+        {
+            EngineLog.Once($"text-sprite:{name}", LogLevel.Warning, $"TextLayouter: no sprite named \"{name}\"; it is left out of the text");
+            return;
+        }
+        var style = paragraph.Styles[index];
+        runs.Add(new GlyphRun(fonts.Primary.Pick(style.Bold), style, false, [], [], sprite.AdvanceAt(style.Size), index, 1, sprite));
+        levels.Add(paragraph.Levels[index]);
     }
 
     private static IEnumerable<List<MeasuredUnit>> Fill(List<MeasuredUnit> units, float maxWidth)

@@ -26,6 +26,11 @@ internal static class TextRasterizer
 
     private static void DrawRun(SKCanvas canvas, GlyphRun run, float x, float baseline)
     {
+        if (run.Sprite is { } sprite)
+        {
+            DrawSprite(canvas, sprite, SKRect.Create(x, baseline - run.Style.Size, run.Width, run.Style.Size));
+            return;
+        }
         if (run.GlyphCount == 0) return;
         using var font = run.Face.CreateFont(run.Style.Size, run.Style.Bold);
         using var builder = new SKTextBlobBuilder();
@@ -41,6 +46,16 @@ internal static class TextRasterizer
             Color = new SKColor(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)),
         };
         canvas.DrawText(blob, x, baseline, paint);
+    }
+
+    /// <summary>An inline picture standing on the baseline, one font size tall, in its own colours.</summary>
+    private static void DrawSprite(SKCanvas canvas, TextSprite sprite, SKRect dest)
+    {
+        var info = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(info, sprite.Pixels);
+        if (image is null) return;
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
     }
 
     private static byte ToByte(float channel) => (byte)Math.Clamp(MathF.Round(channel * 255f), 0, 255);

@@ -38,6 +38,24 @@ public class LruCacheTests
     }
 
     [Fact]
+    public void A_weight_budget_evicts_oldest_first_but_keeps_the_newest_however_heavy()
+    {
+        var evicted = new List<int>();
+        var cache = new LruCache<int, int>(10, evicted.Add, weigh: v => v, maxWeight: 10);
+        cache.GetOrAdd(4, k => k);
+        cache.GetOrAdd(5, k => k);
+
+        cache.GetOrAdd(3, k => k);
+        Assert.Equal([4], evicted);
+        Assert.Equal(8, cache.Weight);
+
+        cache.GetOrAdd(50, k => k);
+        Assert.Equal([4, 5, 3], evicted);
+        Assert.Equal(1, cache.Count);
+        Assert.Equal(50, cache.Weight);
+    }
+
+    [Fact]
     public void A_cache_of_no_room_is_refused()
     {
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => new LruCache<int, int>(0));

@@ -20,6 +20,20 @@ public class RichTextParserTests
     }
 
     [Theory]
+    [InlineData("<sprite name=gold_num_2>", "gold_num_2")]
+    [InlineData("<sprite name=\"score_1\">", "score_1")]
+    public void A_sprite_tag_becomes_one_placeholder_span_with_its_name(string markup, string name)
+    {
+        var spans = RichTextParser.Parse("x" + markup + markup + "y", Base);
+
+        Assert.Equal(["x", "\uFFFC", "\uFFFC", "y"], spans.Select(s => s.Text));
+        Assert.Equal([null, name, name, null], spans.Select(s => s.Sprite));
+    }
+
+    [Theory]
+    [InlineData("<sprite>")]
+    [InlineData("<sprite name=>")]
+    [InlineData("<sprite name=a b>")]
     [InlineData("<i>unknown</i>")]
     [InlineData("<color=red>named colour</color>")]
     [InlineData("<color=#12>short hex</color>")]

@@ -21,6 +21,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     private RaylibRenderTarget _frame;
     private RaylibRenderTarget? _target;
     private ShaderEffect? _effect;
+    private bool _inFrame;
 
     public RaylibRenderBackend()
     {
@@ -41,6 +42,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         FitFrameToWindow();
         _scissors.Clear();
         _effect = null;
+        _inFrame = true;
         RL.BeginTextureMode(_frame.Target);
         RL.ClearBackground(clear.ToRaylib());
     }
@@ -51,6 +53,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         if (_effect is not null) EndEffect();
         if (_scissors.Count > 0) RL.EndScissorMode();
         RL.EndTextureMode();
+        _inFrame = false;
         RL.BeginDrawing();
         RL.ClearBackground(Raylib_cs.Color.Black);
         RL.DrawTextureRec(_frame.Target.Texture, new Rectangle(0, 0, _frame.Width, -_frame.Height), Vector2.Zero, Raylib_cs.Color.White);
@@ -95,7 +98,8 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.EnableFramebuffer(target.Target.Id);
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
-        Rlgl.EnableFramebuffer((_target ?? _frame).Target.Id);
+        if (_inFrame) Rlgl.EnableFramebuffer((_target ?? _frame).Target.Id);
+        else Rlgl.DisableFramebuffer();
         return target;
     }
 

@@ -32,6 +32,7 @@ internal sealed class RaylibRenderTarget : IRenderTarget
     {
         if (_texture.IsDisposed) return;
         _texture.Dispose();
+        Rlgl.DrawRenderBatchActive();
         RL.UnloadRenderTexture(Target);
     }
 }

@@ -21,6 +21,9 @@ internal sealed class RaylibTexture(Texture2D texture, bool flippedY = false, bo
     {
         if (IsDisposed) return;
         IsDisposed = true;
-        if (owned) RL.UnloadTexture(Texture);
+        if (!owned) return;
+        // Quads already handed to Raylib's batch may still use this texture: draw them first.
+        Rlgl.DrawRenderBatchActive();
+        RL.UnloadTexture(Texture);
     }
 }

@@ -1,0 +1,35 @@
+using Spider.Engine.Core;
+using Spider.Engine.Rendering;
+using Spider.Engine.Scene;
+using Spider.Engine.Text;
+
+namespace Spider.App.Gallery;
+
+/// <summary>The backend's shaders side by side: the plain picture, then grey, blur and soft mask.</summary>
+public sealed class EffectsPage : GalleryPage
+{
+    /// <summary>Samples are squares of this size in a row from <see cref="Left"/>, <see cref="Top"/> (canvas units).</summary>
+    public const float Top = 120, Left = 40, Side = 230, Gap = 20;
+
+    /// <summary>The same picture drawn through a render target sits below the first sample.</summary>
+    public const float TargetTop = Top + Side + 100;
+
+    public static readonly IReadOnlyList<ShaderKind> Samples = [ShaderKind.None, ShaderKind.Grey, ShaderKind.Blur, ShaderKind.SoftMask];
+
+    public override string Title => "Effects";
+
+    public override void Build(Node root, IRenderBackend backend)
+    {
+        for (var i = 0; i < Samples.Count; i++)
+        {
+            var x = Left + i * (Side + Gap);
+            var sample = GalleryLayout.Place(root, Samples[i].ToString(), x, Top, Side, Side).AddComponent<EffectSample>();
+            sample.Effect = Samples[i];
+            var caption = GalleryLayout.Place(root, Samples[i] + " caption", x, Top + Side + 10, Side, 60).AddComponent<Label>();
+            caption.Text = Samples[i].ToString();
+            caption.Style = new TextStyle { FontSize = 32, Alignment = TextAlignment.Center, Color = Color.White };
+        }
+        var throughTarget = GalleryLayout.Place(root, "Render target", Left, TargetTop, Side, Side).AddComponent<EffectSample>();
+        throughTarget.ThroughTarget = true;
+    }
+}
