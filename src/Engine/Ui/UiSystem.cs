@@ -1,4 +1,5 @@
 using System.Numerics;
+using Spider.Engine.Core;
 using Spider.Engine.Input;
 using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
@@ -14,6 +15,7 @@ public sealed class UiSystem
 
     internal UiSystem(IRenderBackend backend)
     {
+        RenderTargets = new RenderTargetPool(backend);
         Batcher = new SpriteBatcher(backend);
         Context = new DrawContext(Batcher);
         _renderer = new UiRenderer(Context);
@@ -28,6 +30,16 @@ public sealed class UiSystem
     public SpriteBatcher Batcher { get; }
 
     internal DrawContext Context { get; }
+
+    /// <summary>Temporary render targets for effects; idle ones are disposed a few frames after they are given back.</summary>
+    public RenderTargetPool RenderTargets { get; }
+
+    /// <summary>
+    /// Raised in the draw phase, inside the frame, before the canvases are drawn to the window: the
+    /// place to render into targets (captures, blur passes) with <see cref="RenderLayers"/> and
+    /// <see cref="RenderPass"/>. Handlers must only read the scene.
+    /// </summary>
+    public event Action? OffscreenPass;
 
     /// <summary>Canvas layers of the last collected frame, back to front.</summary>
     public IReadOnlyList<Canvas> Layers => _layers.Layers;
@@ -55,9 +67,29 @@ public sealed class UiSystem
 
     internal void Draw()
     {
+        OffscreenPass?.Invoke();
         Context.Reset();
         foreach (var canvas in _layers.Layers) _renderer.DrawLayer(canvas, Screen);
         Batcher.Flush();
+        RenderTargets.EndFrame();
+    }
+
+    /// <summary>
+    /// Draws the layers that <paramref name="include"/> picks, back to front, into <paramref name="target"/>
+    /// cleared to <paramref name="clear"/>, with the design fitted to the target's size. Only during <see cref="OffscreenPass"/>.
+    /// </summary>
+    public void RenderLayers(IRenderTarget target, Color clear, Func<Canvas, bool> include)
+    {
+        var fit = new UiScreen { DesignSize = Screen.DesignSize, FitMode = Screen.FitMode };
+        fit.Update(target.Width, target.Height);
+        Batcher.Backend.BeginRenderTarget(target, clear);
+        Context.Reset();
+        foreach (var canvas in _layers.Layers)
+        {
+            if (include(canvas)) _renderer.DrawLayer(canvas, fit);
+        }
+        Batcher.Flush();
+        Batcher.Backend.EndRenderTarget();
     }
 
     private void FitRoot(RectTransform transform)

@@ -59,6 +59,65 @@ internal sealed class TableScope : IDisposable
         Settle();
     }
 
+    /// <summary>
+    /// Lays out a position by hand: one text per column, cards as deal letters separated by
+    /// blanks, a leading '#' for a face-down card ("#n #o zy" is two face-down spades under the
+    /// spade King and Queen). Stock piles are filled with <paramref name="stockRows"/> rows of
+    /// the remaining cards. The game is then in play.
+    /// </summary>
+    public void Layout(string[] columns, int stockRows = 0)
+    {
+        Deal(DealGenerator.FallbackDeal);
+        Mgr.Clear();
+        var spare = new Queue<CardBehav>(Mgr.beginHolder!.cardList.ToList());
+        for (var c = 0; c < columns.Length; c++)
+        {
+            foreach (var token in columns[c].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var card = spare.Dequeue();
+                card.SetValue(DealGenerator.LetterToCard(token[^1])!);
+                Columns[c].AddCard(card, null, 0, EaseType.Linear, null);
+                card.SetPositive(token[0] != '#', 0);
+            }
+        }
+        for (var row = 0; row < stockRows; row++)
+        {
+            for (var i = 0; i < 10; i++) Mgr.helpHolderList[row].AddCard(spare.Dequeue(), null, 0, EaseType.Linear, null);
+        }
+        foreach (var column in Columns) column.UpdateData(false);
+        Mgr.hasClear = false;
+        Mgr.gameState = SpiderGameState.Playing;
+        Settle();
+    }
+
+    /// <summary>The letters of a column, '#' marking face-down cards, as <see cref="Layout"/> takes them.</summary>
+    public string Describe(int column) => string.Join(" ",
+        Columns[column].cardList.Select(c => (c.positive ? "" : "#") + DealGenerator.CardToLetter(c.cardValue)));
+
+    /// <summary>Every pile's cards in order with their faces: what undo must bring back exactly.</summary>
+    public string Snapshot()
+    {
+        var piles = Columns.Cast<CardHolder>().Concat(Mgr.helpHolderList).Concat(Mgr.resultHolderList);
+        return string.Join("|", piles.Select(p => string.Concat(p.cardList.Select(c =>
+            (c.positive ? "" : "#") + DealGenerator.CardToLetter(c.cardValue)))));
+    }
+
+    public int Score => Mgr.levelResultData.score;
+
+    /// <summary>Moves the last <paramref name="count"/> cards of a column onto another, as a drop does.</summary>
+    public void Move(int from, int to, int count)
+    {
+        var cards = Columns[from].cardList;
+        CardBehav.MoveCard(cards.GetRange(cards.Count - count, count), Columns[to], null);
+        Settle();
+    }
+
+    public void Undo()
+    {
+        UndoMgr.Instance.Undo(null, true);
+        Settle();
+    }
+
     /// <summary>Runs frames until no task of the game is left (at most a few simulated minutes).</summary>
     public void Settle()
     {

@@ -21,6 +21,10 @@ public partial class CardHolder : Behaviour
     public bool isTargetHolder;
     public int endCardListCount;
 
+    /// <summary>The shadow strip under a row of piles, drawn by the first stock pile and the first result pile.</summary>
+    public bool shadowShown;
+    public float shadowWidth;
+
     public Vector2 Position
     {
         get => Transform.Position;
@@ -116,6 +120,13 @@ public partial class CardHolder : Behaviour
             if (reposition && !card.isDrag && !card.isAdd2Target && !HolderMgr.AutoCollecting)
                 card.MoveToPos(GetTargetPosByIndex(i), SpiderConst.CardUpdateIndexSpeed, null, EaseType.OutCubic, null);
         }
+    }
+
+    /// <summary>Shows this pile's shadow strip under <paramref name="filled"/> piles of its row, or hides it for none.</summary>
+    public void ShowShadowStrip(int filled)
+    {
+        shadowShown = filled > 0;
+        if (filled > 0) shadowWidth = (filled - 1) * SpiderConst.CardWidthMargin + SpiderConst.CardShadowWidth;
     }
 
     public virtual void Clear()

@@ -11,8 +11,6 @@ namespace Spider.Game.Solitaire;
 public sealed class HelpHolder : CardHolder
 {
     public bool isDrawing;
-    public bool shadowShown;
-    public float shadowWidth;
     public float shadowImageAlpha = 1f;
 
     public HelpHolder() => holderType = HolderType.Help;
@@ -77,13 +75,7 @@ public sealed class HelpHolder : CardHolder
     }
 
     /// <summary>The shadow strip under the stock grows with the number of piles that still hold cards.</summary>
-    public void UpdateShadow()
-    {
-        var filled = HolderMgr.Instance.GetHelpFillCount();
-        var first = HolderMgr.Instance.helpHolderList[0];
-        first.shadowShown = filled > 0;
-        if (filled > 0) first.shadowWidth = (filled - 1) * SpiderConst.CardWidthMargin + SpiderConst.CardShadowWidth;
-    }
+    public void UpdateShadow() => HolderMgr.Instance.helpHolderList[0].ShowShadowStrip(HolderMgr.Instance.GetHelpFillCount());
 
     public override void Clear()
     {

@@ -10,8 +10,6 @@ public sealed class ResultHolder : CardHolder
 {
     /// <summary>Set by a run's flight from the moment it chooses this pile until its cards are in.</summary>
     public bool reserved;
-    public bool shadowShown;
-    public float shadowWidth;
     public int spiderWebPlays;
 
     public ResultHolder() => holderType = HolderType.Result;
@@ -73,13 +71,7 @@ public sealed class ResultHolder : CardHolder
         HolderMgr.Instance.BroadcastScore(HolderMgr.Instance.levelResultData.score);
     }
 
-    public void UpdateShadow()
-    {
-        var filled = HolderMgr.Instance.GetResultFillCount();
-        var first = HolderMgr.Instance.resultHolderList[0];
-        first.shadowShown = filled > 0;
-        if (filled > 0) first.shadowWidth = (filled - 1) * SpiderConst.CardWidthMargin + SpiderConst.CardShadowWidth;
-    }
+    public void UpdateShadow() => HolderMgr.Instance.resultHolderList[0].ShowShadowStrip(HolderMgr.Instance.GetResultFillCount());
 
     public override void Clear()
     {

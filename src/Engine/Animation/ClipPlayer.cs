@@ -1,0 +1,71 @@
+using Spider.Engine.Core;
+using Spider.Engine.Scene;
+
+namespace Spider.Engine.Animation;
+
+/// <summary>
+/// Plays named clips on its node, one at a time, in the behaviours' update. Playing a clip poses
+/// the node at the clip's start at once; a clip that does not loop stops on its last pose and
+/// raises <see cref="Finished"/>.
+/// </summary>
+public sealed class ClipPlayer : Behaviour
+{
+    private readonly Dictionary<string, AnimationClip> _clips = [];
+    private readonly ClipTimeline _timeline = new();
+
+    /// <summary>Played when the behaviour starts, when set.</summary>
+    public string? PlayOnStart { get; set; }
+
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>Runs on real time, ignoring the game's time scale.</summary>
+    public bool UseUnscaledTime { get; set; }
+
+    public IReadOnlyDictionary<string, AnimationClip> Clips => _clips;
+
+    public AnimationClip? Current => _timeline.Clip;
+
+    public float Time => _timeline.Time;
+
+    public bool IsPlaying => _timeline.IsPlaying;
+
+    /// <summary>Raised for each clip event the play passes, in time order.</summary>
+    public event Action<AnimationEvent>? EventFired;
+
+    /// <summary>Raised when a clip that does not loop reaches its end.</summary>
+    public event Action<AnimationClip>? Finished;
+
+    public ClipPlayer Add(AnimationClip clip)
+    {
+        _clips[clip.Name] = clip;
+        return this;
+    }
+
+    public bool IsPlayingClip(string name) => IsPlaying && Current?.Name == name;
+
+    /// <summary>Starts the named clip from its beginning; false (and nothing changes) when there is no such clip.</summary>
+    public bool Play(string name)
+    {
+        if (!_clips.TryGetValue(name, out var clip)) return false;
+        Play(clip);
+        return true;
+    }
+
+    public void Play(AnimationClip clip) => _timeline.Start(Node, clip, Fire);
+
+    /// <summary>Stops where it is; the pose stays.</summary>
+    public void Stop() => _timeline.Stop();
+
+    protected internal override void Start()
+    {
+        if (PlayOnStart is not null) Play(PlayOnStart);
+    }
+
+    protected internal override void Update()
+    {
+        var dt = (UseUnscaledTime ? EngineTime.UnscaledDeltaTime : EngineTime.DeltaTime) * Speed;
+        if (_timeline.Advance(Node, dt, Fire)) Finished?.Invoke(_timeline.Clip!);
+    }
+
+    private void Fire(AnimationEvent e) => EventFired?.Invoke(e);
+}

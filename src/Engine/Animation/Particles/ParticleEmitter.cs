@@ -1,0 +1,188 @@
+using System.Numerics;
+using Spider.Engine.Core;
+using Spider.Engine.Ui;
+
+namespace Spider.Engine.Animation.Particles;
+
+/// <summary>
+/// Emits and draws particles in its node's space (origin at the pivot). Emission runs for
+/// <see cref="Duration"/> seconds per cycle (repeating when <see cref="Looping"/>) at
+/// <see cref="Rate"/> per second plus any bursts; each particle flies from the origin at a speed
+/// and angle drawn from the ranges, falls with <see cref="Gravity"/>, and changes size and colour
+/// linearly over its life. Simulation steps on the game clock in the update, so a given seed
+/// and frame sequence always give the same particles.
+/// </summary>
+public sealed class ParticleEmitter : Graphic
+{
+    private readonly List<Particle> _particles = [];
+    private DeterministicRandom _random;
+    private float _cycleTime;
+    private float _rateCarry;
+    private int _seed;
+
+    public ParticleEmitter() => _random = new DeterministicRandom(_seed);
+
+    public int Seed
+    {
+        get => _seed;
+        set
+        {
+            _seed = value;
+            _random.Reseed(value);
+        }
+    }
+
+    /// <summary>A sprite for each particle; plain squares of the colour when not set.</summary>
+    public Sprite? Sprite { get; set; }
+
+    public float Duration { get; set; } = 1f;
+
+    public bool Looping { get; set; } = true;
+
+    public bool PlayOnStart { get; set; } = true;
+
+    /// <summary>Particles per second.</summary>
+    public float Rate { get; set; } = 10f;
+
+    public List<ParticleBurst> Bursts { get; } = [];
+
+    public int MaxParticles { get; set; } = 500;
+
+    public (float Min, float Max) Lifetime { get; set; } = (1f, 1f);
+
+    /// <summary>Canvas units per second.</summary>
+    public (float Min, float Max) Speed { get; set; } = (100f, 100f);
+
+    /// <summary>Direction in degrees (90 = up) and the spread either side of it.</summary>
+    public float Angle { get; set; } = 90f;
+
+    public float Spread { get; set; } = 30f;
+
+    /// <summary>Canvas units per second squared; y up, so falling is negative y.</summary>
+    public Vector2 Gravity { get; set; }
+
+    public float StartSize { get; set; } = 20f;
+
+    public float EndSize { get; set; } = 20f;
+
+    public Color StartColor { get; set; } = Color.White;
+
+    public Color EndColor { get; set; } = Color.White;
+
+    public bool IsEmitting { get; private set; }
+
+    public int AliveCount => _particles.Count;
+
+    public IReadOnlyList<Particle> Particles => _particles;
+
+    /// <summary>Starts a new emission cycle (live particles stay).</summary>
+    public void Play()
+    {
+        IsEmitting = true;
+        _cycleTime = 0;
+        _rateCarry = 0;
+        FireBursts(float.NegativeInfinity, 0);
+    }
+
+    /// <summary>Stops emitting; live particles finish their lives unless <paramref name="clear"/>.</summary>
+    public void Stop(bool clear = false)
+    {
+        IsEmitting = false;
+        if (clear) _particles.Clear();
+    }
+
+    /// <summary>Emits <paramref name="count"/> particles now, up to the maximum.</summary>
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count && _particles.Count < MaxParticles; i++) _particles.Add(Spawn());
+    }
+
+    protected internal override void Start()
+    {
+        if (PlayOnStart) Play();
+    }
+
+    protected internal override void Update()
+    {
+        var dt = EngineTime.DeltaTime;
+        if (dt <= 0) return;
+        Simulate(dt);
+        if (IsEmitting) EmitFor(dt);
+    }
+
+    protected internal override void OnDraw(DrawContext context)
+    {
+        var texture = Sprite?.Texture;
+        var uv = Sprite?.Uv ?? new Rect(0, 0, 1, 1);
+        foreach (var p in _particles)
+        {
+            var t = p.LifeFraction;
+            var size = StartSize + (EndSize - StartSize) * t;
+            var color = Color.Lerp(StartColor, EndColor, t) * Color;
+            context.DrawRect(texture, new Rect(p.Position.X - size / 2, p.Position.Y - size / 2, size, size), uv, color);
+        }
+    }
+
+    private void Simulate(float dt)
+    {
+        for (var i = _particles.Count - 1; i >= 0; i--)
+        {
+            var p = _particles[i];
+            p.Age += dt;
+            if (p.Age >= p.Lifetime)
+            {
+                _particles.RemoveAt(i);
+                continue;
+            }
+            p.Velocity += Gravity * dt;
+            p.Position += p.Velocity * dt;
+            _particles[i] = p;
+        }
+    }
+
+    private void EmitFor(float dt)
+    {
+        var from = _cycleTime;
+        var to = from + dt;
+        var emitting = MathF.Min(to, Duration) - from;
+        if (emitting > 0)
+        {
+            _rateCarry += Rate * emitting;
+            var whole = (int)_rateCarry;
+            _rateCarry -= whole;
+            Emit(whole);
+        }
+        FireBursts(from, MathF.Min(to, Duration));
+        _cycleTime = to;
+        if (to < Duration) return;
+        if (Looping && Duration > 0)
+        {
+            _cycleTime = to - Duration;
+            FireBursts(float.NegativeInfinity, _cycleTime);
+        }
+        else
+        {
+            IsEmitting = false;
+        }
+    }
+
+    private void FireBursts(float from, float to)
+    {
+        foreach (var burst in Bursts)
+        {
+            if (burst.Time > from && burst.Time <= to) Emit(burst.Count);
+        }
+    }
+
+    private Particle Spawn()
+    {
+        var angle = (Angle + _random.Range(-Spread, Spread)) * MathF.PI / 180f;
+        var speed = _random.Range(Speed.Min, Speed.Max);
+        return new Particle
+        {
+            Position = Vector2.Zero,
+            Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
+            Lifetime = _random.Range(Lifetime.Min, Lifetime.Max),
+        };
+    }
+}

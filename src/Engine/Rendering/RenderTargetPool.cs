@@ -1,0 +1,64 @@
+namespace Spider.Engine.Rendering;
+
+/// <summary>
+/// Temporary render targets for effects (blur passes, captures). A target given back with
+/// <see cref="Release"/> is handed out again for the same size, and disposed once it has lain
+/// unused for <see cref="IdleFramesBeforeDispose"/> frames.
+/// </summary>
+public sealed class RenderTargetPool(IRenderBackend backend)
+{
+    public const int IdleFramesBeforeDispose = 3;
+
+    private readonly List<(IRenderTarget Target, int IdleFrames)> _idle = [];
+    private readonly HashSet<IRenderTarget> _lent = [];
+
+    /// <summary>Targets handed out and not given back.</summary>
+    public int LentCount => _lent.Count;
+
+    /// <summary>Targets given back and not disposed yet.</summary>
+    public int IdleCount => _idle.Count;
+
+    /// <summary>A target of exactly this size: an idle one when there is one, else a new one.</summary>
+    public IRenderTarget Get(int width, int height)
+    {
+        var index = _idle.FindIndex(e => e.Target.Width == width && e.Target.Height == height);
+        IRenderTarget target;
+        if (index >= 0)
+        {
+            target = _idle[index].Target;
+            _idle.RemoveAt(index);
+        }
+        else
+        {
+            target = backend.CreateRenderTarget(width, height);
+        }
+        _lent.Add(target);
+        return target;
+    }
+
+    /// <summary>Gives a target back; giving back one this pool did not lend is refused.</summary>
+    public void Release(IRenderTarget target)
+    {
+        if (!_lent.Remove(target))
+            throw new InvalidOperationException("RenderTargetPool: cannot release a target this pool did not lend (or one released twice)");
+        _idle.Add((target, 0));
+    }
+
+    /// <summary>Ages the idle targets and disposes the old ones; the loop calls it once per frame after drawing.</summary>
+    public void EndFrame()
+    {
+        for (var i = _idle.Count - 1; i >= 0; i--)
+        {
+            var (target, idle) = _idle[i];
+            if (idle + 1 >= IdleFramesBeforeDispose)
+            {
+                target.Dispose();
+                _idle.RemoveAt(i);
+            }
+            else
+            {
+                _idle[i] = (target, idle + 1);
+            }
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using System.Text.Json;
+using Spider.Game.Solitaire;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Solitaire;
+
+/// <summary>Which deal a new game gets, and what happens to bad stored deals.</summary>
+[Collection(GameStatics.Name)]
+public sealed class LevelSeedTests : IDisposable
+{
+    private readonly TableScope _table = new();
+    private readonly string _folder = Directory.CreateTempSubdirectory("levels").FullName;
+
+    public void Dispose()
+    {
+        _table.Dispose();
+        Directory.Delete(_folder, true);
+    }
+
+    private LevelSeedMgr Seeds => LevelSeedMgr.Instance;
+
+    private static string Row(SuitHardType suits, int row) => StoredLevels.Table(suits)[row].SpeedStr;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void TheFirstThreeOneSuitGamesAreTheFirstThreeRows(int counter, int row)
+    {
+        _table.Host.TeeUpCount = counter;
+        Assert.Equal(Row(SuitHardType.OneSuit, row), NextDeal());
+    }
+
+    [Fact]
+    public void StarterGamesFourToTwentyEightPlayRowsThreeToTwentySevenOnceEach()
+    {
+        var played = new HashSet<string>();
+        for (var counter = 3; counter <= 27; counter++)
+        {
+            _table.Host.TeeUpCount = counter;
+            played.Add(NextDeal());
+        }
+        Assert.Equal(Enumerable.Range(3, 25).Select(r => Row(SuitHardType.OneSuit, r)).ToHashSet(), played);
+        Assert.Empty(_table.Host.GetTeeUpGameLvList());
+    }
+
+    [Theory]
+    [InlineData(SuitHardType.OneSuit, 28)]
+    [InlineData(SuitHardType.TwoSuit, 0)]
+    [InlineData(SuitHardType.FourSuit, 5)]
+    public void OrdinaryGamesDrawFromRowTwentyNineOn(SuitHardType suits, int counter)
+    {
+        _table.Host.Suits = suits;
+        _table.Host.TeeUpCount = counter;
+        var ordinary = StoredLevels.Table(suits).Skip(29).Select(r => r.SpeedStr).ToHashSet();
+        for (var i = 0; i < 20; i++) Assert.Contains(NextDeal(), ordinary);
+    }
+
+    [Theory]
+    [InlineData(GameFrom.DailyChallenge1, GameMode.DailyChallenge1)]
+    [InlineData(GameFrom.DailyChallenge3, GameMode.DailyChallenge3)]
+    public void AChallengeDayPlaysItsRowOfTheChallengeTable(GameFrom from, GameMode mode)
+    {
+        _table.Host.CurYearDay = 40;
+        Seeds.gameFrom = from;
+        Seeds.gameMode = mode;
+        var day = StoredLevels.ChallengeRows[39];
+        var id = from == GameFrom.DailyChallenge1 ? day.Suit1Id : day.Suit4Id;
+        Assert.Equal(Seeds.GetSpeedStrById(true, id), Seeds.GetSeedStr());
+        Assert.Equal(id, Seeds.gameId);
+    }
+
+    [Fact]
+    public void TheBackDoorForcesADealByNewOrOldId()
+    {
+        var row = StoredLevels.Table(SuitHardType.TwoSuit)[77];
+        _table.Host.BackDoor.canGiveSeed = true;
+        _table.Host.BackDoor.forceSeedNew = row.LevelId;
+        Assert.Equal(row.SpeedStr, NextDeal());
+        _table.Host.BackDoor.forceSeedNew = 0;
+        _table.Host.BackDoor.forceSeedOld = row.OldId;
+        Assert.Equal(row.SpeedStr, NextDeal());
+    }
+
+    [Fact]
+    public void AReplayDealsTheSameGameAgain()
+    {
+        _table.Host.TeeUpCount = 40;
+        Seeds.gameMode = GameMode.Normal;
+        Seeds.isRePlay = false;
+        var first = DealGenerator.ToDealString(Seeds.GetCardValueList());
+        Seeds.isRePlay = true;
+        Assert.Equal(first, DealGenerator.ToDealString(Seeds.GetCardValueList()));
+    }
+
+    public static TheoryData<string, string> BadDeals => new()
+    {
+        { "short", DealGenerator.FallbackDeal[..100] },
+        { "letter", "7" + DealGenerator.FallbackDeal[1..] },
+        { "multiset", "a" + DealGenerator.FallbackDeal[1..] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadDeals))]
+    public void ABadStoredDealIsLoggedWithItsLevelAndTheFallbackIsPlayed(string name, string deal)
+    {
+        WriteOneSuitTable(deal);
+        Seeds.Init(null);
+        Assert.True(_table.Game.Log.Errors("CheckLevelSeedAvailable suit1") == 1, name);
+        _table.Host.TeeUpCount = 0;
+        _table.Deal(NextDeal());
+        Assert.True(_table.Game.Log.Errors("level 10000") == 1, name);
+        Assert.Equal(DealGenerator.FallbackDeal, Seeds.seedStr);
+        Assert.Equal(SpiderGameState.Playing, _table.Mgr.gameState);
+        Assert.All(_table.Mgr.allCardList, c => Assert.Equal(CardSuit.spade, c.type));
+    }
+
+    private string NextDeal()
+    {
+        Seeds.gameMode = GameMode.Normal;
+        Seeds.isRePlay = false;
+        return Seeds.GetSeedStr();
+    }
+
+    private void WriteOneSuitTable(string firstDeal)
+    {
+        var rows = StoredLevels.Table(SuitHardType.OneSuit).Select((r, i) => new { levelId = r.LevelId, speedStr = i == 0 ? firstDeal : r.SpeedStr, oldId = r.OldId });
+        File.WriteAllText(Path.Combine(_folder, LevelTables.Address(SuitHardType.OneSuit) + ".json"), JsonSerializer.Serialize(rows));
+        _table.Host.ConfigFolder = _folder;
+    }
+}
