@@ -1,7 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Rendering;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
 
 namespace Spider.App.Gallery;
 

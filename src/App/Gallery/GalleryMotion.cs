@@ -1,11 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Animation;
 using Spider.Engine.Animation.Particles;
-using Spider.Engine.Core;
-using Spider.Engine.Rendering;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 
 namespace Spider.App.Gallery;
 

@@ -1,5 +1,3 @@
-using Spider.Engine.Rendering;
-using Spider.Engine.Scene;
 
 namespace Spider.App.Gallery;
 

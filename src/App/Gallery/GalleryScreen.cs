@@ -1,8 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Rendering;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 
 namespace Spider.App.Gallery;
 
