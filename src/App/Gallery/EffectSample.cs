@@ -1,4 +1,3 @@
-
 namespace Spider.App.Gallery;
 
 /// <summary>

@@ -1,4 +1,3 @@
-
 namespace Spider.App.Gallery;
 
 /// <summary>The backend's shaders side by side: the plain picture, then grey, blur and soft mask.</summary>

@@ -1,4 +1,3 @@
-
 namespace Spider.App.Gallery;
 
 /// <summary>The gallery's few pictures, drawn in code: a rounded panel for nine-slicing and a disc.</summary>

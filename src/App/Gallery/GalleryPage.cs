@@ -1,4 +1,3 @@
-
 namespace Spider.App.Gallery;
 
 /// <summary>One page of the developer gallery. Pages are listed in <see cref="GalleryPages"/>.</summary>

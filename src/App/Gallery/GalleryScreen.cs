@@ -1,4 +1,3 @@
-
 namespace Spider.App.Gallery;
 
 /// <summary>The developer gallery: a header with the page title and arrows to the other pages, over the current page.</summary>

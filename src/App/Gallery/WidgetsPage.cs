@@ -1,4 +1,3 @@
-
 namespace Spider.App.Gallery;
 
 /// <summary>The engine's widgets on one page: texts in every shipped script, then controls, a long list and animations.</summary>
