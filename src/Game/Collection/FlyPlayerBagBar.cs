@@ -7,19 +7,10 @@ using Spider.Game.Ui;
 namespace Spider.Game.Collection;
 
 /// <summary>The fly-to layer's own player-bag bar: collection items land in it when no tab of the navigation bar is the target.</summary>
-public sealed class FlyPlayerBagBar : BaseBehaviour
+public sealed class FlyPlayerBagBar : FlyReceiverBar
 {
     private static readonly GameEventType[] Hits =
         [GameEventType.FlyItemHitCardBack, GameEventType.FlyItemHitCardFace, GameEventType.FlyItemHitCardFaceFade, GameEventType.FlyItemHitGameBackground];
-
-    public CanvasGroup? contentCG;
-    public RectTransform? itemIconPoint;
-    public ClipPlayer? flyHitAnimator;
-    public LogicCenter? logicCenterCtrl;
-
-    private readonly BarFade fade = new();
-
-    public RectTransform? TargetIconPoint => itemIconPoint;
 
     /// <summary>Keeps the hub and listens to the collection hits once, however often it is called.</summary>
     public void Init()
@@ -31,11 +22,6 @@ public sealed class FlyPlayerBagBar : BaseBehaviour
             bus.RemoveListener(hit, OnHit);
             bus.AddListener(hit, OnHit);
         }
-    }
-
-    public void ShowBar(bool show, bool withAni)
-    {
-        if (contentCG is not null) fade.Show(Node, contentCG, show, withAni);
     }
 
     public void OnHit() => flyHitAnimator?.Play("FlyItemHit");

@@ -14,28 +14,20 @@ namespace Spider.Game.Ui;
 /// coins in flight to the balance with them in half a second, and only then moves those coins into
 /// the stored balance, so the counter never shows coins before they land and never loses any.
 /// </summary>
-public sealed class FlyCoinBar : BaseBehaviour
+public sealed class FlyCoinBar : FlyReceiverBar
 {
     public const string TemplateAddress = "Prefabs_HomeUI_FlyCoinBar";
     public const float RollUpSeconds = 0.5f;
     public const float HomeShopDelay = 0.25f;
 
-    public CanvasGroup? contentCG;
-    public RectTransform? itemIconPoint;
     public Label? itemCountText;
-    public ClipPlayer? flyHitAnimator;
-    public LogicCenter? logicCenterCtrl;
     public ViewId parentView = ViewId.None;
     public int countInView;
     public StepTask? taskOfAddCount;
     public bool enableTempTip = true;
 
-    private readonly BarFade fade = new();
-
     /// <summary>Opens the shop from the bar's window; wired to the bar's button by its template.</summary>
     public static Action<ViewId> OpenShop { get; set; } = static _ => { };
-
-    public RectTransform? TargetIconPoint => itemIconPoint;
 
     private PlayerPropertyCtrl? Wallet => logicCenterCtrl?.playerPropertyCtrl;
 
@@ -70,10 +62,10 @@ public sealed class FlyCoinBar : BaseBehaviour
         var bus = EventMgr<GameEventType>.Instance;
         bus.Broadcast(GameEventType.HomeUIItemsClose);
         bus.Broadcast(GameEventType.NavigationBarClose);
-        FlyInputLock.Add();
+        InputBlockMgr.Instance.AddLockToView();
         DelayCallMgr.Instance.DelayCall(HomeShopDelay, () =>
         {
-            FlyInputLock.Remove();
+            InputBlockMgr.Instance.RemoveLockFromView();
             OpenShop(ViewId.HomeUI);
         });
     }
@@ -114,12 +106,11 @@ public sealed class FlyCoinBar : BaseBehaviour
 
     public StepTask StartRefreshItemCountAnimation(int targetCount) => TaskRunner.SharedHost.Start(RollUp(targetCount));
 
-    /// <summary>Fades the bar in or out (or sets it at once); a running fade is completed first.</summary>
-    public void ShowBar(bool isShow, bool withAni)
+    /// <summary>Also refreshes the count when it shows.</summary>
+    public override void ShowBar(bool isShow, bool withAni)
     {
-        if (contentCG is null) return;
-        fade.Show(Node, contentCG, isShow, withAni);
-        if (isShow) RefreshCount(false);
+        base.ShowBar(isShow, withAni);
+        if (contentCG is not null && isShow) RefreshCount(false);
     }
 
     public void LockAllButton() => SetButtonsEnabled(false);

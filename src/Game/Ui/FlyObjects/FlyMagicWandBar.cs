@@ -12,19 +12,11 @@ namespace Spider.Game.Ui;
 /// The magic wand counter. It shows the balance without the wands in flight; the wand flight
 /// moves its wands into the balance right after its hit, so the count follows on the next refresh.
 /// </summary>
-public sealed class FlyMagicWandBar : BaseBehaviour
+public sealed class FlyMagicWandBar : FlyReceiverBar
 {
     public const string TemplateAddress = "Prefabs_HomeUI_FlyMagicWandBar";
 
-    public CanvasGroup? contentCG;
-    public RectTransform? itemIconPoint;
     public Label? itemCountText;
-    public ClipPlayer? flyHitAnimator;
-    public LogicCenter? logicCenterCtrl;
-
-    private readonly BarFade fade = new();
-
-    public RectTransform? TargetIconPoint => itemIconPoint;
 
     /// <summary>Binds the bar to the controller hub; until then it refreshes nothing.</summary>
     public void Init()
@@ -39,11 +31,6 @@ public sealed class FlyMagicWandBar : BaseBehaviour
     }
 
     public void SetCount(int count) => CountText.Show(itemCountText, count);
-
-    public void ShowBar(bool isShow, bool withAni)
-    {
-        if (contentCG is not null) fade.Show(Node, contentCG, isShow, withAni);
-    }
 
     /// <summary>Runs on <see cref="GameEventType.FlyItemHitMagicWand"/>.</summary>
     public void OnHit()

@@ -15,23 +15,11 @@ public sealed partial class FlyObjects
     public const string DefaultGameBackgroundIcon = "Images_ItemIcon_default_icon_gamebackground";
     public const string DefaultCardBackIcon = "Images_ItemIcon_default_icon_cardback";
 
-    public void FlyCoin(float delay, bool popQueueNext, FlyCoinEase layout, bool playSound, int coin)
-    {
-        var root = Required(flyCoin);
-        SetLabel(root, "Coin/Text", $"+ {coin}");
-        var path = PathOf(root, "Coin");
-        StartFlight(new SingleFlight(root, coinImg, path, () => PlaceAtStart(root, layout.ToString(), path),
-            () => Hit(GameEventType.FlyItemHitCoin), popQueueNext), playSound, delay);
-    }
+    public void FlyCoin(float delay, bool popQueueNext, FlyCoinEase layout, bool playSound, int coin) =>
+        FlyLabelled(Required(flyCoin), "Coin", $"+ {coin}", coinImg, layout.ToString(), GameEventType.FlyItemHitCoin, delay, popQueueNext, playSound);
 
-    public void FlyExp(float delay, bool popQueueNext, FlyExpEase layout, bool playSound, int exp)
-    {
-        var root = Required(flyExp);
-        SetLabel(root, "Exp/Text", $"+{exp}");
-        var path = PathOf(root, "Exp");
-        StartFlight(new SingleFlight(root, expImg, path, () => PlaceAtStart(root, layout.ToString(), path),
-            () => Hit(GameEventType.FlyItemHitExp), popQueueNext), playSound, delay);
-    }
+    public void FlyExp(float delay, bool popQueueNext, FlyExpEase layout, bool playSound, int exp) =>
+        FlyLabelled(Required(flyExp), "Exp", $"+{exp}", expImg, layout.ToString(), GameEventType.FlyItemHitExp, delay, popQueueNext, playSound);
 
     /// <summary>Stars are moved into the balance after the hit, so a listener still reads the balance without them.</summary>
     public void FlyStar(Vector2 startWorldPosition, float delay, bool popQueueNext, bool playSound)
@@ -131,6 +119,14 @@ public sealed partial class FlyObjects
             PlaceAtStart(root, layout.ToString(), path);
             AimAt(path, PlayerBagTarget);
         }, () => Hit(GameEventType.FlyItemHitCardFace), popQueueNext), playSound, delay);
+    }
+
+    // Coin and experience: a label on the mover, the start of a layout, a hit on arrival.
+    private void FlyLabelled(Node root, string mover, string label, Node? icon, string layout, GameEventType hit, float delay, bool popQueueNext, bool playSound)
+    {
+        SetLabel(root, $"{mover}/Text", label);
+        var path = PathOf(root, mover);
+        StartFlight(new SingleFlight(root, icon, path, () => PlaceAtStart(root, layout, path), () => Hit(hit), popQueueNext), playSound, delay);
     }
 
     // Background and card back: the bag bar shows, the path starts at the layout's marker and aims at the bag.

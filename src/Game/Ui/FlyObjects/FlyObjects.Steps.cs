@@ -22,7 +22,7 @@ public sealed partial class FlyObjects
     public void PreAction(bool playSound)
     {
         flyTaskCount++;
-        FlyInputLock.Add();
+        InputBlockMgr.Instance.AddLockToView();
         if (!playSound || justPlayedFlyStartSound) return;
         justPlayedFlyStartSound = true;
         DelayCallMgr.Instance.DelayCall(StartSoundGuardSeconds, () => justPlayedFlyStartSound = false);
@@ -34,7 +34,7 @@ public sealed partial class FlyObjects
         DelayCallMgr.Instance.DelayCall(EndDelay, () =>
         {
             flyTaskCount--;
-            FlyInputLock.Remove();
+            InputBlockMgr.Instance.RemoveLockFromView();
         });
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
+using Spider.Game.Boot;
 using Spider.Game.Collection;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
@@ -42,9 +43,6 @@ public sealed partial class FlyObjects : BaseBehaviour
     /// <summary>The layer, once its template has arrived; none before.</summary>
     public static FlyObjects? Instance { get; private set; }
 
-    /// <summary>Builds the layer's object tree; the loading sequence points it at the layer's template.</summary>
-    public static Func<Node> TemplateFactory { get; set; } = FlyObjectsTemplate.Build;
-
     /// <summary>Number of flights under way.</summary>
     public int flyTaskCount { get; set; }
 
@@ -54,22 +52,29 @@ public sealed partial class FlyObjects : BaseBehaviour
 
     public FlyCoinBar? TargetFlyCoinBar => targetFlyCoinBar;
 
-    /// <summary>Creates the layer under <paramref name="parent"/>, once; a second call is an error and changes nothing.</summary>
-    public static FlyObjects? CreateInstance(RectTransform? parent)
+    /// <summary>Creates the layer under <paramref name="parent"/>, once, from its template; a second call is an error and changes nothing.</summary>
+    public static void CreateInstance(RectTransform? parent)
     {
         if (Instance is not null)
         {
             GameLogger.Log("error in UIMgr...", LogLevel.Error);
-            return Instance;
+            return;
         }
-        var node = TemplateFactory();
-        var layer = node.GetComponent<FlyObjects>()
-            ?? throw new InvalidOperationException($"{nameof(FlyObjects)}: the template \"{TemplateAddress}\" has no {nameof(FlyObjects)} component");
-        Instance = layer;
-        node.SetParent(parent?.Node);
-        node.Transform.LocalPosition = Vector2.Zero;
-        layer.Init(null);
-        return layer;
+        AddressObjectPool.GetSceneObject(TemplateAddress, node =>
+        {
+            Instance = node.GetComponent<FlyObjects>()
+                ?? throw new InvalidOperationException($"{nameof(FlyObjects)}: the template \"{TemplateAddress}\" has no {nameof(FlyObjects)} component");
+            node.SetParent(parent?.Node);
+            node.Transform.LocalPosition = Vector2.Zero;
+            Instance.Init(null);
+        });
+    }
+
+    /// <summary>The window manager's form of <see cref="CreateInstance"/>: the layer, or none while its template has not arrived.</summary>
+    public static FlyObjects? Create(RectTransform? parent)
+    {
+        CreateInstance(parent);
+        return Instance;
     }
 
     /// <summary>Covers the parent exactly and prepares the default bars; then calls <paramref name="initComplete"/>.</summary>

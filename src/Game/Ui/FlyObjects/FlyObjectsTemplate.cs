@@ -1,5 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Core;
+using Spider.Engine.Resources;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
@@ -41,6 +42,9 @@ public static class FlyObjectsTemplate
     private static readonly Vector2[] ShowerStarts =
         [new(-150, 60), new(-60, 130), new(150, 60), new(-120, -70), new(0, 40), new(120, -70), new(60, 130), new(-30, -120), new(40, -140)];
 
+    /// <summary>Registers the layer's template under its address.</summary>
+    public static void Register(PrefabRegistry<Node> prefabs) => prefabs.Register(FlyObjects.TemplateAddress, Build);
+
     public static Node Build()
     {
         var root = new Node("FlyObjects");
@@ -59,11 +63,7 @@ public static class FlyObjectsTemplate
     {
         layer.defaultCoinBar = ReceiverBars.CoinBar(root, "DefaultCoinBar", CoinBarPos);
         layer.defaultCoinBar.Node.SetActive(false);
-        var bag = Place(root, "DefaultPlayerBagBar", BagBarPos, new Vector2(220, 140)).AddComponent<FlyPlayerBagBar>();
-        bag.contentCG = bag.Node.AddComponent<CanvasGroup>();
-        ReceiverBars.Panel(bag.Node);
-        bag.itemIconPoint = Icon(bag.Node, "Icon", Vector2.Zero, "Images_Icons_bag", IconSize).Transform;
-        bag.flyHitAnimator = ReceiverBars.HitPulse(bag.itemIconPoint.Node, "FlyItemHit");
+        var bag = ReceiverBars.Bar<FlyPlayerBagBar>(root, "DefaultPlayerBagBar", BagBarPos, "Images_Icons_bag", "FlyItemHit");
         bag.Node.SetActive(false);
         layer.defaultPlayerBagBar = bag;
     }

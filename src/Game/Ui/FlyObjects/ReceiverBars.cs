@@ -16,26 +16,28 @@ public static class ReceiverBars
     /// <summary>A coin bar (not yet bound: its owner calls <see cref="FlyCoinBar.Init"/>).</summary>
     public static FlyCoinBar CoinBar(Node parent, string name, Vector2 at)
     {
-        var node = FlyObjectsTemplate.Place(parent, name, at, BarSize);
-        var bar = node.AddComponent<FlyCoinBar>();
-        bar.contentCG = node.AddComponent<CanvasGroup>();
-        Panel(node);
-        bar.itemIconPoint = FlyObjectsTemplate.Icon(node, "Icon", new Vector2(-95, 0), "Images_ItemIcon_fly_icon_coin", 90).Transform;
-        bar.itemCountText = Count(node);
-        bar.flyHitAnimator = HitPulse(bar.itemIconPoint.Node, "FlyItemHit", "FlyItemHitMultiTimes");
+        var bar = Bar<FlyCoinBar>(parent, name, at, "Images_ItemIcon_fly_icon_coin", "FlyItemHit", "FlyItemHitMultiTimes");
+        bar.itemCountText = Count(bar.Node);
         return bar;
     }
 
     /// <summary>A magic wand bar (not yet bound: its owner calls <see cref="FlyMagicWandBar.Init"/>).</summary>
     public static FlyMagicWandBar MagicWandBar(Node parent, string name, Vector2 at)
     {
+        var bar = Bar<FlyMagicWandBar>(parent, name, at, "Images_ItemIcon_fly_icon_magic", "FlyItemHit");
+        bar.itemCountText = Count(bar.Node);
+        return bar;
+    }
+
+    /// <summary>A receiver bar of the given kind: faded content over a panel, an icon with its hit pulse.</summary>
+    public static TBar Bar<TBar>(Node parent, string name, Vector2 at, string icon, params string[] hitStates) where TBar : FlyReceiverBar, new()
+    {
         var node = FlyObjectsTemplate.Place(parent, name, at, BarSize);
-        var bar = node.AddComponent<FlyMagicWandBar>();
+        var bar = node.AddComponent<TBar>();
         bar.contentCG = node.AddComponent<CanvasGroup>();
         Panel(node);
-        bar.itemIconPoint = FlyObjectsTemplate.Icon(node, "Icon", new Vector2(-95, 0), "Images_ItemIcon_fly_icon_magic", 90).Transform;
-        bar.itemCountText = Count(node);
-        bar.flyHitAnimator = HitPulse(bar.itemIconPoint.Node, "FlyItemHit");
+        bar.itemIconPoint = FlyObjectsTemplate.Icon(node, "Icon", new Vector2(-95, 0), icon, 90).Transform;
+        bar.flyHitAnimator = HitPulse(bar.itemIconPoint.Node, hitStates);
         return bar;
     }
 

@@ -152,13 +152,13 @@ public sealed partial class NavigationBar
 
     private IEnumerator ExitFromPlayerBag(ViewId targetViewId)
     {
-        FlyInputLock.Add();
+        InputBlockMgr.Instance.AddLockToView();
         Bus.Broadcast(GameEventType.RotateCardBackLoadingAppear);
         yield return DelayCallMgr.Instance.GetWaitTimer(ExitLoadingSeconds);
         EventMgr<PlayerBagEventType>.Instance.Broadcast(PlayerBagEventType.OnRefreshCardFace);
         yield return DelayCallMgr.Instance.GetWaitTimer(ExitRefreshSeconds);
         Bus.Broadcast(GameEventType.RotateCardBackLoadingDisappear);
-        FlyInputLock.Remove();
+        InputBlockMgr.Instance.RemoveLockFromView();
         switch (targetViewId)
         {
             case ViewId.ChallengeCalendarUI:

@@ -112,6 +112,9 @@ public sealed partial class NavigationBar : BaseBehaviour
         canvas.SortOrder = pOrder;
     }
 
+    /// <summary>The window manager's name for <see cref="SetCanvasOrder"/>.</summary>
+    public void RefreshNavigationCanvas(int order) => SetCanvasOrder(order);
+
     public RectTransform? GetBtnTargetPos(NavigationBtnType btnType)
     {
         if (btnType is NavigationBtnType.PlayerBag or NavigationBtnType.Home or NavigationBtnType.Challenge && (int)btnType < navigationBtnItems.Count)
@@ -138,7 +141,7 @@ public sealed partial class NavigationBar : BaseBehaviour
 
     private void LayOutWidths()
     {
-        var width = NavigationBarHooks.LogicScreenWidth();
+        var width = ScreenAdaptInfo.LogicScreenWidth;
         bigWidth = width / 3 + BigWidthOffset;
         smallWidth = (width - bigWidth) / 2;
         if (selectBgRectTransform is not null) selectBgRectTransform.SizeDelta = selectBgRectTransform.SizeDelta with { X = bigWidth - 6 };

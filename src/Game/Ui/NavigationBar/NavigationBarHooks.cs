@@ -11,8 +11,8 @@ namespace Spider.Game.Ui;
 /// </summary>
 public static class NavigationBarHooks
 {
-    /// <summary>Closes the window of the view at once (the window manager's immediate close).</summary>
-    public static Action<ViewId> CloseViewImmediately { get; set; } = static _ => { };
+    /// <summary>Closes the window of the view at once.</summary>
+    public static Action<ViewId> CloseViewImmediately { get; set; } = UIMgr.CloseImmediately;
 
     /// <summary>Opens the player bag with the view it was opened from.</summary>
     public static Action<ViewId> ShowPlayerBag { get; set; } = static _ => { };
@@ -34,9 +34,6 @@ public static class NavigationBarHooks
 
     /// <summary>The card game's state; <see cref="SpiderGameState.None"/> while no deal is in progress.</summary>
     public static Func<SpiderGameState> GameState { get; set; } = static () => SpiderGameState.None;
-
-    /// <summary>The logical screen width in design units.</summary>
-    public static Func<float> LogicScreenWidth { get; set; } = static () => 1080f;
 
     public static int GuideCurStep => LogicCenter.Instance.newPlayerGuideCtrl?.CurStep ?? int.MaxValue;
 }

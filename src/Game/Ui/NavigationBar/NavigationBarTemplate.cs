@@ -1,6 +1,7 @@
 using System.Numerics;
 using Spider.Engine.Animation;
 using Spider.Engine.Core;
+using Spider.Engine.Resources;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
@@ -21,6 +22,9 @@ public static class NavigationBarTemplate
 
     private static readonly (string Name, string Icon)[] Tabs =
         [("PlayerBagTab", "Images_Icons_bag"), ("HomeTab", "Images_Icons_home"), ("ChallengeTab", "Images_Icons_calendar")];
+
+    /// <summary>Registers the bar's template under its address.</summary>
+    public static void Register(PrefabRegistry<Node> prefabs) => prefabs.Register(NavigationBar.TemplateAddress, Build);
 
     public static Node Build()
     {

@@ -32,15 +32,15 @@ public sealed class FlyFixture : IDisposable
         Wallet.AddItemInner(ItemIds.GoldID, 100);
         Wallet.AddItemInner(ItemIds.MagicWand, 5);
         LogicCenter.Instance.playerPropertyCtrl = Wallet;
-        FlyInputLock.Add = () => Locks++;
-        FlyInputLock.Remove = () => Locks--;
+        InputBlockMgr.Instance.ForceResetUnLock();
+        if (!AddressObjectPool.Prefabs.Contains(Spider.Game.Ui.FlyObjects.TemplateAddress)) FlyObjectsTemplate.Register(AddressObjectPool.Prefabs);
         foreach (var hit in Recorded)
         {
             Action listener = () => Hits.Add((hit, Now));
             EventMgr<GameEventType>.Instance.AddListener(hit, listener);
             listeners.Add((hit, listener));
         }
-        Layer = Spider.Game.Ui.FlyObjects.CreateInstance(null)!;
+        Layer = Spider.Game.Ui.FlyObjects.Create(null)!;
         owned.Add(Layer.Node);
     }
 
@@ -50,7 +50,7 @@ public sealed class FlyFixture : IDisposable
 
     public Spider.Game.Ui.FlyObjects Layer { get; }
 
-    public int Locks { get; private set; }
+    public int Locks => InputBlockMgr.Instance.blockTimer;
 
     public List<(GameEventType Hit, double At)> Hits { get; } = [];
 
@@ -81,8 +81,6 @@ public sealed class FlyFixture : IDisposable
     {
         foreach (var (hit, listener) in listeners) EventMgr<GameEventType>.Instance.RemoveListener(hit, listener);
         foreach (var node in owned) node.Destroy();
-        FlyInputLock.Add = static () => { };
-        FlyInputLock.Remove = static () => { };
         LogicCenter.Instance.playerPropertyCtrl = null;
         Scope.Dispose();
     }

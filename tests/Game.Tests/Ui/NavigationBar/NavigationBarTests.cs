@@ -16,7 +16,6 @@ public sealed class NavigationBarTests : IDisposable
     private readonly List<GameEventType> events = [];
     private readonly List<(GameEventType, Action)> listeners = [];
     private bool bagNeedsRefresh;
-    private int locks;
 
     public NavigationBarTests()
     {
@@ -24,8 +23,7 @@ public sealed class NavigationBarTests : IDisposable
         NavigationBarHooks.ShowPlayerBag = view => calls.Add($"bag from {view}");
         NavigationBarHooks.ShowChallengeCalendar = view => calls.Add($"calendar from {view}");
         NavigationBarHooks.IsNeedToRefreshCard = _ => bagNeedsRefresh;
-        FlyInputLock.Add = () => locks++;
-        FlyInputLock.Remove = () => locks--;
+        InputBlockMgr.Instance.ForceResetUnLock();
         foreach (var key in new[] { GameEventType.ShowBlurGameBgDirectly, GameEventType.HideBlurGameBgDirectly, GameEventType.RotateCardBackLoadingAppear, GameEventType.RotateCardBackLoadingDisappear, GameEventType.PlayJumpReset })
         {
             Action listener = () => events.Add(key);
@@ -44,12 +42,10 @@ public sealed class NavigationBarTests : IDisposable
         foreach (var (key, listener) in listeners) EventMgr<GameEventType>.Instance.RemoveListener(key, listener);
         node.Destroy();
         PlayerBagModel.Instance.needShowRedPointInHome = false;
-        NavigationBarHooks.CloseViewImmediately = static _ => { };
+        NavigationBarHooks.CloseViewImmediately = UIMgr.CloseImmediately;
         NavigationBarHooks.ShowPlayerBag = static _ => { };
         NavigationBarHooks.ShowChallengeCalendar = static _ => { };
         NavigationBarHooks.IsNeedToRefreshCard = static _ => false;
-        FlyInputLock.Add = static () => { };
-        FlyInputLock.Remove = static () => { };
         scope.Dispose();
     }
 
@@ -107,12 +103,12 @@ public sealed class NavigationBarTests : IDisposable
         bagNeedsRefresh = true;
         events.Clear();
         Bar.OnHomeBtnClicked();
-        Assert.Equal((NavigationBtnType.PlayerBag, 1), (Bar.CurrentBtnType, locks));
+        Assert.Equal((NavigationBtnType.PlayerBag, 1), (Bar.CurrentBtnType, InputBlockMgr.Instance.blockTimer));
         Assert.Equal([GameEventType.RotateCardBackLoadingAppear], events);
         Run(0.55);
         Assert.Equal(NavigationBtnType.PlayerBag, Bar.CurrentBtnType);
         Run(0.15);
-        Assert.Equal((NavigationBtnType.Home, 0), (Bar.CurrentBtnType, locks));
+        Assert.Equal((NavigationBtnType.Home, 0), (Bar.CurrentBtnType, InputBlockMgr.Instance.blockTimer));
         Assert.Contains(GameEventType.RotateCardBackLoadingDisappear, events);
     }
 
