@@ -34,7 +34,7 @@ public sealed class SceneObjectTests
         Assert.Equal(new Vector2(2, 3), node.Transform.LocalScale);
         SceneObjectExt.SetActiveByScale(node, true);
         Assert.Equal(Vector2.One, node.Transform.LocalScale);
-        SceneObjectExt.SetActiveByScale(null, true);
+        SceneObjectExt.SetActiveByScale((Node?)null, true);
         SceneObjectExt.SetActive((RectTransform?)null, true);
     }
 

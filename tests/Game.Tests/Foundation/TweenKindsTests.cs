@@ -72,6 +72,18 @@ public sealed class TweenKindsTests : IDisposable
     }
 
     [Fact]
+    public void Fills_run_from_the_current_amount()
+    {
+        var image = node.AddComponent<Image>();
+        image.FillAmount = 0.2f;
+        TweenShortcuts.DoFillAmount(image, 1, 1);
+        Half();
+        Assert.Equal(0.6f, image.FillAmount, 4);
+        Finish();
+        Assert.Equal(1, image.FillAmount);
+    }
+
+    [Fact]
     public void A_z_turn_runs_its_angle_without_wrapping()
     {
         T.Rotation = 90;

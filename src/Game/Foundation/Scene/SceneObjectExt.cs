@@ -44,11 +44,13 @@ public static class SceneObjectExt
     }
 
     /// <summary>Scale one or zero, written only when the scale differs.</summary>
-    public static void SetActiveByScale(Node? node, bool active)
+    public static void SetActiveByScale(Node? node, bool active) => SetActiveByScale(node?.Transform, active);
+
+    public static void SetActiveByScale(RectTransform? transform, bool active)
     {
-        if (node is null) return;
+        if (transform is null) return;
         var scale = active ? Vector2.One : Vector2.Zero;
-        if (node.Transform.LocalScale != scale) node.Transform.LocalScale = scale;
+        if (transform.LocalScale != scale) transform.LocalScale = scale;
     }
 
     /// <summary>Shows or hides through the object's canvas group, adding one when missing.</summary>

@@ -25,6 +25,8 @@ public static class TweenShortcuts
 
     public static BaseTween DoRoateZ(RectTransform transform, float endZ, float interval) => StartTween(new TransformSingleTween(transform, endZ, interval));
 
+    public static BaseTween DoFillAmount(Image image, float endFill, float interval) => StartTween(new FillAmountTween(image, endFill, interval));
+
     public static BaseTween DoFade(CanvasGroup canvasGroup, float endAlpha, float interval) => StartTween(new CanvasGroupFadeTween(canvasGroup, endAlpha, interval));
 
     public static BaseTween DoBezier2D(RectTransform transform, Vector2 start, Vector2 target, List<Vector2> controlPoints, float interval) =>

@@ -4,11 +4,15 @@ namespace Spider.Game.Foundation;
 
 /// <summary>The alpha of a canvas group, toward an end clamped into 0..1.</summary>
 public sealed class CanvasGroupFadeTween(CanvasGroup canvasGroup, float end, float interval)
-    : ValueTween<float>(canvasGroup, interval, canvasGroup.Alpha, Math.Clamp(end, 0, 1))
+    : FloatValueTween(canvasGroup, interval, canvasGroup.Alpha, Math.Clamp(end, 0, 1))
 {
     public CanvasGroup canvasGroup { get; } = canvasGroup;
 
-    protected override float CurrentValue => canvasGroup.Alpha;
+    protected override float Value
+    {
+        get => canvasGroup.Alpha;
+        set => canvasGroup.Alpha = value;
+    }
 
     /// <summary>Every call with on reads the current alpha again.</summary>
     public override void SetFromCurValueStart(bool on)
@@ -16,8 +20,4 @@ public sealed class CanvasGroupFadeTween(CanvasGroup canvasGroup, float end, flo
         startValue = on ? CurrentValue : originValue;
         isFromCurValueStart = on;
     }
-
-    public override void DoUpdate(float progress) => canvasGroup.Alpha = Lerp(startValue, endValue, progress);
-
-    public override void Complete() => canvasGroup.Alpha = endValue;
 }
