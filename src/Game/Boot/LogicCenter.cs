@@ -8,8 +8,9 @@ using Spider.Game.Services;
 namespace Spider.Game.Boot;
 
 /// <summary>
-/// The hub of the feature controllers. So far it only holds them: the boot sequence that creates
-/// and initialises them one by one comes with the boot subsystem. A controller not created yet reads as none.
+/// The hub of the feature controllers. So far it starts only the data services and the
+/// controllers that exist: the necessary-data step, then the wallet and the player statistics,
+/// then the sound table. Controllers of features not built yet read as none.
 /// </summary>
 public sealed class LogicCenter : Singleton<LogicCenter>
 {
@@ -24,4 +25,35 @@ public sealed class LogicCenter : Singleton<LogicCenter>
 
     /// <summary>True once every controller has been initialised.</summary>
     public bool isInitData;
+
+    /// <summary>The necessary-data step, once the config tables have loaded: global config, texts, saves, the application hub.</summary>
+    public void InitNecessaryData()
+    {
+        GlobalConfigMgr.Init();
+        TextConfigMgr.Instance.Init(this);
+        SaveLoadMgr.Instance.Init();
+        appService = new AppServiceController();
+        AppServiceHelper.Init();
+    }
+
+    /// <summary>Creates and initialises the controllers one by one; each loads its record inside its Init.</summary>
+    public void InitControllers()
+    {
+        settingCtrl ??= new SettingCtrl();
+        playerPropertyCtrl = new PlayerPropertyCtrl();
+        playerPropertyCtrl.Init(this);
+        playerInfoCtrl = new PlayerInfoCtrl();
+        playerInfoCtrl.Init(this);
+        gardenCtrl = new GardenModel();
+        SoundConfigMgr.Instance.Init();
+        isInitData = true;
+    }
+
+    /// <summary>Runs when the boot loading bar completes.</summary>
+    public void OnLoadingBarFinished()
+    {
+        playerInfoCtrl?.OnLoadingBarFinished();
+        playerPropertyCtrl?.OnLoadingBarFinished();
+        SaveLoadMgr.Instance.OnLoadindBarFinished();
+    }
 }

@@ -3,7 +3,10 @@ namespace Spider.Game.Services;
 /// <summary>The phone system's notification questions; the desktop game is never on such a system.</summary>
 public static class AndroidNotificationSender
 {
-    public static bool IsAndroid13OrNewer() => false;
+    /// <summary>Answers in place of a phone system, for tests of the rules that hang on it.</summary>
+    internal static (bool android13, bool allowed)? Override { get; set; }
 
-    public static bool CheckNotifyIsAllowed() => false;
+    public static bool IsAndroid13OrNewer() => Override?.android13 ?? false;
+
+    public static bool CheckNotifyIsAllowed() => Override?.allowed ?? false;
 }

@@ -88,6 +88,7 @@ public sealed class CryptoUtilTests
     [Fact]
     public void AnotherKeyCannotReadTheRecord()
     {
+        CryptoUtil.EncodeKey = CryptoUtil.DefaultEncodeKey;
         var stored = CryptoUtil.Encrypt("{\"version\":1}");
         try
         {

@@ -24,7 +24,12 @@ public sealed class DataScope : IDisposable
         LogicCenter.Instance.newPlayerGuideCtrl = null;
         LogicCenter.Instance.gardenCtrl = null;
         CryptoUtil.EncodeKey = CryptoUtil.DefaultEncodeKey;
+        AppConst.PrivateKeyForEncrypt = AppConst.DefaultPrivateKeyForEncrypt;
+        TextConfigMgr.SystemLanguage = SystemLanguage;
+        SoundClipLoader.Audio = null;
     }
+
+    private static readonly Func<string> SystemLanguage = TextConfigMgr.SystemLanguage;
 
     public GameScope Game { get; }
 
@@ -44,6 +49,9 @@ public sealed class DataScope : IDisposable
 
     public void Dispose()
     {
+        CryptoUtil.EncodeKey = CryptoUtil.DefaultEncodeKey;
+        AppConst.PrivateKeyForEncrypt = AppConst.DefaultPrivateKeyForEncrypt;
+        TextConfigMgr.SystemLanguage = SystemLanguage;
         ResetConfigs();
         ResetHub();
         Game.Dispose();

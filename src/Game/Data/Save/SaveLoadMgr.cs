@@ -1,4 +1,5 @@
 using Spider.Engine.Core;
+using Spider.Engine.Storage;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
@@ -130,15 +131,23 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
     {
     }
 
-    public void WriteToFileName(string fileName, string content) =>
-        SaveFileStore.Write(Path.Combine(Quarantine.DataDirectory ?? rootPath, fileName), CryptoUtil.EncryptWithStringResult(content));
+    /// <summary>Writes a whole save file in the data directory, atomically. The game keeps its records in preferences instead.</summary>
+    public void WriteToFileName(string fileName, string content)
+    {
+        var path = FilePath(fileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        AtomicFile.WriteAllText(path, CryptoUtil.EncryptWithStringResult(content));
+    }
 
     public string ReadFromFile(string key, string defaultContent)
     {
-        var raw = SaveFileStore.Read(Path.Combine(Quarantine.DataDirectory ?? rootPath, key));
-        if (raw is null) return defaultContent;
+        var path = FilePath(key);
+        if (!File.Exists(path)) return defaultContent;
+        var raw = File.ReadAllText(path);
         return raw.Length == 0 ? raw : CryptoUtil.DecryptWithStringContent(raw);
     }
+
+    private string FilePath(string name) => Path.Combine(Quarantine.DataDirectory ?? rootPath, name);
 
     private void Load(ISaveRecord record, string key)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Spider.Engine.Core;
+using Spider.Engine.Storage;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
@@ -26,9 +27,10 @@ public sealed class SaveQuarantine(string? dataDirectory)
         var path = FreePath(key);
         try
         {
-            SaveFileStore.Write(path, storedValue);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.WriteAllText(path, storedValue);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             GameLogger.Log($"SaveLoadMgr: record {key} {reason}; keeping a copy failed: {e.Message}", LogLevel.Error, LogTag.Default);
             return null;

@@ -67,12 +67,11 @@ public sealed class SoundItem
 
     public bool IsPlaying() => voice?.IsPlaying ?? false;
 
-    /// <summary>Sets the loop flag; a voice already playing is restarted with it.</summary>
+    /// <summary>Sets the loop flag, also on a voice already playing.</summary>
     public void LoopState(bool isLoop)
     {
-        if (loop == isLoop) return;
         loop = isLoop;
-        if (IsPlaying()) PlayWithAutoRelease(false);
+        if (voice is not null) voice.Loop = isLoop;
     }
 
     public bool IsLooping => loop;

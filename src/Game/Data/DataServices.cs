@@ -1,0 +1,55 @@
+using Spider.Engine.Audio;
+using Spider.Engine.Settings;
+using Spider.Engine.Storage;
+using Spider.Game.Boot;
+
+namespace Spider.Game.Data;
+
+/// <summary>
+/// Installs what the data services read from the machine: the keys from the settings, the
+/// preferences file and the broken-save folder in the data directory, the content folders and
+/// the audio output. The app calls <see cref="Configure"/> once at start-up, before the tables load.
+/// </summary>
+public static class DataServices
+{
+    /// <summary>The folder of downloaded remote tables inside the data directory.</summary>
+    public const string RemoteCacheFolderName = "remote";
+
+    public static void Configure(SettingsStore settings, string contentRoot, string dataDirectory, IAudioSystem? audio)
+    {
+        ApplyKey(settings, SettingKeys.SaveKey, CryptoUtil.DefaultEncodeKey, k => CryptoUtil.EncodeKey = k);
+        ApplyKey(settings, SettingKeys.ConfigKey, AppConst.DefaultPrivateKeyForEncrypt, k => AppConst.PrivateKeyForEncrypt = k);
+        PrefsUtil.Store = FilePreferences.InDirectory(dataDirectory);
+        SaveLoadMgr.Instance.Quarantine = new SaveQuarantine(dataDirectory);
+        AddressableResMgr.ContentRoot = contentRoot;
+        RemoteResDownloadMgr.CacheFolder = Path.Combine(dataDirectory, RemoteCacheFolderName);
+        SoundClipLoader.Audio = audio;
+        SoundClipLoader.AudioFolder = Path.Combine(contentRoot, "audio");
+        var language = settings.GetString(SettingKeys.Language);
+        if (language.Length > 0) TextConfigMgr.SystemLanguage = () => language;
+    }
+
+    /// <summary>Loads every table and starts the data services and their controllers on the hub, in boot order.</summary>
+    public static void Start(LogicCenter hub)
+    {
+        AllConfigs.LoadAllConfig();
+        if (!AllConfigs.IsLoadOver())
+            throw new InvalidOperationException("DataServices: the config tables did not all answer; the boot cannot go on");
+        hub.InitNecessaryData();
+        hub.InitControllers();
+        hub.OnLoadingBarFinished();
+    }
+
+    // A key that does not fit is a broken installation: records or tables made with it could never be read.
+    private static void ApplyKey(SettingsStore settings, string name, string fallback, Action<string> apply)
+    {
+        try
+        {
+            apply(settings.GetString(name, fallback));
+        }
+        catch (ArgumentException e)
+        {
+            throw new InvalidOperationException($"DataServices: the setting \"{name}\" is not a valid key ({e.Message})", e);
+        }
+    }
+}
