@@ -60,6 +60,7 @@ public sealed partial class FlyObjects : BaseBehaviour
             GameLogger.Log("error in UIMgr...", LogLevel.Error);
             return;
         }
+        FlyObjectsTemplate.EnsureRegistered();
         AddressObjectPool.GetSceneObject(TemplateAddress, node =>
         {
             Instance = node.GetComponent<FlyObjects>()

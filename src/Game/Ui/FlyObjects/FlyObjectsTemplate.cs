@@ -1,6 +1,7 @@
 using System.Numerics;
 using Spider.Engine.Core;
 using Spider.Engine.Resources;
+using Spider.Game.Boot;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
@@ -44,6 +45,12 @@ public static class FlyObjectsTemplate
 
     /// <summary>Registers the layer's template under its address.</summary>
     public static void Register(PrefabRegistry<Node> prefabs) => prefabs.Register(FlyObjects.TemplateAddress, Build);
+
+    /// <summary>Registers the template with the object pool unless the app already registered one.</summary>
+    public static void EnsureRegistered()
+    {
+        if (!AddressObjectPool.Prefabs.Contains(FlyObjects.TemplateAddress)) Register(AddressObjectPool.Prefabs);
+    }
 
     public static Node Build()
     {

@@ -33,7 +33,6 @@ public sealed class FlyFixture : IDisposable
         Wallet.AddItemInner(ItemIds.MagicWand, 5);
         LogicCenter.Instance.playerPropertyCtrl = Wallet;
         InputBlockMgr.Instance.ForceResetUnLock();
-        if (!AddressObjectPool.Prefabs.Contains(Spider.Game.Ui.FlyObjects.TemplateAddress)) FlyObjectsTemplate.Register(AddressObjectPool.Prefabs);
         foreach (var hit in Recorded)
         {
             Action listener = () => Hits.Add((hit, Now));
