@@ -109,4 +109,29 @@ public class PointerEventTests
         Assert.Equal(1, backs);
         Assert.Empty(_log);
     }
+
+    private sealed class HoverProbe : Component, IPointerEnterHandler, IPointerExitHandler
+    {
+        public required List<string> Log { get; init; }
+
+        public void OnPointerEnter(PointerEventData eventData) => Log.Add($"{Node.Name}.Enter");
+
+        public void OnPointerExit(PointerEventData eventData) => Log.Add($"{Node.Name}.Exit");
+    }
+
+    [Fact]
+    public void Enter_and_exit_come_once_per_crossing_and_moving_onto_a_child_stays_inside()
+    {
+        var card = _ui.Box(_ui.Canvas, "card", Vector2.Zero, new Vector2(300, 300));
+        card.AddComponent(new HoverProbe { Log = _log });
+        _ui.Box(card, "badge", new Vector2(100, 100), new Vector2(50, 50));
+
+        foreach (var point in new[] { new Vector2(500, 0), Vector2.Zero, new Vector2(100, 100), new Vector2(0, 10), new Vector2(500, 0) })
+        {
+            _ui.MoveTo(point);
+            _ui.Host.Step();
+        }
+
+        Assert.Equal(["card.Enter", "card.Exit"], _log);
+    }
 }
