@@ -134,4 +134,30 @@ public class PointerEventTests
 
         Assert.Equal(["card.Enter", "card.Exit"], _log);
     }
+
+    private sealed class SelectProbe : Component, ISelectHandler, IDeselectHandler, IUpdateSelectedHandler
+    {
+        public required List<string> Log { get; init; }
+
+        public void OnSelect() => Log.Add($"{Node.Name}.Select");
+
+        public void OnDeselect() => Log.Add($"{Node.Name}.Deselect");
+
+        public void OnUpdateSelected() => Log.Add($"{Node.Name}.Update");
+    }
+
+    [Fact]
+    public void A_press_selects_the_pressed_control_which_is_updated_each_frame_until_a_press_elsewhere()
+    {
+        var a = _ui.Box(_ui.Canvas, "a", new Vector2(-200, 0), new Vector2(100, 100));
+        a.AddComponent(new SelectProbe { Log = _log });
+        _ui.Box(_ui.Canvas, "b", new Vector2(200, 0), new Vector2(100, 100));
+
+        _ui.Tap(new Vector2(-200, 0));
+        _ui.Tap(new Vector2(200, 0));
+        _ui.Host.Step();
+
+        Assert.Equal(["a.Select", "a.Update", "a.Update", "a.Deselect"], _log);
+        Assert.Null(_ui.Host.Loop.Ui.Events.Selected);
+    }
 }
