@@ -71,9 +71,21 @@ public sealed partial class EventSystem
     {
         UpdatePosition(input.PointerPosition);
         UpdateHover();
-        if (input.WasPressed(PointerButton.Left) && !Pointer.IsPressed) Press();
-        if (Pointer.IsPressed) FollowDrag();
-        if (input.WasReleased(PointerButton.Left) && Pointer.IsPressed) Release();
+        var pressed = input.WasPressed(PointerButton.Left);
+        var released = input.WasReleased(PointerButton.Left);
+        if (Pointer.IsPressed)
+        {
+            // A release and a new press in one frame: the old press ends before the new one starts.
+            FollowDrag();
+            if (released) Release();
+            if (released && pressed) Press();
+            if (released && pressed && !input.IsDown(PointerButton.Left)) Release();
+        }
+        else if (pressed)
+        {
+            Press();
+            if (released) Release();
+        }
         if (input.Wheel != Vector2.Zero) Scroll(input.Wheel);
     }
 

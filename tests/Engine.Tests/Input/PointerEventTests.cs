@@ -41,6 +41,21 @@ public class PointerEventTests
         Assert.Equal(["b.Down", "b.Up", "b.Click"], _log);
     }
 
+    [Fact]
+    public void A_release_and_a_new_press_in_one_frame_end_the_old_press_first()
+    {
+        Probe(_ui.Canvas, "b");
+        _ui.Press(Vector2.Zero);
+        _ui.Host.Step();
+        _ui.Release(Vector2.Zero);
+        _ui.Press(Vector2.Zero);
+        _ui.Host.Step();
+        _ui.Release(Vector2.Zero);
+        _ui.Host.Step();
+
+        Assert.Equal(["b.Down", "b.Up", "b.Click", "b.Down", "b.Up", "b.Click"], _log);
+    }
+
     [Theory]
     [InlineData(9f, false)]
     [InlineData(10f, true)]
