@@ -1,3 +1,5 @@
+using Spider.Engine.Animation;
+using Spider.Engine.Scene;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
@@ -11,28 +13,30 @@ public sealed class AnimationEndWatcherTests : IDisposable
 
     public void Dispose() => scope.Dispose();
 
-    private sealed class Clip : IPlayingAnimation
+    private static ClipPlayer Playing()
     {
-        public bool isPlaying { get; set; } = true;
+        var player = new Node("animated").AddComponent<ClipPlayer>();
+        player.Add(new AnimationClip("idle").Event(5, "end")).Play("idle");
+        return player;
     }
 
     [Fact]
     public void Both_watches_of_one_animation_fire_when_it_stops_and_disregistering_stops_the_latest()
     {
-        var clip = new Clip();
+        var clip = Playing();
         watcher.RegistAnimationEndAction(clip, () => calls.Add("first"));
         watcher.RegistAnimationEndAction(clip, () => calls.Add("second"));
         scope.Frames(3);
         Assert.Empty(calls);
-        clip.isPlaying = false;
+        clip.Stop();
         scope.Frame();
         Assert.Equal(["first", "second"], calls);
 
-        clip.isPlaying = true;
+        clip.Play("idle");
         watcher.RegistAnimationEndAction(clip, () => calls.Add("third"));
         watcher.RegistAnimationEndAction(clip, () => calls.Add("fourth"));
         watcher.DisregistAnimationEndAction(clip);
-        clip.isPlaying = false;
+        clip.Stop();
         scope.Frame();
         Assert.Equal(["first", "second", "third"], calls);
     }
@@ -40,8 +44,8 @@ public sealed class AnimationEndWatcherTests : IDisposable
     [Fact]
     public void An_animation_that_is_not_playing_calls_back_inside_the_registration()
     {
-        watcher.RegistAnimationEndAction(new Clip { isPlaying = false }, () => calls.Add("at once"));
+        watcher.RegistAnimationEndAction(new Node("still").AddComponent<ClipPlayer>(), () => calls.Add("at once"));
         Assert.Equal(["at once"], calls);
-        watcher.DisregistAnimationEndAction(new Clip());
+        watcher.DisregistAnimationEndAction(Playing());
     }
 }

@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using Spider.Engine.Core;
 using Spider.Engine.Scene;
 using Spider.Game.Foundation;
@@ -169,7 +170,9 @@ public sealed class TweenMgrTests : IDisposable
         var eased = Start(1f).SetEase(EaseUtil.EaseInQuad);
         var curved = (Probe)Start(1f).SetEase(x => 1 - x);
         var reset = (Probe)Start(1f).SetEase(EaseUtil.EaseInQuad).SetEase(x => x * 3);
+        var keyed = (Probe)Start(1f).SetEase(new AnimationCurve("", AnimatedProperty.Alpha, [new Keyframe(0, 0), new Keyframe(0.0625f, 0.5f)]));
         scope.Frame(Step);
+        Assert.Equal([0.5f], keyed.Shown);
         Assert.Equal([0.0625f * 0.0625f], ((Probe)eased).Shown);
         Assert.Equal([1 - 0.0625f], curved.Shown);
         Assert.Equal([0.1875f], reset.Shown);

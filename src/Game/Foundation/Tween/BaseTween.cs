@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 
@@ -69,6 +70,9 @@ public abstract class BaseTween
         animationCurve = curve;
         return this;
     }
+
+    /// <summary>Eases by an engine animation curve, read at the normalised time, and returns this tween.</summary>
+    public BaseTween SetEase(AnimationCurve curve) => SetEase(curve.Evaluate);
 
     public bool CheckComplete() => interval <= curTime;
 
