@@ -6,12 +6,10 @@ using Spider.Engine;
 using Spider.Engine.Audio;
 using Spider.Engine.Backends.Raylib;
 using Spider.Engine.Backends.Raylib.Audio;
-using Spider.Engine.Core;
 using Spider.Engine.Input;
 using Spider.Engine.Logging;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
-using Spider.Engine.Text;
 
 namespace Spider.App;
 
@@ -70,6 +68,7 @@ public static class AppHost
             return ExitCodes.NoDisplay;
         }
         using var backend = new RaylibRenderBackend();
+        AlsaMessages.Silence();
         var audio = RaylibAudioSystem.Start();
         try
         {

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Spider.Engine.Scene;
+using Spider.Game.Boot;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Ui;
+
+/// <summary>
+/// The app-wide input lock, counted so independent features can lock and release without
+/// knowing of each other. While locked a full-screen mask takes the touches and every input
+/// relay ignores them. A lock left for 10 seconds of game time with no lock change at all is
+/// cleared by the scan, so a lost release cannot freeze the game.
+/// </summary>
+public sealed class InputBlockMgr : ManagedSingleton<InputBlockMgr>
+{
+    public const string InputMaskAddress = "Prefabs_CommonItems_InputMask";
+    public const float ScanInterval = 10;
+
+    private readonly List<BasicInput> blockRaycastInput_list = [];
+
+    public int blockTimer { get; private set; }
+
+    public float timeForScan { get; private set; }
+
+    public Node? mask { get; private set; }
+
+    public bool IsRaycastBlocked => blockTimer > 0;
+
+    public bool CheckIsBlocked() => IsRaycastBlocked;
+
+    public void AddLockToView()
+    {
+        blockTimer++;
+        mask?.SetActive(true);
+        timeForScan = 0;
+    }
+
+    public void RemoveLockFromView()
+    {
+        blockTimer--;
+        if (blockTimer <= 0)
+        {
+            blockTimer = 0;
+            mask?.SetActive(false);
+        }
+        timeForScan = 0;
+    }
+
+    /// <summary>One lock that releases itself after <paramref name="seconds"/> of game time.</summary>
+    public void LockFewSeconds(float seconds)
+    {
+        AddLockToView();
+        DelayCallMgr.Instance.DelayCall(seconds, RemoveLockFromView);
+    }
+
+    public void ForceResetUnLock()
+    {
+        if (blockTimer > 0) GameLog.Log("error in ForceResetUnLock. It's ok but out of mind. must be fixed next version");
+        blockTimer = 0;
+        mask?.SetActive(false);
+    }
+
+    /// <summary>The relay becomes deaf until the next tick, which lets it listen again.</summary>
+    public void RegistNeedResetRaycastInput(BasicInput input) => blockRaycastInput_list.Add(input);
+
+    /// <summary>The pointer's position in canvas space.</summary>
+    public static Vector2 GetMouseInputWorldPosition() => UiInput.PointerCanvasPosition;
+
+    /// <summary>Loads the input mask under the window manager's object; called once during loading.</summary>
+    public override void Init(Action? onInitialized)
+    {
+        base.Init(onInitialized);
+        var parent = UIMgr.Instance?.Node;
+        AddressObjectPool.GetSceneObject(InputMaskAddress, node =>
+        {
+            mask = node;
+            node.SetParent(parent);
+            UITransformUtil.ResetPlacement(node.Transform);
+            node.SetActive(IsRaycastBlocked);
+            initialized = true;
+            timeForScan = 0;
+            onInitialized?.Invoke();
+        });
+    }
+
+    public override void Update()
+    {
+        if (blockRaycastInput_list.Count > 0)
+        {
+            foreach (var input in blockRaycastInput_list) input.ResetRaycast();
+            blockRaycastInput_list.Clear();
+        }
+        timeForScan += Spider.Engine.Core.EngineTime.DeltaTime;
+        if (timeForScan < ScanInterval) return;
+        if (blockTimer > 0)
+        {
+            GameLog.Error("Error in Scan InputBlock, It should not happen");
+            ForceResetUnLock();
+        }
+        timeForScan = 0;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Spider.Game.Ui;
+
+public enum MaskType
+{
+    None = 0,
+    Normal = 1,
+}
