@@ -39,7 +39,7 @@ public partial class Node
     public bool ActiveInHierarchy { get; private set; } = true;
 
     /// <summary>Delayed and repeating work that belongs to this node and dies with it.</summary>
-    public Scheduler Scheduler => _scheduler ??= new Scheduler();
+    public Scheduler Scheduler => _scheduler ??= new Scheduler(this);
 
     internal Scheduler? SchedulerIfAny => _scheduler;
 
