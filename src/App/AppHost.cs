@@ -68,6 +68,7 @@ public static class AppHost
             return ExitCodes.NoDisplay;
         }
         using var backend = new RaylibRenderBackend();
+        AlsaMessages.Silence();
         var audio = RaylibAudioSystem.Start();
         try
         {

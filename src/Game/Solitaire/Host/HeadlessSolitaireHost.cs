@@ -66,7 +66,7 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
         return true;
     }
 
-    public void AddItem(int itemId, int count, string source) => _items[itemId] = GetItemCount(itemId) + count;
+    public void AddItem(int itemId, int count, ItemSourceType source) => _items[itemId] = GetItemCount(itemId) + count;
     public void ForeachSave() { }
     public int GetCurYearDay() => CurYearDay;
     public int GetFinishedTaskConfigJustNow(GameMode mode) => 0;

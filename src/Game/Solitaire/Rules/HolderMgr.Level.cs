@@ -1,4 +1,5 @@
 using System.Collections;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire;
@@ -144,10 +145,10 @@ public sealed partial class HolderMgr
         var exp = levelRewardExpListInConfig.ElementAtOrDefault(suit);
         var coins = levelRewardGoldListInConfig.ElementAtOrDefault(suit) * VipFactor();
         host.AddExpOfCache(exp);
-        host.AddItem(ItemIds.Coin, coins, "LevelPass");
+        host.AddItem(ItemIds.GoldID, coins, ItemSourceType.LevelPass);
         var garden = host.IsGardenEnabled();
-        if (garden) host.AddItem(ItemIds.SunShine, levelRewardSunInConfig, "LevelPass");
-        host.AddItem(ItemIds.Star, levelRewardStarInConfig, "LevelPass");
+        if (garden) host.AddItem(ItemIds.SunShine, levelRewardSunInConfig, ItemSourceType.LevelPass);
+        host.AddItem(ItemIds.Star, levelRewardStarInConfig, ItemSourceType.LevelPass);
         var reward = host.GameLevelReward;
         reward.ClearData();
         reward.star = levelRewardStarInConfig;
@@ -162,7 +163,7 @@ public sealed partial class HolderMgr
     public void ClaimLevelExtraRvReward(int multiple)
     {
         var coins = levelRewardGoldListInConfig.ElementAtOrDefault((int)levelResultData.suit) * VipFactor() * multiple;
-        SolitaireHost.Current.AddItem(ItemIds.Coin, coins, "RvLevelPass");
+        SolitaireHost.Current.AddItem(ItemIds.GoldID, coins, ItemSourceType.RvLevelPass);
     }
 
     /// <summary>Shows the daily-task tip when this result has just completed some task targets.</summary>
