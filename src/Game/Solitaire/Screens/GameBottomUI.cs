@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Spider.Game.Data;
 using Spider.Engine.Core;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
@@ -15,7 +16,7 @@ namespace Spider.Game.Solitaire.Screens;
 /// in and out by the rules of the toolbar setting and the collect offer, and follows the
 /// left-hand setting.
 /// </summary>
-public sealed partial class GameBottomUI : Behaviour
+public sealed class GameBottomUI : Behaviour
 {
     public static readonly float[] NormalX = [-324, 324, -108, 108];
 
@@ -32,6 +33,7 @@ public sealed partial class GameBottomUI : Behaviour
     private BarSlide _inOutAnimation = null!;
     private StepTask? _noHintTipCoroutine;
     private bool _locked;
+    private EventBindings? _events;
 
     public bool isAutoCollectShowing { get; private set; }
 
@@ -142,12 +144,23 @@ public sealed partial class GameBottomUI : Behaviour
 
     protected override void OnEnable()
     {
-        AddListeners();
+        _events ??= new EventBindings()
+            .On(GameEventType.PropertyUpdateMagicWand, RefreshMagicCount)
+            .On<bool>(GameEventType.GameShowCollection, ShowCollect)
+            .On<bool>(GameEventType.GameUIDoInAnimation, DoAnimation)
+            .On<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation)
+            .On(GameEventType.SettingStabilizeToolbarChange, SettingChangeMoveBottomBar)
+            .On(GameEventType.SettingLeftHandMode, UpdateLeftHand)
+            .On(GameEventType.BgClickChangeToolbar, ClickBgMoveBottomBar)
+            .On(GameEventType.ForceHideToolBar, ForceHideToolBar)
+            .On(GameEventType.GameUILockBtn, LockAllButton)
+            .On(GameEventType.GameUIunLockBtn, UnLockAllButton);
+        _events.Bind();
         RefreshMagicCount();
         UpdateLeftHand();
     }
 
-    protected override void OnDisable() => RemoveListeners();
+    protected override void OnDisable() => _events?.Unbind();
 
     private void Build(Node node, CardArt art)
     {

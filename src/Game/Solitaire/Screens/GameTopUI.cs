@@ -18,6 +18,7 @@ public sealed class GameTopUI : Behaviour
     private Label _stepText = null!;
     private Node _timeTransform = null!;
     private BarSlide _animation = null!;
+    private EventBindings? _events;
 
     /// <summary>Whether the clock shows; the settings decide (the clock shows until they exist).</summary>
     public static Func<bool> IsShowTime { get; set; } = () => true;
@@ -69,29 +70,21 @@ public sealed class GameTopUI : Behaviour
 
     protected override void OnEnable()
     {
-        var events = GameEventDispatcher.Instance;
-        events.AddListener<int>(GameEventType.GameUpdateScore, RefreshScore);
-        events.AddListener<float>(GameEventType.GameUpdateTime, RefreshTime);
-        events.AddListener<int>(GameEventType.GameUpdateStep, RefreshStep);
-        events.AddListener<bool>(GameEventType.GameUIDoInAnimation, DoAnimation);
-        events.AddListener<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation);
-        events.AddListener(GameEventType.SettingShowTime, HideOrShowTime);
+        _events ??= new EventBindings()
+            .On<int>(GameEventType.GameUpdateScore, RefreshScore)
+            .On<float>(GameEventType.GameUpdateTime, RefreshTime)
+            .On<int>(GameEventType.GameUpdateStep, RefreshStep)
+            .On<bool>(GameEventType.GameUIDoInAnimation, DoAnimation)
+            .On<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation)
+            .On(GameEventType.SettingShowTime, HideOrShowTime);
+        _events.Bind();
         RefreshScore(0);
         HideOrShowTime();
         RefreshTime(0);
         RefreshStep(0);
     }
 
-    protected override void OnDisable()
-    {
-        var events = GameEventDispatcher.Instance;
-        events.RemoveListener<int>(GameEventType.GameUpdateScore, RefreshScore);
-        events.RemoveListener<float>(GameEventType.GameUpdateTime, RefreshTime);
-        events.RemoveListener<int>(GameEventType.GameUpdateStep, RefreshStep);
-        events.RemoveListener<bool>(GameEventType.GameUIDoInAnimation, DoAnimation);
-        events.RemoveListener<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation);
-        events.RemoveListener(GameEventType.SettingShowTime, HideOrShowTime);
-    }
+    protected override void OnDisable() => _events?.Unbind();
 
     /// <summary>A caption over a value, centred <paramref name="x"/> from the bar's middle; returns the value's text.</summary>
     private Label Cell(Node parent, string name, float x, string captionKey)

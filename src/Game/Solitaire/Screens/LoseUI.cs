@@ -1,3 +1,4 @@
+using Spider.Game.Data;
 using Spider.Engine.Scene;
 
 namespace Spider.Game.Solitaire.Screens;

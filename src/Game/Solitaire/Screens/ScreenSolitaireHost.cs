@@ -76,7 +76,7 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
     }
     public int GetItemCount(int itemId) => inner.GetItemCount(itemId);
     public bool UseItem(int itemId, int count) => inner.UseItem(itemId, count);
-    public void AddItem(int itemId, int count, string source) => inner.AddItem(itemId, count, source);
+    public void AddItem(int itemId, int count, ItemSourceType source) => inner.AddItem(itemId, count, source);
     public void ForeachSave() => inner.ForeachSave();
     public int GetCurYearDay() => inner.GetCurYearDay();
     public int GetFinishedTaskConfigJustNow(GameMode mode) => inner.GetFinishedTaskConfigJustNow(mode);

@@ -21,6 +21,7 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
     public const int SortingLayer = 100;
 
     private bool _isOpen;
+    private EventBindings? _afterOpen;
 
     public GameTableView Table { get; private set; } = null!;
 
@@ -52,7 +53,7 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
         Node.SetActive(true);
         if (_isOpen) return;
         _isOpen = true;
-        AddAfterOpenListeners();
+        AfterOpenListeners().Bind();
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
         HolderMgr.Instance.SetAllCardValue();
         Table.LeftHand = GameBottomUI.IsLeftHand();
@@ -65,7 +66,7 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
     {
         if (!_isOpen) return;
         _isOpen = false;
-        RemoveAfterOpenListeners();
+        AfterOpenListeners().Unbind();
         HolderMgr.Instance.gameState = SpiderGameState.None;
         Node.SetActive(false);
     }
@@ -126,23 +127,10 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
         HolderMgr.Instance.solitaireGameUI = node;
     }
 
-    private void AddAfterOpenListeners()
-    {
-        var events = GameEventDispatcher.Instance;
-        events.AddListener<bool>(GameEventType.GameRestart, DealHolderAnim);
-        events.AddListener<bool>(GameEventType.GameUIDoInAnimation, DoAnimation);
-        events.AddListener<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation);
-        events.AddListener(GameEventType.SettingLeftHandMode, UpdateHolderLeftOrRightWithCards);
-        events.AddListener<bool>(GameEventType.ShowWinAniBtn, ShowSkipWinAniBtn);
-    }
-
-    private void RemoveAfterOpenListeners()
-    {
-        var events = GameEventDispatcher.Instance;
-        events.RemoveListener<bool>(GameEventType.GameRestart, DealHolderAnim);
-        events.RemoveListener<bool>(GameEventType.GameUIDoInAnimation, DoAnimation);
-        events.RemoveListener<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation);
-        events.RemoveListener(GameEventType.SettingLeftHandMode, UpdateHolderLeftOrRightWithCards);
-        events.RemoveListener<bool>(GameEventType.ShowWinAniBtn, ShowSkipWinAniBtn);
-    }
+    private EventBindings AfterOpenListeners() => _afterOpen ??= new EventBindings()
+        .On<bool>(GameEventType.GameRestart, DealHolderAnim)
+        .On<bool>(GameEventType.GameUIDoInAnimation, DoAnimation)
+        .On<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation)
+        .On(GameEventType.SettingLeftHandMode, UpdateHolderLeftOrRightWithCards)
+        .On<bool>(GameEventType.ShowWinAniBtn, ShowSkipWinAniBtn);
 }
