@@ -7,8 +7,11 @@ namespace Spider.App.Tests;
 /// One run of the app that opens the reward-flight page (the previous arrow wraps round to it) and
 /// screenshots it while the rewards fly, after they have landed and a second later.
 /// </summary>
+[CollectionDefinition(CollectionName, DisableParallelization = true)]
 public sealed class RewardFlyRun : IDisposable
 {
+    public const string CollectionName = "Reward flights in the window";
+
     public const double PageOpensAt = 0.25;
 
     private readonly Lazy<(Screenshot Flying, Screenshot Landed, Screenshot Settled)> _shots;
