@@ -50,8 +50,9 @@ public sealed class RewardFlyRun : IDisposable
             $"t={PageOpensAt} up 30 {GalleryGeometry.ArrowY}",
             $"t={PageOpensAt + 0.75} screenshot {Shot("flying")}",
             $"t={PageOpensAt + 3.5} screenshot {Shot("landed")}",
+            $"t={PageOpensAt + 4.5} screenshot {Shot("settled")}",
         ]);
-        var run = AppRunner.Run(["--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "300", "--screenshot", Shot("settled")], XDisplay.Name);
+        var run = AppRunner.Run(["--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "310"], XDisplay.Name);
         if (run.ExitCode != 0) throw new InvalidOperationException($"RewardFlyRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return (Screenshot.Load(Shot("flying")), Screenshot.Load(Shot("landed")), Screenshot.Load(Shot("settled")));
     }
