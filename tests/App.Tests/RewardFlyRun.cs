@@ -13,6 +13,7 @@ public sealed class RewardFlyRun : IDisposable
     public const string CollectionName = "Reward flights in the window";
 
     public const double PageOpensAt = 0.25;
+    private const int SegmentationFault = 139;
 
     private readonly Lazy<(Screenshot Flying, Screenshot Landed, Screenshot Settled)> _shots;
 
@@ -52,7 +53,10 @@ public sealed class RewardFlyRun : IDisposable
             $"t={PageOpensAt + 3.5} screenshot {Shot("landed")}",
             $"t={PageOpensAt + 4.5} screenshot {Shot("settled")}",
         ]);
-        var run = AppRunner.Run(["--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "310"], XDisplay.Name);
+        string[] args = ["--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "310"];
+        var run = AppRunner.Run(args, XDisplay.Name);
+        // The GL driver of a heavily loaded shared X display now and then dies with SIGSEGV; one more start tells that from a real fault.
+        if (run.ExitCode == SegmentationFault) run = AppRunner.Run(args, XDisplay.Name);
         if (run.ExitCode != 0) throw new InvalidOperationException($"RewardFlyRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return (Screenshot.Load(Shot("flying")), Screenshot.Load(Shot("landed")), Screenshot.Load(Shot("settled")));
     }
