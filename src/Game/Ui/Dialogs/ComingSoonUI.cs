@@ -5,7 +5,7 @@ using Spider.Engine.Text;
 namespace Spider.Game.Ui;
 
 /// <summary>The coming-soon notice: a title and a text; close and ok both just close it.</summary>
-public sealed class ComingSoonUI : UIWindowBase
+public sealed class ComingSoonUI : CommonDialogWindow
 {
     public Label? titleText { get; set; }
 
@@ -16,6 +16,8 @@ public sealed class ComingSoonUI : UIWindowBase
     public BaseButtonWithTextController? okBtn { get; set; }
 
     public TipsPopupData? uiData { get; private set; }
+
+    protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn, okBtn];
 
     public static void Show(TipsPopupData data) => UIMgr.Show(ViewId.ComingSoonUI, data);
 
@@ -44,18 +46,4 @@ public sealed class ComingSoonUI : UIWindowBase
     }
 
     public void OnOkBtnClick() => CloseView();
-
-    public override void LockAllButton()
-    {
-        base.LockAllButton();
-        closeBtn?.SetButtonState(false);
-        okBtn?.SetButtonState(false);
-    }
-
-    public override void UnLockAllButton()
-    {
-        base.UnLockAllButton();
-        closeBtn?.SetButtonState(true);
-        okBtn?.SetButtonState(true);
-    }
 }

@@ -5,7 +5,7 @@ using Spider.Engine.Text;
 namespace Spider.Game.Ui;
 
 /// <summary>The one-button confirm popup: confirm runs its action and closes; close only closes.</summary>
-public sealed class ConfirmPopUp : UIWindowBase
+public sealed class ConfirmPopUp : CommonDialogWindow
 {
     public Label? title { get; set; }
 
@@ -16,6 +16,8 @@ public sealed class ConfirmPopUp : UIWindowBase
     public BaseButtonWithTextController? confirmBtn { get; set; }
 
     public TipsPopupData? data { get; private set; }
+
+    protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn, confirmBtn];
 
     public static void Show(TipsPopupData data) => UIMgr.Show(ViewId.ConfirmPopUp, data);
 
@@ -46,19 +48,5 @@ public sealed class ConfirmPopUp : UIWindowBase
         if (title != null) title.Text = data?.title ?? string.Empty;
         if (contentText != null) contentText.Text = data?.contentText ?? string.Empty;
         confirmBtn?.RefreshText(data?.confirmBtnText ?? string.Empty);
-    }
-
-    public override void LockAllButton()
-    {
-        base.LockAllButton();
-        closeBtn?.SetButtonState(false);
-        confirmBtn?.SetButtonState(false);
-    }
-
-    public override void UnLockAllButton()
-    {
-        base.UnLockAllButton();
-        closeBtn?.SetButtonState(true);
-        confirmBtn?.SetButtonState(true);
     }
 }

@@ -5,7 +5,7 @@ using Spider.Engine.Text;
 namespace Spider.Game.Ui;
 
 /// <summary>The two-choice tips popup: yes, no and close, each running its action and then closing.</summary>
-public sealed class TipsPopUp : UIWindowBase
+public sealed class TipsPopUp : CommonDialogWindow
 {
     public Label? title { get; set; }
 
@@ -18,6 +18,8 @@ public sealed class TipsPopUp : UIWindowBase
     public BaseButtonWithTextController? noBtn { get; set; }
 
     public TipsPopUpData? data { get; private set; }
+
+    protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn, yesBtn, noBtn];
 
     public static void Show(TipsPopUpData data) => UIMgr.Show(ViewId.TipsPopUp, data);
 
@@ -52,18 +54,6 @@ public sealed class TipsPopUp : UIWindowBase
         else base.CloseView();
     }
 
-    public override void LockAllButton()
-    {
-        base.LockAllButton();
-        SetButtons(false);
-    }
-
-    public override void UnLockAllButton()
-    {
-        base.UnLockAllButton();
-        SetButtons(true);
-    }
-
     private void BindEvent()
     {
         closeBtn?.Init(() => RunAndClose(data?.closeAction));
@@ -83,12 +73,5 @@ public sealed class TipsPopUp : UIWindowBase
     {
         action?.Invoke();
         CloseView();
-    }
-
-    private void SetButtons(bool on)
-    {
-        closeBtn?.SetButtonState(on);
-        yesBtn?.SetButtonState(on);
-        noBtn?.SetButtonState(on);
     }
 }
