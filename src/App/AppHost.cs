@@ -6,12 +6,10 @@ using Spider.Engine;
 using Spider.Engine.Audio;
 using Spider.Engine.Backends.Raylib;
 using Spider.Engine.Backends.Raylib.Audio;
-using Spider.Engine.Core;
 using Spider.Engine.Input;
 using Spider.Engine.Logging;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
-using Spider.Engine.Text;
 
 namespace Spider.App;
 
@@ -70,12 +68,14 @@ public static class AppHost
             return ExitCodes.NoDisplay;
         }
         using var backend = new RaylibRenderBackend();
+        AlsaMessages.Silence();
         var audio = RaylibAudioSystem.Start();
         try
         {
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
-            _ = new GalleryScreen(loop.Scene.Root, backend);
+            if (options.Suits is { } suits) GameStart.Open(loop, content, suits);
+            else _ = new GalleryScreen(loop.Scene.Root, backend);
             new FrameRunner(loop, script, options.Frames).Run();
             if (options.Screenshot is { } shot) Screenshots.Save(backend, shot);
         }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Spider.App.Scripting;
 using Spider.Engine;
+using Spider.Engine.Logging;
 
 namespace Spider.App;
 
@@ -24,5 +25,7 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
             while (shots.Count > 0 && shots.Peek().Time <= loop.Clock.UnscaledTime + 1e-6) Screenshots.Save(loop.Backend, shots.Dequeue().Path!);
             if (frame == frameLimit) loop.Quit();
         }
+        var seconds = watch.Elapsed.TotalSeconds;
+        EngineLog.Log($"Drew {loop.Clock.FrameCount} frames in {seconds:0.0} s ({loop.Clock.FrameCount / Math.Max(seconds, 1e-3):0} per second).");
     }
 }

@@ -1,5 +1,4 @@
 using Spider.Engine.Logging;
-using Spider.Engine.Rendering;
 
 namespace Spider.App;
 

@@ -32,10 +32,12 @@ public sealed class BadInputTests : IDisposable
             Assert.Contains(option, run.Output);
     }
 
-    [Fact]
-    public void Without_a_display_the_app_says_so_and_exits_3()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":1999")]
+    public void Without_a_display_the_app_says_so_and_exits_3(string? display)
     {
-        var run = AppRunner.Run(["--data-dir", DataDir, "--frames", "1"], display: null);
+        var run = AppRunner.Run(["--data-dir", DataDir, "--frames", "1"], display);
 
         Assert.Equal(ExitCodes.NoDisplay, run.ExitCode);
         Assert.Contains("no display", run.AllText);
@@ -73,6 +75,7 @@ public sealed class BadInputTests : IDisposable
         Assert.Contains("settings.json could not be read", run.AllText);
         Assert.Contains("is not writable", run.AllText);
         Assert.Contains("font NotoSansArabic not found", run.AllText);
+        Assert.DoesNotContain("ALSA lib", run.AllText);
         Assert.False(run.ShowsStackTrace, run.AllText);
     }
 }

@@ -16,6 +16,13 @@ public static class GalleryGeometry
 
     public static SKRectI List => SKRectI.Create(Px(WidgetsPage.ListLeft), ListTop, Px(WidgetsPage.ListWidth), ListBottom - ListTop);
 
+    /// <summary>The clip box (<paramref name="particles"/> false) or the particle box below it.</summary>
+    public static SKRectI MotionBox(bool particles)
+    {
+        var top = GalleryScreen.HeaderHeight + WidgetsPage.ListTop + (particles ? WidgetsPage.ListHeight - WidgetsPage.MotionHeight : 0);
+        return SKRectI.Create(Px(WidgetsPage.MotionLeft), Px(top), Px(WidgetsPage.MotionWidth), Px(WidgetsPage.MotionHeight));
+    }
+
     public static int NextArrowX => Px(1080 - GalleryScreen.ArrowWidth / 2);
 
     public static int ArrowY => Px(GalleryScreen.HeaderHeight / 2);

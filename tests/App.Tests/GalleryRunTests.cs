@@ -36,6 +36,17 @@ public sealed class GalleryRunTests(GalleryRun gallery) : IClassFixture<GalleryR
     }
 
     [XvfbFact]
+    public void The_clip_and_the_particles_move_on_their_own()
+    {
+        foreach (var particles in new[] { false, true })
+        {
+            var box = GalleryGeometry.MotionBox(particles);
+            Assert.True(gallery.Start.DistinctColours(box) > 4, $"nothing drawn in the {(particles ? "particle" : "clip")} box");
+            Assert.True(gallery.Scrolled.DifferenceShare(gallery.Start, box) > 0.01, $"the {(particles ? "particles" : "clip")} did not move");
+        }
+    }
+
+    [XvfbFact]
     public void The_next_arrow_opens_the_effects_page_and_its_shaders_draw()
     {
         var samples = EffectsPage.Samples;

@@ -4,7 +4,7 @@ using Spider.App.Gallery;
 namespace Spider.App.Tests;
 
 /// <summary>
-/// One scripted run of the gallery's UI windows page (the last page, one click on the previous
+/// One scripted run of the gallery's UI windows page (the third page, two clicks on the next
 /// arrow from the first): the sample screen with the toast, the list after a drag, and at the end
 /// the confirmation dialog over the blurred table. Runs on first use.
 /// </summary>
@@ -58,9 +58,11 @@ public sealed class UiWindowsRun : IDisposable
         var script = Path.Combine(Folder, "ui.script");
         File.WriteAllLines(script,
         [
-            "# previous arrow wraps round to the UI windows page; then drag its list up",
-            "t=0.1 down 30 30",
-            "t=0.15 up 30 30",
+            "# the next arrow twice reaches the UI windows page; then drag its list up",
+            $"t=0.05 down {GalleryGeometry.NextArrowX} {GalleryGeometry.ArrowY}",
+            $"t=0.08 up {GalleryGeometry.NextArrowX} {GalleryGeometry.ArrowY}",
+            $"t=0.12 down {GalleryGeometry.NextArrowX} {GalleryGeometry.ArrowY}",
+            $"t=0.15 up {GalleryGeometry.NextArrowX} {GalleryGeometry.ArrowY}",
             $"t=1.1 screenshot {Shot("samples")}",
             $"t=1.2 down {x} {bottom}",
             $"t=1.25 move {x} {bottom - 60}",

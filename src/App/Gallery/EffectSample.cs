@@ -1,7 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Rendering;
-using Spider.Engine.Ui;
-
 namespace Spider.App.Gallery;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Rendering;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-
 namespace Spider.App.Gallery;
 
 /// <summary>The backend's shaders side by side: the plain picture, then grey, blur and soft mask.</summary>

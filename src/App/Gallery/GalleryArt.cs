@@ -1,7 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Rendering;
-using Spider.Engine.Ui;
-
 namespace Spider.App.Gallery;
 
 /// <summary>The gallery's few pictures, drawn in code: a rounded panel for nine-slicing and a disc.</summary>

@@ -1,9 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 
 namespace Spider.App.Gallery;
 

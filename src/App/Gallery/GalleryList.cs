@@ -1,8 +1,4 @@
 using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 
 namespace Spider.App.Gallery;
 

@@ -1,6 +1,3 @@
-using Spider.Engine.Rendering;
-using Spider.Engine.Scene;
-
 namespace Spider.App.Gallery;
 
 /// <summary>One page of the developer gallery. Pages are listed in <see cref="GalleryPages"/>.</summary>

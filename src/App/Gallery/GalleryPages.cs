@@ -8,5 +8,6 @@ public static class GalleryPages
         new WidgetsPage(),
         new EffectsPage(),
         new UiWindowsPage(),
+        new RewardFlyPage(),
     ];
 }

@@ -1,9 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Rendering;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-
 namespace Spider.App.Gallery;
 
 /// <summary>The developer gallery: a header with the page title and arrows to the other pages, over the current page.</summary>

@@ -1,8 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Rendering;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-
 namespace Spider.App.Gallery;
 
 /// <summary>The engine's widgets on one page: texts in every shipped script, then controls, a long list and animations.</summary>
@@ -13,6 +8,9 @@ public sealed class WidgetsPage : GalleryPage
 
     /// <summary>The list's box, in canvas units from the page's top-left.</summary>
     public const float ListLeft = 40, ListTop = 920, ListWidth = 480, ListHeight = 840;
+
+    /// <summary>The clip and particle boxes share the right column beside the list, clip above.</summary>
+    public const float MotionLeft = 560, MotionWidth = 480, MotionHeight = 410;
 
     public override string Title => "Widgets";
 
@@ -26,6 +24,8 @@ public sealed class WidgetsPage : GalleryPage
         GalleryControls.Toggle(root, 380, 790, 300, 90);
         GalleryControls.Slider(root, 720, 680, 320, 50);
         GalleryList.Build(root, ListLeft, ListTop, ListWidth, ListHeight);
+        GalleryMotion.Clip(root, backend, MotionLeft, ListTop, MotionWidth, MotionHeight);
+        GalleryMotion.Particles(root, backend, MotionLeft, ListTop + ListHeight - MotionHeight, MotionWidth, MotionHeight);
     }
 
     private static void BuildTexts(Node root)

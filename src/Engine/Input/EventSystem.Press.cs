@@ -17,6 +17,7 @@ public sealed partial class EventSystem
         _clickCandidate = ExecuteEvents.GetHandler<IPointerClickHandler>(hitNode);
         Pointer.PointerPress = ExecuteEvents.ExecuteUpwards<IPointerDownHandler>(hitNode, h => h.OnPointerDown(Pointer)) ?? _clickCandidate;
         _dragStart = hitNode;
+        SetSelected(ExecuteEvents.GetHandler<ISelectHandler>(hitNode));
     }
 
     private void FollowDrag()

@@ -34,6 +34,22 @@ public sealed partial class EventSystem
     /// <summary>Raised on the frame Escape (the back key) is pressed, after the pointer events.</summary>
     public event Action? BackPressed;
 
+    /// <summary>
+    /// The selected node: the nearest node with a select handler above the last press (none when
+    /// the press found none), or what code set. It gets its update-selected hook every frame.
+    /// </summary>
+    public Node? Selected { get; private set; }
+
+    /// <summary>Selects <paramref name="node"/> (null: nothing), telling the old and the new selection.</summary>
+    public void SetSelected(Node? node)
+    {
+        if (node == Selected) return;
+        var old = Selected;
+        Selected = node;
+        ExecuteEvents.Execute<IDeselectHandler>(old, h => h.OnDeselect());
+        ExecuteEvents.Execute<ISelectHandler>(node, h => h.OnSelect());
+    }
+
     /// <summary>The graphics under a window-pixel point, front-most first, as the last frame's layers stand.</summary>
     public IReadOnlyList<Graphic> RaycastAll(Vector2 windowPosition)
     {
@@ -47,6 +63,7 @@ public sealed partial class EventSystem
         _layers = layers;
         _screen = screen;
         if (PointerEnabled) ProcessPointer(input);
+        UpdateSelected();
         if (input.WasKeyPressed(Key.Escape)) BackPressed?.Invoke();
     }
 
@@ -54,10 +71,28 @@ public sealed partial class EventSystem
     {
         UpdatePosition(input.PointerPosition);
         UpdateHover();
-        if (input.WasPressed(PointerButton.Left) && !Pointer.IsPressed) Press();
-        if (Pointer.IsPressed) FollowDrag();
-        if (input.WasReleased(PointerButton.Left) && Pointer.IsPressed) Release();
+        var pressed = input.WasPressed(PointerButton.Left);
+        var released = input.WasReleased(PointerButton.Left);
+        if (Pointer.IsPressed)
+        {
+            // A release and a new press in one frame: the old press ends before the new one starts.
+            FollowDrag();
+            if (released) Release();
+            if (released && pressed) Press();
+            if (released && pressed && !input.IsDown(PointerButton.Left)) Release();
+        }
+        else if (pressed)
+        {
+            Press();
+            if (released) Release();
+        }
         if (input.Wheel != Vector2.Zero) Scroll(input.Wheel);
+    }
+
+    private void UpdateSelected()
+    {
+        if (Selected is { IsDestroyed: true }) Selected = null;
+        if (Selected is { ActiveInHierarchy: true } selected) ExecuteEvents.Execute<IUpdateSelectedHandler>(selected, h => h.OnUpdateSelected());
     }
 
     private void UpdatePosition(Vector2 screenPosition)

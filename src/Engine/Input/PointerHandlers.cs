@@ -57,3 +57,21 @@ public interface IScrollHandler
 {
     void OnScroll(PointerEventData eventData);
 }
+
+/// <summary>The node became the selected one (it was pressed, or code selected it).</summary>
+public interface ISelectHandler
+{
+    void OnSelect();
+}
+
+/// <summary>The node stopped being the selected one.</summary>
+public interface IDeselectHandler
+{
+    void OnDeselect();
+}
+
+/// <summary>Once per frame, after the pointer events, while the node is the selected one.</summary>
+public interface IUpdateSelectedHandler
+{
+    void OnUpdateSelected();
+}

@@ -25,9 +25,9 @@ public partial class Node
     public Node? Parent { get; private set; }
 
     /// <summary>Child nodes in drawing order: later children are drawn over earlier ones.</summary>
-    public IReadOnlyList<Node> Children => _children;
+    public ReadOnlyListView<Node> Children => new(_children);
 
-    public IReadOnlyList<Component> Components => _components;
+    public ReadOnlyListView<Component> Components => new(_components);
 
     public RectTransform Transform { get; }
 
@@ -39,7 +39,7 @@ public partial class Node
     public bool ActiveInHierarchy { get; private set; } = true;
 
     /// <summary>Delayed and repeating work that belongs to this node and dies with it.</summary>
-    public Scheduler Scheduler => _scheduler ??= new Scheduler();
+    public Scheduler Scheduler => _scheduler ??= new Scheduler(this);
 
     internal Scheduler? SchedulerIfAny => _scheduler;
 

@@ -33,7 +33,7 @@ public sealed class SceneTree
         foreach (var node in _scheduled)
         {
             if (node.IsDestroyed || !node.ActiveInHierarchy) continue;
-            node.SchedulerIfAny!.RunDue(() => !node.IsDestroyed && node.ActiveInHierarchy);
+            node.SchedulerIfAny!.RunDue();
         }
     }
 

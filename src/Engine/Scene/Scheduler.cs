@@ -12,9 +12,9 @@ namespace Spider.Engine.Scene;
 public sealed class Scheduler
 {
     private readonly List<ScheduledTask> _tasks = [];
-    internal Scheduler()
-    {
-    }
+    private readonly Node _owner;
+
+    internal Scheduler(Node owner) => _owner = owner;
 
     private static FrameClock Clock => EngineTime.Frame;
 
@@ -47,14 +47,13 @@ public sealed class Scheduler
     internal bool HasTasks => _tasks.Count > 0;
 
     /// <summary>Runs what is due. Tasks added while running wait for the next frame.</summary>
-    internal void RunDue(Func<bool> nodeStillLive)
+    internal void RunDue()
     {
         var count = _tasks.Count;
         for (var i = 0; i < count && i < _tasks.Count; i++)
         {
-            var task = _tasks[i];
-            RunIfDue(task);
-            if (!nodeStillLive()) return;
+            RunIfDue(_tasks[i]);
+            if (_owner.IsDestroyed || !_owner.ActiveInHierarchy) return;
         }
         _tasks.RemoveAll(t => !t.IsPending);
     }

@@ -5,9 +5,10 @@ namespace Spider.Engine.Text;
 
 /// <summary>
 /// Cuts a paragraph into <see cref="BreakUnit"/>s. Lines may break at spaces and between CJK
-/// characters, except before closing punctuation or small kana and after opening brackets.
-/// Words never split here; a word too long for its line is cut into grapheme clusters later,
-/// so a Thai vowel or tone mark never leaves its consonant.
+/// characters, except before closing punctuation or small kana and after opening brackets; a run
+/// of Thai (or another script written without spaces) breaks where ICU finds word ends. A word too
+/// long for its line is cut into grapheme clusters later, so a Thai vowel or tone mark never
+/// leaves its consonant.
 /// </summary>
 internal static class LineBreaker
 {
@@ -67,9 +68,21 @@ internal static class LineBreaker
     {
         if (wordStart < 0) return;
         var breakBefore = units.Count > 0 && !afterOpening && !NoBreakBefore.Contains(text[wordStart]);
-        units.Add(new BreakUnit(wordStart, end - wordStart, false, breakBefore));
+        var start = wordStart;
+        foreach (var inside in DictionaryBreaks(text, wordStart, end))
+        {
+            units.Add(new BreakUnit(start, inside - start, false, breakBefore));
+            (start, breakBefore) = (inside, true);
+        }
+        units.Add(new BreakUnit(start, end - start, false, breakBefore));
         afterOpening = NoBreakAfter.Contains(text[end - 1]);
         wordStart = -1;
+    }
+
+    private static IEnumerable<int> DictionaryBreaks(string text, int start, int end)
+    {
+        var word = text[start..end];
+        return IcuLineBreaks.NeedsDictionary(word) ? IcuLineBreaks.Breaks(word).Select(b => start + b) : [];
     }
 
     private static void AddElement(List<BreakUnit> units, string text, int start, int length, ElementKind kind, ref bool afterOpening)

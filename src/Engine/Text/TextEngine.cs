@@ -14,6 +14,8 @@ public sealed class TextEngine : IDisposable
     /// <summary>Pixel bytes of cached images kept at most (the newest image always stays).</summary>
     public const long ImageBudgetBytes = 64L << 20;
 
+    private static TextEngine? _default;
+
     private readonly TextLayouter _layouter;
     private readonly LruCache<TextKey, TextLayout> _layouts;
     private readonly LruCache<TextKey, TextImage> _images;
@@ -28,8 +30,6 @@ public sealed class TextEngine : IDisposable
     }
 
     public FontLibrary Fonts { get; }
-
-    private static TextEngine? _default;
 
     /// <summary>
     /// The engine labels use unless given their own. The app sets it at start-up to one over the

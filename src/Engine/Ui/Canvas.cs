@@ -15,6 +15,9 @@ public sealed class Canvas : Component
     /// <summary>For a canvas inside another: true makes it a separate layer at its own <see cref="SortOrder"/>.</summary>
     public bool OverrideSorting { get; set; }
 
+    /// <summary>When false the canvas still draws but the pointer passes through everything on it (its raycaster is off).</summary>
+    public bool Raycasts { get; set; } = true;
+
     /// <summary>True when no canvas sits above this one.</summary>
     public bool IsRoot => Node.Parent?.GetComponentInParent<Canvas>() is null;
 

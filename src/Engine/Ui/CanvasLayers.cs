@@ -18,10 +18,19 @@ internal sealed class CanvasLayers
         _layers.Clear();
         _roots.Clear();
         Visit(root, insideCanvas: false);
-        // List.Sort is not stable; tree order breaks ties so equal orders keep their arrangement.
-        var order = new Dictionary<Canvas, int>(_layers.Count);
-        for (var i = 0; i < _layers.Count; i++) order[_layers[i]] = i;
-        _layers.Sort((a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : order[a].CompareTo(order[b]));
+        SortStable();
+    }
+
+    /// <summary>Insertion sort by sort order: stable, so equal orders keep tree order, and cheap for the few layers a screen has.</summary>
+    private void SortStable()
+    {
+        for (var i = 1; i < _layers.Count; i++)
+        {
+            var layer = _layers[i];
+            var j = i - 1;
+            for (; j >= 0 && _layers[j].SortOrder > layer.SortOrder; j--) _layers[j + 1] = _layers[j];
+            _layers[j + 1] = layer;
+        }
     }
 
     private void Visit(Node node, bool insideCanvas)

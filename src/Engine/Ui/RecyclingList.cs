@@ -16,7 +16,12 @@ public sealed class RecyclingList : Behaviour
     private readonly Stack<Node> _spare = new();
     private readonly List<int> _leaving = [];
 
-    public ScrollRect? ScrollRect { get; set; }
+    /// <summary>The scroll view whose content holds the cells; the one on the same node when not set.</summary>
+    public ScrollRect? ScrollRect
+    {
+        get => field ??= IsAttached ? Node.GetComponent<ScrollRect>() : null;
+        set;
+    }
 
     public Vector2 CellSize { get; set; } = new(100, 100);
 
@@ -78,8 +83,6 @@ public sealed class RecyclingList : Behaviour
         Content.AnchoredPosition = Content.AnchoredPosition with { Y = MathF.Min(Padding.Top + row * RowPitch, FurthestScroll) };
         UpdateCells();
     }
-
-    protected internal override void Start() => ScrollRect ??= Node.GetComponent<ScrollRect>();
 
     /// <summary>Runs after the scroll view's own late update (add the list after the scroll view), so cells follow this frame's motion.</summary>
     protected internal override void LateUpdate() => UpdateCells();

@@ -6,8 +6,8 @@ namespace Spider.Engine.Ui;
 /// <summary>
 /// Finds the graphics under a canvas point, front-most first: layers from the highest sort order
 /// down, and within a layer later-drawn graphics before earlier ones. A graphic counts when it is a
-/// live raycast target, no canvas group above it lets raycasts through, and no mask above it
-/// clips the point away.
+/// live raycast target, no canvas group above it lets raycasts through, no canvas above it has
+/// its raycasts off, and no mask above it clips the point away.
 /// </summary>
 internal sealed class UiRaycaster
 {
@@ -58,6 +58,8 @@ internal sealed class UiRaycaster
         {
             if (component is CanvasGroup { IsActiveAndEnabled: true } group)
                 inherited = group.IgnoreParentGroups ? group.BlocksRaycasts : inherited && group.BlocksRaycasts;
+            else if (component is Canvas { Raycasts: false, IsActiveAndEnabled: true })
+                inherited = false;
         }
         return inherited;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Core;
+using Spider.Engine.Rendering;
 
 namespace Spider.Engine.Ui;
 
@@ -61,6 +62,18 @@ public sealed class UiScreen
         CanvasToWindow = Matrix3x2.CreateScale(Scale, -Scale) * Matrix3x2.CreateTranslation(WindowWidth / 2f, WindowHeight / 2f);
         Matrix3x2.Invert(CanvasToWindow, out var inverse);
         WindowToCanvas = inverse;
+    }
+
+    /// <summary>The window pixels the logical screen covers (all of the window in <see cref="FitMode.Expand"/>; the area between the bars when letterboxed).</summary>
+    public RectInt DesignAreaInWindow
+    {
+        get
+        {
+            var size = LogicalSize * Scale;
+            var left = (int)MathF.Round((WindowWidth - size.X) / 2);
+            var top = (int)MathF.Round((WindowHeight - size.Y) / 2);
+            return new RectInt(left, top, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        }
     }
 
     public Vector2 ToCanvas(Vector2 windowPixels) => Vector2.Transform(windowPixels, WindowToCanvas);

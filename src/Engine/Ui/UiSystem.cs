@@ -69,7 +69,10 @@ public sealed class UiSystem
     {
         OffscreenPass?.Invoke();
         Context.Reset();
+        var letterbox = Screen.FitMode == FitMode.Letterbox;
+        if (letterbox) Context.PushClip(Screen.DesignAreaInWindow);
         foreach (var canvas in _layers.Layers) _renderer.DrawLayer(canvas, Screen);
+        if (letterbox) Context.PopClip();
         Batcher.Flush();
         RenderTargets.EndFrame();
     }

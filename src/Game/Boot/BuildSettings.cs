@@ -18,7 +18,7 @@ public sealed class BuildSettings
     [JsonInclude] public bool isShowDebugLog;
 
     /// <summary>Reads a text resource by name, or gives null when there is none; the built-in resources unless replaced.</summary>
-    public static Func<string, string?> ResourceReader { get; set; } = ReadBuiltIn;
+    public static Func<string, string?> ResourceReader { get; set; } = ReadFromResources;
 
     /// <summary>The settings; fails with "BuildSettings asset no create." when the resource is missing.</summary>
     public static BuildSettings Instance => instance ??= Load();
@@ -34,5 +34,6 @@ public sealed class BuildSettings
             ?? throw new InvalidOperationException("BuildSettings asset no create.");
     }
 
-    private static string? ReadBuiltIn(string name) => FileUtil.ReadAppFile(name) is { Length: > 0 } text ? text : null;
+    /// <summary>The text of the built-in resource of that name, or null when there is none.</summary>
+    public static string? ReadFromResources(string name) => FileUtil.ReadAppFile(name) is { Length: > 0 } text ? text : null;
 }

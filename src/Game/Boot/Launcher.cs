@@ -1,6 +1,7 @@
 using Spider.Engine;
 using Spider.Engine.Scene;
 using Spider.Game.Foundation;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Boot;
 
@@ -22,6 +23,14 @@ public sealed class Launcher : Behaviour
         loop.Scene.Root.AddChild(node, 0);
         GameHost.Loop = loop;
         return node.AddComponent<Launcher>();
+    }
+
+    /// <summary>Runs at the first frame: hands the safe-area component of the launcher's object to the screen adaptation and starts it.</summary>
+    protected override void Start()
+    {
+        if (Node.GetComponent<SafeAdapt>() is { } safeAdapt) ScreenAdaptInfo.SetSafeAdapt(safeAdapt, false);
+        else GameLogger.Log("Error in InitScreen in Launcher safeAdapter is null", LogLevel.Error, LogTag.Default);
+        ScreenAdaptInfo.Init();
     }
 
     /// <summary>Runs once per frame: the managed-singleton tick.</summary>

@@ -58,6 +58,7 @@ public class HitTestTests
     [InlineData("group lets through", "back")]
     [InlineData("group blocks", "front")]
     [InlineData("inactive", "back")]
+    [InlineData("canvas raycaster off", "back")]
     public void Raycasts_pass_through_what_does_not_block_them(string setup, string expected)
     {
         _ui.Box(_ui.Canvas, "back", Vector2.Zero, new Vector2(200, 200));
@@ -68,6 +69,7 @@ public class HitTestTests
             case "group lets through": front.AddComponent(new CanvasGroup { BlocksRaycasts = false }); break;
             case "group blocks": front.AddComponent(new CanvasGroup { Alpha = 0, Interactable = false }); break;
             case "inactive": front.SetActive(false); break;
+            case "canvas raycaster off": front.AddComponent(new Canvas { OverrideSorting = true, SortOrder = 1, Raycasts = false }); break;
         }
 
         Assert.Equal(expected, TopAt(Vector2.Zero));

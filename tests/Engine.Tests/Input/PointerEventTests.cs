@@ -41,6 +41,21 @@ public class PointerEventTests
         Assert.Equal(["b.Down", "b.Up", "b.Click"], _log);
     }
 
+    [Fact]
+    public void A_release_and_a_new_press_in_one_frame_end_the_old_press_first()
+    {
+        Probe(_ui.Canvas, "b");
+        _ui.Press(Vector2.Zero);
+        _ui.Host.Step();
+        _ui.Release(Vector2.Zero);
+        _ui.Press(Vector2.Zero);
+        _ui.Host.Step();
+        _ui.Release(Vector2.Zero);
+        _ui.Host.Step();
+
+        Assert.Equal(["b.Down", "b.Up", "b.Click", "b.Down", "b.Up", "b.Click"], _log);
+    }
+
     [Theory]
     [InlineData(9f, false)]
     [InlineData(10f, true)]
@@ -108,5 +123,56 @@ public class PointerEventTests
 
         Assert.Equal(1, backs);
         Assert.Empty(_log);
+    }
+
+    private sealed class HoverProbe : Component, IPointerEnterHandler, IPointerExitHandler
+    {
+        public required List<string> Log { get; init; }
+
+        public void OnPointerEnter(PointerEventData eventData) => Log.Add($"{Node.Name}.Enter");
+
+        public void OnPointerExit(PointerEventData eventData) => Log.Add($"{Node.Name}.Exit");
+    }
+
+    [Fact]
+    public void Enter_and_exit_come_once_per_crossing_and_moving_onto_a_child_stays_inside()
+    {
+        var card = _ui.Box(_ui.Canvas, "card", Vector2.Zero, new Vector2(300, 300));
+        card.AddComponent(new HoverProbe { Log = _log });
+        _ui.Box(card, "badge", new Vector2(100, 100), new Vector2(50, 50));
+
+        foreach (var point in new[] { new Vector2(500, 0), Vector2.Zero, new Vector2(100, 100), new Vector2(0, 10), new Vector2(500, 0) })
+        {
+            _ui.MoveTo(point);
+            _ui.Host.Step();
+        }
+
+        Assert.Equal(["card.Enter", "card.Exit"], _log);
+    }
+
+    private sealed class SelectProbe : Component, ISelectHandler, IDeselectHandler, IUpdateSelectedHandler
+    {
+        public required List<string> Log { get; init; }
+
+        public void OnSelect() => Log.Add($"{Node.Name}.Select");
+
+        public void OnDeselect() => Log.Add($"{Node.Name}.Deselect");
+
+        public void OnUpdateSelected() => Log.Add($"{Node.Name}.Update");
+    }
+
+    [Fact]
+    public void A_press_selects_the_pressed_control_which_is_updated_each_frame_until_a_press_elsewhere()
+    {
+        var a = _ui.Box(_ui.Canvas, "a", new Vector2(-200, 0), new Vector2(100, 100));
+        a.AddComponent(new SelectProbe { Log = _log });
+        _ui.Box(_ui.Canvas, "b", new Vector2(200, 0), new Vector2(100, 100));
+
+        _ui.Tap(new Vector2(-200, 0));
+        _ui.Tap(new Vector2(200, 0));
+        _ui.Host.Step();
+
+        Assert.Equal(["a.Select", "a.Update", "a.Update", "a.Deselect"], _log);
+        Assert.Null(_ui.Host.Loop.Ui.Events.Selected);
     }
 }

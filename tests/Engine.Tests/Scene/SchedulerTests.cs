@@ -92,4 +92,19 @@ public class SchedulerTests
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => _node.Scheduler.Every(0, Record));
     }
+
+    [Fact]
+    public void Work_of_a_node_outside_the_tree_waits_until_it_joins()
+    {
+        var loose = new Node("loose");
+        loose.Scheduler.After(0.05, Record);
+        _host.Step(5, 0.05);
+        var beforeJoining = _runs.Count;
+
+        loose.SetParent(_node);
+        _host.Step(1, 0.05);
+
+        Assert.Equal(0, beforeJoining);
+        Assert.Single(_runs);
+    }
 }

@@ -112,6 +112,18 @@ public class TextLayoutTests(TextFixture fixture) : IClassFixture<TextFixture>
     }
 
     [Fact]
+    public void Thai_breaks_between_words_where_the_system_dictionary_says()
+    {
+        Assert.True(IcuLineBreaks.IsAvailable, "ICU, which .NET needs on Linux, was not found");
+        const string text = "สวัสดีครับ";
+        var full = Engine.Measure(text, Style).X;
+
+        var layout = Engine.Layout(text, Style, full - 1);
+
+        Assert.Equal(["สวัสดี", "ครับ"], layout.Lines.Select(line => text[line.Runs.Min(r => r.TextStart)..line.Runs.Max(r => r.TextStart + r.TextLength)]));
+    }
+
+    [Fact]
     public void Japanese_closing_punctuation_never_starts_a_line()
     {
         const string text = "あいうえお。かきくけこ、さしすせそ。たちつてと」";

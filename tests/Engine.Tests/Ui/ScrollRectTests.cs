@@ -122,4 +122,44 @@ public class ScrollRectTests
         Assert.Equal(1, clicks);
         Assert.True(_content.AnchoredPosition.Y > 50);
     }
+
+    [Theory]
+    [InlineData(200f, 0f, "strip")]
+    [InlineData(0f, 200f, "page")]
+    public void In_nested_views_the_drag_goes_to_the_one_that_scrolls_its_way(float dx, float dy, string owner)
+    {
+        var strip = _ui.Box(_content.Node, "strip", Vector2.Zero, new Vector2(600, 200));
+        strip.Transform.Position = Vector2.Zero;
+        var row = strip.CreateChild("row").Transform;
+        row.AnchorMin = Vector2.Zero;
+        row.AnchorMax = new Vector2(0, 1);
+        row.Pivot = new Vector2(0, 0.5f);
+        row.SizeDelta = new Vector2(3000, 0);
+        var inner = strip.AddComponent(new ScrollRect { Content = row, Vertical = false, Inertia = false });
+        _scroll.Inertia = false;
+
+        _ui.Drag(Vector2.Zero, new Vector2(-dx, dy));
+
+        Assert.Equal(owner == "strip" ? -200 : 0, row.AnchoredPosition.X, 1);
+        Assert.Equal(owner == "page" ? 200 : 0, _content.AnchoredPosition.Y, 1);
+        Assert.False(inner.IsDragging || _scroll.IsDragging);
+    }
+
+    [Fact]
+    public void A_sideways_view_takes_the_wheel_as_sideways_movement()
+    {
+        _scroll.Horizontal = true;
+        _scroll.Vertical = false;
+        _content.AnchorMin = Vector2.Zero;
+        _content.AnchorMax = new Vector2(0, 1);
+        _content.Pivot = new Vector2(0, 0.5f);
+        _content.SizeDelta = new Vector2(3000, 0);
+        _ui.Host.Step();
+        _ui.MoveTo(Vector2.Zero);
+
+        _ui.Host.Input.Scroll(new Vector2(0, -2));
+        _ui.Host.Step();
+
+        Assert.Equal(-120, _content.AnchoredPosition.X, 2);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Core;
+using Spider.Engine.Rendering;
 using Spider.Engine.Tests.Scene;
 using Spider.Engine.Ui;
 
@@ -27,5 +28,41 @@ public class UiDrawTests
 
         var (_, quad) = Assert.Single(host.Backend.Quads);
         Assert.Equal(new Rect(270 + 50 - 50, 480 - 25, 100, 50), quad.Bounds);
+    }
+
+    [Fact]
+    public void Layers_draw_in_sort_order_and_a_letterboxed_screen_clips_to_the_design_area()
+    {
+        var host = new HeadlessHost(1920, 1080);
+        host.Loop.Ui.Screen.FitMode = FitMode.Letterbox;
+        var top = host.Loop.Scene.Root.CreateChild("top");
+        top.SetAsFirstSibling();
+        top.AddComponent(new Canvas { SortOrder = 3 });
+        top.AddComponent(new Box { Color = Color.Black });
+        host.CanvasNode.AddComponent(new Box { Color = Color.White });
+
+        host.Step();
+
+        var calls = host.Backend.Calls;
+        Assert.Equal(DrawCallKind.PushScissor, calls[0].Kind);
+        Assert.Equal(new RectInt(656, 0, 608, 1080), calls[0].Rect);
+        Assert.Equal([Color.White, Color.Black], host.Backend.Quads.Select(q => q.Quad.Color));
+    }
+
+    [Fact]
+    public void A_soft_mask_inside_another_effect_falls_back_to_a_clip()
+    {
+        var host = new HeadlessHost();
+        var outer = host.CanvasNode.CreateChild("outer");
+        outer.AddComponent(new SoftMask { Mask = new HeadlessTexture(4, 4, null) });
+        var inner = outer.CreateChild("inner");
+        inner.AddComponent(new SoftMask { Mask = new HeadlessTexture(4, 4, null) });
+        inner.CreateChild("leaf").AddComponent<Box>();
+
+        host.Step();
+
+        Assert.Equal(
+            [DrawCallKind.BeginEffect, DrawCallKind.PushScissor, DrawCallKind.Quads, DrawCallKind.PopScissor, DrawCallKind.EndEffect],
+            host.Backend.Calls.Select(c => c.Kind));
     }
 }

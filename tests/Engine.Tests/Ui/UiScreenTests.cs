@@ -47,4 +47,17 @@ public class UiScreenTests
         Assert.Equal(960 - 80, safe.Y + safe.Height, 3);
         Assert.Equal(1080, safe.Width, 3);
     }
+
+    [Theory]
+    [InlineData(1920, 1080, FitMode.Letterbox, 656, 0, 608, 1080)]
+    [InlineData(1920, 1080, FitMode.Expand, 0, 0, 1920, 1080)]
+    [InlineData(540, 1200, FitMode.Letterbox, 0, 120, 540, 960)]
+    public void The_design_area_sits_between_the_bars(int width, int height, FitMode mode, int x, int y, int w, int h)
+    {
+        var screen = new UiScreen { FitMode = mode };
+
+        screen.Update(width, height);
+
+        Assert.Equal(new Spider.Engine.Rendering.RectInt(x, y, w, h), screen.DesignAreaInWindow);
+    }
 }

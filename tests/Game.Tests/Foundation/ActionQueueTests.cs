@@ -1,5 +1,6 @@
 using Spider.Engine.Core;
 using Spider.Game.Foundation;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Foundation;
 
@@ -62,6 +63,35 @@ public sealed class ActionQueueTests : IDisposable
         queues.AddQueueAction(id, QueueActionFactory.CreateThrowawayAction(Note("plain"), null, Note("plain done")));
         scope.Frames(4, Step);
         Assert.Equal(["delay@2", "plain@3", "plain done@4"], calls);
+    }
+
+    [Fact]
+    public void A_blocking_delay_holds_one_input_lock_until_its_work_has_run()
+    {
+        var locks = InputBlockMgr.Instance;
+        locks.ForceResetUnLock();
+        var id = NewQueue();
+        var heldDuringWork = -1;
+        queues.AddQueueAction(id, QueueActionFactory.CreateBlockDelayAction(3 * (float)Step, () => heldDuringWork = locks.blockTimer));
+        queues.AddQueueAction(id, QueueActionFactory.CreateAction(null, () => false, null));
+        scope.Frames(2, Step);
+        Assert.Equal(1, locks.blockTimer);
+        scope.Frames(3, Step);
+        Assert.Equal((1, 0), (heldDuringWork, locks.blockTimer));
+    }
+
+    [Fact]
+    public void A_blocking_action_that_keeps_waiting_gives_its_lock_back_only_once()
+    {
+        var locks = InputBlockMgr.Instance;
+        locks.ForceResetUnLock();
+        locks.AddLockToView();
+        var waiting = new ViewLockQueueAction();
+        waiting.Init(0, null, () => false, null);
+        queues.AddQueueAction(NewQueue(), waiting);
+        scope.Frames(5, Step);
+        Assert.Equal(1, locks.blockTimer);
+        locks.ForceResetUnLock();
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text;
+using Spider.Game.Boot;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
@@ -178,5 +179,17 @@ public sealed class FileUtilTests : IDisposable
             "FileUtil.loadText: refused '../data/escape': it is outside the game's folders",
             "error in loadText file: ../data/escape",
         ], scope.Log.Messages);
+    }
+
+    [Fact]
+    public void Build_settings_are_read_once_from_the_built_in_resources()
+    {
+        BuildSettings.ResourceReader = BuildSettings.ReadFromResources;
+        BuildSettings.Reset();
+        Assert.Equal("BuildSettings asset no create.", Assert.Throws<InvalidOperationException>(() => BuildSettings.Instance).Message);
+        File.WriteAllText(Path.Combine(content, "BuildSettings.json"), "{\"isShowDebugLog\": true}");
+        Assert.True(BuildSettings.Instance.isShowDebugLog);
+        File.WriteAllText(Path.Combine(content, "BuildSettings.json"), "{\"isShowDebugLog\": false}");
+        Assert.True(BuildSettings.Instance.isShowDebugLog);
     }
 }

@@ -1,3 +1,4 @@
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Foundation;
@@ -67,7 +68,7 @@ public sealed class MagicWandTests : IDisposable
         _table.Layout(["#a z y x w v u t s r", "q p", "o", "", "b"], stockRows: 1);
         _table.Mgr.helpHolderList[0].cardList[3].SetValue(new CardValue(CardSuit.spade, CardRank.One));
         var wandPlace = _table.Columns[3].Position;
-        _table.Host.AddItem(ItemIds.MagicWand, 1, "test");
+        _table.Host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.RvInLevel);
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.NorCoin);
         _table.Game.Frames(30, 0.05);
         Assert.Equal(wandPlace, Wand.Position);
@@ -103,7 +104,7 @@ public sealed class MagicWandTests : IDisposable
 
     private void UseWand()
     {
-        _table.Host.AddItem(ItemIds.MagicWand, 1, "test");
+        _table.Host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.RvInLevel);
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
         _table.Settle();
         Assert.Equal(0, _table.Host.GetItemCount(ItemIds.MagicWand));

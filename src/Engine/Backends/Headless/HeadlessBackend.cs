@@ -87,7 +87,7 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
     {
         RequireFrame("DrawQuads");
         if (texture is { IsDisposed: true }) throw new ObjectDisposedException(nameof(texture), "HeadlessBackend: drawing a disposed texture");
-        Record(new DrawCall(DrawCallKind.Quads, texture, quads.ToArray()));
+        if (Recording) Record(new DrawCall(DrawCallKind.Quads, texture, quads.ToArray()));
     }
 
     public void PushScissor(RectInt rect)

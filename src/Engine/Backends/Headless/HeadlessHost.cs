@@ -8,6 +8,8 @@ namespace Spider.Engine.Backends.Headless;
 /// <summary>
 /// An engine loop on the headless backend with scripted input and a fresh frame clock: the
 /// usual fixture of UI and game tests. <see cref="Canvas"/> is a root canvas ready for nodes.
+/// Its loop installs its clock as the process-wide <see cref="EngineTime.Frame"/>, so tests that
+/// use hosts must not run in parallel with each other (put them in one non-parallel collection).
 /// </summary>
 public sealed class HeadlessHost
 {

@@ -32,9 +32,9 @@ public sealed class RaylibWindow : IDisposable
     /// </summary>
     public static RaylibWindow? TryOpen(int width, int height, string title, bool capFrameRate, out string problem)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (X11Display.Problem() is { } missing)
         {
-            problem = "no display: DISPLAY is not set (run under X11, or under Xvfb for tests)";
+            problem = missing;
             return null;
         }
         try

@@ -18,7 +18,8 @@ public sealed class ContentSizeFitter : Component, ILayoutSelfController
     private void Fit(Axis axis, SizeFit fit)
     {
         if (fit == SizeFit.Unconstrained) return;
-        var size = fit == SizeFit.MinSize ? LayoutUtility.GetMinSize(Node, axis) : LayoutUtility.GetPreferredSize(Node, axis);
+        var sizes = LayoutUtility.GetSizes(Node, axis);
+        var size = fit == SizeFit.MinSize ? sizes.Min : sizes.Preferred;
         Transform.SetSizeWithCurrentAnchors(axis, size);
     }
 }

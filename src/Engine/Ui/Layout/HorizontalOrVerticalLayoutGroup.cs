@@ -66,9 +66,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         float min, preferred, flexible;
         if (controls)
         {
-            min = LayoutUtility.GetMinSize(child, axis);
-            preferred = LayoutUtility.GetPreferredSize(child, axis);
-            flexible = LayoutUtility.GetFlexibleSize(child, axis);
+            (min, preferred, flexible) = LayoutUtility.GetSizes(child, axis);
         }
         else
         {

@@ -32,6 +32,12 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutElement
     /// <summary>The group's min, preferred and flexible size along one axis, from its children.</summary>
     protected abstract (float Min, float Preferred, float Flexible) Measure(Axis axis);
 
+    internal LayoutSizes MeasureSizes(Axis axis)
+    {
+        var (min, preferred, flexible) = Measure(axis);
+        return new LayoutSizes(min, preferred, flexible);
+    }
+
     /// <summary>The children that take part in layout, in order.</summary>
     protected IReadOnlyList<Node> LayoutChildren
     {

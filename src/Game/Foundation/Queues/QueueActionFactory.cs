@@ -12,12 +12,10 @@ public static class QueueActionFactory
         Made(new OneShotQueueAction(), execute, checkComplete, onComplete);
 
     /// <summary>Work that runs once <paramref name="delay"/> seconds of game time have gathered; it leaves on the next frame.</summary>
-    public static QueueAction CreateDelayAction(float delay, Action? execute)
-    {
-        var action = new IntervalQueueAction();
-        action.Init(delay, execute, Check_True, null);
-        return action;
-    }
+    public static QueueAction CreateDelayAction(float delay, Action? execute) => Delayed(new IntervalQueueAction(), delay, execute);
+
+    /// <summary>A delay action that holds one input lock until its work has run.</summary>
+    public static QueueAction CreateBlockDelayAction(float delay, Action? execute) => Delayed(new ViewLockQueueAction(), delay, execute);
 
     /// <summary>Work that runs on the first frame in which the condition holds; it leaves on the next frame.</summary>
     public static QueueAction CreateCheckAction(QueueCondition? condition, Action? execute) =>
@@ -26,6 +24,12 @@ public static class QueueActionFactory
     public static bool Check_True() => true;
 
     public static bool Check_False() => false;
+
+    private static QueueAction Delayed(IntervalQueueAction action, float delay, Action? execute)
+    {
+        action.Init(delay, execute, Check_True, null);
+        return action;
+    }
 
     private static QueueAction Made(QueueAction action, Action? execute, QueueCondition? checkComplete, Action? onComplete)
     {

@@ -47,7 +47,7 @@ public interface ISolitaireHost
     bool IsJustLevelPass { get; set; }
     int GetItemCount(int itemId);
     bool UseItem(int itemId, int count);
-    void AddItem(int itemId, int count, string source);
+    void AddItem(int itemId, int count, ItemSourceType source);
     void ForeachSave();
 
     // Progression around a deal.

@@ -1,4 +1,5 @@
 using System.Collections;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire;
@@ -69,13 +70,10 @@ public sealed partial class HolderMgr
         if (isLose) TrackTask(DelayCallMgr.Instance.StartTask(LoseAnim(0)));
     }
 
-    /// <summary>Offers (or withdraws) the collect button; offering it sets <see cref="SpiderGameState.CanWin"/>.</summary>
+    /// <summary>Tells the bottom bar to offer (or withdraw) the collect button; the bar sets <see cref="SpiderGameState.CanWin"/> when it offers it.</summary>
     public void CheckAutoCollect()
     {
-        if (AutoCollecting) return;
-        var offer = isAutoWin;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, offer);
-        if (offer && gameState == SpiderGameState.Playing) gameState = SpiderGameState.CanWin;
+        if (!AutoCollecting) GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, isAutoWin);
     }
 
     public void OnLevelStart()
@@ -144,10 +142,10 @@ public sealed partial class HolderMgr
         var exp = levelRewardExpListInConfig.ElementAtOrDefault(suit);
         var coins = levelRewardGoldListInConfig.ElementAtOrDefault(suit) * VipFactor();
         host.AddExpOfCache(exp);
-        host.AddItem(ItemIds.Coin, coins, "LevelPass");
+        host.AddItem(ItemIds.GoldID, coins, ItemSourceType.LevelPass);
         var garden = host.IsGardenEnabled();
-        if (garden) host.AddItem(ItemIds.SunShine, levelRewardSunInConfig, "LevelPass");
-        host.AddItem(ItemIds.Star, levelRewardStarInConfig, "LevelPass");
+        if (garden) host.AddItem(ItemIds.SunShine, levelRewardSunInConfig, ItemSourceType.LevelPass);
+        host.AddItem(ItemIds.Star, levelRewardStarInConfig, ItemSourceType.LevelPass);
         var reward = host.GameLevelReward;
         reward.ClearData();
         reward.star = levelRewardStarInConfig;
@@ -162,7 +160,7 @@ public sealed partial class HolderMgr
     public void ClaimLevelExtraRvReward(int multiple)
     {
         var coins = levelRewardGoldListInConfig.ElementAtOrDefault((int)levelResultData.suit) * VipFactor() * multiple;
-        SolitaireHost.Current.AddItem(ItemIds.Coin, coins, "RvLevelPass");
+        SolitaireHost.Current.AddItem(ItemIds.GoldID, coins, ItemSourceType.RvLevelPass);
     }
 
     /// <summary>Shows the daily-task tip when this result has just completed some task targets.</summary>

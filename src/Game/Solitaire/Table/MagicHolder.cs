@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire;

@@ -1,0 +1,45 @@
+using BenchmarkDotNet.Attributes;
+using Spider.ContentGen.Solitaire;
+using Spider.Game.Solitaire;
+
+namespace Spider.Bench.Solitaire;
+
+/// <summary>
+/// Undo of 100 moves of a one-suit deal, each undo played to rest (its cards flown back) as the
+/// game does. The baseline plays the same 100 moves forward, so the ratio compares taking a
+/// move back with making it.
+/// </summary>
+public class UndoBench
+{
+    private List<SolverMove> _line = [];
+    private LevelTableRow _row = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _row = BenchTable.Rows(SuitHardType.OneSuit)[10];
+        _line = SolverMove.ParseAll(_row.Solution).Take(100).ToList();
+    }
+
+    [IterationSetup(Target = nameof(PlayHundred))]
+    public void FreshDeal() => BenchTable.Start(_row, 0);
+
+    [IterationSetup(Target = nameof(UndoHundred))]
+    public void HundredMovesIn() => BenchTable.Start(_row, 100);
+
+    [Benchmark(Baseline = true)]
+    public void PlayHundred()
+    {
+        foreach (var move in _line) BenchTable.Play(move);
+    }
+
+    [Benchmark]
+    public void UndoHundred()
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            UndoMgr.Instance.Undo(null, true);
+            BenchTable.Settle();
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Spider.Game.Data;
+using Spider.Game.Solitaire;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Solitaire;
+
+[Collection(GameStatics.Name)]
+public sealed class HubHostTests : IDisposable
+{
+    private readonly GameScope _scope = new();
+    private readonly string[] _addresses = [LevelTables.Address(SuitHardType.FourSuit), LevelTables.ChallengeAddress];
+
+    public void Dispose()
+    {
+        lock (AllConfigs.lockObj)
+        {
+            foreach (var address in _addresses) AllConfigs.configDataCache.Remove(address);
+        }
+        _scope.Dispose();
+    }
+
+    [Fact]
+    public void TheLevelTablesAreReadThroughTheConfigTables()
+    {
+        lock (AllConfigs.lockObj)
+        {
+            foreach (var address in _addresses)
+                AllConfigs.configDataCache[address] = File.ReadAllText(StoredLevels.ContentFile($"config/{address}.json"));
+        }
+        var host = new LogicCenterSolitaireHost(new HeadlessSolitaireHost());
+        var table = host.LoadSuitTable(_addresses[0]);
+        Assert.Equal(StoredLevels.Table(SuitHardType.FourSuit).Select(r => (r.LevelId, r.SpeedStr, r.OldId)),
+            table.Select(r => (r.levelId, r.speedStr, r.oldId)));
+        var days = host.LoadChallengeTable(_addresses[1]);
+        Assert.Equal(StoredLevels.ChallengeRows.Select(r => (r.Index, r.Suit1Id, r.Suit2Id, r.Suit4Id)),
+            days.Select(r => (r.index, r.suit1Id, r.suit2Id, r.suit4Id)));
+    }
+}
