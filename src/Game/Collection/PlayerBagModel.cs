@@ -1,0 +1,33 @@
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Collection;
+
+/// <summary>
+/// What the UI framework reads of the player bag: the background in use, the collection entries by
+/// id and the home red-dot flag. The bag's own screens fill it.
+/// </summary>
+public sealed class PlayerBagModel : Singleton<PlayerBagModel>
+{
+    public GameBackgroundInfo usingGameBackground = new();
+    public readonly List<GameBackgroundInfo> gameBackgrounds = [];
+    public readonly List<CardBackgroundInfo> cardBackgrounds = [];
+    public readonly List<CardSurfaceInfo> cardSurfaces = [];
+    public bool needShowRedPointInHome;
+
+    /// <summary>Set when the flag changes, so the bag record is written.</summary>
+    public bool IsNeedSave { get; set; }
+
+    public GameBackgroundInfo? GetGameBackgroundInfoById(int id) => gameBackgrounds.Find(info => info.ID == id);
+
+    public CardBackgroundInfo? GetCardBackgroundInfoById(int id) => cardBackgrounds.Find(info => info.ID == id);
+
+    public CardSurfaceInfo? GetCardSurfaceInfoById(int id) => cardSurfaces.Find(info => info.ID == id);
+
+    public bool CheckShowRedPointInHome() => needShowRedPointInHome;
+
+    public void SetHideRedPointInHome()
+    {
+        needShowRedPointInHome = false;
+        IsNeedSave = true;
+    }
+}

@@ -1,0 +1,13 @@
+using System.Globalization;
+using Spider.Engine.Text;
+
+namespace Spider.Game.Ui;
+
+/// <summary>How the receivers write a count: plain decimal digits.</summary>
+public static class CountText
+{
+    public static void Show(Label? label, int count)
+    {
+        if (label is not null) label.Text = count.ToString(CultureInfo.InvariantCulture);
+    }
+}

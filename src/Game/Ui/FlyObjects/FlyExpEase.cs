@@ -1,0 +1,8 @@
+namespace Spider.Game.Ui;
+
+/// <summary>Start layouts of a flight; callers in other screens pass the numbers, so they never change.</summary>
+public enum FlyExpEase
+{
+    FromLeftThree = 0,
+    FromLeftTwo = 1,
+}

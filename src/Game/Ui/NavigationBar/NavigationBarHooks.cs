@@ -1,0 +1,39 @@
+using Spider.Engine.Scene;
+using Spider.Game.Boot;
+using Spider.Game.Solitaire;
+
+namespace Spider.Game.Ui;
+
+/// <summary>
+/// What the navigation bar asks of the screens around it: the window manager, the player bag, the
+/// challenge calendar, the new-player guide, the win screen and the card table. Each feature points
+/// its hook here when it starts; until then a hook does nothing and answers as if no such screen were open.
+/// </summary>
+public static class NavigationBarHooks
+{
+    /// <summary>Closes the window of the view at once.</summary>
+    public static Action<ViewId> CloseViewImmediately { get; set; } = UIMgr.CloseImmediately;
+
+    /// <summary>Opens the player bag with the view it was opened from.</summary>
+    public static Action<ViewId> ShowPlayerBag { get; set; } = static _ => { };
+
+    /// <summary>Opens the challenge calendar with the view it was opened from.</summary>
+    public static Action<ViewId> ShowChallengeCalendar { get; set; } = static _ => { };
+
+    /// <summary>Whether the open bag window must redraw its cards before it is left.</summary>
+    public static Func<object, bool> IsNeedToRefreshCard { get; set; } = static _ => false;
+
+    /// <summary>Runs a guide step pointing at an object after a delay in seconds.</summary>
+    public static Action<int, Node, float> GuideTryGuide { get; set; } = static (_, _, _) => { };
+
+    /// <summary>Finishes a guide step when it is the current one.</summary>
+    public static Action<int> GuideTryFinish { get; set; } = static _ => { };
+
+    /// <summary>The win screen's just-won flag.</summary>
+    public static Func<bool> JustWin { get; set; } = static () => false;
+
+    /// <summary>The card game's state; <see cref="SpiderGameState.None"/> while no deal is in progress.</summary>
+    public static Func<SpiderGameState> GameState { get; set; } = static () => SpiderGameState.None;
+
+    public static int GuideCurStep => LogicCenter.Instance.newPlayerGuideCtrl?.CurStep ?? int.MaxValue;
+}
