@@ -44,6 +44,17 @@ public sealed class LevelSeedTests : IDisposable
         Assert.Empty(_table.Host.GetTeeUpGameLvList());
     }
 
+    [Fact]
+    public void ABrokenListOfStarterRowsStillGivesAStarterRow()
+    {
+        var list = _table.Host.GetTeeUpGameLvList();
+        list.Clear();
+        list.AddRange([99, -1]);
+        _table.Host.TeeUpCount = 5;
+        var starters = Enumerable.Range(3, 25).Select(r => Row(SuitHardType.OneSuit, r)).ToHashSet();
+        Assert.Contains(NextDeal(), starters);
+    }
+
     [Theory]
     [InlineData(SuitHardType.OneSuit, 28)]
     [InlineData(SuitHardType.TwoSuit, 0)]

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Spider.Game.Data;
+using Spider.Game.Foundation;
 using Spider.Game.Home;
 
 namespace Spider.Game.Solitaire;
@@ -39,7 +40,13 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
 
     public void AddLockToView() => _locks++;
     public void RemoveLockFromView() => _locks = Math.Max(0, _locks - 1);
-    public void LockFewSeconds(float seconds) { }
+
+    public void LockFewSeconds(float seconds)
+    {
+        AddLockToView();
+        DelayCallMgr.Instance.DelayCall(seconds, RemoveLockFromView);
+    }
+
     public void PlayAudio(string sound) => Sounds.Add(sound);
     public string GetText(string key) => key;
 

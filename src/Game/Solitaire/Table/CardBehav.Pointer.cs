@@ -74,9 +74,4 @@ public sealed partial class CardBehav
         }
         isDown = false;
     }
-
-    /// <summary>Counts the shakes asked of the card; the view plays "SolitaireCardshake".</summary>
-    public int shakeCount;
-
-    public void PlayShakeAnim() => shakeCount++;
 }

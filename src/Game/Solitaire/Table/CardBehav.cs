@@ -45,6 +45,9 @@ public sealed partial class CardBehav : Behaviour
     public bool showAwardA;
     public bool showAwardJigsaw;
 
+    /// <summary>How many shakes were asked of the card; the view plays "SolitaireCardshake" for each.</summary>
+    public int shakeCount;
+
     public Vector2 Position
     {
         get => Transform.Position;
@@ -193,6 +196,8 @@ public sealed partial class CardBehav : Behaviour
     public void SetCanvasGroup(float value) => alpha = value;
 
     public void DoCardFade(float value, float seconds) => DelayCallMgr.Instance.DelayCall(seconds, () => alpha = value);
+
+    public void PlayShakeAnim() => shakeCount++;
 
     public void SetBigClickArea(bool big) => clickArea = big ? BigClickArea : NormalClickArea;
 
