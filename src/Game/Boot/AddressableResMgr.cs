@@ -20,6 +20,13 @@ public static class AddressableResMgr
         callback(path is null ? null : new TextAsset(File.ReadAllBytes(path)), address);
     }
 
+    /// <summary>Lets go of what nothing references any more and collects memory now.</summary>
+    public static void ManualGC()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+    }
+
     /// <summary>The file that holds an address, or null.</summary>
     public static string? FindFile(string address)
     {

@@ -10,7 +10,7 @@ namespace Spider.Game.Boot;
 /// <summary>
 /// The hub of the feature controllers. So far it starts only the data services and the
 /// controllers that exist: the necessary-data step, then the wallet and the player statistics,
-/// then the sound table. Controllers of features not built yet read as none.
+/// then the sound table and the background music. Controllers of features not built yet read as none.
 /// </summary>
 public sealed class LogicCenter : Singleton<LogicCenter>
 {
@@ -46,7 +46,15 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         playerInfoCtrl.Init(this);
         gardenCtrl = new GardenModel();
         SoundConfigMgr.Instance.Init();
+        StartMusic();
         isInitData = true;
+    }
+
+    // The shipped calm loop plays from the start when sound is on; nothing else starts music.
+    private void StartMusic()
+    {
+        EnvironmentMgr.Instance.Init();
+        if (settingCtrl?.IsSoundPermitted() ?? true) EnvironmentMgr.Instance.Play(EnvironmentMgr.DefaultMusicName);
     }
 
     /// <summary>Runs when the boot loading bar completes.</summary>

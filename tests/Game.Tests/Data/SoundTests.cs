@@ -114,6 +114,17 @@ public sealed class SoundTests : IDisposable
         Assert.All(audio.Voices, v => Assert.False(v.Paused));
     }
 
+    [Theory]
+    [InlineData(24, 24)]
+    [InlineData(25, 0)]
+    public void FiveSecondsAfterInitABigPoolLetsGoOfItsIdleItems(int plays, int left)
+    {
+        for (var i = 0; i < plays; i++) SoundMgr.Instance.PlayAudio("au_click");
+        audio.Voices.ForEach(v => v.IsPlaying = false);
+        scope.Game.Frames(64 * 5 + 2);
+        Assert.Equal(left, SoundMgr.Instance.soundItems.Count);
+    }
+
     [Fact]
     public void ANameWithoutAClipLeavesItsItemSilent()
     {

@@ -10,7 +10,7 @@ namespace Spider.Game.Data;
 /// changes. It stays subscribed while disabled, so a text shown again later is in the current
 /// language, and it unsubscribes when destroyed.
 /// </summary>
-public sealed class LocalizedTextBind : Behaviour
+public class LocalizedTextBind : Behaviour
 {
     public bool IsBindContent;
     public string Key = "";

@@ -42,7 +42,7 @@ public sealed class SoundConfigMgr : ManagedSingleton<SoundConfigMgr>
         if (IsSoundPermitted()) SoundMgr.Instance.PlayLongAudio(GetSoundName(name), loop);
     }
 
-    public void StopLongAudio(SoundName name, bool withFade) => SoundMgr.Instance.StopLongAudio(GetSoundName(name), withFade);
+    public void StopLongAudio(SoundName name, bool withFade = false) => SoundMgr.Instance.StopLongAudio(GetSoundName(name), withFade);
 
     public void PlayBgm(SoundName name, bool withAnimation)
     {

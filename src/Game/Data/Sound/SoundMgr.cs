@@ -21,7 +21,7 @@ public sealed class SoundMgr : ManagedSingleton<SoundMgr>
     public bool IsMute { get; set; }
 
     /// <summary>Runs once, from the sound table's initialisation: schedules the one pool trim 5 seconds later.</summary>
-    public void Init() => StartTask(TrimLater());
+    public void Init() => DelayCallMgr.Instance.DelayCall(AutoReleaseTime, TrimPool);
 
     public void PlayAudio(string? name)
     {
@@ -115,10 +115,9 @@ public sealed class SoundMgr : ManagedSingleton<SoundMgr>
 
     private IEnumerable<SoundItem> AllItems() => soundItems.Concat(soundItemForLongAudioDict.Values).ToList();
 
-    private IEnumerator TrimLater()
+    private void TrimPool()
     {
-        yield return new WaitSeconds(AutoReleaseTime);
-        if (soundItems.Count < TrimThreshold) yield break;
+        if (soundItems.Count < TrimThreshold) return;
         foreach (var item in soundItems.Where(i => !i.IsPlaying()).ToList()) item.MyDestroy();
     }
 
