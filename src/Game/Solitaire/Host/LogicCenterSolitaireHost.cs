@@ -1,26 +1,27 @@
 using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Home;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire;
 
 /// <summary>
-/// The host of the running game: tables, global configuration, texts, sounds, saves, items, the
-/// player record, the suit setting and VIP come from the controllers of <see cref="LogicCenter"/>
-/// and the data services; what no subsystem offers yet (or a controller not created) is answered
-/// by <paramref name="rest"/>.
+/// The host of the running game: the screen, the input lock, tables, global configuration,
+/// texts, sounds, saves, items, the player record, the suit setting and VIP come from the
+/// window layer, the data services and the controllers of <see cref="LogicCenter"/>; what no
+/// subsystem offers yet (or a controller not created) is answered by <paramref name="rest"/>.
 /// </summary>
 public sealed class LogicCenterSolitaireHost(HeadlessSolitaireHost rest) : ISolitaireHost
 {
     private static LogicCenter Hub => LogicCenter.Instance;
 
-    public float AspectRation => rest.AspectRation;
-    public float RootCanvasScale => rest.RootCanvasScale;
-    public float LogicScreenHeight => rest.LogicScreenHeight;
-    public bool IsRaycastBlocked => rest.IsRaycastBlocked;
-    public void AddLockToView() => rest.AddLockToView();
-    public void RemoveLockFromView() => rest.RemoveLockFromView();
-    public void LockFewSeconds(float seconds) => rest.LockFewSeconds(seconds);
+    public float AspectRation => ScreenAdaptInfo.AspectRation();
+    public float RootCanvasScale => ScreenAdaptInfo.RootCanvasScale;
+    public float LogicScreenHeight => ScreenAdaptInfo.LogicScreenHeight;
+    public bool IsRaycastBlocked => InputBlockMgr.Instance.IsRaycastBlocked;
+    public void AddLockToView() => InputBlockMgr.Instance.AddLockToView();
+    public void RemoveLockFromView() => InputBlockMgr.Instance.RemoveLockFromView();
+    public void LockFewSeconds(float seconds) => InputBlockMgr.Instance.LockFewSeconds(seconds);
 
     public void PlayAudio(string sound)
     {

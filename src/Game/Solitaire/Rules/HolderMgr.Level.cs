@@ -70,13 +70,10 @@ public sealed partial class HolderMgr
         if (isLose) TrackTask(DelayCallMgr.Instance.StartTask(LoseAnim(0)));
     }
 
-    /// <summary>Offers (or withdraws) the collect button; offering it sets <see cref="SpiderGameState.CanWin"/>.</summary>
+    /// <summary>Tells the bottom bar to offer (or withdraw) the collect button; the bar sets <see cref="SpiderGameState.CanWin"/> when it offers it.</summary>
     public void CheckAutoCollect()
     {
-        if (AutoCollecting) return;
-        var offer = isAutoWin;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, offer);
-        if (offer && gameState == SpiderGameState.Playing) gameState = SpiderGameState.CanWin;
+        if (!AutoCollecting) GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, isAutoWin);
     }
 
     public void OnLevelStart()
