@@ -24,6 +24,9 @@ public sealed record AppOptions
 
     public string? Script { get; init; }
 
+    /// <summary>Start straight into a normal deal of this many suits (1, 2 or 4); null shows the gallery.</summary>
+    public int? Suits { get; init; }
+
     /// <summary>The settings given on the command line, by setting key, for the top settings layer.</summary>
     public IReadOnlyDictionary<string, string> SettingOverrides()
     {

@@ -1,0 +1,64 @@
+using System.Globalization;
+using Spider.Engine.Rendering;
+using Spider.Engine.Resources;
+using Spider.Engine.Ui;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Solitaire.Screens;
+
+/// <summary>
+/// The pictures the table draws: whole-card faces of one face set, one card back, the card
+/// shadow, the empty-place mark and the table background, loaded by address once and kept for
+/// the life of the table. A picture that cannot be found draws as a plain colour (null sprite)
+/// and is reported once.
+/// </summary>
+public sealed class CardArt
+{
+    public const int DefaultFaceSet = 50001;
+    public const int DefaultCardBack = 40001;
+    public const int DefaultBackground = 30001;
+
+    private readonly Func<string, ITexture?> _load;
+    private readonly Dictionary<string, Sprite?> _sprites = [];
+
+    /// <param name="load">Gives the texture of an address, or null when there is none.</param>
+    public CardArt(Func<string, ITexture?> load) => _load = load;
+
+    public int FaceSet { get; set; } = DefaultFaceSet;
+
+    public int CardBack { get; set; } = DefaultCardBack;
+
+    public int Background { get; set; } = DefaultBackground;
+
+    /// <summary>Textures from the files of <paramref name="locator"/>, uploaded by <paramref name="backend"/> on the calling (main) thread.</summary>
+    public static CardArt FromContent(ResourceLocator locator, IRenderBackend backend) =>
+        new(address => locator.Find(address) is { } path ? backend.LoadTexture(path) : null);
+
+    public static string FaceAddress(CardValue value, int faceSet) =>
+        string.Create(CultureInfo.InvariantCulture, $"ListCardFace_CardFace_{faceSet}_Card_{value.type}_{(int)value.variable}");
+
+    public static string BackAddress(int back) => string.Create(CultureInfo.InvariantCulture, $"ListCardBack_CardBack_{back}_card_bg");
+
+    public static string BackgroundAddress(int id) => string.Create(CultureInfo.InvariantCulture, $"ListGameBackground_Bg_{id}_Prefab_GameBackground");
+
+    public Sprite? Face(CardValue value) => Get(FaceAddress(value, FaceSet));
+
+    public Sprite? Back => Get(BackAddress(CardBack));
+
+    public Sprite? Shadow => Get("Images_SolitaireGame_card_shadow");
+
+    public Sprite? Slot => Get("Images_SolitaireGame_card_slot");
+
+    public Sprite? TableBackground => Get(BackgroundAddress(Background));
+
+    /// <summary>The sprite of any address (icons, marks), loaded on first use.</summary>
+    public Sprite? Get(string address)
+    {
+        if (_sprites.TryGetValue(address, out var sprite)) return sprite;
+        var texture = _load(address);
+        if (texture is null) GameLogger.Log($"CardArt: no picture for \"{address}\"; it draws as a plain colour.", LogLevel.Warning);
+        sprite = texture is null ? null : new Sprite(texture, name: address);
+        _sprites[address] = sprite;
+        return sprite;
+    }
+}

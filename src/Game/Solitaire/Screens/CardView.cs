@@ -1,0 +1,91 @@
+using System.Numerics;
+using Spider.Engine.Core;
+using Spider.Engine.Input;
+using Spider.Engine.Ui;
+
+namespace Spider.Game.Solitaire.Screens;
+
+/// <summary>
+/// Draws one table card (shadow, face or back, greyed when it cannot move) and hands the
+/// pointer to it: a press picks up the run from this card, a drag carries it, the release
+/// drops it or taps it to its best target, and a click on a stock card deals a row.
+/// </summary>
+public sealed class CardView : Graphic, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    public static readonly Color GreyTint = new(0.78f, 0.78f, 0.78f, 1f);
+    private static readonly Vector2 ShadowMargin = new(10, 10.5f);
+
+    private CardBehav? _card;
+    private CardMotion? _motion;
+    private CardArt? _art;
+
+    public CardBehav Card => _card ?? throw new InvalidOperationException("CardView: the view is not bound to a card");
+
+    /// <summary>Puts a view on the card's node; the node takes the card's size.</summary>
+    public static CardView Attach(CardBehav card, CardArt art)
+    {
+        card.Node.Transform.SizeDelta = new Vector2(SpiderConst.CardWidth, SpiderConst.CardHight);
+        var motion = card.Node.GetComponent<CardMotion>() ?? card.Node.AddComponent<CardMotion>();
+        motion.Bind(card);
+        var view = card.Node.AddComponent<CardView>();
+        view._card = card;
+        view._motion = motion;
+        view._art = art;
+        return view;
+    }
+
+    /// <summary>Only the cards of the columns and the stock take the pointer, over their touch area hanging from the top edge.</summary>
+    public override bool HitTest(Vector2 local)
+    {
+        if (_card is null || _card.alpha <= 0 || _card.holderType is not (HolderType.Play or HolderType.Help)) return false;
+        var rect = Transform.Rect;
+        var area = _card.clickArea;
+        var top = rect.Y + rect.Height;
+        return Math.Abs(local.X - rect.Center.X) <= area.X / 2 && local.Y <= top && local.Y >= top - area.Y;
+    }
+
+    public void OnPointerDown(PointerEventData eventData) => Card.OnPointerDown();
+
+    public void OnPointerUp(PointerEventData eventData) => Card.OnPointerUp();
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (Card.curHolder is HelpHolder stock) stock.OnPointerClick();
+    }
+
+    public void OnBeginDrag(PointerEventData eventData)
+    {
+        if (!Card.CanTouch || Card.selected is null)
+        {
+            eventData.RefuseDrag();
+            return;
+        }
+        Card.OnBeginDrag(eventData.Position);
+        // The run takes hold at the press point, so the way moved before the drag began is not lost.
+        Card.OnDrag(eventData.PressPosition);
+        foreach (var card in Card.selected) card.Node.SetAsLastSibling();
+    }
+
+    public void OnDrag(PointerEventData eventData) => Card.OnDrag(eventData.Position);
+
+    public void OnEndDrag(PointerEventData eventData) => Card.OnEndDrag();
+
+    protected override void OnDraw(DrawContext context)
+    {
+        if (_card is null || _art is null || _card.alpha <= 0) return;
+        var rect = Transform.Rect;
+        var squash = _motion?.Squash ?? 1f;
+        var shift = _motion?.ShakeOffset ?? 0f;
+        var width = rect.Width * squash;
+        var drawn = new Rect(rect.Center.X - width / 2 + shift, rect.Y, width, rect.Height);
+        var alpha = _card.alpha * Color.A;
+        if (_card.shadowActive && _art.Shadow is { } shadow)
+            context.DrawRect(shadow.Texture, Inflate(drawn, ShadowMargin * new Vector2(squash, 1)), shadow.Uv, Color.White.WithAlpha(alpha));
+        var faceUp = _card.positive != (_motion?.ShowsOldSide ?? false);
+        var sprite = faceUp ? _art.Face(_card.cardValue) : _art.Back;
+        var tint = faceUp && _card.grey ? GreyTint : Color.White;
+        context.DrawRect(sprite?.Texture, drawn, sprite?.Uv ?? new Rect(0, 0, 1, 1), tint.WithAlpha(alpha));
+    }
+
+    private static Rect Inflate(Rect rect, Vector2 by) => new(rect.X - by.X, rect.Y - by.Y, rect.Width + 2 * by.X, rect.Height + 2 * by.Y);
+}

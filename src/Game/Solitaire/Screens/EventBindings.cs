@@ -1,0 +1,40 @@
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Solitaire.Screens;
+
+/// <summary>A set of game-event handlers that a view adds and removes together (when it is shown and hidden).</summary>
+public sealed class EventBindings
+{
+    private readonly List<(Action Add, Action Remove)> _bindings = [];
+
+    public bool IsBound { get; private set; }
+
+    public EventBindings On(GameEventType key, Action handler)
+    {
+        var events = GameEventDispatcher.Instance;
+        _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
+        return this;
+    }
+
+    public EventBindings On<T>(GameEventType key, Action<T> handler)
+    {
+        var events = GameEventDispatcher.Instance;
+        _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
+        return this;
+    }
+
+    /// <summary>Adds every handler; a second call before <see cref="Unbind"/> does nothing.</summary>
+    public void Bind()
+    {
+        if (IsBound) return;
+        IsBound = true;
+        foreach (var binding in _bindings) binding.Add();
+    }
+
+    public void Unbind()
+    {
+        if (!IsBound) return;
+        IsBound = false;
+        foreach (var binding in _bindings) binding.Remove();
+    }
+}

@@ -1,0 +1,263 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Spider.Game.Data;
+using Spider.Engine.Core;
+using Spider.Engine.Scene;
+using Spider.Engine.Text;
+using Spider.Engine.Ui;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Solitaire.Screens;
+
+/// <summary>
+/// The game window's bottom bar: hint, undo, pause and magic wand (with the wand count and its
+/// badge), and the collect button offered when the deal can be finished by itself. It slides
+/// in and out by the rules of the toolbar setting and the collect offer, and follows the
+/// left-hand setting.
+/// </summary>
+public sealed class GameBottomUI : Behaviour
+{
+    public static readonly float[] NormalX = [-324, 324, -108, 108];
+
+    private Button _hintBtn = null!;
+    private Button _undoBtn = null!;
+    private Button _pauseBtn = null!;
+    private Button _magicBtn = null!;
+    private Button _collectBtn = null!;
+    private Label _magicCountText = null!;
+    private Node _badge = null!;
+    private Node _collectTransform = null!;
+    private CanvasGroup _tipCanvasGroup = null!;
+    private Label _draw3TipText = null!;
+    private BarSlide _inOutAnimation = null!;
+    private StepTask? _noHintTipCoroutine;
+    private bool _locked;
+    private EventBindings? _events;
+
+    public bool isAutoCollectShowing { get; private set; }
+
+    public bool isShowBottonBar => _inOutAnimation.IsIn;
+
+    /// <summary>Whether the toolbar stays put on background taps; the settings decide (stabilised until they exist).</summary>
+    public static Func<bool> IsToolbarStabilized { get; set; } = () => true;
+
+    /// <summary>Whether the player plays left-handed; the settings decide.</summary>
+    public static Func<bool> IsLeftHand { get; set; } = () => false;
+
+    /// <summary>Runs when the pause button is pressed; the game window opens the pause windows through it.</summary>
+    public Action? OpenPause { get; set; }
+
+    public string MagicCountText => _magicCountText.Text;
+
+    public bool BadgeShown => _badge.ActiveSelf;
+
+    public float TipAlpha => _tipCanvasGroup.Alpha;
+
+    public Button HintButton => _hintBtn;
+
+    public Button UndoButton => _undoBtn;
+
+    public Button PauseButton => _pauseBtn;
+
+    public Button MagicButton => _magicBtn;
+
+    public Button CollectButton => _collectBtn;
+
+    public static GameBottomUI Create(Node window, CardArt art)
+    {
+        var node = ScreenParts.Place(window, "BottomUI", new Vector2(0.5f, 0), Vector2.Zero, new Vector2(1080, GameTableLayout.BottomBarHeight));
+        node.SetActive(false);
+        var bar = node.AddComponent<GameBottomUI>();
+        bar.Build(node, art);
+        node.SetActive(true);
+        return bar;
+    }
+
+    /// <summary>Refreshes the wand count (temporary grants included) and its badge.</summary>
+    public void RefreshMagicCount()
+    {
+        var count = SolitaireHost.Current.GetItemCount(ItemIds.MagicWand);
+        _magicCountText.Text = count.ToString(CultureInfo.InvariantCulture);
+        _badge.SetActive(count > 0);
+    }
+
+    /// <summary>Places the four tool buttons for the hand setting: mirrored in left-hand mode.</summary>
+    public void UpdateLeftHand()
+    {
+        var mirror = IsLeftHand() ? -1 : 1;
+        Button[] buttons = [_hintBtn, _undoBtn, _pauseBtn, _magicBtn];
+        for (var i = 0; i < buttons.Length; i++) buttons[i].Transform.AnchoredPosition = new Vector2(NormalX[i] * mirror, buttons[i].Transform.AnchoredPosition.Y);
+    }
+
+    /// <summary>Offers or withdraws the collect button; offering it slides the bar out and sets the state to <see cref="SpiderGameState.CanWin"/>.</summary>
+    public void ShowCollect(bool flag)
+    {
+        if (flag == isAutoCollectShowing) return;
+        isAutoCollectShowing = flag;
+        _collectTransform.SetActive(flag);
+        _collectBtn.Interactable = flag;
+        if (!flag) return;
+        if (isShowBottonBar) RealHideOrShowBottomBar(false);
+        HolderMgr.Instance.gameState = SpiderGameState.CanWin;
+        SolitaireHost.Current.PlayAudio("au_coreplay_collectshow");
+    }
+
+    /// <summary>True slides the bar in (when out); false slides it out a quarter of a second later (when in).</summary>
+    public void DoAnimation(bool isIn)
+    {
+        if (isIn && !isShowBottonBar) RealHideOrShowBottomBar(true);
+        else if (!isIn && isShowBottonBar) RealHideOrShowBottomBar(false, 0.25f);
+    }
+
+    /// <summary>A background tap flips the bar, except while the collect button shows, runs are collected or the deal is won.</summary>
+    public void ClickBgMoveBottomBar()
+    {
+        var mgr = HolderMgr.Instance;
+        if (isAutoCollectShowing || mgr.collectNum > 0 || mgr.isWin) return;
+        RealHideOrShowBottomBar(!isShowBottonBar);
+    }
+
+    public void ForceHideToolBar()
+    {
+        if (isShowBottonBar) RealHideOrShowBottomBar(false);
+    }
+
+    public void SettingChangeMoveBottomBar()
+    {
+        if (IsToolbarStabilized())
+        {
+            if (!isShowBottonBar) RealHideOrShowBottomBar(true);
+        }
+        else
+        {
+            RealHideOrShowBottomBar(!isShowBottonBar);
+        }
+    }
+
+    public void RealHideOrShowBottomBar(bool show, float delay = 0f) => _inOutAnimation.Slide(show, delay);
+
+    /// <summary>Takes the tool buttons' clicks away; the collect button is not locked.</summary>
+    public void LockAllButton() => _locked = true;
+
+    public void UnLockAllButton() => _locked = false;
+
+    protected override void OnEnable()
+    {
+        _events ??= new EventBindings()
+            .On(GameEventType.PropertyUpdateMagicWand, RefreshMagicCount)
+            .On<bool>(GameEventType.GameShowCollection, ShowCollect)
+            .On<bool>(GameEventType.GameUIDoInAnimation, DoAnimation)
+            .On<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation)
+            .On(GameEventType.SettingStabilizeToolbarChange, SettingChangeMoveBottomBar)
+            .On(GameEventType.SettingLeftHandMode, UpdateLeftHand)
+            .On(GameEventType.BgClickChangeToolbar, ClickBgMoveBottomBar)
+            .On(GameEventType.ForceHideToolBar, ForceHideToolBar)
+            .On(GameEventType.GameUILockBtn, LockAllButton)
+            .On(GameEventType.GameUIunLockBtn, UnLockAllButton);
+        _events.Bind();
+        RefreshMagicCount();
+        UpdateLeftHand();
+    }
+
+    protected override void OnDisable() => _events?.Unbind();
+
+    private void Build(Node node, CardArt art)
+    {
+        var tools = ScreenParts.Fill(node, "Tools");
+        _hintBtn = Tool(tools, "HintBtn", art, "hint", "game_btn_hint", OnClickHint);
+        _undoBtn = Tool(tools, "UndoBtn", art, "undo", "game_btn_undo", OnClickUndo);
+        _pauseBtn = Tool(tools, "PauseBtn", art, "pause", "game_btn_pause", OnClickPause);
+        _magicBtn = Tool(tools, "MagicBtn", art, "magic", "game_btn_magic", OnClickMagic);
+        _badge = ScreenParts.Place(_magicBtn.Node, "AnimLayer/Bg/RredPoint", new Vector2(1, 1), new Vector2(-18, -4), new Vector2(54, 54));
+        ScreenParts.Panel(_badge, Color.FromHex("#d8342c")).RaycastTarget = false;
+        _magicCountText = ScreenParts.Text(ScreenParts.Fill(_badge, "Text"), "0", 34, bold: true);
+        _collectTransform = ScreenParts.Place(node, "Collect", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(520, 130));
+        _collectBtn = ScreenParts.TextButton(_collectTransform, "CollectBtn", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520, 130), ScreenTexts.Get("game_btn_collect"));
+        _collectBtn.Clicked += OnClickCollect;
+        _collectTransform.SetActive(false);
+        var tip = ScreenParts.Place(node, "NoHintTip", new Vector2(0.5f, 1), new Vector2(0, 90), new Vector2(900, 80));
+        ScreenParts.Panel(tip, ScreenParts.Shade).RaycastTarget = false;
+        _tipCanvasGroup = tip.AddComponent<CanvasGroup>();
+        _tipCanvasGroup.Alpha = 0;
+        _tipCanvasGroup.BlocksRaycasts = false;
+        _draw3TipText = ScreenParts.Text(ScreenParts.Fill(tip, "Text"), "", 34);
+        _inOutAnimation = tools.AddComponent<BarSlide>();
+        _inOutAnimation.Setup(Vector2.Zero, new Vector2(0, -GameTableLayout.BottomBarHeight - 20));
+    }
+
+    private Button Tool(Node bar, string name, CardArt art, string icon, string captionKey, Action onClick)
+    {
+        var button = ScreenParts.IconButton(bar, name, new Vector2(0.5f, 0.5f), Vector2.Zero, art.Get("Images_Icons_" + icon), ScreenTexts.Get(captionKey));
+        button.Clicked += () =>
+        {
+            if (!_locked) onClick();
+        };
+        return button;
+    }
+
+    private static bool CanTouch() => HolderMgr.Instance.CanTouchButton();
+
+    private void OnClickPause()
+    {
+        HintMgr.Instance.StopHint();
+        OpenPause?.Invoke();
+    }
+
+    private void OnClickHint()
+    {
+        if (!CanTouch()) return;
+        if (LevelSeedMgr.Instance.gameMode == GameMode.DailyChallenge3)
+        {
+            if (_noHintTipCoroutine != null) DelayCallMgr.Instance.StopTask(_noHintTipCoroutine);
+            _noHintTipCoroutine = DelayCallMgr.Instance.StartTask(NoHintTip(ScreenTexts.Get("game_hint_tip_challenge")));
+            return;
+        }
+        HolderMgr.Instance.ResetAutoHintTime();
+        HintMgr.Instance.DoHint();
+        HolderMgr.Instance.AddGameHint();
+    }
+
+    private void OnClickUndo()
+    {
+        if (!CanTouch()) return;
+        HintMgr.Instance.StopHint();
+        HolderMgr.Instance.ResetAutoHintTime();
+        UndoMgr.Instance.Undo(null, true);
+    }
+
+    private void OnClickMagic()
+    {
+        if (!CanTouch()) return;
+        MagicUITrigger.Instance.Reset();
+        HintMgr.Instance.StopHint();
+        HolderMgr.Instance.ResetAutoHintTime();
+        GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
+    }
+
+    private void OnClickCollect()
+    {
+        ShowCollect(false);
+        SolitaireHost.Current.AddLockToView();
+        HolderMgr.Instance.BeginAutoCollect();
+    }
+
+    private IEnumerator NoHintTip(string text)
+    {
+        _draw3TipText.Text = text;
+        yield return Fade(0, 1);
+        yield return DelayCallMgr.Instance.GetWaitTimer(1.35f);
+        yield return Fade(1, 0);
+        _noHintTipCoroutine = null;
+    }
+
+    private IEnumerator Fade(float from, float to)
+    {
+        for (var t = 0f; t < 0.25f; t += EngineTime.DeltaTime)
+        {
+            _tipCanvasGroup.Alpha = from + (to - from) * t / 0.25f;
+            yield return null;
+        }
+        _tipCanvasGroup.Alpha = to;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Collections;
+using System.Numerics;
+using Spider.Engine.Core;
+using Spider.Engine.Scene;
+using Spider.Engine.Ui;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Solitaire.Screens;
+
+/// <summary>
+/// The table of the game screen: has the controller build its piles and 104 cards under this
+/// node, puts a view on each, places the piles for the screen's shape and the hand setting,
+/// and plays the columns' intro. Re-places the piles (and the cards at rest with them) when the
+/// window changes shape or the hand setting flips.
+/// </summary>
+public sealed class GameTableView : Behaviour
+{
+    public const float ColumnFadeSeconds = 0.2f;
+
+    private Vector2 _laidOutFor;
+    private bool _leftHand;
+
+    public CardArt Art { get; private set; } = null!;
+
+    public GameTableLayout Layout { get; private set; } = GameTableLayout.For(UiScreen.DefaultDesignSize, false, 1f);
+
+    public bool LeftHand
+    {
+        get => _leftHand;
+        set
+        {
+            if (_leftHand == value) return;
+            _leftHand = value;
+            UpdateHolderLeftOrRightWithCards();
+        }
+    }
+
+    private static HolderMgr Mgr => HolderMgr.Instance;
+
+    /// <summary>Builds the table once, under a node that fills the game screen.</summary>
+    public static GameTableView Create(Node parent, CardArt art)
+    {
+        var node = parent.CreateChild("Table");
+        node.Transform.Stretch();
+        var view = node.AddComponent<GameTableView>();
+        view.Art = art;
+        view.Build();
+        return view;
+    }
+
+    /// <summary>Places the piles for the current screen without moving any card.</summary>
+    public void UpdateHolderLeftOrRightWithoutCards()
+    {
+        _laidOutFor = ScreenSize();
+        Layout = GameTableLayout.For(_laidOutFor, _leftHand, SpiderConst.CardScale);
+        for (var i = 0; i < Mgr.playHolderList.Count; i++) Mgr.playHolderList[i].Position = Layout.Column(i);
+        for (var i = 0; i < Mgr.helpHolderList.Count; i++) Mgr.helpHolderList[i].Position = Layout.Stock(i);
+        for (var i = 0; i < Mgr.resultHolderList.Count; i++) Mgr.resultHolderList[i].Position = Layout.Result(i);
+        Mgr.beginHolder!.Position = Layout.Begin;
+        if (Mgr.magicHolder is { } wand) wand.Position = new Vector2(0, Layout.Column(0).Y);
+    }
+
+    /// <summary>Places the piles, then brings the cards at rest to their piles' new places.</summary>
+    public void UpdateHolderLeftOrRightWithCards()
+    {
+        UpdateHolderLeftOrRightWithoutCards();
+        foreach (var pile in Mgr.helpHolderList.Cast<CardHolder>().Concat(Mgr.resultHolderList))
+        {
+            foreach (var card in pile.cardList.Where(c => !c.moveing)) card.Position = card.Position with { X = pile.Position.X };
+        }
+        foreach (var column in Mgr.playHolderList)
+        {
+            foreach (var card in column.cardList.Where(c => !c.moveing && !c.isDrag)) card.Position = column.GetTargetPosByIndex(card.indexOfHolder);
+        }
+        foreach (var card in Mgr.beginHolder!.cardList) card.Position = Layout.Begin;
+    }
+
+    /// <summary>The columns' intro: all at once for a replay, else one after another 0.015 s apart.</summary>
+    public IEnumerator PlayHolderAnim(bool isReplay)
+    {
+        foreach (var column in Mgr.playHolderList) column.canvasAlpha = isReplay ? 1 : 0;
+        if (isReplay) yield break;
+        for (var i = 0; i < Mgr.playHolderList.Count; i++)
+        {
+            DelayCallMgr.Instance.StartTask(FadeIn(Mgr.playHolderList[i]));
+            yield return DelayCallMgr.Instance.GetWaitTimer(SpiderConst.PlayHolderAminInterval);
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (ScreenSize() != _laidOutFor) UpdateHolderLeftOrRightWithCards();
+    }
+
+    private static IEnumerator FadeIn(PlayHolder column)
+    {
+        for (var t = 0f; t < ColumnFadeSeconds; t += EngineTime.DeltaTime)
+        {
+            column.canvasAlpha = t / ColumnFadeSeconds;
+            yield return null;
+        }
+        column.canvasAlpha = 1;
+    }
+
+    private void Build()
+    {
+        Mgr.InitGame(Node);
+        foreach (var column in Mgr.playHolderList) PileTrayView.Attach(column, Art);
+        PileTrayView.Attach(Mgr.helpHolderList[0], Art);
+        PileTrayView.Attach(Mgr.resultHolderList[0], Art);
+        foreach (var card in Mgr.allCardList) CardView.Attach(card, Art);
+        Node.CreateChild("HintFrame").AddComponent<HintView>();
+        UpdateHolderLeftOrRightWithCards();
+    }
+
+    private Vector2 ScreenSize() => Node.GetComponentInParent<Canvas>()?.RootCanvas.Transform.Size ?? UiScreen.DefaultDesignSize;
+}

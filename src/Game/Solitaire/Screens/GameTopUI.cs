@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Numerics;
+using Spider.Engine.Scene;
+using Spider.Engine.Text;
+using Spider.Engine.Ui;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Solitaire.Screens;
+
+/// <summary>
+/// The game window's top bar: score, clock and move count. It follows the controller's
+/// broadcasts while it is shown and slides in and out with the game window.
+/// </summary>
+public sealed class GameTopUI : Behaviour
+{
+    private Label _scoreText = null!;
+    private Label _timeText = null!;
+    private Label _stepText = null!;
+    private Node _timeTransform = null!;
+    private BarSlide _animation = null!;
+    private EventBindings? _events;
+
+    /// <summary>Whether the clock shows; the settings decide (the clock shows until they exist).</summary>
+    public static Func<bool> IsShowTime { get; set; } = () => true;
+
+    public string ScoreText => _scoreText.Text;
+
+    public string TimeText => _timeText.Text;
+
+    public string StepText => _stepText.Text;
+
+    public bool TimeShown => _timeTransform.ActiveSelf;
+
+    public bool IsIn => _animation.IsIn;
+
+    public static GameTopUI Create(Node window)
+    {
+        var node = ScreenParts.Place(window, "TopUI", new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1080, GameTableLayout.TopBarHeight));
+        node.SetActive(false);
+        var bar = node.AddComponent<GameTopUI>();
+        bar._scoreText = bar.Cell(node, "Score", -360, "game_score");
+        bar._timeTransform = ScreenParts.Place(node, "Time", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(340, 100));
+        bar._timeText = bar.Cell(bar._timeTransform, "Value", 0, "game_time");
+        bar._stepText = bar.Cell(node, "Moves", 360, "game_moves");
+        bar._animation = node.AddComponent<BarSlide>();
+        bar._animation.Setup(Vector2.Zero, new Vector2(0, GameTableLayout.TopBarHeight + 20));
+        node.SetActive(true);
+        return bar;
+    }
+
+    /// <summary>Minutes and seconds (07:05), with hours first from one hour on (01:07:05).</summary>
+    public static string FormatTime(float seconds)
+    {
+        var span = TimeSpan.FromSeconds(Math.Max(0, (int)seconds));
+        return span.Hours > 0
+            ? span.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture)
+            : span.ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+    }
+
+    public void RefreshScore(int score) => _scoreText.Text = score.ToString(CultureInfo.InvariantCulture);
+
+    public void RefreshStep(int step) => _stepText.Text = step.ToString(CultureInfo.InvariantCulture);
+
+    public void RefreshTime(float seconds) => _timeText.Text = FormatTime(seconds);
+
+    public void HideOrShowTime() => _timeTransform.SetActive(IsShowTime());
+
+    /// <summary>In at once; out a quarter of a second later.</summary>
+    public void DoAnimation(bool isIn) => _animation.Slide(isIn, isIn ? 0f : 0.25f);
+
+    protected override void OnEnable()
+    {
+        _events ??= new EventBindings()
+            .On<int>(GameEventType.GameUpdateScore, RefreshScore)
+            .On<float>(GameEventType.GameUpdateTime, RefreshTime)
+            .On<int>(GameEventType.GameUpdateStep, RefreshStep)
+            .On<bool>(GameEventType.GameUIDoInAnimation, DoAnimation)
+            .On<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation)
+            .On(GameEventType.SettingShowTime, HideOrShowTime);
+        _events.Bind();
+        RefreshScore(0);
+        HideOrShowTime();
+        RefreshTime(0);
+        RefreshStep(0);
+    }
+
+    protected override void OnDisable() => _events?.Unbind();
+
+    /// <summary>A caption over a value, centred <paramref name="x"/> from the bar's middle; returns the value's text.</summary>
+    private Label Cell(Node parent, string name, float x, string captionKey)
+    {
+        var cell = ScreenParts.Place(parent, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(340, 100));
+        ScreenParts.Text(ScreenParts.Place(cell, "Caption", new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(340, 40)), ScreenTexts.Get(captionKey), 30);
+        return ScreenParts.Text(ScreenParts.Place(cell, "Text", new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(340, 54)), "0", 44, TextAlignment.Center, bold: true);
+    }
+}

@@ -1,0 +1,45 @@
+using Spider.Engine.Core;
+using Spider.Engine.Ui;
+
+namespace Spider.Game.Solitaire.Screens;
+
+/// <summary>
+/// Shows the hint on display: a pulsing frame around the run that can move and another around
+/// the place it can go (the target column's last card, its empty place, or the stock).
+/// </summary>
+public sealed class HintView : Graphic
+{
+    public static readonly Color FrameColor = Color.FromHex("#ffd24a");
+    public const float Thickness = 7f;
+
+    public HintView() => RaycastTarget = false;
+
+    protected override void OnDraw(DrawContext context)
+    {
+        if (!HintMgr.hinting || HintMgr.Instance.shownHint is not { } hint) return;
+        var pulse = 0.55f + 0.45f * MathF.Sin((float)EngineTime.Time * 8f);
+        var color = FrameColor.WithAlpha(pulse);
+        if (hint.source is { curHolder: { } from } source)
+            Frame(context, Bounds(from.cardList.Skip(source.indexOfHolder).Select(c => c.Position)), color);
+        if (hint.target is { } target)
+            Frame(context, Bounds(target.GetLastCard() is { } last ? [last.Position] : [target.Position]), color);
+    }
+
+    private static Rect Bounds(IEnumerable<System.Numerics.Vector2> centres)
+    {
+        var half = new System.Numerics.Vector2(SpiderConst.CardWidth, SpiderConst.CardHight) * SpiderConst.CardScale / 2;
+        var list = centres.ToList();
+        if (list.Count == 0) return default;
+        return Rect.FromEdges(list.Min(p => p.X) - half.X, list.Min(p => p.Y) - half.Y, list.Max(p => p.X) + half.X, list.Max(p => p.Y) + half.Y);
+    }
+
+    /// <summary>Draws a frame round a canvas-space rectangle; the view's node sits at the canvas origin unscaled.</summary>
+    private static void Frame(DrawContext context, Rect r, Color color)
+    {
+        if (r.Width <= 0) return;
+        context.FillRect(new Rect(r.X - Thickness, r.Bottom, r.Width + 2 * Thickness, Thickness), color);
+        context.FillRect(new Rect(r.X - Thickness, r.Y - Thickness, r.Width + 2 * Thickness, Thickness), color);
+        context.FillRect(new Rect(r.X - Thickness, r.Y, Thickness, r.Height), color);
+        context.FillRect(new Rect(r.Right, r.Y, Thickness, r.Height), color);
+    }
+}

@@ -1,0 +1,15 @@
+using Spider.Game.Home;
+
+namespace Spider.Game.Solitaire.Screens;
+
+/// <summary>The windows the card game opens around a deal, as the screens provide them.</summary>
+public interface IGameWindows
+{
+    void ShowGameScreen();
+    void ShowHome();
+    void ShowLoseUI();
+    void ShowWinUI(LevelRewardData reward);
+    void ShowMagicPopUI();
+    void ShowOpenDealMagicUI();
+    void ShowGameRuleUI();
+}

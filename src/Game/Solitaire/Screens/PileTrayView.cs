@@ -1,0 +1,51 @@
+using Spider.Engine.Core;
+using Spider.Engine.Ui;
+
+namespace Spider.Game.Solitaire.Screens;
+
+/// <summary>
+/// The marks under the piles: the empty-place mark of a column (faded by the column's intro),
+/// and the shadow under the stock and under the result piles, which grows with the number of
+/// piles that hold cards. Takes no pointer.
+/// </summary>
+public sealed class PileTrayView : Graphic
+{
+    public static readonly Color TrayColor = new(0, 0, 0, 0.22f);
+
+    private CardHolder? _pile;
+    private CardArt? _art;
+    /// <summary>Draws under <paramref name="pile"/>: a column's mark, or the shadow kept on the first stock or result pile.</summary>
+    public static PileTrayView Attach(CardHolder pile, CardArt art)
+    {
+        pile.Node.Transform.SizeDelta = new(SpiderConst.CardWidth, SpiderConst.CardHight);
+        var view = pile.Node.AddComponent<PileTrayView>();
+        view._pile = pile;
+        view._art = art;
+        view.RaycastTarget = false;
+        return view;
+    }
+
+    protected override void OnDraw(DrawContext context)
+    {
+        if (_pile is null || _art is null) return;
+        var rect = Transform.Rect;
+        var scale = SpiderConst.CardScale;
+        var card = new Rect(rect.X * scale, rect.Y * scale, rect.Width * scale, rect.Height * scale);
+        if (_pile is PlayHolder column)
+        {
+            var slot = _art.Slot;
+            context.DrawRect(slot?.Texture, card, slot?.Uv ?? new Rect(0, 0, 1, 1), Color.White.WithAlpha(column.canvasAlpha));
+            return;
+        }
+        var (shown, width) = _pile switch
+        {
+            HelpHolder stock => (stock.shadowShown, stock.shadowWidth),
+            ResultHolder result => (result.shadowShown, result.shadowWidth),
+            _ => (false, 0f),
+        };
+        if (!shown) return;
+        var margin = (SpiderConst.CardShadowWidth - SpiderConst.CardWidth) / 2;
+        var extra = (scale - 1) * SpiderConst.CardWidth;
+        context.FillRect(new Rect(card.X - margin, card.Y - margin, width + extra, card.Height + 2 * margin), TrayColor);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Spider.ContentGen.Solitaire;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Solitaire.Screens;
+
+/// <summary>Deals played on the game screen through the pointer only, as a player with a mouse plays them.</summary>
+[Collection(GameStatics.Name)]
+public sealed class GameScreenPlayTests : IDisposable
+{
+    private readonly GameScreenScope _screen = new();
+
+    public void Dispose() => _screen.Dispose();
+
+    private static LevelTableRow Row(SuitHardType suits, int index) => StoredLevels.Table(suits)[index];
+
+    [Fact]
+    public void AStoredWinningLinePlayedByMouseEndsOnTheWinScreenAndClaimStartsANewDeal()
+    {
+        var row = Row(SuitHardType.OneSuit, 0);
+        _screen.Open(row.SpeedStr);
+        foreach (var move in SolverMove.ParseAll(row.Solution)) _screen.Play(move);
+        _screen.Settle();
+        Assert.True(_screen.Mgr.isWin);
+        var win = Assert.IsType<WinUI>(_screen.Windows.Popup);
+        Assert.Contains(_screen.Mgr.levelResultData.score.ToString(System.Globalization.CultureInfo.InvariantCulture), win.Message.Text);
+        _screen.Click(win.Buttons["ClaimButton"].Node);
+        _screen.Settle();
+        Assert.True(win.IsClosed);
+        Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
+        Assert.Equal(54, _screen.Columns.Sum(c => c.cardList.Count));
+        Assert.All(_screen.Mgr.resultHolderList, r => Assert.Empty(r.cardList));
+    }
+
+    [Fact]
+    public void ADraggedRunDroppedWhereNoColumnTakesItSlidesBack()
+    {
+        _screen.Open(Row(SuitHardType.OneSuit, 0).SpeedStr);
+        var card = _screen.Columns[0].GetLastCard()!;
+        var home = card.Position;
+        _screen.Drag(card, new Vector2(0, -420));
+        Assert.Equal(home, card.Position);
+        Assert.Same(_screen.Columns[0], card.curHolder);
+        Assert.Equal("0", _screen.Windows.GameUI.TopUI.StepText);
+    }
+
+    [Fact]
+    public void ALegalDragMovesTheRunAndTheTopBarCountsTheMove()
+    {
+        var row = Row(SuitHardType.OneSuit, 0);
+        _screen.Open(row.SpeedStr);
+        var move = SolverMove.ParseAll(row.Solution).First(m => !m.IsDeal);
+        var card = _screen.Columns[move.Source].cardList[^move.Count];
+        _screen.Play(move);
+        Assert.Same(_screen.Columns[move.Target], card.curHolder);
+        Assert.Equal(_screen.Columns[move.Target].GetTargetPosByIndex(card.indexOfHolder), card.Position);
+        Assert.Equal("1", _screen.Windows.GameUI.TopUI.StepText);
+    }
+
+    [Fact]
+    public void AClickOnAMovableCardSendsItToItsBestTarget()
+    {
+        var row = Row(SuitHardType.OneSuit, 0);
+        _screen.Open(row.SpeedStr);
+        var card = _screen.Columns.Select(c => c.GetLastCard()!).First(c => HintMgr.Instance.GetHintInfoByCard(c).Count > 0);
+        var target = HintMgr.Instance.GetHintInfoByCard(card)[0].target;
+        _screen.Click(card);
+        Assert.Same(target, card.curHolder);
+    }
+
+    [Fact]
+    public void TheStockDealsARowAndUndoTakesItBack()
+    {
+        _screen.Open(Row(SuitHardType.OneSuit, 0).SpeedStr);
+        _screen.ClickStock();
+        Assert.Equal(54 + 10, _screen.Columns.Sum(c => c.cardList.Count));
+        Assert.Equal(40, _screen.Mgr.helpHolderList.Sum(h => h.cardList.Count));
+        Assert.All(_screen.Columns, c => Assert.True(c.GetLastCard()!.positive));
+        _screen.Click(_screen.Windows.GameUI.BottomUI.UndoButton.Node);
+        Assert.Equal(54, _screen.Columns.Sum(c => c.cardList.Count));
+        Assert.Equal(50, _screen.Mgr.helpHolderList.Sum(h => h.cardList.Count));
+    }
+
+    [Fact]
+    public void TheHintButtonShowsAHintAndATapOnTheFeltStopsIt()
+    {
+        _screen.Open(Row(SuitHardType.OneSuit, 0).SpeedStr);
+        _screen.Click(_screen.Windows.GameUI.BottomUI.HintButton.Node, settle: false);
+        Assert.True(HintMgr.hinting);
+        Assert.NotNull(HintMgr.Instance.shownHint);
+        Assert.Contains(_screen.App.Backend.Quads, q => q.Texture is null && q.Quad.Color.R > 0.9f && q.Quad.Color.B < 0.5f);
+        _screen.Click(_screen.ToWindow(new Vector2(0, -300)));
+        Assert.False(HintMgr.hinting);
+        Assert.Equal(1, _screen.Mgr.levelResultData.hintCount);
+    }
+
+    [Fact]
+    public void PauseStopsTheClockAndItsNewDealDealsAgain()
+    {
+        _screen.Open(Row(SuitHardType.OneSuit, 0).SpeedStr);
+        _screen.ClickStock();
+        _screen.Click(_screen.Windows.GameUI.BottomUI.PauseButton.Node);
+        var pause = Assert.IsType<PauseUIForFirstDeal>(_screen.Windows.Popup);
+        Assert.Equal(SpiderGameState.Pause, _screen.Mgr.gameState);
+        Assert.False(_screen.Mgr.canAddTime);
+        _screen.Click(pause.Buttons["ReplayBtn"].Node);
+        Assert.True(pause.IsClosed);
+        Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
+        Assert.Equal(54, _screen.Columns.Sum(c => c.cardList.Count));
+        Assert.Equal(0, _screen.Mgr.levelResultData.gameStep);
+    }
+}

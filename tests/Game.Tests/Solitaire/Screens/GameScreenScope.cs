@@ -1,0 +1,161 @@
+using System.Numerics;
+using Spider.ContentGen.Solitaire;
+using Spider.Engine.Backends.Headless;
+using Spider.Engine.Core;
+using Spider.Engine.Resources;
+using Spider.Engine.Text;
+using Spider.Game.Boot;
+using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Solitaire.Screens;
+
+/// <summary>
+/// The game screen on the headless backend for one test: the real windows and table over the
+/// in-memory host with the committed level tables, driven only through the pointer (press,
+/// move, release at window pixels) with 60 frames a second.
+/// </summary>
+internal sealed class GameScreenScope : IDisposable
+{
+    private readonly ISolitaireHost _savedHost = SolitaireHost.Current;
+    private static readonly Lazy<TextEngine> Texts = new(() => new TextEngine(FontLibrary.LoadShipped(StoredLevels.ContentFile("fonts"), useSystemFonts: false)));
+    private readonly GameScope _game = new(showDebugLog: false);
+
+    public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false)
+    {
+        TextEngine.Default = Texts.Value;
+        SpiderConst.cardScale = -1;
+        CardSpacingUtil.initedCompressCondition = false;
+        HolderMgr.AutoCollecting = false;
+        HintMgr.ResetIndex();
+        HintMgr.hinting = false;
+        UndoMgr.Instance.ClearUndo();
+        WinAniCardMgr.Instance.Exit();
+        Host = new HeadlessSolitaireHost { ConfigFolder = StoredLevels.ContentFile("config"), IsAutoHints = false, IsSkipWinningAnimations = !winAnimation };
+        Host.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
+        App = new HeadlessHost(width, height);
+        Launcher.Create(App.Loop);
+        SolitaireHost.Current = new ScreenSolitaireHost(Host, App.Loop.Ui);
+        LevelSeedMgr.Instance.Init(null);
+        Art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Backend);
+        Windows = new GameWindows(App.Loop.Scene.Root, Art);
+        ((ScreenSolitaireHost)SolitaireHost.Current).Windows = Windows;
+    }
+
+    public HeadlessSolitaireHost Host { get; }
+
+    public HeadlessHost App { get; }
+
+    public CardArt Art { get; }
+
+    public GameWindows Windows { get; }
+
+    public HolderMgr Mgr => HolderMgr.Instance;
+
+    public List<PlayHolder> Columns => Mgr.playHolderList;
+
+    /// <summary>Opens the game window on <paramref name="deal"/> as the deal chooser would, and waits for the opening deal.</summary>
+    public void Open(string deal)
+    {
+        var seeds = LevelSeedMgr.Instance;
+        seeds.seedStr = deal;
+        seeds.ShowGame(new Spider.Game.Solitaire.EnterGameLevelParam(GameMode.Normal, GameFrom.Play), true);
+        Settle();
+    }
+
+    /// <summary>Runs frames until nothing moves and no task of the table is left.</summary>
+    public void Settle(double atMostSeconds = 60)
+    {
+        var end = App.Clock.UnscaledTime + atMostSeconds;
+        do App.Step();
+        while ((App.Input.PendingCount > 0 || Busy()) && App.Clock.UnscaledTime < end);
+        if (Busy()) throw new TimeoutException("GameScreenScope: the table never came to rest");
+    }
+
+    public Vector2 ToWindow(Vector2 canvas) => App.Loop.Ui.Screen.ToWindow(canvas);
+
+    /// <summary>A point on the visible top strip of <paramref name="card"/>, in window pixels.</summary>
+    public Vector2 Grip(CardBehav card) => ToWindow(card.Position + new Vector2(0, SpiderConst.CardHight * SpiderConst.CardScale / 2 - 8));
+
+    /// <summary>Presses on <paramref name="card"/>, drags it in steps by <paramref name="canvasOffset"/> and lets go.</summary>
+    public void Drag(CardBehav card, Vector2 canvasOffset, int steps = 6)
+    {
+        var start = Grip(card);
+        var end = ToWindow(card.Position + canvasOffset) + (start - ToWindow(card.Position));
+        var t = NextFrame();
+        App.Input.Move(start, t);
+        App.Input.Down(start, t);
+        for (var i = 1; i <= steps; i++) App.Input.Move(Vector2.Lerp(start, end, i / (float)steps), t + i * HeadlessHost.FrameSeconds);
+        App.Input.Up(end, t + (steps + 1) * HeadlessHost.FrameSeconds);
+        Settle();
+    }
+
+    /// <summary>Drags the run starting at <paramref name="card"/> onto <paramref name="target"/>'s last card (or its empty place).</summary>
+    public void DragTo(CardBehav card, PlayHolder target)
+    {
+        var reference = target.GetLastCard()?.Position ?? target.Position;
+        Drag(card, reference - card.Position);
+    }
+
+    /// <summary>Presses and releases on a window point without moving; then lets the table come to rest unless told not to.</summary>
+    public void Click(Vector2 window, bool settle = true)
+    {
+        var t = NextFrame();
+        App.Input.Move(window, t);
+        App.Input.Down(window, t);
+        App.Input.Up(window, t + HeadlessHost.FrameSeconds);
+        if (settle) Settle();
+        else App.Step(3);
+    }
+
+    public void Click(CardBehav card) => Click(Grip(card));
+
+    /// <summary>Clicks the middle of a node's rectangle (a button).</summary>
+    public void Click(Spider.Engine.Scene.Node node, bool settle = true) => Click(ToWindow(node.Transform.LocalToWorld(node.Transform.Rect.Center)), settle);
+
+    /// <summary>Deals a row by clicking the stock's top card.</summary>
+    public void ClickStock()
+    {
+        var top = Mgr.helpHolderList.LastOrDefault(p => p.cardList.Count > 0)?.GetLastCard()
+            ?? throw new InvalidOperationException("GameScreenScope: the stock is empty");
+        Click(Grip(top));
+    }
+
+    /// <summary>Plays one solver move with the pointer: a drag of the run, or a click on the stock.</summary>
+    public void Play(SolverMove move)
+    {
+        if (move.IsDeal)
+        {
+            ClickStock();
+            return;
+        }
+        var cards = Columns[move.Source].cardList;
+        var card = cards[^move.Count];
+        DragTo(card, Columns[move.Target]);
+        if (card.curHolder != Columns[move.Target] && card.curHolder is not ResultHolder)
+            throw new InvalidOperationException($"GameScreenScope: move {move} left {card.cardValue} in column {(card.curHolder as PlayHolder)?.holderIndex}");
+    }
+
+    /// <summary>The time the next frame polls input at: events due then land in that frame.</summary>
+    private double NextFrame() => App.Clock.UnscaledTime + HeadlessHost.FrameSeconds;
+
+    public void Dispose()
+    {
+        WinAniCardMgr.Instance.Exit();
+        Windows.GameUI.Close();
+        foreach (var node in App.Loop.Scene.Root.Children.ToArray())
+        {
+            if (node == Windows.GameUI.Node || node.GetComponent<GamePopup>() != null || node.GetComponent<Launcher>() != null) node.Destroy();
+        }
+        GameHost.Loop = null;
+        _game.Dispose();
+        SolitaireHost.Current = _savedHost;
+        SpiderConst.cardScale = -1;
+        CardSpacingUtil.initedCompressCondition = false;
+    }
+
+    private bool Busy() =>
+        TaskRunner.SharedHost.RunningCount > 0 || Mgr.allCardList.Exists(c => c.moveing) || Mgr.gameState is SpiderGameState.Start or SpiderGameState.Dealing;
+}
