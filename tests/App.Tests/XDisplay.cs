@@ -4,7 +4,7 @@ namespace Spider.App.Tests;
 
 /// <summary>
 /// The X display the app runs on: the session's DISPLAY when set, else an Xvfb this process
-/// starts once on a free display number and stops when the test run ends.
+/// starts once on a display it picks itself, stopped when the test run ends.
 /// </summary>
 public static class XDisplay
 {
@@ -21,38 +21,24 @@ public static class XDisplay
         var session = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(session)) return session;
         var xvfb = XvfbPath() ?? throw new InvalidOperationException("XDisplay: Xvfb is not installed");
-        for (var number = 90; number < 190; number++)
+        // -displayfd makes Xvfb pick a free display itself and print its number, so test runs
+        // started at the same moment never share (and then lose) one display.
+        var process = Process.Start(new ProcessStartInfo(xvfb, "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
-            var process = Process.Start(new ProcessStartInfo(xvfb, $":{number} -screen 0 1280x1024x24 -nolisten tcp")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            })!;
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginErrorReadLine();
-            if (WaitForSocket(number, process))
-            {
-                _xvfb = process;
-                AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
-                return $":{number}";
-            }
-            process.Dispose();
-        }
-        throw new InvalidOperationException("XDisplay: no free display number for Xvfb between :90 and :189");
-    }
-
-    private static bool WaitForSocket(int number, Process process)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (DateTime.UtcNow < deadline)
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        var number = process.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(15)) || !int.TryParse(number.Result, out var display))
         {
-            if (File.Exists($"/tmp/.X11-unix/X{number}")) return true;
-            if (process.HasExited) return false;
-            Thread.Sleep(50);
+            if (!process.HasExited) process.Kill();
+            throw new InvalidOperationException("XDisplay: Xvfb did not report a display within 15 s");
         }
-        process.Kill();
-        return false;
+        _xvfb = process;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+        return $":{display}";
     }
 
     private static void Stop()
