@@ -121,10 +121,48 @@ public sealed class AppServiceHelperTests
         AppServiceHelper.AddAppPauseEvent(p => paused = p);
         AppServiceHelper.AddOnInputTouch("OnAnyTouch", () => touches++);
         AppServiceHelper.instance!.OnApplicationQuit();
-        AppServiceHelper.instance.Update(0.016f, pointerWentDown: true);
-        AppServiceHelper.instance.Update(0.016f, pointerWentDown: false);
+        AppServiceHelper.instance.Tick(0.016f, pointerWentDown: true);
+        AppServiceHelper.instance.Tick(0.016f, pointerWentDown: false);
         Assert.True(paused);
         Assert.Equal(1, touches);
         Assert.True(AppServiceHelper.CheckInternetConnect());
+    }
+
+    [Fact]
+    public void TheEnginesMinimiseCloseAndClickReachTheSubscribersThroughTheKeptHubNode()
+    {
+        using var scope = new DataScope();
+        var input = new Spider.Engine.Input.ScriptedInput();
+        var loop = new Spider.Engine.EngineLoop(new Spider.Engine.Backends.Headless.HeadlessBackend(), input);
+        Spider.Game.Foundation.GameHost.Loop = loop;
+        try
+        {
+            AppServiceHelper.Init();
+            Assert.Equal(AppServiceHelper.HostObjectName, AppServiceHelper.instance!.Node.Name);
+            SaveLoadMgr.Instance.Init();
+            var counter = new CounterCtrl();
+            counter.Init(null);
+            var touches = 0;
+            AppServiceHelper.AddOnInputTouch("OnAnyTouch", () => touches++);
+
+            input.SetMinimized(true);
+            loop.Step(0.016);
+            Assert.False(counter.IsNeedSave);
+
+            input.Down(new System.Numerics.Vector2(10, 10));
+            loop.Step(0.016);
+            Assert.Equal(1, touches);
+
+            counter.Add();
+            input.RequestClose();
+            loop.Step(0.016);
+            loop.Step(0.016);
+            Assert.True(loop.HasQuit);
+            Assert.False(counter.IsNeedSave);
+        }
+        finally
+        {
+            Spider.Game.Foundation.GameHost.Loop = null;
+        }
     }
 }

@@ -35,6 +35,31 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void EveryClipIsMonoSixteenBitPcmWhoseDataFillsTheFile()
+    {
+        Assert.All(Directory.GetFiles(Path.Combine(ContentRoot, "audio"), "*.wav"), path =>
+        {
+            var bytes = File.ReadAllBytes(path);
+            Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(bytes, 0, 4));
+            Assert.Equal("WAVE", System.Text.Encoding.ASCII.GetString(bytes, 8, 4));
+            Assert.Equal((short)1, BitConverter.ToInt16(bytes, 20));
+            Assert.Equal((short)1, BitConverter.ToInt16(bytes, 22));
+            Assert.Equal(22050, BitConverter.ToInt32(bytes, 24));
+            Assert.Equal((short)16, BitConverter.ToInt16(bytes, 34));
+            Assert.Equal(bytes.Length - 44, BitConverter.ToInt32(bytes, 40));
+        });
+    }
+
+    [Fact]
+    public void TheMusicLoopStartsAndEndsInSilenceSoItLoopsWithoutAClick()
+    {
+        var samples = MusicLoop.Make();
+        Assert.InRange(samples.Length / (double)Synth.SampleRate, 20, 30);
+        Assert.All(samples.Take(20).Concat(samples.TakeLast(20)), s => Assert.InRange(s, -0.02, 0.02));
+        Assert.InRange(samples.Max(Math.Abs), 0.1, 0.9);
+    }
+
+    [Fact]
     public void TheAudioFolderStaysSmall()
     {
         var bytes = Directory.GetFiles(Path.Combine(ContentRoot, "audio")).Sum(f => new FileInfo(f).Length);

@@ -88,6 +88,7 @@ public sealed class DataScope : IDisposable
 
     private static void ResetHub()
     {
+        AppServiceHelper.instance?.Node.Destroy();
         AppServiceHelper.instance = null;
         AppServiceHelper.OnSystemActionCallCount = 0;
         AppServiceHelper.OnSystemActionList.Clear();

@@ -28,6 +28,7 @@ public sealed class DataServicesTests
         AllConfigs.allSoundConfigs = null;
         GlobalConfigMgr.featureDict.Clear();
         SoundConfigMgr.Instance.library.Clear();
+        AppServiceHelper.instance?.Node.Destroy();
         AppServiceHelper.instance = null;
         AppServiceHelper.OnSystemActionList.Clear();
         AppServiceHelper.OnSystemActionCallCount = 0;

@@ -1,4 +1,7 @@
+using Spider.Engine.Core;
+using Spider.Engine.Input;
 using Spider.Engine.Logging;
+using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 
@@ -15,8 +18,17 @@ public sealed partial class AppServiceHelper
     /// <summary>The engine's quit signal, reported to the subscribers as a pause so that quitting saves.</summary>
     public void OnApplicationQuit() => OnPauseAction(true);
 
-    /// <summary>Runs once per frame: touch subscribers on a fresh press, and the connectivity re-check every 60 seconds.</summary>
-    public void Update(float deltaTime, bool pointerWentDown)
+    protected override void OnPause(bool paused) => OnApplicationPause(paused);
+
+    protected override void OnFocus(bool focused) => OnApplicationFocus(focused);
+
+    protected override void OnQuit() => OnApplicationQuit();
+
+    protected override void Update() =>
+        Tick(EngineTime.UnscaledDeltaTime, GameHost.Input?.WasPressed(PointerButton.Left) ?? false);
+
+    /// <summary>The per-frame step: touch subscribers on a fresh press, and the connectivity re-check every 60 seconds.</summary>
+    public void Tick(float deltaTime, bool pointerWentDown)
     {
         if (pointerWentDown) CallTouchSubscribers();
         timeForCheckNetwork += deltaTime;

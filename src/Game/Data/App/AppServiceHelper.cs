@@ -1,6 +1,7 @@
 using System.Globalization;
 using Spider.Engine.Core;
 using Spider.Engine.Logging;
+using Spider.Engine.Scene;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
@@ -8,9 +9,10 @@ namespace Spider.Game.Data;
 /// <summary>
 /// Turns the application's signals into ordered callbacks: pause and resume (quit arrives as a
 /// pause), a new UTC or local day, and a touch anywhere. The lists are class-wide; the one
-/// instance made by <see cref="Init"/> receives the engine's pause, focus, quit and per-frame calls.
+/// component made by <see cref="Init"/>, on a node kept for the whole run, receives the engine's
+/// pause, focus, quit and per-frame calls.
 /// </summary>
-public sealed partial class AppServiceHelper
+public sealed partial class AppServiceHelper : Behaviour
 {
     public const string HostObjectName = "AppHelper";
     private const float NetworkCheckInterval = 60f;
@@ -27,15 +29,11 @@ public sealed partial class AppServiceHelper
     public static float timeForCheckNetwork;
     public static bool isInternectConnect = true;
 
-    private AppServiceHelper()
-    {
-    }
-
     /// <summary>Makes the hub object once and stamps both day-check times; later calls do nothing.</summary>
     public static void Init()
     {
         if (instance is not null) return;
-        instance = new AppServiceHelper();
+        instance = GameHost.CreateKeptNode(HostObjectName).AddComponent<AppServiceHelper>();
         lastUtcTickTime = EngineTime.Wall.UtcNow;
         lastLocalTickTime = EngineTime.Wall.Now;
         StartCheckInternetConnect();

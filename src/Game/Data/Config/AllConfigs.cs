@@ -71,7 +71,6 @@ public static partial class AllConfigs
     };
 
     public static readonly Dictionary<string, string> configDataCache = new();
-    public static readonly Dictionary<string, object> configAssets = new();
     public static readonly object lockObj = new();
     public static int loadedCount;
     public static bool loadLoged;

@@ -22,7 +22,6 @@ public sealed partial class PlayerPropertyCtrl : BaseLogicCtrl
     };
 
     public PlayerPropertySaveData? saveData;
-    public readonly List<ItemConfig> allItemConfigs = [];
 
     public override string SaveContentKey => "PlayerProperty";
 
@@ -117,8 +116,6 @@ public sealed partial class PlayerPropertyCtrl : BaseLogicCtrl
     public int GetTotalCoinSpend() => Record.totalGoldSpend;
 
     public int GetItemCost(int itemId) => 0;
-
-    public ItemConfig? GetItemConfig(int itemId) => allItemConfigs.FirstOrDefault(row => row.ID == itemId);
 
     /// <summary>Called when a deal starts: lands any reward whose flight was cut short.</summary>
     public void OnLevelStart() => CleanTempPropertyDic();
