@@ -7,5 +7,6 @@ public static class GalleryPages
     [
         new WidgetsPage(),
         new EffectsPage(),
+        new RewardFlyPage(),
     ];
 }

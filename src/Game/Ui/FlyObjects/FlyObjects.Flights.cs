@@ -71,8 +71,9 @@ public sealed partial class FlyObjects
             if (labelled) ShowWandLabel($"+ {count}");
         }, () =>
         {
-            if (!isOpenDealMagic) Hit(GameEventType.FlyItemHitMagicWand);
+            // The wands join the balance before the hit, so the wand bar, which reads the balance, shows them as they land.
             MoveTempIntoBalance(ItemIds.MagicWand);
+            if (!isOpenDealMagic) Hit(GameEventType.FlyItemHitMagicWand);
             HideWandLabel();
         }, popQueueNext), playSound, delay, labelled ? HideWandLabel : null);
     }

@@ -74,6 +74,20 @@ public sealed class FlightLifeTests : IDisposable
     }
 
     [Fact]
+    public void The_wand_bar_shows_the_wands_when_they_land_and_not_before()
+    {
+        var bar = ReceiverBars.MagicWandBar(fly.Layer.Node, "WandBar", new Vector2(300, 700));
+        bar.Init();
+        fly.Grant(ItemIds.MagicWand, 2);
+        fly.Layer.SetTargetMagicWandPos(bar.TargetIconPoint);
+        fly.Layer.FlyMagicWand(0, FlyMagicWandEase.FromMid, false, true, 2, false);
+        fly.RunFor(0.2);
+        Assert.Equal("5", bar.itemCountText!.Text);
+        fly.RunFor(2);
+        Assert.Equal("7", bar.itemCountText.Text);
+    }
+
+    [Fact]
     public void A_wand_lands_on_its_target()
     {
         var target = fly.Layer.GetTopCanvasTransform()!;

@@ -1,0 +1,30 @@
+namespace Spider.App.Gallery;
+
+/// <summary>The shipped pictures by address, loaded once per backend for the gallery's flying icons.</summary>
+public sealed class GalleryIcons(IRenderBackend backend)
+{
+    private static Dictionary<string, string>? files;
+    private readonly Dictionary<string, Sprite> sprites = [];
+
+    private static Dictionary<string, string> Files => files ??= FindFiles();
+
+    public bool Has(string address) => Files.ContainsKey(address);
+
+    /// <summary>Puts the picture on the node's image (adding one); an unknown address leaves the node as it is.</summary>
+    public void Set(Node? node, string address)
+    {
+        if (node is null || !Files.TryGetValue(address, out var path)) return;
+        if (!sprites.TryGetValue(address, out var sprite))
+            sprites[address] = sprite = new Sprite(backend.LoadTexture(path), name: address);
+        node.GetOrAddComponent<Image>().Sprite = sprite;
+    }
+
+    private static Dictionary<string, string> FindFiles()
+    {
+        var art = ContentLocator.Find() is { } content ? Path.Combine(content, "art") : null;
+        if (art is null || !Directory.Exists(art)) return [];
+        return Directory.EnumerateFiles(art, "*.png", SearchOption.AllDirectories)
+            .GroupBy(Path.GetFileNameWithoutExtension)
+            .ToDictionary(g => g.Key!, g => g.First(), StringComparer.Ordinal);
+    }
+}

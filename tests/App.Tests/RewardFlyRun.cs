@@ -1,0 +1,55 @@
+using SkiaSharp;
+using Spider.App.Gallery;
+
+namespace Spider.App.Tests;
+
+/// <summary>
+/// One run of the app that opens the reward-flight page (the previous arrow wraps round to it) and
+/// screenshots it while the rewards fly, after they have landed and a second later.
+/// </summary>
+public sealed class RewardFlyRun : IDisposable
+{
+    public const double PageOpensAt = 0.25;
+
+    private readonly Lazy<(Screenshot Flying, Screenshot Landed, Screenshot Settled)> _shots;
+
+    public RewardFlyRun() => _shots = new(Play);
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("spider-fly-").FullName;
+
+    public Screenshot Flying => _shots.Value.Flying;
+
+    public Screenshot Landed => _shots.Value.Landed;
+
+    public Screenshot Settled => _shots.Value.Settled;
+
+    /// <summary>Between the counters and the button, where the icons fly.</summary>
+    public static SKRectI FlightArea => SKRectI.Create(0, Px(GalleryScreen.HeaderHeight + 300), 540, Px(800));
+
+    /// <summary>The count of the page's coin bar.</summary>
+    public static SKRectI CoinCount => SKRectI.Create(Px(540 + RewardFlyPage.CoinBarAt.X), Px(GalleryScreen.HeaderHeight + 900 - RewardFlyPage.CoinBarAt.Y - 40), Px(180), Px(80));
+
+    /// <summary>The navigation bar's strip along the bottom.</summary>
+    public static SKRectI Strip => SKRectI.Create(0, 960 - Px(200), 540, Px(180));
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+
+    private static int Px(float canvasUnits) => (int)(canvasUnits / 2);
+
+    private (Screenshot, Screenshot, Screenshot) Play()
+    {
+        string Shot(string name) => Path.Combine(Folder, name + ".png");
+        var script = Path.Combine(Folder, "fly.script");
+        File.WriteAllLines(script,
+        [
+            "# open the reward-flight page, then watch the first grant fly and land",
+            $"t=0.2 down 30 {GalleryGeometry.ArrowY}",
+            $"t={PageOpensAt} up 30 {GalleryGeometry.ArrowY}",
+            $"t={PageOpensAt + 0.75} screenshot {Shot("flying")}",
+            $"t={PageOpensAt + 3.5} screenshot {Shot("landed")}",
+        ]);
+        var run = AppRunner.Run(["--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "300", "--screenshot", Shot("settled")], XDisplay.Name);
+        if (run.ExitCode != 0) throw new InvalidOperationException($"RewardFlyRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
+        return (Screenshot.Load(Shot("flying")), Screenshot.Load(Shot("landed")), Screenshot.Load(Shot("settled")));
+    }
+}
