@@ -49,7 +49,7 @@ internal static class BenchTable
 
     public static void Settle()
     {
-        for (var frame = 0; frame < 6000 && TaskRunner.SharedHost.RunningCount > 0; frame++)
+        for (var frame = 0; frame < 6000 && (TaskRunner.SharedHost.RunningCount > 0 || HolderMgr.Instance.allCardList.Exists(c => c.moveing)); frame++)
         {
             EngineTime.Frame.Advance(0.05);
             ManagedSingletonBase.BasicUpdate();

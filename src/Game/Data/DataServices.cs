@@ -32,12 +32,14 @@ public static class DataServices
     /// <summary>Loads every table and starts the data services and their controllers on the hub, in boot order.</summary>
     public static void Start(LogicCenter hub)
     {
+        GameLaunchMgr.Instance.Init(null);
         AllConfigs.LoadAllConfig();
         if (!AllConfigs.IsLoadOver())
             throw new InvalidOperationException("DataServices: the config tables did not all answer; the boot cannot go on");
         hub.InitNecessaryData();
         hub.InitControllers();
         hub.OnLoadingBarFinished();
+        GameLaunchMgr.Instance.isInLoading = false;
     }
 
     // A key that does not fit is a broken installation: records or tables made with it could never be read.

@@ -97,6 +97,23 @@ public sealed class AppServiceHelperTests
     }
 
     [Fact]
+    public void TheBootManagersTwentySecondTickNoticesMidnight()
+    {
+        using var scope = new DataScope(new DateTime(2024, 3, 15, 23, 59, 50));
+        AppServiceHelper.Init();
+        var days = new List<int>();
+        AppServiceHelper.AddOnLocalDayChanged("app", days.Add, 0);
+        Spider.Game.Boot.GameLaunchMgr.Instance.Init(null);
+        Spider.Game.Boot.GameLaunchMgr.Instance.curTime = 0;
+        for (var second = 0; second < 25; second++)
+        {
+            scope.Game.Wall.Advance(TimeSpan.FromSeconds(1));
+            scope.Game.Frames(10, 0.1);
+        }
+        Assert.Equal([1], days);
+    }
+
+    [Fact]
     public void AFailingDaySubscriberIsLoggedAndTheOthersStillRun()
     {
         using var scope = new DataScope();

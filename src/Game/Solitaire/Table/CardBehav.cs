@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Numerics;
-using Spider.Engine.Core;
 using Spider.Engine.Scene;
 using Spider.Game.Foundation;
 
@@ -17,8 +15,7 @@ public sealed partial class CardBehav : Behaviour
     public static readonly Vector2 BigClickArea = new(107, 213);
     public static readonly Vector2 NormalClickArea = new(107, 183);
 
-    private StepTask? _motion;
-    private Action? _finishMotion;
+    private BaseTween? _motion;
 
     public CardValue cardValue { get; private set; } = new(0);
     public CardSuit type;
@@ -241,46 +238,26 @@ public sealed partial class CardBehav : Behaviour
 
     private void Glide(Vector2 target, float duration, EaseType ease, Action done)
     {
-        var start = Position;
-        var curve = EaseUtil.GetEase(ease);
-        _finishMotion = () =>
+        var tween = TweenShortcuts.DoMove(Transform, new Vector3(target, 0), duration).SetEase(EaseUtil.GetEase(ease));
+        tween.onComplete = () =>
         {
-            Position = target;
+            // A killed or replaced move may still reach its end within the frame it was dropped in.
+            if (_motion != tween) return;
+            _motion = null;
             done();
         };
-        _motion = DelayCallMgr.Instance.StartTask(GlideSteps(start, target, duration, curve));
-    }
-
-    private IEnumerator GlideSteps(Vector2 start, Vector2 target, float duration, EaseFunction curve)
-    {
-        for (var t = 0f; t < duration; t += EngineTime.DeltaTime)
-        {
-            Position = Vector2.Lerp(start, target, curve(t, duration));
-            yield return null;
-        }
-        FinishMotion();
-    }
-
-    private void FinishMotion()
-    {
-        var finish = _finishMotion;
-        _finishMotion = null;
-        _motion = null;
-        finish?.Invoke();
+        _motion = tween;
     }
 
     /// <summary>Ends a running move at its target with its arrival, as if it had just finished.</summary>
     private void CompleteMotion()
     {
-        if (_motion == null) return;
-        DelayCallMgr.Instance.StopTask(_motion);
-        FinishMotion();
+        if (_motion is { } running) TweenShortcuts.DoComplete(running);
     }
 
     private void KillMotion()
     {
-        if (_motion != null) DelayCallMgr.Instance.StopTask(_motion);
+        if (_motion != null) TweenShortcuts.DoKill(_motion);
         _motion = null;
-        _finishMotion = null;
     }
 }
