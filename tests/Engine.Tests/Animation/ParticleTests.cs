@@ -82,4 +82,26 @@ public class ParticleTests
         Assert.True(a.Particles[0].Velocity.Y < 0, "the oldest particle is falling after a second");
         Assert.Equal(a.AliveCount, _host.Backend.Quads.Count() / 2);
     }
+
+    [Fact]
+    public void A_paused_effect_freezes_and_carries_on_where_it_stopped()
+    {
+        var emitter = Emitter(e =>
+        {
+            e.Rate = 20;
+            e.Lifetime = (0.3f, 0.3f);
+        });
+        _host.RunFor(0.5);
+        emitter.Pause();
+        var frozen = emitter.Particles.Select(p => p.Position).ToArray();
+
+        _host.RunFor(1);
+        var still = emitter.Particles.Select(p => p.Position).ToArray();
+        emitter.Resume();
+        _host.RunFor(0.1);
+
+        Assert.Equal(frozen, still);
+        Assert.NotEqual(frozen, emitter.Particles.Select(p => p.Position).ToArray());
+        Assert.True(emitter.IsEmitting);
+    }
 }

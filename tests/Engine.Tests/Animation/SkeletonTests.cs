@@ -48,8 +48,8 @@ public class SkeletonTests
             Data = SkeletonData.Parse(Fish),
             Sprites = name => new Sprite(texture, name: name),
         });
-        _fish.Completed += name => _log.Add($"complete {name}");
-        _fish.EventFired += e => _log.Add($"{e.Name} {e.Text}");
+        _fish.Completed += entry => _log.Add($"complete {entry.Name}");
+        _fish.EventFired += (_, e) => _log.Add($"{e.Name} {e.Text}");
     }
 
     private Vector2 BoneOrigin(string bone) => Vector2.Transform(Vector2.Zero, _fish.Skeleton!.BoneWorld(bone));
@@ -57,7 +57,7 @@ public class SkeletonTests
     [Fact]
     public void Animated_bones_carry_their_children_and_slots_swap_attachments_on_time()
     {
-        _fish.SetAnimation("swim", loop: false);
+        _fish.SetAnimation(0, "swim", loop: false);
 
         _host.Step(30, 1 / 60.0);
 
@@ -84,13 +84,14 @@ public class SkeletonTests
     [Fact]
     public void A_queued_animation_follows_the_end_of_the_current_one()
     {
-        _fish.SetAnimation("swim", loop: false);
-        _fish.AddAnimation("turn", loop: false);
+        _fish.SetAnimation(0, "swim", loop: false);
+        _fish.AddAnimation(0, "turn", loop: false);
 
         _host.Step(100);
 
         Assert.Equal(["splash small", "complete swim", "complete turn"], _log);
-        Assert.Null(_fish.CurrentAnimation);
+        Assert.Equal("turn", _fish.GetCurrent(0)!.Name);
+        Assert.True(_fish.GetCurrent(0)!.IsComplete);
         Assert.Equal(100, BoneOrigin("root").X, 2);
         Assert.Equal(-1, _fish.Skeleton!.BoneWorld("root").M11, 3);
     }
@@ -98,7 +99,7 @@ public class SkeletonTests
     [Fact]
     public void A_looping_animation_completes_once_per_loop()
     {
-        _fish.SetAnimation("swim", loop: true);
+        _fish.SetAnimation(0, "swim", loop: true);
 
         _host.Step(160);
 
@@ -121,6 +122,53 @@ public class SkeletonTests
     [Fact]
     public void An_unknown_animation_name_is_refused()
     {
-        Assert.Throws<ArgumentException>(() => _fish.SetAnimation("fly", loop: true));
+        Assert.Throws<ArgumentException>(() => _fish.SetAnimation(0, "fly", loop: true));
+    }
+
+    [Fact]
+    public void A_queued_animation_waits_its_delay_after_the_end()
+    {
+        _fish.SetAnimation(0, "turn", loop: false);
+        _fish.AddAnimation(0, "swim", loop: true, delay: 0.5f);
+
+        _host.RunFor(0.75);
+        var stillTurn = _fish.GetCurrent(0)!.Name;
+        _host.RunFor(0.5);
+
+        Assert.Equal("turn", stillTurn);
+        Assert.Equal("swim", _fish.GetCurrent(0)!.Name);
+    }
+
+    [Fact]
+    public void A_new_animation_blends_in_over_its_mix_duration()
+    {
+        _fish.SetAnimation(0, "turn", loop: false);
+        _host.RunFor(1);
+        _fish.DefaultMix = 0.5f;
+
+        var entry = _fish.SetAnimation(0, "swim", loop: false);
+        _host.Step(15);
+        var halfway = BoneOrigin("root").X;
+        _host.Step(30);
+
+        Assert.Equal(0.5f, entry.MixDuration);
+        Assert.InRange(halfway, 40, 60);
+        Assert.Equal(0, BoneOrigin("root").X, 2);
+    }
+
+    [Fact]
+    public void A_higher_track_plays_over_a_lower_one_and_clearing_it_gives_the_bones_back()
+    {
+        _fish.SetAnimation(0, "swim", loop: true);
+        _fish.SetAnimation(1, "turn", loop: false);
+        _host.RunFor(1);
+        var both = (BoneOrigin("root").X, _fish.TrackCount);
+
+        _fish.ClearTrack(1);
+
+        Assert.Equal((100f, 2), (MathF.Round(both.Item1, 2), both.Item2));
+        Assert.Equal(0, BoneOrigin("root").X, 2);
+        Assert.Equal(1, _fish.TrackCount);
+        Assert.NotEqual(new Vector2(-70, 0), BoneOrigin("fin"));
     }
 }

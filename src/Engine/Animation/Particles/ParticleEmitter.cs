@@ -71,6 +71,9 @@ public sealed class ParticleEmitter : Graphic
 
     public bool IsEmitting { get; private set; }
 
+    /// <summary>While paused nothing moves, ages or is emitted; the particles stay drawn where they are.</summary>
+    public bool IsPaused { get; private set; }
+
     public int AliveCount => _particles.Count;
 
     public IReadOnlyList<Particle> Particles => _particles;
@@ -83,6 +86,11 @@ public sealed class ParticleEmitter : Graphic
         _rateCarry = 0;
         FireBursts(float.NegativeInfinity, 0);
     }
+
+    /// <summary>Freezes the effect (a hidden window pauses its effects); <see cref="Resume"/> carries on from the same moment.</summary>
+    public void Pause() => IsPaused = true;
+
+    public void Resume() => IsPaused = false;
 
     /// <summary>Stops emitting; live particles finish their lives unless <paramref name="clear"/>.</summary>
     public void Stop(bool clear = false)
@@ -105,7 +113,7 @@ public sealed class ParticleEmitter : Graphic
     protected internal override void Update()
     {
         var dt = EngineTime.DeltaTime;
-        if (dt <= 0) return;
+        if (dt <= 0 || IsPaused) return;
         Simulate(dt);
         if (IsEmitting) EmitFor(dt);
     }
