@@ -7,6 +7,7 @@ public static class GalleryPages
     [
         new WidgetsPage(),
         new EffectsPage(),
+        new UiWindowsPage(),
         new RewardFlyPage(),
     ];
 }

@@ -1,3 +1,5 @@
+using Spider.Engine.Rendering;
+
 namespace Spider.Game.Ui;
 
 /// <summary>
@@ -15,9 +17,28 @@ public sealed class AtlasPageTexture(string name, int width, int height)
     /// <summary>RGBA bytes with straight alpha, row-major.</summary>
     public byte[] pixels { get; } = new byte[width * height * 4];
 
+    private ITexture? gpu;
+    private int gpuVersion = -1;
+
     public int version { get; private set; }
 
     public void Upload() => version++;
+
+    /// <summary>The page on the graphics card, sent again when its pixels changed since the last draw.</summary>
+    public ITexture GetTexture(IRenderBackend backend)
+    {
+        if (gpu == null || gpu.IsDisposed)
+        {
+            gpu = backend.CreateTexture(width, height, pixels);
+            gpuVersion = version;
+        }
+        else if (gpuVersion != version)
+        {
+            backend.UpdateTexture(gpu, new RectInt(0, 0, width, height), pixels);
+            gpuVersion = version;
+        }
+        return gpu;
+    }
 
     public void CopyFrom(ReadableTexture source, int posX, int posY)
     {

@@ -1,3 +1,4 @@
+using Spider.Engine.Input;
 using Spider.Engine.Scene;
 
 namespace Spider.Game.Ui;
@@ -7,7 +8,7 @@ namespace Spider.Game.Ui;
 /// engaged or the relay is deaf. After a click it stays deaf until the input lock's next tick,
 /// so one touch is never taken as two clicks.
 /// </summary>
-public class BasicInput : Component
+public class BasicInput : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler
 {
     /// <summary>A pointer callback; it receives the node that carries the relay.</summary>
     public delegate void PointerHandler(Node target);
@@ -54,6 +55,12 @@ public class BasicInput : Component
 
     /// <summary>Runs when the pointer that went down on the node is released.</summary>
     public void OnPointerUp() => Relay(onUp);
+
+    void IPointerClickHandler.OnPointerClick(PointerEventData eventData) => OnPointerClick();
+
+    void IPointerDownHandler.OnPointerDown(PointerEventData eventData) => OnPointerDown();
+
+    void IPointerUpHandler.OnPointerUp(PointerEventData eventData) => OnPointerUp();
 
     protected bool IsListening() => raycast && !InputBlockMgr.Instance.IsRaycastBlocked;
 

@@ -92,7 +92,7 @@ public sealed partial class UIMgr : Behaviour
     /// <summary>Forgets the single instance; for tests and a full restart.</summary>
     public static void ResetInstance() => instance = null;
 
-    /// <summary>Runs once when the template has arrived.</summary>
+    /// <summary>Runs once when the template has arrived; from then on the back key closes the top window when it may.</summary>
     public void Init()
     {
         maskUIItem?.Init();
@@ -103,6 +103,7 @@ public sealed partial class UIMgr : Behaviour
             else GameLog.Error("Error in UIMgr Adapter");
         }
         ProcessDragThreshold();
+        EscapeKeyListener.Instance.SetAction(AndroidBackEvent);
         inited = true;
     }
 

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Spider.Engine.Core;
+using Spider.Engine.Scene;
+using Spider.Engine.Ui;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Ui;
+
+/// <summary>
+/// A window's backdrop: the current blurred game background stretched to the screen's edges, or a
+/// plain backdrop when there is no blur or the plain background is in use. It follows every new blur.
+/// </summary>
+public sealed class BlurTargetImage : Component
+{
+    public const int PlainBackgroundId = 30001;
+
+    private bool listening;
+
+    public RawImage? rawImage { get; set; }
+
+    public Node? rawImageGameObject => rawImage?.Node;
+
+    public Node? SepImageGameObject { get; set; }
+
+    public RectTransform? rectTransform { get; private set; }
+
+    /// <summary>Adds a backdrop under everything else of a window: the blur, and a plain dim image for when there is none.</summary>
+    public static BlurTargetImage AddBackdrop(Node windowRoot)
+    {
+        var node = windowRoot.CreateChild("Backdrop");
+        node.Transform.Stretch();
+        var blur = UiBuilder.Stretch(node, "Blur").AddComponent(new RawImage { RaycastTarget = false });
+        var plain = UiBuilder.Stretch(node, "Plain");
+        plain.AddComponent(new FillGraphic { Color = UiStyle.MaskColor });
+        UiBuilder.Stretch(node, "Dim").AddComponent(new FillGraphic { Color = UiStyle.MaskColor.WithAlpha(0.25f) });
+        return node.AddComponent(new BlurTargetImage { rawImage = blur, SepImageGameObject = plain });
+    }
+
+    protected override void OnEnable()
+    {
+        InitPosAndScale();
+        SwitchNewBlurTexture();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (listening) EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.GameBackgroundChangeEnd, SwitchNewBlurTexture);
+    }
+
+    /// <summary>The first time, stretches past the safe area and starts following new blurs; every time, a white tint.</summary>
+    public void InitPosAndScale()
+    {
+        if (rectTransform == null)
+        {
+            rectTransform = Transform;
+            if (ScreenAdaptInfo.GetSafeAdapt() is { } safe)
+            {
+                var side = safe.SideInset();
+                rectTransform.OffsetMax = new Vector2(side, safe.TopInset());
+                rectTransform.OffsetMin = new Vector2(-side, -safe.BottomInset());
+            }
+            EventMgr<GameEventType>.Instance.AddListener(GameEventType.GameBackgroundChangeEnd, SwitchNewBlurTexture);
+            listening = true;
+        }
+        if (rawImage != null) rawImage.Color = Color.White;
+    }
+
+    /// <summary>Shows the current blur, or the plain backdrop when there is none or the plain background is in use.</summary>
+    public void SwitchNewBlurTexture()
+    {
+        var background = UIMgr.Instance?.GameBackgroundItem;
+        var texture = background?.GetBlurGameBackgroundTexture();
+        if (texture != null && rawImage != null) rawImage.Texture = texture;
+        var plain = background?.usingGameBackgroundId == PlainBackgroundId || texture == null;
+        rawImageGameObject?.SetActive(!plain);
+        SepImageGameObject?.SetActive(plain);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Spider.Engine.Scene;
+using Spider.Engine.Text;
+
+namespace Spider.Game.Ui;
+
+/// <summary>The coming-soon notice: a title and a text; close and ok both just close it.</summary>
+public sealed class ComingSoonUI : CommonDialogWindow
+{
+    public Label? titleText { get; set; }
+
+    public Label? contentText { get; set; }
+
+    public BaseButtonController? closeBtn { get; set; }
+
+    public BaseButtonWithTextController? okBtn { get; set; }
+
+    public TipsPopupData? uiData { get; private set; }
+
+    protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn, okBtn];
+
+    public static void Show(TipsPopupData data) => UIMgr.Show(ViewId.ComingSoonUI, data);
+
+    /// <summary>Builds the notice's object.</summary>
+    public static Node Build()
+    {
+        var parts = DialogParts.Build(nameof(ComingSoonUI));
+        var window = parts.Root.AddComponent(new ComingSoonUI
+        {
+            titleText = parts.Title,
+            contentText = parts.Content,
+            closeBtn = parts.Close,
+            okBtn = UiBuilder.Button(parts.Panel, "Ok", new Vector2(0, DialogParts.ButtonRow), UiStyle.ButtonOrange, "OK"),
+        });
+        return window.Node;
+    }
+
+    public override void InitExternalData(object? obj)
+    {
+        base.InitExternalData(obj);
+        uiData = DialogData.Take<TipsPopupData>(obj, logMismatch: false);
+        if (titleText != null) titleText.Text = uiData?.title ?? string.Empty;
+        if (contentText != null) contentText.Text = uiData?.contentText ?? string.Empty;
+        closeBtn?.Init(CloseView);
+        okBtn?.Init(OnOkBtnClick);
+    }
+
+    public void OnOkBtnClick() => CloseView();
+}

@@ -1,0 +1,23 @@
+using Spider.Engine.Resources;
+using Spider.Engine.Scene;
+using Spider.Game.Boot;
+
+namespace Spider.Game.Ui;
+
+/// <summary>Registers the UI framework's object templates under their addresses.</summary>
+public static class UiPrefabs
+{
+    public static void Register(PrefabRegistry<Node> prefabs)
+    {
+        prefabs.Register(UIMgr.UIMgrAddress, UIMgrPrefab.Build);
+        prefabs.Register(InputBlockMgr.InputMaskAddress, InputMaskPrefab.Build);
+        prefabs.Register(GlobalTipItem.Address, GlobalTipItem.Build);
+        Window(prefabs, ViewId.TipsPopUp, TipsPopUp.Build);
+        Window(prefabs, ViewId.ConfirmPopUp, ConfirmPopUp.Build);
+        Window(prefabs, ViewId.ComingSoonUI, ComingSoonUI.Build);
+        Window(prefabs, ViewId.ItemIntroduceUI, ItemIntroduceUI.Build);
+    }
+
+    private static void Window(PrefabRegistry<Node> prefabs, ViewId id, Func<Node> build) =>
+        prefabs.Register(ResAddressTable.GetAddressByKey(id.ToString()), build);
+}

@@ -1,0 +1,47 @@
+using Spider.ContentGen.Ui;
+using Spider.Engine.Backends.Headless;
+using Spider.Game.Boot;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Ui;
+
+/// <summary>The window manager with the real templates, the shipped view rows and a headless backend for the style's pictures.</summary>
+internal sealed class UiFixture : IDisposable
+{
+    private readonly Func<IReadOnlyList<UIViewConfig>?> savedRows = UIConst.RowSource;
+
+    public UiFixture()
+    {
+        AddressObjectPool.Reset();
+        UIMgr.ResetInstance();
+        GlobalTipItem.ResetInstance();
+        UIConst.allUIConfigDict.Clear();
+        UIConst.RowSource = UIViewConfigTable.All;
+        UiArt.Backend = Backend;
+        UiPrefabs.Register(AddressObjectPool.Prefabs);
+        UIMgr.CreateInstance();
+        InputBlockMgr.Instance.ForceResetUnLock();
+    }
+
+    public GameScope Scope { get; } = new();
+
+    public HeadlessBackend Backend { get; } = new(540, 960);
+
+    public UIMgr Mgr => UIMgr.Instance!;
+
+    /// <summary>Enough frames for any open or close look to end.</summary>
+    public void Settle() => Scope.Frames(40);
+
+    public void Dispose()
+    {
+        InputBlockMgr.Instance.ForceResetUnLock();
+        UIConst.RowSource = savedRows;
+        UIConst.allUIConfigDict.Clear();
+        UIMgr.ResetInstance();
+        GlobalTipItem.ResetInstance();
+        UiArt.Backend = null;
+        AddressObjectPool.Reset();
+        Scope.Dispose();
+    }
+}
