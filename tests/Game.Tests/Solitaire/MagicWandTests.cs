@@ -102,6 +102,18 @@ public sealed class MagicWandTests : IDisposable
         Assert.Equal(13, _table.Mgr.resultHolderList[0].cardList.Count);
     }
 
+    [Fact]
+    public void EightWandUsesWinAFreshDeal()
+    {
+        _table.Deal(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        _table.Mgr.AutoUseMagic();
+        _table.Settle();
+        Assert.True(_table.Mgr.isWin);
+        Assert.Equal(SpiderGameState.GameWin, _table.Mgr.gameState);
+        Assert.Equal(1f, Spider.Engine.Core.EngineTime.TimeScale);
+        Assert.Equal(0, _table.Mgr.levelResultData.MagicStick);
+    }
+
     private void UseWand()
     {
         _table.Host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.RvInLevel);
