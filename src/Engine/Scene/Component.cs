@@ -61,8 +61,6 @@ public abstract class Component
 
     internal void Attach(Node node)
     {
-        if (_node is not null)
-            throw new InvalidOperationException($"{GetType().Name}: the component is already attached to node '{_node.Name}'");
         _node = node;
         OnAttached();
         RefreshLive();

@@ -9,6 +9,8 @@ public partial class Node
     public T AddComponent<T>(T component) where T : Component
     {
         ThrowIfDestroyed("add a component to");
+        if (component.IsAttached || component.IsDestroyed)
+            throw new InvalidOperationException($"Node: cannot add a {component.GetType().Name} to '{Name}': it already belongs to a node");
         _components.Add(component);
         component.Attach(this);
         return component;

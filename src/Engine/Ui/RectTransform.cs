@@ -159,6 +159,19 @@ public sealed class RectTransform
         corners[3] = Vector2.Transform(new Vector2(rect.Right, rect.Top), matrix);
     }
 
+    /// <summary>The smallest upright canvas-space rectangle holding the four corners (X, Y: left and lower edge).</summary>
+    public Rect WorldBounds
+    {
+        get
+        {
+            Span<Vector2> corners = stackalloc Vector2[4];
+            GetWorldCorners(corners);
+            var min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
+            var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
+            return Rect.FromEdges(min.X, min.Y, max.X, max.Y);
+        }
+    }
+
     /// <summary>Sets the width (x) or height (y) while keeping the anchors, growing about the pivot.</summary>
     public void SetSizeWithCurrentAnchors(Axis axis, float size)
     {

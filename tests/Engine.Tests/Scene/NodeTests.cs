@@ -129,4 +129,18 @@ public class NodeTests
         Assert.Null(leaf.GetComponent<Behaviour>());
         Assert.Same(hooks, root.GetComponent<HookLog>());
     }
+
+    [Fact]
+    public void A_component_belongs_to_one_node_only()
+    {
+        var first = new Node("first");
+        var second = new Node("second");
+        var hooks = Add(first, "h");
+
+        Assert.Throws<InvalidOperationException>(() => second.AddComponent(hooks));
+        Assert.Empty(second.Components);
+        hooks.Destroy();
+        Assert.Empty(first.Components);
+        Assert.Throws<InvalidOperationException>(() => second.AddComponent(hooks));
+    }
 }

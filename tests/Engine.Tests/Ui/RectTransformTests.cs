@@ -78,6 +78,8 @@ public class RectTransformTests
         var corner = child.LocalToWorld(new Vector2(5, 5));
         Assert.Equal(-10, corner.X, 3);
         Assert.Equal(110, corner.Y, 3);
+        var bounds = child.WorldBounds;
+        Assert.Equal((-10f, 90f, 20f, 20f), (MathF.Round(bounds.X, 3), MathF.Round(bounds.Y, 3), MathF.Round(bounds.Width, 3), MathF.Round(bounds.Height, 3)));
     }
 
     [Fact]
