@@ -6,7 +6,8 @@ namespace Spider.Engine.Ui;
 /// A drawing layer. A canvas with no canvas above it is a root canvas: its node is sized to the
 /// whole logical screen each frame. A canvas under another one draws as part of it unless it
 /// overrides sorting; then it is a layer of its own. Layers draw in ascending
-/// <see cref="SortOrder"/> (ties in tree order) and take the pointer in the opposite order.
+/// <see cref="SortOrder"/> (ties in tree order) and take the pointer in the opposite order. A
+/// separate layer keeps the canvas groups above it but is not clipped by masks above it.
 /// </summary>
 public sealed class Canvas : Component
 {
