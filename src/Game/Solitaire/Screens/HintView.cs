@@ -10,14 +10,14 @@ namespace Spider.Game.Solitaire.Screens;
 public sealed class HintView : Graphic
 {
     public static readonly Color FrameColor = Color.FromHex("#ffd24a");
-    public const float Thickness = 7f;
+    public const float Thickness = 10f;
 
     public HintView() => RaycastTarget = false;
 
     protected override void OnDraw(DrawContext context)
     {
         if (!HintMgr.hinting || HintMgr.Instance.shownHint is not { } hint) return;
-        var pulse = 0.55f + 0.45f * MathF.Sin((float)EngineTime.Time * 8f);
+        var pulse = 0.9f + 0.1f * MathF.Sin((float)EngineTime.Time * 8f);
         var color = FrameColor.WithAlpha(pulse);
         if (hint.source is { curHolder: { } from } source)
             Frame(context, Bounds(from.cardList.Skip(source.indexOfHolder).Select(c => c.Position)), color);
