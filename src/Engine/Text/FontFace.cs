@@ -8,12 +8,18 @@ public sealed class FontFace : IDisposable
 {
     private readonly SKFont _probe;
 
-    public FontFace(string name, SKTypeface typeface, bool isBold)
+    private readonly bool _ownsTypeface;
+    private bool _disposed;
+
+    /// <param name="ownsTypeface">False when someone else disposes the typeface (system fonts shared between faces).</param>
+    public FontFace(string name, SKTypeface typeface, bool isBold, bool ownsTypeface = true)
     {
+        _ownsTypeface = ownsTypeface;
         Name = name;
         Typeface = typeface;
         IsBold = isBold;
-        Shaper = new SKShaper(typeface);
+        using (var data = typeface.OpenStream())
+            Shaper = data is null ? null : new SKShaper(typeface);
         _probe = new SKFont(typeface);
     }
 
@@ -23,7 +29,8 @@ public sealed class FontFace : IDisposable
 
     internal SKTypeface Typeface { get; }
 
-    internal SKShaper Shaper { get; }
+    /// <summary>Null for a typeface without font data (Skia's empty default), which draws nothing.</summary>
+    internal SKShaper? Shaper { get; }
 
     /// <summary>Loads a font file; null when the file is missing or not a font.</summary>
     public static FontFace? FromFile(string path, bool isBold)
@@ -46,9 +53,11 @@ public sealed class FontFace : IDisposable
 
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
         _probe.Dispose();
-        Shaper.Dispose();
-        Typeface.Dispose();
+        Shaper?.Dispose();
+        if (_ownsTypeface) Typeface.Dispose();
     }
 
     public override string ToString() => Name;

@@ -15,19 +15,14 @@ public sealed class FontLibrary : IDisposable
         ["NotoSans", "NotoSansArabic", "NotoSansThai", "NotoSansCJKjp", "NotoSansCJKkr"];
 
     private readonly List<FontFamily> _families;
-    private readonly bool _useSystemFonts;
+    private readonly SystemFonts? _systemFonts;
     private readonly Dictionary<(int Codepoint, bool Bold), FontFace?> _systemByCodepoint = [];
-    private readonly Dictionary<string, FontFace> _systemByName = [];
 
     public FontLibrary(IEnumerable<FontFamily> families, bool useSystemFonts = true)
     {
         _families = [.. families];
-        _useSystemFonts = useSystemFonts;
-        if (_families.Count == 0)
-        {
-            var fallback = SKTypeface.Default;
-            _families.Add(new FontFamily(new FontFace(fallback.FamilyName, fallback, false), null));
-        }
+        _systemFonts = useSystemFonts ? new SystemFonts() : null;
+        if (_families.Count == 0) _families.Add(FirstResort());
     }
 
     public IReadOnlyList<FontFamily> Families => _families;
@@ -51,6 +46,15 @@ public sealed class FontLibrary : IDisposable
     }
 
     public FontFamily Primary => _families[0];
+
+    /// <summary>Without shipped fonts: the system's face for Latin text, or Skia's default (which may draw nothing).</summary>
+    private FontFamily FirstResort()
+    {
+        var face = _systemFonts?.Find('A', bold: false);
+        if (face is not null) return new FontFamily(face, _systemFonts!.Find('A', bold: true));
+        var fallback = SKTypeface.Default;
+        return new FontFamily(new FontFace(fallback.FamilyName, fallback, false), null);
+    }
 
     /// <summary>The face that draws <paramref name="codepoint"/>.</summary>
     public FontFace FaceFor(int codepoint, bool bold)
@@ -80,23 +84,9 @@ public sealed class FontLibrary : IDisposable
 
     private FontFace? SystemFaceFor(int codepoint, bool bold)
     {
-        if (!_useSystemFonts) return null;
-        if (_systemByCodepoint.TryGetValue((codepoint, bold), out var known)) return known;
-        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        var typeface = SKFontManager.Default.MatchCharacter(null, style, null, codepoint);
-        var face = typeface is null ? null : Intern(typeface);
-        _systemByCodepoint[(codepoint, bold)] = face;
-        return face;
-    }
-
-    private FontFace Intern(SKTypeface typeface)
-    {
-        var key = $"{typeface.FamilyName}/{typeface.FontWeight}";
-        // The same native typeface may come back wrapped again, so a duplicate is not disposed here.
-        if (_systemByName.TryGetValue(key, out var face)) return face;
-        face = new FontFace(typeface.FamilyName, typeface, typeface.FontWeight >= (int)SKFontStyleWeight.SemiBold);
-        _systemByName[key] = face;
-        EngineLog.Once($"font:system:{key}", LogLevel.Log, $"FontLibrary: using system font {typeface.FamilyName} for characters the shipped fonts lack");
+        if (_systemFonts is null) return null;
+        if (!_systemByCodepoint.TryGetValue((codepoint, bold), out var face))
+            _systemByCodepoint[(codepoint, bold)] = face = _systemFonts.Find(codepoint, bold);
         return face;
     }
 
@@ -107,8 +97,7 @@ public sealed class FontLibrary : IDisposable
             family.Regular.Dispose();
             family.Bold?.Dispose();
         }
-        foreach (var face in _systemByName.Values) face.Dispose();
+        _systemFonts?.Dispose();
         _families.Clear();
-        _systemByName.Clear();
     }
 }

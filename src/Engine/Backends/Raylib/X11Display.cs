@@ -1,31 +1,57 @@
-using System.Runtime.InteropServices;
+using System.Net.Sockets;
 
 namespace Spider.Engine.Backends.Raylib;
 
 /// <summary>
-/// Checks that the X display named by DISPLAY answers before Raylib is asked for a window:
-/// Raylib's window start does not survive a display it cannot open.
+/// Checks that the X display named by DISPLAY takes connections before Raylib is asked for a
+/// window: Raylib's window start does not survive a display it cannot open. It only connects to
+/// the display's socket and hangs up; no X library is touched before the window code starts it.
 /// </summary>
-internal static unsafe class X11Display
+internal static class X11Display
 {
-    /// <summary>Null when the display can be opened, else why not.</summary>
+    private const int TcpPortBase = 6000;
+
+    /// <summary>Null when the display takes connections, else why not.</summary>
     public static string? Problem()
     {
         var name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name)) return "no display: DISPLAY is not set (run under X11, or under Xvfb for tests)";
-        if (!NativeLibrary.TryLoad("libX11.so.6", out var library)) return "the X11 library (libX11.so.6) is not installed";
+        var colon = name.LastIndexOf(':');
+        var numberText = colon < 0 ? "" : name[(colon + 1)..].Split('.')[0];
+        if (!int.TryParse(numberText, out var number)) return $"no display: DISPLAY \"{name}\" is not of the form host:number";
+        var host = name[..colon];
+        return Answers(host, number) ? null : $"no display: the X display {name} does not answer";
+    }
+
+    private static bool Answers(string host, int number)
+    {
         try
         {
-            var open = (delegate* unmanaged<byte*, IntPtr>)NativeLibrary.GetExport(library, "XOpenDisplay");
-            var close = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(library, "XCloseDisplay");
-            var display = open(null);
-            if (display == IntPtr.Zero) return $"no display: the X display {name} does not answer";
-            close(display);
-            return null;
+            if (host is "" or "unix") return ConnectsLocally(number);
+            using var client = new TcpClient();
+            return client.ConnectAsync(host, TcpPortBase + number).Wait(TimeSpan.FromSeconds(2)) && client.Connected;
         }
-        finally
+        catch (Exception e) when (e is SocketException or AggregateException or ArgumentException)
         {
-            NativeLibrary.Free(library);
+            return false;
         }
+    }
+
+    /// <summary>The local server's socket, in the file system or (Linux) the abstract namespace.</summary>
+    private static bool ConnectsLocally(int number)
+    {
+        foreach (var path in new[] { $"/tmp/.X11-unix/X{number}", $"\0/tmp/.X11-unix/X{number}" })
+        {
+            try
+            {
+                using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Connect(new UnixDomainSocketEndPoint(path));
+                return true;
+            }
+            catch (SocketException)
+            {
+            }
+        }
+        return false;
     }
 }

@@ -1,0 +1,89 @@
+using SkiaSharp;
+using Spider.Engine.Logging;
+
+namespace Spider.Engine.Text;
+
+/// <summary>
+/// The machine's own fonts, for characters no shipped font has. Skia's font manager is asked
+/// first; the Skia build the game ships has none, so the usual font folders are then read
+/// (once, on the first miss) and searched in a fixed order: well-known wide-coverage families,
+/// then other plain upright faces, then italic, condensed or mono ones, each by path; a face
+/// of the asked weight wins over the others.
+/// </summary>
+internal sealed class SystemFonts : IDisposable
+{
+    private static readonly string[] Extensions = [".ttf", ".otf", ".ttc"];
+    private static readonly string[] OddStyles = ["Italic", "Oblique", "Condensed", "Mono", "Light", "Thin", "Black", "Display"];
+
+    /// <summary>Wide-coverage families tried before the rest, so Latin and common symbols do not land in a CJK or display face.</summary>
+    private static readonly string[] Preferred = ["NotoSans-", "DejaVuSans", "LiberationSans-", "FreeSans"];
+
+    private readonly IReadOnlyList<string> _folders;
+    private readonly Dictionary<string, FontFace> _faces = [];
+    private List<Candidate>? _candidates;
+
+    public SystemFonts(IReadOnlyList<string>? folders = null) => _folders = folders ?? DefaultFolders();
+
+    /// <summary>A font file; lower <see cref="Rank"/> is tried first.</summary>
+    private sealed record Candidate(string Path, bool Bold, int Rank, SKTypeface Typeface, SKFont Probe);
+
+    /// <summary>A face that draws <paramref name="codepoint"/>, or null when no system font has it.</summary>
+    public FontFace? Find(int codepoint, bool bold)
+    {
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        if (SKFontManager.Default.MatchCharacter(null, style, null, codepoint) is { } managed)
+            return Intern(managed.FamilyName + "/" + managed.FontWeight, managed, managed.FontWeight >= (int)SKFontStyleWeight.SemiBold);
+        _candidates ??= Scan();
+        var match = _candidates.FirstOrDefault(c => c.Bold == bold && c.Probe.ContainsGlyph(codepoint))
+            ?? _candidates.FirstOrDefault(c => c.Probe.ContainsGlyph(codepoint));
+        return match is null ? null : Intern(match.Path, match.Typeface, match.Bold);
+    }
+
+    private static string[] DefaultFolders()
+    {
+        var home = Environment.GetEnvironmentVariable("HOME") ?? "";
+        var data = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } xdg ? xdg : Path.Combine(home, ".local", "share");
+        return ["/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(data, "fonts"), Path.Combine(home, ".fonts")];
+    }
+
+    private List<Candidate> Scan()
+    {
+        var candidates = _folders.Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            .Where(path => Extensions.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal)
+            .Select(Open)
+            .OfType<Candidate>()
+            .OrderBy(c => c.Rank)
+            .ToList();
+        EngineLog.Once("font:system-scan", LogLevel.Log, $"SystemFonts: {candidates.Count} system fonts can stand in for characters the shipped fonts lack");
+        return candidates;
+    }
+
+    private static Candidate? Open(string path)
+    {
+        var typeface = SKTypeface.FromFile(path);
+        if (typeface is null) return null;
+        var name = Path.GetFileNameWithoutExtension(path);
+        var bold = name.Contains("Bold", StringComparison.OrdinalIgnoreCase);
+        var odd = OddStyles.Any(s => name.Contains(s, StringComparison.OrdinalIgnoreCase)) ? 2 : 0;
+        var preferred = Preferred.Any(p => name.StartsWith(p, StringComparison.Ordinal)) ? 0 : 1;
+        return new Candidate(path, bold, odd + preferred, typeface, new SKFont(typeface));
+    }
+
+    private FontFace Intern(string key, SKTypeface typeface, bool bold)
+    {
+        if (_faces.TryGetValue(key, out var face)) return face;
+        face = new FontFace(Path.GetFileNameWithoutExtension(key), typeface, bold, ownsTypeface: false);
+        _faces[key] = face;
+        EngineLog.Once($"font:system:{key}", LogLevel.Log, $"FontLibrary: using system font {key} for characters the shipped fonts lack");
+        return face;
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in _faces.Values) face.Dispose();
+        foreach (var candidate in _candidates ?? []) candidate.Probe.Dispose();
+        _faces.Clear();
+    }
+}
