@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using Spider.Engine.Logging;
 using RL = Raylib_cs.Raylib;
@@ -7,7 +6,8 @@ namespace Spider.Engine.Backends.Raylib;
 
 /// <summary>
 /// The game's native window. Escape is left to the game as the back key, so only the window's
-/// close button ends the loop. Open it with <see cref="TryOpen"/>; main thread only.
+/// close button ends the loop (reported by <see cref="RaylibInput"/>). Open it with
+/// <see cref="TryOpen"/>; disposing it closes it. Main thread only.
 /// </summary>
 public sealed class RaylibWindow : IDisposable
 {
@@ -18,12 +18,6 @@ public sealed class RaylibWindow : IDisposable
     private RaylibWindow()
     {
     }
-
-    /// <summary>Whether the user asked to close the window.</summary>
-    public bool CloseRequested => RL.WindowShouldClose();
-
-    /// <summary>Size of the drawable area in pixels.</summary>
-    public Vector2 Size => new(RL.GetRenderWidth(), RL.GetRenderHeight());
 
     /// <summary>
     /// Opens a resizable window, paced at <see cref="TargetFps"/> unless <paramref name="capFrameRate"/> is

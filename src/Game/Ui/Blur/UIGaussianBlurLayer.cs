@@ -2,6 +2,7 @@ using Spider.Engine.Core;
 using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
+using Spider.Game.Boot;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
@@ -53,11 +54,11 @@ public sealed class UIGaussianBlurLayer : Behaviour
         m_rt = pong = null;
     }
 
-    /// <summary>The blurred picture, or none (with an error line) while there is none.</summary>
+    /// <summary>The blurred picture, or none (with an error line once loading is over) while there is none.</summary>
     public ITexture? GetBlurTexture()
     {
         var texture = rImgForBlur?.Texture;
-        if (texture == null) GameLog.Error("GetRawImageTexture2d null, use DefaultBg");
+        if (texture == null && !GameLaunchMgr.Instance.isInLoading) GameLog.Error("GetRawImageTexture2d null, use DefaultBg");
         return texture;
     }
 

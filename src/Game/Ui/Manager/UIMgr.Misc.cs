@@ -1,3 +1,5 @@
+using Spider.Game.Foundation;
+
 namespace Spider.Game.Ui;
 
 // The back key, the banner hooks and the pass-through operations.
@@ -15,6 +17,23 @@ public sealed partial class UIMgr
     {
         windowView?.RefreshBannerState();
         foreach (var window in firstPopupViews.Concat(secondPopupViews).Concat(confirmTipViews)) window.RefreshBannerState();
+    }
+
+    /// <summary>Slides the main window and first-popup roots so the tab's screen is in view: the bag left of home, the calendar right.</summary>
+    public void SlideUIByNavigationBtn(NavigationBtnType tab)
+    {
+        float? x = tab switch
+        {
+            NavigationBtnType.PlayerBag => ScreenAdaptInfo.DesignScreenWidth,
+            NavigationBtnType.Home => 0,
+            NavigationBtnType.Challenge => -ScreenAdaptInfo.DesignScreenWidth,
+            _ => null,
+        };
+        if (x is not { } target) return;
+        foreach (var root in new[] { windowRootPoint, firstPopupViewRootPoint })
+        {
+            if (root != null) TweenShortcuts.DoAnchorXMove(root, target, UITimeConst.NavigationBarMoveTime);
+        }
     }
 
     public static void LockAllButton(UIWindowBase window) => window.LockAllButton();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Core;
+using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 
@@ -17,6 +18,7 @@ public static class UITimeConst
     public const float FlyTargetBarAppearTime = 0.5f;
     public const float GameBackgroundScaleTime = 0.2f;
     public const float GameBackgroundScaleRatio = 1.04f;
+    public const EaseType GameBackgroundEasyType = EaseType.InOutSine;
     public const float TimeDurationGuideTip = 3.0f;
     public const float AlphaTransparent = 0.0f;
     public const float AlphaUnTransparent = 1.0f;

@@ -67,6 +67,22 @@ public class UIWindowBaseAnimation : Behaviour
         StopState(AnimStateNames.Close);
     }
 
+    public void StopOnCoverAnimation()
+    {
+    }
+
+    public void StopOnRevealAnimation()
+    {
+    }
+
+    public void StopOnVisibleAnimation()
+    {
+    }
+
+    public void StopOnInvisibleAnimation()
+    {
+    }
+
     /// <summary>Starts the look of <paramref name="state"/> ("Open" or "Close").</summary>
     protected virtual void PlayState(string state)
     {

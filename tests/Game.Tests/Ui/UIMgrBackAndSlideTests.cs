@@ -4,7 +4,7 @@ using Spider.Game.Ui;
 namespace Spider.Game.Tests.Ui;
 
 [Collection(GameStatics.Name)]
-public sealed class BackKeyTests : IDisposable
+public sealed class UIMgrBackAndSlideTests : IDisposable
 {
     private readonly GameScope scope = new();
     private readonly WindowStackFixture stack = new();
@@ -32,5 +32,18 @@ public sealed class BackKeyTests : IDisposable
         stack.Mgr.AndroidBackEvent();
 
         Assert.Equal("Home:Normal@20 Shop:Normal@122*", stack.Snapshot());
+    }
+
+    [Theory]
+    [InlineData(NavigationBtnType.PlayerBag, 1080)]
+    [InlineData(NavigationBtnType.Challenge, -1080)]
+    [InlineData(NavigationBtnType.Home, 0)]
+    public void The_navigation_slide_moves_the_window_and_first_popup_roots(NavigationBtnType tab, float x)
+    {
+        stack.Mgr.SlideUIByNavigationBtn(tab);
+        scope.Frames(40);
+
+        Assert.Equal(x, stack.Mgr.windowRootPoint!.LocalPosition.X, 2);
+        Assert.Equal(x, stack.Mgr.firstPopupViewRootPoint!.LocalPosition.X, 2);
     }
 }

@@ -1,0 +1,7 @@
+using Spider.Engine.Scene;
+using Spider.Engine.Ui;
+
+namespace Spider.Game.Ui;
+
+/// <summary>An element root with an icon and its animator.</summary>
+public sealed record UIIconAndAnimatorItem(RectTransform nodeTransform, Image icon, Node animator);

@@ -1,0 +1,7 @@
+using Spider.Engine.Text;
+using Spider.Engine.Ui;
+
+namespace Spider.Game.Ui;
+
+/// <summary>An icon with a text.</summary>
+public sealed record UIIconAndTextInfoItem(Image icon, Label infoText);
