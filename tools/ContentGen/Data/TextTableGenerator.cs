@@ -14,7 +14,7 @@ public sealed class TextTableGenerator : IContentGenerator
     /// <summary>Every entry, language names included, in a fixed order.</summary>
     public static IReadOnlyList<TextBlockReader.Entry> Entries()
     {
-        var entries = new[] { TextsCommon.Blocks, TextsNames.Blocks, TextsGame.Blocks, TextsFeatures.Blocks }
+        var entries = new[] { TextsCommon.Blocks, TextsNames.Blocks, TextsGame.Blocks, TextsFeatures.Blocks, TextsScreens.Blocks }
             .SelectMany(TextBlockReader.Read)
             .Concat(LanguageNameEntries())
             .ToList();
