@@ -174,22 +174,7 @@ ru: Пауза в игре
 th: หยุดชั่วคราวอยู่
 vi: Đã tạm dừng
 
-@pause_new_deal
-en: New deal
-ar: توزيع جديد
-de: Neues Spiel
-es: Nueva partida
-fr: Nouvelle donne
-hu: Új osztás
-id: Permainan baru
-it: Nuova partita
-ja: 新しいゲーム
-ko: 새 게임
-pt: Novo jogo
-ro: Joc nou
-ru: Новая раздача
-th: แจกไพ่ใหม่
-vi: Ván mới
+@pause_new_deal = navigation_play_newdeal
 
 @pause_replay
 en: Replay
@@ -327,22 +312,7 @@ ru: Палочка за видео
 th: ดูวิดีโอรับไม้กายสิทธิ์
 vi: Xem video nhận đũa phép
 
-@magic_title
-en: Magic wand
-ar: عصا سحرية
-de: Zauberstab
-es: Varita mágica
-fr: Baguette magique
-hu: Varázspálca
-id: Tongkat ajaib
-it: Bacchetta magica
-ja: 魔法の杖
-ko: 마법 지팡이
-pt: Varinha mágica
-ro: Baghetă magică
-ru: Волшебная палочка
-th: ไม้กายสิทธิ์
-vi: Đũa phép
+@magic_title = item_name_magic_wand
 
 @win_title
 en: You won!
@@ -446,22 +416,7 @@ ru: Покинуть раздачу?
 th: ออกจากเกมนี้ไหม?
 vi: Rời ván bài?
 
-@leave_continue
-en: Continue
-ar: متابعة
-de: Weiter
-es: Continuar
-fr: Continuer
-hu: Folytatás
-id: Lanjutkan
-it: Continua
-ja: 続ける
-ko: 계속
-pt: Continuar
-ro: Continuă
-ru: Продолжить
-th: เล่นต่อ
-vi: Tiếp tục
+@leave_continue = pause_continue
 
 @common_close
 en: Close
