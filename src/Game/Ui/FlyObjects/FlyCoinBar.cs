@@ -21,12 +21,13 @@ public sealed class FlyCoinBar : FlyReceiverBar
     public const float HomeShopDelay = 0.25f;
 
     public Label? itemCountText;
+    public BaseButtonController? clickBtn;
     public ViewId parentView = ViewId.None;
     public int countInView;
     public StepTask? taskOfAddCount;
     public bool enableTempTip = true;
 
-    /// <summary>Opens the shop from the bar's window; wired to the bar's button by its template.</summary>
+    /// <summary>Opens the shop from a view; the shop points it at its window when it starts.</summary>
     public static Action<ViewId> OpenShop { get; set; } = static _ => { };
 
     private PlayerPropertyCtrl? Wallet => logicCenterCtrl?.playerPropertyCtrl;
@@ -36,6 +37,7 @@ public sealed class FlyCoinBar : FlyReceiverBar
     {
         parentView = parentViewId;
         logicCenterCtrl = LogicCenter.Instance;
+        clickBtn?.Init(OnClick, false);
         var bus = EventMgr<GameEventType>.Instance;
         bus.AddListener(GameEventType.PropertyUpdateGoldDirectly, RefreshCountWithoutCache);
         bus.AddListener(GameEventType.FlyItemHitCoinMultiTimes, OnHitMultiTimes);
@@ -51,7 +53,7 @@ public sealed class FlyCoinBar : FlyReceiverBar
         bus.RemoveListener(GameEventType.FlyItemHitCoin, OnHitOnce);
     }
 
-    /// <summary>The bar's click: the home screen first closes its items and the bar, then opens the shop a moment later.</summary>
+    /// <summary>Runs on a click of the bar's button: the home screen first closes its items and the bar, then opens the shop a moment later.</summary>
     public void OnClick()
     {
         if (parentView != ViewId.HomeUI)
@@ -122,10 +124,7 @@ public sealed class FlyCoinBar : FlyReceiverBar
 
     private bool IsShown => IsAttached && !Node.IsDestroyed && Node.ActiveInHierarchy;
 
-    private void SetButtonsEnabled(bool enabled)
-    {
-        if (contentCG is not null) contentCG.Interactable = enabled;
-    }
+    private void SetButtonsEnabled(bool enabled) => clickBtn?.SetButtonState(enabled);
 
     private IEnumerator RollUp(int target)
     {

@@ -18,6 +18,8 @@ public static class ReceiverBars
     {
         var bar = Bar<FlyCoinBar>(parent, name, at, "Images_ItemIcon_fly_icon_coin", "FlyItemHit", "FlyItemHitMultiTimes");
         bar.itemCountText = Count(bar.Node);
+        bar.clickBtn = bar.Node.AddComponent<BaseButtonController>();
+        bar.clickBtn.clickArea = bar.Node.FindChild("Panel")!.GetComponent<Image>();
         return bar;
     }
 

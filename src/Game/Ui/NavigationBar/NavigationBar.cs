@@ -21,7 +21,7 @@ public sealed partial class NavigationBar : BaseBehaviour
 
     public Canvas? canvas;
     public RectTransform? rectTrans;
-    public Button? playBtn;
+    public BaseButtonController? playBtn;
     public ClipPlayer? playBtnHitAnimator;
     public List<NavigationBtnItem> navigationBtnItems = [];
     public RectTransform? selectBgRectTransform;
@@ -136,7 +136,7 @@ public sealed partial class NavigationBar : BaseBehaviour
     private void SetButtonsState(bool enabled)
     {
         foreach (var item in navigationBtnItems) item.SetButtonState(enabled);
-        if (playBtn is not null) playBtn.Interactable = enabled;
+        playBtn?.SetButtonState(enabled);
     }
 
     private void LayOutWidths()
@@ -149,7 +149,7 @@ public sealed partial class NavigationBar : BaseBehaviour
 
     private void BindButtons()
     {
-        if (playBtn is not null) playBtn.Clicked += OnPlayBtnClicked;
+        playBtn?.Init(OnPlayBtnClicked);
         if (navigationBtnItems.Count < 3) return;
         navigationBtnItems[1].Init(OnHomeBtnClicked, this);
         navigationBtnItems[0].Init(OnPlayerBagBtnClicked, this);

@@ -58,10 +58,12 @@ public static class NavigationBarTemplate
     {
         var (name, icon) = Tabs[(int)type];
         var node = FlyObjectsTemplate.Place(strip, name, Vector2.Zero, new Vector2(360, StripHeight));
-        node.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0f);
+        var area = node.AddComponent<Image>();
+        area.Color = new Color(0f, 0f, 0f, 0f);
         var item = node.AddComponent<NavigationBtnItem>();
         item.navigationBtnType = type;
-        item.clickBtn = node.AddComponent<Button>();
+        item.clickBtn = node.AddComponent<OldTextButtonController>();
+        item.clickBtn.clickArea = area;
         var iconNode = FlyObjectsTemplate.Icon(node, "Icon", Vector2.Zero, icon, 140);
         item.targetIcon = iconNode.Transform;
         item.redPointImage = Panel(iconNode, "RedPoint", new Vector2(34, 34), new Color(0.9f, 0.15f, 0.12f));
@@ -89,8 +91,10 @@ public static class NavigationBarTemplate
     private static void PlayButton(Node strip, NavigationBar bar)
     {
         var play = FlyObjectsTemplate.Place(strip, "PlayBtn", new Vector2(0, StripHeight + 70), new Vector2(300, 110));
-        play.AddComponent<Image>().Color = new Color(0.2f, 0.62f, 0.28f);
-        bar.playBtn = play.AddComponent<Button>();
+        var face = play.AddComponent<Image>();
+        face.Color = new Color(0.2f, 0.62f, 0.28f);
+        bar.playBtn = play.AddComponent<BaseButtonController>();
+        bar.playBtn.clickArea = face;
         var label = FlyObjectsTemplate.Place(play, "Text", Vector2.Zero, new Vector2(300, 110)).AddComponent<Label>();
         label.Style = new TextStyle { FontSize = 56, Bold = true, Alignment = TextAlignment.Center, Color = Color.White };
         label.Text = "PLAY";

@@ -10,7 +10,7 @@ namespace Spider.Game.Ui;
 public sealed class NavigationBtnItem : BaseBehaviour
 {
     public NavigationBtnType navigationBtnType;
-    public Button? clickBtn;
+    public OldTextButtonController? clickBtn;
     public RectTransform? targetIcon;
     public Node? redPointImage;
     public ClipPlayer? animation;
@@ -18,19 +18,12 @@ public sealed class NavigationBtnItem : BaseBehaviour
     public bool isSelectInView;
     public NavigationBar? navigationBar;
 
-    private Action? boundClick;
-
     private bool IsHome => navigationBtnType == NavigationBtnType.Home;
 
     /// <summary>Wires the button and the hit listeners; a repeated call replaces them instead of doubling them.</summary>
     public void Init(Action clickAction, NavigationBar pNavigationBar)
     {
-        if (clickBtn is not null)
-        {
-            if (boundClick is not null) clickBtn.Clicked -= boundClick;
-            clickBtn.Clicked += clickAction;
-        }
-        boundClick = clickAction;
+        clickBtn?.Init(clickAction);
         navigationBar = pNavigationBar;
         RemoveListeners();
         var bus = EventMgr<GameEventType>.Instance;
@@ -53,10 +46,7 @@ public sealed class NavigationBtnItem : BaseBehaviour
 
     public void ShowRedPoint(bool isShow) => redPointImage?.SetActive(isShow);
 
-    public void SetButtonState(bool isEnable)
-    {
-        if (clickBtn is not null) clickBtn.Interactable = isEnable;
-    }
+    public void SetButtonState(bool isEnable) => clickBtn?.SetButtonState(isEnable);
 
     public RectTransform? GetTargetIconPos() => targetIcon;
 

@@ -122,4 +122,34 @@ public sealed class CoinFlightTests : IDisposable
         Assert.Equal(100, fly.Shown(bar));
         Assert.Equal(50, fly.Wallet.GetTempItemCount(ItemIds.GoldID));
     }
+
+    [Theory]
+    [InlineData(ViewId.ShopUI, 0.0)]
+    [InlineData(ViewId.HomeUI, 0.25)]
+    public void A_click_opens_the_shop_from_the_bars_window_the_home_screen_a_quarter_later_after_closing_its_items(ViewId view, double delay)
+    {
+        var opened = new List<(ViewId View, double At)>();
+        var closes = new List<GameEventType>();
+        Action items = () => closes.Add(GameEventType.HomeUIItemsClose), bar = () => closes.Add(GameEventType.NavigationBarClose);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.HomeUIItemsClose, items);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.NavigationBarClose, bar);
+        FlyCoinBar.OpenShop = v => opened.Add((v, fly.Now));
+        try
+        {
+            fly.WindowCoinBar(view).OnClick();
+            Assert.Equal(delay > 0 ? 1 : 0, fly.Locks);
+            fly.RunFor(0.4);
+        }
+        finally
+        {
+            FlyCoinBar.OpenShop = static _ => { };
+            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.HomeUIItemsClose, items);
+            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.NavigationBarClose, bar);
+        }
+        var shop = Assert.Single(opened);
+        Assert.Equal(view, shop.View);
+        Assert.InRange(shop.At, delay, delay + 0.05);
+        Assert.Equal(delay > 0 ? [GameEventType.HomeUIItemsClose, GameEventType.NavigationBarClose] : [], closes);
+        Assert.Equal(0, fly.Locks);
+    }
 }
