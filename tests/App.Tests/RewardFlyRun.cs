@@ -12,7 +12,7 @@ public sealed class RewardFlyRun : IDisposable
 {
     public const string CollectionName = "Reward flights in the window";
 
-    public const double PageOpensAt = 0.25;
+    public const double PageOpensAt = 1.0, PressGap = 0.1;
     private const int SegmentationFault = 139;
 
     private readonly Lazy<(Screenshot Flying, Screenshot Landed, Screenshot Settled)> _shots;
@@ -44,16 +44,21 @@ public sealed class RewardFlyRun : IDisposable
     {
         string Shot(string name) => Path.Combine(Folder, name + ".png");
         var script = Path.Combine(Folder, "fly.script");
-        File.WriteAllLines(script,
-        [
-            "# open the reward-flight page, then watch the first grant fly and land",
-            $"t=0.2 down 30 {GalleryGeometry.ArrowY}",
-            $"t={PageOpensAt} up 30 {GalleryGeometry.ArrowY}",
-            $"t={PageOpensAt + 0.75} screenshot {Shot("flying")}",
-            $"t={PageOpensAt + 3.5} screenshot {Shot("landed")}",
-            $"t={PageOpensAt + 4.5} screenshot {Shot("settled")}",
-        ]);
-        string[] args = ["--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "310"];
+        // The previous arrow wraps round from the first page, so the page is this many presses back.
+        var pages = GalleryPages.All;
+        var presses = pages.Count - pages.ToList().FindIndex(page => page is RewardFlyPage);
+        var lines = new List<string> { "# open the reward-flight page, then watch the first grant fly and land" };
+        for (var i = 0; i < presses; i++)
+        {
+            var at = PageOpensAt - (presses - i) * PressGap;
+            lines.Add(FormattableString.Invariant($"t={at:0.00} down 30 {GalleryGeometry.ArrowY}"));
+            lines.Add(FormattableString.Invariant($"t={at + PressGap / 2:0.00} up 30 {GalleryGeometry.ArrowY}"));
+        }
+        lines.Add(FormattableString.Invariant($"t={PageOpensAt + 0.75:0.00} screenshot {Shot("flying")}"));
+        lines.Add(FormattableString.Invariant($"t={PageOpensAt + 3.5:0.00} screenshot {Shot("landed")}"));
+        lines.Add(FormattableString.Invariant($"t={PageOpensAt + 4.5:0.00} screenshot {Shot("settled")}"));
+        File.WriteAllLines(script, lines);
+        string[] args = ["--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "360"];
         var run = AppRunner.Run(args, XDisplay.Name);
         // The GL driver of a heavily loaded shared X display now and then dies with SIGSEGV; one more start tells that from a real fault.
         if (run.ExitCode == SegmentationFault) run = AppRunner.Run(args, XDisplay.Name);
