@@ -1,6 +1,8 @@
 namespace Spider.App.Tests;
 
 /// <summary>Rewards flying into their counters in the real window, checked through screenshots.</summary>
+/// <remarks>Runs alone, after the parallel tests: two app windows starting together on one display can crash the GL driver.</remarks>
+[Collection(RewardFlyRun.CollectionName)]
 public sealed class RewardFlyRunTests(RewardFlyRun fly) : IClassFixture<RewardFlyRun>
 {
     [XvfbFact]

@@ -1,4 +1,5 @@
 using Spider.Engine.Scene;
+using Spider.Game.Foundation;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui;
 
@@ -92,5 +93,33 @@ public sealed class BasicInputTests : IDisposable
         drag.OnDrag();
 
         Assert.Equal(["enter", "drag", "drag"], calls);
+    }
+
+    [Fact]
+    public void A_passed_event_reaches_every_relay_under_the_pointer()
+    {
+        var host = new Spider.Engine.Backends.Headless.HeadlessHost();
+        var saved = GameHost.Loop;
+        GameHost.Loop = host.Loop;
+        try
+        {
+            var relays = Enumerable.Range(0, 2).Select(i =>
+            {
+                var layer = host.CanvasNode.CreateChild("Layer" + i);
+                layer.Transform.Stretch();
+                layer.AddComponent(new NonImageGraphic());
+                var relay = BasicInput.Get(layer);
+                relay.onClick = n => calls.Add("click " + n.Name);
+                return relay;
+            }).ToList();
+            host.Step();
+            DragInput.PassEvent<Spider.Engine.Input.IPointerClickHandler>(new Spider.Engine.Input.PointerEventData(), (h, e) => h.OnPointerClick(e));
+
+            Assert.Equal(["click Layer1", "click Layer0"], calls);
+        }
+        finally
+        {
+            GameHost.Loop = saved;
+        }
     }
 }

@@ -14,8 +14,8 @@ public sealed class TextTableGenerator : IContentGenerator
     /// <summary>Every entry, language names included, in a fixed order.</summary>
     public static IReadOnlyList<TextBlockReader.Entry> Entries()
     {
-        var entries = new[] { TextsCommon.Blocks, TextsNames.Blocks, TextsGame.Blocks, TextsFeatures.Blocks }
-            .SelectMany(TextBlockReader.Read)
+        var blocks = string.Join("\n\n", TextsCommon.Blocks, TextsNames.Blocks, TextsGame.Blocks, TextsFeatures.Blocks, TextsScreens.Blocks);
+        var entries = TextBlockReader.Read(blocks)
             .Concat(LanguageNameEntries())
             .ToList();
         var repeated = entries.GroupBy(e => e.Key).Where(g => g.Count() > 1).Select(g => g.Key).ToList();

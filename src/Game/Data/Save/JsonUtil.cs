@@ -20,14 +20,14 @@ public static class JsonUtil
     /// <summary>How many texts failed to parse on this thread; lets a caller tell a broken text from a fresh one.</summary>
     public static int FailureCount => failureCount;
 
-    public static string SerializeObject(object? value) => SerializeObject(value, false);
+    public static string SerializeObject(object? value) => SerializeObject(value, Formatting.None);
 
-    public static string SerializeObject(object? value, bool indented) =>
-        value is null ? "" : JsonSerializer.Serialize(value, value.GetType(), indented ? Indented : Compact);
+    public static string SerializeObject(object? value, Formatting formatting) =>
+        value is null ? "" : JsonSerializer.Serialize(value, value.GetType(), formatting == Formatting.Indented ? Indented : Compact);
 
     /// <summary>Indented JSON on one line: the line feeds are removed, the indentation spaces kept.</summary>
     public static string SerializeObjectIndented(object? value) =>
-        value is null ? "" : SerializeObject(value, true).Replace("\r", "").Replace("\n", "");
+        value is null ? "" : SerializeObject(value, Formatting.Indented).Replace("\r", "").Replace("\n", "");
 
     /// <summary>The record held in <paramref name="recordContent"/>; none for an empty text or one that does not parse (logged).</summary>
     public static T? DeserializeObject<T>(string? recordContent) => (T?)DeserializeObject(typeof(T), recordContent);

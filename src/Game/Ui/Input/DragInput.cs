@@ -1,5 +1,6 @@
 using Spider.Engine.Input;
 using Spider.Engine.Scene;
+using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 
@@ -32,6 +33,20 @@ public sealed class DragInput : BasicInput, IPointerEnterHandler, IPointerExitHa
     void IDragHandler.OnDrag(PointerEventData eventData) => OnDrag();
 
     void IEndDragHandler.OnEndDrag(PointerEventData eventData) => OnEndDrag();
+
+    /// <summary>
+    /// Hands a pointer event on to the objects beneath: runs <paramref name="function"/> on the nearest
+    /// <typeparamref name="T"/> handler of every hit under the pointer other than the pointer's own hit.
+    /// </summary>
+    public static void PassEvent<T>(PointerEventData data, Action<T, PointerEventData> function) where T : class
+    {
+        if (GameHost.Loop is not { } loop) return;
+        foreach (var graphic in loop.Ui.Events.RaycastAll(data.ScreenPosition))
+        {
+            if (graphic.Node == data.Hit?.Node) continue;
+            ExecuteEvents.Execute<T>(ExecuteEvents.GetHandler<T>(graphic.Node), handler => function(handler, data));
+        }
+    }
 
     private void RelayAndDeafen(PointerHandler? handler)
     {

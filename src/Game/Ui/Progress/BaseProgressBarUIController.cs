@@ -36,7 +36,7 @@ public class BaseProgressBarUIController : Component
 
     public float customAnimTime { get; set; } = SlideAnimTime;
 
-    public float progressEffectDisposeDelay { get; private set; }
+    public float progressEffectDisposeDelay { get; set; }
 
     public bool WithProgressSound { get; set; } = true;
 

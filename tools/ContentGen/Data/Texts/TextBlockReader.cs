@@ -5,6 +5,7 @@ namespace Spider.ContentGen.Data.Texts;
 /// <summary>
 /// Reads text blocks: "@key" then one "code: text" line per language. A text written "=text" is
 /// the same as the English one on purpose (a word the language shares); every other text must differ.
+/// A block "@key = other" gives a key the texts of an earlier one.
 /// </summary>
 public static class TextBlockReader
 {
@@ -14,8 +15,21 @@ public static class TextBlockReader
 
     public static IEnumerable<Entry> Read(string blocks)
     {
+        var read = new Dictionary<string, Entry>();
         foreach (var block in blocks.Replace("\r", "").Split("\n\n", StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-            yield return ReadBlock(block);
+        {
+            var entry = block.Contains(" = ") && !block.Contains('\n') ? Alias(block, read) : ReadBlock(block);
+            read[entry.Key] = entry;
+            yield return entry;
+        }
+    }
+
+    private static Entry Alias(string line, Dictionary<string, Entry> read)
+    {
+        var parts = line[1..].Split(" = ");
+        if (!read.TryGetValue(parts[1].Trim(), out var source))
+            throw new FormatException($"TextBlockReader: {parts[0]} repeats {parts[1]}, which is not written above it");
+        return source with { Key = parts[0].Trim() };
     }
 
     private static Entry ReadBlock(string block)

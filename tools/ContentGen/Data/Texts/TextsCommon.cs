@@ -361,22 +361,7 @@ ru: Бонус x{0}
 th: โบนัส x{0}
 vi: Thưởng x{0}
 
-@player_level_title
-en: Level {0}
-ar: المستوى {0}
-de: Stufe {0}
-es: Nivel {0}
-fr: Niveau {0}
-hu: {0}. szint
-id: =Level {0}
-it: Livello {0}
-ja: レベル {0}
-ko: 레벨 {0}
-pt: Nível {0}
-ro: Nivelul {0}
-ru: Уровень {0}
-th: เลเวล {0}
-vi: Cấp {0}
+@player_level_title = common_level_with_value
 
 @challenge_level
 en: Deal {0}
