@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Writes the characters the CJK font subsets must keep, one file per font.
 
-Sources, all read as UTF-8 text: every file under content/text (the game's text table),
+Sources, all read as UTF-8 text: every file under content/config (the config tables, the text table among them),
 every file under src/App/Gallery (the developer gallery's sample texts), plus a seed of
 common characters (kana, JIS level-1 kanji, the KS X 1001 Hangul syllables) so texts added
 later mostly render before the script is run again. Output is sorted, so reruns on the same
@@ -11,7 +11,7 @@ Usage: collect_cjk_chars.py REPO_ROOT OUT_DIR  -> OUT_DIR/jp.txt, OUT_DIR/kr.txt
 import os
 import sys
 
-SOURCES = ["content/text", "src/App/Gallery"]
+SOURCES = ["content/config", "src/App/Gallery"]
 
 
 def is_hangul(c):

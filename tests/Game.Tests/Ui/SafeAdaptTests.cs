@@ -75,6 +75,19 @@ public sealed class SafeAdaptTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1920, 1080, 1440)]
+    [InlineData(1080, 1920, 1080)]
+    public void Popup_roots_keep_to_the_column_of_a_wide_window(int width, int height, float columnWidth)
+    {
+        var (content, _) = Build(width, height, 0, 0);
+        var popupRoot = content.Node.Parent!.CreateChild("PopupRoot");
+        popupRoot.Transform.Stretch();
+        popupRoot.AddComponent(new WideScreenColumn());
+
+        Assert.Equal(columnWidth, popupRoot.Transform.Size.X, 1);
+    }
+
+    [Theory]
     [InlineData(1080, 1922, false, false)]
     [InlineData(1080, 1940, true, false)]
     [InlineData(1080, 1900, false, true)]

@@ -7,7 +7,8 @@ namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>
 /// A small window over the game window: a shade that swallows the pointer, a panel with a
-/// title, an optional line of text and a column of buttons. Closing it destroys it.
+/// title, an optional text and a column of buttons that the panel grows to hold. Closing it
+/// destroys it.
 /// </summary>
 public abstract class GamePopup : Behaviour
 {
@@ -27,14 +28,14 @@ public abstract class GamePopup : Behaviour
     /// <summary>Every button made by <see cref="AddButton"/>, by its node name.</summary>
     public Dictionary<string, Button> Buttons { get; } = [];
 
-    protected static T Open<T>(Node sceneRoot, string viewName, string titleKey, int buttonCount, float messageHeight = 120) where T : GamePopup, new()
+    protected static T Open<T>(Node sceneRoot, string viewName, string titleKey, float messageHeight = 120) where T : GamePopup, new()
     {
         var node = sceneRoot.CreateChild(viewName);
         node.AddComponent<Canvas>().SortOrder = SortingLayer;
         var shade = ScreenParts.Fill(node, "Shade");
         ScreenParts.Panel(shade, ScreenParts.Shade);
         var popup = node.AddComponent<T>();
-        popup.Build(node, titleKey, buttonCount, messageHeight);
+        popup.Build(node, titleKey, messageHeight);
         return popup;
     }
 
@@ -53,6 +54,7 @@ public abstract class GamePopup : Behaviour
     {
         var button = ScreenParts.TextButton(_panel, name, new Vector2(0.5f, 1), new Vector2(0, -_nextButtonY), new Vector2(PanelWidth - 120, ButtonHeight), caption);
         _nextButtonY += ButtonHeight + ButtonGap;
+        _panel.Transform.SizeDelta = new Vector2(PanelWidth, _nextButtonY + 12);
         button.Clicked += () =>
         {
             if (!_locked && !IsClosed) onClick();
@@ -61,11 +63,10 @@ public abstract class GamePopup : Behaviour
         return button;
     }
 
-    private void Build(Node node, string titleKey, int buttonCount, float messageHeight)
+    private void Build(Node node, string titleKey, float messageHeight)
     {
         _nextButtonY = 140 + messageHeight;
-        var height = _nextButtonY + buttonCount * (ButtonHeight + ButtonGap) + 12;
-        _panel = ScreenParts.Place(node, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(PanelWidth, height));
+        _panel = ScreenParts.Place(node, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(PanelWidth, _nextButtonY + 12));
         ScreenParts.Panel(_panel, ScreenParts.PanelColor);
         Title = ScreenParts.Text(ScreenParts.Place(_panel, "Title", new Vector2(0.5f, 1), new Vector2(0, -30), new Vector2(PanelWidth - 60, 90)), ScreenTexts.Get(titleKey), 56, TextAlignment.Center, bold: true);
         Message = ScreenParts.Text(ScreenParts.Place(_panel, "Text", new Vector2(0.5f, 1), new Vector2(0, -125), new Vector2(PanelWidth - 80, messageHeight)), "", 36);

@@ -32,7 +32,7 @@ public sealed class GameRuleUI : GamePopup
 
     public static GameRuleUI Show(Node sceneRoot, CardArt? art = null)
     {
-        var window = Open<GameRuleUI>(sceneRoot, "GameRuleUI", "game_rule_title", 3, 420);
+        var window = Open<GameRuleUI>(sceneRoot, "GameRuleUI", "game_rule_title", 420);
         SolitaireHost.Current.LogEvent("H_T_P");
         window.BuildPages(art);
         window.AddButton("PrevBtn", "<", () => window.OnObjShow(window._index - 1));

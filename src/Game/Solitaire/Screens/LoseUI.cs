@@ -16,7 +16,7 @@ public sealed class LoseUI : GamePopup
 
     public static LoseUI Show(Node sceneRoot)
     {
-        var window = Open<LoseUI>(sceneRoot, "LoseUI", "lose_title", 2);
+        var window = Open<LoseUI>(sceneRoot, "LoseUI", "lose_title");
         opened = true;
         HolderMgr.Instance.AddGameNoMove();
         var wands = SolitaireHost.Current.GetItemCount(ItemIds.MagicWand);

@@ -7,7 +7,7 @@ public sealed class MagicPopUI : GamePopup
 {
     public static MagicPopUI Show(Node sceneRoot)
     {
-        var window = Open<MagicPopUI>(sceneRoot, "MagicPopUI", "magic_title", 2);
+        var window = Open<MagicPopUI>(sceneRoot, "MagicPopUI", "magic_title");
         MagicUITrigger.Instance.Reset();
         window.AddButton("CloseBtn", ScreenTexts.Get("common_close"), window.CloseView);
         window.AddButton("CoinPlayBtn", ScreenTexts.Get("lose_use_coin"), window.OnCoin).Interactable = WandPurchase.CanBuyWithCoins();

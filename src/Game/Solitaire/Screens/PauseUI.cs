@@ -17,7 +17,7 @@ public sealed class PauseUI : GamePopup
     public static PauseUI Show(Node sceneRoot, bool isFromDead)
     {
         HolderMgr.Instance.canAddTime = false;
-        var window = Open<PauseUI>(sceneRoot, "PauseUI", "pause_title", 5);
+        var window = Open<PauseUI>(sceneRoot, "PauseUI", "pause_title");
         window.isFromDead = isFromDead;
         window.AddButton("CloseBtn", ScreenTexts.Get("pause_continue"), window.CloseView);
         window.AddButton("NewDealBtn", ScreenTexts.Get("pause_new_deal"), window.OnNewDeal);

@@ -8,7 +8,7 @@ public sealed class PauseUIForFirstDeal : GamePopup
     public static PauseUIForFirstDeal Show(Node sceneRoot)
     {
         HolderMgr.Instance.canAddTime = false;
-        var window = Open<PauseUIForFirstDeal>(sceneRoot, "PauseUIForFirstDeal", "pause_title", 2);
+        var window = Open<PauseUIForFirstDeal>(sceneRoot, "PauseUIForFirstDeal", "pause_title");
         window.AddButton("CloseBtn", ScreenTexts.Get("pause_continue"), window.CloseView);
         window.AddButton("ReplayBtn", ScreenTexts.Get("pause_replay"), window.OnReplay);
         HolderMgr.Instance.gameState = SpiderGameState.Pause;

@@ -30,7 +30,7 @@ public sealed class WinUI : GamePopup
 
     public static WinUI Show(Node sceneRoot, LevelRewardData reward)
     {
-        var window = Open<WinUI>(sceneRoot, "WinUI", "win_title", 2, 260);
+        var window = Open<WinUI>(sceneRoot, "WinUI", "win_title", 260);
         SolitaireHost.Current.PlayAudio("au_coreplay_settlement");
         window.Init(reward);
         return window;

@@ -14,10 +14,10 @@ public static class UIMgrPrefab
         manager.rootCanvas = node.GetComponent<Canvas>();
         manager.windowRootPoint = Root(node, "WindowRoot");
         manager.windowRootPoint.Node.AddComponent(new SafeAdapt());
-        manager.firstPopupViewRootPoint = Root(node, "FirstPopupRoot");
-        manager.navigationRootPoint = Root(node, "NavigationRoot");
-        manager.secondPopupRootPoint = Root(node, "SecondPopupRoot");
-        manager.confirmRootPoint = Root(node, "ConfirmRoot");
+        manager.firstPopupViewRootPoint = Column(Root(node, "FirstPopupRoot"));
+        manager.navigationRootPoint = Column(Root(node, "NavigationRoot"));
+        manager.secondPopupRootPoint = Column(Root(node, "SecondPopupRoot"));
+        manager.confirmRootPoint = Column(Root(node, "ConfirmRoot"));
         manager.flyItemLayer = Root(node, "FlyItemLayer");
         manager.commonTipRootPoint = Root(node, "CommonTipRoot");
         manager.loadingMaskRootPoint = Root(node, "LoadingMaskRoot");
@@ -26,6 +26,12 @@ public static class UIMgrPrefab
         manager.maskUIItem = UIMaskPrefab.Build(node);
         node.AddComponent(manager);
         return node;
+    }
+
+    private static RectTransform Column(RectTransform root)
+    {
+        root.Node.AddComponent(new WideScreenColumn());
+        return root;
     }
 
     private static RectTransform Root(Node parent, string name)

@@ -1,4 +1,5 @@
 using Spider.Engine.Ui;
+using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 
@@ -17,10 +18,16 @@ public static class ScreenAdaptInfo
     public const int DragThresholdMax = 30;
     public const float MinValueForScreenAspect = 0.005f;
 
+    private static readonly UiScreen Fallback = new();
     private static SafeAdapt? safeAdapt;
+    private static UiScreen? screen;
 
-    /// <summary>The window and its fit to the design; the app hands in the engine loop's screen.</summary>
-    public static UiScreen Screen { get; set; } = new();
+    /// <summary>The window and its fit to the design: the one set here, else the running loop's, else the design screen.</summary>
+    public static UiScreen Screen
+    {
+        get => screen ?? GameHost.Loop?.Ui.Screen ?? Fallback;
+        set => screen = value;
+    }
 
     /// <summary>Dots per inch of the monitor the window is on.</summary>
     public static float ScreenDpi { get; set; } = 96;

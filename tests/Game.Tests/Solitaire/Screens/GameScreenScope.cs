@@ -80,7 +80,7 @@ internal sealed class GameScreenScope : IDisposable
     public Vector2 Grip(CardBehav card) => ToWindow(card.Position + new Vector2(0, SpiderConst.CardHight * SpiderConst.CardScale / 2 - 8));
 
     /// <summary>Presses on <paramref name="card"/>, drags it in steps by <paramref name="canvasOffset"/> and lets go.</summary>
-    public void Drag(CardBehav card, Vector2 canvasOffset, int steps = 6)
+    public void Drag(CardBehav card, Vector2 canvasOffset, int steps = 6, bool settle = true)
     {
         var start = Grip(card);
         var end = ToWindow(card.Position + canvasOffset) + (start - ToWindow(card.Position));
@@ -89,14 +89,23 @@ internal sealed class GameScreenScope : IDisposable
         App.Input.Down(start, t);
         for (var i = 1; i <= steps; i++) App.Input.Move(Vector2.Lerp(start, end, i / (float)steps), t + i * HeadlessHost.FrameSeconds);
         App.Input.Up(end, t + (steps + 1) * HeadlessHost.FrameSeconds);
-        Settle();
+        if (settle) Settle();
+        else App.Step(steps + 3);
     }
 
     /// <summary>Drags the run starting at <paramref name="card"/> onto <paramref name="target"/>'s last card (or its empty place).</summary>
-    public void DragTo(CardBehav card, PlayHolder target)
+    public void DragTo(CardBehav card, PlayHolder target, bool settle = true)
     {
         var reference = target.GetLastCard()?.Position ?? target.Position;
-        Drag(card, reference - card.Position);
+        Drag(card, reference - card.Position, settle: settle);
+    }
+
+    /// <summary>Runs frames until <paramref name="done"/> holds; false when it never did within the time.</summary>
+    public bool RunUntil(Func<bool> done, double atMostSeconds = 20)
+    {
+        var end = App.Clock.UnscaledTime + atMostSeconds;
+        while (!done() && App.Clock.UnscaledTime < end) App.Step();
+        return done();
     }
 
     /// <summary>Presses and releases on a window point without moving; then lets the table come to rest unless told not to.</summary>
