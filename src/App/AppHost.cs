@@ -10,6 +10,7 @@ using Spider.Engine.Input;
 using Spider.Engine.Logging;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
+using GameFolders = Spider.Game.Foundation.GameFolders;
 
 namespace Spider.App;
 
@@ -37,6 +38,9 @@ public static class AppHost
             EngineLog.Error(e.Message);
             return ExitCodes.NoDataDirectory;
         }
+        // The game's own file access is confined to these two folders.
+        GameFolders.ResourcesRoot = content;
+        GameFolders.persistentDataPath = data.Path;
         using var logFile = FileLogSink.TryOpen(data.Path);
         if (logFile is not null) EngineLog.AddSink(logFile);
         try

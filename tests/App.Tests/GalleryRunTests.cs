@@ -13,6 +13,7 @@ public sealed class GalleryRunTests(GalleryRun gallery) : IClassFixture<GalleryR
         Assert.Equal((540, 960), (gallery.Start.Width, gallery.Start.Height));
         Assert.True(gallery.Start.DistinctColours(new SKRectI(0, 0, 540, 960)) > 20, "the frame is nearly blank");
         Assert.True(File.Exists(Path.Combine(gallery.DataDirectory, "spider.log")), "no log file in the data directory");
+        Assert.DoesNotContain("[Error]", gallery.Run.AllText);
     }
 
     [XvfbFact]

@@ -20,11 +20,17 @@ public sealed class EffectsPage : GalleryPage
             var x = Left + i * (Side + Gap);
             var sample = GalleryLayout.Place(root, Samples[i].ToString(), x, Top, Side, Side).AddComponent<EffectSample>();
             sample.Effect = Samples[i];
-            var caption = GalleryLayout.Place(root, Samples[i] + " caption", x, Top + Side + 10, Side, 60).AddComponent<Label>();
-            caption.Text = Samples[i].ToString();
-            caption.Style = new TextStyle { FontSize = 32, Alignment = TextAlignment.Center, Color = Color.White };
+            Caption(root, Samples[i].ToString(), x, Top + Side);
         }
         var throughTarget = GalleryLayout.Place(root, "Render target", Left, TargetTop, Side, Side).AddComponent<EffectSample>();
         throughTarget.ThroughTarget = true;
+        Caption(root, "Render target", Left, TargetTop + Side);
+    }
+
+    private static void Caption(Node root, string text, float x, float top)
+    {
+        var caption = GalleryLayout.Place(root, text + " caption", x, top + 10, Side, 60).AddComponent<Label>();
+        caption.Text = text;
+        caption.Style = new TextStyle { FontSize = 32, Alignment = TextAlignment.Center, Color = Color.White };
     }
 }
