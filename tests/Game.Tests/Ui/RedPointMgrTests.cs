@@ -2,6 +2,8 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui;
 
+// Reads the shared game log, so it runs apart from the tests that change the logger's statics.
+[Collection(Foundation.GameStatics.Name)]
 public sealed class RedPointMgrTests
 {
     private readonly RedPointMgr tree = new();
