@@ -78,7 +78,7 @@ public static class AppHost
         {
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
-            if (options.Suits is { } suits) GameStart.Open(loop, content, suits);
+            if (options.Suits is { } suits) GameStart.Open(loop, settings, content, audio, suits);
             else _ = new GalleryScreen(loop.Scene.Root, backend);
             new FrameRunner(loop, script, options.Frames).Run();
             if (options.Screenshot is { } shot) Screenshots.Save(backend, shot);
