@@ -17,8 +17,12 @@ internal static class ExpectedArt
 
     public static readonly string[] ToolbarIconKeys = ["hint", "undo", "pause", "magic", "collect", "settings", "home", "bag", "calendar"];
 
+    /// <summary>The sprite names the coin amounts are written in.</summary>
+    public static readonly string[] GoldNumberSprites =
+        [.. Enumerable.Range(0, 10).Select(d => $"gold_num_{d}"), "gold_num_plus", "gold_num_minus", "gold_num_divide", "gold_num_equals"];
+
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -37,6 +41,7 @@ internal static class ExpectedArt
         "thumbnails" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackgroundThumb(id), 216, 384)),
         "item icons" => ItemIconKeys.Select(key => Icon(ArtAddresses.ItemIcon(key))),
         "toolbar icons" => ToolbarIconKeys.Select(key => Icon(ArtAddresses.ToolbarIcon(key))),
+        "gold numbers" => GoldNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

@@ -9,6 +9,7 @@ internal static class ArtAddresses
     public const string CardsFolder = "art/cards";
     public const string BackgroundsFolder = "art/backgrounds";
     public const string IconsFolder = "art/icons";
+    public const string UiFolder = "art/ui";
 
     public const string CardShadow = "Images_SolitaireGame_card_shadow";
 
@@ -38,4 +39,7 @@ internal static class ArtAddresses
     public static string ItemIcon(string key) => $"Images_ItemIcon_{key}";
 
     public static string ToolbarIcon(string key) => $"Images_Icons_{key}";
+
+    /// <summary>A picture that rich text places inline by its sprite name ("gold_num_7").</summary>
+    public static string TextSprite(string name) => $"Images_TextSprite_{name}";
 }

@@ -3,15 +3,18 @@ using SkiaSharp;
 namespace Spider.ContentGen.Art;
 
 /// <summary>
-/// Rank signs (A, 2 to 10, J, Q, K) drawn as thick rounded strokes, so no font is involved and
-/// every machine draws the same letters. Each glyph is a centre line in a box 100 units high.
+/// Rank signs (A, 2 to 10, J, Q, K) and the digits drawn as thick rounded strokes, so no font is
+/// involved and every machine draws the same letters. Each glyph is a centre line in a box 100 units high.
 /// </summary>
 internal static class RankGlyphs
 {
     /// <summary>Stroke width in glyph units; the ink reaches half of it outside the box.</summary>
     public const float StrokeUnits = 17f;
 
-    private static readonly Glyph[] Glyphs =
+    private static readonly StrokeGlyph One = new(22, p => OneStroke(p, 0));
+    private static readonly StrokeGlyph Zero = new(56, p => ZeroOval(p, 0, 56));
+
+    private static readonly StrokeGlyph[] Glyphs =
     [
         new(72, p => { Line(p, (0, 100), (36, 0), (72, 100)); Line(p, (15, 64), (57, 64)); }),
         new(64, p =>
@@ -43,7 +46,7 @@ internal static class RankGlyphs
             p.AddOval(new SKRect(1, 0, 61, 59));
             p.MoveTo(61, 32); p.CubicTo(60, 78, 47, 100, 27, 100); p.CubicTo(21, 100, 14, 98, 8, 95);
         }),
-        new(86, p => { Line(p, (2, 16), (20, 0), (20, 100)); p.AddOval(new SKRect(42, 0, 86, 100)); }),
+        new(86, p => { OneStroke(p, 0); ZeroOval(p, 42, 44); }),
         new(54, p => { p.MoveTo(52, 0); p.LineTo(52, 70); p.CubicTo(52, 89, 42, 100, 27, 100); p.CubicTo(12, 100, 3, 90, 2, 76); }),
         new(80, p => { p.AddOval(new SKRect(1, 0, 77, 100)); Line(p, (46, 70), (80, 104)); }),
         new(66, p => { Line(p, (4, 0), (4, 100)); Line(p, (64, 0), (4, 64)); Line(p, (25, 44), (66, 100)); }),
@@ -56,26 +59,26 @@ internal static class RankGlyphs
     public static void DrawCentred(SKCanvas canvas, int rank, float centreX, float centreY, float height, SKColor color, float maxWidthPerHeight = float.MaxValue)
     {
         var glyph = GlyphOf(rank);
-        var squeeze = Math.Min(1f, maxWidthPerHeight * 100f / glyph.Width);
-        using var path = Paths.Build(glyph.Build);
         using var paint = ArtImage.Stroke(color, StrokeUnits);
-        canvas.Save();
-        canvas.Translate(centreX, centreY);
-        canvas.Scale(height / 100f * squeeze, height / 100f);
-        canvas.Translate(-glyph.Width / 2f, -50f);
-        canvas.DrawPath(path, paint);
-        canvas.Restore();
+        glyph.DrawCentred(canvas, centreX, centreY, height, paint, Math.Min(1f, maxWidthPerHeight * 100f / glyph.Width));
     }
 
-    private static Glyph GlyphOf(int rank) => rank is >= 1 and <= 13
+    /// <summary>The sign of one decimal digit: the rank signs for 2 to 9, and a lone 1 and 0 shaped like those of the 10.</summary>
+    public static StrokeGlyph Digit(int digit) => digit switch
+    {
+        0 => Zero,
+        1 => One,
+        >= 2 and <= 9 => Glyphs[digit - 1],
+        _ => throw new ArgumentOutOfRangeException(nameof(digit), digit, "RankGlyphs: there is no sign for this digit"),
+    };
+
+    private static StrokeGlyph GlyphOf(int rank) => rank is >= 1 and <= 13
         ? Glyphs[rank - 1]
         : throw new ArgumentOutOfRangeException(nameof(rank), rank, "RankGlyphs: there is no sign for this rank");
 
-    private static void Line(SKPathBuilder path, params (float X, float Y)[] points)
-    {
-        path.MoveTo(points[0].X, points[0].Y);
-        foreach (var (x, y) in points.Skip(1)) path.LineTo(x, y);
-    }
+    private static void Line(SKPathBuilder path, params (float X, float Y)[] points) => StrokeGlyph.Line(path, points);
 
-    private sealed record Glyph(float Width, Action<SKPathBuilder> Build);
+    private static void OneStroke(SKPathBuilder path, float left) => Line(path, (left + 2, 16), (left + 20, 0), (left + 20, 100));
+
+    private static void ZeroOval(SKPathBuilder path, float left, float width) => path.AddOval(new SKRect(left, 0, left + width, 100));
 }
