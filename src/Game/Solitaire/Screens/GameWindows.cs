@@ -41,6 +41,16 @@ public sealed class GameWindows : IGameWindows
     public static void StartNewDeal() =>
         LevelSeedMgr.Instance.ShowGame(new EnterGameLevelParam(GameMode.Normal, GameFrom.Play), false);
 
+    /// <summary>At start-up: follows the deal in the save system and plays on the saved deal when there is a valid one, else a new deal.</summary>
+    public static DealSaveCtrl StartSavedOrNewDeal()
+    {
+        var saves = new DealSaveCtrl();
+        saves.Init(null);
+        if (saves.TakePending() is { } saved) LevelSeedMgr.Instance.ShowSavedGame(saved);
+        else StartNewDeal();
+        return saves;
+    }
+
     public void ShowLoseUI() => Popup = LoseUI.Show(_root);
 
     public void ShowWinUI(LevelRewardData reward)
