@@ -78,8 +78,8 @@ public static class AppHost
         {
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
-            if (options.Suits is { } suits) GameStart.Open(loop, content, suits);
-            else _ = new GalleryScreen(loop.Scene.Root, backend);
+            if (options.Gallery) _ = new GalleryScreen(loop.Scene.Root, backend);
+            else GameStart.Open(loop, settings, content, audio, options.Suits);
             new FrameRunner(loop, script, options.Frames).Run();
             if (options.Screenshot is { } shot) Screenshots.Save(backend, shot);
         }

@@ -1,7 +1,10 @@
 using Spider.Engine;
+using Spider.Engine.Audio;
 using Spider.Engine.Resources;
+using Spider.Engine.Settings;
 using Spider.Game.Boot;
 using Spider.Game.Data;
+using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 
@@ -22,7 +25,7 @@ public static class GameStart
         _ => null,
     };
 
-    public static GameWindows Open(EngineLoop loop, string? content, int suits)
+    public static GameWindows Open(EngineLoop loop, SettingsStore settings, string? content, IAudioSystem audio, int suits)
     {
         // The packaged build settings come with the launch sequence; until then informational game logs stay off.
         BuildSettings.ResourceReader = name => name == BuildSettings.ResourceName ? "{\"isShowDebugLog\": false}" : null;
@@ -35,8 +38,8 @@ public static class GameStart
         };
         var host = new ScreenSolitaireHost(data, loop.Ui);
         SolitaireHost.Current = host;
+        StartDataServices(settings, content, audio);
         LevelSeedMgr.Instance.Init(null);
-        if (content is not null) LoadTexts(Path.Combine(content, "config", AllConfigs.TextConfigAddress + ".json"));
         var art = content is null ? new CardArt(_ => null) : CardArt.FromContent(new ResourceLocator(content), loop.Backend);
         var windows = new GameWindows(loop.Scene.Root, art);
         host.Windows = windows;
@@ -44,11 +47,14 @@ public static class GameStart
         return windows;
     }
 
-    /// <summary>The text table, read straight from its file while the boot's table loading does not exist yet.</summary>
-    private static void LoadTexts(string path)
+    /// <summary>
+    /// Config tables, texts, sounds and the saved records: without content there is nothing to
+    /// load, and the deal runs on its built-in defaults.
+    /// </summary>
+    private static void StartDataServices(SettingsStore settings, string? content, IAudioSystem audio)
     {
-        if (!File.Exists(path)) return;
-        var texts = TextConfigMgr.Instance.allTextDict;
-        foreach (var row in JsonUtil.DeserializeObject<List<TextConfig>>(File.ReadAllText(path)) ?? []) texts.TryAdd(row.TextKey, row);
+        if (content is null || GameFolders.persistentDataPath is not { } dataDirectory) return;
+        DataServices.Configure(settings, content, dataDirectory, audio);
+        DataServices.Start(LogicCenter.Instance);
     }
 }

@@ -46,7 +46,7 @@ public sealed class GalleryRun : IDisposable
             $"t=1.6 down {GalleryGeometry.NextArrowX} {GalleryGeometry.ArrowY}",
             $"t=1.65 up {GalleryGeometry.NextArrowX} {GalleryGeometry.ArrowY}",
         ]);
-        var run = AppRunner.Run(["--data-dir", DataDirectory, "--script", script, "--frames", "110", "--screenshot", Shot("effects")], XDisplay.Name);
+        var run = AppRunner.Run(["--gallery", "--data-dir", DataDirectory, "--script", script, "--frames", "110", "--screenshot", Shot("effects")], XDisplay.Name);
         if (run.ExitCode != 0) throw new InvalidOperationException($"GalleryRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return (run, Screenshot.Load(Shot("start")), Screenshot.Load(Shot("scrolled")), Screenshot.Load(Shot("effects")));
     }

@@ -58,7 +58,7 @@ public sealed class RewardFlyRun : IDisposable
         lines.Add(FormattableString.Invariant($"t={PageOpensAt + 3.5:0.00} screenshot {Shot("landed")}"));
         lines.Add(FormattableString.Invariant($"t={PageOpensAt + 4.5:0.00} screenshot {Shot("settled")}"));
         File.WriteAllLines(script, lines);
-        string[] args = ["--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "360"];
+        string[] args = ["--gallery", "--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "360"];
         var run = AppRunner.Run(args, XDisplay.Name);
         // The GL driver of a heavily loaded shared X display now and then dies with SIGSEGV; one more start tells that from a real fault.
         if (run.ExitCode == SegmentationFault) run = AppRunner.Run(args, XDisplay.Name);

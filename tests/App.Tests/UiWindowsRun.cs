@@ -71,7 +71,7 @@ public sealed class UiWindowsRun : IDisposable
             $"t=1.4 up {x} {top}",
             $"t=1.6 screenshot {Shot("scrolled")}",
         ]);
-        var run = AppRunner.Run(["--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "220", "--screenshot", Shot("confirm")], XDisplay.Name);
+        var run = AppRunner.Run(["--gallery", "--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "220", "--screenshot", Shot("confirm")], XDisplay.Name);
         if (run.ExitCode != 0) throw new InvalidOperationException($"UiWindowsRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return (Screenshot.Load(Shot("samples")), Screenshot.Load(Shot("scrolled")), Screenshot.Load(Shot("confirm")));
     }

@@ -14,7 +14,8 @@ public sealed class AppCommandLine
     private readonly Option<float?> Scale = new("--scale") { Description = "Window size relative to 540 x 960", HelpName = "FACTOR" };
     private readonly Option<int?> Frames = new("--frames") { Description = "Run this many frames, then quit", HelpName = "N" };
     private readonly Option<string?> Screenshot = new("--screenshot") { Description = "Write the last frame as a PNG file on quitting", HelpName = "FILE" };
-    private readonly Option<int?> Suits = new("--suits") { Description = "Start straight into a normal deal of 1, 2 or 4 suits", HelpName = "N" };
+    private readonly Option<int?> Suits = new("--suits") { Description = "Suit count of the deal: 1 (the default), 2 or 4", HelpName = "N" };
+    private readonly Option<bool> Gallery = new("--gallery") { Description = "Show the developer gallery of the engine's widgets instead of a deal" };
     private readonly Option<string?> Script = new("--script") { Description = "Timed pointer input (lines like 't=0.5 down 270 480'; see README)", HelpName = "FILE" };
 
     /// <summary>Builds the root command; <paramref name="run"/> runs with the parsed options when parsing succeeds.</summary>
@@ -33,7 +34,7 @@ public sealed class AppCommandLine
         Scale.Validators.Add(r => Check(r, v => v is >= 0.1 and <= 8, "--scale must be between 0.1 and 8"));
         Frames.Validators.Add(r => Check(r, v => v >= 1, "--frames must be at least 1"));
         Suits.Validators.Add(r => Check(r, v => v is 1 or 2 or 4, "--suits must be 1, 2 or 4"));
-        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, Language, Scale, Frames, Screenshot, Script, Suits };
+        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, Language, Scale, Frames, Screenshot, Script, Suits, Gallery };
         root.SetAction(result => run(Read(result)));
         return root;
     }
@@ -55,6 +56,7 @@ public sealed class AppCommandLine
         Frames = result.GetValue(Frames),
         Screenshot = result.GetValue(Screenshot),
         Script = result.GetValue(Script),
-        Suits = result.GetValue(Suits),
+        Suits = result.GetValue(Suits) ?? AppOptions.DefaultSuits,
+        Gallery = result.GetValue(Gallery),
     };
 }

@@ -24,8 +24,13 @@ public sealed record AppOptions
 
     public string? Script { get; init; }
 
-    /// <summary>Start straight into a normal deal of this many suits (1, 2 or 4); null shows the gallery.</summary>
-    public int? Suits { get; init; }
+    public const int DefaultSuits = 1;
+
+    /// <summary>Suit count of the deal the game starts with: 1, 2 or 4.</summary>
+    public int Suits { get; init; } = DefaultSuits;
+
+    /// <summary>Shows the developer gallery instead of a deal.</summary>
+    public bool Gallery { get; init; }
 
     /// <summary>The settings given on the command line, by setting key, for the top settings layer.</summary>
     public IReadOnlyDictionary<string, string> SettingOverrides()

@@ -22,6 +22,8 @@ public sealed class Launcher : Behaviour
         var node = new Node(NodeName);
         loop.Scene.Root.AddChild(node, 0);
         GameHost.Loop = loop;
+        // The first scene's launcher object carries the screen's safe-area adapter.
+        node.AddComponent<SafeAdapt>();
         return node.AddComponent<Launcher>();
     }
 

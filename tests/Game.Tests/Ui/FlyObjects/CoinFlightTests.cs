@@ -7,12 +7,8 @@ namespace Spider.Game.Tests.Ui.FlyObjects;
 
 /// <summary>Coins in flight: what the counter shows and what the wallet holds before, during and after.</summary>
 [Collection(GameStatics.Name)]
-public sealed class CoinFlightTests : IDisposable
+public sealed class CoinFlightTests : FlyTests
 {
-    private readonly FlyFixture fly = new();
-
-    public void Dispose() => fly.Dispose();
-
     [Fact]
     public void A_single_coin_is_shown_only_when_it_lands_and_then_rolls_up_into_the_stored_balance()
     {

@@ -8,12 +8,8 @@ namespace Spider.Game.Tests.Ui.FlyObjects;
 
 /// <summary>Which coin bar the showers fly to, and the shape of a shower in time.</summary>
 [Collection(GameStatics.Name)]
-public sealed class CoinRegistryAndShowerTests : IDisposable
+public sealed class CoinRegistryAndShowerTests : FlyTests
 {
-    private readonly FlyFixture fly = new();
-
-    public void Dispose() => fly.Dispose();
-
     [Fact]
     public void The_registry_keeps_one_entry_per_bar_and_falls_back_to_the_previous_bar_then_the_default()
     {

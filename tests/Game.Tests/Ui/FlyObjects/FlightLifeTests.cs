@@ -9,12 +9,8 @@ namespace Spider.Game.Tests.Ui.FlyObjects;
 
 /// <summary>The life of single flights: locks and counts, labels, arrivals, targets.</summary>
 [Collection(GameStatics.Name)]
-public sealed class FlightLifeTests : IDisposable
+public sealed class FlightLifeTests : FlyTests
 {
-    private readonly FlyFixture fly = new();
-
-    public void Dispose() => fly.Dispose();
-
     private float CoinPath => fly.Layer.flyCoin!.Find("Coin")!.GetComponent<FlyObjectBeizer>()!.interval;
 
     [Theory]

@@ -9,14 +9,12 @@ namespace Spider.Game.Tests.Ui.FlyObjects;
 
 /// <summary>The order, starts and ends of the reward sets.</summary>
 [Collection(GameStatics.Name)]
-public sealed class FlyRewardCtrlTests : IDisposable
+public sealed class FlyRewardCtrlTests : FlyTests
 {
-    private readonly FlyFixture fly = new();
-
-    public void Dispose()
+    public override void Dispose()
     {
         PlayerBagModel.Instance.gameBackgrounds.Clear();
-        fly.Dispose();
+        base.Dispose();
     }
 
     private List<GameEventType> HitOrder => fly.Hits.Select(h => h.Hit).ToList();
