@@ -54,11 +54,11 @@ public sealed class DealSaveTests
     [Fact]
     public void AQuitDealComesBackThroughTheSaveSystemAndALeftOneDoesNot()
     {
-        using var data = new DataScope();
+        using var data = SavingData();
         Observed quit;
         using (var table = new TableScope())
         {
-            var saves = GameWindows.StartSavedOrNewDeal();
+            var saves = GameWindows.StartSavedOrNewDeal()!;
             Assert.False(LevelSeedMgr.Instance.isRePlay);
             table.Deal(StoredLevels.Table(SuitHardType.OneSuit)[12].SpeedStr);
             Play(table, 2, 12);
@@ -69,7 +69,7 @@ public sealed class DealSaveTests
         }
         using (var table = new TableScope())
         {
-            var saves = GameWindows.StartSavedOrNewDeal();
+            var saves = GameWindows.StartSavedOrNewDeal()!;
             Assert.True(LevelSeedMgr.Instance.isRePlay);
             table.OpenScreen();
             Assert.Equal(quit, Observe(table));
@@ -79,7 +79,7 @@ public sealed class DealSaveTests
         }
         using (var table = new TableScope())
         {
-            var saves = GameWindows.StartSavedOrNewDeal();
+            var saves = GameWindows.StartSavedOrNewDeal()!;
             Assert.False(LevelSeedMgr.Instance.isRePlay);
             Assert.Null(table.Mgr.pendingRestore);
             saves.Stop();
@@ -94,7 +94,7 @@ public sealed class DealSaveTests
     [MemberData(nameof(Damages))]
     public void ADamagedRecordIsKeptAsideAndANewDealStarts(string damage)
     {
-        using var data = new DataScope();
+        using var data = SavingData();
         using var table = new TableScope();
         table.Deal(StoredLevels.Table(SuitHardType.TwoSuit)[5].SpeedStr);
         Play(table, 1, 3);
@@ -102,13 +102,31 @@ public sealed class DealSaveTests
         SaveLoadMgr.Instance.WriteToPlayPrefs(DealSaveCtrl.Key, Damage(damage, snapshot));
         table.Host.Shown.Clear();
 
-        var saves = GameWindows.StartSavedOrNewDeal();
+        var saves = GameWindows.StartSavedOrNewDeal()!;
 
         Assert.Null(table.Mgr.pendingRestore);
         Assert.False(LevelSeedMgr.Instance.isRePlay);
         Assert.Equal(["SolitaireGameUI"], table.Host.Shown);
         Assert.Single(Directory.GetFiles(Path.Combine(data.DataDirectory, SaveQuarantine.FolderName)));
         saves.Stop();
+    }
+
+    [Fact]
+    public void WithoutASaveSystemANewDealStarts()
+    {
+        using var table = new TableScope();
+        SaveLoadMgr.Instance.initFinish = false;
+        table.Host.Shown.Clear();
+        Assert.Null(GameWindows.StartSavedOrNewDeal());
+        Assert.Equal(["SolitaireGameUI"], table.Host.Shown);
+    }
+
+    /// <summary>Fresh data services with the save system running, as after the app's start-up.</summary>
+    private static DataScope SavingData()
+    {
+        var data = new DataScope();
+        SaveLoadMgr.Instance.initFinish = true;
+        return data;
     }
 
     private static string Damage(string damage, DealSnapshot s)
