@@ -43,7 +43,7 @@ public static class GameStart
         var art = content is null ? new CardArt(_ => null) : CardArt.FromContent(new ResourceLocator(content), loop.Backend);
         var windows = new GameWindows(loop.Scene.Root, art);
         host.Windows = windows;
-        GameWindows.StartNewDeal();
+        GameWindows.StartSavedOrNewDeal();
         return windows;
     }
 

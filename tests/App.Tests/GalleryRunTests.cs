@@ -62,3 +62,25 @@ public sealed class GalleryRunTests(GalleryRun gallery) : IClassFixture<GalleryR
         Assert.True(gallery.Effects.SaturatedShare(mask) is > 0.2 and < 0.8, "the soft mask does not cut the sample to a disc");
     }
 }
+
+/// <summary>Every gallery page in turn: turning a page tears the last one down, and nothing it left behind may break the next.</summary>
+public sealed class GalleryWalkTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("spider-walk-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [XvfbFact]
+    public void Walking_through_every_page_ends_cleanly_without_errors()
+    {
+        var (x, y) = (GalleryGeometry.NextArrowX, GalleryGeometry.ArrowY);
+        var script = Path.Combine(folder, "walk.script");
+        File.WriteAllLines(script, Enumerable.Range(0, GalleryPages.All.Count).SelectMany(page =>
+            new[] { FormattableString.Invariant($"t={0.3 + page * 0.6:0.00} down {x} {y}"), FormattableString.Invariant($"t={0.35 + page * 0.6:0.00} up {x} {y}") }));
+
+        var run = AppRunner.Run(["--gallery", "--data-dir", Path.Combine(folder, "data"), "--script", script, "--frames", "300"], XDisplay.Name);
+
+        Assert.True(run.ExitCode == 0, $"Spider.App exited with {run.ExitCode}:\n{run.AllText}");
+        Assert.DoesNotContain("[Error]", run.AllText);
+    }
+}

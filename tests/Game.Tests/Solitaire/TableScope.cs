@@ -52,6 +52,12 @@ internal sealed class TableScope : IDisposable
         seeds.gameFrom = GameFrom.Play;
         seeds.seedStr = deal;
         seeds.isRePlay = true;
+        OpenScreen();
+    }
+
+    /// <summary>What the game screen does when it opens: the table is cleared and valued, then the game starts.</summary>
+    public void OpenScreen()
+    {
         Mgr.hasClear = false;
         Mgr.Clear();
         Mgr.SetAllCardValue();
@@ -145,6 +151,35 @@ internal sealed class TableScope : IDisposable
             CardBehav.MoveCard(cards, Columns[move.Target], null);
         }
         Settle();
+    }
+
+    /// <summary>Plays one legal move or stock deal; null when there is none. True for a deal.</summary>
+    public bool? PlayRandomAction(Random random)
+    {
+        var moves = new List<(CardBehav Card, PlayHolder Target)>();
+        foreach (var card in HintMgr.Instance.GetMoveableCardList())
+            moves.AddRange(HintMgr.Instance.GetHintInfoByCard(card).Select(h => (card, (PlayHolder)h.target!)));
+        var canDeal = Mgr.GetHelpFillCount() > 0;
+        if (moves.Count == 0 && !canDeal) return null;
+        var pick = random.Next(moves.Count + (canDeal ? 1 : 0));
+        if (pick == moves.Count)
+        {
+            Mgr.helpHolderList[0].OnPointerClick();
+            Settle();
+            return true;
+        }
+        CardBehav.MoveCard(moves[pick].Card.GetMoveCards(), moves[pick].Target, null);
+        Settle();
+        return false;
+    }
+
+    /// <summary>Lays out a saved deal the way the game screen does when it opens on one.</summary>
+    public void Resume(DealSnapshot saved)
+    {
+        LevelSeedMgr.Instance.seedStr = saved.seed;
+        LevelSeedMgr.Instance.isRePlay = true;
+        Mgr.pendingRestore = saved;
+        OpenScreen();
     }
 
     public void Dispose()

@@ -19,7 +19,7 @@ public sealed class UndoPropertyTests
         for (var step = 0; step < 40; step++)
         {
             var (position, score, runs) = (table.Snapshot(), table.Score, table.Mgr.GetResultFillCount());
-            if (PlayRandomAction(table, random) is not { } dealt) break;
+            if (table.PlayRandomAction(random) is not { } dealt) break;
             history.Add((position, table.Score - score, dealt, table.Mgr.GetResultFillCount() > runs));
         }
         for (var i = history.Count - 1; i >= 0; i--)
@@ -41,25 +41,5 @@ public sealed class UndoPropertyTests
         else if (run) steps.Add(gain - 130);
         else steps.AddRange([gain, 1]);
         return steps.Aggregate(score, (s, take) => Math.Max(0, s - take));
-    }
-
-    /// <summary>Plays one legal move or stock deal; null when there is none. True for a deal.</summary>
-    private static bool? PlayRandomAction(TableScope table, Random random)
-    {
-        var moves = new List<(CardBehav Card, PlayHolder Target)>();
-        foreach (var card in HintMgr.Instance.GetMoveableCardList())
-            moves.AddRange(HintMgr.Instance.GetHintInfoByCard(card).Select(h => (card, (PlayHolder)h.target!)));
-        var canDeal = table.Mgr.GetHelpFillCount() > 0;
-        if (moves.Count == 0 && !canDeal) return null;
-        var pick = random.Next(moves.Count + (canDeal ? 1 : 0));
-        if (pick == moves.Count)
-        {
-            table.Mgr.helpHolderList[0].OnPointerClick();
-            table.Settle();
-            return true;
-        }
-        CardBehav.MoveCard(moves[pick].Card.GetMoveCards(), moves[pick].Target, null);
-        table.Settle();
-        return false;
     }
 }

@@ -29,6 +29,17 @@ public sealed class GlobalTipItemTests : IDisposable
         Assert.False(tip.messageLayer!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_toast_whose_tip_is_destroyed_while_it_shows_ends_quietly()
+    {
+        tip.ShowMessageTip("gone", null, 1);
+        tip.Node.Destroy();
+
+        ui.Scope.Frames(2 * 64);
+
+        Assert.DoesNotContain(ui.Scope.Log.Lines, line => line.Level == Spider.Engine.Logging.LogLevel.Error);
+    }
+
     [Theory]
     [InlineData(1f, 1.1, 1.3)]
     [InlineData(0.6f, 1.9, 2.1)]

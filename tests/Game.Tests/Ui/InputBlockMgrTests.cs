@@ -48,6 +48,19 @@ public sealed class InputBlockMgrTests : IDisposable
     }
 
     [Fact]
+    public void Locks_keep_counting_after_the_mask_node_is_destroyed()
+    {
+        locks.mask!.Destroy();
+
+        locks.AddLockToView();
+        Assert.True(locks.IsRaycastBlocked);
+        locks.RemoveLockFromView();
+
+        Assert.False(locks.IsRaycastBlocked);
+        Assert.Null(locks.mask);
+    }
+
+    [Fact]
     public void A_lock_left_alone_for_ten_seconds_is_cleared_with_two_lines()
     {
         locks.AddLockToView();

@@ -26,16 +26,27 @@ public sealed partial class HolderMgr
         }
     }
 
-    /// <summary>Starts the dealt game; the game screen calls it after its entry animation.</summary>
+    /// <summary>Starts the dealt game, or lays out <see cref="pendingRestore"/> when set; the game screen calls it after its entry animation.</summary>
     public void StartGame()
     {
         if (!isInit) Init();
         levelResultData.ResetData();
         ResetData();
+        var resumed = pendingRestore;
+        pendingRestore = null;
+        if (resumed != null) RestoreSnapshot(resumed);
         var events = GameEventDispatcher.Instance;
         events.Broadcast(GameEventType.GameUpdateTime, levelResultData.playTime);
         events.Broadcast(GameEventType.GameUpdateScore, levelResultData.score);
         events.Broadcast(GameEventType.GameUpdateStep, levelResultData.gameStep);
+        if (resumed != null)
+        {
+            // A resumed deal is not a new one: no deal, no start counters; play goes on where it stopped.
+            hasClear = false;
+            gameState = SpiderGameState.Playing;
+            CheckAutoCollect();
+            return;
+        }
         gameState = SpiderGameState.Start;
         ResetAllCard();
         OnLevelStart();

@@ -66,6 +66,15 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
         ResetBalloon();
     }
 
+    /// <summary>Opens the game screen on a saved deal in progress (checked by <see cref="DealSnapshotCheck"/>) instead of a new deal.</summary>
+    public void ShowSavedGame(DealSnapshot saved)
+    {
+        seedStr = saved.seed;
+        gameId = saved.gameId;
+        HolderMgr.Instance.pendingRestore = saved;
+        ShowGame(new EnterGameLevelParam(saved.mode, saved.from), true);
+    }
+
     /// <summary>Restarts play in place: a new deal, a replay or another suit count.</summary>
     public void StartGame(GameMode mode, GameFrom from, bool isRePlay)
     {

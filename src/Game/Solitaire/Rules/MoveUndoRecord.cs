@@ -18,6 +18,15 @@ public class MoveUndoRecord
             reverse = !column.cardList[at - 1].positive;
     }
 
+    /// <summary>A record brought back from a saved deal, with its source pile and face-down flag as stored.</summary>
+    public MoveUndoRecord(List<CardBehav> cards, int score, CardHolder? sourceHolder, bool reverse)
+    {
+        this.score = score;
+        this.cards = [.. cards];
+        this.sourceHolder = sourceHolder;
+        this.reverse = reverse;
+    }
+
     public List<CardBehav> cards { get; }
 
     public bool reverse { get; }

@@ -66,7 +66,7 @@ public sealed class GameTableView : Behaviour
         UpdateHolderLeftOrRightWithoutCards();
         foreach (var pile in Mgr.helpHolderList.Cast<CardHolder>().Concat(Mgr.resultHolderList))
         {
-            foreach (var card in pile.cardList.Where(c => !c.moveing)) card.Position = card.Position with { X = pile.Position.X };
+            foreach (var card in pile.cardList.Where(c => !c.moveing)) card.Position = pile.GetTargetPosByIndex(card.indexOfHolder);
         }
         foreach (var column in Mgr.playHolderList)
         {

@@ -1,4 +1,5 @@
 using Spider.Engine.Scene;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Home;
 
@@ -40,6 +41,24 @@ public sealed class GameWindows : IGameWindows
 
     public static void StartNewDeal() =>
         LevelSeedMgr.Instance.ShowGame(new EnterGameLevelParam(GameMode.Normal, GameFrom.Play), false);
+
+    /// <summary>
+    /// At start-up: follows the deal in the save system and plays on the saved deal when there is
+    /// a valid one, else a new deal. Without a running save system (no content) it only deals; null then.
+    /// </summary>
+    public static DealSaveCtrl? StartSavedOrNewDeal()
+    {
+        if (!SaveLoadMgr.Instance.initFinish)
+        {
+            StartNewDeal();
+            return null;
+        }
+        var saves = new DealSaveCtrl();
+        saves.Init(null);
+        if (saves.TakePending() is { } saved) LevelSeedMgr.Instance.ShowSavedGame(saved);
+        else StartNewDeal();
+        return saves;
+    }
 
     public void ShowLoseUI() => Popup = LoseUI.Show(_root);
 

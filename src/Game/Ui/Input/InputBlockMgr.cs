@@ -31,7 +31,7 @@ public sealed class InputBlockMgr : ManagedSingleton<InputBlockMgr>
     public void AddLockToView()
     {
         blockTimer++;
-        mask?.SetActive(true);
+        ShowMask(true);
         timeForScan = 0;
     }
 
@@ -41,7 +41,7 @@ public sealed class InputBlockMgr : ManagedSingleton<InputBlockMgr>
         if (blockTimer <= 0)
         {
             blockTimer = 0;
-            mask?.SetActive(false);
+            ShowMask(false);
         }
         timeForScan = 0;
     }
@@ -57,7 +57,15 @@ public sealed class InputBlockMgr : ManagedSingleton<InputBlockMgr>
     {
         if (blockTimer > 0) GameLog.Log("error in ForceResetUnLock. It's ok but out of mind. must be fixed next version");
         blockTimer = 0;
-        mask?.SetActive(false);
+        ShowMask(false);
+    }
+
+    // The mask lives under the window manager's object; when that object goes (a test scene or a
+    // gallery page torn down), the lock must keep counting without touching the destroyed node.
+    private void ShowMask(bool on)
+    {
+        if (mask is { IsDestroyed: true }) mask = null;
+        mask?.SetActive(on);
     }
 
     /// <summary>The relay becomes deaf until the next tick, which lets it listen again.</summary>

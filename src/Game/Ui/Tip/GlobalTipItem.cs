@@ -101,6 +101,8 @@ public sealed partial class GlobalTipItem : Behaviour
         if (messageText != null) messageText.Text = info;
         DelayCallMgr.Instance.DelayCall(MessageTime / speed, () =>
         {
+            // The delay outlives the tip when its screen is torn down while the toast shows.
+            if (Node.IsDestroyed) return;
             if (messageAnimator != null) messageAnimator.speed = 1;
             messageLayer?.SetActive(false);
             openFinishAction?.Invoke();

@@ -1,0 +1,84 @@
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Solitaire;
+
+/// <summary>
+/// Keeps the deal in progress in the save system under "SolitaireDeal": every move, clock tick
+/// and state change marks the record dirty, and the save system writes it on its next round or
+/// pause. A finished or abandoned deal is written as the empty record. At start-up the stored
+/// record is checked; one that does not validate is kept aside and a new deal is played.
+/// </summary>
+public sealed class DealSaveCtrl : BaseLogicCtrl
+{
+    public const string Key = "SolitaireDeal";
+    private const string NoDeal = "{}";
+
+    // The last record written from a table at rest, written again while cards are on their way.
+    private string _lastContent = NoDeal;
+
+    public override string SaveContentKey => Key;
+
+    /// <summary>The checked deal read at start-up, until <see cref="TakePending"/> hands it out.</summary>
+    public DealSnapshot? Pending { get; private set; }
+
+    /// <summary>Runs once at start-up: loads the stored deal and starts following the table.</summary>
+    public override void Init(LogicCenter? logicCenterCtrl)
+    {
+        base.Init(logicCenterCtrl);
+        var events = GameEventDispatcher.Instance;
+        events.AddListener<SpiderGameState>(GameEventType.GameStateChange, OnStateChange);
+        events.AddListener<int>(GameEventType.GameUpdateStep, OnStep);
+        events.AddListener<float>(GameEventType.GameUpdateTime, OnClock);
+    }
+
+    /// <summary>Stops following the table and leaves the save system.</summary>
+    public void Stop()
+    {
+        var events = GameEventDispatcher.Instance;
+        events.RemoveListener<SpiderGameState>(GameEventType.GameStateChange, OnStateChange);
+        events.RemoveListener<int>(GameEventType.GameUpdateStep, OnStep);
+        events.RemoveListener<float>(GameEventType.GameUpdateTime, OnClock);
+        SaveLoadMgr.Instance.UnregisterAutoSave(this);
+    }
+
+    public DealSnapshot? TakePending()
+    {
+        var pending = Pending;
+        Pending = null;
+        return pending;
+    }
+
+    public override string SaveProfile()
+    {
+        var mgr = HolderMgr.Instance;
+        if (mgr.gameState is not (SpiderGameState.Playing or SpiderGameState.CanWin or SpiderGameState.Pause or SpiderGameState.GameOver))
+            return _lastContent = NoDeal;
+        if (mgr.CaptureSnapshot() is { } snapshot && SerializeRecord(snapshot, nameof(DealSaveCtrl)) is { Length: > 0 } text)
+            _lastContent = text;
+        return _lastContent;
+    }
+
+    public override bool LoadProfile(string recordContent)
+    {
+        Pending = null;
+        if (IsBlankRecord(recordContent)) return false;
+        // A text that does not parse is kept aside by the save system itself.
+        if (JsonUtil.DeserializeObject<DealSnapshot>(recordContent) is not { } snapshot) return false;
+        if (DealSnapshotCheck.Problem(snapshot) is { } problem)
+        {
+            SaveLoadMgr.Instance.Quarantine.Keep(Key, PrefsUtil.GetString(Key, ""), "does not validate (" + problem + ")");
+            return false;
+        }
+        Pending = snapshot;
+        _lastContent = recordContent;
+        return true;
+    }
+
+    private void OnStateChange(SpiderGameState state) => IsNeedSave = true;
+
+    private void OnStep(int moves) => IsNeedSave = true;
+
+    private void OnClock(float seconds) => IsNeedSave = true;
+}

@@ -1,0 +1,180 @@
+using Spider.ContentGen.Solitaire;
+using Spider.Game.Data;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Data;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Solitaire;
+
+/// <summary>The deal in progress saved, read back on a fresh table, and refused when damaged.</summary>
+[Collection(GameStatics.Name)]
+public sealed class DealSaveTests
+{
+    private sealed record Observed(string Position, int Score, int Moves, float Clock, int Undos);
+
+    // Suit count, stored row, runs to complete along the row's solution first, seed of the random moves after.
+    public static TheoryData<SuitHardType, int, int, int> Deals => new()
+    {
+        { SuitHardType.OneSuit, 3, 0, 11 },
+        { SuitHardType.OneSuit, 77, 3, 4 },
+        { SuitHardType.TwoSuit, 40, 1, 5 },
+        { SuitHardType.FourSuit, 200, 0, 9 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Deals))]
+    public void ARestoredDealShowsAndUndoesLikeTheSavedOne(SuitHardType suits, int row, int runs, int seed)
+    {
+        string text;
+        Observed saved;
+        List<(string Position, int Score)> savedUndo;
+        using (var table = new TableScope())
+        {
+            var stored = StoredLevels.Table(suits)[row];
+            table.Deal(stored.SpeedStr);
+            var opening = table.Snapshot();
+            PlayToRuns(table, stored.Solution, runs);
+            Assert.Equal(runs, table.Mgr.GetResultFillCount());
+            Play(table, seed, 60);
+            text = JsonUtil.SerializeObject(table.Mgr.CaptureSnapshot()!);
+            saved = Observe(table);
+            savedUndo = UndoAll(table);
+            Assert.Equal(opening, savedUndo[^1].Position);
+        }
+        using var fresh = new TableScope();
+        var snapshot = JsonUtil.DeserializeObject<DealSnapshot>(text)!;
+        Assert.Null(DealSnapshotCheck.Problem(snapshot));
+        fresh.Resume(snapshot);
+        Assert.Equal(SpiderGameState.Playing, fresh.Mgr.gameState);
+        Assert.Equal(saved, Observe(fresh));
+        Assert.Equal(savedUndo, UndoAll(fresh));
+    }
+
+    [Fact]
+    public void AQuitDealComesBackThroughTheSaveSystemAndALeftOneDoesNot()
+    {
+        using var data = SavingData();
+        Observed quit;
+        using (var table = new TableScope())
+        {
+            var saves = GameWindows.StartSavedOrNewDeal()!;
+            Assert.False(LevelSeedMgr.Instance.isRePlay);
+            table.Deal(StoredLevels.Table(SuitHardType.OneSuit)[12].SpeedStr);
+            Play(table, 2, 12);
+            Assert.True(saves.IsNeedSave);
+            SaveLoadMgr.Instance.OnAppPause(true);
+            quit = Observe(table);
+            saves.Stop();
+        }
+        using (var table = new TableScope())
+        {
+            var saves = GameWindows.StartSavedOrNewDeal()!;
+            Assert.True(LevelSeedMgr.Instance.isRePlay);
+            table.OpenScreen();
+            Assert.Equal(quit, Observe(table));
+            table.Mgr.Back2Main();
+            SaveLoadMgr.Instance.SaveAll();
+            saves.Stop();
+        }
+        using (var table = new TableScope())
+        {
+            var saves = GameWindows.StartSavedOrNewDeal()!;
+            Assert.False(LevelSeedMgr.Instance.isRePlay);
+            Assert.Null(table.Mgr.pendingRestore);
+            saves.Stop();
+        }
+        Assert.False(Directory.Exists(Path.Combine(data.DataDirectory, SaveQuarantine.FolderName)));
+    }
+
+    public static TheoryData<string> Damages => ["not JSON", "a card changed", "a pile missing", "a face-up stock card",
+        "a result pile of 5", "an undo step naming card 104", "an undo step linked forward", "no deal string"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedRecordIsKeptAsideAndANewDealStarts(string damage)
+    {
+        using var data = SavingData();
+        using var table = new TableScope();
+        table.Deal(StoredLevels.Table(SuitHardType.TwoSuit)[5].SpeedStr);
+        Play(table, 1, 3);
+        var snapshot = table.Mgr.CaptureSnapshot()!;
+        SaveLoadMgr.Instance.WriteToPlayPrefs(DealSaveCtrl.Key, Damage(damage, snapshot));
+        table.Host.Shown.Clear();
+
+        var saves = GameWindows.StartSavedOrNewDeal()!;
+
+        Assert.Null(table.Mgr.pendingRestore);
+        Assert.False(LevelSeedMgr.Instance.isRePlay);
+        Assert.Equal(["SolitaireGameUI"], table.Host.Shown);
+        Assert.Single(Directory.GetFiles(Path.Combine(data.DataDirectory, SaveQuarantine.FolderName)));
+        saves.Stop();
+    }
+
+    [Fact]
+    public void WithoutASaveSystemANewDealStarts()
+    {
+        using var table = new TableScope();
+        SaveLoadMgr.Instance.initFinish = false;
+        table.Host.Shown.Clear();
+        Assert.Null(GameWindows.StartSavedOrNewDeal());
+        Assert.Equal(["SolitaireGameUI"], table.Host.Shown);
+    }
+
+    /// <summary>Fresh data services with the save system running, as after the app's start-up.</summary>
+    private static DataScope SavingData()
+    {
+        var data = new DataScope();
+        SaveLoadMgr.Instance.initFinish = true;
+        return data;
+    }
+
+    private static string Damage(string damage, DealSnapshot s)
+    {
+        switch (damage)
+        {
+            case "not JSON": return "{\"piles\": [\"ab";
+            case "a card changed": s.piles[0] = s.piles[0][..^1] + (s.piles[0][^1] == 'a' ? 'b' : 'a'); break;
+            case "a pile missing": s.piles.RemoveAt(s.piles.Count - 1); break;
+            case "a face-up stock card": s.piles[SpiderConst.PlayHolderNum] = s.piles[SpiderConst.PlayHolderNum][1..]; break;
+            case "a result pile of 5":
+                s.piles[^1] = s.piles[0][^5..].Replace("#", "");
+                s.piles[0] = s.piles[0][..^5];
+                break;
+            case "an undo step naming card 104": s.undo.Add(new UndoStepSnapshot { cards = [104] }); break;
+            case "an undo step linked forward": s.undo.Add(new UndoStepSnapshot { kind = 1, cards = [0], link = s.undo.Count }); break;
+            case "no deal string": s.seed = ""; break;
+        }
+        return JsonUtil.SerializeObject(s);
+    }
+
+    private static void PlayToRuns(TableScope table, string solution, int runs)
+    {
+        foreach (var move in SolverMove.ParseAll(solution).TakeWhile(_ => table.Mgr.GetResultFillCount() < runs)) table.Play(move);
+    }
+
+    private static void Play(TableScope table, int seed, int actions)
+    {
+        table.Mgr.helpHolderList[0].OnPointerClick();
+        table.Settle();
+        var random = new Random(seed);
+        for (var i = 0; i < actions && table.PlayRandomAction(random) != null; i++) table.Settle();
+    }
+
+    private static Observed Observe(TableScope table)
+    {
+        var r = table.Mgr.levelResultData;
+        return new Observed(table.Snapshot(), r.score, r.gameStep, r.playTime, r.undoCount);
+    }
+
+    private static List<(string Position, int Score)> UndoAll(TableScope table)
+    {
+        var seen = new List<(string, int)>();
+        while (UndoMgr.Instance.commandList.Count > 0)
+        {
+            table.Undo();
+            seen.Add((table.Snapshot(), table.Score));
+        }
+        return seen;
+    }
+}
