@@ -7,6 +7,7 @@ using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
+using Spider.Game.Ui.Text;
 
 namespace Spider.App;
 
@@ -29,6 +30,7 @@ public static class GameStart
     {
         // The packaged build settings come with the launch sequence; until then informational game logs stay off.
         BuildSettings.ResourceReader = name => name == BuildSettings.ResourceName ? "{\"isShowDebugLog\": false}" : null;
+        if (content is not null) TextSpritePictures.UseForDefaultText(content);
         Launcher.Create(loop);
         var data = new HeadlessSolitaireHost
         {

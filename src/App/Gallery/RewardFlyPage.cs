@@ -6,6 +6,7 @@ using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Ui;
+using Spider.Game.Ui.Text;
 
 namespace Spider.App.Gallery;
 
@@ -24,6 +25,7 @@ public sealed class RewardFlyPage : GalleryPage
     public override void Build(Node root, IRenderBackend backend)
     {
         UseQuietBuildSettings();
+        if (ContentLocator.Find() is { } content) TextSpritePictures.UseForDefaultText(content);
         var icons = new GalleryIcons(backend);
         FlyIcons.SetSpriteByAddress = icons.Set;
         FlyIcons.HasAsset = icons.Has;
