@@ -8,7 +8,7 @@ namespace Spider.Game.Solitaire;
 /// the operations. <see cref="SolitaireHost.Current"/> is the headless stand-in until the app
 /// wires the real controllers in.
 /// </summary>
-public interface ISolitaireHost
+public interface ISolitaireHost : IGameWindows
 {
     // Window layer: screen adaptation and the counted input lock.
     float AspectRation { get; }
@@ -74,14 +74,7 @@ public interface ISolitaireHost
     void HideBalloon();
     void CheckBalloonFly();
 
-    // The card game's own windows, built with the game screen.
+    // The card game's own windows, built with the game screen, besides those of IGameWindows.
     void ClearJustWin();
     void ShowDailyTaskTip(string text, int from, int to);
-    void ShowGameScreen();
-    void ShowHome();
-    void ShowLoseUI();
-    void ShowWinUI(LevelRewardData reward);
-    void ShowMagicPopUI();
-    void ShowOpenDealMagicUI();
-    void ShowGameRuleUI();
 }

@@ -1,6 +1,6 @@
 using Spider.Game.Home;
 
-namespace Spider.Game.Solitaire.Screens;
+namespace Spider.Game.Solitaire;
 
 /// <summary>The windows the card game opens around a deal, as the screens provide them.</summary>
 public interface IGameWindows
