@@ -12,6 +12,7 @@ namespace Spider.Game.Solitaire.Screens;
 public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISolitaireHost
 {
     private int _locks;
+    private OneOffEventCtrl? _oneOffs;
 
     /// <summary>The windows to open; set once they are made (making them needs this host in place).</summary>
     public IGameWindows? Windows { get; set; }
@@ -19,6 +20,9 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
     private IGameWindows Screens => Windows ?? throw new InvalidOperationException("ScreenSolitaireHost: cannot open a window before the game windows are set");
 
     public ISolitaireHost Inner => inner;
+
+    /// <summary>The saved one-off events, started on first use once the save system runs; null before.</summary>
+    public OneOffEventCtrl? OneOffs => _oneOffs ??= SaveLoadMgr.Instance.initFinish ? OneOffEventCtrl.Start() : null;
 
     public float AspectRation => ui.Screen.LogicalSize.Y / ui.Screen.LogicalSize.X;
     public float RootCanvasScale => 1f;
@@ -83,8 +87,16 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
     public void AddExpOfCache(int exp) => inner.AddExpOfCache(exp);
     public bool CanLevelUp() => inner.CanLevelUp();
     public IBackDoorSeed BackDoor => inner.BackDoor;
-    public bool HasOneOffEvent(string name) => inner.HasOneOffEvent(name);
-    public void RecordOneOffEvent(string name) => inner.RecordOneOffEvent(name);
+
+    /// <summary>Kept in the save system once it runs, so a one-off stays done across app starts; the inner host's until then.</summary>
+    public bool HasOneOffEvent(string name) => OneOffs?.Has(name) ?? inner.HasOneOffEvent(name);
+
+    public void RecordOneOffEvent(string name)
+    {
+        if (OneOffs is { } saved) saved.Record(name);
+        else inner.RecordOneOffEvent(name);
+    }
+
     public bool NeedShowJigsawGuideInGame() => inner.NeedShowJigsawGuideInGame();
     public int GetJigsawPieceCountOnEnterLevel() => inner.GetJigsawPieceCountOnEnterLevel();
     public void AddJigsawPiece(int count) => inner.AddJigsawPiece(count);
