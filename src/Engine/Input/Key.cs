@@ -8,4 +8,6 @@ public enum Key
     Enter,
     Space,
     Backspace,
+    /// <summary>The hint key of the game screen.</summary>
+    H,
 }

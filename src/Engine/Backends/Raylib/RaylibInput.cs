@@ -38,6 +38,7 @@ public sealed class RaylibInput : IInputSource
         Key.Escape => KeyboardKey.Escape,
         Key.Enter => KeyboardKey.Enter,
         Key.Space => KeyboardKey.Space,
+        Key.H => KeyboardKey.H,
         _ => KeyboardKey.Backspace,
     });
 

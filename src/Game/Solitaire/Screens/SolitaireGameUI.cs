@@ -12,7 +12,7 @@ namespace Spider.Game.Solitaire.Screens;
 /// The window in which a deal is played: the felt, the table, the top and bottom bars and the
 /// skip button of the win animation. It owns no game state: the controller holds the cards,
 /// state, score, clock and moves. It lays the piles out for the screen and the hand setting,
-/// starts the columns' intro, relays background taps and the skip button, and stops the clock
+/// starts the columns' intro, relays background taps, the hint key and the skip button, and stops the clock
 /// while a window over it wants the clock stopped.
 /// </summary>
 public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
@@ -104,6 +104,16 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
         Table.LeftHand = GameBottomUI.IsLeftHand();
         Table.UpdateHolderLeftOrRightWithCards();
     }
+
+    /// <summary>Each frame while open: the H key gives a hint when no window covers this one and the buttons may be used.</summary>
+    protected override void Update()
+    {
+        if (!_isOpen || GameHost.Input?.WasKeyPressed(Key.H) != true) return;
+        if (IsTopWindow() && HolderMgr.Instance.CanTouchButton()) HintMgr.Instance.DoHint();
+    }
+
+    private bool IsTopWindow() =>
+        Node.Parent is not { } root || !root.Children.Any(c => c.ActiveSelf && c.Components.Any(part => part is GamePopup));
 
     /// <summary>A tap on the felt: the hint stops; unless the toolbar is stabilised the bottom bar flips.</summary>
     public void OnPointerClick(PointerEventData eventData)

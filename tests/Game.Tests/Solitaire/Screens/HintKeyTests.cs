@@ -1,0 +1,43 @@
+using Spider.Engine.Input;
+using Spider.Game.Solitaire;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Solitaire.Screens;
+
+/// <summary>The keyboard's hint key on the game screen.</summary>
+[Collection(GameStatics.Name)]
+public sealed class HintKeyTests : IDisposable
+{
+    private readonly GameScreenScope _screen = new();
+
+    public void Dispose() => _screen.Dispose();
+
+    [Theory]
+    [InlineData("playing", true)]
+    [InlineData("the pause window open", false)]
+    [InlineData("a row being dealt", false)]
+    [InlineData("the wand working", false)]
+    public void TheHKeyHintsOnlyWhenTheTableIsTheTopWindowAndFree(string situation, bool hints)
+    {
+        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        switch (situation)
+        {
+            case "the pause window open": _screen.Click(_screen.Windows.GameUI.BottomUI.PauseButton.Node); break;
+            case "a row being dealt": _screen.Mgr.drawing = true; break;
+            case "the wand working": _screen.Mgr.magicing = true; break;
+        }
+        Assert.False(HintMgr.hinting);
+        _screen.App.Input.PressKey(Key.H);
+        _screen.App.Step();
+        Assert.Equal(hints, HintMgr.hinting);
+    }
+
+    [Fact]
+    public void OtherKeysGiveNoHint()
+    {
+        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        _screen.App.Input.PressKey(Key.Space);
+        _screen.App.Step();
+        Assert.False(HintMgr.hinting);
+    }
+}
