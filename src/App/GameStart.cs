@@ -28,8 +28,7 @@ public static class GameStart
 
     public static GameWindows Open(EngineLoop loop, SettingsStore settings, string? content, IAudioSystem audio, int suits)
     {
-        // The packaged build settings come with the launch sequence; until then informational game logs stay off.
-        BuildSettings.ResourceReader = name => name == BuildSettings.ResourceName ? "{\"isShowDebugLog\": false}" : null;
+        QuietBuildSettings.UseWhenMissing();
         if (content is not null) TextSpritePictures.UseForDefaultText(content);
         Launcher.Create(loop);
         var data = new HeadlessSolitaireHost

@@ -24,7 +24,7 @@ public sealed class RewardFlyPage : GalleryPage
 
     public override void Build(Node root, IRenderBackend backend)
     {
-        UseQuietBuildSettings();
+        QuietBuildSettings.UseWhenMissing();
         if (ContentLocator.Find() is { } content) TextSpritePictures.UseForDefaultText(content);
         var icons = new GalleryIcons(backend);
         FlyIcons.SetSpriteByAddress = icons.Set;
@@ -61,14 +61,6 @@ public sealed class RewardFlyPage : GalleryPage
         layer.FlyMagicWand(0.3f, FlyMagicWandEase.FromMid, false, true, WandGrant, false);
         layer.FlyStar(layer.Transform.LocalToWorld(StarStart), 0.5f, false, false);
         layer.FlyCardBack(new CardBackgroundInfo { ID = 40002, Url = "ListCardBack_CardBack_40002_card_bg" }, 0.7f, false, FlyCardBackEase.FromRightTwo, false);
-    }
-
-    // The gallery runs without the game's boot, which ships the build settings; the page gives quiet ones.
-    private static void UseQuietBuildSettings()
-    {
-        if (BuildSettings.ReadFromResources(BuildSettings.ResourceName) is not null) return;
-        BuildSettings.ResourceReader = static _ => "{\"isShowDebugLog\": false}";
-        BuildSettings.Reset();
     }
 
     private static PlayerPropertyCtrl NewWallet()

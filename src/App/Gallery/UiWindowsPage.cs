@@ -58,17 +58,10 @@ public sealed class UiWindowsPage : GalleryPage
         }));
     }
 
-    /// <summary>The templates, the view rows and, until the boot sequence runs in the app, quiet build settings; once per run.</summary>
+    /// <summary>The build settings, the templates and the view rows; once per run.</summary>
     private static void Prepare()
     {
-        try
-        {
-            _ = BuildSettings.Instance;
-        }
-        catch (InvalidOperationException)
-        {
-            BuildSettings.ResourceReader = _ => "{}";
-        }
+        QuietBuildSettings.UseWhenMissing();
         if (!AddressObjectPool.Prefabs.Contains(UIMgr.UIMgrAddress))
         {
             UiPrefabs.Register(AddressObjectPool.Prefabs);
