@@ -31,6 +31,7 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public int CurYearDay { get; set; } = 1;
     public int WinCount { get; private set; }
     public int StuckCount { get; private set; }
+    public int LeftCount { get; private set; }
     public LevelRewardData GameLevelReward { get; } = new();
     public bool IsJustLevelPass { get; set; }
     public Dictionary<string, int> GlobalInts { get; } = [];
@@ -63,10 +64,11 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public void OnLevelStart(GameMode mode, GameFrom from) { }
     public void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result) => WinCount++;
     public void OnLevelStuck(GameMode mode, LevelResultData result) => StuckCount++;
+    public void OnExitLevelHalfWay(GameMode mode, LevelResultData result) => LeftCount++;
     public int GetAllWinCount() => WinCount;
     public int GetItemCount(int itemId) => _items.GetValueOrDefault(itemId);
 
-    public bool UseItem(int itemId, int count)
+    public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel)
     {
         if (GetItemCount(itemId) < count) return false;
         _items[itemId] -= count;
@@ -83,6 +85,9 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public IBackDoorSeed BackDoor { get; } = new BackDoorSeed();
     public HashSet<string> OneOffEvents { get; } = [];
     public List<string> Events { get; } = [];
+
+    /// <summary>Every logged event with its parameters, as "code Name=Value ...".</summary>
+    public List<string> EventLines { get; } = [];
     public bool HasOneOffEvent(string name) => OneOffEvents.Contains(name);
     public void RecordOneOffEvent(string name) => OneOffEvents.Add(name);
     public bool NeedShowJigsawGuideInGame() => false;
@@ -94,7 +99,11 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public bool HasRewardedVideo() => false;
     public bool IsGardenEnabled() => false;
     public bool IsVip() => false;
-    public void LogEvent(string code, params (string Name, int Value)[] parameters) => Events.Add(code);
+    public void LogEvent(string code, params (string Name, int Value)[] parameters)
+    {
+        Events.Add(code);
+        EventLines.Add(string.Join(" ", parameters.Select(p => $"{p.Name}={p.Value}").Prepend(code)));
+    }
     public void ResetBalloon() { }
     public void HideBalloon() { }
     public void CheckBalloonFly() { }
