@@ -2,13 +2,14 @@ using Spider.Engine.Scene;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Home;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>
-/// The card game's windows in one scene: the game window, made once and reused for every
-/// deal, and the small windows opened over it. Until a home screen exists, going home starts
-/// a new one-suit deal at once.
+/// The card game's windows in one scene: the game window, made once in the window manager's
+/// main layer and reused for every deal, and the small windows the window manager opens over
+/// it. Until a home screen exists, going home starts a new one-suit deal at once.
 /// </summary>
 public sealed class GameWindows : IGameWindows
 {
@@ -19,15 +20,12 @@ public sealed class GameWindows : IGameWindows
     {
         _root = sceneRoot;
         _art = art;
-        GameUI = SolitaireGameUI.Create(sceneRoot, art);
-        GameUI.BottomUI.OpenPause = () => ShowPause(false);
-        LoseUI.ShowPause = ShowPause;
+        GameUI = SolitaireGameUI.Create(UIMgr.Instance?.windowRootPoint?.Node ?? sceneRoot, art);
+        GameUI.Node.Transform.Stretch();
+        GameUI.BottomUI.OpenPause = () => PauseUIForFirstDeal.ShowFor(false);
     }
 
     public SolitaireGameUI GameUI { get; }
-
-    /// <summary>The small window on show (the last one opened and not closed), if any.</summary>
-    public GamePopup? Popup { get; private set; }
 
     /// <summary>Opens the game window for the deal chosen by the deal chooser.</summary>
     public void ShowGameScreen() => GameUI.Open();
@@ -60,37 +58,14 @@ public sealed class GameWindows : IGameWindows
         return saves;
     }
 
-    public void ShowLoseUI() => Popup = LoseUI.Show(_root);
+    public void ShowLoseUI() => LoseUI.Show();
 
-    public void ShowWinUI(LevelRewardData reward)
-    {
-        if (ShouldPlayWinAnimation()) return;
-        Popup = WinUI.Show(_root, reward);
-    }
+    /// <summary>The win screen reads the deal's rewards from the host itself.</summary>
+    public void ShowWinUI(LevelRewardData reward) => WinUI.Show();
 
-    public void ShowMagicPopUI() => Popup = MagicPopUI.Show(_root);
+    public void ShowMagicPopUI() => MagicPopUI.Show();
 
-    /// <summary>No rewarded videos exist yet, so the start-of-deal wand offer never opens.</summary>
-    public void ShowOpenDealMagicUI()
-    {
-    }
+    public void ShowOpenDealMagicUI() => OpenDealMagicUI.Show();
 
-    public void ShowGameRuleUI() => Popup = GameRuleUI.Show(_root, _art);
-
-    /// <summary>The pause window for a player with a win, else the first-deal pause window.</summary>
-    public void ShowPause(bool isFromDead) =>
-        Popup = SolitaireHost.Current.GetAllWinCount() <= 0 ? PauseUIForFirstDeal.Show(_root) : PauseUI.Show(_root, isFromDead);
-
-    /// <summary>
-    /// The controller settles at once; the dance of the cards comes first here, unless it is
-    /// switched off or has already played for this deal. Its end settles again, and then the
-    /// win screen opens.
-    /// </summary>
-    private static bool ShouldPlayWinAnimation()
-    {
-        var wanted = SolitaireHost.Current is ScreenSolitaireHost { PlaysWinAnimation: true };
-        if (!wanted || WinAniCardMgr.Instance.hasPlayed) return false;
-        WinAniCardMgr.Instance.Prepare();
-        return true;
-    }
+    public void ShowGameRuleUI() => GameRuleUI.Show(_root, _art);
 }

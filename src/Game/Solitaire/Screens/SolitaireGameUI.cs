@@ -5,6 +5,7 @@ using Spider.Engine.Input;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Foundation;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
@@ -112,8 +113,7 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
         if (IsTopWindow() && HolderMgr.Instance.CanTouchButton()) HintMgr.Instance.DoHint();
     }
 
-    private bool IsTopWindow() =>
-        Node.Parent is not { } root || !root.Children.Any(c => c.ActiveSelf && c.Components.Any(part => part is GamePopup));
+    private static bool IsTopWindow() => UIMgr.Instance?.GetTopShowView() is null;
 
     /// <summary>A tap on the felt: the hint stops; unless the toolbar is stabilised the bottom bar flips.</summary>
     public void OnPointerClick(PointerEventData eventData)

@@ -27,12 +27,12 @@ public sealed class WinAnimationTests : IDisposable
         Assert.Equal(WinAniCardMgr.CardCount, cross!.moveList.Count);
         Assert.NotEmpty(cross.inCenterCards);
         Assert.True(_screen.Windows.GameUI.SkipWinAniBtn.Node.ActiveSelf);
-        Assert.Null(_screen.Windows.Popup);
+        Assert.Null(_screen.Shown<WinUI>());
         _screen.Click(_screen.Windows.GameUI.SkipWinAniBtn.Node, settle: false);
         _screen.App.RunFor(1);
         Assert.Null(_screen.Windows.GameUI.NoCircleWinAniCards.GetComponent<Cross>());
         Assert.False(_screen.Windows.GameUI.SkipWinAniBtn.Node.ActiveSelf);
-        Assert.IsType<WinUI>(_screen.Windows.Popup);
-        Assert.Single(_screen.App.Loop.Scene.Root.Children, n => n.Name == "WinUI");
+        Assert.NotNull(_screen.Shown<WinUI>());
+        Assert.Single(_screen.WindowManager.GetAllView().OfType<WinUI>());
     }
 }
