@@ -14,7 +14,7 @@ public sealed class LeaveGameTipsTests : IDisposable
     public void Dispose() => _screen.Dispose();
 
     [Theory]
-    [InlineData("closeBtn", "")]
+    [InlineData("CloseBtn", "")]
     [InlineData("continueBtn", "continue")]
     [InlineData("leaveBtn", "leave")]
     public void EachButtonClosesTheWindowAndRunsOnlyItsOwnAction(string button, string action)
