@@ -48,7 +48,7 @@ public sealed partial class SolitaireGameUI
         if (HolderMgr.Instance.collectItemGuideCard is not { } card) return;
         SolitaireHost.Current.LockFewSeconds(GuideInputLockSeconds);
         passportGuideUICg.Alpha = 1;
-        passportGuideContent.Transform.Position = card.Position - new Vector2(0, GuideTipBelowCard);
+        PlaceTipUnder(card);
         ShowGuideText(rewardType == CardRewardType.Jigsaw ? "jigsawpuzzle_level_guide" : "passport_game_tip");
         passportGuideUI.SetActive(true);
         LiftGuideCard(card.Node);
@@ -63,6 +63,14 @@ public sealed partial class SolitaireGameUI
             passportGuideCardCanvas = null;
             passportGuideUI.SetActive(false);
         };
+    }
+
+    // The tip is nearly as wide as the screen: it keeps its centred x so that a card near an
+    // edge does not push it off the screen.
+    private void PlaceTipUnder(CardBehav card)
+    {
+        var tip = passportGuideContent.Transform;
+        tip.Position = new Vector2(tip.Position.X, card.Position.Y - GuideTipBelowCard);
     }
 
     private void ShowGuideText(string key)

@@ -61,7 +61,7 @@ public sealed class CollectGuideTests : IDisposable
         }
         var key = type == CardRewardType.Jigsaw ? "jigsawpuzzle_level_guide" : "passport_game_tip";
         Assert.Equal(ScreenTexts.Get(key), Window.PassportGuideContent.Find(SolitaireGameUI.GuideTextPath)!.GetComponent<Label>()!.Text);
-        Assert.Equal(GuideCard.Position - new Vector2(0, 310), Window.PassportGuideContent.Transform.Position);
+        Assert.Equal(GuideCard.Position.Y - 310, Window.PassportGuideContent.Transform.Position.Y, 3);
         var lift = Assert.IsType<Canvas>(GuideCard.Node.GetComponent<Canvas>());
         Assert.Same(Window.PassportGuideCardCanvas, lift);
         Assert.Equal((true, 1001), (lift.OverrideSorting, lift.SortOrder));
