@@ -78,7 +78,6 @@ public sealed partial class SolitaireGameUI : Behaviour
     /// <summary>The columns' intro (all at once for a replay), then the controller deals.</summary>
     public void DealHolderAnim(bool isReplay)
     {
-        WinAniCardMgr.Instance.hasPlayed = false;
         DelayCallMgr.Instance.StartTask(Table.PlayHolderAnim(isReplay));
         HolderMgr.Instance.StartGame();
     }
