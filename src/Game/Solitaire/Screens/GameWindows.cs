@@ -1,4 +1,5 @@
 using Spider.Engine.Scene;
+using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Home;
@@ -20,6 +21,8 @@ public sealed class GameWindows : IGameWindows
     {
         _root = sceneRoot;
         _art = art;
+        WinAniPathItem.Register(AddressObjectPool.Prefabs);
+        WinAniPathItem.CreateInstance();
         GameUI = SolitaireGameUI.Create(UIMgr.Instance?.windowRootPoint?.Node ?? sceneRoot, art);
         GameUI.Node.Transform.Stretch();
         GameUI.BottomUI.OpenPause = () => PauseUIForFirstDeal.ShowFor(false);
@@ -61,28 +64,11 @@ public sealed class GameWindows : IGameWindows
     public void ShowLoseUI() => LoseUI.Show();
 
     /// <summary>The win screen reads the deal's rewards from the host itself.</summary>
-    public void ShowWinUI(LevelRewardData reward)
-    {
-        if (ShouldPlayWinAnimation()) return;
-        WinUI.Show();
-    }
+    public void ShowWinUI(LevelRewardData reward) => WinUI.Show();
 
     public void ShowMagicPopUI() => MagicPopUI.Show();
 
     public void ShowOpenDealMagicUI() => OpenDealMagicUI.Show();
 
     public void ShowGameRuleUI() => GameRuleUI.Show(_root, _art);
-
-    /// <summary>
-    /// The controller settles at once; the dance of the cards comes first here, unless it is
-    /// switched off or has already played for this deal. Its end settles again, and then the
-    /// win screen opens.
-    /// </summary>
-    private static bool ShouldPlayWinAnimation()
-    {
-        var wanted = SolitaireHost.Current is ScreenSolitaireHost { PlaysWinAnimation: true };
-        if (!wanted || WinAniCardMgr.Instance.hasPlayed) return false;
-        WinAniCardMgr.Instance.Prepare();
-        return true;
-    }
 }
