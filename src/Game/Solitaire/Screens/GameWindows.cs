@@ -1,4 +1,5 @@
 using Spider.Engine.Scene;
+using Spider.Engine.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
@@ -8,12 +9,15 @@ using Spider.Game.Ui;
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>
-/// The card game's windows in one scene: the game window, made once in the window manager's
-/// main layer and reused for every deal, and the small windows the window manager opens over
-/// it. Until a home screen exists, going home starts a new one-suit deal at once.
+/// The card game's windows in one scene: the game window, made once and reused for every
+/// deal, and the small windows the window manager opens over it. Until a home screen exists,
+/// going home starts a new one-suit deal at once.
 /// </summary>
 public sealed class GameWindows : IGameWindows
 {
+    /// <summary>The game window's own root canvas draws first, under the window manager's mask and windows.</summary>
+    public const int UnderTheWindowManager = UIConst.BG_START_CANVAS - 1;
+
     private readonly Node _root;
     private readonly CardArt _art;
 
@@ -23,8 +27,8 @@ public sealed class GameWindows : IGameWindows
         _art = art;
         WinAniPathItem.Register(AddressObjectPool.Prefabs);
         WinAniPathItem.CreateInstance();
-        GameUI = SolitaireGameUI.Create(UIMgr.Instance?.windowRootPoint?.Node ?? sceneRoot, art);
-        GameUI.Node.Transform.Stretch();
+        GameUI = SolitaireGameUI.Create(sceneRoot, art);
+        GameUI.Node.GetComponent<Canvas>()!.SortOrder = UnderTheWindowManager;
         GameUI.BottomUI.OpenPause = () => PauseUIForFirstDeal.ShowFor(false);
     }
 

@@ -63,5 +63,5 @@ public sealed class OpenDealMagicUI : GameDialogWindow
         InputBlockMgr.Instance.RemoveLockFromView();
     }
 
-    private static Node? GameWindow() => UIMgr.Instance?.windowRootPoint?.Node.FindChild(SolitaireGameUI.ViewName);
+    private static Node? GameWindow() => HolderMgr.Instance.solitaireGameUI;
 }
