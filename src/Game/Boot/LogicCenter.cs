@@ -21,6 +21,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     public NewPlayerGuideCtrl? newPlayerGuideCtrl;
     public ShopVipCtrl? shopVipCtrl;
     public PassportActivityCtrl? passportActivityCtrl;
+    public JigsawCtrl? jigsawCtrl;
     public GardenModel? gardenCtrl;
 
     /// <summary>True once every controller has been initialised.</summary>
@@ -45,6 +46,9 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         playerInfoCtrl = new PlayerInfoCtrl();
         playerInfoCtrl.Init(this);
         gardenCtrl = new GardenModel();
+        newPlayerGuideCtrl = new NewPlayerGuideCtrl();
+        jigsawCtrl = new JigsawCtrl();
+        passportActivityCtrl = new PassportActivityCtrl();
         SoundConfigMgr.Instance.Init();
         StartMusic();
         isInitData = true;

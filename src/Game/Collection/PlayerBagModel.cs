@@ -16,6 +16,9 @@ public sealed class PlayerBagModel : Singleton<PlayerBagModel>
     public readonly List<CardSurfaceInfo> cardSurfaces = [];
     public bool needShowRedPointInHome;
 
+    /// <summary>The winning animations in use; until the bag records them, the cross alone.</summary>
+    public readonly List<WinningAnimationInfo> usingWinningAnimations = [WinningAnimationInfo.Cross];
+
     /// <summary>Set when the flag changes, so the bag record is written.</summary>
     public bool IsNeedSave { get; set; }
 
@@ -24,6 +27,9 @@ public sealed class PlayerBagModel : Singleton<PlayerBagModel>
     public CardBackgroundInfo? GetCardBackgroundInfoById(int id) => cardBackgrounds.Find(info => info.ID == id);
 
     public CardSurfaceInfo? GetCardSurfaceInfoById(int id) => cardSurfaces.Find(info => info.ID == id);
+
+    /// <summary>The winning animations in use; the win animation expects at least one.</summary>
+    public List<WinningAnimationInfo> GetAllUsingWinningAnimationInfos() => usingWinningAnimations;
 
     public bool CheckShowRedPointInHome() => needShowRedPointInHome;
 

@@ -1,7 +1,7 @@
 namespace Spider.Game.Services;
 
-/// <summary>Interstitial ads. So far no ad provider exists, so no ad is ever ready.</summary>
+/// <summary>Interstitial ads, as the windows ask about them.</summary>
 public static class InterstitialAdMgr
 {
-    public static bool HasValidAD() => false;
+    public static bool HasValidAD() => AdShowCtrl.Provider.IsInterstitialReady;
 }

@@ -52,6 +52,7 @@ public sealed class DataScope : IDisposable
         CryptoUtil.EncodeKey = CryptoUtil.DefaultEncodeKey;
         AppConst.PrivateKeyForEncrypt = AppConst.DefaultPrivateKeyForEncrypt;
         TextConfigMgr.SystemLanguage = SystemLanguage;
+        ResetSaves();
         ResetConfigs();
         ResetHub();
         Game.Dispose();

@@ -52,6 +52,53 @@ public sealed class DealSaveTests
     }
 
     [Fact]
+    public void BadgesStillOnCardsAndTheRewardsCollectedComeBackWithTheDeal()
+    {
+        string text;
+        List<(string Card, CardRewardType Kind)> badged;
+        using (var table = new TableScope())
+        {
+            table.Deal(StoredLevels.Table(SuitHardType.TwoSuit)[8].SpeedStr);
+            Play(table, 3, 10);
+            var mgr = table.Mgr;
+            mgr.allCardList[5].ShowAwardJigsaw(true);
+            mgr.allCardList[70].ShowAwardA(true);
+            mgr.AddCurrDealCardReward(CardRewardType.Jigsaw);
+            mgr.AddCurrDealCardReward(CardRewardType.Jigsaw);
+            mgr.curDealJigsawNum = 3;
+            mgr.curDealPassportANum = 1;
+            badged = Badged(mgr);
+            text = JsonUtil.SerializeObject(mgr.CaptureSnapshot()!);
+        }
+        using var fresh = new TableScope();
+        fresh.Resume(JsonUtil.DeserializeObject<DealSnapshot>(text)!);
+
+        Assert.Equal(2, badged.Count);
+        Assert.Equal(badged, Badged(fresh.Mgr));
+        Assert.Equal(2, fresh.Mgr.GetCurrDealCardRewards()[CardRewardType.Jigsaw]);
+        Assert.Equal((3, 1), (fresh.Mgr.curDealJigsawNum, fresh.Mgr.curDealPassportANum));
+    }
+
+    [Fact]
+    public void ARecordWrittenBeforeBadgesWereKeptStillRestores()
+    {
+        string text;
+        using (var table = new TableScope())
+        {
+            table.Deal(StoredLevels.Table(SuitHardType.OneSuit)[4].SpeedStr);
+            Play(table, 6, 5);
+            var json = System.Text.Json.Nodes.JsonNode.Parse(JsonUtil.SerializeObject(table.Mgr.CaptureSnapshot()!))!.AsObject();
+            foreach (var key in new[] { "badges", "gainedRewards", "jigsawNum", "passportNum" }) Assert.True(json.Remove(key), key);
+            text = json.ToJsonString();
+        }
+        var snapshot = JsonUtil.DeserializeObject<DealSnapshot>(text)!;
+        Assert.Null(DealSnapshotCheck.Problem(snapshot));
+        using var fresh = new TableScope();
+        fresh.Resume(snapshot);
+        Assert.Empty(Badged(fresh.Mgr));
+    }
+
+    [Fact]
     public void AQuitDealComesBackThroughTheSaveSystemAndALeftOneDoesNot()
     {
         using var data = SavingData();
@@ -88,7 +135,8 @@ public sealed class DealSaveTests
     }
 
     public static TheoryData<string> Damages => ["not JSON", "a card changed", "a pile missing", "a face-up stock card",
-        "a result pile of 5", "an undo step naming card 104", "an undo step linked forward", "no deal string"];
+        "a result pile of 5", "an undo step naming card 104", "an undo step linked forward", "no deal string",
+        "a badge on card 104", "two badges on one card", "a badge of no kind", "a negative reward count", "no badge list"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -144,6 +192,14 @@ public sealed class DealSaveTests
             case "an undo step naming card 104": s.undo.Add(new UndoStepSnapshot { cards = [104] }); break;
             case "an undo step linked forward": s.undo.Add(new UndoStepSnapshot { kind = 1, cards = [0], link = s.undo.Count }); break;
             case "no deal string": s.seed = ""; break;
+            case "a badge on card 104": s.badges.Add(new CardBadgeSnapshot { card = 104, kind = CardRewardType.Jigsaw }); break;
+            case "two badges on one card":
+                s.badges.Add(new CardBadgeSnapshot { card = 7, kind = CardRewardType.Jigsaw });
+                s.badges.Add(new CardBadgeSnapshot { card = 7, kind = CardRewardType.Passport });
+                break;
+            case "a badge of no kind": s.badges.Add(new CardBadgeSnapshot { card = 3, kind = CardRewardType.None }); break;
+            case "a negative reward count": s.gainedRewards.Add(new RewardCountSnapshot { kind = CardRewardType.Passport, count = -1 }); break;
+            case "no badge list": s.badges = null!; break;
         }
         return JsonUtil.SerializeObject(s);
     }
@@ -166,6 +222,11 @@ public sealed class DealSaveTests
         var r = table.Mgr.levelResultData;
         return new Observed(table.Snapshot(), r.score, r.gameStep, r.playTime, r.undoCount);
     }
+
+    /// <summary>The badged cards in the table's order, each by its value and place.</summary>
+    private static List<(string Card, CardRewardType Kind)> Badged(HolderMgr mgr) =>
+        [.. mgr.AllPiles().SelectMany(p => p.cardList.Select((c, i) => (c, $"{c.cardValue} at {p.holderType} {mgr.AllPiles().IndexOf(p)}/{i}")))
+            .Where(x => x.c.hasAward && x.c.cardRewardType != CardRewardType.None).Select(x => (x.Item2, x.c.cardRewardType))];
 
     private static List<(string Position, int Score)> UndoAll(TableScope table)
     {

@@ -32,6 +32,10 @@ public sealed partial class HolderMgr
             piles = piles.ConvertAll(p => string.Concat(p.cardList.Select(c => (c.positive ? "" : "#") + DealGenerator.CardToLetter(c.cardValue)))),
             score = r.score, moves = r.gameStep, playTime = r.playTime, undoCount = r.undoCount, hintCount = r.hintCount,
             noMovesCount = r.NoMovesCount, helpCardCount = r.HelpCardCount, resultCardCount = r.intResultCardCount, magicStick = r.MagicStick,
+            badges = [.. slots.Where(pair => pair.Key.hasAward && pair.Key.cardRewardType != CardRewardType.None)
+                .Select(pair => new CardBadgeSnapshot { card = pair.Value, kind = pair.Key.cardRewardType })],
+            gainedRewards = [.. currDealGainedRewardCountDic.Select(pair => new RewardCountSnapshot { kind = pair.Key, count = pair.Value })],
+            jigsawNum = curDealJigsawNum, passportNum = curDealPassportANum,
             undo = commands.ConvertAll(c => new UndoStepSnapshot
             {
                 kind = c switch { LinkedUndoCommand => 1, CardListUndoRecord => 2, _ => 0 },
@@ -68,6 +72,7 @@ public sealed partial class HolderMgr
         foreach (var pile in piles) SettleRestoredPile(pile);
         RestoreUndo(snapshot.undo, slots, piles);
         RestoreCounters(snapshot);
+        RestoreBadges(snapshot, slots);
     }
 
     private static void PlaceRestoredCard(CardBehav card, bool faceUp, CardHolder pile)
@@ -122,6 +127,18 @@ public sealed partial class HolderMgr
                 _ => new MoveUndoRecord(cards, step.score, source, step.reverse),
             });
         }
+    }
+
+    private void RestoreBadges(DealSnapshot snapshot, List<CardBehav> slots)
+    {
+        foreach (var badge in snapshot.badges)
+        {
+            if (badge.kind == CardRewardType.Jigsaw) slots[badge.card].ShowAwardJigsaw(true);
+            else slots[badge.card].ShowAwardA(true);
+        }
+        foreach (var gained in snapshot.gainedRewards) currDealGainedRewardCountDic[gained.kind] = gained.count;
+        curDealJigsawNum = snapshot.jigsawNum;
+        curDealPassportANum = snapshot.passportNum;
     }
 
     private void RestoreCounters(DealSnapshot s)

@@ -3,7 +3,7 @@ namespace Spider.Game.Solitaire;
 /// <summary>
 /// Whether a stored deal can be laid out again: the known version, one text per pile, cards
 /// forming a whole deck, stock cards face down, result piles empty or a whole face-up run, and
-/// undo steps naming real cards and piles. Anything else would corrupt the table when restored.
+/// undo steps and badges naming real cards and piles. Anything else would corrupt the table when restored.
 /// </summary>
 public static class DealSnapshotCheck
 {
@@ -25,7 +25,7 @@ public static class DealSnapshotCheck
         if (DealCheck.ProblemForAnySuitCount(snapshot.seed) is { } seed) return "its deal string is not a deal: " + seed;
         var deck = DealCheck.ProblemForAnySuitCount(new string(parsed.SelectMany(p => p.Select(c => c.Letter)).ToArray()));
         if (deck != null) return "the piles do not hold a deck: " + deck;
-        return PileProblem(parsed) ?? UndoProblem(snapshot.undo) ?? CounterProblem(snapshot);
+        return PileProblem(parsed) ?? UndoProblem(snapshot.undo) ?? CounterProblem(snapshot) ?? BadgeProblem(snapshot);
     }
 
     /// <summary>The cards of one pile text; null when it holds anything but card letters with optional '#'.</summary>
@@ -70,6 +70,18 @@ public static class DealSnapshotCheck
         }
         return null;
     }
+
+    private static string? BadgeProblem(DealSnapshot snapshot)
+    {
+        if (snapshot.badges == null || snapshot.gainedRewards == null) return "the badge lists are missing";
+        if (snapshot.badges.Exists(b => b == null || b.card < 0 || b.card >= SpiderConst.AllCardNum || !IsBadge(b.kind)))
+            return "a badge names no card or no known kind";
+        if (snapshot.badges.Select(b => b.card).Distinct().Count() != snapshot.badges.Count) return "a card carries two badges";
+        if (snapshot.gainedRewards.Exists(g => g == null || g.count < 0 || !IsBadge(g.kind))) return "a collected reward has no known kind or a negative count";
+        return snapshot.jigsawNum < 0 || snapshot.passportNum < 0 ? "a badge counter is negative" : null;
+    }
+
+    private static bool IsBadge(CardRewardType kind) => kind is CardRewardType.Jigsaw or CardRewardType.Passport;
 
     private static string? CounterProblem(DealSnapshot snapshot)
     {

@@ -1,4 +1,5 @@
 using Spider.Engine.Scene;
+using Spider.Game.Collection;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;
@@ -17,9 +18,6 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
 
     /// <summary>Set when an animation starts; the game window clears it when a deal starts.</summary>
     public bool hasPlayed;
-
-    /// <summary>The winning animations in use; the player bag will fill this, until then the cross.</summary>
-    public static Func<IReadOnlyList<int>> UsingWinningAnimations { get; set; } = () => [WinAnimMgr.CrossId];
 
     public bool IsPlaying { get; private set; }
 
@@ -44,8 +42,8 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
     /// <summary>Chooses one of the animations in use at random and starts it.</summary>
     public void Prepare()
     {
-        var inUse = UsingWinningAnimations();
-        var id = inUse.Count == 0 ? WinAnimMgr.CrossId : inUse[RandomUtil.GetIntRange(0, inUse.Count)];
+        var inUse = PlayerBagModel.Instance.GetAllUsingWinningAnimationInfos();
+        var id = inUse.Count == 0 ? WinningAnimationInfo.CrossId : inUse[RandomUtil.GetIntRange(0, inUse.Count)].ID;
         CurWinAniType = 0;
         moveList.Clear();
         moveList.AddRange(BuildCardList(HolderMgr.Instance.resultHolderList));

@@ -1,4 +1,5 @@
 using Spider.Engine.Scene;
+using Spider.Game.Collection;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;
@@ -6,7 +7,7 @@ namespace Spider.Game.Solitaire.Screens;
 /// <summary>Plays and ends the figure win animations on the game window's point set.</summary>
 public sealed class WinAnimMgr : Singleton<WinAnimMgr>
 {
-    public const int CrossId = 60002;
+    public const int CrossId = WinningAnimationInfo.CrossId;
 
     public BaseNoCircleAndRotate? curAni;
     public Node? pointsParent;

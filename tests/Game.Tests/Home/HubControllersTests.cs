@@ -1,0 +1,31 @@
+using Spider.ContentGen;
+using Spider.Engine.Scene;
+using Spider.Engine.Settings;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Home;
+using Spider.Game.Tests.Data;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Home;
+
+[Collection(GameStatics.Name)]
+public sealed class HubControllersTests
+{
+    [Fact]
+    public void A_started_hub_holds_the_guide_jigsaw_and_passport_and_the_guide_is_over()
+    {
+        using var scope = new DataScope();
+        DataServices.Configure(new SettingsStore(), ContentBuild.FindContentRoot(AppContext.BaseDirectory), scope.DataDirectory, null);
+        var hub = new LogicCenter();
+        DataServices.Start(hub);
+        AppServiceHelper.instance!.OnApplicationQuit();
+
+        Assert.NotNull(hub.jigsawCtrl);
+        Assert.NotNull(hub.passportActivityCtrl);
+        var guide = Assert.IsType<NewPlayerGuideCtrl>(hub.newPlayerGuideCtrl);
+        Assert.False(guide.IsGuideEnable());
+        guide.TryGuide(GuideStep.FreeMultipleCoin, new Node("FreeBtn"), 1);
+        Assert.Contains(scope.Messages, line => line.Contains("FreeMultipleCoin") && line.Contains("FreeBtn"));
+    }
+}
