@@ -46,6 +46,7 @@ public static class GameStart
         SpriteLoadUtil.Load = art.Get;
         var windows = new GameWindows(loop.Scene.Root, art);
         host.Windows = windows;
+        WindowManagerStart.Open(loop);
         GameWindows.StartSavedOrNewDeal();
         return windows;
     }

@@ -1,18 +1,28 @@
 using System.Numerics;
+using Spider.Engine.Resources;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
+using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
-// The window's template: a panel with the title, the paging carousel between its arrows, the page counter, the rule text and the OK button.
+// The window's template: a panel with the title, the paging carousel on felt between its arrows, the page counter, the rule text and the OK button.
 public sealed partial class GameRuleUI
 {
     public static readonly Vector2 PanelSize = new(900, 1300);
     public static readonly Vector2 PagesAt = new(0, 230);
+    public static readonly Vector2 OkAt = new(0, -PanelSize.Y / 2 + 120);
     public const float ArrowX = 390, ArrowSize = 100, PageSpace = 40;
+
+    /// <summary>Registers the window's template under its view's address; a second call keeps the first.</summary>
+    public static void RegisterTemplate(PrefabRegistry<Node> prefabs)
+    {
+        var address = ResAddressTable.GetAddressByKey(nameof(ViewId.GameRuleUI));
+        if (!prefabs.Contains(address)) prefabs.Register(address, Build);
+    }
 
     /// <summary>Builds the rules window's object.</summary>
     public static Node Build()
@@ -25,11 +35,11 @@ public sealed partial class GameRuleUI
         var carousel = panel.AddComponent(new GameRuleAnimObjCarousel
         {
             pagingScroll = scroll,
-            pageText = UiBuilder.Text(panel, "PageText", new Vector2(0, PagesAt.Y - GameRulePages.PageSize.Y / 2 - 45), new Vector2(300, 70), UiStyle.BodySize, UiStyle.InkSoft, bold: true),
+            pageText = UiBuilder.Text(panel, "PageText", new Vector2(0, PagesAt.Y - GameRulePages.PageSize.Y / 2 - 60), new Vector2(300, 70), UiStyle.BodySize, UiStyle.InkSoft, bold: true),
             describeText = UiBuilder.Text(panel, "DescribeText", new Vector2(0, -250), new Vector2(PanelSize.X - 120, 230), UiStyle.BodySize, UiStyle.Ink),
         });
         carousel.pageTemplates.AddRange(GameRulePages.Templates);
-        var ok = UiBuilder.Button(panel, "OkBtn", new Vector2(0, -PanelSize.Y / 2 + 120), UiStyle.ButtonGreen);
+        var ok = UiBuilder.Button(panel, "OkBtn", OkAt, UiStyle.ButtonGreen);
         BoundText(ok.text!, "common_ok");
         root.AddComponent(new PopupAnimation { target = panel.Transform });
         return root.AddComponent(new GameRuleUI
@@ -45,6 +55,8 @@ public sealed partial class GameRuleUI
     private static GameObjectInfiniteScroll Scroll(Node panel)
     {
         var area = UiBuilder.Place(panel, "Scroll", PagesAt, GameRulePages.PageSize);
+        // The pages stand on a piece of table felt, so cards, backs and empty places read as they do in a deal.
+        UiBuilder.Sliced(area, UiArt.Button(UiStyle.Felt));
         area.AddComponent(new RectMask());
         var items = UiBuilder.Place(area, "Items", Vector2.Zero, GameRulePages.PageSize);
         var scroll = area.AddComponent(new GameObjectInfiniteScroll
