@@ -29,4 +29,6 @@ public sealed class ScriptedWindowInput(ScriptedInput script, IInputSource windo
     public bool WasReleased(PointerButton button) => script.WasReleased(button);
 
     public bool WasKeyPressed(Key key) => script.WasKeyPressed(key);
+
+    public bool WasKeyReleased(Key key) => script.WasKeyReleased(key);
 }

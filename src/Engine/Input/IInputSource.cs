@@ -33,6 +33,9 @@ public interface IInputSource
     /// <summary>True when the key went down since the previous poll.</summary>
     bool WasKeyPressed(Key key);
 
+    /// <summary>True when the key went up since the previous poll (may be true together with <see cref="WasKeyPressed"/>).</summary>
+    bool WasKeyReleased(Key key);
+
     /// <summary>True once the user has asked to close the window (title-bar close, Alt+F4).</summary>
     bool CloseRequested { get; }
 

@@ -14,7 +14,7 @@ public enum InputEventKind
     /// <summary>The wheel turns by the event's wheel amount.</summary>
     Wheel,
 
-    /// <summary>The event's key is pressed.</summary>
+    /// <summary>The event's key is tapped: pressed and released in the same frame.</summary>
     Key,
 
     /// <summary>The window is asked to close.</summary>

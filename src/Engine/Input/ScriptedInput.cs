@@ -71,6 +71,9 @@ public sealed class ScriptedInput : IInputSource
 
     public bool WasKeyPressed(Key key) => _keys.Contains(key);
 
+    /// <summary>A scripted key is a tap: it goes up in the same poll it went down.</summary>
+    public bool WasKeyReleased(Key key) => _keys.Contains(key);
+
     private void Apply(InputEvent e)
     {
         switch (e.Kind)

@@ -15,13 +15,15 @@ public sealed class Launcher : Behaviour
 
     /// <summary>
     /// Puts the launcher first under the loop's scene root and makes the loop the game's host, so
-    /// the managed singletons tick before every other behaviour of a frame.
+    /// the managed singletons tick before every other behaviour of a frame; from then on released
+    /// keys reach the game bus.
     /// </summary>
     public static Launcher Create(EngineLoop loop)
     {
         var node = new Node(NodeName);
         loop.Scene.Root.AddChild(node, 0);
         GameHost.Loop = loop;
+        KeyUpBroadcaster.CreateInstance();
         // The first scene's launcher object carries the screen's safe-area adapter.
         node.AddComponent<SafeAdapt>();
         return node.AddComponent<Launcher>();

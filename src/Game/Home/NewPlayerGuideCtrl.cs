@@ -4,15 +4,24 @@ using Spider.Game.Foundation;
 namespace Spider.Game.Home;
 
 /// <summary>
-/// The new-player guide. So far no guide exists and it counts as over: it is never enabled and
+/// The new-player guide. So far no guide exists and it counts as over: it is not enabled and
 /// asks for its steps are answered with a log line; the steps and their record come with the home subsystem.
 /// </summary>
 public sealed class NewPlayerGuideCtrl
 {
+    private readonly bool guideEnabled;
+
+    public NewPlayerGuideCtrl() : this(false)
+    {
+    }
+
+    /// <summary>A guide that runs, for the windows that show their part of it while it does.</summary>
+    internal NewPlayerGuideCtrl(bool guideEnabled) => this.guideEnabled = guideEnabled;
+
     /// <summary>The current guide step; past the last step means the guide is over.</summary>
     public int CurStep = (int)GuideStep.OpenGardenStep + 1;
 
-    public bool IsGuideEnable() => false;
+    public bool IsGuideEnable() => guideEnabled;
 
     /// <summary>Would point at <paramref name="target"/> after <paramref name="delay"/> seconds for <paramref name="step"/>.</summary>
     public void TryGuide(GuideStep step, Node target, float delay) =>

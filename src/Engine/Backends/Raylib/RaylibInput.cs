@@ -33,14 +33,18 @@ public sealed class RaylibInput : IInputSource
 
     public bool WasReleased(PointerButton button) => RL.IsMouseButtonReleased(ToRaylib(button));
 
-    public bool WasKeyPressed(Key key) => RL.IsKeyPressed(key switch
+    public bool WasKeyPressed(Key key) => RL.IsKeyPressed(ToRaylib(key));
+
+    public bool WasKeyReleased(Key key) => RL.IsKeyReleased(ToRaylib(key));
+
+    private static KeyboardKey ToRaylib(Key key) => key switch
     {
         Key.Escape => KeyboardKey.Escape,
         Key.Enter => KeyboardKey.Enter,
         Key.Space => KeyboardKey.Space,
         Key.H => KeyboardKey.H,
         _ => KeyboardKey.Backspace,
-    });
+    };
 
     private static MouseButton ToRaylib(PointerButton button) => button switch
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
+using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Solitaire;
 
@@ -41,7 +42,8 @@ public sealed partial class HolderMgr
             canAddTime = false;
             GameWinActions();
             TryShowDailyTaskTip();
-            TryToSettlement(SolitaireHost.Current.IsSkipWinningAnimations ? 0.8f : 0f);
+            if (SolitaireHost.Current.IsSkipWinningAnimations) TryToSettlement(0.8f);
+            else WinAniCardMgr.Instance.Prepare();
         }
         else if (CheckIsLose())
         {

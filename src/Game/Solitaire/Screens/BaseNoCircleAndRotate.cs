@@ -13,11 +13,12 @@ namespace Spider.Game.Solitaire.Screens;
 /// </summary>
 public abstract class BaseNoCircleAndRotate : Behaviour
 {
+    public const float StartDelay = 1f;
     public const float CardInterval = 0.064f;
     public const float ChaseSeconds = 0.2f;
     public const float TurnSeconds = 20f;
     public const float TurnDegrees = 1080f;
-    public const int ShadowHideCard = 43;
+    public const float HoldSeconds = 5f;
 
     public readonly List<Node> allPoints = [];
     public List<CardBehav> moveList = [];
@@ -25,7 +26,7 @@ public abstract class BaseNoCircleAndRotate : Behaviour
     public bool needUpdatePos;
 
     private StepTask? _task;
-    private double _turnStart = double.NaN;
+    private BaseTween? _turn;
 
     /// <summary>Takes the figure's points (its node's children), places them, and starts the flight of <paramref name="cards"/>.</summary>
     public void StartPlay(List<CardBehav> cards)
@@ -46,52 +47,42 @@ public abstract class BaseNoCircleAndRotate : Behaviour
         _task = DelayCallMgr.Instance.StartTask(Play());
     }
 
+    /// <summary>
+    /// Each card heads for where its point is now, covering in every frame the share of the way a
+    /// 0.2 s move would, so the cards trail their turning points.
+    /// </summary>
     protected override void Update()
     {
-        if (!double.IsNaN(_turnStart))
-            Transform.Rotation = (float)Math.Min(TurnDegrees, (EngineTime.Time - _turnStart) / TurnSeconds * TurnDegrees);
         if (!needUpdatePos) return;
         var step = Math.Min(1f, EngineTime.DeltaTime / ChaseSeconds);
-        foreach (var card in inCenterCards)
-        {
-            var point = allPoints[moveList.IndexOf(card)];
-            card.Position = Vector2.Lerp(card.Position, point.Transform.Position, step);
-        }
+        for (var i = 0; i < inCenterCards.Count && i < allPoints.Count; i++)
+            inCenterCards[i].Position = Vector2.Lerp(inCenterCards[i].Position, allPoints[i].Transform.Position, step);
     }
 
     protected override void OnDestroy()
     {
         needUpdatePos = false;
         if (_task != null) DelayCallMgr.Instance.StopTask(_task);
+        if (_turn != null) TweenShortcuts.DoKill(_turn);
         Transform.Rotation = 0;
     }
 
     private IEnumerator Play()
     {
-        var events = GameEventDispatcher.Instance;
-        events.Broadcast(GameEventType.ForceHideToolBar);
-        events.Broadcast(GameEventType.GameShowCollection, false);
-        events.Broadcast(GameEventType.ShowWinAniBtn, true);
-        yield return DelayCallMgr.Instance.GetWaitTimer(1f);
-        SolitaireHost.Current.PlayAudio("au_coreplay_winani");
-        foreach (var card in moveList)
-        {
-            card.SetCanvasGroup(1);
-            card.SetShadowActive(false);
-        }
-        _turnStart = EngineTime.Time;
+        var manager = WinAniCardMgr.Instance;
+        WinAniCardMgr.AnnounceStart();
+        yield return DelayCallMgr.Instance.GetWaitTimer(StartDelay);
+        manager.BeginDance(loopSound: false);
+        _turn = TweenShortcuts.DoRoateZ(Transform, TurnDegrees, TurnSeconds);
         needUpdatePos = true;
         for (var i = 0; i < moveList.Count; i++)
         {
-            var card = moveList[i];
-            card.SetShadowActive(true);
-            card.Node.SetAsLastSibling();
-            inCenterCards.Add(card);
-            if (i == ShadowHideCard) WinAniCardMgr.Instance.HideResultShadow();
-            yield return DelayCallMgr.Instance.GetWaitTimer(CardInterval);
+            if (i > 0) yield return DelayCallMgr.Instance.GetWaitTimer(CardInterval);
+            manager.SendCard(moveList[i], i);
+            inCenterCards.Add(moveList[i]);
         }
-        yield return DelayCallMgr.Instance.GetWaitTimer(5f);
+        yield return DelayCallMgr.Instance.GetWaitTimer(HoldSeconds);
         _task = null;
-        WinAniCardMgr.Instance.Exit();
+        manager.Exit();
     }
 }

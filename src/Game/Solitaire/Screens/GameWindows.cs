@@ -1,4 +1,5 @@
 using Spider.Engine.Scene;
+using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Home;
@@ -17,6 +18,8 @@ public sealed class GameWindows : IGameWindows
     public GameWindows(Node sceneRoot, CardArt art)
     {
         _root = sceneRoot;
+        WinAniPathItem.Register(AddressObjectPool.Prefabs);
+        WinAniPathItem.CreateInstance();
         GameUI = SolitaireGameUI.Create(sceneRoot, art);
         GameUI.BottomUI.OpenPause = () => ShowPause(false);
         LoseUI.ShowPause = ShowPause;
@@ -60,11 +63,7 @@ public sealed class GameWindows : IGameWindows
 
     public void ShowLoseUI() => Popup = LoseUI.Show(_root);
 
-    public void ShowWinUI(LevelRewardData reward)
-    {
-        if (ShouldPlayWinAnimation()) return;
-        Popup = WinUI.Show(_root, reward);
-    }
+    public void ShowWinUI(LevelRewardData reward) => Popup = WinUI.Show(_root, reward);
 
     public void ShowMagicPopUI() => Popup = MagicPopUI.Show(_root);
 
@@ -78,17 +77,4 @@ public sealed class GameWindows : IGameWindows
     /// <summary>The pause window for a player with a win, else the first-deal pause window.</summary>
     public void ShowPause(bool isFromDead) =>
         Popup = SolitaireHost.Current.GetAllWinCount() <= 0 ? PauseUIForFirstDeal.Show(_root) : PauseUI.Show(_root, isFromDead);
-
-    /// <summary>
-    /// The controller settles at once; the dance of the cards comes first here, unless it is
-    /// switched off or has already played for this deal. Its end settles again, and then the
-    /// win screen opens.
-    /// </summary>
-    private static bool ShouldPlayWinAnimation()
-    {
-        var wanted = SolitaireHost.Current is ScreenSolitaireHost { PlaysWinAnimation: true };
-        if (!wanted || WinAniCardMgr.Instance.hasPlayed) return false;
-        WinAniCardMgr.Instance.Prepare();
-        return true;
-    }
 }

@@ -46,6 +46,6 @@ public sealed class PileTrayView : Graphic
         if (!shown) return;
         var margin = (SpiderConst.CardShadowWidth - SpiderConst.CardWidth) / 2;
         var extra = (scale - 1) * SpiderConst.CardWidth;
-        context.FillRect(new Rect(card.X - margin, card.Y - margin, width + extra, card.Height + 2 * margin), TrayColor);
+        context.FillRect(new Rect(card.X - margin, card.Y - margin, width + extra, card.Height + 2 * margin), TrayColor.WithAlpha(TrayColor.A * _pile.shadowAlpha));
     }
 }

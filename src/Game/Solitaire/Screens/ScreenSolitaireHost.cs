@@ -56,14 +56,7 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
     public List<int> GetGlobalIntList(string key) => inner.GetGlobalIntList(key);
     public SuitHardType GetGameSuitHardType() => inner.GetGameSuitHardType();
     public bool IsAutoHints => inner.IsAutoHints;
-    /// <summary>
-    /// Always true towards the controller, which then settles after its short pause; the game
-    /// windows play the win animation themselves before the win screen when the player wants it.
-    /// </summary>
-    public bool IsSkipWinningAnimations => true;
-
-    /// <summary>True unless the player switched the winning animation off.</summary>
-    public bool PlaysWinAnimation => !inner.IsSkipWinningAnimations;
+    public bool IsSkipWinningAnimations => inner.IsSkipWinningAnimations;
     public int GetTeeUpGameLvTotalCount() => inner.GetTeeUpGameLvTotalCount();
     public void AddTeeUpGameLvTotalCount(int count) => inner.AddTeeUpGameLvTotalCount(count);
     public List<int> GetTeeUpGameLvList() => inner.GetTeeUpGameLvList();

@@ -1,27 +1,29 @@
-using System.Collections;
 using System.Numerics;
 using Spider.Engine.Core;
-using Spider.Engine.Input;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Foundation;
+using Spider.Game.Services;
 
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>
-/// The window in which a deal is played: the felt, the table, the top and bottom bars and the
-/// skip button of the win animation. It owns no game state: the controller holds the cards,
-/// state, score, clock and moves. It lays the piles out for the screen and the hand setting,
-/// starts the columns' intro, relays background taps, the hint key and the skip button, and stops the clock
-/// while a window over it wants the clock stopped.
+/// The window in which a deal is played: the felt, the table, the top and bottom bars, the
+/// skip button of the win animation and the collect-item guide. It owns no game state: the
+/// controller holds the cards, state, score, clock and moves. It lays the piles out for the
+/// screen and the hand setting, starts the columns' intro, relays background taps, the hint key
+/// and the skip button, and stops the clock while a window over it wants the clock stopped.
 /// </summary>
-public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
+public sealed partial class SolitaireGameUI : Behaviour
 {
     public const string ViewName = "SolitaireGameUI(Clone)";
     public const int SortingLayer = 100;
+    public const float BannerDelaySeconds = 0.5f;
 
     private bool _isOpen;
     private EventBindings? _afterOpen;
+    private EventBindings? _forLife;
+    private Canvas _canvas = null!;
 
     public GameTableView Table { get; private set; } = null!;
 
@@ -36,18 +38,18 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
 
     public bool IsOpen => _isOpen;
 
-    /// <summary>Makes the window once, under its own canvas; it stays closed until <see cref="Open"/>.</summary>
+    /// <summary>Makes the window once, under its own canvas, with its lifelong listeners; it stays closed until <see cref="Open"/>.</summary>
     public static SolitaireGameUI Create(Node sceneRoot, CardArt art)
     {
         var node = sceneRoot.CreateChild(ViewName);
-        node.AddComponent<Canvas>().SortOrder = SortingLayer;
         var window = node.AddComponent<SolitaireGameUI>();
         window.Build(node, art);
+        window.LifeListeners().Bind();
         node.SetActive(false);
         return window;
     }
 
-    /// <summary>Opens the window for the chosen deal: bars in, cards valued, piles placed, then the intro and the deal.</summary>
+    /// <summary>Opens the window for the chosen deal: bars in, cards valued, piles placed, then the intro, the deal and the banner.</summary>
     public void Open()
     {
         Node.SetActive(true);
@@ -56,9 +58,11 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
         AfterOpenListeners().Bind();
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
         HolderMgr.Instance.SetAllCardValue();
+        SetBackgroundTap(true);
         Table.LeftHand = GameBottomUI.IsLeftHand();
         Table.UpdateHolderLeftOrRightWithoutCards();
         DealHolderAnim(false);
+        DelayCallMgr.Instance.DelayCall(BannerDelaySeconds, AdShowCtrl.TryShowBanner);
     }
 
     /// <summary>Closes the window: listeners off, state <see cref="SpiderGameState.None"/>.</summary>
@@ -74,30 +78,11 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
     /// <summary>The columns' intro (all at once for a replay), then the controller deals.</summary>
     public void DealHolderAnim(bool isReplay)
     {
-        WinAniCardMgr.Instance.hasPlayed = false;
         DelayCallMgr.Instance.StartTask(Table.PlayHolderAnim(isReplay));
         HolderMgr.Instance.StartGame();
     }
 
-    /// <summary>Stops the clock while the window is shown.</summary>
-    public void StopAddTime()
-    {
-        if (Node.ActiveInHierarchy) HolderMgr.Instance.canAddTime = false;
-    }
-
-    /// <summary>Lets the clock run again while the window is shown and the deal is being played.</summary>
-    public void ResumeAddTime()
-    {
-        if (Node.ActiveInHierarchy && HolderMgr.Instance.gameState == SpiderGameState.Playing) HolderMgr.Instance.canAddTime = true;
-    }
-
     public void ShowSkipWinAniBtn(bool show) => SkipWinAniBtn.Node.SetActive(show);
-
-    /// <summary>Unlocks (true) or locks (false) the window's buttons; the bars follow.</summary>
-    public void DoAnimation(bool isIn)
-    {
-        GameEventDispatcher.Instance.Broadcast(isIn ? GameEventType.GameUIunLockBtn : GameEventType.GameUILockBtn);
-    }
 
     public void UpdateHolderLeftOrRightWithCards()
     {
@@ -105,25 +90,13 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
         Table.UpdateHolderLeftOrRightWithCards();
     }
 
-    /// <summary>Each frame while open: the H key gives a hint when no window covers this one and the buttons may be used.</summary>
-    protected override void Update()
-    {
-        if (!_isOpen || GameHost.Input?.WasKeyPressed(Key.H) != true) return;
-        if (IsTopWindow() && HolderMgr.Instance.CanTouchButton()) HintMgr.Instance.DoHint();
-    }
-
-    private bool IsTopWindow() =>
-        Node.Parent is not { } root || !root.Children.Any(c => c.ActiveSelf && c.Components.Any(part => part is GamePopup));
-
-    /// <summary>A tap on the felt: the hint stops; unless the toolbar is stabilised the bottom bar flips.</summary>
-    public void OnPointerClick(PointerEventData eventData)
-    {
-        HintMgr.Instance.StopHint();
-        if (!GameBottomUI.IsToolbarStabilized()) GameEventDispatcher.Instance.Broadcast(GameEventType.BgClickChangeToolbar);
-    }
+    /// <summary>Runs when the window object goes: the lifelong listeners go with it.</summary>
+    protected override void OnDestroy() => _forLife?.Unbind();
 
     private void Build(Node node, CardArt art)
     {
+        _canvas = node.AddComponent<Canvas>();
+        _canvas.SortOrder = SortingLayer;
         var felt = ScreenParts.Fill(node, "GameBackground");
         ScreenParts.Panel(felt, art.TableBackground is null ? Color.FromHex("#1f5e3b") : Color.White, art.TableBackground);
         Table = GameTableView.Create(node, art);
@@ -134,13 +107,8 @@ public sealed class SolitaireGameUI : Behaviour, IPointerClickHandler
         SkipWinAniBtn = ScreenParts.TextButton(node, "SkipWinAniBtn", new Vector2(1, 0), new Vector2(-40, 40), new Vector2(220, 90), ScreenTexts.Get("game_skip"));
         SkipWinAniBtn.Clicked += WinAniCardMgr.Instance.Exit;
         ShowSkipWinAniBtn(false);
+        BuildCollectGuide(node);
+        BuildInOutAnimation(node);
         HolderMgr.Instance.solitaireGameUI = node;
     }
-
-    private EventBindings AfterOpenListeners() => _afterOpen ??= new EventBindings()
-        .On<bool>(GameEventType.GameRestart, DealHolderAnim)
-        .On<bool>(GameEventType.GameUIDoInAnimation, DoAnimation)
-        .On<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation)
-        .On(GameEventType.SettingLeftHandMode, UpdateHolderLeftOrRightWithCards)
-        .On<bool>(GameEventType.ShowWinAniBtn, ShowSkipWinAniBtn);
 }

@@ -8,36 +8,48 @@ namespace Spider.Game.Solitaire.Screens;
 public sealed class WinAnimMgr : Singleton<WinAnimMgr>
 {
     public const int CrossId = WinningAnimationInfo.CrossId;
+    public const string PointsPath = "NoCircleWinAni/Cards";
 
     public BaseNoCircleAndRotate? curAni;
     public Node? pointsParent;
 
-    /// <summary>Starts figure <paramref name="id"/> with <paramref name="cards"/>; an id without a figure plays the cross.</summary>
+    private Node? _pointsWindow;
+
+    /// <summary>
+    /// Starts figure <paramref name="id"/> with <paramref name="cards"/>. The cross is the only
+    /// figure, so any other figure id plays the cross too. Without a point set the deal is
+    /// settled at once rather than left waiting for an animation that cannot run.
+    /// </summary>
     public void Play(int id, List<CardBehav> cards)
     {
-        pointsParent ??= FindPoints();
-        if (pointsParent == null)
+        if (FindPointsParent() is not { } points)
         {
-            GameLogger.Log("WinAnimMgr: the game window has no NoCircleWinAni/Cards", LogLevel.Error);
+            GameLogger.Log($"WinAnimMgr: the game window has no {PointsPath}", LogLevel.Error);
+            WinAniCardMgr.Instance.EndDance();
             return;
         }
         if (id != CrossId) GameLogger.Log($"WinAnimMgr: no figure for win animation {id}; playing the cross", LogLevel.Warning);
-        curAni = pointsParent.AddComponent<Cross>();
+        curAni = points.AddComponent<Cross>();
         curAni.StartPlay(cards);
     }
 
-    /// <summary>Stops the figure (its component goes), hides the skip button and settles the deal.</summary>
+    /// <summary>Stops the figure (its component goes), the music and the skip button, and settles the deal; nothing when no figure runs.</summary>
     public void Exit()
     {
-        if (curAni != null)
-        {
-            curAni.needUpdatePos = false;
-            curAni.Destroy();
-            curAni = null;
-        }
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowWinAniBtn, false);
-        HolderMgr.Instance.TryToSettlement(0);
+        if (curAni == null) return;
+        curAni.needUpdatePos = false;
+        curAni.Destroy();
+        curAni = null;
+        WinAniCardMgr.Instance.EndDance();
     }
 
-    private static Node? FindPoints() => HolderMgr.Instance.solitaireGameUI?.Find("NoCircleWinAni/Cards");
+    /// <summary>Looked up once for each game window.</summary>
+    private Node? FindPointsParent()
+    {
+        var window = HolderMgr.Instance.solitaireGameUI;
+        if (window == _pointsWindow && pointsParent != null) return pointsParent;
+        _pointsWindow = window;
+        pointsParent = window?.Find(PointsPath);
+        return pointsParent;
+    }
 }

@@ -24,6 +24,7 @@ public partial class CardHolder : Behaviour
     /// <summary>The shadow strip under a row of piles, drawn by the first stock pile and the first result pile.</summary>
     public bool shadowShown;
     public float shadowWidth;
+    public float shadowAlpha = 1;
 
     public Vector2 Position
     {

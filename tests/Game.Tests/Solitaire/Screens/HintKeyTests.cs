@@ -1,4 +1,5 @@
 using Spider.Engine.Input;
+using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Foundation;
 
@@ -33,11 +34,22 @@ public sealed class HintKeyTests : IDisposable
     }
 
     [Fact]
-    public void OtherKeysGiveNoHint()
+    public void OtherKeysReachTheBusButGiveNoHint()
     {
         _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
-        _screen.App.Input.PressKey(Key.Space);
-        _screen.App.Step();
+        var released = new List<Key>();
+        Action<Key> listener = released.Add;
+        GameEventDispatcher.Instance.AddListener(GameEventType.KeyBoardKeyUp, listener);
+        try
+        {
+            _screen.App.Input.PressKey(Key.Space);
+            _screen.App.Step();
+        }
+        finally
+        {
+            GameEventDispatcher.Instance.RemoveListener(GameEventType.KeyBoardKeyUp, listener);
+        }
+        Assert.Equal([Key.Space], released);
         Assert.False(HintMgr.hinting);
     }
 }

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Spider.Engine.Ui;
+using Spider.Game.Foundation;
+using Spider.Game.Services;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Tests.Services;
+
+namespace Spider.Game.Tests.Solitaire.Screens;
+
+/// <summary>What the game window does on the bus: the clock under other windows, the page under a preview, its in and out.</summary>
+[Collection(GameStatics.Name)]
+public sealed class GameWindowListenersTests : IDisposable
+{
+    private readonly GameScreenScope _screen = new();
+    private readonly FakeAdProvider _ads = new();
+
+    public GameWindowListenersTests()
+    {
+        AdShowCtrl.Provider = _ads;
+        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+    }
+
+    public void Dispose()
+    {
+        AdShowCtrl.Provider = new NoAdProvider();
+        GameBottomUI.IsToolbarStabilized = () => true;
+        _screen.Dispose();
+    }
+
+    private SolitaireGameUI Window => _screen.Windows.GameUI;
+
+    private static void Broadcast(GameEventType key) => GameEventDispatcher.Instance.Broadcast(key);
+
+    [Theory]
+    [InlineData(GameEventType.PlayerBagUIAfterOpen, GameEventType.PlayerBagUIBeforeClose, SpiderGameState.Playing, true)]
+    [InlineData(GameEventType.PlayerBagUIAfterOpen, GameEventType.PlayerBagUIBeforeClose, SpiderGameState.Pause, false)]
+    [InlineData(GameEventType.SettingUIAfterOpen, GameEventType.SettingUIBeforeClose, SpiderGameState.Playing, true)]
+    [InlineData(GameEventType.SettingUIAfterOpen, GameEventType.SettingUIBeforeClose, SpiderGameState.Pause, false)]
+    public void AWindowOverTheTableStopsTheClockAndItsCloseResumesItOnlyWhilePlaying(GameEventType opened, GameEventType closing, SpiderGameState stateAtClose, bool resumes)
+    {
+        _screen.ClickStock();
+        Assert.True(_screen.Mgr.canAddTime);
+        Broadcast(opened);
+        Assert.False(_screen.Mgr.canAddTime);
+        _screen.Mgr.gameState = stateAtClose;
+        Broadcast(closing);
+        Assert.Equal(resumes, _screen.Mgr.canAddTime);
+    }
+
+    [Fact]
+    public void ThePlayerBagHidesThePageWhileItIsOpenOverTheWindowOnly()
+    {
+        Broadcast(GameEventType.PlayerBagUIAfterOpen);
+        Assert.False(Window.IsPageShown);
+        Assert.True(Window.IsOpen);
+        Broadcast(GameEventType.PlayerBagUIBeforeClose);
+        Assert.True(Window.IsPageShown);
+
+        Window.Close();
+        _screen.Mgr.canAddTime = true;
+        Broadcast(GameEventType.PlayerBagUIAfterOpen);
+        Assert.True(Window.IsPageShown);
+        Assert.True(_screen.Mgr.canAddTime);
+    }
+
+    [Fact]
+    public void ABackgroundPreviewHidesTheWholePageAndItsEndShowsItAgainEvenAfterAClose()
+    {
+        _screen.App.Step();
+        Assert.NotEmpty(_screen.App.Backend.Quads);
+        Broadcast(GameEventType.CleanGameBackground);
+        _screen.App.Step();
+        Assert.Empty(_screen.App.Backend.Quads);
+        Assert.True(Window.IsOpen);
+        Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
+
+        Window.Close();
+        Broadcast(GameEventType.RestoreGameBackground);
+        Assert.True(Window.IsPageShown);
+    }
+
+    [Fact]
+    public void GoingOutLocksTheButtonsAndTheFeltAndFadesTheWindowComingInUndoesIt()
+    {
+        GameBottomUI.IsToolbarStabilized = () => false;
+        var felt = _screen.ToWindow(new Vector2(0, -300));
+        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
+        _screen.App.RunFor(0.5);
+        Assert.Equal(0, CanvasGroup.AlphaAt(Window.Node));
+        Assert.False(Window.BottomUI.isShowBottonBar);
+        _screen.Click(felt);
+        Assert.False(Window.BottomUI.isShowBottonBar);
+        _screen.Click(Window.BottomUI.HintButton.Node, settle: false);
+        Assert.False(HintMgr.hinting);
+
+        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
+        _screen.App.RunFor(0.5);
+        Assert.Equal(1, CanvasGroup.AlphaAt(Window.Node));
+        Assert.True(Window.BottomUI.isShowBottonBar);
+        _screen.Click(felt);
+        Assert.False(Window.BottomUI.isShowBottonBar);
+    }
+
+    [Fact]
+    public void TheBannerIsAskedForOnceAfterTheWindowOpens() => Assert.Equal(["banner"], _ads.Calls);
+}
