@@ -7,6 +7,7 @@ using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
+using Spider.Game.Ui;
 using Spider.Game.Ui.Text;
 
 namespace Spider.App;
@@ -42,8 +43,10 @@ public static class GameStart
         StartDataServices(settings, content, audio);
         LevelSeedMgr.Instance.Init(null);
         var art = content is null ? new CardArt(_ => null) : CardArt.FromContent(new ResourceLocator(content), loop.Backend);
+        SpriteLoadUtil.Load = art.Get;
         var windows = new GameWindows(loop.Scene.Root, art);
         host.Windows = windows;
+        WindowManagerStart.Open(loop);
         GameWindows.StartSavedOrNewDeal();
         return windows;
     }

@@ -29,6 +29,7 @@ public sealed class RewardFlyPage : GalleryPage
         var icons = new GalleryIcons(backend);
         FlyIcons.SetSpriteByAddress = icons.Set;
         FlyIcons.HasAsset = icons.Has;
+        SpriteLoadUtil.Load = icons.Get;
         LogicCenter.Instance.playerPropertyCtrl ??= NewWallet();
         root.AddComponent<GameTicker>();
         FlyObjects.CreateInstance(root.Transform);

@@ -83,6 +83,9 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public IBackDoorSeed BackDoor { get; } = new BackDoorSeed();
     public HashSet<string> OneOffEvents { get; } = [];
     public List<string> Events { get; } = [];
+
+    /// <summary>Every logged event with its parameters, as "code Name=Value ...".</summary>
+    public List<string> EventLines { get; } = [];
     public bool HasOneOffEvent(string name) => OneOffEvents.Contains(name);
     public void RecordOneOffEvent(string name) => OneOffEvents.Add(name);
     public bool NeedShowJigsawGuideInGame() => false;
@@ -94,7 +97,11 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public bool HasRewardedVideo() => false;
     public bool IsGardenEnabled() => false;
     public bool IsVip() => false;
-    public void LogEvent(string code, params (string Name, int Value)[] parameters) => Events.Add(code);
+    public void LogEvent(string code, params (string Name, int Value)[] parameters)
+    {
+        Events.Add(code);
+        EventLines.Add(string.Join(" ", parameters.Select(p => $"{p.Name}={p.Value}").Prepend(code)));
+    }
     public void ResetBalloon() { }
     public void HideBalloon() { }
     public void CheckBalloonFly() { }

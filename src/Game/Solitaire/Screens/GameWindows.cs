@@ -14,12 +14,10 @@ namespace Spider.Game.Solitaire.Screens;
 public sealed class GameWindows : IGameWindows
 {
     private readonly Node _root;
-    private readonly CardArt _art;
 
     public GameWindows(Node sceneRoot, CardArt art)
     {
         _root = sceneRoot;
-        _art = art;
         WinAniPathItem.Register(AddressObjectPool.Prefabs);
         WinAniPathItem.CreateInstance();
         GameUI = SolitaireGameUI.Create(sceneRoot, art);
@@ -74,7 +72,7 @@ public sealed class GameWindows : IGameWindows
     {
     }
 
-    public void ShowGameRuleUI() => Popup = GameRuleUI.Show(_root, _art);
+    public void ShowGameRuleUI() => GameRuleUI.Show();
 
     /// <summary>The pause window for a player with a win, else the first-deal pause window.</summary>
     public void ShowPause(bool isFromDead) =>

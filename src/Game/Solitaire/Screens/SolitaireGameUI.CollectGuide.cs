@@ -25,6 +25,7 @@ public sealed partial class SolitaireGameUI
     private Node passportGuideContent = null!;
     private Canvas? passportGuideCardCanvas;
     private CanvasGroup passportGuideUICg = null!;
+    private BaseTween? passportGuideFade;
 
     public Node PassportGuideUI => passportGuideUI;
 
@@ -47,6 +48,7 @@ public sealed partial class SolitaireGameUI
         else if (rewardType == CardRewardType.Passport) hub.passportActivityCtrl?.SetUnlockState(PassportUnlockState.Complete);
         if (HolderMgr.Instance.collectItemGuideCard is not { } card) return;
         SolitaireHost.Current.LockFewSeconds(GuideInputLockSeconds);
+        StopClosing();
         passportGuideUICg.Alpha = 1;
         PlaceTipUnder(card);
         ShowGuideText(rewardType == CardRewardType.Jigsaw ? "jigsawpuzzle_level_guide" : "passport_game_tip");
@@ -54,15 +56,25 @@ public sealed partial class SolitaireGameUI
         LiftGuideCard(card.Node);
     }
 
-    /// <summary>Fades the guide out, then lets the card down and hides the guide.</summary>
+    /// <summary>Fades the guide out, then lets the card down and hides the guide; more taps while it fades change nothing.</summary>
     public void ClosePassportGuideUI()
     {
-        TweenShortcuts.DoFade(passportGuideUICg, 0, GuideCloseFadeSeconds).onComplete = () =>
+        if (passportGuideFade is not null) return;
+        passportGuideFade = TweenShortcuts.DoFade(passportGuideUICg, 0, GuideCloseFadeSeconds);
+        passportGuideFade.onComplete = () =>
         {
+            passportGuideFade = null;
             passportGuideCardCanvas?.Destroy();
             passportGuideCardCanvas = null;
             passportGuideUI.SetActive(false);
         };
+    }
+
+    // A guide shown again while the last one fades must not be hidden by the end of that fade.
+    private void StopClosing()
+    {
+        if (passportGuideFade is { } fade) TweenShortcuts.DoKill(fade);
+        passportGuideFade = null;
     }
 
     // The tip is nearly as wide as the screen: it keeps its centred x so that a card near an

@@ -32,30 +32,20 @@ public sealed partial class SolitaireGameUI
     private bool IsTopWindow() =>
         Node.Parent is not { } root || !root.Children.Any(c => c.ActiveSelf && c.Components.Any(part => part is GamePopup));
 
-    // The player bag covers the whole screen, so the table need not be drawn under it.
-    private void OnPlayerBagAfterOpen()
+    // The player bag covers the whole screen: the table is not drawn and its clock stands meanwhile.
+    private void CoverByPlayerBag(bool covered)
     {
         if (!Node.ActiveInHierarchy) return;
-        ShowGamePageByCanvas(false);
-        StopAddTime();
+        ShowGamePageByCanvas(!covered);
+        if (covered) StopAddTime();
+        else ResumeAddTime();
     }
-
-    private void OnPlayerBagBeforeClose()
-    {
-        if (!Node.ActiveInHierarchy) return;
-        ShowGamePageByCanvas(true);
-        ResumeAddTime();
-    }
-
-    private void HideGamePage() => ShowGamePageByCanvas(false);
-
-    private void ShowGamePage() => ShowGamePageByCanvas(true);
 
     private EventBindings LifeListeners() => _forLife ??= new EventBindings()
-        .On(GameEventType.CleanGameBackground, HideGamePage)
-        .On(GameEventType.RestoreGameBackground, ShowGamePage)
-        .On(GameEventType.PlayerBagUIAfterOpen, OnPlayerBagAfterOpen)
-        .On(GameEventType.PlayerBagUIBeforeClose, OnPlayerBagBeforeClose)
+        .On(GameEventType.CleanGameBackground, () => ShowGamePageByCanvas(false))
+        .On(GameEventType.RestoreGameBackground, () => ShowGamePageByCanvas(true))
+        .On(GameEventType.PlayerBagUIAfterOpen, () => CoverByPlayerBag(true))
+        .On(GameEventType.PlayerBagUIBeforeClose, () => CoverByPlayerBag(false))
         .On(GameEventType.SettingUIAfterOpen, StopAddTime)
         .On(GameEventType.SettingUIBeforeClose, ResumeAddTime);
 

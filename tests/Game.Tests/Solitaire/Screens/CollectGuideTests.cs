@@ -99,4 +99,18 @@ public sealed class CollectGuideTests : IDisposable
         Assert.Null(GuideCard.Node.GetComponent<Canvas>());
         Assert.Null(Window.PassportGuideCardCanvas);
     }
+
+    [Fact]
+    public void AGuideShownAgainWhileTheLastOneFadesStaysShown()
+    {
+        ShowGuide(CardRewardType.Passport, withCard: true);
+        _screen.App.RunFor(0.6);
+        _screen.Click(_screen.ToWindow(new Vector2(0, 700)), settle: false);
+        ShowGuide(CardRewardType.Passport, withCard: true);
+        _screen.App.RunFor(0.6);
+
+        Assert.True(Window.PassportGuideUI.ActiveSelf);
+        Assert.Equal(1, Window.PassportGuideUICg.Alpha);
+        Assert.NotNull(GuideCard.Node.GetComponent<Canvas>());
+    }
 }
