@@ -43,6 +43,7 @@ public static class GameStart
         StartDataServices(settings, content, audio);
         LevelSeedMgr.Instance.Init(null);
         var art = content is null ? new CardArt(_ => null) : CardArt.FromContent(new ResourceLocator(content), loop.Backend);
+        SpriteLoadUtil.Load = art.Get;
         UiArt.Backend = loop.Backend;
         SolitairePrefabs.StartWindowManager(loop.Scene.Root);
         var windows = new GameWindows(loop.Scene.Root, art);

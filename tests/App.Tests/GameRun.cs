@@ -35,7 +35,7 @@ public sealed class GameRun : IDisposable
     private (AppRun, Dictionary<string, Screenshot>) Play()
     {
         string Shot(string name) => Path.Combine(Folder, name + ".png");
-        var ok = Pixel(new Vector2(0, -408));
+        var ok = Pixel(GameRuleUI.OkAt);
         var column = Layout.Column(0) + new Vector2(0, -5 * 16 + 76.5f - 10);
         var grip = Pixel(column);
         var stock = Pixel(Layout.Stock(4) + new Vector2(0, 60));

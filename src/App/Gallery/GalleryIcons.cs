@@ -13,10 +13,15 @@ public sealed class GalleryIcons(IRenderBackend backend)
     /// <summary>Puts the picture on the node's image (adding one); an unknown address leaves the node as it is.</summary>
     public void Set(Node? node, string address)
     {
-        if (node is null || !Files.TryGetValue(address, out var path)) return;
-        if (!sprites.TryGetValue(address, out var sprite))
-            sprites[address] = sprite = new Sprite(backend.LoadTexture(path), name: address);
-        node.GetOrAddComponent<Image>().Sprite = sprite;
+        if (node is not null && Get(address) is { } sprite) node.GetOrAddComponent<Image>().Sprite = sprite;
+    }
+
+    /// <summary>The picture of an address, loaded on first use; null for an unknown address.</summary>
+    public Sprite? Get(string address)
+    {
+        if (sprites.TryGetValue(address, out var sprite)) return sprite;
+        if (!Files.TryGetValue(address, out var path)) return null;
+        return sprites[address] = new Sprite(backend.LoadTexture(path), name: address);
     }
 
     private static Dictionary<string, string> FindFiles()

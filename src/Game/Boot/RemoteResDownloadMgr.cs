@@ -1,4 +1,7 @@
+using Spider.Engine.Resources;
+using Spider.Game.Collection;
 using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
 
 namespace Spider.Game.Boot;
 
@@ -8,15 +11,38 @@ namespace Spider.Game.Boot;
 /// </summary>
 public static class RemoteResDownloadMgr
 {
+    private static ResourceLocator? artLocator;
+    private static string? artLocatorCache;
+
     /// <summary>The folder of downloaded remote assets, inside the data directory; null before the app sets it.</summary>
     public static string? CacheFolder { get; set; }
 
-    public static RemoteResCacheInfo CheckHasDownloadRemoteConfig(string remoteAddress)
-    {
-        var path = AddressableResMgr.FindFile(remoteAddress);
-        return new RemoteResCacheInfo { isCached = path is not null, downloadSize = path is null ? 0 : new FileInfo(path).Length };
-    }
+    public static RemoteResCacheInfo CheckHasDownloadRemoteConfig(string remoteAddress) => CacheInfo(AddressableResMgr.FindFile(remoteAddress));
+
+    /// <summary>Whether the card face's default-face picture is at hand, shipped or downloaded.</summary>
+    public static RemoteResCacheInfo CheckHasDownloadCardFace(int id) => CheckHasDownloadArt(CardBehav.GetCardFaceDefaultAddress(id));
+
+    /// <summary>Whether the card back's picture is at hand, shipped or downloaded.</summary>
+    public static RemoteResCacheInfo CheckHasDownloadCardBack(int id) => CheckHasDownloadArt(CardBackgroundInfo.GetCardBackAddressById(id));
 
     public static void DownRemoteAssetAsync(string remoteAddress) =>
         GameLogger.Log("RemoteResDownloadMgr: no content server yet; " + remoteAddress + " is not downloaded", LogLevel.Log, LogTag.Address);
+
+    private static RemoteResCacheInfo CheckHasDownloadArt(string address) => CacheInfo(ArtLocator()?.Find(address));
+
+    private static RemoteResCacheInfo CacheInfo(string? path) =>
+        new() { isCached = path is not null, downloadSize = path is null ? 0 : new FileInfo(path).Length };
+
+    // Pictures are found in the download cache first, then in the shipped content; the index follows the folders when they change.
+    private static ResourceLocator? ArtLocator()
+    {
+        if (AddressableResMgr.ContentRoot is not { Length: > 0 } content) return null;
+        var cache = CacheFolder;
+        if (artLocator is null || artLocator.ContentRoot != Path.GetFullPath(content) || artLocatorCache != cache)
+        {
+            artLocator = new ResourceLocator(content, cache);
+            artLocatorCache = cache;
+        }
+        return artLocator;
+    }
 }

@@ -7,4 +7,7 @@ public sealed class CardBackgroundInfo
 
     /// <summary>Address of the card back's picture.</summary>
     public string Url = "";
+
+    /// <summary>The picture address of the card back <paramref name="id"/>.</summary>
+    public static string GetCardBackAddressById(int id) => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"ListCardBack_CardBack_{id}_card_bg");
 }

@@ -1,3 +1,4 @@
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Collection;
@@ -9,6 +10,7 @@ namespace Spider.Game.Collection;
 public sealed class PlayerBagModel : Singleton<PlayerBagModel>
 {
     public GameBackgroundInfo usingGameBackground = new();
+    public CardBackgroundInfo usingCardBackground = new() { ID = ItemIds.DefaultCardBack, Url = CardBackgroundInfo.GetCardBackAddressById(ItemIds.DefaultCardBack) };
     public readonly List<GameBackgroundInfo> gameBackgrounds = [];
     public readonly List<CardBackgroundInfo> cardBackgrounds = [];
     public readonly List<CardSurfaceInfo> cardSurfaces = [];

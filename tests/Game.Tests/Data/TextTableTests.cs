@@ -1,6 +1,7 @@
 using Spider.ContentGen.Data;
 using Spider.ContentGen.Data.Texts;
 using Spider.Game.Data;
+using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Tests.Data;
 
@@ -25,13 +26,14 @@ public sealed class TextTableTests
         "privacy_policy_california_explain_text", "privacy_policy_european", "privacy_policy_european_explain_text",
         "privacy_your_suggestion_tips", "prize_wheel_bonus_label", "rate_us_text", "rate_us_text_new", "setting_quit_tips",
         "setting_set_suit_tips", "star_chest_tips", "statistics_reset_tips", "vipconfirm_content", "vipshop_subscribe_monthly",
-        "vipshop_subscribe_yearly", "player_level_honor_1", "game_rule_describe_1",
+        "vipshop_subscribe_yearly", "player_level_honor_1",
         // the card game's bars and windows
         "game_score", "game_time", "game_moves", "game_btn_hint", "game_btn_undo", "game_btn_pause", "game_btn_magic",
         "game_btn_collect", "game_skip", "pause_title", "pause_new_deal", "pause_replay", "pause_random", "pause_home",
         "pause_continue", "lose_title", "lose_use_magic", "lose_use_coin", "lose_watch_video", "magic_title", "win_title",
         "win_claim", "win_free", "win_video", "win_best", "leave_title", "leave_continue", "common_close", "game_rule_title",
         .. Enumerable.Range(1, 12).Select(m => "month_short_name_" + m),
+        .. Enumerable.Range(1, GameRulePages.Templates.Count).Select(n => GameRuleAnimObjCarousel.DescribeKeyPrefix + n),
         .. Enum.GetNames<LocalizationType>().Select(code => TextConfigMgr.LANG_KEY_PREFIX + code),
         .. new[] { "other", "scenery", "animal", "life", "cartoon", "constellation" }.Select(t => "jigsaw_puzzle_type_" + t),
     ];

@@ -13,8 +13,6 @@ namespace Spider.Game.Solitaire.Screens;
 /// </summary>
 public abstract class BaseNoCircleAndRotate : Behaviour
 {
-    public const float StartDelay = 1f;
-    public const float CardInterval = 0.064f;
     public const float ChaseSeconds = 0.2f;
     public const float TurnSeconds = 20f;
     public const float TurnDegrees = 1080f;
@@ -71,13 +69,13 @@ public abstract class BaseNoCircleAndRotate : Behaviour
     {
         var manager = WinAniCardMgr.Instance;
         WinAniCardMgr.AnnounceStart();
-        yield return DelayCallMgr.Instance.GetWaitTimer(StartDelay);
+        yield return DelayCallMgr.Instance.GetWaitTimer(WinAniCardMgr.StartDelay);
         manager.BeginDance(loopSound: false);
         _turn = TweenShortcuts.DoRoateZ(Transform, TurnDegrees, TurnSeconds);
         needUpdatePos = true;
         for (var i = 0; i < moveList.Count; i++)
         {
-            if (i > 0) yield return DelayCallMgr.Instance.GetWaitTimer(CardInterval);
+            if (i > 0) yield return DelayCallMgr.Instance.GetWaitTimer(WinAniCardMgr.CardInterval);
             manager.SendCard(moveList[i], i);
             inCenterCards.Add(moveList[i]);
         }

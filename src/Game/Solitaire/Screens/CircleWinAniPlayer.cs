@@ -12,8 +12,6 @@ namespace Spider.Game.Solitaire.Screens;
 /// </summary>
 public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
 {
-    public const float StartDelay = 1f;
-    public const float CardInterval = 0.064f;
     public const float ToStartSeconds = 0.2f;
     public const float CirclingDelay = 0.2f;
 
@@ -37,16 +35,19 @@ public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
     private StepTask? _circlingTask;
     private StepTask? _fadeTask;
 
+    /// <summary>Seconds a turn takes and the path's size on screen, read from the path item when a run starts.</summary>
+    public float timePerCircle = WinAniPathItem.DefaultTimePerCircle;
+    public float pathScale = WinAniPathItem.DefaultPathScale;
+
     public bool IsPlaying { get; private set; }
-
-    private static WinAniPathItem? Settings => WinAniPathItem.Instance;
-
-    private float TimePerCircle => Settings?.GetTimePerCircle() ?? 2.8f;
 
     /// <summary>Starts the animation of <paramref name="cards"/> along <paramref name="path"/> (none: they gather at one point).</summary>
     public void Play(ClosedPath? path, List<CardBehav> cards)
     {
         StopTasks();
+        var item = WinAniPathItem.Instance;
+        timePerCircle = item?.GetTimePerCircle() ?? WinAniPathItem.DefaultTimePerCircle;
+        pathScale = item?.GetPathScale() ?? WinAniPathItem.DefaultPathScale;
         pathCreator = path;
         moveList = cards;
         travelTime = 0;
@@ -70,7 +71,7 @@ public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
     /// </summary>
     public Vector2 GetPosInCirclePathByTime(float normalizedTime)
     {
-        var local = pathCreator is { } path ? path.GetPointAtTime(normalizedTime) * (Settings?.GetPathScale() ?? 0.8f) * 100 : NoPathPosition;
+        var local = pathCreator is { } path ? path.GetPointAtTime(normalizedTime) * pathScale * 100 : NoPathPosition;
         return Centre() + local;
     }
 
@@ -80,11 +81,11 @@ public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
     {
         var manager = WinAniCardMgr.Instance;
         WinAniCardMgr.AnnounceStart();
-        yield return DelayCallMgr.Instance.GetWaitTimer(StartDelay);
+        yield return DelayCallMgr.Instance.GetWaitTimer(WinAniCardMgr.StartDelay);
         manager.BeginDance(loopSound: true);
         for (var i = 0; i < moveList.Count; i++)
         {
-            if (i > 0) yield return DelayCallMgr.Instance.GetWaitTimer(CardInterval);
+            if (i > 0) yield return DelayCallMgr.Instance.GetWaitTimer(WinAniCardMgr.CardInterval);
             var card = moveList[i];
             manager.SendCard(card, i);
             var tween = TweenShortcuts.DoMove(card.Transform, new Vector3(GetPosInCirclePathByTime(0), 0), ToStartSeconds);
@@ -99,7 +100,7 @@ public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
         yield return DelayCallMgr.Instance.GetWaitTimer(CirclingDelay);
         while (true)
         {
-            var perCircle = TimePerCircle;
+            var perCircle = timePerCircle;
             if (travelTime > ExitAtTurns * perCircle)
             {
                 _circlingTask = null;

@@ -18,13 +18,8 @@ public sealed class GameWindows : IGameWindows
     /// <summary>The game window's own root canvas draws first, under the window manager's mask and windows.</summary>
     public const int UnderTheWindowManager = UIConst.BG_START_CANVAS - 1;
 
-    private readonly Node _root;
-    private readonly CardArt _art;
-
     public GameWindows(Node sceneRoot, CardArt art)
     {
-        _root = sceneRoot;
-        _art = art;
         WinAniPathItem.Register(AddressObjectPool.Prefabs);
         WinAniPathItem.CreateInstance();
         GameUI = SolitaireGameUI.Create(sceneRoot, art);
@@ -74,5 +69,5 @@ public sealed class GameWindows : IGameWindows
 
     public void ShowOpenDealMagicUI() => OpenDealMagicUI.Show();
 
-    public void ShowGameRuleUI() => GameRuleUI.Show(_root, _art);
+    public void ShowGameRuleUI() => GameRuleUI.Show();
 }

@@ -17,18 +17,19 @@ public static class SolitairePrefabs
         Window(prefabs, ViewId.OpenDealMagicUI, OpenDealMagicUI.Build);
         Window(prefabs, ViewId.LeaveGameTipsUI, LeaveGameTipsUI.Build);
         Window(prefabs, ViewId.WinUI, WinUI.Build);
+        Window(prefabs, ViewId.GameRuleUI, GameRuleUI.Build);
     }
 
     /// <summary>
-    /// Registers the framework's and the game's templates (once per run) and makes a fresh window
-    /// manager over the whole of <paramref name="sceneRoot"/>, with its input lock, global tip
-    /// and fly layer.
+    /// Registers the framework's and the game's templates (once per run) and, unless a window
+    /// manager already runs, makes one over the whole of <paramref name="sceneRoot"/>, with its
+    /// input lock, global tip and fly layer.
     /// </summary>
     public static UIMgr StartWindowManager(Node sceneRoot)
     {
         if (!AddressObjectPool.Prefabs.Contains(UIMgr.UIMgrAddress)) UiPrefabs.Register(AddressObjectPool.Prefabs);
         if (!AddressObjectPool.Prefabs.Contains(Address(ViewId.PauseUI))) Register(AddressObjectPool.Prefabs);
-        UIMgr.ResetInstance();
+        if (UIMgr.Instance is { Node.IsDestroyed: false } running) return running;
         GlobalTipItem.ResetInstance();
         UIMgr.CreateInstance();
         var manager = UIMgr.Instance ?? throw new InvalidOperationException("SolitairePrefabs: the window manager's template gave no window manager");

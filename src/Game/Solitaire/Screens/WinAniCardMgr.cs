@@ -14,10 +14,13 @@ namespace Spider.Game.Solitaire.Screens;
 public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
 {
     public const int CardCount = 52;
-    public const int FigureKind = 0;
     public const int CircleKind = 1;
     public const string WinAniSound = "au_coreplay_winani";
     public const float ShadowFadeSeconds = 3f;
+
+    /// <summary>Every animation waits this long before the first card leaves, and sends the cards this far apart.</summary>
+    public const float StartDelay = 1f;
+    public const float CardInterval = 0.064f;
 
     /// <summary>The card of the list whose leaving takes the result piles' shadow away.</summary>
     public const int ShadowHideCard = 43;

@@ -20,8 +20,11 @@ public sealed class WinAniPathItem : Behaviour
     private static WinAniPathItem? s_instance;
 
     public readonly List<WinAniPathInfo> winAniPaths = [];
-    public float timePerCircle = 2.8f;
-    public float pathScale = 0.8f;
+    public const float DefaultTimePerCircle = 2.8f;
+    public const float DefaultPathScale = 0.8f;
+
+    public float timePerCircle = DefaultTimePerCircle;
+    public float pathScale = DefaultPathScale;
     public float cardScale = 0.4f;
 
     /// <summary>The one item; asked for before loading made it, it complains and makes it now.</summary>

@@ -111,7 +111,7 @@ public sealed partial class FlyObjects
 
     private void FlyCardFace(Node root, FakeCard? card, CardValue value, CardSurfaceInfo? info, FlyCardFaceEase layout, float delay, bool popQueueNext, bool playSound)
     {
-        card?.ResetCard(cardMorenSprite);
+        card?.ResetCard(SpriteLoadUtil.Load(cardMorenSprite));
         card?.SetCardFace(info, value, false);
         var path = PathOf(root, "Card");
         StartFlight(new SingleFlight(root, card?.Node, path, () =>

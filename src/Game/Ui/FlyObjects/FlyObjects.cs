@@ -27,7 +27,7 @@ public sealed partial class FlyObjects : BaseBehaviour
     public Node? flyBackground, flyCardFace1, flyCardFace2, flyManyCoin, flyManyCoinFreedom, flyGardenSun;
     public Node? expImg, sunshineImg, coinImg, starImg, cardBackImg, magicWandImg, bgImg, gardenSunImg;
     public FakeCard? fakeCard1, fakeCard2;
-    public string cardMorenSprite = FakeCard.DefaultCardAddress;
+    public string cardMorenSprite = FakeCard.DefaultCardFaceAddress;
     public FlyCoinBar? defaultCoinBar;
     public FlyPlayerBagBar? defaultPlayerBagBar;
     public Node[] manyCoins = [];

@@ -125,11 +125,7 @@ public static class FlyObjectsTemplate
     private static Node CardFaceFlight(Node root, string name, out FakeCard card)
     {
         var flight = Flight(root, name, "Card", null, Layouts<FlyCardFaceEase>(), BagBarPos, out var cardNode);
-        card = cardNode.AddComponent<FakeCard>();
-        card.cardPicture = Icon(cardNode, "Picture", Vector2.Zero, FakeCard.DefaultCardAddress, IconSize);
-        card.defaultFace = Icon(cardNode, "DefaultFace", Vector2.Zero, FakeCard.DefaultCardAddress, IconSize);
-        card.loadingFace = Place(cardNode, "LoadingFace", Vector2.Zero, new Vector2(IconSize));
-        card.marks = Place(cardNode, "Marks", Vector2.Zero, new Vector2(IconSize));
+        card = FakeCardTemplate.Build(cardNode);
         return flight;
     }
 

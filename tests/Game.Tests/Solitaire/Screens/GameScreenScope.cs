@@ -48,6 +48,7 @@ internal sealed class GameScreenScope : IDisposable
         UIConst.allUIConfigDict.Clear();
         UIConst.RowSource = UIViewConfigTable.All;
         InputBlockMgr.Instance.ForceResetUnLock();
+        UIMgr.ResetInstance();
         WindowManager = SolitairePrefabs.StartWindowManager(App.Loop.Scene.Root);
         Windows = new GameWindows(App.Loop.Scene.Root, Art);
         ((ScreenSolitaireHost)SolitaireHost.Current).Windows = Windows;

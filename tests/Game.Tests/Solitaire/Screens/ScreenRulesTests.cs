@@ -46,7 +46,7 @@ public sealed class ScreenRulesTests
     [InlineData(5, 5, 0)]
     [InlineData(-6, 5, 4)]
     [InlineData(7, 4, 3)]
-    public void RulePagesWrapAround(int index, int count, int page) => Assert.Equal(page, GameRuleUI.LoadObjByIndex(index, count));
+    public void RulePagesWrapAround(int index, int count, int page) => Assert.Equal(page, GameRuleAnimObjCarousel.WrapIndex(index, count));
 
     [Theory]
     [InlineData(0, 0, 0f, 900, 120, 300f, true, true, true)]

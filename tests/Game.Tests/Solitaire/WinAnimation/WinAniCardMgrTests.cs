@@ -122,12 +122,12 @@ public sealed class WinAniCardMgrTests : IDisposable
         Assert.True(_scope.WinAniSoundPlaying);
         Assert.False(_scope.Audio.Voices.Single().Loop);
 
-        _scope.Run(25.5 * BaseNoCircleAndRotate.CardInterval - 0.01, FineFrame);
+        _scope.Run(25.5 * WinAniCardMgr.CardInterval - 0.01, FineFrame);
         Assert.Equal(Manager.moveList.Take(26), cross.inCenterCards);
-        _scope.Run(6 - 1 - 25.5 * BaseNoCircleAndRotate.CardInterval, FineFrame);
+        _scope.Run(6 - 1 - 25.5 * WinAniCardMgr.CardInterval, FineFrame);
         Assert.InRange(_scope.Points.Transform.Rotation, 265, 275);
 
-        var settles = 1 + 51 * BaseNoCircleAndRotate.CardInterval + BaseNoCircleAndRotate.HoldSeconds;
+        var settles = 1 + 51 * WinAniCardMgr.CardInterval + BaseNoCircleAndRotate.HoldSeconds;
         _scope.Run(settles - 0.02 - 6, FineFrame);
         Assert.Equal(WinAniCardMgr.CardCount, cross.inCenterCards.Count);
         Assert.Equal(0, _scope.WinScreens);
@@ -145,7 +145,7 @@ public sealed class WinAniCardMgrTests : IDisposable
         _scope.Run(2.5, FineFrame);
         Assert.True(shadow.shadowShown);
         Assert.InRange(shadow.shadowAlpha, 0.45f, 0.55f);
-        var card43 = 1 + 43 * BaseNoCircleAndRotate.CardInterval;
+        var card43 = 1 + 43 * WinAniCardMgr.CardInterval;
         _scope.Run(card43 - 0.05 - 2.5, FineFrame);
         Assert.True(shadow.shadowShown);
         _scope.Run(0.1, FineFrame);

@@ -572,5 +572,22 @@ ro: Completează o secvență de la rege la as de aceeași culoare pentru a o el
 ru: Соберите последовательность от короля до туза одной масти, чтобы убрать её. Уберите все, чтобы победить!
 th: เรียงไพ่ดอกเดียวกันจากคิงถึงเอซให้ครบเพื่อเก็บออก เก็บให้หมดเพื่อชนะ!
 vi: Hoàn thành một dãy từ K đến A cùng chất để dọn nó đi. Dọn hết để chiến thắng!
+
+@game_rule_describe_5
+en: Any card, or a run of cards, can go into an empty column.
+ar: يمكن وضع أي ورقة أو تسلسل من الأوراق في عمود فارغ.
+de: In eine leere Spalte darf jede Karte oder Folge gelegt werden.
+es: Cualquier carta o escalera puede ir a una columna vacía.
+fr: Toute carte ou suite peut aller dans une colonne vide.
+hu: Üres oszlopba bármely lap vagy sor áthelyezhető.
+id: Kartu atau deretan kartu apa pun boleh ditaruh di kolom kosong.
+it: Qualsiasi carta o scala può andare in una colonna vuota.
+ja: 空いた列には、どのカードや並びでも置けます。
+ko: 빈 열에는 어떤 카드나 묶음이든 놓을 수 있습니다.
+pt: Qualquer carta ou sequência pode ir para uma coluna vazia.
+ro: Orice carte sau secvență poate fi mutată într-o coloană goală.
+ru: В пустой столбец можно положить любую карту или последовательность.
+th: วางไพ่ใบใดหรือชุดไพ่ใดก็ได้ลงในคอลัมน์ว่าง
+vi: Có thể đặt bất kỳ lá bài hoặc dãy bài nào vào một cột trống.
 """;
 }
