@@ -172,7 +172,7 @@ internal sealed class GameScreenScope : IDisposable
         Windows.GameUI.Close();
         foreach (var node in App.Loop.Scene.Root.Children.ToArray())
         {
-            if (node == Windows.GameUI.Node || node == WindowManager.Node || node.GetComponent<GamePopup>() != null || node.GetComponent<Launcher>() != null) node.Destroy();
+            if (node == Windows.GameUI.Node || node == WindowManager.Node || node.GetComponent<Launcher>() != null) node.Destroy();
         }
         InputBlockMgr.Instance.ForceResetUnLock();
         UIConst.RowSource = _savedRows;
