@@ -11,14 +11,17 @@ namespace Spider.App;
 /// </summary>
 public static class WindowManagerStart
 {
-    /// <summary>Makes the window manager under the scene's root, after the nodes already there, so its windows draw on top.</summary>
+    /// <summary>
+    /// Adds the templates and, unless a window manager already runs, makes one under the scene's
+    /// root after the nodes already there, so its windows draw on top.
+    /// </summary>
     public static void Open(EngineLoop loop)
     {
-        UiArt.Backend = loop.Backend;
         var prefabs = AddressObjectPool.Prefabs;
         if (!prefabs.Contains(UIMgr.UIMgrAddress)) UiPrefabs.Register(prefabs);
         GameRuleUI.RegisterTemplate(prefabs);
-        UIMgr.ResetInstance();
+        if (UIMgr.Instance is not null) return;
+        UiArt.Backend = loop.Backend;
         UIMgr.CreateInstance();
         var manager = UIMgr.Instance!;
         manager.Node.SetParent(loop.Scene.Root);

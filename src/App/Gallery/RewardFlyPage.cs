@@ -5,14 +5,16 @@ using Spider.Game.Boot;
 using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 using Spider.Game.Ui.Text;
 
 namespace Spider.App.Gallery;
 
 /// <summary>
-/// Reward flights on the fly-to layer: a grant of coins, wands and stars flies into their counters
-/// at once when the page opens and again on each press of the button; the navigation bar stands at the bottom.
+/// Reward flights on the fly-to layer: a grant of coins, wands and stars flies into their counters,
+/// and a card back and a card face into the player bag, at once when the page opens and again on
+/// each press of the button; the navigation bar stands at the bottom.
 /// </summary>
 public sealed class RewardFlyPage : GalleryPage
 {
@@ -30,6 +32,7 @@ public sealed class RewardFlyPage : GalleryPage
         FlyIcons.SetSpriteByAddress = icons.Set;
         FlyIcons.HasAsset = icons.Has;
         SpriteLoadUtil.Load = icons.Get;
+        AddressableResMgr.ContentRoot ??= ContentLocator.Find();
         LogicCenter.Instance.playerPropertyCtrl ??= NewWallet();
         root.AddComponent<GameTicker>();
         FlyObjects.CreateInstance(root.Transform);
@@ -62,6 +65,7 @@ public sealed class RewardFlyPage : GalleryPage
         layer.FlyMagicWand(0.3f, FlyMagicWandEase.FromMid, false, true, WandGrant, false);
         layer.FlyStar(layer.Transform.LocalToWorld(StarStart), 0.5f, false, false);
         layer.FlyCardBack(new CardBackgroundInfo { ID = 40002, Url = "ListCardBack_CardBack_40002_card_bg" }, 0.7f, false, FlyCardBackEase.FromRightTwo, false);
+        layer.FlyCardFace1(new CardValue(CardSuit.heart, CardRank.King), new CardSurfaceInfo { ID = ItemIds.DefaultCardFace }, FlyCardFaceEase.FromLeftTwo, 0.7f, false, false);
     }
 
     private static PlayerPropertyCtrl NewWallet()

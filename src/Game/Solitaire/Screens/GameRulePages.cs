@@ -18,12 +18,12 @@ public static class GameRulePages
     public static readonly Vector2 CardSize = new(140, 210);
     public static readonly Vector2 SmallCardSize = new(100, 150);
     public const float LoopSeconds = 3.2f;
-    public const float FanStep = 48;
+    public const float FanStep = 56;
     public const float SmallFanStep = 46;
     public const float ColumnX = 150;
 
     /// <summary>Where the first card of a column stands: its top edge a little under the page's top.</summary>
-    public static readonly float Top = PageSize.Y / 2 - CardSize.Y / 2 - 14;
+    public static readonly float Top = PageSize.Y / 2 - CardSize.Y / 2 - 40;
 
     /// <summary>The page templates in rule order.</summary>
     public static IReadOnlyList<Func<Node>> Templates { get; } = [BuildDown, MoveRun, DealRow, ClearRun, EmptyColumn];
