@@ -12,8 +12,11 @@ namespace Spider.Game.Solitaire.Screens;
 // The window's template: a panel with the title, the paging carousel on felt between its arrows, the page counter, the rule text and the OK button.
 public sealed partial class GameRuleUI
 {
-    public static readonly Vector2 PanelSize = new(900, 1300);
-    public static readonly Vector2 PagesAt = new(0, 230);
+    public static readonly Vector2 PanelSize = new(900, 1400);
+    public static readonly Vector2 PagesAt = new(0, 280);
+
+    // Room for three lines of rule text in the tallest script, between the page counter and the OK button.
+    public static readonly Vector2 DescribeAt = new(0, -250), DescribeSize = new(PanelSize.X - 120, 320);
     public static readonly Vector2 OkAt = new(0, -PanelSize.Y / 2 + 120);
     public const float ArrowX = 390, ArrowSize = 100, PageSpace = 40;
 
@@ -36,7 +39,7 @@ public sealed partial class GameRuleUI
         {
             pagingScroll = scroll,
             pageText = UiBuilder.Text(panel, "PageText", new Vector2(0, PagesAt.Y - GameRulePages.PageSize.Y / 2 - 60), new Vector2(300, 70), UiStyle.BodySize, UiStyle.InkSoft, bold: true),
-            describeText = UiBuilder.Text(panel, "DescribeText", new Vector2(0, -250), new Vector2(PanelSize.X - 120, 230), UiStyle.BodySize, UiStyle.Ink),
+            describeText = UiBuilder.Text(panel, "DescribeText", DescribeAt, DescribeSize, UiStyle.BodySize, UiStyle.Ink),
         });
         carousel.pageTemplates.AddRange(GameRulePages.Templates);
         var ok = UiBuilder.Button(panel, "OkBtn", OkAt, UiStyle.ButtonGreen);

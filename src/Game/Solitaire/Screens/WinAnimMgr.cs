@@ -29,6 +29,8 @@ public sealed class WinAnimMgr : Singleton<WinAnimMgr>
             return;
         }
         if (id != CrossId) GameLogger.Log($"WinAnimMgr: no figure for win animation {id}; playing the cross", LogLevel.Warning);
+        // A figure left running would end the new one with a second settlement.
+        curAni?.Destroy();
         curAni = points.AddComponent<Cross>();
         curAni.StartPlay(cards);
     }

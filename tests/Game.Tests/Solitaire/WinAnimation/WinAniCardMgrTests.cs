@@ -72,6 +72,19 @@ public sealed class WinAniCardMgrTests : IDisposable
         Assert.Equal(new Vector2(x, y), _scope.Points.Children[point].Transform.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StartingAgainWhileAnAnimationRunsReplacesItAndSettlesOnce(bool circling)
+    {
+        _scope.Win(circling ? Circling : WinningAnimationInfo.Cross);
+        _scope.Run(3);
+        Manager.Prepare();
+        _scope.Run(15);
+        Assert.Equal(1, _scope.WinScreens);
+        Assert.Empty(_scope.Points.Components.OfType<Cross>());
+    }
+
     [Fact]
     public void AFigureIdWithoutAFigurePlaysTheCross()
     {
