@@ -13,7 +13,10 @@ public sealed class Canvas : Component
 {
     public int SortOrder { get; set; }
 
-    /// <summary>For a canvas inside another: true makes it a separate layer at its own <see cref="SortOrder"/>.</summary>
+    /// <summary>
+    /// For a canvas inside another: true makes it a separate layer at its own <see cref="SortOrder"/>.
+    /// Such a canvas switched off hides its whole subtree from drawing and from the pointer.
+    /// </summary>
     public bool OverrideSorting { get; set; }
 
     /// <summary>When false the canvas still draws but the pointer passes through everything on it (its raycaster is off).</summary>

@@ -30,7 +30,7 @@ internal sealed class UiRaycaster
     private void Visit(Node node, Matrix3x2 parentWorld, Vector2 point, bool blocks, bool isLayerRoot)
     {
         if (!node.ActiveInHierarchy) return;
-        if (!isLayerRoot && node.GetComponent<Canvas>() is { OverrideSorting: true, IsActiveAndEnabled: true }) return;
+        if (!isLayerRoot && node.GetComponent<Canvas>() is { OverrideSorting: true }) return;
         blocks = OwnBlocking(node, blocks);
         var world = node.Transform.LocalMatrix * parentWorld;
         if (blocks) HitGraphics(node, world, point);

@@ -20,7 +20,7 @@ internal sealed class UiRenderer(DrawContext context)
     private void DrawNode(Node node, Matrix3x2 parentWorld, float alpha, bool isLayerRoot)
     {
         if (!node.ActiveInHierarchy) return;
-        if (!isLayerRoot && node.GetComponent<Canvas>() is { OverrideSorting: true, IsActiveAndEnabled: true }) return;
+        if (!isLayerRoot && node.GetComponent<Canvas>() is { OverrideSorting: true }) return;
         alpha = OwnAlpha(node, alpha);
         if (alpha <= 0f) return;
         var world = node.Transform.LocalMatrix * parentWorld;

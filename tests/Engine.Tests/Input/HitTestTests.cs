@@ -53,6 +53,17 @@ public class HitTestTests
         Assert.Equal("popup", TopAt(Vector2.Zero));
     }
 
+    [Fact]
+    public void A_nested_canvas_with_its_own_sorting_switched_off_takes_its_subtree_away_from_the_pointer()
+    {
+        _ui.Box(_ui.Canvas, "back", Vector2.Zero, new Vector2(100, 100));
+        var page = _ui.Box(_ui.Canvas, "page", Vector2.Zero, new Vector2(100, 100));
+        page.AddComponent(new Canvas { OverrideSorting = true, SortOrder = 5, Enabled = false });
+        _ui.Box(page, "child", Vector2.Zero, new Vector2(100, 100));
+
+        Assert.Equal("back", TopAt(Vector2.Zero));
+    }
+
     [Theory]
     [InlineData("not a target", "back")]
     [InlineData("group lets through", "back")]

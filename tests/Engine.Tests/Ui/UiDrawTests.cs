@@ -49,6 +49,23 @@ public class UiDrawTests
         Assert.Equal([Color.White, Color.Black], host.Backend.Quads.Select(q => q.Quad.Color));
     }
 
+    [Theory]
+    [InlineData(true, true, 2)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 2)]
+    public void A_nested_canvas_switched_off_hides_its_subtree_only_when_it_sorts_on_its_own(bool overrideSorting, bool enabled, int quads)
+    {
+        var host = new HeadlessHost(540, 960);
+        host.CanvasNode.AddComponent(new Box { Color = Color.White });
+        var page = host.CanvasNode.CreateChild("page");
+        page.AddComponent(new Canvas { OverrideSorting = overrideSorting, SortOrder = 5, Enabled = enabled });
+        page.CreateChild("child").AddComponent(new Box { Color = Color.Black });
+
+        host.Step();
+
+        Assert.Equal(quads, host.Backend.Quads.Count());
+    }
+
     [Fact]
     public void A_soft_mask_inside_another_effect_falls_back_to_a_clip()
     {
