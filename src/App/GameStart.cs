@@ -45,8 +45,8 @@ public static class GameStart
         var art = content is null ? new CardArt(_ => null) : CardArt.FromContent(new ResourceLocator(content), loop.Backend);
         SpriteLoadUtil.Load = art.Get;
         UiArt.Backend = loop.Backend;
-        SolitairePrefabs.StartWindowManager(loop.Scene.Root);
-        var windows = new GameWindows(loop.Scene.Root, art);
+        SolitairePrefabs.StartWindowManager(loop.Scene.Root, art);
+        var windows = new GameWindows();
         host.Windows = windows;
         GameWindows.StartSavedOrNewDeal();
         return windows;

@@ -2,12 +2,14 @@ using System.Text.Json;
 using BenchmarkDotNet.Attributes;
 using Spider.ContentGen;
 using Spider.ContentGen.Solitaire;
+using Spider.ContentGen.Ui;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Resources;
 using Spider.Engine.Text;
 using Spider.Game.Boot;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
+using Spider.Game.Ui;
 
 namespace Spider.Bench.Screens;
 
@@ -41,7 +43,10 @@ public class GameScreenFrameBench
         var host = new ScreenSolitaireHost(data, _game.Loop.Ui);
         SolitaireHost.Current = host;
         LevelSeedMgr.Instance.Init(null);
-        var windows = new GameWindows(_game.Loop.Scene.Root, CardArt.FromContent(new ResourceLocator(content), _game.Backend));
+        UIConst.RowSource = UIViewConfigTable.All;
+        UiArt.Backend = _game.Backend;
+        SolitairePrefabs.StartWindowManager(_game.Loop.Scene.Root, CardArt.FromContent(new ResourceLocator(content), _game.Backend));
+        var windows = new GameWindows();
         host.Windows = windows;
         var row = JsonSerializer.Deserialize<List<LevelTableRow>>(File.ReadAllText(Path.Combine(content, LevelTableGenerator.TablePath(SuitHardType.TwoSuit))))![0];
         LevelSeedMgr.Instance.seedStr = row.SpeedStr;

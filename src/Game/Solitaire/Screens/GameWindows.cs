@@ -9,33 +9,29 @@ using Spider.Game.Ui;
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>
-/// The card game's windows in one scene: the game window, made once and reused for every
-/// deal, and the small windows the window manager opens over it. Until a home screen exists,
-/// going home starts a new one-suit deal at once.
+/// The card game's windows, all opened by the window manager: the game window, made once and
+/// reused for every deal, and the small windows over it. Until a home screen exists, going home
+/// starts a new one-suit deal at once.
 /// </summary>
 public sealed class GameWindows : IGameWindows
 {
-    /// <summary>The game window's own root canvas draws first, under the window manager's mask and windows.</summary>
-    public const int UnderTheWindowManager = UIConst.BG_START_CANVAS - 1;
-
-    public GameWindows(Node sceneRoot, CardArt art)
+    public GameWindows()
     {
         WinAniPathItem.Register(AddressObjectPool.Prefabs);
         WinAniPathItem.CreateInstance();
-        GameUI = SolitaireGameUI.Create(sceneRoot, art);
-        GameUI.Node.GetComponent<Canvas>()!.SortOrder = UnderTheWindowManager;
-        GameUI.BottomUI.OpenPause = () => PauseUIForFirstDeal.ShowFor(false);
     }
 
-    public SolitaireGameUI GameUI { get; }
+    /// <summary>The game window, once the window manager has made it for a first deal.</summary>
+    public SolitaireGameUI GameUI =>
+        HolderMgr.Instance.solitaireGameUI?.GetComponent<SolitaireGameUI>() ?? throw new InvalidOperationException("GameWindows: no game window has been made yet");
 
     /// <summary>Opens the game window for the deal chosen by the deal chooser.</summary>
-    public void ShowGameScreen() => GameUI.Open();
+    public void ShowGameScreen() => SolitaireGameUI.Show();
 
     /// <summary>No home screen yet: close the game window and deal a new normal deal on the next frame.</summary>
     public void ShowHome()
     {
-        GameUI.Close();
+        UIMgr.Close(ViewId.SolitaireGameUI);
         DelayCallMgr.Instance.DelayCallByFrame(1, StartNewDeal);
     }
 

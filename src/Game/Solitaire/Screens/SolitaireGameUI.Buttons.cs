@@ -26,16 +26,18 @@ public sealed partial class SolitaireGameUI : IPointerClickHandler
         _uiOutAnimation.Play(isIn ? InClip : OutClip);
     }
 
-    /// <summary>The bars' buttons and the background tap stop answering.</summary>
+    /// <summary>The window's lock, and the bars' buttons and the background tap stop answering.</summary>
     public void LockSelfButton()
     {
+        LockAllButton();
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameUILockBtn);
         SetBackgroundTap(false);
     }
 
-    /// <summary>The bars' buttons and the background tap answer again.</summary>
+    /// <summary>The window's lock released, and the bars' buttons and the background tap answer again.</summary>
     public void UnLockSelfButton()
     {
+        UnLockAllButton();
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIunLockBtn);
         SetBackgroundTap(true);
     }

@@ -30,7 +30,7 @@ public sealed partial class SolitaireGameUI
         if (key == Key.H && IsTopWindow() && HolderMgr.Instance.CanTouchButton()) HintMgr.Instance.DoHint();
     }
 
-    private static bool IsTopWindow() => UIMgr.Instance?.GetTopShowView() is null;
+    private bool IsTopWindow() => UIMgr.Instance?.GetTopShowView() == this;
 
     // The player bag covers the whole screen: the table is not drawn and its clock stands meanwhile.
     private void CoverByPlayerBag(bool covered)

@@ -4,6 +4,7 @@ using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Foundation;
 using Spider.Game.Services;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
@@ -13,11 +14,11 @@ namespace Spider.Game.Solitaire.Screens;
 /// controller holds the cards, state, score, clock and moves. It lays the piles out for the
 /// screen and the hand setting, starts the columns' intro, relays background taps, the hint key
 /// and the skip button, and stops the clock while a window over it wants the clock stopped.
+/// The window manager opens it for each deal and keeps it, closed, for the next one.
 /// </summary>
-public sealed partial class SolitaireGameUI : Behaviour
+public sealed partial class SolitaireGameUI : UIWindowBase
 {
     public const string ViewName = "SolitaireGameUI(Clone)";
-    public const int SortingLayer = 100;
     public const float BannerDelaySeconds = 0.5f;
 
     private bool _isOpen;
@@ -36,24 +37,40 @@ public sealed partial class SolitaireGameUI : Behaviour
     /// <summary>The parent of the win animation's figure points.</summary>
     public Node NoCircleWinAniCards { get; private set; } = null!;
 
+    public SolitaireGameUIData? uiData { get; private set; }
+
+    /// <summary>From the end of the open to the close.</summary>
     public bool IsOpen => _isOpen;
 
-    /// <summary>Makes the window once, under its own canvas, with its lifelong listeners; it stays closed until <see cref="Open"/>.</summary>
-    public static SolitaireGameUI Create(Node sceneRoot, CardArt art)
+    /// <summary>Opens the window for the deal the deal chooser has set up.</summary>
+    public static void Show() => UIMgr.Show(ViewId.SolitaireGameUI, new SolitaireGameUIData());
+
+    /// <summary>Builds the window's object with the controller's piles and cards, under its own canvas; the window manager opens it.</summary>
+    public static Node Build(CardArt art)
     {
-        var node = sceneRoot.CreateChild(ViewName);
+        var node = new Node(ViewName);
+        node.Transform.Stretch();
         var window = node.AddComponent<SolitaireGameUI>();
         window.Build(node, art);
-        window.LifeListeners().Bind();
-        node.SetActive(false);
-        return window;
+        return node;
     }
 
-    /// <summary>Opens the window for the chosen deal: bars in, cards valued, piles placed, then the intro, the deal and the banner.</summary>
-    public void Open()
+    /// <summary>Once per window object: the listeners it keeps for its whole life.</summary>
+    public override void UIAwake() => LifeListeners().Bind();
+
+    public override void InitExternalData(object? data)
     {
-        Node.SetActive(true);
-        if (_isOpen) return;
+        base.InitExternalData(data);
+        uiData = data as SolitaireGameUIData;
+        if (uiData is null) GameLogger.Log("error in InitExternalData", LogLevel.Error);
+    }
+
+    /// <summary>The layers over this window start above its own layer and those of the cards lifted inside it.</summary>
+    public override int GetOwnLayer() => UIConst.UI_GAME_LEVEL_OWN_LAYER;
+
+    /// <summary>Bars in, cards valued, piles placed, then the intro, the deal and the banner.</summary>
+    public override void AfterOpen()
+    {
         _isOpen = true;
         AfterOpenListeners().Bind();
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
@@ -65,14 +82,12 @@ public sealed partial class SolitaireGameUI : Behaviour
         DelayCallMgr.Instance.DelayCall(BannerDelaySeconds, AdShowCtrl.TryShowBanner);
     }
 
-    /// <summary>Closes the window: listeners off, state <see cref="SpiderGameState.None"/>.</summary>
-    public void Close()
+    /// <summary>Listeners off, state <see cref="SpiderGameState.None"/>.</summary>
+    public override void AfterClose()
     {
-        if (!_isOpen) return;
         _isOpen = false;
         AfterOpenListeners().Unbind();
         HolderMgr.Instance.gameState = SpiderGameState.None;
-        Node.SetActive(false);
     }
 
     /// <summary>The columns' intro (all at once for a replay), then the controller deals.</summary>
@@ -83,6 +98,9 @@ public sealed partial class SolitaireGameUI : Behaviour
     }
 
     public void ShowSkipWinAniBtn(bool show) => SkipWinAniBtn.Node.SetActive(show);
+
+    /// <summary>The skip button: the running win animation ends now.</summary>
+    public static void SkipWinAni() => WinAniCardMgr.Instance.Exit();
 
     public void UpdateHolderLeftOrRightWithCards()
     {
@@ -96,7 +114,6 @@ public sealed partial class SolitaireGameUI : Behaviour
     private void Build(Node node, CardArt art)
     {
         _canvas = node.AddComponent<Canvas>();
-        _canvas.SortOrder = SortingLayer;
         var felt = ScreenParts.Fill(node, "GameBackground");
         ScreenParts.Panel(felt, art.TableBackground is null ? Color.FromHex("#1f5e3b") : Color.White, art.TableBackground);
         Table = GameTableView.Create(node, art);
@@ -104,8 +121,9 @@ public sealed partial class SolitaireGameUI : Behaviour
         for (var i = 0; i < Cross.PointCount; i++) ScreenParts.Place(NoCircleWinAniCards, "Point", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         TopUI = GameTopUI.Create(node);
         BottomUI = GameBottomUI.Create(node, art);
+        BottomUI.OpenPause = () => PauseUIForFirstDeal.ShowFor(false);
         SkipWinAniBtn = ScreenParts.TextButton(node, "SkipWinAniBtn", new Vector2(1, 0), new Vector2(-40, 40), new Vector2(220, 90), ScreenTexts.Get("game_skip"));
-        SkipWinAniBtn.Clicked += WinAniCardMgr.Instance.Exit;
+        SkipWinAniBtn.Clicked += SkipWinAni;
         ShowSkipWinAniBtn(false);
         BuildCollectGuide(node);
         BuildInOutAnimation(node);

@@ -8,8 +8,10 @@ namespace Spider.Game.Solitaire.Screens;
 /// <summary>The card game's window templates under their views' addresses, and the window manager they open in.</summary>
 public static class SolitairePrefabs
 {
-    public static void Register(PrefabRegistry<Node> prefabs)
+    /// <summary>The game window draws its cards with <paramref name="art"/>.</summary>
+    public static void Register(PrefabRegistry<Node> prefabs, CardArt art)
     {
+        Window(prefabs, ViewId.SolitaireGameUI, () => SolitaireGameUI.Build(art));
         Window(prefabs, ViewId.PauseUI, PauseUI.Build);
         Window(prefabs, ViewId.PauseUIForFirstDeal, PauseUIForFirstDeal.Build);
         Window(prefabs, ViewId.LoseUI, LoseUI.Build);
@@ -25,10 +27,10 @@ public static class SolitairePrefabs
     /// manager already runs, makes one over the whole of <paramref name="sceneRoot"/>, with its
     /// input lock, global tip and fly layer.
     /// </summary>
-    public static UIMgr StartWindowManager(Node sceneRoot)
+    public static UIMgr StartWindowManager(Node sceneRoot, CardArt art)
     {
         if (!AddressObjectPool.Prefabs.Contains(UIMgr.UIMgrAddress)) UiPrefabs.Register(AddressObjectPool.Prefabs);
-        if (!AddressObjectPool.Prefabs.Contains(Address(ViewId.PauseUI))) Register(AddressObjectPool.Prefabs);
+        if (!AddressObjectPool.Prefabs.Contains(Address(ViewId.SolitaireGameUI))) Register(AddressObjectPool.Prefabs, art);
         if (UIMgr.Instance is { Node.IsDestroyed: false } running) return running;
         GlobalTipItem.ResetInstance();
         UIMgr.CreateInstance();

@@ -49,8 +49,8 @@ internal sealed class GameScreenScope : IDisposable
         UIConst.RowSource = UIViewConfigTable.All;
         InputBlockMgr.Instance.ForceResetUnLock();
         UIMgr.ResetInstance();
-        WindowManager = SolitairePrefabs.StartWindowManager(App.Loop.Scene.Root);
-        Windows = new GameWindows(App.Loop.Scene.Root, Art);
+        WindowManager = SolitairePrefabs.StartWindowManager(App.Loop.Scene.Root, Art);
+        Windows = new GameWindows();
         ((ScreenSolitaireHost)SolitaireHost.Current).Windows = Windows;
     }
 
@@ -169,11 +169,12 @@ internal sealed class GameScreenScope : IDisposable
     public void Dispose()
     {
         WinAniCardMgr.Instance.Exit();
-        Windows.GameUI.Close();
+        WindowManager.CloseViewImmediately(ViewId.SolitaireGameUI);
         foreach (var node in App.Loop.Scene.Root.Children.ToArray())
         {
-            if (node == Windows.GameUI.Node || node == WindowManager.Node || node.GetComponent<Launcher>() != null) node.Destroy();
+            if (node == WindowManager.Node || node.GetComponent<Launcher>() != null) node.Destroy();
         }
+        Mgr.solitaireGameUI = null;
         InputBlockMgr.Instance.ForceResetUnLock();
         UIConst.RowSource = _savedRows;
         UIConst.allUIConfigDict.Clear();

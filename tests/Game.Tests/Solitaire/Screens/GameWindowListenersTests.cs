@@ -58,7 +58,7 @@ public sealed class GameWindowListenersTests : IDisposable
         Broadcast(GameEventType.PlayerBagUIBeforeClose);
         Assert.True(Window.IsPageShown);
 
-        Window.Close();
+        Window.CloseViewImmediately();
         _screen.Mgr.canAddTime = true;
         Broadcast(GameEventType.PlayerBagUIAfterOpen);
         Assert.True(Window.IsPageShown);
@@ -76,7 +76,7 @@ public sealed class GameWindowListenersTests : IDisposable
         Assert.True(Window.IsOpen);
         Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
 
-        Window.Close();
+        Window.CloseViewImmediately();
         Broadcast(GameEventType.RestoreGameBackground);
         Assert.True(Window.IsPageShown);
     }
