@@ -15,8 +15,7 @@ namespace Spider.Game.Solitaire.Screens;
 public sealed class OpenDealMagicUI : GameDialogWindow
 {
     public const string VideoPosition = "V_ODMU";
-    public const string MagicButtonPath = "BottomUI/MagicBtn";
-    public const string MagicButtonAnimationPath = "BottomUI/MagicBtn/AnimLayer";
+    public const string MagicButtonAnimationPath = "AnimLayer";
     public const string BounceClip = "MagicCollectbounce";
     public const int Wands = 2;
     public const float GrantDelay = 1.2f;
@@ -46,8 +45,7 @@ public sealed class OpenDealMagicUI : GameDialogWindow
     {
         CloseViewImmediately();
         InputBlockMgr.Instance.AddLockToView();
-        var game = GameWindow();
-        if (FlyObjects.Instance is { } fly && game?.Find(MagicButtonPath) is { } button)
+        if (FlyObjects.Instance is { } fly && MagicButton() is { } button)
         {
             fly.SetTargetMagicWandPos(button.Transform);
             fly.FlyMagicWand(0.5f, FlyMagicWandEase.FromMid, false, true, 1, true);
@@ -57,11 +55,11 @@ public sealed class OpenDealMagicUI : GameDialogWindow
 
     private void GrantAfterFlight()
     {
-        magicBtnAnimation ??= GameWindow()?.Find(MagicButtonAnimationPath)?.GetComponent<ClipPlayer>();
+        magicBtnAnimation ??= MagicButton()?.Find(MagicButtonAnimationPath)?.GetComponent<ClipPlayer>();
         magicBtnAnimation?.Play(BounceClip);
         WandPurchase.GrantWands(Wands, ItemSourceType.OpenDealMagic);
         InputBlockMgr.Instance.RemoveLockFromView();
     }
 
-    private static Node? GameWindow() => HolderMgr.Instance.solitaireGameUI;
+    private static Node? MagicButton() => HolderMgr.Instance.solitaireGameUI?.GetComponent<SolitaireGameUI>()?.BottomUI.MagicButton.Node;
 }

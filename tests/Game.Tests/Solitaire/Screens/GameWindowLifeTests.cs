@@ -1,0 +1,73 @@
+using Spider.ContentGen.Solitaire;
+using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Solitaire.Screens;
+
+/// <summary>The game window as the window manager's main window: opened for each deal, closed, and reused.</summary>
+[Collection(GameStatics.Name)]
+public sealed class GameWindowLifeTests : IDisposable
+{
+    private readonly GameScreenScope _screen = new();
+
+    public GameWindowLifeTests() => _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+
+    public void Dispose() => _screen.Dispose();
+
+    private SolitaireGameUI Window => _screen.Windows.GameUI;
+
+    [Fact]
+    public void TheDealOpensTheWindowAsTheMainWindowUnderItsSceneName()
+    {
+        Assert.Same(Window, _screen.WindowManager.GetWindowView());
+        Assert.True(Window.IsOpen);
+        Assert.IsType<SolitaireGameUIData>(Window.uiData);
+        Assert.Equal(SolitaireGameUI.ViewName, Window.Node.Name);
+        Assert.Same(Window.NoCircleWinAniCards, Window.Node.Find("NoCircleWinAni/Cards"));
+        Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
+    }
+
+    [Fact]
+    public void GoingHomeClosesTheWindowToStateNoneAndTheNextDealReusesTheSameWindowAndTable()
+    {
+        var window = Window;
+        var firstCard = _screen.Mgr.allCardList[0];
+        _screen.Mgr.Back2Main();
+        Assert.False(window.IsOpen);
+        Assert.Equal(SpiderGameState.None, _screen.Mgr.gameState);
+        _screen.App.Step(2);
+        _screen.Settle();
+        Assert.Same(window, _screen.WindowManager.GetWindowView());
+        Assert.Same(firstCard, _screen.Mgr.allCardList[0]);
+        Assert.Equal(104, _screen.Mgr.allCardList.Count);
+        Assert.Equal((SpiderGameState.Playing, 54), (_screen.Mgr.gameState, _screen.Columns.Sum(c => c.cardList.Count)));
+    }
+
+    [Fact]
+    public void AClosedWindowLeavesStateNoneAndHearsTheDealsEventsOnlyOnceOpenAgain()
+    {
+        Window.CloseViewImmediately();
+        Assert.Equal(SpiderGameState.None, _screen.Mgr.gameState);
+        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
+        Assert.False(Window.SkipWinAniBtn.Node.ActiveSelf);
+        SolitaireGameUI.Show();
+        _screen.Settle();
+        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
+        Assert.True(Window.SkipWinAniBtn.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void WrongOpenDataIsLoggedAndTheWindowStillOpens()
+    {
+        using var log = new CapturedLog();
+        Window.CloseViewImmediately();
+        UIMgr.Show(ViewId.SolitaireGameUI, "not the window's data");
+        _screen.Settle();
+        Assert.Contains(log.Lines, l => l.Level == Spider.Engine.Logging.LogLevel.Error && l.Line.EndsWith("error in InitExternalData", StringComparison.Ordinal));
+        Assert.True(Window.IsOpen);
+        Assert.Null(Window.uiData);
+    }
+}
