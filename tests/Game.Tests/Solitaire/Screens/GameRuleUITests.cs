@@ -117,6 +117,18 @@ public sealed class GameRuleUITests : IDisposable
     }
 
     [Fact]
+    public void A_second_press_while_closing_reports_nothing_more()
+    {
+        var window = Open();
+        window.okBtn!.basicInput!.OnPointerClick();
+        window.closeBtn!.basicInput!.OnPointerClick();
+        window.CloseView();
+        ui.Settle();
+
+        Assert.Single(host.EventLines, line => line.StartsWith("C_H_P", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Setting_up_again_reuses_the_pages_and_starts_at_the_first_rule()
     {
         var window = GameRuleUI.Build().GetComponent<GameRuleUI>()!;
