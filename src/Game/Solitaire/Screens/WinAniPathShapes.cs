@@ -67,7 +67,7 @@ public static class WinAniPathShapes
         (lobes + 1) * MathF.Sin(t) - 1.5f * MathF.Sin((lobes + 1) * t),
         (lobes + 1) * MathF.Cos(t) - 1.5f * MathF.Cos((lobes + 1) * t));
 
-    /// <summary>A smooth closed curve through <paramref name="anchors"/>: cubic Bézier pieces with Catmull-Rom handles.</summary>
+    /// <summary>A smooth closed curve through <paramref name="anchors"/>: cubic Bézier segments with Catmull-Rom handles.</summary>
     private static Func<float, Vector2> BezierLoop(params Vector2[] anchors) => t =>
     {
         var n = anchors.Length;
