@@ -44,9 +44,10 @@ public static class GameStart
         LevelSeedMgr.Instance.Init(null);
         var art = content is null ? new CardArt(_ => null) : CardArt.FromContent(new ResourceLocator(content), loop.Backend);
         SpriteLoadUtil.Load = art.Get;
+        UiArt.Backend = loop.Backend;
+        SolitairePrefabs.StartWindowManager(loop.Scene.Root);
         var windows = new GameWindows(loop.Scene.Root, art);
         host.Windows = windows;
-        WindowManagerStart.Open(loop);
         GameWindows.StartSavedOrNewDeal();
         return windows;
     }

@@ -31,6 +31,7 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public int CurYearDay { get; set; } = 1;
     public int WinCount { get; private set; }
     public int StuckCount { get; private set; }
+    public int LeftCount { get; private set; }
     public LevelRewardData GameLevelReward { get; } = new();
     public bool IsJustLevelPass { get; set; }
     public Dictionary<string, int> GlobalInts { get; } = [];
@@ -63,10 +64,11 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public void OnLevelStart(GameMode mode, GameFrom from) { }
     public void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result) => WinCount++;
     public void OnLevelStuck(GameMode mode, LevelResultData result) => StuckCount++;
+    public void OnExitLevelHalfWay(GameMode mode, LevelResultData result) => LeftCount++;
     public int GetAllWinCount() => WinCount;
     public int GetItemCount(int itemId) => _items.GetValueOrDefault(itemId);
 
-    public bool UseItem(int itemId, int count)
+    public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel)
     {
         if (GetItemCount(itemId) < count) return false;
         _items[itemId] -= count;

@@ -42,11 +42,12 @@ public interface ISolitaireHost : IGameWindows
     void OnLevelStart(GameMode mode, GameFrom from);
     void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result);
     void OnLevelStuck(GameMode mode, LevelResultData result);
+    void OnExitLevelHalfWay(GameMode mode, LevelResultData result);
     int GetAllWinCount();
     LevelRewardData GameLevelReward { get; }
     bool IsJustLevelPass { get; set; }
     int GetItemCount(int itemId);
-    bool UseItem(int itemId, int count);
+    bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel);
     void AddItem(int itemId, int count, ItemSourceType source);
     void ForeachSave();
 

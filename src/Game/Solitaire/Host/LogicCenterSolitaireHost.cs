@@ -61,6 +61,7 @@ public sealed class LogicCenterSolitaireHost(HeadlessSolitaireHost rest) : ISoli
     public void OnLevelStart(GameMode mode, GameFrom from) => Player?.OnLevelStart(mode, from);
     public void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result) => Player?.OnLevelPass(mode, from, result);
     public void OnLevelStuck(GameMode mode, LevelResultData result) => Player?.OnLevelStuck(mode, result);
+    public void OnExitLevelHalfWay(GameMode mode, LevelResultData result) => Player?.OnExitLevelHalfWay(mode, result);
     public int GetAllWinCount() => Player?.GetAllWinCount() ?? rest.GetAllWinCount();
     public LevelRewardData GameLevelReward => Player?.GameLevelReward ?? rest.GameLevelReward;
 
@@ -75,7 +76,7 @@ public sealed class LogicCenterSolitaireHost(HeadlessSolitaireHost rest) : ISoli
     }
 
     public int GetItemCount(int itemId) => Items?.GetItemCount(itemId, true) ?? rest.GetItemCount(itemId);
-    public bool UseItem(int itemId, int count) => Items?.UseItem(itemId, count, ItemCostType.InLevel, true) ?? rest.UseItem(itemId, count);
+    public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel) => Items?.UseItem(itemId, count, cost, true) ?? rest.UseItem(itemId, count, cost);
 
     public void AddItem(int itemId, int count, ItemSourceType source)
     {

@@ -1,34 +1,33 @@
 using Spider.Engine.Scene;
+using Spider.Engine.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Home;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>
 /// The card game's windows in one scene: the game window, made once and reused for every
-/// deal, and the small windows opened over it. Until a home screen exists, going home starts
-/// a new one-suit deal at once.
+/// deal, and the small windows the window manager opens over it. Until a home screen exists,
+/// going home starts a new one-suit deal at once.
 /// </summary>
 public sealed class GameWindows : IGameWindows
 {
-    private readonly Node _root;
+    /// <summary>The game window's own root canvas draws first, under the window manager's mask and windows.</summary>
+    public const int UnderTheWindowManager = UIConst.BG_START_CANVAS - 1;
 
     public GameWindows(Node sceneRoot, CardArt art)
     {
-        _root = sceneRoot;
         WinAniPathItem.Register(AddressObjectPool.Prefabs);
         WinAniPathItem.CreateInstance();
         GameUI = SolitaireGameUI.Create(sceneRoot, art);
-        GameUI.BottomUI.OpenPause = () => ShowPause(false);
-        LoseUI.ShowPause = ShowPause;
+        GameUI.Node.GetComponent<Canvas>()!.SortOrder = UnderTheWindowManager;
+        GameUI.BottomUI.OpenPause = () => PauseUIForFirstDeal.ShowFor(false);
     }
 
     public SolitaireGameUI GameUI { get; }
-
-    /// <summary>The small window on show (the last one opened and not closed), if any.</summary>
-    public GamePopup? Popup { get; private set; }
 
     /// <summary>Opens the game window for the deal chosen by the deal chooser.</summary>
     public void ShowGameScreen() => GameUI.Open();
@@ -61,20 +60,14 @@ public sealed class GameWindows : IGameWindows
         return saves;
     }
 
-    public void ShowLoseUI() => Popup = LoseUI.Show(_root);
+    public void ShowLoseUI() => LoseUI.Show();
 
-    public void ShowWinUI(LevelRewardData reward) => Popup = WinUI.Show(_root, reward);
+    /// <summary>The win screen reads the deal's rewards from the host itself.</summary>
+    public void ShowWinUI(LevelRewardData reward) => WinUI.Show();
 
-    public void ShowMagicPopUI() => Popup = MagicPopUI.Show(_root);
+    public void ShowMagicPopUI() => MagicPopUI.Show();
 
-    /// <summary>No rewarded videos exist yet, so the start-of-deal wand offer never opens.</summary>
-    public void ShowOpenDealMagicUI()
-    {
-    }
+    public void ShowOpenDealMagicUI() => OpenDealMagicUI.Show();
 
     public void ShowGameRuleUI() => GameRuleUI.Show();
-
-    /// <summary>The pause window for a player with a win, else the first-deal pause window.</summary>
-    public void ShowPause(bool isFromDead) =>
-        Popup = SolitaireHost.Current.GetAllWinCount() <= 0 ? PauseUIForFirstDeal.Show(_root) : PauseUI.Show(_root, isFromDead);
 }

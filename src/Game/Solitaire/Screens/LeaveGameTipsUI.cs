@@ -1,42 +1,56 @@
+using System.Globalization;
 using Spider.Engine.Scene;
 using Spider.Game.Foundation;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>Asks before leaving a deal: close, continue the deal, or leave and lose the listed rewards.</summary>
-public sealed class LeaveGameTipsUI : GamePopup
+public sealed class LeaveGameTipsUI : GameDialogWindow
 {
-    private LeaveGameTipsData? _uiData;
+    private LeaveGameTipsData? uiData;
 
-    /// <summary>Opens the window over <paramref name="sceneRoot"/>; without data it logs the fault and its buttons only close it.</summary>
-    public static LeaveGameTipsUI Show(Node sceneRoot, LeaveGameTipsData? data)
+    public BaseButtonWithTextController continueBtn { get; private set; } = null!;
+
+    public BaseButtonWithTextController leaveBtn { get; private set; } = null!;
+
+    public static void Show(LeaveGameTipsData? data) => UIMgr.Show(ViewId.LeaveGameTipsUI, data);
+
+    public static Node Build() => Build<LeaveGameTipsUI>(nameof(LeaveGameTipsUI), "leave_title", 0);
+
+    /// <summary>Keeps the data; without it the fault is logged and the buttons only close the window.</summary>
+    public override void InitExternalData(object? data)
     {
-        var window = Open<LeaveGameTipsUI>(sceneRoot, "LeaveGameTipsUI", "leave_title");
-        if (data is null) GameLogger.Log("Error In InitExternalData", LogLevel.Error);
-        window._uiData = data;
-        window.AddButton("closeBtn", ScreenTexts.Get("common_close"), window.CloseView);
-        window.AddButton("continueBtn", ScreenTexts.Get("leave_continue"), window.OnContinue);
-        window.AddButton("leaveBtn", LeaveText(data), window.OnLeave);
-        return window;
+        base.InitExternalData(data);
+        uiData = data as LeaveGameTipsData;
+        if (uiData is null) GameLogger.Log("Error In InitExternalData", LogLevel.Error);
+        leaveBtn.RefreshText(LeaveText(uiData));
     }
 
     /// <summary>The leave button's text: the data's text, then the rewards that leaving loses, as "3 Passport".</summary>
     public static string LeaveText(LeaveGameTipsData? data)
     {
         if (data is null) return "";
-        var rewards = string.Join(",", data.rewardDic.Select(r => r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + r.Key));
+        var rewards = string.Join(",", data.rewardDic.Select(r => r.Value.ToString(CultureInfo.InvariantCulture) + " " + r.Key));
         return data.leaveText + "\n[" + rewards + "] will be lost.";
+    }
+
+    protected override void Compose()
+    {
+        continueBtn = AddButton("continueBtn", ScreenTexts.Get("leave_continue"), UiStyle.ButtonGreen, OnContinue);
+        leaveBtn = AddButton("leaveBtn", "", UiStyle.ButtonOrange, OnLeave);
+        if (leaveBtn.text != null) leaveBtn.text.FontSize = UiStyle.SmallSize * 0.8f;
     }
 
     private void OnContinue()
     {
         CloseView();
-        _uiData?.ContinueAction?.Invoke();
+        uiData?.ContinueAction?.Invoke();
     }
 
     private void OnLeave()
     {
-        CloseView();
-        _uiData?.LeaveAction?.Invoke();
+        CloseViewImmediately();
+        uiData?.LeaveAction?.Invoke();
     }
 }

@@ -1,60 +1,79 @@
-using Spider.Game.Data;
 using Spider.Engine.Scene;
+using Spider.Engine.Text;
+using Spider.Game.Data;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>
-/// Opens when no move is left: use a wand the player owns, or get one for coins (or a video,
-/// when videos exist). Closing it leads to the pause window, whose ways out count as after a loss.
+/// Opens when no move is left: use a wand the player owns, buy one for coins, or get one for a
+/// rewarded video. Closing it leads to a pause window whose ways out count as after a loss.
 /// </summary>
-public sealed class LoseUI : GamePopup
+public sealed class LoseUI : GameDialogWindow
 {
+    public const string WandCountPath = "AnimLayer/RedPoint/Text";
+
     public static bool opened;
 
-    /// <summary>Opens the pause window after the lose window closes; the game windows set it.</summary>
-    public static Action<bool>? ShowPause { get; set; }
+    public BaseButtonWithTextController useMagicBtn { get; private set; } = null!;
 
-    public static LoseUI Show(Node sceneRoot)
+    public BaseButtonWithTextController useCoinBtn { get; private set; } = null!;
+
+    public BaseButtonWithTextController watchVideoBtn { get; private set; } = null!;
+
+    public static void Show() => UIMgr.Show(ViewId.LoseUI);
+
+    public static Node Build() => Build<LoseUI>(nameof(LoseUI), "lose_title", 0);
+
+    public override void InitExternalData(object? data)
     {
-        var window = Open<LoseUI>(sceneRoot, "LoseUI", "lose_title");
-        opened = true;
+        base.InitExternalData(data);
         HolderMgr.Instance.AddGameNoMove();
-        var wands = SolitaireHost.Current.GetItemCount(ItemIds.MagicWand);
-        window.AddButton("CloseBtn", ScreenTexts.Get("common_close"), window.CloseView);
-        if (wands > 0)
-        {
-            window.AddButton("UseMagicBtn", $"{ScreenTexts.Get("lose_use_magic")} ({wands})", window.OnUseMagic);
-        }
-        else
-        {
-            window.AddButton("UseCoinBtn", ScreenTexts.Get("lose_use_coin"), window.OnUseCoin).Interactable = WandPurchase.CanBuyWithCoins();
-        }
-        return window;
     }
 
+    /// <summary>The owned wands decide the offer: use one (with the count shown), or buy one for coins.</summary>
+    public override void BeforeOpen()
+    {
+        var wands = SolitaireHost.Current.GetItemCount(ItemIds.MagicWand);
+        useMagicBtn.Node.SetActive(wands > 0);
+        useCoinBtn.Node.SetActive(wands <= 0);
+        if (useMagicBtn.Node.Find(WandCountPath)?.GetComponent<Label>() is { } count)
+            count.Text = wands.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Closing without a wand leads to the pause window (the first-deal one for a player who never won).</summary>
     public override void CloseView()
     {
         base.CloseView();
-        opened = false;
-        ShowPause?.Invoke(true);
+        PauseUIForFirstDeal.ShowFor(true);
+    }
+
+    protected override void Compose()
+    {
+        useMagicBtn = AddButton("UseMagicBtn", ScreenTexts.Get("lose_use_magic"), UiStyle.ButtonGreen, OnUseMagic);
+        WandPurchase.AddCountBadge(useMagicBtn.Node);
+        useCoinBtn = AddButton("UseCoinBtn", ScreenTexts.Get("lose_use_coin"), UiStyle.ButtonOrange, OnUseCoin);
+        watchVideoBtn = AddButton("WatchVideoBtn", ScreenTexts.Get("lose_watch_video"), UiStyle.ButtonBlue, OnVideo);
     }
 
     private void OnUseMagic()
     {
-        CloseAtOnce();
+        CloseViewImmediately();
         WandPurchase.UseWand(MagicType.NoMove);
     }
 
-    private void OnUseCoin()
-    {
-        if (!WandPurchase.BuyWithCoins()) return;
-        CloseAtOnce();
-        WandPurchase.UseWand(MagicType.NoMoveCoin);
-    }
+    private void OnUseCoin() =>
+        WandPurchase.BuyWithCoins(this, ItemCostType.InLevelLose, () =>
+        {
+            CloseViewImmediately();
+            WandPurchase.UseWand(MagicType.NoMoveCoin);
+        });
 
-    private void CloseAtOnce()
-    {
-        base.CloseView();
-        opened = false;
-    }
+    private void OnVideo() =>
+        WandPurchase.WatchVideo(WandPurchase.LoseVideoPosition, () =>
+        {
+            CloseViewImmediately();
+            WandPurchase.GrantWands(1, ItemSourceType.RvInLevel);
+            WandPurchase.UseWand(MagicType.NoMoveAd);
+        });
 }

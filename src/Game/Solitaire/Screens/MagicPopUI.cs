@@ -1,23 +1,44 @@
 using Spider.Engine.Scene;
+using Spider.Game.Data;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
-/// <summary>Opens when the magic button is pressed without a wand: one wand for 150 coins.</summary>
-public sealed class MagicPopUI : GamePopup
+/// <summary>Opens when the magic button is pressed without a wand: one wand for 150 coins, or one for a rewarded video.</summary>
+public sealed class MagicPopUI : GameDialogWindow
 {
-    public static MagicPopUI Show(Node sceneRoot)
+    public BaseButtonWithTextController coinPlayBtn { get; private set; } = null!;
+
+    public BaseButtonWithTextController aDPlayBtn { get; private set; } = null!;
+
+    public static void Show() => UIMgr.Show(ViewId.MagicPopUI);
+
+    public static Node Build() => Build<MagicPopUI>(nameof(MagicPopUI), "magic_title", 0);
+
+    public override void InitExternalData(object? data)
     {
-        var window = Open<MagicPopUI>(sceneRoot, "MagicPopUI", "magic_title");
+        base.InitExternalData(data);
         MagicUITrigger.Instance.Reset();
-        window.AddButton("CloseBtn", ScreenTexts.Get("common_close"), window.CloseView);
-        window.AddButton("CoinPlayBtn", ScreenTexts.Get("lose_use_coin"), window.OnCoin).Interactable = WandPurchase.CanBuyWithCoins();
-        return window;
     }
 
-    private void OnCoin()
+    protected override void Compose()
     {
-        if (!WandPurchase.BuyWithCoins()) return;
-        CloseView();
-        WandPurchase.UseWand(MagicType.NorCoin);
+        coinPlayBtn = AddButton("CoinPlayBtn", ScreenTexts.Get("lose_use_coin"), UiStyle.ButtonOrange, OnCoin);
+        aDPlayBtn = AddButton("ADPlayBtn", ScreenTexts.Get("lose_watch_video"), UiStyle.ButtonBlue, OnVideo);
     }
+
+    private void OnCoin() =>
+        WandPurchase.BuyWithCoins(this, ItemCostType.InMagic, () =>
+        {
+            CloseViewImmediately();
+            WandPurchase.UseWand(MagicType.NorCoin);
+        });
+
+    private void OnVideo() =>
+        WandPurchase.WatchVideo(WandPurchase.MagicVideoPosition, () =>
+        {
+            CloseViewImmediately();
+            WandPurchase.GrantWands(1, ItemSourceType.RvInLevel);
+            WandPurchase.UseWand(MagicType.NorAd);
+        });
 }

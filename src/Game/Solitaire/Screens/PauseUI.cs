@@ -1,35 +1,43 @@
 using Spider.Engine.Scene;
 using Spider.Game.Foundation;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>
-/// The pause window with its ways out of the deal: continue, a new deal, a replay of this
-/// deal, a random deal, or home. While it is open the deal is paused and the clock stands.
+/// The pause window with its ways out of the deal: a new deal, a replay of this deal, a random
+/// deal, or home; closing it plays on. While it is open the deal is paused and the clock stands.
 /// </summary>
-public sealed class PauseUI : GamePopup
+public sealed class PauseUI : GameDialogWindow
 {
     public bool isFromDead;
 
-    /// <summary>Where "home" leads; the game windows give the home screen (a new deal until it exists).</summary>
-    public static Action? GoHome { get; set; }
+    public BaseButtonWithTextController newDealBtn { get; private set; } = null!;
 
-    public static PauseUI Show(Node sceneRoot, bool isFromDead)
+    public BaseButtonWithTextController replayBtn { get; private set; } = null!;
+
+    public BaseButtonWithTextController randomBtn { get; private set; } = null!;
+
+    public BaseButtonWithTextController homeBtn { get; private set; } = null!;
+
+    /// <summary>Opens the window; <paramref name="isFromDead"/> when it follows the lose window. The clock stops at once.</summary>
+    public static void Show(bool isFromDead)
     {
+        UIMgr.Show(ViewId.PauseUI, isFromDead);
         HolderMgr.Instance.canAddTime = false;
-        var window = Open<PauseUI>(sceneRoot, "PauseUI", "pause_title");
-        window.isFromDead = isFromDead;
-        window.AddButton("CloseBtn", ScreenTexts.Get("pause_continue"), window.CloseView);
-        window.AddButton("NewDealBtn", ScreenTexts.Get("pause_new_deal"), window.OnNewDeal);
-        window.AddButton("ReplayBtn", ScreenTexts.Get("pause_replay"), window.OnReplay);
-        window.AddButton("RandomBtn", ScreenTexts.Get("pause_random"), window.OnRandom);
-        window.AddButton("HomeBtn", ScreenTexts.Get("pause_home"), window.OnHome);
-        HolderMgr.Instance.gameState = SpiderGameState.Pause;
-        return window;
     }
+
+    public static Node Build() => Build<PauseUI>(nameof(PauseUI), "pause_title", 0);
 
     /// <summary>The end reason reported for a way out, by whether the window came from the lose window.</summary>
     public static LevelEndReason EndReason(LevelEndReason way, bool isFromDead) => isFromDead ? way + (int)LevelEndReason.DeadHome : way;
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
+        isFromDead = data is true;
+        HolderMgr.Instance.gameState = SpiderGameState.Pause;
+    }
 
     public override void CloseView()
     {
@@ -37,33 +45,49 @@ public sealed class PauseUI : GamePopup
         Resume();
     }
 
-    /// <summary>State back to playing and the clock running: the end of every close.</summary>
+    /// <summary>State back to playing and the clock running: the end of every close of a pause window.</summary>
     public static void Resume()
     {
         HolderMgr.Instance.gameState = SpiderGameState.Playing;
         HolderMgr.Instance.canAddTime = true;
     }
 
-    private void OnNewDeal() => Restart(GameMode.Normal, GameFrom.DewDeal, false, LevelEndReason.DewDeal);
-
-    private void OnReplay() => Restart(LevelSeedMgr.Instance.gameMode, GameFrom.Replay, true, LevelEndReason.Replay);
-
-    private void OnRandom() => Restart(GameMode.Normal, GameFrom.Random, false, LevelEndReason.Random);
-
-    private void Restart(GameMode mode, GameFrom from, bool replay, LevelEndReason way)
+    /// <summary>Restarts play in place after closing a pause window at once: a new deal, a replay or a random deal.</summary>
+    public static void Restart(UIWindowBase window, GameMode mode, GameFrom from, bool replay)
     {
-        base.CloseView();
+        window.CloseViewImmediately();
         LevelSeedMgr.Instance.StartGame(mode, from, replay);
+    }
+
+    protected override void Compose()
+    {
+        newDealBtn = AddButton("NewDealBtn", ScreenTexts.Get("pause_new_deal"), UiStyle.ButtonGreen, OnNewDeal);
+        replayBtn = AddButton("ReplayBtn", ScreenTexts.Get("pause_replay"), UiStyle.ButtonBlue, OnReplay);
+        randomBtn = AddButton("RandomBtn", ScreenTexts.Get("pause_random"), UiStyle.ButtonBlue, OnRandom);
+        homeBtn = AddButton("HomeBtn", ScreenTexts.Get("pause_home"), UiStyle.ButtonOrange, OnHome);
+    }
+
+    private void OnNewDeal() => Leave(GameMode.Normal, GameFrom.DewDeal, false, LevelEndReason.DewDeal);
+
+    private void OnReplay() => Leave(LevelSeedMgr.Instance.gameMode, GameFrom.Replay, true, LevelEndReason.Replay);
+
+    private void OnRandom() => Leave(GameMode.Normal, GameFrom.Random, false, LevelEndReason.Random);
+
+    private void Leave(GameMode mode, GameFrom from, bool replay, LevelEndReason way)
+    {
+        Restart(this, mode, from, replay);
         LogEnd(way);
     }
 
     private void OnHome()
     {
-        SolitaireHost.Current.HideBalloon();
+        var host = SolitaireHost.Current;
+        host.HideBalloon();
         GameEventDispatcher.Instance.Broadcast(GameEventType.HideFish);
         CloseView();
+        host.OnExitLevelHalfWay(LevelSeedMgr.Instance.gameMode, HolderMgr.Instance.levelResultData);
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
-        DelayCallMgr.Instance.DelayCall(0.5f, () => (GoHome ?? HolderMgr.Instance.Back2Main)());
+        DelayCallMgr.Instance.DelayCall(0.5f, HolderMgr.Instance.Back2Main);
         LogEnd(LevelEndReason.Home);
     }
 

@@ -1,18 +1,33 @@
 using Spider.Engine.Scene;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
-/// <summary>The pause window of a player who has never won: continue, or replay the deal.</summary>
-public sealed class PauseUIForFirstDeal : GamePopup
+/// <summary>The pause window of a player who has never won: play on, or replay the deal.</summary>
+public sealed class PauseUIForFirstDeal : GameDialogWindow
 {
-    public static PauseUIForFirstDeal Show(Node sceneRoot)
+    public BaseButtonWithTextController replayBtn { get; private set; } = null!;
+
+    /// <summary>Opens the window; the clock stops at once.</summary>
+    public static void Show()
     {
+        UIMgr.Show(ViewId.PauseUIForFirstDeal);
         HolderMgr.Instance.canAddTime = false;
-        var window = Open<PauseUIForFirstDeal>(sceneRoot, "PauseUIForFirstDeal", "pause_title");
-        window.AddButton("CloseBtn", ScreenTexts.Get("pause_continue"), window.CloseView);
-        window.AddButton("ReplayBtn", ScreenTexts.Get("pause_replay"), window.OnReplay);
+    }
+
+    public static Node Build() => Build<PauseUIForFirstDeal>(nameof(PauseUIForFirstDeal), "pause_title", 0);
+
+    /// <summary>The pause window a player gets: the first-deal one until the first win.</summary>
+    public static void ShowFor(bool isFromDead)
+    {
+        if (SolitaireHost.Current.GetAllWinCount() <= 0) Show();
+        else PauseUI.Show(isFromDead);
+    }
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
         HolderMgr.Instance.gameState = SpiderGameState.Pause;
-        return window;
     }
 
     public override void CloseView()
@@ -21,9 +36,7 @@ public sealed class PauseUIForFirstDeal : GamePopup
         PauseUI.Resume();
     }
 
-    private void OnReplay()
-    {
-        base.CloseView();
-        LevelSeedMgr.Instance.StartGame(LevelSeedMgr.Instance.gameMode, GameFrom.Replay, true);
-    }
+    protected override void Compose() =>
+        replayBtn = AddButton("ReplayBtn", ScreenTexts.Get("pause_replay"), UiStyle.ButtonGreen,
+            () => PauseUI.Restart(this, LevelSeedMgr.Instance.gameMode, GameFrom.Replay, true));
 }

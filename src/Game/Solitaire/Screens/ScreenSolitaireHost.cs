@@ -64,6 +64,7 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
     public void OnLevelStart(GameMode mode, GameFrom from) => inner.OnLevelStart(mode, from);
     public void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result) => inner.OnLevelPass(mode, from, result);
     public void OnLevelStuck(GameMode mode, LevelResultData result) => inner.OnLevelStuck(mode, result);
+    public void OnExitLevelHalfWay(GameMode mode, LevelResultData result) => inner.OnExitLevelHalfWay(mode, result);
     public int GetAllWinCount() => inner.GetAllWinCount();
     public LevelRewardData GameLevelReward => inner.GameLevelReward;
     public bool IsJustLevelPass
@@ -72,7 +73,7 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
         set => inner.IsJustLevelPass = value;
     }
     public int GetItemCount(int itemId) => inner.GetItemCount(itemId);
-    public bool UseItem(int itemId, int count) => inner.UseItem(itemId, count);
+    public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel) => inner.UseItem(itemId, count, cost);
     public void AddItem(int itemId, int count, ItemSourceType source) => inner.AddItem(itemId, count, source);
     public void ForeachSave() => inner.ForeachSave();
     public int GetCurYearDay() => inner.GetCurYearDay();

@@ -1,5 +1,6 @@
 using Spider.Engine.Input;
 using Spider.Game.Foundation;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
@@ -29,8 +30,7 @@ public sealed partial class SolitaireGameUI
         if (key == Key.H && IsTopWindow() && HolderMgr.Instance.CanTouchButton()) HintMgr.Instance.DoHint();
     }
 
-    private bool IsTopWindow() =>
-        Node.Parent is not { } root || !root.Children.Any(c => c.ActiveSelf && c.Components.Any(part => part is GamePopup));
+    private static bool IsTopWindow() => UIMgr.Instance?.GetTopShowView() is null;
 
     // The player bag covers the whole screen: the table is not drawn and its clock stands meanwhile.
     private void CoverByPlayerBag(bool covered)

@@ -1,5 +1,9 @@
+using System.Numerics;
+using Spider.Engine.Scene;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
+using Spider.Game.Services;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
@@ -7,26 +11,41 @@ namespace Spider.Game.Solitaire.Screens;
 public static class WandPurchase
 {
     public const int CoinPrice = 150;
+    public const string LoseVideoPosition = "V_LU";
+    public const string MagicVideoPosition = "V_MPU";
 
-    /// <summary>True when the player can pay for a wand with coins.</summary>
-    public static bool CanBuyWithCoins() => SolitaireHost.Current.GetItemCount(ItemIds.GoldID) >= CoinPrice;
-
-    /// <summary>Spends the coins and grants one wand; false (and nothing spent) when the coins are too few.</summary>
-    public static bool BuyWithCoins()
+    /// <summary>
+    /// Spends the price and grants one wand, then runs <paramref name="bought"/>. With too few
+    /// coins nothing is spent: the shop opens over <paramref name="window"/>, which stays.
+    /// </summary>
+    public static void BuyWithCoins(UIWindowBase window, ItemCostType cost, Action bought)
     {
-        var host = SolitaireHost.Current;
-        if (!host.UseItem(ItemIds.GoldID, CoinPrice)) return false;
-        host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.Coin);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.PropertyUpdateMagicWand);
-        return true;
+        if (!SolitaireHost.Current.UseItem(ItemIds.GoldID, CoinPrice, cost))
+        {
+            ShopUI.Show(window.GetViewId());
+            return;
+        }
+        GrantWands(1, ItemSourceType.Coin);
+        bought();
     }
 
-    /// <summary>Grants the wands a rewarded video paid for.</summary>
-    public static void GrantForVideo(int count, ItemSourceType source)
+    /// <summary>A rewarded video at <paramref name="position"/>, the window locked while it plays; <paramref name="rewarded"/> runs on its reward.</summary>
+    public static void WatchVideo(string position, Action rewarded) => AdShowCtrl.ShowVideo(position, null, rewarded, null, true);
+
+    public static void GrantWands(int count, ItemSourceType source)
     {
         SolitaireHost.Current.AddItem(ItemIds.MagicWand, count, source);
         GameEventDispatcher.Instance.Broadcast(GameEventType.PropertyUpdateMagicWand);
     }
 
     public static void UseWand(MagicType type) => GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, type);
+
+    /// <summary>The red count badge of a wand button, at "AnimLayer/RedPoint/Text" under it.</summary>
+    public static void AddCountBadge(Node button)
+    {
+        var layer = ScreenParts.Fill(button, "AnimLayer");
+        var badge = ScreenParts.Place(layer, "RedPoint", new Vector2(1, 1), new Vector2(10, 10), new Vector2(56, 56));
+        UiBuilder.Sliced(badge, UiArt.RedDot).RaycastTarget = false;
+        ScreenParts.Text(ScreenParts.Fill(badge, "Text"), "0", 32, bold: true);
+    }
 }

@@ -24,9 +24,9 @@ public sealed class GameScreenPlayTests : IDisposable
         foreach (var move in SolverMove.ParseAll(row.Solution)) _screen.Play(move);
         _screen.Settle();
         Assert.True(_screen.Mgr.isWin);
-        var win = Assert.IsType<WinUI>(_screen.Windows.Popup);
-        Assert.Contains(_screen.Mgr.levelResultData.score.ToString(System.Globalization.CultureInfo.InvariantCulture), win.Message.Text);
-        _screen.Click(win.Buttons["ClaimButton"].Node);
+        var win = Assert.IsType<WinUI>(_screen.Shown<WinUI>());
+        Assert.Contains(_screen.Mgr.levelResultData.score.ToString(System.Globalization.CultureInfo.InvariantCulture), win.scoreText.Text);
+        _screen.Click(win.ClaimButton.Node);
         _screen.Settle();
         Assert.True(win.IsClosed);
         Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
@@ -102,10 +102,10 @@ public sealed class GameScreenPlayTests : IDisposable
         _screen.Open(Row(SuitHardType.OneSuit, 0).SpeedStr);
         _screen.ClickStock();
         _screen.Click(_screen.Windows.GameUI.BottomUI.PauseButton.Node);
-        var pause = Assert.IsType<PauseUIForFirstDeal>(_screen.Windows.Popup);
+        var pause = Assert.IsType<PauseUIForFirstDeal>(_screen.Shown<PauseUIForFirstDeal>());
         Assert.Equal(SpiderGameState.Pause, _screen.Mgr.gameState);
         Assert.False(_screen.Mgr.canAddTime);
-        _screen.Click(pause.Buttons["ReplayBtn"].Node);
+        _screen.Click(pause.replayBtn.Node);
         Assert.True(pause.IsClosed);
         Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
         Assert.Equal(54, _screen.Columns.Sum(c => c.cardList.Count));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Spider.ContentGen.Solitaire;
+using Spider.ContentGen.Ui;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Core;
 using Spider.Engine.Resources;
@@ -9,6 +10,7 @@ using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
@@ -20,11 +22,13 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 internal sealed class GameScreenScope : IDisposable
 {
     private readonly ISolitaireHost _savedHost = SolitaireHost.Current;
+    private readonly Func<IReadOnlyList<UIViewConfig>?> _savedRows = UIConst.RowSource;
     private static readonly Lazy<TextEngine> Texts = new(() => new TextEngine(FontLibrary.LoadShipped(StoredLevels.ContentFile("fonts"), useSystemFonts: false)));
     private readonly GameScope _game = new(showDebugLog: false);
 
     public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false)
     {
+        AddressObjectPool.Reset();
         TextEngine.Default = Texts.Value;
         SpiderConst.cardScale = -1;
         CardSpacingUtil.initedCompressCondition = false;
@@ -40,6 +44,12 @@ internal sealed class GameScreenScope : IDisposable
         SolitaireHost.Current = new ScreenSolitaireHost(Host, App.Loop.Ui);
         LevelSeedMgr.Instance.Init(null);
         Art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Backend);
+        UiArt.Backend = App.Backend;
+        UIConst.allUIConfigDict.Clear();
+        UIConst.RowSource = UIViewConfigTable.All;
+        InputBlockMgr.Instance.ForceResetUnLock();
+        UIMgr.ResetInstance();
+        WindowManager = SolitairePrefabs.StartWindowManager(App.Loop.Scene.Root);
         Windows = new GameWindows(App.Loop.Scene.Root, Art);
         ((ScreenSolitaireHost)SolitaireHost.Current).Windows = Windows;
     }
@@ -51,6 +61,12 @@ internal sealed class GameScreenScope : IDisposable
     public CardArt Art { get; }
 
     public GameWindows Windows { get; }
+
+    public UIMgr WindowManager { get; }
+
+    /// <summary>The window of <typeparamref name="T"/> the window manager shows, if any.</summary>
+    public T? Shown<T>() where T : UIWindowBase =>
+        WindowManager.GetAllView().OfType<T>().FirstOrDefault(w => w.ViewLifeState.IsActive());
 
     public HolderMgr Mgr => HolderMgr.Instance;
 
@@ -156,8 +172,15 @@ internal sealed class GameScreenScope : IDisposable
         Windows.GameUI.Close();
         foreach (var node in App.Loop.Scene.Root.Children.ToArray())
         {
-            if (node == Windows.GameUI.Node || node.GetComponent<GamePopup>() != null || node.GetComponent<Launcher>() != null) node.Destroy();
+            if (node == Windows.GameUI.Node || node == WindowManager.Node || node.GetComponent<Launcher>() != null) node.Destroy();
         }
+        InputBlockMgr.Instance.ForceResetUnLock();
+        UIConst.RowSource = _savedRows;
+        UIConst.allUIConfigDict.Clear();
+        UIMgr.ResetInstance();
+        GlobalTipItem.ResetInstance();
+        UiArt.Backend = null;
+        AddressObjectPool.Reset();
         GameHost.Loop = null;
         _game.Dispose();
         SolitaireHost.Current = _savedHost;
@@ -166,5 +189,6 @@ internal sealed class GameScreenScope : IDisposable
     }
 
     private bool Busy() =>
-        TaskRunner.SharedHost.RunningCount > 0 || Mgr.allCardList.Exists(c => c.moveing) || Mgr.gameState is SpiderGameState.Start or SpiderGameState.Dealing;
+        TaskRunner.SharedHost.RunningCount > 0 || Mgr.allCardList.Exists(c => c.moveing) || Mgr.gameState is SpiderGameState.Start or SpiderGameState.Dealing
+        || WindowManager.GetAllView().Exists(w => w.ViewLifeState is ViewLifeState.PlayInAnimation || w.ViewLifeState.IsClosing());
 }

@@ -14,12 +14,12 @@ public sealed class LeaveGameTipsTests : IDisposable
     public void Dispose() => _screen.Dispose();
 
     [Theory]
-    [InlineData("closeBtn", "")]
+    [InlineData("CloseBtn", "")]
     [InlineData("continueBtn", "continue")]
     [InlineData("leaveBtn", "leave")]
     public void EachButtonClosesTheWindowAndRunsOnlyItsOwnAction(string button, string action)
     {
-        var window = LeaveGameTipsUI.Show(_screen.App.Loop.Scene.Root, Data("Leave now?"));
+        var window = Open(Data("Leave now?"));
         _screen.Click(window.Buttons[button].Node);
         Assert.True(window.IsClosed);
         Assert.Equal(action == "" ? [] : [action], _calls);
@@ -38,19 +38,26 @@ public sealed class LeaveGameTipsTests : IDisposable
     {
         var data = Data(text);
         foreach (var (type, count) in rewards) data.rewardDic[type] = count;
-        var window = LeaveGameTipsUI.Show(_screen.App.Loop.Scene.Root, data);
+        var window = Open(data);
         Assert.Equal(expected, LeaveGameTipsUI.LeaveText(data));
-        Assert.Equal(expected, window.Buttons["leaveBtn"].Node.FindChild("Text")?.GetComponent<Spider.Engine.Text.Label>()?.Text);
+        Assert.Equal(expected, window.leaveBtn.text?.Text);
     }
 
     [Fact]
     public void WithoutDataTheFaultIsLoggedAndTheButtonsOnlyClose()
     {
         using var log = new CapturedLog();
-        var window = LeaveGameTipsUI.Show(_screen.App.Loop.Scene.Root, null);
+        var window = Open(null);
         Assert.Contains(log.Lines, l => l.Level == Spider.Engine.Logging.LogLevel.Error && l.Line.EndsWith("Error In InitExternalData", StringComparison.Ordinal));
         _screen.Click(window.Buttons["leaveBtn"].Node);
         Assert.True(window.IsClosed);
+    }
+
+    private LeaveGameTipsUI Open(LeaveGameTipsData? data)
+    {
+        LeaveGameTipsUI.Show(data);
+        _screen.Settle();
+        return Assert.IsType<LeaveGameTipsUI>(_screen.Shown<LeaveGameTipsUI>());
     }
 
     private LeaveGameTipsData Data(string text) => new()

@@ -60,13 +60,12 @@ public sealed class WinAnimationTests : IDisposable
     private void SkipAndExpectTheWinScreenOnce()
     {
         Assert.True(_screen.Windows.GameUI.SkipWinAniBtn.Node.ActiveSelf);
-        Assert.Null(_screen.Windows.Popup);
+        Assert.Null(_screen.Shown<WinUI>());
         _screen.Click(_screen.Windows.GameUI.SkipWinAniBtn.Node, settle: false);
         _screen.App.RunFor(1);
         Assert.False(_screen.Windows.GameUI.SkipWinAniBtn.Node.ActiveSelf);
-        Assert.IsType<WinUI>(_screen.Windows.Popup);
-        Assert.Single(_screen.App.Loop.Scene.Root.Children, n => n.Name == "WinUI");
+        Assert.Single(_screen.WindowManager.GetAllView().OfType<WinUI>());
         _screen.App.RunFor(10);
-        Assert.Single(_screen.App.Loop.Scene.Root.Children, n => n.Name == "WinUI");
+        Assert.Single(_screen.WindowManager.GetAllView().OfType<WinUI>());
     }
 }

@@ -1,0 +1,235 @@
+using Spider.ContentGen.Solitaire;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Services;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Tests.Services;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Solitaire.Screens;
+
+/// <summary>The pause, lose, wand offer and win windows over a deal on the game screen, clicked like a player would.</summary>
+[Collection(GameStatics.Name)]
+public sealed class GameWindowsTests : IDisposable
+{
+    private readonly GameScreenScope _screen = new();
+    private readonly FakeAdProvider _ads = new();
+    private readonly List<MagicType> _magic = [];
+
+    public GameWindowsTests()
+    {
+        LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
+        GameEventDispatcher.Instance.AddListener<MagicType>(GameEventType.GameDoMagic, _magic.Add);
+        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+    }
+
+    public void Dispose()
+    {
+        GameEventDispatcher.Instance.RemoveListener<MagicType>(GameEventType.GameDoMagic, _magic.Add);
+        AdShowCtrl.Provider = new NoAdProvider();
+        LogicCenter.Instance.playerInfoCtrl = null;
+        _screen.Dispose();
+    }
+
+    private HeadlessSolitaireHost Host => _screen.Host;
+
+    public static TheoryData<string, bool, LevelEndReason> WaysOut => new()
+    {
+        { "newDealBtn", false, LevelEndReason.DewDeal },
+        { "replayBtn", false, LevelEndReason.Replay },
+        { "randomBtn", false, LevelEndReason.Random },
+        { "homeBtn", false, LevelEndReason.Home },
+        { "newDealBtn", true, LevelEndReason.DeadDewDeal },
+        { "replayBtn", true, LevelEndReason.DeadReplay },
+        { "randomBtn", true, LevelEndReason.DeadRandom },
+        { "homeBtn", true, LevelEndReason.DeadHome },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public void EachWayOutOfThePauseReportsItsEndReasonAndStartsPlayAgain(string button, bool isFromDead, LevelEndReason reason)
+    {
+        var pause = Open<PauseUI>(() => PauseUI.Show(isFromDead));
+        Assert.Equal((SpiderGameState.Pause, false), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
+        _screen.Click(pause.Buttons[char.ToUpperInvariant(button[0]) + button[1..]].Node);
+        _screen.App.RunFor(1);
+        _screen.Settle();
+        Assert.Single(Host.EventLines, l => l.StartsWith("G_O", StringComparison.Ordinal) && l.EndsWith($"LevelEndReason={(int)reason}", StringComparison.Ordinal));
+        Assert.Equal(button == "homeBtn" ? 1 : 0, Host.LeftCount);
+        Assert.Null(_screen.Shown<PauseUI>());
+        Assert.Equal((SpiderGameState.Playing, 54), (_screen.Mgr.gameState, _screen.Columns.Sum(c => c.cardList.Count)));
+    }
+
+    [Fact]
+    public void ClosingThePausePlaysOnWithTheClockRunning()
+    {
+        var pause = Open<PauseUI>(() => PauseUI.Show(false));
+        _screen.Click(pause.closeBtn.Node);
+        Assert.Null(_screen.Shown<PauseUI>());
+        Assert.Equal((SpiderGameState.Playing, true), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
+        Assert.DoesNotContain("G_O", Host.Events);
+    }
+
+    [Theory]
+    [InlineData(0, typeof(PauseUIForFirstDeal))]
+    [InlineData(1, typeof(PauseUI))]
+    public void ClosingTheLoseWindowOpensThePauseWindowThePlayerHasEarned(int wins, Type pauseWindow)
+    {
+        for (var i = 0; i < wins; i++) Host.OnLevelPass(GameMode.Normal, GameFrom.Play, new LevelResultData());
+        var lose = Open<LoseUI>(LoseUI.Show);
+        _screen.Click(lose.closeBtn.Node);
+        var pause = _screen.WindowManager.GetAllView().Single(w => w is PauseUI or PauseUIForFirstDeal);
+        Assert.IsType(pauseWindow, pause);
+        if (pause is PauseUI fromLose) Assert.True(fromLose.isFromDead);
+        Assert.Null(_screen.Shown<LoseUI>());
+    }
+
+    [Theory]
+    [InlineData(0, false, "")]
+    [InlineData(2, true, "2")]
+    public void TheLoseWindowOffersAnOwnedWandWithItsCountElseTheCoinPurchase(int wands, bool useShown, string count)
+    {
+        Host.AddItem(ItemIds.MagicWand, wands, ItemSourceType.Coin);
+        var lose = Open<LoseUI>(LoseUI.Show);
+        Assert.Equal((useShown, !useShown), (lose.useMagicBtn.Node.ActiveSelf, lose.useCoinBtn.Node.ActiveSelf));
+        if (useShown) Assert.Equal(count, lose.useMagicBtn.Node.Find(LoseUI.WandCountPath)?.GetComponent<Spider.Engine.Text.Label>()?.Text);
+        Assert.Equal(1, _screen.Mgr.levelResultData.NoMovesCount);
+    }
+
+    public static TheoryData<ViewId, int, MagicType?> Purchases => new()
+    {
+        { ViewId.LoseUI, WandPurchase.CoinPrice - 1, null },
+        { ViewId.LoseUI, WandPurchase.CoinPrice, MagicType.NoMoveCoin },
+        { ViewId.MagicPopUI, WandPurchase.CoinPrice - 1, null },
+        { ViewId.MagicPopUI, WandPurchase.CoinPrice, MagicType.NorCoin },
+    };
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void AWandForCoinsIsBoughtAtThePriceElseTheShopOpensOverTheWindowThatStays(ViewId view, int coins, MagicType? magic)
+    {
+        Host.AddItem(ItemIds.GoldID, coins, ItemSourceType.Coin);
+        GameDialogWindow window = view == ViewId.LoseUI ? Open<LoseUI>(LoseUI.Show) : Open<MagicPopUI>(MagicPopUI.Show);
+        _screen.Click(window.Buttons[view == ViewId.LoseUI ? "UseCoinBtn" : "CoinPlayBtn"].Node);
+        var bought = magic is not null;
+        Assert.Equal(bought ? 0 : coins, Host.GetItemCount(ItemIds.GoldID));
+        Assert.Equal(bought ? [magic!.Value] : [], _magic);
+        Assert.Equal(!bought, _screen.WindowManager.GetAllView().Contains(window));
+        Assert.Equal(!bought, _screen.Shown<ComingSoonUI>() is not null);
+    }
+
+    [Theory]
+    [InlineData(ViewId.LoseUI, "V_LU", MagicType.NoMoveAd)]
+    [InlineData(ViewId.MagicPopUI, "V_MPU", MagicType.NorAd)]
+    public void AWatchedVideoGivesOneWandAndUsesIt(ViewId view, string position, MagicType magic)
+    {
+        AdShowCtrl.Provider = _ads;
+        GameDialogWindow window = view == ViewId.LoseUI ? Open<LoseUI>(LoseUI.Show) : Open<MagicPopUI>(MagicPopUI.Show);
+        _screen.Click(window.Buttons[view == ViewId.LoseUI ? "WatchVideoBtn" : "ADPlayBtn"].Node);
+        Assert.Equal(["video " + position], _ads.Calls);
+        Assert.Empty(_magic);
+        _ads.EndVideo!(true);
+        _screen.Settle();
+        Assert.Equal([magic], _magic);
+        Assert.DoesNotContain(window, _screen.WindowManager.GetAllView());
+    }
+
+    [Fact]
+    public void TheStartOfDealOfferWithoutAVideoTellsThePlayerAndStays()
+    {
+        var offer = Open<OpenDealMagicUI>(OpenDealMagicUI.Show);
+        _screen.Click(offer.claimBtn.Node);
+        Assert.Equal(ScreenTexts.Get(AdShowCtrl.NoAdTextKey), GlobalTipItem.Instance!.messageText!.Text);
+        Assert.NotNull(_screen.Shown<OpenDealMagicUI>());
+        Assert.Equal(0, Host.GetItemCount(ItemIds.MagicWand));
+    }
+
+    [Fact]
+    public void ClaimingTheStartOfDealOfferGivesTwoWands1Point2SecondsAfterTheReward()
+    {
+        AdShowCtrl.Provider = _ads;
+        var offer = Open<OpenDealMagicUI>(OpenDealMagicUI.Show);
+        _screen.Click(offer.claimBtn.Node);
+        _ads.EndVideo!(true);
+        _screen.App.RunFor(1.1);
+        Assert.Equal(0, Host.GetItemCount(ItemIds.MagicWand));
+        Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
+        _screen.App.RunFor(0.2);
+        Assert.Equal(OpenDealMagicUI.Wands, Host.GetItemCount(ItemIds.MagicWand));
+        Assert.Null(_screen.Shown<OpenDealMagicUI>());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(5, false)]
+    public void TheWinScreenOffersTheMultipleForFreeOnTheFirstWinsAndForAVideoLater(int winsBefore, bool free)
+    {
+        for (var i = 0; i < winsBefore; i++) Host.OnLevelPass(GameMode.Normal, GameFrom.Play, new LevelResultData());
+        var win = Open<WinUI>(WinUI.Show);
+        Assert.Equal((free, !free), (win.freeButton.Node.ActiveSelf, win.VideoButton.Node.ActiveSelf));
+        Assert.False(win.sunshineRect.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 200)]
+    public void TheFreeClaimAddsTheMultipleLessOneOfTheDealsCoins(int multiple, int extra)
+    {
+        Host.GlobalInts["LeveReward_MaxRvMultipleTimes"] = multiple;
+        Host.GlobalInts["LeveReward_MinRvMultipleTimes"] = multiple;
+        _screen.Mgr.maxMultipleTimesByRvInConfig = _screen.Mgr.minMultipleTimesByRvInConfig = multiple;
+        _screen.Mgr.levelRewardGoldListInConfig = [100, 100, 100];
+        var win = Open<WinUI>(WinUI.Show);
+        Assert.Equal(multiple, win.multiple);
+        _screen.Click(win.freeButton.Node);
+        Assert.Equal(extra, Host.GetItemCount(ItemIds.GoldID));
+        _screen.App.RunFor(1);
+        _screen.Settle();
+        Assert.Null(_screen.Shown<WinUI>());
+        Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
+    }
+
+    [Fact]
+    public void TheFirstWinStoresAndMarksTheTimeAndMovesAndALaterSlowerWinMarksNoTime()
+    {
+        var player = LogicCenter.Instance.playerInfoCtrl!;
+        Result(700, 300, 120);
+        var first = Open<WinUI>(WinUI.Show);
+        Assert.Equal((true, true, true), (first.scoreBestMark.ActiveSelf, first.timeBestMark.ActiveSelf, first.stepBestMark.ActiveSelf));
+        Assert.Equal((700, 300f, 120), (player.GetBestScore(), player.GetBestTime(), player.GetBestMoveNum()));
+        _screen.Click(first.ClaimButton.Node);
+        _screen.App.RunFor(1);
+        _screen.Settle();
+        Result(600, 400, 110);
+        var later = Open<WinUI>(WinUI.Show);
+        Assert.Equal((false, false, true), (later.scoreBestMark.ActiveSelf, later.timeBestMark.ActiveSelf, later.stepBestMark.ActiveSelf));
+        Assert.Equal((700, 300f, 110), (player.GetBestScore(), player.GetBestTime(), player.GetBestMoveNum()));
+    }
+
+    [Theory]
+    [InlineData(10, 2, false)]
+    [InlineData(30, 1, false)]
+    [InlineData(30, 2, true)]
+    public void TheMultipleIsDrawnOnlyAfterEnoughDealsAndNotOnTheFirstDealOfARun(int played, int dealOfRun, bool draws)
+    {
+        var mgr = _screen.Mgr;
+        (mgr.dropLevelCountInConfig, mgr.coldBootGameNum, mgr.minMultipleTimesByRvInConfig, mgr.maxMultipleTimesByRvInConfig) = (20, dealOfRun, 2, 5);
+        var multiple = WinUI.ChooseMultiple(mgr, played, (from, toExcluded) => from * 10 + toExcluded);
+        Assert.Equal(draws ? 26 : 5, multiple);
+    }
+
+    private void Result(int score, float time, int moves) =>
+        (_screen.Mgr.levelResultData.score, _screen.Mgr.levelResultData.playTime, _screen.Mgr.levelResultData.gameStep) = (score, time, moves);
+
+    private T Open<T>(Action show) where T : UIWindowBase
+    {
+        show();
+        _screen.Settle();
+        return Assert.IsType<T>(_screen.Shown<T>());
+    }
+}
