@@ -19,7 +19,7 @@ public sealed class GameRuleUITests : IDisposable
     public GameRuleUITests()
     {
         SolitaireHost.Current = host;
-        GameRuleUI.RegisterTemplate(AddressObjectPool.Prefabs);
+        SolitairePrefabs.Register(AddressObjectPool.Prefabs);
     }
 
     public void Dispose()
