@@ -27,7 +27,7 @@ public class StartupBench
     public void Cleanup() => Directory.Delete(_data, recursive: true);
 
     [Benchmark(Baseline = true)]
-    public int PlainWindowFirstFrame() => Run("--frames", "1");
+    public int PlainWindowFirstFrame() => Run("--gallery", "--frames", "1");
 
     [Benchmark]
     public int DealFirstFrame() => Run("--suits", "1", "--frames", "1");

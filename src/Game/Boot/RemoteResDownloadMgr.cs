@@ -33,7 +33,8 @@ public static class RemoteResDownloadMgr
     private static RemoteResCacheInfo CacheInfo(string? path) =>
         new() { isCached = path is not null, downloadSize = path is null ? 0 : new FileInfo(path).Length };
 
-    // Pictures are found in the download cache first, then in the shipped content; the index follows the folders when they change.
+    // Pictures are found in the download cache first, then in the shipped content. The file index is made once per pair of
+    // folders: nothing downloads pictures yet, so no file appears in them while the game runs.
     private static ResourceLocator? ArtLocator()
     {
         if (AddressableResMgr.ContentRoot is not { Length: > 0 } content) return null;

@@ -42,8 +42,10 @@ public sealed class FakeCardTests : IDisposable
     /// <summary>Puts the picture of <paramref name="address"/> in the content folder, as a finished download would.</summary>
     private void Download(string address) => File.WriteAllBytes(Path.Combine(content.FullName, address + ".png"), []);
 
-    private (bool Picture, bool Value, bool Loading, bool Default) Shown() =>
-        (card.cardPicImg!.Node.ActiveSelf, card.cardValueTransform!.Node.ActiveSelf, card.loadingCardFaceImg!.Node.ActiveSelf, card.defaultCardFaceImg!.Node.ActiveSelf);
+    private (bool Picture, bool Value, bool Loading, bool Default) Shown() => Shown(card);
+
+    private static (bool Picture, bool Value, bool Loading, bool Default) Shown(FakeCard shown) =>
+        (shown.cardPicImg!.Node.ActiveSelf, shown.cardValueTransform!.Node.ActiveSelf, shown.loadingCardFaceImg!.Node.ActiveSelf, shown.defaultCardFaceImg!.Node.ActiveSelf);
 
     [Theory]
     [InlineData(true, false, false, true, false)]
@@ -112,6 +114,28 @@ public sealed class FakeCardTests : IDisposable
         finally
         {
             PlayerBagModel.Instance.usingCardBackground = saved;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_flying_card_face_shows_its_value_once_downloaded_else_the_default_face_and_never_the_suit_mark(bool downloaded)
+    {
+        if (downloaded) Download(CardBehav.GetCardFaceDefaultAddress(Face.ID));
+        var layer = FlyObjects.Create(null)!;
+        try
+        {
+            layer.FlyCardFace1(NineOfHearts, Face, FlyCardFaceEase.FromMid, 0, false, false);
+            var flying = layer.fakeCard1!;
+
+            Assert.Equal((downloaded, downloaded, false, !downloaded), Shown(flying));
+            Assert.Equal(Vector2.Zero, flying.cardTypeTransform!.LocalScale);
+        }
+        finally
+        {
+            layer.Node.Destroy();
+            InputBlockMgr.Instance.ForceResetUnLock();
         }
     }
 

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Spider.Engine.Resources;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
-using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Ui;
 
@@ -19,13 +17,6 @@ public sealed partial class GameRuleUI
     public static readonly Vector2 DescribeAt = new(0, -250), DescribeSize = new(PanelSize.X - 120, 320);
     public static readonly Vector2 OkAt = new(0, -PanelSize.Y / 2 + 120);
     public const float ArrowX = 390, ArrowSize = 100, PageSpace = 40;
-
-    /// <summary>Registers the window's template under its view's address; a second call keeps the first.</summary>
-    public static void RegisterTemplate(PrefabRegistry<Node> prefabs)
-    {
-        var address = ResAddressTable.GetAddressByKey(nameof(ViewId.GameRuleUI));
-        if (!prefabs.Contains(address)) prefabs.Register(address, Build);
-    }
 
     /// <summary>Builds the rules window's object.</summary>
     public static Node Build()

@@ -44,9 +44,10 @@ public sealed partial class GameRuleUI : UIWindowBase
         GameLogger.Log("GameRule BeforeClose...");
     }
 
-    /// <summary>Closes the window and reports the carousel's current slot.</summary>
+    /// <summary>Closes the window and reports the carousel's current slot, once: a press while it is closing does nothing.</summary>
     public override void CloseView()
     {
+        if (ViewLifeState.IsClosing()) return;
         base.CloseView();
         GameLogger.Log("GameRule CloseView...");
         SolitaireHost.Current.LogEvent("C_H_P", ("Index", scroll?.currItemIndex ?? 0));

@@ -19,7 +19,7 @@ public sealed class GameRuleUITests : IDisposable
     public GameRuleUITests()
     {
         SolitaireHost.Current = host;
-        GameRuleUI.RegisterTemplate(AddressObjectPool.Prefabs);
+        SolitairePrefabs.Register(AddressObjectPool.Prefabs);
     }
 
     public void Dispose()
@@ -114,6 +114,18 @@ public sealed class GameRuleUITests : IDisposable
 
         Assert.Null(ui.Mgr.GetViewActiveByID(ViewId.GameRuleUI));
         Assert.Equal("C_H_P Index=1", host.EventLines[^1]);
+    }
+
+    [Fact]
+    public void A_second_press_while_closing_reports_nothing_more()
+    {
+        var window = Open();
+        window.okBtn!.basicInput!.OnPointerClick();
+        window.closeBtn!.basicInput!.OnPointerClick();
+        window.CloseView();
+        ui.Settle();
+
+        Assert.Single(host.EventLines, line => line.StartsWith("C_H_P", StringComparison.Ordinal));
     }
 
     [Fact]
