@@ -19,7 +19,7 @@ public sealed class GameRuleUITests : IDisposable
     public GameRuleUITests()
     {
         SolitaireHost.Current = host;
-        SolitairePrefabs.Register(AddressObjectPool.Prefabs);
+        SolitairePrefabs.Register(AddressObjectPool.Prefabs, new CardArt(_ => null));
     }
 
     public void Dispose()
