@@ -62,18 +62,7 @@ public sealed class LoseUI : GameDialogWindow
         WandPurchase.UseWand(MagicType.NoMove);
     }
 
-    private void OnUseCoin() =>
-        WandPurchase.BuyWithCoins(this, ItemCostType.InLevelLose, () =>
-        {
-            CloseViewImmediately();
-            WandPurchase.UseWand(MagicType.NoMoveCoin);
-        });
+    private void OnUseCoin() => WandPurchase.BuyWithCoins(this, ItemCostType.InLevelLose, MagicType.NoMoveCoin);
 
-    private void OnVideo() =>
-        WandPurchase.WatchVideo(WandPurchase.LoseVideoPosition, () =>
-        {
-            CloseViewImmediately();
-            WandPurchase.GrantWands(1, ItemSourceType.RvInLevel);
-            WandPurchase.UseWand(MagicType.NoMoveAd);
-        });
+    private void OnVideo() => WandPurchase.WatchVideo(this, WandPurchase.LoseVideoPosition, MagicType.NoMoveAd);
 }

@@ -27,18 +27,7 @@ public sealed class MagicPopUI : GameDialogWindow
         aDPlayBtn = AddButton("ADPlayBtn", ScreenTexts.Get("lose_watch_video"), UiStyle.ButtonBlue, OnVideo);
     }
 
-    private void OnCoin() =>
-        WandPurchase.BuyWithCoins(this, ItemCostType.InMagic, () =>
-        {
-            CloseViewImmediately();
-            WandPurchase.UseWand(MagicType.NorCoin);
-        });
+    private void OnCoin() => WandPurchase.BuyWithCoins(this, ItemCostType.InMagic, MagicType.NorCoin);
 
-    private void OnVideo() =>
-        WandPurchase.WatchVideo(WandPurchase.MagicVideoPosition, () =>
-        {
-            CloseViewImmediately();
-            WandPurchase.GrantWands(1, ItemSourceType.RvInLevel);
-            WandPurchase.UseWand(MagicType.NorAd);
-        });
+    private void OnVideo() => WandPurchase.WatchVideo(this, WandPurchase.MagicVideoPosition, MagicType.NorAd);
 }

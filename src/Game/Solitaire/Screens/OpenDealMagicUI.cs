@@ -38,7 +38,7 @@ public sealed class OpenDealMagicUI : GameDialogWindow
     public void Claim()
     {
         if (RewardedVideoAd.HasValidAD()) AdShowCtrl.ShowVideo(VideoPosition, null, OnReward, null, true);
-        else GlobalTipItem.Instance?.ShowMessageTip(ScreenTexts.Get("common_noad"), null, 1);
+        else GlobalTipItem.Instance?.ShowMessageTip(ScreenTexts.Get(AdShowCtrl.NoAdTextKey), null, 1);
     }
 
     private void OnReward()

@@ -1,5 +1,6 @@
 using Spider.Engine.Scene;
 using Spider.Game.Foundation;
+using Spider.Game.Services;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
@@ -82,6 +83,7 @@ public sealed class PauseUI : GameDialogWindow
     private void OnHome()
     {
         var host = SolitaireHost.Current;
+        BannerAdCtrl.HideAD();
         host.HideBalloon();
         GameEventDispatcher.Instance.Broadcast(GameEventType.HideFish);
         CloseView();
@@ -91,5 +93,6 @@ public sealed class PauseUI : GameDialogWindow
         LogEnd(LevelEndReason.Home);
     }
 
-    private void LogEnd(LevelEndReason way) => SolitaireHost.Current.LogEvent("G_O", ("LevelEndReason", (int)EndReason(way, isFromDead)));
+    private void LogEnd(LevelEndReason way) =>
+        SolitaireHost.Current.LogEvent("G_O", ("GameId", LevelSeedMgr.Instance.gameId), ("LevelEndReason", (int)EndReason(way, isFromDead)));
 }

@@ -15,22 +15,23 @@ public static class WandPurchase
     public const string MagicVideoPosition = "V_MPU";
 
     /// <summary>
-    /// Spends the price and grants one wand, then runs <paramref name="bought"/>. With too few
-    /// coins nothing is spent: the shop opens over <paramref name="window"/>, which stays.
+    /// Spends the price; then the window closes at once and one wand is given and used as
+    /// <paramref name="magic"/>. With too few coins nothing is spent: the shop opens over
+    /// <paramref name="window"/>, which stays.
     /// </summary>
-    public static void BuyWithCoins(UIWindowBase window, ItemCostType cost, Action bought)
+    public static void BuyWithCoins(UIWindowBase window, ItemCostType cost, MagicType magic)
     {
         if (!SolitaireHost.Current.UseItem(ItemIds.GoldID, CoinPrice, cost))
         {
             ShopUI.Show(window.GetViewId());
             return;
         }
-        GrantWands(1, ItemSourceType.Coin);
-        bought();
+        TakeWand(window, ItemSourceType.Coin, magic);
     }
 
-    /// <summary>A rewarded video at <paramref name="position"/>, the window locked while it plays; <paramref name="rewarded"/> runs on its reward.</summary>
-    public static void WatchVideo(string position, Action rewarded) => AdShowCtrl.ShowVideo(position, null, rewarded, null, true);
+    /// <summary>A rewarded video at <paramref name="position"/>, the view locked while it plays; its reward closes the window and gives and uses one wand.</summary>
+    public static void WatchVideo(UIWindowBase window, string position, MagicType magic) =>
+        AdShowCtrl.ShowVideo(position, null, () => TakeWand(window, ItemSourceType.RvInLevel, magic), null, true);
 
     public static void GrantWands(int count, ItemSourceType source)
     {
@@ -39,6 +40,13 @@ public static class WandPurchase
     }
 
     public static void UseWand(MagicType type) => GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, type);
+
+    private static void TakeWand(UIWindowBase window, ItemSourceType source, MagicType magic)
+    {
+        window.CloseViewImmediately();
+        GrantWands(1, source);
+        UseWand(magic);
+    }
 
     /// <summary>The red count badge of a wand button, at "AnimLayer/RedPoint/Text" under it.</summary>
     public static void AddCountBadge(Node button)

@@ -52,6 +52,7 @@ public sealed class GameWindowsTests : IDisposable
     [MemberData(nameof(WaysOut))]
     public void EachWayOutOfThePauseReportsItsEndReasonAndStartsPlayAgain(string button, bool isFromDead, LevelEndReason reason)
     {
+        AdShowCtrl.Provider = _ads;
         var pause = Open<PauseUI>(() => PauseUI.Show(isFromDead));
         Assert.Equal((SpiderGameState.Pause, false), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
         _screen.Click(pause.Buttons[char.ToUpperInvariant(button[0]) + button[1..]].Node);
@@ -59,6 +60,7 @@ public sealed class GameWindowsTests : IDisposable
         _screen.Settle();
         Assert.Single(Host.EventLines, l => l.StartsWith("G_O", StringComparison.Ordinal) && l.EndsWith($"LevelEndReason={(int)reason}", StringComparison.Ordinal));
         Assert.Equal(button == "homeBtn" ? 1 : 0, Host.LeftCount);
+        Assert.Equal(button == "homeBtn", _ads.Calls.Contains("hide banner"));
         Assert.Null(_screen.Shown<PauseUI>());
         Assert.Equal((SpiderGameState.Playing, 54), (_screen.Mgr.gameState, _screen.Columns.Sum(c => c.cardList.Count)));
     }
