@@ -1,4 +1,7 @@
+using Spider.Game.Boot;
 using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Tests.Data;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Foundation;
 
@@ -34,5 +37,28 @@ public sealed class HubHostTests : IDisposable
         var days = host.LoadChallengeTable(_addresses[1]);
         Assert.Equal(StoredLevels.ChallengeRows.Select(r => (r.Index, r.Suit1Id, r.Suit2Id, r.Suit4Id)),
             days.Select(r => (r.index, r.suit1Id, r.suit2Id, r.suit4Id)));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void CoinsStillFlyingToTheCounterAreSpentOnlyWhenAllowed(bool canUseTemp, bool spent)
+    {
+        using var data = new DataScope();
+        data.Prefs.SetString("PlayerProperty", CryptoUtil.EncryptWithStringResult("{\"playerPropertyDic\":{\"10001\":100},\"tempPlayerPropertyDic\":{}}"));
+        var wallet = new PlayerPropertyCtrl();
+        wallet.Init(null);
+        wallet.AddItem(ItemIds.GoldID, 80, ItemSourceType.Common, true);
+        LogicCenter.Instance.playerPropertyCtrl = wallet;
+        try
+        {
+            var host = new LogicCenterSolitaireHost(new HeadlessSolitaireHost());
+            Assert.Equal(spent, host.UseItem(ItemIds.GoldID, 150, ItemCostType.InMagic, canUseTemp));
+            Assert.Equal(spent ? 0 : 100, wallet.GetItemCount(ItemIds.GoldID, false));
+        }
+        finally
+        {
+            LogicCenter.Instance.playerPropertyCtrl = null;
+        }
     }
 }

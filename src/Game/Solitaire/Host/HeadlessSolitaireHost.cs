@@ -68,7 +68,7 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public int GetAllWinCount() => WinCount;
     public int GetItemCount(int itemId) => _items.GetValueOrDefault(itemId);
 
-    public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel)
+    public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel, bool canUseTemp = true)
     {
         if (GetItemCount(itemId) < count) return false;
         _items[itemId] -= count;

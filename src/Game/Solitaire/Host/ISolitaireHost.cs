@@ -47,7 +47,8 @@ public interface ISolitaireHost : IGameWindows
     LevelRewardData GameLevelReward { get; }
     bool IsJustLevelPass { get; set; }
     int GetItemCount(int itemId);
-    bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel);
+    /// <summary>Spends when enough are held; the counts of grants still flying to their counter are usable only with <paramref name="canUseTemp"/>.</summary>
+    bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel, bool canUseTemp = true);
     void AddItem(int itemId, int count, ItemSourceType source);
     void ForeachSave();
 

@@ -76,7 +76,8 @@ public sealed class LogicCenterSolitaireHost(HeadlessSolitaireHost rest) : ISoli
     }
 
     public int GetItemCount(int itemId) => Items?.GetItemCount(itemId, true) ?? rest.GetItemCount(itemId);
-    public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel) => Items?.UseItem(itemId, count, cost, true) ?? rest.UseItem(itemId, count, cost);
+    public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel, bool canUseTemp = true) =>
+        Items?.UseItem(itemId, count, cost, canUseTemp) ?? rest.UseItem(itemId, count, cost, canUseTemp);
 
     public void AddItem(int itemId, int count, ItemSourceType source)
     {

@@ -73,7 +73,7 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
         set => inner.IsJustLevelPass = value;
     }
     public int GetItemCount(int itemId) => inner.GetItemCount(itemId);
-    public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel) => inner.UseItem(itemId, count, cost);
+    public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel, bool canUseTemp = true) => inner.UseItem(itemId, count, cost, canUseTemp);
     public void AddItem(int itemId, int count, ItemSourceType source) => inner.AddItem(itemId, count, source);
     public void ForeachSave() => inner.ForeachSave();
     public int GetCurYearDay() => inner.GetCurYearDay();

@@ -21,7 +21,7 @@ public static class WandPurchase
     /// </summary>
     public static void BuyWithCoins(UIWindowBase window, ItemCostType cost, MagicType magic)
     {
-        if (!SolitaireHost.Current.UseItem(ItemIds.GoldID, CoinPrice, cost))
+        if (!SolitaireHost.Current.UseItem(ItemIds.GoldID, CoinPrice, cost, canUseTemp: false))
         {
             ShopUI.Show(window.GetViewId());
             return;
