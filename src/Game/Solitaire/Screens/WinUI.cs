@@ -132,7 +132,7 @@ public sealed class WinUI : GameDialogWindow
         (expRect, dropExpText) = RewardCell(rewards, "Exp", "item_name_exp");
         (coinRect, dropCoinText) = RewardCell(rewards, "Coin", "item_name_gold");
         (sunshineRect, dropSunText) = RewardCell(rewards, "Sunshine", "item_name_sun");
-        vipTipImage = AddBlock("VipTip", 50);
+        vipTipImage = UiBuilder.Place(rewards, "VipTip", new Vector2(0, -82), new Vector2(400, 50));
         UiBuilder.Text(vipTipImage, "Text", Vector2.Zero, new Vector2(400, 50), UiStyle.SmallSize, UiStyle.Title, bold: true).Text = ScreenTexts.Get("item_name_vip");
         flyStarPos = UiBuilder.Place(rewards, "FlyStarPos", new Vector2(0, 32), Vector2.Zero);
         ClaimButton = AddButton("ClaimButton", ScreenTexts.Get("win_claim"), UiStyle.ButtonGreen, FlyStarAndGoHome);
