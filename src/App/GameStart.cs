@@ -5,6 +5,7 @@ using Spider.Engine.Settings;
 using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
+using Spider.Game.Home;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
@@ -32,15 +33,21 @@ public static class GameStart
         QuietBuildSettings.UseWhenMissing();
         if (content is not null) TextSpritePictures.UseForDefaultText(content);
         Launcher.Create(loop);
+        var suitChoice = SuitsFor(suits) ?? SuitHardType.OneSuit;
         var data = new HeadlessSolitaireHost
         {
             ConfigFolder = content is null ? null : Path.Combine(content, "config"),
-            Suits = SuitsFor(suits) ?? SuitHardType.OneSuit,
+            Suits = suitChoice,
             IsSkipWinningAnimations = false,
         };
-        var host = new ScreenSolitaireHost(data, loop.Ui);
+        var withServices = CanStartDataServices(content);
+        // With the data services running, the deal spends and earns from the player's saved wallet and
+        // record, reads the global config and plays its sounds; the in-memory host only fills the gaps.
+        ISolitaireHost inner = withServices ? new LogicCenterSolitaireHost(data) : data;
+        if (withServices) (LogicCenter.Instance.settingCtrl ??= new SettingCtrl()).suitHardType = suitChoice;
+        var host = new ScreenSolitaireHost(inner, loop.Ui);
         SolitaireHost.Current = host;
-        StartDataServices(settings, content, audio);
+        if (withServices) StartDataServices(settings, content!, audio);
         LevelSeedMgr.Instance.Init(null);
         var art = content is null ? new CardArt(_ => null) : CardArt.FromContent(new ResourceLocator(content), loop.Backend);
         SpriteLoadUtil.Load = art.Get;
@@ -52,14 +59,13 @@ public static class GameStart
         return windows;
     }
 
-    /// <summary>
-    /// Config tables, texts, sounds and the saved records: without content there is nothing to
-    /// load, and the deal runs on its built-in defaults.
-    /// </summary>
-    private static void StartDataServices(SettingsStore settings, string? content, IAudioSystem audio)
+    /// <summary>Loads the config tables, texts, sounds and the saved records.</summary>
+    private static void StartDataServices(SettingsStore settings, string content, IAudioSystem audio)
     {
-        if (content is null || GameFolders.persistentDataPath is not { } dataDirectory) return;
-        DataServices.Configure(settings, content, dataDirectory, audio);
+        DataServices.Configure(settings, content, GameFolders.persistentDataPath!, audio);
         DataServices.Start(LogicCenter.Instance);
     }
+
+    /// <summary>Without content or a data folder there is nothing to load or keep, and the deal runs on its built-in defaults.</summary>
+    private static bool CanStartDataServices(string? content) => content is not null && GameFolders.persistentDataPath is not null;
 }
