@@ -67,6 +67,14 @@ public abstract class GameDialogWindow : UIWindowBase
         return button;
     }
 
+    /// <summary>A button in the row of the last one added, for two buttons of which only one ever shows.</summary>
+    protected BaseButtonWithTextController AddButtonInPlaceOfLast(string name, string caption, Color colour, Action onClick)
+    {
+        var button = RowButton(_panel, name, caption, colour, onClick);
+        TopAnchored(button.Node.Transform, _nextRowY - UiStyle.ButtonHeight - RowGap);
+        return button;
+    }
+
     /// <summary>A row-wide coloured button centred in <paramref name="parent"/>, counted among the window's buttons.</summary>
     protected BaseButtonWithTextController RowButton(Node parent, string name, string caption, Color colour, Action onClick)
     {

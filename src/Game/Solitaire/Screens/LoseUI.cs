@@ -52,7 +52,7 @@ public sealed class LoseUI : GameDialogWindow
     {
         useMagicBtn = AddButton("UseMagicBtn", ScreenTexts.Get("lose_use_magic"), UiStyle.ButtonGreen, OnUseMagic);
         WandPurchase.AddCountBadge(useMagicBtn.Node);
-        useCoinBtn = AddButton("UseCoinBtn", ScreenTexts.Get("lose_use_coin"), UiStyle.ButtonOrange, OnUseCoin);
+        useCoinBtn = AddButtonInPlaceOfLast("UseCoinBtn", ScreenTexts.Get("lose_use_coin"), UiStyle.ButtonOrange, OnUseCoin);
         watchVideoBtn = AddButton("WatchVideoBtn", ScreenTexts.Get("lose_watch_video"), UiStyle.ButtonBlue, OnVideo);
     }
 
