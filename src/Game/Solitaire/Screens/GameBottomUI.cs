@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Spider.Game.Data;
+using Spider.Engine.Animation;
 using Spider.Engine.Core;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
@@ -162,6 +163,14 @@ public sealed class GameBottomUI : Behaviour
 
     protected override void OnDisable() => _events?.Unbind();
 
+    /// <summary>The wand badge's bounce when free wands land on the button.</summary>
+    private static void AddCollectBounce(Node animLayer)
+    {
+        var bounce = new[] { new Keyframe(0, 1), new Keyframe(0.12f, 1.35f), new Keyframe(0.26f, 0.9f), new Keyframe(0.4f, 1) };
+        animLayer.AddComponent<ClipPlayer>().Add(new AnimationClip(OpenDealMagicUI.BounceClip)
+            .Curve("", AnimatedProperty.ScaleX, bounce).Curve("", AnimatedProperty.ScaleY, bounce));
+    }
+
     private void Build(Node node, CardArt art)
     {
         var tools = ScreenParts.Fill(node, "Tools");
@@ -169,7 +178,9 @@ public sealed class GameBottomUI : Behaviour
         _undoBtn = Tool(tools, "UndoBtn", art, "undo", "game_btn_undo", OnClickUndo);
         _pauseBtn = Tool(tools, "PauseBtn", art, "pause", "game_btn_pause", OnClickPause);
         _magicBtn = Tool(tools, "MagicBtn", art, "magic", "game_btn_magic", OnClickMagic);
-        _badge = ScreenParts.Place(_magicBtn.Node, "AnimLayer/Bg/RredPoint", new Vector2(1, 1), new Vector2(-18, -4), new Vector2(54, 54));
+        var animLayer = ScreenParts.Fill(_magicBtn.Node, "AnimLayer");
+        _badge = ScreenParts.Place(ScreenParts.Fill(animLayer, "Bg"), "RredPoint", new Vector2(1, 1), new Vector2(-18, -4), new Vector2(54, 54));
+        AddCollectBounce(animLayer);
         ScreenParts.Panel(_badge, Color.FromHex("#d8342c")).RaycastTarget = false;
         _magicCountText = ScreenParts.Text(ScreenParts.Fill(_badge, "Text"), "0", 34, bold: true);
         _collectTransform = ScreenParts.Place(node, "Collect", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(520, 130));

@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using Spider.ContentGen.Solitaire;
 using Spider.Game.Boot;
 using Spider.Game.Data;
@@ -162,6 +163,8 @@ public sealed class GameWindowsTests : IDisposable
         _screen.App.RunFor(0.2);
         Assert.Equal(OpenDealMagicUI.Wands, Host.GetItemCount(ItemIds.MagicWand));
         Assert.Null(_screen.Shown<OpenDealMagicUI>());
+        var bounce = _screen.Windows.GameUI.BottomUI.MagicButton.Node.Find(OpenDealMagicUI.MagicButtonAnimationPath)!.GetComponent<ClipPlayer>()!;
+        Assert.True(bounce.IsPlayingClip(OpenDealMagicUI.BounceClip));
     }
 
     [Theory]
