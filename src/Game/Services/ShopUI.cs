@@ -1,5 +1,3 @@
-using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Services;
@@ -8,15 +6,5 @@ namespace Spider.Game.Services;
 public static class ShopUI
 {
     /// <summary>Opens the shop from the window <paramref name="origin"/>.</summary>
-    public static void Show(ViewId origin)
-    {
-        if (AddressObjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(nameof(ViewId.ShopUI))))
-        {
-            UIMgr.Show(ViewId.ShopUI, origin);
-            return;
-        }
-        var data = TipsPopupData.DataWithCommonTitle();
-        data.contentText = TextConfigMgr.Instance.GetText("common_coming_soon");
-        ComingSoonUI.Show(data);
-    }
+    public static void Show(ViewId origin) => ComingSoonUI.ShowInPlaceOf(ViewId.ShopUI, origin);
 }

@@ -3,20 +3,30 @@ using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
+using Spider.Engine.Core;
+using Spider.Game.Collection;
 using Spider.Game.Foundation;
+using Spider.Game.Home;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>
-/// The game window's top bar: score, clock and move count. It follows the controller's
-/// broadcasts while it is shown and slides in and out with the game window.
+/// The game window's top bar: score, clock and move count between the settings button and the
+/// theme button (the player bag). It follows the controller's broadcasts while it is shown and
+/// slides in and out with the game window.
 /// </summary>
 public sealed class GameTopUI : Behaviour
 {
+    public const float ThemeOpenedDelay = 0.2f;
+    private const float ButtonSize = 92, ButtonX = 470, CellX = 250, CellWidth = 280;
+
     private Label _scoreText = null!;
     private Label _timeText = null!;
     private Label _stepText = null!;
     private Node _timeTransform = null!;
+    private BaseButtonController _settingButton = null!;
+    private BaseButtonController _themeButton = null!;
     private BarSlide _animation = null!;
     private EventBindings? _events;
 
@@ -33,15 +43,21 @@ public sealed class GameTopUI : Behaviour
 
     public bool IsIn => _animation.IsIn;
 
-    public static GameTopUI Create(Node window)
+    public BaseButtonController SettingButton => _settingButton;
+
+    public BaseButtonController ThemeButton => _themeButton;
+
+    public static GameTopUI Create(Node window, CardArt art)
     {
         var node = ScreenParts.Place(window, "TopUI", new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1080, GameTableLayout.TopBarHeight));
         node.SetActive(false);
         var bar = node.AddComponent<GameTopUI>();
-        bar._scoreText = bar.Cell(node, "Score", -360, "game_score");
-        bar._timeTransform = ScreenParts.Place(node, "Time", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(340, 100));
+        bar._settingButton = IconButton(node, "SettingButton", -ButtonX, art.Get("Images_Icons_settings"));
+        bar._scoreText = bar.Cell(node, "Score", -CellX, "game_score");
+        bar._timeTransform = ScreenParts.Place(node, "Time", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CellWidth, 100));
         bar._timeText = bar.Cell(bar._timeTransform, "Value", 0, "game_time");
-        bar._stepText = bar.Cell(node, "Moves", 360, "game_moves");
+        bar._stepText = bar.Cell(node, "Moves", CellX, "game_moves");
+        bar._themeButton = IconButton(node, "ThemeButton", ButtonX, art.Get("Images_Icons_bag"));
         bar._animation = node.AddComponent<BarSlide>();
         bar._animation.Setup(Vector2.Zero, new Vector2(0, GameTableLayout.TopBarHeight + 20));
         node.SetActive(true);
@@ -78,6 +94,8 @@ public sealed class GameTopUI : Behaviour
             .On<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation)
             .On(GameEventType.SettingShowTime, HideOrShowTime);
         _events.Bind();
+        _settingButton.Init(OnClickSetting, true);
+        _themeButton.Init(OnClickTheme, true);
         RefreshScore(0);
         HideOrShowTime();
         RefreshTime(0);
@@ -86,11 +104,28 @@ public sealed class GameTopUI : Behaviour
 
     protected override void OnDisable() => _events?.Unbind();
 
+    /// <summary>Opens the settings as opened from a deal.</summary>
+    public void OnClickSetting() => SettingUI.Show(true);
+
+    /// <summary>Opens the player bag over the deal; a moment later the table is told the theme view is open.</summary>
+    public void OnClickTheme()
+    {
+        PlayerBagUI.Show(new PlayerBagUIData { origin = ViewId.SolitaireGameUI });
+        DelayCallMgr.Instance.DelayCall(ThemeOpenedDelay, () => GameEventDispatcher.Instance.Broadcast(GameEventType.CorePlayOpenOrCloseTheme, true));
+    }
+
+    private static BaseButtonController IconButton(Node bar, string name, float x, Sprite? icon)
+    {
+        var node = ScreenParts.Place(bar, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(ButtonSize, ButtonSize));
+        var face = node.AddComponent(new Image { Sprite = icon, Color = icon is null ? ScreenParts.ButtonColor : Color.White });
+        return node.AddComponent(new BaseButtonController { clickArea = face, animTarget = node.Transform, animator = node.AddComponent(new ButtonPressLook()) });
+    }
+
     /// <summary>A caption over a value, centred <paramref name="x"/> from the bar's middle; returns the value's text.</summary>
     private Label Cell(Node parent, string name, float x, string captionKey)
     {
-        var cell = ScreenParts.Place(parent, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(340, 100));
-        ScreenParts.Text(ScreenParts.Place(cell, "Caption", new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(340, 40)), ScreenTexts.Get(captionKey), 30);
-        return ScreenParts.Text(ScreenParts.Place(cell, "Text", new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(340, 54)), "0", 44, TextAlignment.Center, bold: true);
+        var cell = ScreenParts.Place(parent, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(CellWidth, 100));
+        ScreenParts.Text(ScreenParts.Place(cell, "Caption", new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(CellWidth, 40)), ScreenTexts.Get(captionKey), 30);
+        return ScreenParts.Text(ScreenParts.Place(cell, "Text", new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(CellWidth, 54)), "0", 44, TextAlignment.Center, bold: true);
     }
 }

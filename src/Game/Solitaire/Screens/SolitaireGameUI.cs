@@ -119,7 +119,7 @@ public sealed partial class SolitaireGameUI : UIWindowBase
         Table = GameTableView.Create(node, art);
         NoCircleWinAniCards = ScreenParts.Place(ScreenParts.Fill(node, "NoCircleWinAni"), "Cards", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         for (var i = 0; i < Cross.PointCount; i++) ScreenParts.Place(NoCircleWinAniCards, "Point", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        TopUI = GameTopUI.Create(node);
+        TopUI = GameTopUI.Create(node, art);
         BottomUI = GameBottomUI.Create(node, art);
         BottomUI.OpenPause = () => PauseUIForFirstDeal.ShowFor(false);
         SkipWinAniBtn = ScreenParts.TextButton(node, "SkipWinAniBtn", new Vector2(1, 0), new Vector2(-40, 40), new Vector2(220, 90), ScreenTexts.Get("game_skip"));

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
+using Spider.Game.Boot;
+using Spider.Game.Data;
 
 namespace Spider.Game.Ui;
 
@@ -20,6 +22,22 @@ public sealed class ComingSoonUI : CommonDialogWindow
     protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn, okBtn];
 
     public static void Show(TipsPopupData data) => UIMgr.Show(ViewId.ComingSoonUI, data);
+
+    /// <summary>
+    /// Opens <paramref name="view"/> with <paramref name="data"/> once its window is built (its template
+    /// registered); until then the player gets the coming-soon notice instead.
+    /// </summary>
+    public static void ShowInPlaceOf(ViewId view, object? data)
+    {
+        if (AddressObjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(view.ToString())))
+        {
+            UIMgr.Show(view, data);
+            return;
+        }
+        var notice = TipsPopupData.DataWithCommonTitle();
+        notice.contentText = TextConfigMgr.Instance.GetText("common_coming_soon");
+        Show(notice);
+    }
 
     /// <summary>Builds the notice's object.</summary>
     public static Node Build()

@@ -1,8 +1,12 @@
+using Spider.Game.Boot;
+using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
+using Spider.Game.Tests.Ui;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
@@ -102,5 +106,41 @@ public sealed class GameBarsTests : IDisposable
         _screen.Mgr.ChangeGameStep(3, true);
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameUpdateTime, 65f);
         Assert.Equal(("130", "3", "01:05"), (top.ScoreText, top.StepText, top.TimeText));
+    }
+
+    [Fact]
+    public void TheSettingsButtonGivesTheComingSoonNoticeUntilTheSettingsWindowExists()
+    {
+        _screen.Click(_screen.Windows.GameUI.TopUI.SettingButton.Node);
+        Assert.NotNull(_screen.Shown<ComingSoonUI>());
+    }
+
+    [Fact]
+    public void TheThemeButtonOpensThePlayerBagFromTheGameAndThenSaysTheThemeViewIsOpen()
+    {
+        var hooks = new List<string>();
+        AddressObjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(nameof(ViewId.PlayerBagUI)), () =>
+        {
+            var node = new Spider.Engine.Scene.Node(nameof(ViewId.PlayerBagUI));
+            node.AddComponent(new TestWindow(hooks));
+            return node;
+        });
+        var themeOpened = new List<bool>();
+        void Record(bool open) => themeOpened.Add(open);
+        GameEventDispatcher.Instance.AddListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, Record);
+        try
+        {
+            _screen.Click(_screen.Windows.GameUI.TopUI.ThemeButton.Node, settle: false);
+            _screen.App.RunFor(GameTopUI.ThemeOpenedDelay / 2);
+            Assert.Empty(themeOpened);
+            _screen.App.RunFor(GameTopUI.ThemeOpenedDelay);
+            var bag = Assert.IsType<TestWindow>(_screen.Shown<TestWindow>());
+            Assert.Equal(ViewId.SolitaireGameUI, Assert.IsType<PlayerBagUIData>(bag.Data).origin);
+            Assert.Equal([true], themeOpened);
+        }
+        finally
+        {
+            GameEventDispatcher.Instance.RemoveListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, Record);
+        }
     }
 }
