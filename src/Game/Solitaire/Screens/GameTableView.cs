@@ -113,5 +113,7 @@ public sealed class GameTableView : Behaviour
         UpdateHolderLeftOrRightWithCards();
     }
 
-    private Vector2 ScreenSize() => Node.GetComponentInParent<Canvas>()?.RootCanvas.Transform.Size ?? UiScreen.DefaultDesignSize;
+    // The table's own rectangle: on a window wider than the game's column the window manager keeps
+    // the game window (and so its felt) to that column, and the piles must stay on the felt.
+    private Vector2 ScreenSize() => Node.Transform.Rect.Size is { X: > 0, Y: > 0 } size ? size : UiScreen.DefaultDesignSize;
 }

@@ -6,7 +6,7 @@ using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
-/// <summary>The small windows fit on the screen, over the game window, at phone sizes and in a wide window.</summary>
+/// <summary>The table stays on its felt and the small windows fit on the screen, at phone sizes and in a wide window.</summary>
 [Collection(GameStatics.Name)]
 public sealed class GameWindowsLayoutTests
 {
@@ -26,5 +26,24 @@ public sealed class GameWindowsLayoutTests
         Assert.All(corners, c => Assert.True(c.X >= 0 && c.X <= width && c.Y >= 0 && c.Y <= height, $"corner {c} is off the {width}x{height} window"));
         Assert.True(Vector2.Distance(corners[0], corners[1]) > 0.4f * Math.Min(width, height), "the panel is too small to read");
         Assert.True(screen.Windows.GameUI.Node.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1600, 900)]
+    public void EveryDealtCardLiesOnTheFelt(int width, int height)
+    {
+        using var screen = new GameScreenScope(width, height);
+        screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        screen.Settle();
+        var felt = screen.Windows.GameUI.Node.FindChild("GameBackground")!.Transform;
+        var cards = screen.Columns.SelectMany(c => c.cardList).Concat(screen.Mgr.helpHolderList.SelectMany(h => h.cardList)).ToList();
+        Assert.Equal(104, cards.Count);
+        foreach (var card in cards)
+        {
+            var centre = card.Node.Transform.LocalToWorld(card.Node.Transform.Rect.Center);
+            Assert.True(felt.ContainsWorldPoint(centre), $"{card.cardValue} at {centre} is off the felt {felt.Rect} in a {width}x{height} window");
+        }
     }
 }

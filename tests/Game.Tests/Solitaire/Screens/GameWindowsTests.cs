@@ -181,6 +181,22 @@ public sealed class GameWindowsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheWinScreenShowsAnInterstitialOnlyFromTheThirdWin(int wins, bool shown)
+    {
+        AdShowCtrl.Provider = _ads;
+        var result = new LevelResultData();
+        for (var i = 0; i < wins; i++)
+        {
+            Host.OnLevelPass(GameMode.Normal, GameFrom.Play, result);
+            LogicCenter.Instance.playerInfoCtrl!.OnLevelPass(GameMode.Normal, GameFrom.Play, result);
+        }
+        Open<WinUI>(WinUI.Show);
+        Assert.Equal(shown, _ads.Calls.Contains("interstitial " + WinUI.InterstitialPlacement));
+    }
+
+    [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 200)]
     public void TheFreeClaimAddsTheMultipleLessOneOfTheDealsCoins(int multiple, int extra)
