@@ -7,7 +7,8 @@ namespace Spider.App.Tests;
 /// <summary>
 /// Runs the executable once into a one-suit deal and plays a short script with the mouse:
 /// close the rules shown on the first deal, drag a card where nothing takes it, deal a row from
-/// the stock, undo it, ask for a hint; a screenshot after each step.
+/// the stock, undo it, ask for a hint with the button and, after a tap on the felt has put it
+/// away, with the H key; a screenshot after each step.
 /// </summary>
 public sealed class GameRun : IDisposable
 {
@@ -28,7 +29,7 @@ public sealed class GameRun : IDisposable
     /// <summary>A canvas point (y up, origin in the middle) in window pixels.</summary>
     public static Vector2 Pixel(Vector2 canvas) => new((canvas.X + 540) / 2, (960 - canvas.Y) / 2);
 
-    public static readonly string[] ShotNames = ["rules", "table", "dragging", "back", "dealt", "undone", "hint"];
+    public static readonly string[] ShotNames = ["rules", "table", "dragging", "back", "dealt", "undone", "hint", "felt", "key"];
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
@@ -41,6 +42,7 @@ public sealed class GameRun : IDisposable
         var stock = Pixel(Layout.Stock(4) + new Vector2(0, 60));
         var undo = Pixel(new Vector2(324, -960 + GameTableLayout.BottomBarHeight / 2));
         var hint = Pixel(new Vector2(-324, -960 + GameTableLayout.BottomBarHeight / 2));
+        var felt = Pixel(new Vector2(0, -300));
         var lines = new[]
         {
             $"t=4.5 screenshot {Shot("rules")}",
@@ -56,10 +58,14 @@ public sealed class GameRun : IDisposable
             $"t=9.2 screenshot {Shot("undone")}",
             Click(9.4, hint),
             $"t=9.9 screenshot {Shot("hint")}",
+            Click(10.0, felt),
+            $"t=10.5 screenshot {Shot("felt")}",
+            "t=10.6 key H",
+            $"t=11.1 screenshot {Shot("key")}",
         };
         var script = Path.Combine(Folder, "game.script");
         File.WriteAllLines(script, lines);
-        var run = AppRunner.Run(["--data-dir", Path.Combine(Folder, "data"), "--suits", "1", "--script", script, "--frames", "610"], XDisplay.Name);
+        var run = AppRunner.Run(["--data-dir", Path.Combine(Folder, "data"), "--suits", "1", "--script", script, "--frames", "680"], XDisplay.Name);
         if (run.ExitCode != 0) throw new InvalidOperationException($"GameRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return (run, ShotNames.ToDictionary(n => n, n => Screenshot.Load(Shot(n))));
     }

@@ -34,10 +34,13 @@ public sealed class GameRunTests(GameRun game) : IClassFixture<GameRun>
     }
 
     [XvfbFact]
-    public void TheHintFramesAMoveInGold()
+    public void TheHintButtonAndTheHKeyFrameAMoveInGoldAndATapOnTheFeltPutsItAway()
     {
-        var gold = CountGold(game["hint"]) - CountGold(game["undone"]);
-        Assert.True(gold > 200, $"only {gold} more gold pixels with the hint shown");
+        var byButton = CountGold(game["hint"]) - CountGold(game["undone"]);
+        Assert.True(byButton > 200, $"only {byButton} more gold pixels with the hint button's hint shown");
+        Assert.True(CountGold(game["felt"]) - CountGold(game["undone"]) < 50, "the tap on the felt left the hint shown");
+        var byKey = CountGold(game["key"]) - CountGold(game["felt"]);
+        Assert.True(byKey > 200, $"only {byKey} more gold pixels after the H key");
     }
 
     private static int CountGold(Screenshot shot)

@@ -16,6 +16,7 @@ public class PointerScriptTests
             "t=0.6 move 270.5 400",
             "t=0.7 up 270 300",
             "t=1 wheel 10 20 -3",
+            "t=1.2 key h",
             "t=1.5 screenshot out.png",
         ]);
 
@@ -25,6 +26,7 @@ public class PointerScriptTests
                 new PointerScriptStep(0.6, PointerAction.Move, new Vector2(270.5f, 400)),
                 new PointerScriptStep(0.7, PointerAction.Up, new Vector2(270, 300)),
                 new PointerScriptStep(1, PointerAction.Wheel, new Vector2(10, 20), Wheel: -3),
+                new PointerScriptStep(1.2, PointerAction.Key, Vector2.Zero, Key: Key.H),
                 new PointerScriptStep(1.5, PointerAction.Screenshot, Vector2.Zero, Path: "out.png"),
             ],
             script.Steps);
@@ -38,6 +40,9 @@ public class PointerScriptTests
     [InlineData("t=1 down 1", 1)]
     [InlineData("t=1 wheel 1 2", 1)]
     [InlineData("t=1 screenshot", 1)]
+    [InlineData("t=1 key", 1)]
+    [InlineData("t=1 key Q", 1)]
+    [InlineData("t=1 key 4", 1)]
     [InlineData("t=2 down 1 2\nt=1 up 1 2", 2)]
     public void A_bad_line_is_refused_with_its_number(string text, int line)
     {
@@ -47,9 +52,9 @@ public class PointerScriptTests
     }
 
     [Fact]
-    public void Pointer_steps_become_input_events_and_screenshots_stay_apart()
+    public void Pointer_and_key_steps_become_input_events_and_screenshots_stay_apart()
     {
-        var script = PointerScript.Parse(["t=0 down 1 2", "t=0.5 screenshot a.png", "t=0.5 move 3 4", "t=1 wheel 5 6 -2", "t=1.5 up 7 8"]);
+        var script = PointerScript.Parse(["t=0 down 1 2", "t=0.5 screenshot a.png", "t=0.5 move 3 4", "t=1 wheel 5 6 -2", "t=1.2 key H", "t=1.5 up 7 8"]);
 
         Assert.Equal(
             [
@@ -57,6 +62,7 @@ public class PointerScriptTests
                 new InputEvent(0.5, InputEventKind.Move, new Vector2(3, 4)),
                 new InputEvent(1, InputEventKind.Move, new Vector2(5, 6)),
                 new InputEvent(1, InputEventKind.Wheel, new Vector2(5, 6), Amount: new Vector2(0, -2)),
+                new InputEvent(1.2, InputEventKind.Key, Key: Key.H),
                 new InputEvent(1.5, InputEventKind.Up, new Vector2(7, 8)),
             ],
             script.InputEvents());

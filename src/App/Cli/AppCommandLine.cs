@@ -16,7 +16,7 @@ public sealed class AppCommandLine
     private readonly Option<string?> Screenshot = new("--screenshot") { Description = "Write the last frame as a PNG file on quitting", HelpName = "FILE" };
     private readonly Option<int?> Suits = new("--suits") { Description = "Suit count of the deal: 1 (the default), 2 or 4", HelpName = "N" };
     private readonly Option<bool> Gallery = new("--gallery") { Description = "Show the developer gallery of the engine's widgets instead of a deal" };
-    private readonly Option<string?> Script = new("--script") { Description = "Timed pointer input (lines like 't=0.5 down 270 480'; see README)", HelpName = "FILE" };
+    private readonly Option<string?> Script = new("--script") { Description = "Timed pointer and key input (lines like 't=0.5 down 270 480' or 't=1 key H'; see README)", HelpName = "FILE" };
 
     /// <summary>Builds the root command; <paramref name="run"/> runs with the parsed options when parsing succeeds.</summary>
     public static RootCommand Build(Func<AppOptions, int> run) => new AppCommandLine().Root(run);

@@ -6,5 +6,6 @@ public enum PointerAction
     Move,
     Up,
     Wheel,
+    Key,
     Screenshot,
 }

@@ -12,6 +12,7 @@ namespace Spider.App.Scripting;
 /// t=0.6 move 270 400       move, dragging while the button is down
 /// t=0.7 up 270 300         release
 /// t=1.0 wheel 270 480 -3   scroll three notches down at (270, 480)
+/// t=1.2 key H              tap a key (pressed and released in one frame)
 /// t=1.5 screenshot a.png   write the frame drawn at that time as a PNG
 /// </code>
 /// While a script runs, every frame advances game time by exactly 1/60 s (t=1 is frame 60), so a
@@ -23,13 +24,14 @@ public sealed class PointerScript(IReadOnlyList<PointerScriptStep> steps)
 
     public IReadOnlyList<PointerScriptStep> Steps { get; } = steps;
 
-    /// <summary>The pointer steps as engine input events, for a <see cref="ScriptedInput"/>; a wheel step first moves the pointer there.</summary>
+    /// <summary>The pointer and key steps as engine input events, for a <see cref="ScriptedInput"/>; a wheel step first moves the pointer there.</summary>
     public IEnumerable<InputEvent> InputEvents() =>
         Steps.Where(s => s.Action != PointerAction.Screenshot).SelectMany(s => s.Action switch
         {
             PointerAction.Down => [new InputEvent(s.Time, InputEventKind.Down, s.Position)],
             PointerAction.Up => [new InputEvent(s.Time, InputEventKind.Up, s.Position)],
             PointerAction.Wheel => [new InputEvent(s.Time, InputEventKind.Move, s.Position), new InputEvent(s.Time, InputEventKind.Wheel, s.Position, Amount: new Vector2(0, s.Wheel))],
+            PointerAction.Key => [new InputEvent(s.Time, InputEventKind.Key, Key: s.Key ?? throw new InvalidOperationException("PointerScript: a key step without its key"))],
             _ => new[] { new InputEvent(s.Time, InputEventKind.Move, s.Position) },
         });
 
@@ -68,8 +70,10 @@ public sealed class PointerScript(IReadOnlyList<PointerScriptStep> steps)
             "up" => Point(PointerAction.Up, time, words, number),
             "wheel" when words.Length == 5 && TryNumber(words[4], out var notches) =>
                 Point(PointerAction.Wheel, time, words[..4], number) with { Wheel = (float)notches },
+            "key" when words.Length == 3 && Enum.TryParse<Key>(words[2], ignoreCase: true, out var key) && Enum.IsDefined(key) && !words[2].All(char.IsDigit) =>
+                new PointerScriptStep(time, PointerAction.Key, Vector2.Zero, Key: key),
             "screenshot" when words.Length == 3 => new PointerScriptStep(time, PointerAction.Screenshot, Vector2.Zero, Path: words[2]),
-            _ => throw new FormatException($"line {number}: unknown or incomplete step '{line}' (down|move|up X Y, wheel X Y NOTCHES, screenshot FILE)"),
+            _ => throw new FormatException($"line {number}: unknown or incomplete step '{line}' (down|move|up X Y, wheel X Y NOTCHES, key NAME, screenshot FILE)"),
         };
     }
 
