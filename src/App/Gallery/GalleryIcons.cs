@@ -8,14 +8,6 @@ public sealed class GalleryIcons(IRenderBackend backend)
 
     private static Dictionary<string, string> Files => files ??= FindFiles();
 
-    public bool Has(string address) => Files.ContainsKey(address);
-
-    /// <summary>Puts the picture on the node's image (adding one); an unknown address leaves the node as it is.</summary>
-    public void Set(Node? node, string address)
-    {
-        if (node is not null && Get(address) is { } sprite) node.GetOrAddComponent<Image>().Sprite = sprite;
-    }
-
     /// <summary>The picture of an address, loaded on first use; null for an unknown address.</summary>
     public Sprite? Get(string address)
     {

@@ -29,8 +29,6 @@ public sealed class RewardFlyPage : GalleryPage
         QuietBuildSettings.UseWhenMissing();
         if (ContentLocator.Find() is { } content) TextSpritePictures.UseForDefaultText(content);
         var icons = new GalleryIcons(backend);
-        FlyIcons.SetSpriteByAddress = icons.Set;
-        FlyIcons.HasAsset = icons.Has;
         SpriteLoadUtil.Load = icons.Get;
         AddressableResMgr.ContentRoot ??= ContentLocator.Find();
         LogicCenter.Instance.playerPropertyCtrl ??= NewWallet();
