@@ -55,7 +55,7 @@ public static class GameResources
     /// <summary>
     /// Loads the bytes of an address through the manager and hands them to <paramref name="use"/>
     /// before returning, or null when there is no such file or it cannot be read. The asset is held
-    /// for <paramref name="owner"/> while <paramref name="use"/> runs and released after it.
+    /// for <paramref name="owner"/> while <paramref name="use"/> runs and released after it. Main thread only.
     /// </summary>
     public static void ReadBytes(string owner, string address, Action<byte[]?> use)
     {
