@@ -7,7 +7,6 @@ using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Ui;
-using Spider.Game.Ui.Text;
 
 namespace Spider.App.Gallery;
 
@@ -27,10 +26,9 @@ public sealed class RewardFlyPage : GalleryPage
     public override void Build(Node root, IRenderBackend backend)
     {
         QuietBuildSettings.UseWhenMissing();
-        if (ContentLocator.Find() is { } content) TextSpritePictures.UseForDefaultText(content);
+        AddressableResMgr.Start(AddressableResMgr.ContentRoot ?? ContentLocator.Find(), GameFolders.persistentDataPath);
         var icons = new GalleryIcons(backend);
         SpriteLoadUtil.Load = icons.Get;
-        AddressableResMgr.ContentRoot ??= ContentLocator.Find();
         LogicCenter.Instance.playerPropertyCtrl ??= NewWallet();
         root.AddComponent<GameTicker>();
         FlyObjects.CreateInstance(root.Transform);

@@ -1,24 +1,37 @@
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Ui.Text;
+
 namespace Spider.Game.Boot;
 
 /// <summary>
-/// Loads assets by address. So far it serves only the config tables: "DictData_..." addresses from
-/// the shipped content/config folder and "DictDataRemote_..." addresses from the download cache.
+/// Loads assets by address through the game's resources (<see cref="GameResources"/>): the download
+/// cache first, then the shipped content. So far it serves only text assets, the config tables.
 /// Loads complete at once, inside the call; the answer still comes through the callback.
 /// </summary>
 public static class AddressableResMgr
 {
     /// <summary>The shipped content folder (the one holding config/, text/, audio/).</summary>
-    public static string? ContentRoot { get; set; }
+    public static string? ContentRoot
+    {
+        get => GameResources.ContentRoot;
+        set => GameResources.Use(value, GameResources.CacheFolder);
+    }
 
-    /// <summary>File extensions tried for a table address, in order: plain JSON tables, then enciphered ones.</summary>
-    private static readonly string[] TableExtensions = [".json", ".bytes"];
+    /// <summary>
+    /// Serves the game's files from the shipped content with the download cache of the data directory
+    /// in front of it, and takes the default text's sprites from them; call at start-up, after the
+    /// default text's fonts are set and before anything loads by address.
+    /// </summary>
+    public static void Start(string? contentRoot, string? dataDirectory)
+    {
+        GameResources.Use(contentRoot, dataDirectory is null ? null : Path.Combine(dataDirectory, DataServices.RemoteCacheFolderName));
+        if (GameResources.Locator is { } locator) TextSpritePictures.UseForDefaultText(locator);
+    }
 
     /// <summary>Loads the text asset at <paramref name="address"/>; the callback gets none when there is no such asset.</summary>
-    public static void LoadAssetAsync(string address, Action<TextAsset?, string> callback)
-    {
-        var path = FindFile(address);
-        callback(path is null ? null : new TextAsset(File.ReadAllBytes(path)), address);
-    }
+    public static void LoadAssetAsync(string address, Action<TextAsset?, string> callback) =>
+        GameResources.ReadBytes(nameof(AddressableResMgr), address, bytes => callback(bytes is null ? null : new TextAsset(bytes), address));
 
     /// <summary>Lets go of what nothing references any more and collects memory now.</summary>
     public static void ManualGC()
@@ -28,12 +41,5 @@ public static class AddressableResMgr
     }
 
     /// <summary>The file that holds an address, or null.</summary>
-    public static string? FindFile(string address)
-    {
-        var folder = address.StartsWith("DictDataRemote_", StringComparison.Ordinal)
-            ? RemoteResDownloadMgr.CacheFolder
-            : ContentRoot is null ? null : Path.Combine(ContentRoot, "config");
-        if (folder is null || address.Contains('/') || address.Contains('\\') || address.Contains("..")) return null;
-        return TableExtensions.Select(ext => Path.Combine(folder, address + ext)).FirstOrDefault(File.Exists);
-    }
+    public static string? FindFile(string address) => GameResources.Find(address);
 }

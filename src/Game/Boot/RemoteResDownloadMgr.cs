@@ -1,4 +1,3 @@
-using Spider.Engine.Resources;
 using Spider.Game.Collection;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
@@ -11,39 +10,28 @@ namespace Spider.Game.Boot;
 /// </summary>
 public static class RemoteResDownloadMgr
 {
-    private static ResourceLocator? artLocator;
-    private static string? artLocatorCache;
-
     /// <summary>The folder of downloaded remote assets, inside the data directory; null before the app sets it.</summary>
-    public static string? CacheFolder { get; set; }
+    public static string? CacheFolder
+    {
+        get => GameResources.CacheFolder;
+        set => GameResources.Use(GameResources.ContentRoot, value);
+    }
 
-    public static RemoteResCacheInfo CheckHasDownloadRemoteConfig(string remoteAddress) => CacheInfo(AddressableResMgr.FindFile(remoteAddress));
+    public static RemoteResCacheInfo CheckHasDownloadRemoteConfig(string remoteAddress) => CacheInfo(remoteAddress);
 
     /// <summary>Whether the card face's default-face picture is at hand, shipped or downloaded.</summary>
-    public static RemoteResCacheInfo CheckHasDownloadCardFace(int id) => CheckHasDownloadArt(CardBehav.GetCardFaceDefaultAddress(id));
+    public static RemoteResCacheInfo CheckHasDownloadCardFace(int id) => CacheInfo(CardBehav.GetCardFaceDefaultAddress(id));
 
     /// <summary>Whether the card back's picture is at hand, shipped or downloaded.</summary>
-    public static RemoteResCacheInfo CheckHasDownloadCardBack(int id) => CheckHasDownloadArt(CardBackgroundInfo.GetCardBackAddressById(id));
+    public static RemoteResCacheInfo CheckHasDownloadCardBack(int id) => CacheInfo(CardBackgroundInfo.GetCardBackAddressById(id));
 
     public static void DownRemoteAssetAsync(string remoteAddress) =>
         GameLogger.Log("RemoteResDownloadMgr: no content server yet; " + remoteAddress + " is not downloaded", LogLevel.Log, LogTag.Address);
 
-    private static RemoteResCacheInfo CheckHasDownloadArt(string address) => CacheInfo(ArtLocator()?.Find(address));
-
-    private static RemoteResCacheInfo CacheInfo(string? path) =>
-        new() { isCached = path is not null, downloadSize = path is null ? 0 : new FileInfo(path).Length };
-
-    // Pictures are found in the download cache first, then in the shipped content. The file index is made once per pair of
-    // folders: nothing downloads pictures yet, so no file appears in them while the game runs.
-    private static ResourceLocator? ArtLocator()
+    // Downloaded and shipped files are found alike: the one locator holds the cache in front of the content.
+    private static RemoteResCacheInfo CacheInfo(string address)
     {
-        if (AddressableResMgr.ContentRoot is not { Length: > 0 } content) return null;
-        var cache = CacheFolder;
-        if (artLocator is null || artLocator.ContentRoot != Path.GetFullPath(content) || artLocatorCache != cache)
-        {
-            artLocator = new ResourceLocator(content, cache);
-            artLocatorCache = cache;
-        }
-        return artLocator;
+        var path = GameResources.Find(address);
+        return new() { isCached = path is not null, downloadSize = path is null ? 0 : new FileInfo(path).Length };
     }
 }
