@@ -68,7 +68,7 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
         if (JsonUtil.DeserializeObject<DealSnapshot>(recordContent) is not { } snapshot) return false;
         if (DealSnapshotCheck.Problem(snapshot) is { } problem)
         {
-            SaveLoadMgr.Instance.Quarantine.Keep(Key, PrefsUtil.GetString(Key, ""), "does not validate (" + problem + ")");
+            SaveLoadMgr.Instance.SetAside(Key, "does not validate (" + problem + ")");
             return false;
         }
         Pending = snapshot;
