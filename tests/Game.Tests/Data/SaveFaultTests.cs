@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Spider.Engine.Storage;
 using Spider.Game.Data;
 using Spider.Game.Tests.Foundation;
@@ -154,5 +155,42 @@ public sealed class SaveFaultTests
         Saves.SaveAll();
         Assert.Equal(stored, File.ReadAllText(Assert.Single(Copies(scope, "Counter"))));
         Assert.Contains("\"count\":3", CryptoUtil.DecryptWithStringContent(scope.Prefs.GetString("Counter")));
+    }
+
+    // The first such call of the save fails as a full, read-only or failing disk makes it fail.
+    [StraceTheory]
+    [InlineData("pwrite64:error=ENOSPC")]
+    [InlineData("fsync:error=EIO")]
+    [InlineData("fsync:error=EROFS")]
+    [InlineData("rename:error=EROFS")]
+    public void ASaveThatMeetsADiskFaultKeepsTheOldFileAndTheGameGoesOnAndRetries(string fault)
+    {
+        using var scope = new DataScope();
+        Assert.Equal(["stored 1", "stored 1"], RunChild(scope.DataDirectory, null));
+
+        Assert.Equal(["stored 1", "stored 2"], RunChild(scope.DataDirectory, fault));
+        Assert.Equal([FilePreferences.DefaultFileName], Directory.GetFiles(scope.DataDirectory).Select(Path.GetFileName));
+    }
+
+    private static List<string> RunChild(string dataDirectory, string? fault)
+    {
+        var start = new ProcessStartInfo(fault is null ? "dotnet" : Strace.Path!) { RedirectStandardOutput = true, UseShellExecute = false };
+        if (fault is not null)
+        {
+            foreach (var arg in new[] { "-f", "-qq", "-o", "/dev/null", "-e", "trace=" + fault.Split(':')[0], "-e", $"inject={fault}:when=1", "dotnet" })
+                start.ArgumentList.Add(arg);
+        }
+        start.ArgumentList.Add(typeof(HelperProcess).Assembly.Location);
+        start.ArgumentList.Add(SaveFaultChild.Mode);
+        start.ArgumentList.Add(dataDirectory);
+        using var child = Process.Start(start)!;
+        var lines = new List<string>();
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith("stored ", StringComparison.Ordinal)) lines.Add(line);
+        }
+        Assert.True(child.WaitForExit(30_000), "the child did not finish");
+        Assert.Equal(0, child.ExitCode);
+        return lines;
     }
 }
