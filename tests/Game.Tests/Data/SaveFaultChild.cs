@@ -1,5 +1,4 @@
 using Spider.Engine.Storage;
-using Spider.Game.Boot;
 using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Data;
@@ -15,13 +14,8 @@ public static class SaveFaultChild
 
     public static int Run(string[] args)
     {
-        BuildSettings.ResourceReader = _ => "{\"isShowDebugLog\":false}";
         var directory = args[0];
-        PrefsUtil.Store = FilePreferences.InDirectory(directory);
-        SaveLoadMgr.Instance.Quarantine = new SaveQuarantine(directory);
-        var counter = new CounterCtrl();
-        counter.Init(null);
-        counter.Add();
+        SaveLoopChild.StartSaving(directory).Add();
         SaveLoadMgr.Instance.SaveAll();
         Report(directory);
         SaveLoadMgr.Instance.ForeachSave();

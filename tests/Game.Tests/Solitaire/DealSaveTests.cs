@@ -145,10 +145,7 @@ public sealed class DealSaveTests
     {
         using var data = SavingData();
         using var table = new TableScope();
-        table.Deal(StoredLevels.Table(SuitHardType.TwoSuit)[5].SpeedStr);
-        Play(table, 1, 3);
-        var snapshot = table.Mgr.CaptureSnapshot()!;
-        SaveLoadMgr.Instance.WriteToPlayPrefs(DealSaveCtrl.Key, Damage(damage, snapshot));
+        SaveLoadMgr.Instance.WriteToPlayPrefs(DealSaveCtrl.Key, Damage(damage, PlayedDeal(table)));
         table.Host.Shown.Clear();
 
         var saves = GameWindows.StartSavedOrNewDeal()!;
@@ -169,9 +166,7 @@ public sealed class DealSaveTests
     {
         using var data = SavingData();
         using var table = new TableScope();
-        table.Deal(StoredLevels.Table(SuitHardType.TwoSuit)[5].SpeedStr);
-        Play(table, 1, 3);
-        var snapshot = table.Mgr.CaptureSnapshot()!;
+        var snapshot = PlayedDeal(table);
         DamageUndo(damage, snapshot);
         var position = string.Join("|", snapshot.piles);
         SaveLoadMgr.Instance.WriteToPlayPrefs(DealSaveCtrl.Key, JsonUtil.SerializeObject(snapshot));
@@ -233,6 +228,14 @@ public sealed class DealSaveTests
             case "no badge list": s.badges = null!; break;
         }
         return JsonUtil.SerializeObject(s);
+    }
+
+    /// <summary>A deal with a stock deal and a few moves played on <paramref name="table"/>, as a record.</summary>
+    private static DealSnapshot PlayedDeal(TableScope table)
+    {
+        table.Deal(StoredLevels.Table(SuitHardType.TwoSuit)[5].SpeedStr);
+        Play(table, 1, 3);
+        return table.Mgr.CaptureSnapshot()!;
     }
 
     private static void DamageUndo(string damage, DealSnapshot s)
