@@ -11,6 +11,7 @@ public static class HelperProcess
     public static int Main(string[] args) => args.FirstOrDefault() switch
     {
         SaveLoopChild.Mode => SaveLoopChild.Run(args[1..]),
+        SaveFaultChild.Mode => SaveFaultChild.Run(args[1..]),
         _ => 0,
     };
 }

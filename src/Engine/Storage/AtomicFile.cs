@@ -5,7 +5,8 @@ namespace Spider.Engine.Storage;
 /// <summary>
 /// Whole-file writes that a crash or power loss cannot leave half done: the bytes go to a temp
 /// file beside the target, are flushed to the disk, and only then renamed over the target, so
-/// readers see either the old file or the new one.
+/// readers see either the old file or the new one. Any failure on the way, the flush included,
+/// throws and leaves the old file as it was.
 /// </summary>
 public static class AtomicFile
 {
@@ -18,22 +19,39 @@ public static class AtomicFile
 
     public static void WriteAllBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
-    /// <summary>Replaces <paramref name="path"/> with what <paramref name="write"/> puts in the stream; if it throws, the old file stays.</summary>
-    public static void Write(string path, Action<Stream> write)
+    /// <summary>Replaces <paramref name="path"/> with what <paramref name="write"/> puts in the stream; if anything throws, the old file stays.</summary>
+    public static void Write(string path, Action<Stream> write) => Write(path, write, DiskSync.Flush);
+
+    /// <summary>As <see cref="Write(string, Action{Stream})"/>, with the step that flushes the temp file to the disk given.</summary>
+    internal static void Write(string path, Action<Stream> write, Action<FileStream> flushToDisk)
     {
         var temp = path + TempSuffix;
+        // A stale temp, or anything planted under its name, is removed rather than written through.
+        File.Delete(temp);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 write(stream);
-                stream.Flush(flushToDisk: true);
+                flushToDisk(stream);
             }
             File.Move(temp, path, overwrite: true);
         }
         finally
         {
+            RemoveLeftover(temp);
+        }
+    }
+
+    // Runs while a failure may be on its way out: a temp that cannot be removed now is removed by the next write.
+    private static void RemoveLeftover(string temp)
+    {
+        try
+        {
             File.Delete(temp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 }

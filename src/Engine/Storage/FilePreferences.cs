@@ -7,7 +7,8 @@ namespace Spider.Engine.Storage;
 /// <summary>
 /// Preferences kept in one file, written atomically by <see cref="PreferenceStore.Save"/>.
 /// A file that cannot be read is moved aside as a dated copy (so nothing is lost for good),
-/// logged, and the store starts empty.
+/// logged, and the store starts empty. One entry that cannot be read is logged and kept as it
+/// is, written back unchanged until it is set or deleted; the entries beside it load as usual.
 /// </summary>
 public sealed class FilePreferences : PreferenceStore
 {
@@ -41,8 +42,11 @@ public sealed class FilePreferences : PreferenceStore
         if (!File.Exists(FilePath)) return;
         try
         {
-            foreach (var (key, value) in PreferencesFormat.Read(File.ReadAllBytes(FilePath)))
+            foreach (var (key, value, problem) in PreferencesFormat.Read(File.ReadAllBytes(FilePath)))
+            {
+                if (problem is not null) EngineLog.Error($"Preferences file {FilePath}: entry \"{key}\" could not be read ({problem}); it is kept as it is.");
                 Restore(key, value);
+            }
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {

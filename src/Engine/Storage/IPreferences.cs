@@ -24,5 +24,12 @@ public interface IPreferences
 
     void DeleteAll();
 
-    void Save();
+    /// <summary>The entry as stored: a text entry's text, any other entry in its stored JSON form (<c>{"int":5}</c>); empty when there is none.</summary>
+    string Describe(string key);
+
+    /// <summary>
+    /// Writes every change to storage; true when storage now holds them all. A write that fails is
+    /// logged, leaves what storage held before, and is tried again by the next call.
+    /// </summary>
+    bool Save();
 }

@@ -1,3 +1,5 @@
+using Spider.Engine.Logging;
+
 namespace Spider.Engine.Storage;
 
 /// <summary>
@@ -9,7 +11,10 @@ public abstract class PreferenceStore : IPreferences
 {
     private readonly Dictionary<string, PreferenceValue> _entries = new(StringComparer.Ordinal);
 
-    /// <summary>True when an entry changed since the last <see cref="Save"/>.</summary>
+    // Set while saves fail, so a lasting fault (a full disk) is logged once, not at every save.
+    private bool _failing;
+
+    /// <summary>True when an entry changed since the last successful <see cref="Save"/>.</summary>
     public bool IsDirty { get; private set; }
 
     public IReadOnlyCollection<string> Keys => _entries.Keys;
@@ -49,15 +54,30 @@ public abstract class PreferenceStore : IPreferences
         IsDirty = true;
     }
 
+    public string Describe(string key) =>
+        _entries.TryGetValue(Checked(key), out var value) ? PreferencesFormat.Describe(value) : "";
+
     /// <summary>Writes every entry at once when something changed; a store with no changes writes nothing.</summary>
-    public void Save()
+    public bool Save()
     {
-        if (!IsDirty) return;
-        Persist();
+        if (!IsDirty) return true;
+        try
+        {
+            Persist();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_failing) EngineLog.Error($"{GetType().Name}: saving failed ({e.Message}); the stored file is left as it was and the next save tries again.");
+            _failing = true;
+            return false;
+        }
+        if (_failing) EngineLog.Log($"{GetType().Name}: saving works again.");
+        _failing = false;
         IsDirty = false;
+        return true;
     }
 
-    /// <summary>Stores all entries; runs inside <see cref="Save"/> only when something changed.</summary>
+    /// <summary>Stores all entries; runs inside <see cref="Save"/> only when something changed. Throws when storage cannot be written.</summary>
     protected abstract void Persist();
 
     /// <summary>Fills the store from storage without marking it dirty; for loaders.</summary>

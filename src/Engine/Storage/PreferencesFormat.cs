@@ -1,10 +1,14 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Spider.Engine.Storage;
 
 /// <summary>
 /// The preferences file: one JSON object, each key holding an object with one member naming its
-/// kind, e.g. <c>{"volume":{"float":0.5},"userId":{"text":"abc"}}</c>.
+/// kind, e.g. <c>{"volume":{"float":0.5},"userId":{"text":"abc"}}</c>. An entry of another shape
+/// (written by a later version, or damaged) does not spoil the others: it is read as unreadable
+/// and written back as it was.
 /// </summary>
 internal static class PreferencesFormat
 {
@@ -21,27 +25,53 @@ internal static class PreferencesFormat
         json.WriteStartObject();
         foreach (var (key, value) in entries.OrderBy(e => e.Key, StringComparer.Ordinal))
         {
-            json.WriteStartObject(key);
+            json.WritePropertyName(key);
             WriteValue(json, value);
-            json.WriteEndObject();
         }
         json.WriteEndObject();
     }
 
-    /// <summary>Reads a whole file; throws <see cref="FormatException"/> or <see cref="JsonException"/> on anything malformed.</summary>
-    public static IEnumerable<(string Key, PreferenceValue Value)> Read(ReadOnlyMemory<byte> bytes)
+    /// <summary>
+    /// Reads a whole file; throws <see cref="FormatException"/> or <see cref="JsonException"/> when it is
+    /// not a JSON object. Each entry that cannot be read comes back unreadable, with the reason.
+    /// </summary>
+    public static IEnumerable<(string Key, PreferenceValue Value, string? Problem)> Read(ReadOnlyMemory<byte> bytes)
     {
         using var document = JsonDocument.Parse(bytes);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new FormatException("the file is not a JSON object");
-        var result = new List<(string, PreferenceValue)>();
+        var result = new List<(string, PreferenceValue, string?)>();
         foreach (var entry in document.RootElement.EnumerateObject())
-            result.Add((entry.Name, ReadValue(entry)));
+        {
+            try
+            {
+                result.Add((entry.Name, ReadValue(entry), null));
+            }
+            catch (Exception e) when (e is FormatException or InvalidOperationException)
+            {
+                result.Add((entry.Name, PreferenceValue.Unreadable(entry.Value.GetRawText()), e.Message));
+            }
+        }
         return result;
+    }
+
+    /// <summary>A text value's text; any other value as the JSON the file holds for it.</summary>
+    public static string Describe(PreferenceValue value)
+    {
+        if (value.Kind == PreferenceKind.Text) return value.Text!;
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, Options)) WriteValue(json, value);
+        return Encoding.UTF8.GetString(buffer.ToArray());
     }
 
     private static void WriteValue(Utf8JsonWriter json, PreferenceValue value)
     {
+        if (value.Kind == PreferenceKind.Unreadable)
+        {
+            json.WriteRawValue(value.Text!, skipInputValidation: true);
+            return;
+        }
+        json.WriteStartObject();
         switch (value.Kind)
         {
             case PreferenceKind.Int:
@@ -52,12 +82,13 @@ internal static class PreferencesFormat
                 break;
             case PreferenceKind.Float:
                 // JSON has no NaN or infinity; keep them as their round-trip text.
-                json.WriteString(FloatName, value.Float.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
+                json.WriteString(FloatName, value.Float.ToString("R", CultureInfo.InvariantCulture));
                 break;
             default:
                 json.WriteString(TextName, value.Text);
                 break;
         }
+        json.WriteEndObject();
     }
 
     private static PreferenceValue ReadValue(JsonProperty entry)
@@ -73,6 +104,6 @@ internal static class PreferencesFormat
 
     private static float ReadFloat(JsonElement element) =>
         element.ValueKind == JsonValueKind.String
-            ? float.Parse(element.GetString()!, System.Globalization.CultureInfo.InvariantCulture)
+            ? float.Parse(element.GetString()!, CultureInfo.InvariantCulture)
             : element.GetSingle();
 }

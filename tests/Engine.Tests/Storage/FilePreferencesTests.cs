@@ -77,9 +77,6 @@ public class FilePreferencesTests
     [Theory]
     [InlineData("{\"record\":{\"text\":\"trunc")]
     [InlineData("[1,2,3]")]
-    [InlineData("{\"coins\":5}")]
-    [InlineData("{\"coins\":{\"int\":99999999999}}")]
-    [InlineData("{\"coins\":{\"colour\":1}}")]
     [InlineData("\u0000\u0001binary")]
     public void A_corrupt_file_is_moved_aside_as_a_dated_copy_and_the_store_starts_empty(string content)
     {
@@ -96,5 +93,63 @@ public class FilePreferencesTests
         Assert.Equal(content, File.ReadAllText(copy));
         Assert.False(File.Exists(path));
         Assert.Equal(1, log.Count(copy));
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("{\"int\":99999999999}")]
+    [InlineData("{\"int\":\"many\"}")]
+    [InlineData("{\"colour\":1}")]
+    public void An_unreadable_entry_is_kept_as_it_is_and_the_entries_beside_it_load(string entry)
+    {
+        using var dir = new TempFolder();
+        using var log = new LogCapture();
+        var path = dir.File(FilePreferences.DefaultFileName);
+        File.WriteAllText(path, "{\"coins\":" + entry + ",\"record\":{\"text\":\"kept\"},\"volume\":{\"float\":0.5}}");
+
+        var prefs = new FilePreferences(path);
+
+        Assert.Equal("kept", prefs.GetString("record"));
+        Assert.Equal(0.5f, prefs.GetFloat("volume"));
+        Assert.True(prefs.HasKey("coins"));
+        Assert.Equal(-1, prefs.GetInt("coins", -1));
+        Assert.Equal(entry, prefs.Describe("coins"));
+        Assert.Empty(Directory.GetFiles(dir.Path, "*.corrupt-*"));
+        Assert.Equal(1, log.Count(path + ": entry \"coins\""));
+
+        prefs.SetString("record", "changed");
+        Assert.True(prefs.Save());
+        var again = new FilePreferences(path);
+        Assert.Equal("changed", again.GetString("record"));
+        Assert.Equal(entry, again.Describe("coins"));
+    }
+
+    public static TheoryData<string> Faults => ["the file's name is taken by a folder", "the temp file's name is taken by a folder"];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_save_that_cannot_be_written_is_logged_once_keeps_the_old_file_and_is_tried_again(string fault)
+    {
+        using var dir = new TempFolder();
+        using var log = new LogCapture();
+        var path = dir.File(FilePreferences.DefaultFileName);
+        var blocked = fault.Contains("temp") ? path + AtomicFile.TempSuffix : path;
+        var prefs = new FilePreferences(path);
+        prefs.SetInt("coins", 1);
+        Assert.True(prefs.Save());
+        if (blocked == path) File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(blocked, "inside"));
+
+        prefs.SetInt("coins", 2);
+        Assert.False(prefs.Save());
+        prefs.SetInt("coins", 3);
+        Assert.False(prefs.Save());
+
+        Assert.True(prefs.IsDirty);
+        Assert.Equal(1, log.Lines.Count(l => l.Contains("saving failed") && l.Contains(blocked)));
+        if (blocked != path) Assert.Equal(1, new FilePreferences(path).GetInt("coins"));
+        Directory.Delete(blocked, recursive: true);
+        Assert.True(prefs.Save());
+        Assert.Equal(3, new FilePreferences(path).GetInt("coins"));
     }
 }

@@ -192,4 +192,17 @@ public sealed class PlayerPropertyCtrlTests
         Assert.Equal(1, again.GetAppColdStartCount());
         Assert.Equal(500, again.GetItemCount(Coins, false));
     }
+
+    [Fact]
+    public void ANegativeBalanceIsRefusedKeptAsideAndTheWalletStartsFresh()
+    {
+        using var scope = new DataScope();
+        var wallet = Wallet(scope, "{\"playerPropertyDic\":{\"10001\":-5,\"10012\":4},\"tempPlayerPropertyDic\":{\"10001\":-2}}");
+        Assert.Equal(500, wallet.GetItemCount(Coins, false));
+        Assert.Equal(0, wallet.GetItemCount(ItemIds.Star, false));
+        Assert.True(wallet.IsNeedSave);
+        var copy = Assert.Single(Directory.GetFiles(Path.Combine(scope.DataDirectory, SaveQuarantine.FolderName)));
+        Assert.Equal(scope.Prefs.GetString("PlayerProperty"), File.ReadAllText(copy));
+        Assert.Contains(scope.Messages, m => m.Contains("record PlayerProperty does not validate (item 10001 is negative)"));
+    }
 }

@@ -17,11 +17,7 @@ public static class SaveLoopChild
 
     public static int Run(string[] args)
     {
-        BuildSettings.ResourceReader = _ => "{\"isShowDebugLog\":false}";
-        PrefsUtil.Store = FilePreferences.InDirectory(args[0]);
-        SaveLoadMgr.Instance.Quarantine = new SaveQuarantine(args[0]);
-        var counter = new CounterCtrl();
-        counter.Init(null);
+        var counter = StartSaving(args[0]);
         counter.saveData.note = Note;
         while (true)
         {
@@ -30,5 +26,16 @@ public static class SaveLoopChild
             Console.WriteLine("saved " + counter.saveData.count);
             Console.Out.Flush();
         }
+    }
+
+    /// <summary>The save system of a child process on the preferences file of <paramref name="dataDirectory"/>, with a loaded counter record.</summary>
+    public static CounterCtrl StartSaving(string dataDirectory)
+    {
+        BuildSettings.ResourceReader = _ => "{\"isShowDebugLog\":false}";
+        PrefsUtil.Store = FilePreferences.InDirectory(dataDirectory);
+        SaveLoadMgr.Instance.Quarantine = new SaveQuarantine(dataDirectory);
+        var counter = new CounterCtrl();
+        counter.Init(null);
+        return counter;
     }
 }

@@ -45,6 +45,7 @@ public sealed class DealSaveTests
         using var fresh = new TableScope();
         var snapshot = JsonUtil.DeserializeObject<DealSnapshot>(text)!;
         Assert.Null(DealSnapshotCheck.Problem(snapshot));
+        Assert.Null(UndoReplay.Problem(snapshot));
         fresh.Resume(snapshot);
         Assert.Equal(SpiderGameState.Playing, fresh.Mgr.gameState);
         Assert.Equal(saved, Observe(fresh));
@@ -144,10 +145,7 @@ public sealed class DealSaveTests
     {
         using var data = SavingData();
         using var table = new TableScope();
-        table.Deal(StoredLevels.Table(SuitHardType.TwoSuit)[5].SpeedStr);
-        Play(table, 1, 3);
-        var snapshot = table.Mgr.CaptureSnapshot()!;
-        SaveLoadMgr.Instance.WriteToPlayPrefs(DealSaveCtrl.Key, Damage(damage, snapshot));
+        SaveLoadMgr.Instance.WriteToPlayPrefs(DealSaveCtrl.Key, Damage(damage, PlayedDeal(table)));
         table.Host.Shown.Clear();
 
         var saves = GameWindows.StartSavedOrNewDeal()!;
@@ -156,6 +154,34 @@ public sealed class DealSaveTests
         Assert.False(LevelSeedMgr.Instance.isRePlay);
         Assert.Equal(["SolitaireGameUI"], table.Host.Shown);
         Assert.Single(Directory.GetFiles(Path.Combine(data.DataDirectory, SaveQuarantine.FolderName)));
+        saves.Stop();
+    }
+
+    public static TheoryData<string> UndoDamages => ["a stock deal of 5 cards", "a stock deal back onto a full stock pile",
+        "a move of a face-down card", "a move back onto a stock pile", "a run that is in no result pile"];
+
+    [Theory]
+    [MemberData(nameof(UndoDamages))]
+    public void ADealWhoseUndoStepsDoNotReplayGoesOnWithoutThem(string damage)
+    {
+        using var data = SavingData();
+        using var table = new TableScope();
+        var snapshot = PlayedDeal(table);
+        DamageUndo(damage, snapshot);
+        var position = string.Join("|", snapshot.piles);
+        SaveLoadMgr.Instance.WriteToPlayPrefs(DealSaveCtrl.Key, JsonUtil.SerializeObject(snapshot));
+
+        var saves = GameWindows.StartSavedOrNewDeal()!;
+        table.OpenScreen();
+
+        Assert.True(LevelSeedMgr.Instance.isRePlay);
+        Assert.Equal(position, string.Join("|", table.Mgr.CaptureSnapshot()!.piles));
+        Assert.Empty(UndoMgr.Instance.commandList);
+        Assert.Contains(data.Messages, m => m.Contains("the saved undo steps do not replay"));
+        table.Undo();
+        table.Mgr.helpHolderList[0].OnPointerClick();
+        table.Settle();
+        Assert.Null(DealSnapshotCheck.Problem(table.Mgr.CaptureSnapshot()));
         saves.Stop();
     }
 
@@ -202,6 +228,28 @@ public sealed class DealSaveTests
             case "no badge list": s.badges = null!; break;
         }
         return JsonUtil.SerializeObject(s);
+    }
+
+    /// <summary>A deal with a stock deal and a few moves played on <paramref name="table"/>, as a record.</summary>
+    private static DealSnapshot PlayedDeal(TableScope table)
+    {
+        table.Deal(StoredLevels.Table(SuitHardType.TwoSuit)[5].SpeedStr);
+        Play(table, 1, 3);
+        return table.Mgr.CaptureSnapshot()!;
+    }
+
+    private static void DamageUndo(string damage, DealSnapshot s)
+    {
+        var deal = s.undo.Find(u => u.kind == 2)!;
+        var move = s.undo.FindLast(u => u.kind == 0)!;
+        switch (damage)
+        {
+            case "a stock deal of 5 cards": deal.cards = deal.cards[..5]; break;
+            case "a stock deal back onto a full stock pile": deal.source = SpiderConst.PlayHolderNum; break;
+            case "a move of a face-down card": move.cards = [0]; break;
+            case "a move back onto a stock pile": move.source = SpiderConst.PlayHolderNum + 1; break;
+            case "a run that is in no result pile": s.undo.Add(new UndoStepSnapshot { kind = 1, cards = [.. Enumerable.Range(1, 13)], source = 0 }); break;
+        }
     }
 
     private static void PlayToRuns(TableScope table, string solution, int runs)

@@ -85,9 +85,19 @@ public sealed partial class PlayerPropertyCtrl
         }
         record.playerPropertyDic ??= new();
         record.tempPlayerPropertyDic ??= new();
+        if (NegativeBalance(record) is { } item)
+        {
+            // No play makes a balance negative (temporary counts may be), so the record is damaged: it is kept aside, not spent from.
+            SaveLoadMgr.Instance.SetAside(SaveContentKey, $"does not validate (item {item} is negative)");
+            InitRecord();
+            return true;
+        }
         saveData = record;
         return true;
     }
+
+    private static int? NegativeBalance(PlayerPropertySaveData record) =>
+        record.playerPropertyDic.Where(pair => pair.Value < 0).Select(pair => (int?)pair.Key).FirstOrDefault();
 
     /// <summary>A fresh wallet holding the configured initial coins and magic wands.</summary>
     public void InitRecord()

@@ -49,14 +49,17 @@ public abstract class BaseLogicCtrl : ISaveRecord
     /// <summary>The app version records stamp when they save, or the owner's own version while there is no app service.</summary>
     protected int AppVersion(int ownVersion) => logicCenterCtrl?.appService?.Version() ?? ownVersion;
 
-    /// <summary>The record as JSON text; a record that cannot be written is logged as "error in OWNER SaveContent : " and gives the empty text.</summary>
+    /// <summary>
+    /// The record as JSON text; a record that cannot be written (a NaN or infinite number among others)
+    /// is logged as "error in OWNER SaveContent : " and gives the empty text, which keeps its stored record.
+    /// </summary>
     protected static string SerializeRecord(object record, string ownerName)
     {
         try
         {
             return JsonUtil.SerializeObject(record);
         }
-        catch (Exception e) when (e is NotSupportedException or InvalidOperationException)
+        catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
         {
             GameLogger.Log("error in " + ownerName + " SaveContent : " + e, LogLevel.Error, LogTag.Default);
             return "";

@@ -8,7 +8,8 @@ namespace Spider.Game.Data;
 /// <summary>
 /// The JSON entry point of every save record and config table: public fields and properties
 /// under their own names, enumerations as numbers, dictionaries as objects keyed by text.
-/// Members missing from a text keep the values the record's constructor gives them.
+/// Members missing from a text keep the values the record's constructor gives them; a float or
+/// double beyond its range, NaN or infinity makes the text fail to parse.
 /// </summary>
 public static class JsonUtil
 {
@@ -54,5 +55,6 @@ public static class JsonUtil
         PropertyNameCaseInsensitive = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FiniteNumberConverter<float>(), new FiniteNumberConverter<double>() },
     };
 }

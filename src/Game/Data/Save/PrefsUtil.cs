@@ -28,8 +28,11 @@ public static class PrefsUtil
 
     public static string GetString(string saveKey, string defaultValue) => Store.GetString(saveKey, defaultValue);
 
-    /// <summary>Writes every buffered entry to storage.</summary>
-    public static void Save() => Store.Save();
+    /// <summary>The entry as stored, for a copy of a damaged one: a text's text, any other entry in its stored form; empty when missing.</summary>
+    public static string Describe(string saveKey) => Store.Describe(saveKey);
+
+    /// <summary>Writes every buffered entry to storage; false when that failed (logged; the next call tries again).</summary>
+    public static bool Save() => Store.Save();
 
     public static void DeleteData(string saveKey)
     {

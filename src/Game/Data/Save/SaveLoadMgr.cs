@@ -8,7 +8,9 @@ namespace Spider.Game.Data;
 /// Keeps every registered save record: loads it at registration, writes the dirty ones every
 /// 10 seconds of wall-clock time, on every pause (quitting arrives as a pause) and on demand.
 /// A stored value that cannot be read back is kept aside by <see cref="SaveQuarantine"/> before
-/// the owner starts from its defaults, so the next save never silently replaces it.
+/// the owner starts from its defaults, so the next save never silently replaces it; while no copy
+/// can be made, that record is not written. A record that cannot be written, or a store that
+/// cannot be flushed, is logged and tried again at the next save; play goes on.
 /// </summary>
 public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
 {
@@ -23,8 +25,23 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
     public bool initFinish;
     public DateTime lastCheckSaveTime = EngineTime.Wall.Now;
 
-    /// <summary>Where unreadable stored values are kept aside; the app sets it to the data directory.</summary>
-    public SaveQuarantine Quarantine { get; set; } = new(null);
+    // Damaged stored records that could not be copied aside yet, with why they were refused.
+    private readonly Dictionary<string, string> _notKept = new();
+
+    // Set when the last flush failed: the next save flushes even when no record changed.
+    private bool _flushPending;
+
+    /// <summary>Where unreadable stored values are kept aside; the app sets it to the data directory. A new one starts with nothing outstanding.</summary>
+    public SaveQuarantine Quarantine
+    {
+        get;
+        set
+        {
+            field = value;
+            _notKept.Clear();
+            _flushPending = false;
+        }
+    } = new(null);
 
     /// <summary>Runs once, from the hub's necessary-data step: periodic and pause saving start here.</summary>
     public void Init()
@@ -59,12 +76,7 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
     /// <summary>Writes the dirty records when at least one is dirty. Called after a won deal and when the home screen has shown its items.</summary>
     public void ForeachSave()
     {
-        foreach (var record in allSaveInterfaces.Values)
-        {
-            if (!record.IsNeedSave) continue;
-            SaveAll();
-            return;
-        }
+        if (_flushPending || allSaveInterfaces.Values.Any(record => record.IsNeedSave)) SaveAll();
     }
 
     /// <summary>
@@ -78,7 +90,7 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
         {
             if (record.IsNeedSave) wrote |= WriteRecord(key, record);
         }
-        if (wrote) SaveToPlayPrefs();
+        if (wrote || _flushPending) SaveToPlayPrefs();
     }
 
     public void HighPrioritySave() => SaveAll();
@@ -99,7 +111,7 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
         catch (FormatException e)
         {
             GameLogger.Log("exception in SaveLoadMgr. " + e, LogLevel.Error, LogTag.Default);
-            Quarantine.Keep(strKey, PrefsUtil.GetString(strKey, ""), "not Base64");
+            SetAside(strKey, "not Base64");
             return defaultContent;
         }
     }
@@ -109,23 +121,33 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
         var stored = PrefsUtil.GetString(key, defaultContent);
         if (stored == defaultContent || string.IsNullOrEmpty(stored)) return stored;
         var plain = IS_ENCRY_READ ? CryptoUtil.DecryptWithStringContent(stored) : stored;
-        if (plain.Length == 0) Quarantine.Keep(key, stored, "does not decipher");
+        if (plain.Length == 0) SetAside(key, "does not decipher");
         return plain;
     }
 
     public void WriteToPlayPrefs(string key, string content) =>
         PrefsUtil.SetString(key, IS_ENCRY_WRITE ? CryptoUtil.EncryptWithStringResult(content) : content);
 
-    public void SaveToPlayPrefs() => PrefsUtil.Save();
+    /// <summary>Flushes the store; a failure is logged by the store and makes the next save flush again.</summary>
+    public void SaveToPlayPrefs() => _flushPending = !PrefsUtil.Save();
 
     /// <summary>Called right before the player quits from the settings or the notification request.</summary>
     public void OnApplicationQuitManually()
     {
         SaveAll();
-        PrefsUtil.Save();
+        SaveToPlayPrefs();
     }
 
-    public void OnEnterHome() => PrefsUtil.Save();
+    public void OnEnterHome() => SaveToPlayPrefs();
+
+    /// <summary>
+    /// Refuses the stored record of <paramref name="key"/>: a copy is kept in the quarantine and the
+    /// reset logged. While no copy can be made the stored record is not overwritten; each save tries again.
+    /// </summary>
+    public void SetAside(string key, string reason)
+    {
+        if (!TryKeep(key, reason)) _notKept[key] = reason;
+    }
 
     public void OnLoadindBarFinished()
     {
@@ -151,6 +173,8 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
 
     private void Load(ISaveRecord record, string key)
     {
+        // Only an entry of another kind or an empty text reads as nothing; this game never writes either.
+        if (PrefsUtil.HasKey(key) && PrefsUtil.GetString(key, "").Length == 0) SetAside(key, "holds no record text");
         var text = TryLoadFromRecord(key, EmptyRecord);
         var failuresBefore = JsonUtil.FailureCount;
         try
@@ -160,16 +184,29 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
         catch (Exception e)
         {
             GameLogger.Log($"exception in SaveLoadMgr. {key} could not be restored: {e}", LogLevel.Error, LogTag.Default);
-            Quarantine.Keep(key, PrefsUtil.GetString(key, ""), "does not restore");
+            SetAside(key, "does not restore");
             record.RecoverSaveData(EmptyRecord);
             return;
         }
-        if (JsonUtil.FailureCount != failuresBefore) Quarantine.Keep(key, PrefsUtil.GetString(key, ""), "does not parse");
+        if (JsonUtil.FailureCount != failuresBefore) SetAside(key, "does not parse");
+    }
+
+    private bool TryKeep(string key, string reason)
+    {
+        var stored = PrefsUtil.Describe(key);
+        if (stored.Length > 0) return Quarantine.Keep(key, stored, reason) is not null;
+        GameLogger.Log($"SaveLoadMgr: record {key} {reason}; it holds nothing to keep, starting from defaults", LogLevel.Error, LogTag.Default);
+        return true;
     }
 
     private bool WriteRecord(string key, ISaveRecord record)
     {
-        var content = record.SaveContent;
+        if (_notKept.TryGetValue(key, out var reason))
+        {
+            if (!TryKeep(key, reason)) return false;
+            _notKept.Remove(key);
+        }
+        var content = Content(key, record);
         if (string.IsNullOrEmpty(content))
         {
             // Keep the previously stored record rather than replace it with nothing; the record stays dirty.
@@ -180,5 +217,19 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
         WriteToPlayPrefs(key, content);
         record.IsNeedSave = false;
         return true;
+    }
+
+    // One owner that fails to write its record must not stop the others from being written.
+    private static string Content(string key, ISaveRecord record)
+    {
+        try
+        {
+            return record.SaveContent;
+        }
+        catch (Exception e)
+        {
+            GameLogger.Log($"SaveLoadMgr: {key} could not be written: {e}", LogLevel.Error, LogTag.Default);
+            return "";
+        }
     }
 }

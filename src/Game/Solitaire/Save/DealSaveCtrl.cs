@@ -8,7 +8,8 @@ namespace Spider.Game.Solitaire;
 /// Keeps the deal in progress in the save system under "SolitaireDeal": every move, clock tick
 /// and state change marks the record dirty, and the save system writes it on its next round or
 /// pause. A finished or abandoned deal is written as the empty record. At start-up the stored
-/// record is checked; one that does not validate is kept aside and a new deal is played.
+/// record is checked; one that does not validate is kept aside and a new deal is played, and one
+/// whose undo steps do not replay to its table goes on without its undo history.
 /// </summary>
 public sealed class DealSaveCtrl : BaseLogicCtrl
 {
@@ -68,8 +69,14 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
         if (JsonUtil.DeserializeObject<DealSnapshot>(recordContent) is not { } snapshot) return false;
         if (DealSnapshotCheck.Problem(snapshot) is { } problem)
         {
-            SaveLoadMgr.Instance.Quarantine.Keep(Key, PrefsUtil.GetString(Key, ""), "does not validate (" + problem + ")");
+            SaveLoadMgr.Instance.SetAside(Key, "does not validate (" + problem + ")");
             return false;
+        }
+        if (UndoReplay.Problem(snapshot) is { } undoProblem)
+        {
+            // The table itself is sound: the deal goes on, only its undo history is not trusted.
+            GameLogger.Log($"DealSaveCtrl: the saved undo steps do not replay ({undoProblem}); the deal goes on without them", LogLevel.Error, LogTag.Default);
+            snapshot.undo = [];
         }
         Pending = snapshot;
         _lastContent = recordContent;
