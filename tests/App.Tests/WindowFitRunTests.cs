@@ -5,7 +5,7 @@ namespace Spider.App.Tests;
 /// <summary>The first window fits the screen it opens on, and a player can resize it.</summary>
 public sealed class WindowFitRunTests(WindowFitRun window) : IClassFixture<WindowFitRun>
 {
-    [XvfbFact]
+    [XvfbFact(OwnServer = true)]
     public void A_window_asked_taller_than_the_screen_opens_within_it_with_the_game_proportions()
     {
         var (x, y, width, height) = window.Outcome.FirstWindow;
@@ -15,7 +15,7 @@ public sealed class WindowFitRunTests(WindowFitRun window) : IClassFixture<Windo
         Assert.True(x >= 0 && y >= 0 && x + width <= WindowFitRun.ScreenWidth && y + height <= WindowFitRun.ScreenHeight, $"window at {x}, {y} of {width} x {height} leaves the screen");
     }
 
-    [XvfbFact]
+    [XvfbFact(OwnServer = true)]
     public void The_window_is_resizable_and_a_resized_window_is_drawn_whole_at_its_new_size()
     {
         var resized = window.Outcome.Resized;
