@@ -28,6 +28,11 @@ public static class AppHost
         var content = ContentLocator.Find();
         if (content is null) EngineLog.Warning("Content folder not found beside the app or the working directory; running with system fonts only.");
         var settings = SettingsStore.Load(content is null ? SettingsStore.FileName : ContentLocator.SettingsPath(content), options.SettingOverrides());
+        if (SettingsCheck.Problem(settings, content) is { } badSetting)
+        {
+            EngineLog.Error(badSetting);
+            return ExitCodes.BadSetting;
+        }
         DataDirectoryResult data;
         try
         {
@@ -64,7 +69,7 @@ public static class AppHost
         var script = LoadScript(options.Script);
         if (options.Script is not null && script is null) return ExitCodes.BadScript;
         TextEngine.Default = new TextEngine(content is null ? new FontLibrary([]) : FontLibrary.LoadShipped(Path.Combine(content, "fonts")));
-        var scale = WindowScale(settings);
+        var scale = settings.GetFloat(SettingKeys.WindowScale, 1f);
         using var window = RaylibWindow.TryOpen((int)(BaseWidth * scale), (int)(BaseHeight * scale), "Spider patience", capFrameRate: script is null, out var problem);
         if (window is null)
         {
@@ -74,6 +79,7 @@ public static class AppHost
         using var backend = new RaylibRenderBackend();
         AlsaMessages.Silence();
         var audio = RaylibAudioSystem.Start();
+        bool shotWritten;
         try
         {
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
@@ -81,14 +87,14 @@ public static class AppHost
             if (options.Gallery) _ = new GalleryScreen(loop.Scene.Root, backend);
             else GameStart.Open(loop, settings, content, audio, options.Suits);
             new FrameRunner(loop, script, options.Frames).Run();
-            if (options.Screenshot is { } shot) Screenshots.Save(backend, shot);
+            shotWritten = options.Screenshot is not { } shot || Screenshots.Save(backend, shot);
         }
         finally
         {
             (audio as IDisposable)?.Dispose();
         }
         EngineLog.Log("Spider.App closed.");
-        return ExitCodes.Ok;
+        return shotWritten ? ExitCodes.Ok : ExitCodes.NoScreenshot;
     }
 
     private static PointerScript? LoadScript(string? path)
@@ -111,13 +117,5 @@ public static class AppHost
         var scripted = new ScriptedInput();
         scripted.Enqueue(script.InputEvents());
         return new ScriptedWindowInput(scripted, new RaylibInput());
-    }
-
-    private static float WindowScale(SettingsStore settings)
-    {
-        var scale = settings.GetFloat(SettingKeys.WindowScale, 1f);
-        if (scale is >= 0.1f and <= 8f) return scale;
-        EngineLog.Warning($"Setting \"{SettingKeys.WindowScale}\" is {scale}, outside 0.1 to 8; using 1.");
-        return 1f;
     }
 }

@@ -17,6 +17,12 @@ public static class ExitCodes
     /// <summary>Neither the data directory nor its fallback could be written.</summary>
     public const int NoDataDirectory = 4;
 
+    /// <summary>A setting (command line, SPIDER_* variable or settings.json) has a value the app cannot use.</summary>
+    public const int BadSetting = 5;
+
+    /// <summary>The --screenshot file could not be written.</summary>
+    public const int NoScreenshot = 6;
+
     /// <summary>Something unexpected stopped the app; the details are in the log file.</summary>
     public const int Crashed = 70;
 }

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Spider.App.Cli;
 using Spider.Engine.Logging;
 
@@ -10,7 +9,7 @@ public static class Program
     {
         try
         {
-            return AppCommandLine.Build(AppHost.Run).Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            return AppCommandLine.Invoke(args, AppHost.Run);
         }
         catch (Exception e)
         {

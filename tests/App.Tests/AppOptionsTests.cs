@@ -1,5 +1,6 @@
 using Spider.App.Cli;
 using Spider.Engine.Settings;
+using Spider.Game.Data;
 
 namespace Spider.App.Tests;
 
@@ -21,9 +22,27 @@ public class AppOptionsTests
     [InlineData("--bogus")]
     [InlineData("--scale", "0")]
     [InlineData("--scale", "big")]
+    [InlineData("--scale", "1,5")]
     [InlineData("--frames", "0")]
+    [InlineData("--frames", "-5")]
+    [InlineData("--suits", "abc")]
+    [InlineData("--suits", "3")]
     public void Bad_arguments_parse_to_nothing(params string[] args)
     {
         Assert.Null(AppCommandLine.Parse(args));
+    }
+
+    [Theory]
+    [InlineData(SettingKeys.WindowScale, "1.5")]
+    [InlineData(SettingKeys.ServerAddress, "https://127.0.0.1:5001")]
+    [InlineData(SettingKeys.ServerAddress, "")]
+    [InlineData(SettingKeys.ServerPin, BadInputTests.WellFormedPin)]
+    [InlineData(SettingKeys.SaveKey, CryptoUtil.DefaultEncodeKey)]
+    [InlineData(SettingKeys.ConfigKey, AppConst.DefaultPrivateKeyForEncrypt)]
+    public void Usable_settings_pass_the_check(string key, string value)
+    {
+        var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.ServerAddress] = "https://127.0.0.1:5001", [key] = value });
+
+        Assert.Null(SettingsCheck.Problem(settings, Path.Combine(AppRunner.RepoRoot, "content")));
     }
 }

@@ -9,16 +9,69 @@ public sealed class BadInputTests : IDisposable
 
     private string DataDir => Path.Combine(_folder, "data");
 
+    /// <summary>44 base64 characters of 32 bytes: the form of a public-key pin.</summary>
+    public const string WellFormedPin = "AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA=";
+
     [Theory]
     [InlineData(new[] { "--bogus" }, "--bogus")]
     [InlineData(new[] { "--scale", "0" }, "--scale must be between")]
+    [InlineData(new[] { "--scale", "1,5" }, "--scale must be between 0.1 and 8 (a number with a dot for decimals, like 1.5), not \"1,5\"")]
     [InlineData(new[] { "--frames", "many" }, "many")]
-    public void A_bad_command_line_prints_the_problem_and_exits_1(string[] args, string mentioned)
+    [InlineData(new[] { "--frames", "-5" }, "--frames must be a whole number of at least 1, not \"-5\"")]
+    [InlineData(new[] { "--suits", "abc" }, "--suits must be 1, 2 or 4, not \"abc\"")]
+    public void A_bad_command_line_prints_the_problem_in_one_line_and_exits_1(string[] args, string mentioned)
     {
         var run = AppRunner.Run(args, display: null);
 
         Assert.Equal(ExitCodes.Usage, run.ExitCode);
-        Assert.Contains(mentioned, run.AllText);
+        Assert.Contains(mentioned, Assert.Single(run.Lines));
+        Assert.False(run.ShowsStackTrace, run.AllText);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--server", "ftp://x" }, null, null, "Setting \"server\" from the command line is \"ftp://x\"; it must be an http:// or https:// address")]
+    [InlineData(new[] { "--server", "not a url" }, null, null, "Setting \"server\" from the command line is \"not a url\"")]
+    [InlineData(new[] { "--server-pin", "xyz" }, null, null, "Setting \"serverPin\" from the command line is \"xyz\"; it must be the base64 SHA-256")]
+    [InlineData(new[] { "--server-pin", WellFormedPin }, "SPIDER_SERVER", "http://127.0.0.1:5001", "so the server must be https://, not \"http://127.0.0.1:5001\" from SPIDER_SERVER")]
+    [InlineData(new string[0], "SPIDER_SCALE", "1,5", "Setting \"scale\" from SPIDER_SCALE is \"1,5\"; it must be between 0.1 and 8")]
+    [InlineData(new string[0], "SPIDER_CONFIG_KEY", "short", "Setting \"configKey\" from SPIDER_CONFIG_KEY must be 32 lowercase letters and digits")]
+    [InlineData(new string[0], "SPIDER_CONFIG_KEY", "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa", "Setting \"configKey\" from SPIDER_CONFIG_KEY does not decipher")]
+    [InlineData(new string[0], "SPIDER_SAVE_KEY", "Short", "Setting \"saveKey\" from SPIDER_SAVE_KEY must be 16 lowercase letters")]
+    public void A_setting_value_the_app_cannot_use_is_named_in_one_line_and_exits_5(string[] args, string? variable, string? value, string mentioned)
+    {
+        var environment = variable is null ? null : new Dictionary<string, string> { [variable] = value! };
+
+        var run = AppRunner.Run(["--data-dir", DataDir, "--frames", "1", .. args], display: null, environment: environment);
+
+        Assert.Equal(ExitCodes.BadSetting, run.ExitCode);
+        Assert.Contains(mentioned, Assert.Single(run.Lines));
+        Assert.DoesNotContain("Exception", run.AllText);
+        if (variable?.EndsWith("_KEY") == true) Assert.DoesNotContain(value!, run.AllText); // keys are secrets
+    }
+
+    [Fact]
+    public void A_bad_value_in_settings_json_is_named_with_the_file_and_exits_5()
+    {
+        var tree = Path.Combine(_folder, "tree");
+        Directory.CreateDirectory(Path.Combine(tree, "content", "fonts"));
+        File.WriteAllText(Path.Combine(tree, "settings.json"), "{ \"scale\": \"1,5\" }");
+
+        var run = AppRunner.Run(["--data-dir", DataDir, "--frames", "1"], display: null, workingDirectory: tree);
+
+        Assert.Equal(ExitCodes.BadSetting, run.ExitCode);
+        Assert.Contains("Setting \"scale\" from settings.json is \"1,5\"", Assert.Single(run.Lines));
+    }
+
+    [XvfbFact]
+    public void A_screenshot_that_cannot_be_written_is_logged_and_exits_6()
+    {
+        var blocked = Path.Combine(_folder, "a-file");
+        File.WriteAllText(blocked, "");
+
+        var run = AppRunner.Run(["--data-dir", DataDir, "--frames", "2", "--screenshot", Path.Combine(blocked, "shot.png")], XDisplay.Name);
+
+        Assert.Equal(ExitCodes.NoScreenshot, run.ExitCode);
+        Assert.Single(run.Lines, line => line.Contains("[Error]") && line.Contains("shot.png could not be written"));
         Assert.False(run.ShowsStackTrace, run.AllText);
     }
 

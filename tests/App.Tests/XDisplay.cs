@@ -1,17 +1,21 @@
-using System.Diagnostics;
-
 namespace Spider.App.Tests;
 
 /// <summary>
 /// The X display the app runs on: the session's DISPLAY when set, else an Xvfb this process
-/// starts once on a display it picks itself, stopped when the test run ends.
+/// starts once, stopped when the test run ends.
 /// </summary>
 public static class XDisplay
 {
-    private static readonly Lazy<string> Shared = new(Start);
-    private static Process? _xvfb;
+    /// <summary>
+    /// Tall enough that the 540 x 960 window the tests measure in opens at that size: the app
+    /// shrinks a first window that would take more than 90% of the screen's height.
+    /// </summary>
+    public const string ScreenSize = "1280x1200x24";
 
-    public static bool CanProvide => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || XvfbPath() is not null;
+    private static readonly Lazy<string> Shared = new(Start);
+    private static XvfbServer? _xvfb;
+
+    public static bool CanProvide => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || XvfbServer.IsInstalled;
 
     /// <summary>The DISPLAY value to give the app; starts Xvfb on first use when needed.</summary>
     public static string Name => Shared.Value;
@@ -20,35 +24,8 @@ public static class XDisplay
     {
         var session = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(session)) return session;
-        var xvfb = XvfbPath() ?? throw new InvalidOperationException("XDisplay: Xvfb is not installed");
-        // -displayfd makes Xvfb pick a free display itself and print its number, so test runs
-        // started at the same moment never share (and then lose) one display.
-        var process = Process.Start(new ProcessStartInfo(xvfb, "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        var number = process.StandardOutput.ReadLineAsync();
-        if (!number.Wait(TimeSpan.FromSeconds(15)) || !int.TryParse(number.Result, out var display))
-        {
-            if (!process.HasExited) process.Kill();
-            throw new InvalidOperationException("XDisplay: Xvfb did not report a display within 15 s");
-        }
-        _xvfb = process;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
-        return $":{display}";
+        _xvfb = XvfbServer.Start(ScreenSize);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => _xvfb.Dispose();
+        return _xvfb.Name;
     }
-
-    private static void Stop()
-    {
-        if (_xvfb is { HasExited: false }) _xvfb.Kill();
-        _xvfb?.Dispose();
-    }
-
-    private static string? XvfbPath() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
-            .Select(dir => Path.Combine(dir, "Xvfb"))
-            .FirstOrDefault(File.Exists);
 }

@@ -1,25 +1,31 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using System.Globalization;
 
 namespace Spider.App.Cli;
 
-/// <summary>The executable's options. Parsing errors (unknown option, bad number) print one message and exit with code 1.</summary>
+/// <summary>The executable's options. A bad command line prints one message per problem and exits with code 1.</summary>
 public sealed class AppCommandLine
 {
     private readonly Option<string?> DataDir = new("--data-dir") { Description = "Folder for preferences, saves and the log file", HelpName = "DIR" };
     private readonly Option<string?> Server = new("--server") { Description = "Game server address, e.g. https://127.0.0.1:5001", HelpName = "URL" };
     private readonly Option<string?> ServerPin = new("--server-pin") { Description = "Base64 SHA-256 of the server's public key", HelpName = "PIN" };
     private readonly Option<string?> Language = new("--lang") { Description = "Language code of the texts, e.g. en, ar, ja", HelpName = "CODE" };
-    private readonly Option<float?> Scale = new("--scale") { Description = "Window size relative to 540 x 960", HelpName = "FACTOR" };
-    private readonly Option<int?> Frames = new("--frames") { Description = "Run this many frames, then quit", HelpName = "N" };
+    private readonly Option<float?> Scale = Checked("--scale", "Largest window size relative to 540 x 960; the first window fits the screen", "FACTOR", ScaleRule.Read, ScaleRule.Expected);
+    private readonly Option<int?> Frames = Checked("--frames", "Run this many frames, then quit", "N", WholeNumber(n => n >= 1), "a whole number of at least 1");
     private readonly Option<string?> Screenshot = new("--screenshot") { Description = "Write the last frame as a PNG file on quitting", HelpName = "FILE" };
-    private readonly Option<int?> Suits = new("--suits") { Description = "Suit count of the deal: 1 (the default), 2 or 4", HelpName = "N" };
+    private readonly Option<int?> Suits = Checked("--suits", "Suit count of the deal: 1 (the default), 2 or 4", "N", WholeNumber(n => n is 1 or 2 or 4), "1, 2 or 4");
     private readonly Option<bool> Gallery = new("--gallery") { Description = "Show the developer gallery of the engine's widgets instead of a deal" };
     private readonly Option<string?> Script = new("--script") { Description = "Timed pointer and key input (lines like 't=0.5 down 270 480' or 't=1 key H'; see README)", HelpName = "FILE" };
 
-    /// <summary>Builds the root command; <paramref name="run"/> runs with the parsed options when parsing succeeds.</summary>
-    public static RootCommand Build(Func<AppOptions, int> run) => new AppCommandLine().Root(run);
+    /// <summary>Parses <paramref name="args"/> and runs <paramref name="run"/> with the options, or prints what is wrong (without the help text) and returns 1.</summary>
+    public static int Invoke(IReadOnlyList<string> args, Func<AppOptions, int> run)
+    {
+        var result = new AppCommandLine().Root(run).Parse(args);
+        if (result.Action is ParseErrorAction errors) errors.ShowHelp = false;
+        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
 
     /// <summary>The options of <paramref name="args"/>, or null when they do not parse.</summary>
     public static AppOptions? Parse(IReadOnlyList<string> args)
@@ -31,20 +37,28 @@ public sealed class AppCommandLine
 
     private RootCommand Root(Func<AppOptions, int> run)
     {
-        Scale.Validators.Add(r => Check(r, v => v is >= 0.1 and <= 8, "--scale must be between 0.1 and 8"));
-        Frames.Validators.Add(r => Check(r, v => v >= 1, "--frames must be at least 1"));
-        Suits.Validators.Add(r => Check(r, v => v is 1 or 2 or 4, "--suits must be 1, 2 or 4"));
         var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, Language, Scale, Frames, Screenshot, Script, Suits, Gallery };
         root.SetAction(result => run(Read(result)));
         return root;
     }
 
-    /// <summary>Range check on the option's own token, so a value that is not a number reports only its parse error.</summary>
-    private static void Check(OptionResult result, Func<double, bool> allowed, string message)
-    {
-        if (result.Tokens.Count == 1 && double.TryParse(result.Tokens[0].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && !allowed(value))
-            result.AddError(message);
-    }
+    /// <summary>A number option read by <paramref name="read"/>; any other value is one error quoting it and saying what is <paramref name="expected"/>.</summary>
+    private static Option<T?> Checked<T>(string name, string description, string helpName, Func<string, T?> read, string expected) where T : struct =>
+        new(name)
+        {
+            Description = description,
+            HelpName = helpName,
+            CustomParser = result =>
+            {
+                var text = string.Join(" ", result.Tokens.Select(t => t.Value));
+                if (read(text) is { } value) return value;
+                result.AddError($"{name} must be {expected}, not \"{text}\"");
+                return null;
+            },
+        };
+
+    private static Func<string, int?> WholeNumber(Func<int, bool> allowed) =>
+        text => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && allowed(n) ? n : null;
 
     private AppOptions Read(ParseResult result) => new()
     {

@@ -67,6 +67,17 @@ public sealed class SettingsStore
 
     public bool Has(string key) => Find(key) is not null;
 
+    /// <summary>
+    /// Where the winning text of <paramref name="key"/> comes from, for messages: "the command line",
+    /// the environment variable's name, or the settings file's name; null when no layer sets it.
+    /// </summary>
+    public string? Origin(string key)
+    {
+        if (_overrides.ContainsKey(key)) return "the command line";
+        if (_environment(EnvironmentName(key)) is not null) return EnvironmentName(key);
+        return _fileValues.ContainsKey(key) ? FileName : null;
+    }
+
     public T Get<T>(string key, T defaultValue) where T : IParsable<T>
     {
         var text = Find(key);

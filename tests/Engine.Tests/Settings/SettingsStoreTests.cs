@@ -4,16 +4,16 @@ namespace Spider.Engine.Tests.Settings;
 
 public class SettingsStoreTests
 {
-    // file, environment, command line → expected winner ("-" = layer does not set it)
+    // file, environment, command line → expected winner and where it came from ("-" = layer does not set it)
     [Theory]
-    [InlineData("-", "-", "-", null)]
-    [InlineData("file", "-", "-", "file")]
-    [InlineData("file", "env", "-", "env")]
-    [InlineData("file", "env", "cli", "cli")]
-    [InlineData("-", "env", "-", "env")]
-    [InlineData("file", "-", "cli", "cli")]
-    [InlineData("file", "", "-", "")] // an empty variable still overrides: it is how a user clears a pin
-    public void Later_layers_win(string file, string env, string cli, string? expected)
+    [InlineData("-", "-", "-", null, null)]
+    [InlineData("file", "-", "-", "file", "settings.json")]
+    [InlineData("file", "env", "-", "env", "SPIDER_SERVER")]
+    [InlineData("file", "env", "cli", "cli", "the command line")]
+    [InlineData("-", "env", "-", "env", "SPIDER_SERVER")]
+    [InlineData("file", "-", "cli", "cli", "the command line")]
+    [InlineData("file", "", "-", "", "SPIDER_SERVER")] // an empty variable still overrides: it is how a user clears a pin
+    public void Later_layers_win(string file, string env, string cli, string? expected, string? origin)
     {
         var store = new SettingsStore(
             Layer(SettingKeys.ServerAddress, file),
@@ -21,6 +21,7 @@ public class SettingsStoreTests
             Layer(SettingKeys.ServerAddress, cli));
 
         Assert.Equal(expected, store.Find(SettingKeys.ServerAddress));
+        Assert.Equal(origin, store.Origin(SettingKeys.ServerAddress));
     }
 
     [Theory]

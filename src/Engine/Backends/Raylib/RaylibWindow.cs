@@ -20,7 +20,8 @@ public sealed class RaylibWindow : IDisposable
     }
 
     /// <summary>
-    /// Opens a resizable window, paced at <see cref="TargetFps"/> unless <paramref name="capFrameRate"/> is
+    /// Opens a resizable window of at most <paramref name="width"/> x <paramref name="height"/>, smaller
+    /// when that would not fit the monitor (<see cref="WindowFit"/>), paced at <see cref="TargetFps"/> unless <paramref name="capFrameRate"/> is
     /// off (scripted runs step a fixed time per frame and need not wait); null and a reason when there
     /// is no display or no OpenGL.
     /// </summary>
@@ -50,8 +51,24 @@ public sealed class RaylibWindow : IDisposable
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(capFrameRate ? TargetFps : 0);
         problem = "";
-        EngineLog.Log($"Window opened at {width} x {height}.");
+        FitToMonitor(width, height);
         return new RaylibWindow();
+    }
+
+    // The monitor is known only once the window exists, so a window too tall for it is shrunk and centred right after.
+    private static void FitToMonitor(int width, int height)
+    {
+        var monitor = RL.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
+        var (fittedWidth, fittedHeight) = WindowFit.Within(width, height, screenWidth, screenHeight);
+        if ((fittedWidth, fittedHeight) == (width, height))
+        {
+            EngineLog.Log($"Window opened at {width} x {height}.");
+            return;
+        }
+        RL.SetWindowSize(fittedWidth, fittedHeight);
+        RL.SetWindowPosition((screenWidth - fittedWidth) / 2, (screenHeight - fittedHeight) / 2);
+        EngineLog.Log($"Window opened at {fittedWidth} x {fittedHeight}, fitted to the {screenWidth} x {screenHeight} screen ({width} x {height} asked).");
     }
 
     public void Dispose()

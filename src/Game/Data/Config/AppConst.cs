@@ -29,13 +29,17 @@ public static class AppConst
 
     private static string privateKeyForEncrypt = DefaultPrivateKeyForEncrypt;
 
+    /// <summary>Whether <paramref name="key"/> has the config key's form: 32 lowercase letters and digits.</summary>
+    public static bool IsConfigKey(string? key) =>
+        key is { Length: 32 } && key.All(c => c is >= 'a' and <= 'z' or >= '0' and <= '9');
+
     /// <summary>The config key, 32 lowercase letters and digits; set once at start-up from the settings.</summary>
     public static string PrivateKeyForEncrypt
     {
         get => privateKeyForEncrypt;
         set
         {
-            if (value is null || value.Length != 32 || value.Any(c => c is not (>= 'a' and <= 'z' or >= '0' and <= '9')))
+            if (!IsConfigKey(value))
                 throw new ArgumentException("AppConst: the config key must be 32 lowercase letters and digits", nameof(value));
             privateKeyForEncrypt = value;
         }

@@ -33,6 +33,9 @@ public static class CryptoUtil
         }
     }
 
+    /// <summary>Whether <paramref name="key"/> has the save key's form: 16 lowercase ASCII letters.</summary>
+    public static bool IsSaveKey(string? key) => key is { Length: 16 } && key.All(c => c is >= 'a' and <= 'z');
+
     public static byte[] Encrypt(string rawStrContent)
     {
         var bytes = GetBytes(rawStrContent);
@@ -139,7 +142,7 @@ public static class CryptoUtil
 
     private static uint[] PackKey(string key)
     {
-        if (key is null || key.Length != 16 || key.Any(c => c is < 'a' or > 'z'))
+        if (!IsSaveKey(key))
             throw new ArgumentException("CryptoUtil: the save key must be 16 lowercase ASCII letters", nameof(key));
         return Byte2Uint(Encoding.ASCII.GetBytes(key), false);
     }
