@@ -2,8 +2,8 @@ using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
-using Spider.Game.Boot;
 using Spider.Game.Collection;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Spider.Engine.Core;
 using Spider.Engine.Resources;
-using Spider.Game.Boot;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
 using Spider.Game.Collection;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 

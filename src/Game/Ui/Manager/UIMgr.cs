@@ -1,7 +1,7 @@
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Boot;
 using Spider.Game.Collection;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Garden;
 

@@ -1,4 +1,4 @@
-namespace Spider.Game.Solitaire;
+namespace Spider.Game.Data;
 
 /// <summary>Number of suits in a deal; indexes the per-difficulty lists in this order.</summary>
 public enum SuitHardType

@@ -1,9 +1,8 @@
 using Spider.Engine.Resources;
-using Spider.Game.Collection;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 
-namespace Spider.Game.Boot;
+namespace Spider.Game.Data;
 
 /// <summary>
 /// The cache of downloaded remote content. Only the cache check exists so far: downloads need the

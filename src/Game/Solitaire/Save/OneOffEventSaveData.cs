@@ -1,4 +1,4 @@
-namespace Spider.Game.Boot;
+namespace Spider.Game.Solitaire;
 
 public sealed class OneOffEventSaveData
 {

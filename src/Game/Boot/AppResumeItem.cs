@@ -1,12 +1,12 @@
 using Spider.Engine.Core;
 using Spider.Engine.Scene;
-using Spider.Game.Boot;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Ui;
 
-namespace Spider.Game.Data;
+namespace Spider.Game.Boot;
 
 /// <summary>
 /// The return-from-background handling on the window manager's root: housekeeping when the player

@@ -1,4 +1,4 @@
-namespace Spider.Game.Collection;
+namespace Spider.Game.Data;
 
 /// <summary>One card face of the player bag's config.</summary>
 public sealed class CardSurfaceInfo

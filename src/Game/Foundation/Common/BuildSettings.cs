@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Spider.Game.Foundation;
 
-namespace Spider.Game.Boot;
+namespace Spider.Game.Foundation;
 
 /// <summary>
 /// The build's settings record, read on first use from the resource "BuildSettings" (a JSON

@@ -1,7 +1,7 @@
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 
-namespace Spider.Game.Collection;
+namespace Spider.Game.Data;
 
 /// <summary>
 /// What the UI framework reads of the player bag: the background in use, the collection entries by

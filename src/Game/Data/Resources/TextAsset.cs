@@ -1,4 +1,4 @@
-namespace Spider.Game.Boot;
+namespace Spider.Game.Data;
 
 /// <summary>A loaded text asset: its raw bytes, and the bytes read as UTF-8 text.</summary>
 public sealed class TextAsset(byte[] bytes)

@@ -1,4 +1,4 @@
-namespace Spider.Game.Boot;
+namespace Spider.Game.Data;
 
 /// <summary>
 /// Loads assets by address. So far it serves only the config tables: "DictData_..." addresses from

@@ -1,4 +1,4 @@
-namespace Spider.Game.Boot;
+namespace Spider.Game.Data;
 
 /// <summary>Whether a downloadable asset is in the content cache, and its size.</summary>
 public sealed class RemoteResCacheInfo

@@ -4,7 +4,7 @@ using Spider.Engine.Scene;
 using Spider.Game.Foundation;
 using LogLevel = Spider.Game.Foundation.LogLevel;
 
-namespace Spider.Game.Boot;
+namespace Spider.Game.Data;
 
 /// <summary>
 /// Scene objects by asset address: built from the prefab registered under the address, or

@@ -1,4 +1,4 @@
-namespace Spider.Game.Boot;
+namespace Spider.Game.Data;
 
 /// <summary>
 /// Resource keys to full addresses: the family prefix, an underscore and the key. Holds the

@@ -1,4 +1,4 @@
-namespace Spider.Game.Home;
+namespace Spider.Game.Data;
 
 /// <summary>The reward of the deal just won, kept for the home screen until it has shown it.</summary>
 public sealed class LevelRewardData

@@ -1,4 +1,4 @@
-namespace Spider.Game.Home;
+namespace Spider.Game.Data;
 
 public enum GuideStep
 {

@@ -1,4 +1,4 @@
-namespace Spider.Game.Collection;
+namespace Spider.Game.Data;
 
 /// <summary>A winning animation of the collection: its id and whether it circles (1) or forms a figure (0).</summary>
 public sealed record WinningAnimationInfo(int ID, int IsCircle)

@@ -1,4 +1,4 @@
-namespace Spider.Game.Solitaire;
+namespace Spider.Game.Data;
 
 /// <summary>Where a deal was started from; reported as the game's entry and used to pick challenge deals.</summary>
 public enum GameFrom

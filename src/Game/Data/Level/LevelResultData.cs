@@ -1,4 +1,4 @@
-namespace Spider.Game.Solitaire;
+namespace Spider.Game.Data;
 
 /// <summary>Time, score, moves and counters of the deal in play; one instance, reused for every deal.</summary>
 public sealed class LevelResultData

@@ -1,4 +1,4 @@
-namespace Spider.Game.Solitaire;
+namespace Spider.Game.Data;
 
 /// <summary>State of the deal on the table; the game controller broadcasts every change.</summary>
 public enum SpiderGameState

@@ -1,4 +1,4 @@
-namespace Spider.Game.Solitaire;
+namespace Spider.Game.Data;
 
 /// <summary>Mode of a deal. The daily-challenge modes that choose a deal are 2, 3 and 4.</summary>
 public enum GameMode
