@@ -76,6 +76,25 @@ public sealed class NavigationBarTests : IDisposable
         Assert.Empty(events);
     }
 
+    // The level screens listen on the parameter type their ShowGame takes; the bar must broadcast that same type.
+    [Fact]
+    public void The_play_tab_is_heard_by_a_listener_of_the_level_entry()
+    {
+        var heard = new List<EnterGameLevelParam>();
+        Action<EnterGameLevelParam> listener = heard.Add;
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.EnterGameLevel, listener);
+        try
+        {
+            Bar.OnPlayBtnClicked();
+        }
+        finally
+        {
+            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.EnterGameLevel, listener);
+        }
+        Assert.Equal([new EnterGameLevelParam(GameMode.Normal, GameFrom.Play)], heard);
+        Assert.Equal(typeof(EnterGameLevelParam), typeof(Spider.Game.Solitaire.LevelSeedMgr).GetMethod("ShowGame")!.GetParameters()[0].ParameterType);
+    }
+
     public static TheoryData<Action<Spider.Game.Ui.NavigationBar>, Action<Spider.Game.Ui.NavigationBar>, string[], GameEventType[]> Switches => new()
     {
         { b => b.OnPlayerBagBtnClicked(), b => b.OnChallengeBtnClicked(), ["close PlayerBagUI", "calendar from HomeUI"], [GameEventType.ShowBlurGameBgDirectly] },
