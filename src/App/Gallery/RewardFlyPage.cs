@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Game.Boot;
-using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
@@ -33,6 +32,7 @@ public sealed class RewardFlyPage : GalleryPage
         AddressableResMgr.ContentRoot ??= ContentLocator.Find();
         LogicCenter.Instance.playerPropertyCtrl ??= NewWallet();
         root.AddComponent<GameTicker>();
+        FakeCardTemplate.RegisterForFlights();
         FlyObjects.CreateInstance(root.Transform);
         var layer = FlyObjects.Instance!;
         var coins = ReceiverBars.CoinBar(root, "CoinBar", CoinBarAt);

@@ -38,7 +38,7 @@ public sealed partial class UIMgr
         }
         AddressObjectPool.GetSceneObject(GardenLoadingMaskAddress, node =>
         {
-            GardenLoadingMask = node.GetComponent<GardenLoadingMask>();
+            GardenLoadingMask = node.GetComponent<ILoadingMask>();
             node.SetParent(loadingMaskRootPoint?.Node);
             GardenLoadingMask?.Init();
         });

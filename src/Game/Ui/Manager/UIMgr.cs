@@ -1,6 +1,5 @@
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Garden;
@@ -67,7 +66,7 @@ public sealed partial class UIMgr : Behaviour
 
     public NavigationBar? NavigationBar { get; private set; }
 
-    public GardenLoadingMask? GardenLoadingMask { get; private set; }
+    public ILoadingMask? GardenLoadingMask { get; private set; }
 
     public FlyObjects? FlyObjects { get; private set; }
 

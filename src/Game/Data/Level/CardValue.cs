@@ -1,4 +1,4 @@
-namespace Spider.Game.Solitaire;
+namespace Spider.Game.Data;
 
 /// <summary>
 /// Suit, rank and face index of one card. Rules compare suits only, never colours; the face

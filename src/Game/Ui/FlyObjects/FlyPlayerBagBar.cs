@@ -2,9 +2,8 @@ using Spider.Engine.Animation;
 using Spider.Engine.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Foundation;
-using Spider.Game.Ui;
 
-namespace Spider.Game.Collection;
+namespace Spider.Game.Ui;
 
 /// <summary>The fly-to layer's own player-bag bar: collection items land in it when no tab of the navigation bar is the target.</summary>
 public sealed class FlyPlayerBagBar : FlyReceiverBar

@@ -1,4 +1,4 @@
-namespace Spider.Game.Solitaire;
+namespace Spider.Game.Data;
 
 /// <summary>Rank of a card; <see cref="One"/> is the Ace.</summary>
 public enum CardRank

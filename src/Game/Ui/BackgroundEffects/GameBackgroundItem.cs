@@ -1,8 +1,7 @@
 using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
-using Spider.Game.Ui;
 
-namespace Spider.Game.Collection;
+namespace Spider.Game.Ui;
 
 /// <summary>The background behind the card table; it owns the blur layer and hands its blurred picture to the windows.</summary>
 public sealed class GameBackgroundItem : Behaviour

@@ -1,4 +1,4 @@
-namespace Spider.Game.Solitaire;
+namespace Spider.Game.Data;
 
 /// <summary>Suit of a card; member names print as they stand in card names such as spade_King.</summary>
 public enum CardSuit
