@@ -1,6 +1,6 @@
 using Spider.Game.Foundation;
 
-namespace Spider.Game.Services;
+namespace Spider.Game.Data;
 
 /// <summary>
 /// The analytics sender. So far it keeps the events of this run in a queue and writes each to the

@@ -1,4 +1,4 @@
-namespace Spider.Game.Services;
+namespace Spider.Game.Data;
 
 /// <summary>The phone system's notification questions; the desktop game is never on such a system.</summary>
 public static class AndroidNotificationSender

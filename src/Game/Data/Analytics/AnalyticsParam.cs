@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Spider.Game.Services;
+namespace Spider.Game.Data;
 
 /// <summary>One analytics event parameter: a name and a value given as text, a 32-bit or 64-bit integer or a double.</summary>
 public sealed class AnalyticsParam

@@ -1,4 +1,4 @@
-namespace Spider.Game.Services;
+namespace Spider.Game.Data;
 
 /// <summary>Hooks the retention analytics set when they start; callers call a hook only when it is set.</summary>
 public static class RetentionDotHelper
