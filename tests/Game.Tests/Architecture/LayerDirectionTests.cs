@@ -30,6 +30,33 @@ public sealed class LayerDirectionTests
     /// </summary>
     private static readonly string[] Allowed =
     [
+        // Start-up wiring that still lives below Boot; it moves into Boot's launch sequence.
+        "Spider.Game.Data.DataServices -> Spider.Game.Boot.GameLaunchMgr",
+        "Spider.Game.Ui.UIGaussianBlurLayer -> Spider.Game.Boot.GameLaunchMgr",
+        // The counted input lock of a blocking queue step; wants a lock registered by the window layer at start.
+        "Spider.Game.Foundation.ViewLockQueueAction -> Spider.Game.Ui.InputBlockMgr",
+        // Asks whether the deal in play is a daily challenge; wants the mode handed in by the card game.
+        "Spider.Game.Data.PlayerInfoCtrl -> Spider.Game.Solitaire.LevelSeedMgr",
+        // The card face's default picture address is the card game's naming rule.
+        "Spider.Game.Data.RemoteResDownloadMgr -> Spider.Game.Solitaire.CardBehav",
+        // The game screens open the bag and settings windows through those windows' Show helpers;
+        // they go by view id through the window manager when those windows are built.
+        "Spider.Game.Solitaire.Screens.GameTopUI -> Spider.Game.Collection.PlayerBagUI",
+        "Spider.Game.Solitaire.Screens.GameTopUI -> Spider.Game.Collection.PlayerBagUIData",
+        "Spider.Game.Solitaire.Screens.GameTopUI -> Spider.Game.Home.SettingUI",
+        // The passport controller (on the hub) takes its own state enum.
+        "Spider.Game.Solitaire.Screens.SolitaireGameUI -> Spider.Game.Events.PassportUnlockState",
+        // The game screens' ads and the wand shop; they go through the hub or an event when the ad
+        // controllers are started by the launch sequence.
+        "Spider.Game.Solitaire.Screens.OpenDealMagicUI -> Spider.Game.Services.AdShowCtrl",
+        "Spider.Game.Solitaire.Screens.OpenDealMagicUI -> Spider.Game.Services.RewardedVideoAd",
+        "Spider.Game.Solitaire.Screens.PauseUI -> Spider.Game.Services.BannerAdCtrl",
+        "Spider.Game.Solitaire.Screens.SolitaireGameUI -> Spider.Game.Services.AdShowCtrl",
+        "Spider.Game.Solitaire.Screens.WandPurchase -> Spider.Game.Services.AdShowCtrl",
+        "Spider.Game.Solitaire.Screens.WandPurchase -> Spider.Game.Services.ShopUI",
+        "Spider.Game.Solitaire.Screens.WinUI -> Spider.Game.Services.AdShowCtrl",
+        "Spider.Game.Solitaire.Screens.WinUI -> Spider.Game.Services.BannerAdCtrl",
+        "Spider.Game.Solitaire.Screens.WinUI -> Spider.Game.Services.InterstitialAdMgr",
     ];
 
     private static readonly Lazy<List<string>> Upward = new(FindUpward);
