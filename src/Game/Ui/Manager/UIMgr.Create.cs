@@ -1,6 +1,5 @@
 using Spider.Engine.Ui;
 using Spider.Game.Data;
-using Spider.Game.Garden;
 
 namespace Spider.Game.Ui;
 

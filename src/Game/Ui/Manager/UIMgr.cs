@@ -2,7 +2,6 @@ using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
-using Spider.Game.Garden;
 
 namespace Spider.Game.Ui;
 
