@@ -32,6 +32,7 @@ public sealed class LayerDirectionTests
     [
         // Start-up wiring that still lives below Boot; it moves into Boot's launch sequence.
         "Spider.Game.Data.DataServices -> Spider.Game.Boot.GameLaunchMgr",
+        // The blur layer keeps quiet about a missing picture while the boot is loading; wants the flag handed over at start.
         "Spider.Game.Ui.UIGaussianBlurLayer -> Spider.Game.Boot.GameLaunchMgr",
         // The counted input lock of a blocking queue step; wants a lock registered by the window layer at start.
         "Spider.Game.Foundation.ViewLockQueueAction -> Spider.Game.Ui.InputBlockMgr",
@@ -42,7 +43,6 @@ public sealed class LayerDirectionTests
         // The game screens open the bag and settings windows through those windows' Show helpers;
         // they go by view id through the window manager when those windows are built.
         "Spider.Game.Solitaire.Screens.GameTopUI -> Spider.Game.Collection.PlayerBagUI",
-        "Spider.Game.Solitaire.Screens.GameTopUI -> Spider.Game.Collection.PlayerBagUIData",
         "Spider.Game.Solitaire.Screens.GameTopUI -> Spider.Game.Home.SettingUI",
         // The passport controller (on the hub) takes its own state enum.
         "Spider.Game.Solitaire.Screens.SolitaireGameUI -> Spider.Game.Events.PassportUnlockState",
