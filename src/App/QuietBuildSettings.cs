@@ -1,4 +1,5 @@
 using Spider.Game.Boot;
+using Spider.Game.Foundation;
 
 namespace Spider.App;
 

@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Spider.Engine.Storage;
 using Spider.Game.Boot;
 using Spider.Game.Data;
+using Spider.Game.Foundation;
 
 namespace Spider.Bench.Data;
 

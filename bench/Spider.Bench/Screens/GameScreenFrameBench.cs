@@ -10,6 +10,8 @@ using Spider.Game.Boot;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
 
 namespace Spider.Bench.Screens;
 
@@ -50,7 +52,7 @@ public class GameScreenFrameBench
         host.Windows = windows;
         var row = JsonSerializer.Deserialize<List<LevelTableRow>>(File.ReadAllText(Path.Combine(content, LevelTableGenerator.TablePath(SuitHardType.TwoSuit))))![0];
         LevelSeedMgr.Instance.seedStr = row.SpeedStr;
-        LevelSeedMgr.Instance.ShowGame(new Spider.Game.Solitaire.EnterGameLevelParam(GameMode.Normal, GameFrom.Play), true);
+        LevelSeedMgr.Instance.ShowGame(new Spider.Game.Data.EnterGameLevelParam(GameMode.Normal, GameFrom.Play), true);
         _game.RunFor(10);
         foreach (var move in SolverMove.ParseAll(row.Solution).Take(20)) Play(move);
         _game.RunFor(2);

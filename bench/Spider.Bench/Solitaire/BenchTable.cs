@@ -6,6 +6,7 @@ using Spider.Engine.Scene;
 using Spider.Game.Boot;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
+using Spider.Game.Data;
 
 namespace Spider.Bench.Solitaire;
 

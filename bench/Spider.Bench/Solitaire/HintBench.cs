@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Spider.Game.Solitaire;
+using Spider.Game.Data;
 
 namespace Spider.Bench.Solitaire;
 

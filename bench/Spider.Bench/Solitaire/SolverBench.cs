@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Spider.ContentGen.Solitaire;
 using Spider.Game.Solitaire;
+using Spider.Game.Data;
 
 namespace Spider.Bench.Solitaire;
 

@@ -3,6 +3,7 @@ using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Ui;
+using Spider.Game.Data;
 
 namespace Spider.Bench.Ui;
 

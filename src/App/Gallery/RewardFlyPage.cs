@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Game.Boot;
-using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
@@ -26,11 +25,12 @@ public sealed class RewardFlyPage : GalleryPage
     public override void Build(Node root, IRenderBackend backend)
     {
         QuietBuildSettings.UseWhenMissing();
-        AddressableResMgr.Start(AddressableResMgr.ContentRoot ?? ContentLocator.Find(), GameFolders.persistentDataPath);
+        ResourcesStart.Start(AddressableResMgr.ContentRoot ?? ContentLocator.Find(), GameFolders.persistentDataPath);
         var icons = new GalleryIcons(backend);
         SpriteLoadUtil.Load = icons.Get;
         LogicCenter.Instance.playerPropertyCtrl ??= NewWallet();
         root.AddComponent<GameTicker>();
+        FakeCardTemplate.RegisterForFlights();
         FlyObjects.CreateInstance(root.Transform);
         var layer = FlyObjects.Instance!;
         var coins = ReceiverBars.CoinBar(root, "CoinBar", CoinBarAt);

@@ -2,12 +2,6 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Collection;
 
-/// <summary>The open data of the player bag: the window it was opened from.</summary>
-public sealed class PlayerBagUIData
-{
-    public ViewId origin;
-}
-
 /// <summary>The player bag's entry point. Until its window is built the player gets the coming-soon notice.</summary>
 public static class PlayerBagUI
 {

@@ -1,4 +1,5 @@
 using Spider.Engine.Scene;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Home;

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Boot;
-using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Ui;
@@ -14,7 +12,7 @@ namespace Spider.Game.Solitaire;
 /// is not downloaded it shows a loading or a default picture instead; a plain picture can stand in
 /// for the whole card.
 /// </summary>
-public sealed class FakeCard : BaseBehaviour
+public sealed class FakeCard : BaseBehaviour, IFlyCardFace
 {
     public const string DefaultCardBackIcon = "Images_ItemIcon_default_icon_cardback";
     public const string LoadingCardFaceAddress = "Images_SolitaireGame_card_slot";

@@ -18,6 +18,9 @@ public static class FakeCardTemplate
     /// <summary>A new display card named <paramref name="name"/> under <paramref name="parent"/>.</summary>
     public static FakeCard Create(Node parent, string name) => Build(parent.CreateChild(name));
 
+    /// <summary>Lets the fly layer carry display cards in its card-face flights; made before the layer is.</summary>
+    public static void RegisterForFlights() => FlyCardFaces.Register(Build, FakeCard.DefaultCardFaceAddress);
+
     /// <summary>Makes <paramref name="root"/> a display card of the table's card size.</summary>
     public static FakeCard Build(Node root)
     {

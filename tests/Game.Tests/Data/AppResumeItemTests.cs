@@ -65,11 +65,11 @@ public sealed class AppResumeItemTests : IDisposable
     [Fact]
     public void AShortAbsenceShowsNothingButStillTellsAnalytics()
     {
-        var before = Spider.Game.Services.AnalyticsEventMgr.Queued.Count;
+        var before = Spider.Game.Data.AnalyticsEventMgr.Queued.Count;
         LeaveAndReturn(9);
         Assert.Equal([GameEventType.AppResume], offers);
-        Assert.Contains("G_HP", Spider.Game.Services.AnalyticsEventMgr.Queued.Skip(before));
-        Assert.Contains(Spider.Game.Services.AnalyticsEventMgr.Queued.Skip(before), e => e.StartsWith("G_T GameTime=", StringComparison.Ordinal));
+        Assert.Contains("G_HP", Spider.Game.Data.AnalyticsEventMgr.Queued.Skip(before));
+        Assert.Contains(Spider.Game.Data.AnalyticsEventMgr.Queued.Skip(before), e => e.StartsWith("G_T GameTime=", StringComparison.Ordinal));
         Assert.Equal(0, resume.enterTimer);
     }
 

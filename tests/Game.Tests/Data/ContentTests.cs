@@ -25,7 +25,7 @@ public sealed class ContentTests
     public void TheShippedContentLoadsWithEveryGlobalKeyAndEverySound()
     {
         using var scope = new DataScope();
-        Spider.Game.Boot.AddressableResMgr.ContentRoot = ContentRoot;
+        Spider.Game.Data.AddressableResMgr.ContentRoot = ContentRoot;
         AllConfigs.LoadAllConfig();
         GlobalConfigMgr.Init();
         Assert.Equal(Enum.GetValues<GlobalConfigName>().Select(k => k.ToString()).Order(), GlobalConfigMgr.featureDict.Keys.Order());

@@ -220,9 +220,9 @@ public sealed class PlayerInfoCtrlTests
     {
         public FakeAndroid(bool android13, bool allowed)
         {
-            Spider.Game.Services.AndroidNotificationSender.Override = (android13, allowed);
+            Spider.Game.Data.AndroidNotificationSender.Override = (android13, allowed);
         }
 
-        public void Dispose() => Spider.Game.Services.AndroidNotificationSender.Override = null;
+        public void Dispose() => Spider.Game.Data.AndroidNotificationSender.Override = null;
     }
 }

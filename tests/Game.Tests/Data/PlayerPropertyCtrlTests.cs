@@ -96,10 +96,10 @@ public sealed class PlayerPropertyCtrlTests
     {
         using var scope = new DataScope();
         var wallet = Wallet(scope);
-        var before = Spider.Game.Services.AnalyticsEventMgr.Queued.Count;
+        var before = Spider.Game.Data.AnalyticsEventMgr.Queued.Count;
         wallet.AddItem(Coins, 20, ItemSourceType.DailyTask, false);
         wallet.UseItem(Coins, 5, ItemCostType.InMagic, false);
-        Assert.Equal(["C_G CoinsAdd=20,GetWay=3", "C_C CoinsExpend=5,CostWay=6"], Spider.Game.Services.AnalyticsEventMgr.Queued.Skip(before));
+        Assert.Equal(["C_G CoinsAdd=20,GetWay=3", "C_C CoinsExpend=5,CostWay=6"], Spider.Game.Data.AnalyticsEventMgr.Queued.Skip(before));
     }
 
     [Fact]

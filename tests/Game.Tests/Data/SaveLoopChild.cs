@@ -1,6 +1,7 @@
 using Spider.Engine.Storage;
 using Spider.Game.Boot;
 using Spider.Game.Data;
+using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Data;
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Ui;
-using Spider.Game.Boot;
-using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Foundation;
@@ -123,11 +121,12 @@ public sealed class FakeCardTests : IDisposable
     public void A_flying_card_face_shows_its_value_once_downloaded_else_the_default_face_and_never_the_suit_mark(bool downloaded)
     {
         if (downloaded) Download(CardBehav.GetCardFaceDefaultAddress(Face.ID));
+        FakeCardTemplate.RegisterForFlights();
         var layer = FlyObjects.Create(null)!;
         try
         {
             layer.FlyCardFace1(NineOfHearts, Face, FlyCardFaceEase.FromMid, 0, false, false);
-            var flying = layer.fakeCard1!;
+            var flying = (FakeCard)layer.fakeCard1!;
 
             Assert.Equal((downloaded, downloaded, false, !downloaded), Shown(flying));
             Assert.Equal(Vector2.Zero, flying.cardTypeTransform!.LocalScale);

@@ -1,5 +1,6 @@
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Foundation;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire;
 

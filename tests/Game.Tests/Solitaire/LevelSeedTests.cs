@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Foundation;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire;
 

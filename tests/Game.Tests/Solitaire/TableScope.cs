@@ -3,6 +3,7 @@ using Spider.Engine.Scene;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Foundation;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire;
 

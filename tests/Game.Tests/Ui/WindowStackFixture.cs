@@ -3,6 +3,7 @@ using Spider.Game.Boot;
 using Spider.Game.Foundation;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Ui;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Spider.Game.Boot;
+using Spider.Game.Foundation;
 
 namespace Spider.ContentGen.Boot;
 

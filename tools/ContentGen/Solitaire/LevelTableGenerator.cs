@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Spider.Game.Solitaire;
+using Spider.Game.Data;
 
 namespace Spider.ContentGen.Solitaire;
 

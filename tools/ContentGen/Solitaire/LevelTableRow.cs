@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Spider.Game.Solitaire;
+using Spider.Game.Data;
 
 namespace Spider.ContentGen.Solitaire;
 

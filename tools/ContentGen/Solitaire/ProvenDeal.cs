@@ -1,4 +1,5 @@
 using Spider.Game.Solitaire;
+using Spider.Game.Data;
 
 namespace Spider.ContentGen.Solitaire;
 

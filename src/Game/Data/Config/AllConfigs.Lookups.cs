@@ -1,6 +1,5 @@
 using System.Globalization;
 using Spider.Game.Foundation;
-using Spider.Game.Home;
 
 namespace Spider.Game.Data;
 

@@ -1,4 +1,3 @@
-using Spider.Game.Boot;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;

@@ -1,6 +1,5 @@
 using Spider.Game.Boot;
 using Spider.Game.Foundation;
-using Spider.Game.Services;
 
 namespace Spider.Game.Data;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Spider.Game.Foundation;
-using Spider.Game.Services;
 
 namespace Spider.Game.Data;
 

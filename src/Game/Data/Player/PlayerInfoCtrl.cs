@@ -1,6 +1,4 @@
 using Spider.Game.Foundation;
-using Spider.Game.Home;
-using Spider.Game.Services;
 using Spider.Game.Solitaire;
 
 namespace Spider.Game.Data;

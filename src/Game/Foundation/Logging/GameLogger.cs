@@ -1,5 +1,4 @@
 using System.Text;
-using Spider.Game.Boot;
 using Spider.Engine.Logging;
 
 namespace Spider.Game.Foundation;

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
-using Spider.Game.Home;
 
 namespace Spider.Game.Solitaire;
 

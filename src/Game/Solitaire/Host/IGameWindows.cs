@@ -1,4 +1,4 @@
-using Spider.Game.Home;
+using Spider.Game.Data;
 
 namespace Spider.Game.Solitaire;
 

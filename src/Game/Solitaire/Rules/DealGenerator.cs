@@ -1,4 +1,5 @@
 using System.Text;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire;

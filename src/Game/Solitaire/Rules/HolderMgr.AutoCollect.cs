@@ -1,4 +1,5 @@
 using Spider.Game.Foundation;
+using Spider.Game.Data;
 
 namespace Spider.Game.Solitaire;
 

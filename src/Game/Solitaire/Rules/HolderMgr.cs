@@ -1,5 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Scene;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire;

@@ -1,3 +1,4 @@
+using Spider.Game.Data;
 namespace Spider.Game.Solitaire;
 
 /// <summary>

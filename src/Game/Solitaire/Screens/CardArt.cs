@@ -3,6 +3,7 @@ using Spider.Engine.Rendering;
 using Spider.Engine.Resources;
 using Spider.Engine.Ui;
 using Spider.Game.Foundation;
+using Spider.Game.Data;
 
 namespace Spider.Game.Solitaire.Screens;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Spider.Engine.Animation;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Ui;
 

@@ -1,9 +1,7 @@
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
-using Spider.Game.Home;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;

@@ -1,3 +1,4 @@
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;

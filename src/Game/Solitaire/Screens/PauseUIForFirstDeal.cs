@@ -1,4 +1,5 @@
 using Spider.Engine.Scene;
+using Spider.Game.Data;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;

@@ -1,4 +1,5 @@
 using Spider.Engine.Input;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Ui;
 

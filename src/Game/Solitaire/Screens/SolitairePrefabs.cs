@@ -1,6 +1,6 @@
 using Spider.Engine.Resources;
 using Spider.Engine.Scene;
-using Spider.Game.Boot;
+using Spider.Game.Data;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
@@ -8,9 +8,10 @@ namespace Spider.Game.Solitaire.Screens;
 /// <summary>The card game's window templates under their views' addresses, and the window manager they open in.</summary>
 public static class SolitairePrefabs
 {
-    /// <summary>The game window draws its cards with <paramref name="art"/>.</summary>
+    /// <summary>The game window draws its cards with <paramref name="art"/>; the fly layer's card flights carry display cards.</summary>
     public static void Register(PrefabRegistry<Node> prefabs, CardArt art)
     {
+        FakeCardTemplate.RegisterForFlights();
         Window(prefabs, ViewId.SolitaireGameUI, () => SolitaireGameUI.Build(art));
         Window(prefabs, ViewId.PauseUI, PauseUI.Build);
         Window(prefabs, ViewId.PauseUIForFirstDeal, PauseUIForFirstDeal.Build);

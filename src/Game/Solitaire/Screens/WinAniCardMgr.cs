@@ -1,6 +1,5 @@
 using System.Collections;
 using Spider.Engine.Core;
-using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 

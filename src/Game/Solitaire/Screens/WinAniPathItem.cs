@@ -1,7 +1,6 @@
 using Spider.Engine.Resources;
 using Spider.Engine.Scene;
-using Spider.Game.Boot;
-using Spider.Game.Collection;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;

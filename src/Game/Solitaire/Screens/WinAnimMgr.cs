@@ -1,5 +1,5 @@
 using Spider.Engine.Scene;
-using Spider.Game.Collection;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;

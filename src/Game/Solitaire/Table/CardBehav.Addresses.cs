@@ -1,4 +1,5 @@
 using System.Globalization;
+using Spider.Game.Data;
 
 namespace Spider.Game.Solitaire;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Spider.Game.Foundation;
+using Spider.Game.Data;
 
 namespace Spider.Game.Solitaire;
 

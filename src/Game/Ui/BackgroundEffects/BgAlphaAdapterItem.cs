@@ -1,7 +1,7 @@
 using Spider.Engine.Core;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Collection;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;

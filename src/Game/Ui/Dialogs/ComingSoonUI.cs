@@ -1,7 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
-using Spider.Game.Boot;
 using Spider.Game.Data;
 
 namespace Spider.Game.Ui;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
@@ -109,7 +108,7 @@ public sealed partial class FlyObjects
     public void FlyCardFace2(CardValue value, CardSurfaceInfo? info, FlyCardFaceEase layout, float delay, bool popQueueNext, bool playSound) =>
         FlyCardFace(Required(flyCardFace2), fakeCard2, value, info, layout, delay, popQueueNext, playSound);
 
-    private void FlyCardFace(Node root, FakeCard? card, CardValue value, CardSurfaceInfo? info, FlyCardFaceEase layout, float delay, bool popQueueNext, bool playSound)
+    private void FlyCardFace(Node root, IFlyCardFace? card, CardValue value, CardSurfaceInfo? info, FlyCardFaceEase layout, float delay, bool popQueueNext, bool playSound)
     {
         card?.ResetCard(SpriteLoadUtil.Load(cardMorenSprite));
         card?.SetCardFace(info, value, false);

@@ -2,8 +2,7 @@ using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
-using Spider.Game.Boot;
-using Spider.Game.Collection;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 
@@ -26,8 +25,8 @@ public sealed partial class FlyObjects : BaseBehaviour
     public Label? flyMagicWandText;
     public Node? flyBackground, flyCardFace1, flyCardFace2, flyManyCoin, flyManyCoinFreedom, flyGardenSun;
     public Node? expImg, sunshineImg, coinImg, starImg, cardBackImg, magicWandImg, bgImg, gardenSunImg;
-    public FakeCard? fakeCard1, fakeCard2;
-    public string cardMorenSprite = FakeCard.DefaultCardFaceAddress;
+    public IFlyCardFace? fakeCard1, fakeCard2;
+    public string cardMorenSprite = FlyCardFaces.DefaultFaceAddress;
     public FlyCoinBar? defaultCoinBar;
     public FlyPlayerBagBar? defaultPlayerBagBar;
     public Node[] manyCoins = [];

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Spider.Engine.Core;
 using Spider.Engine.Resources;
-using Spider.Game.Boot;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
-using Spider.Game.Collection;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 
@@ -122,10 +121,10 @@ public static class FlyObjectsTemplate
         return flight;
     }
 
-    private static Node CardFaceFlight(Node root, string name, out FakeCard card)
+    private static Node CardFaceFlight(Node root, string name, out IFlyCardFace? card)
     {
         var flight = Flight(root, name, "Card", null, Layouts<FlyCardFaceEase>(), BagBarPos, out var cardNode);
-        card = FakeCardTemplate.Build(cardNode);
+        card = FlyCardFaces.Build?.Invoke(cardNode);
         return flight;
     }
 

@@ -1,9 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
-using Spider.Game.Home;
 using Spider.Game.Solitaire;
 using ItemIds = Spider.Game.Data.ItemIds;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Spider.Engine.Scene;
-using Spider.Game.Boot;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;

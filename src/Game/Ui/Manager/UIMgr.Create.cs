@@ -1,6 +1,5 @@
 using Spider.Engine.Ui;
-using Spider.Game.Boot;
-using Spider.Game.Garden;
+using Spider.Game.Data;
 
 namespace Spider.Game.Ui;
 
@@ -38,7 +37,7 @@ public sealed partial class UIMgr
         }
         AddressObjectPool.GetSceneObject(GardenLoadingMaskAddress, node =>
         {
-            GardenLoadingMask = node.GetComponent<GardenLoadingMask>();
+            GardenLoadingMask = node.GetComponent<ILoadingMask>();
             node.SetParent(loadingMaskRootPoint?.Node);
             GardenLoadingMask?.Init();
         });

@@ -1,9 +1,7 @@
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Boot;
-using Spider.Game.Collection;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
-using Spider.Game.Garden;
 
 namespace Spider.Game.Ui;
 
@@ -67,7 +65,7 @@ public sealed partial class UIMgr : Behaviour
 
     public NavigationBar? NavigationBar { get; private set; }
 
-    public GardenLoadingMask? GardenLoadingMask { get; private set; }
+    public ILoadingMask? GardenLoadingMask { get; private set; }
 
     public FlyObjects? FlyObjects { get; private set; }
 

@@ -1,6 +1,6 @@
 using Spider.Engine.Resources;
 using Spider.Engine.Scene;
-using Spider.Game.Boot;
+using Spider.Game.Data;
 
 namespace Spider.Game.Ui;
 

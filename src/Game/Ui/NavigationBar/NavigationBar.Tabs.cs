@@ -4,7 +4,6 @@ using Spider.Engine.Ui;
 using Spider.Game.Collection;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
-using Spider.Game.Home;
 
 namespace Spider.Game.Ui;
 
@@ -64,7 +63,7 @@ public sealed partial class NavigationBar
 
     public void OnPlayBtnClicked()
     {
-        Bus.Broadcast(GameEventType.EnterGameLevel, new EnterGameLevelParam(Solitaire.GameMode.Normal, Solitaire.GameFrom.Play));
+        Bus.Broadcast(GameEventType.EnterGameLevel, new EnterGameLevelParam(GameMode.Normal, GameFrom.Play));
         if (NavigationBarHooks.GuideCurStep == (int)GuideStep.SecondOpenBagStep) Bus.Broadcast(GameEventType.FinishGuidePlay);
     }
 

@@ -1,9 +1,9 @@
-using Spider.Engine.Animation;
 using System.Numerics;
+using Spider.Engine.Animation;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Collection;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
@@ -191,12 +191,12 @@ public sealed partial class NavigationBar : BaseBehaviour
 
     private void OnCleanGameBackground()
     {
-        if (NavigationBarHooks.GameState() == Solitaire.SpiderGameState.None) ShowBar(false, false);
+        if (NavigationBarHooks.GameState() == SpiderGameState.None) ShowBar(false, false);
     }
 
     private void OnRestoreGameBackground()
     {
-        if (NavigationBarHooks.GameState() == Solitaire.SpiderGameState.None) ShowBar(true, false);
+        if (NavigationBarHooks.GameState() == SpiderGameState.None) ShowBar(true, false);
     }
 
     private void OnFlyItemHitMagicWand()

@@ -1,5 +1,6 @@
 using Spider.Engine.Scene;
 using Spider.Game.Boot;
+using Spider.Game.Data;
 using Spider.Game.Solitaire;
 
 namespace Spider.Game.Ui;

@@ -1,6 +1,7 @@
 using Spider.Engine.Animation;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 

@@ -1,7 +1,7 @@
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Engine.Ui;
-using Spider.Game.Boot;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;

@@ -8,6 +8,7 @@ using Spider.Game.Home;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

@@ -5,6 +5,7 @@ using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Ui;
 using Spider.Game.Ui;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

@@ -11,6 +11,7 @@ using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
@@ -77,7 +78,7 @@ internal sealed class GameScreenScope : IDisposable
     {
         var seeds = LevelSeedMgr.Instance;
         seeds.seedStr = deal;
-        seeds.ShowGame(new Spider.Game.Solitaire.EnterGameLevelParam(GameMode.Normal, GameFrom.Play), true);
+        seeds.ShowGame(new EnterGameLevelParam(GameMode.Normal, GameFrom.Play), true);
         Settle();
     }
 

@@ -4,6 +4,7 @@ using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

@@ -6,6 +6,7 @@ using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Services;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

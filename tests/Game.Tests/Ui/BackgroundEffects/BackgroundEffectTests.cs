@@ -6,6 +6,7 @@ using Spider.Game.Collection;
 using Spider.Game.Foundation;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Ui.BackgroundEffects;
 

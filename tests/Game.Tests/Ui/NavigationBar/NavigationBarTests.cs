@@ -3,6 +3,7 @@ using Spider.Game.Collection;
 using Spider.Game.Foundation;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui;
+using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Ui.NavigationBar;
 
@@ -73,6 +74,25 @@ public sealed class NavigationBarTests : IDisposable
         Bar.OnPlayerBagBtnClicked();
         Assert.Empty(calls);
         Assert.Empty(events);
+    }
+
+    // The level screens listen on the parameter type their ShowGame takes; the bar must broadcast that same type.
+    [Fact]
+    public void The_play_tab_is_heard_by_a_listener_of_the_level_entry()
+    {
+        var heard = new List<EnterGameLevelParam>();
+        Action<EnterGameLevelParam> listener = heard.Add;
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.EnterGameLevel, listener);
+        try
+        {
+            Bar.OnPlayBtnClicked();
+        }
+        finally
+        {
+            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.EnterGameLevel, listener);
+        }
+        Assert.Equal([new EnterGameLevelParam(GameMode.Normal, GameFrom.Play)], heard);
+        Assert.Equal(typeof(EnterGameLevelParam), typeof(Spider.Game.Solitaire.LevelSeedMgr).GetMethod("ShowGame")!.GetParameters()[0].ParameterType);
     }
 
     public static TheoryData<Action<Spider.Game.Ui.NavigationBar>, Action<Spider.Game.Ui.NavigationBar>, string[], GameEventType[]> Switches => new()

@@ -1,7 +1,0 @@
-namespace Spider.Game.Boot;
-
-public sealed class OneOffEventSaveData
-{
-    public int version;
-    public Dictionary<string, int> eventDictionary = new();
-}

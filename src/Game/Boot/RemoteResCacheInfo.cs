@@ -1,9 +1,0 @@
-namespace Spider.Game.Boot;
-
-/// <summary>Whether a downloadable asset is in the content cache, and its size.</summary>
-public sealed class RemoteResCacheInfo
-{
-    public bool isCached;
-
-    public long downloadSize;
-}

@@ -1,7 +1,0 @@
-namespace Spider.Game.Collection;
-
-/// <summary>One card face of the player bag's config.</summary>
-public sealed class CardSurfaceInfo
-{
-    public int ID;
-}

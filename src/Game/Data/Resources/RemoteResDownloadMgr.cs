@@ -1,0 +1,36 @@
+using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
+
+namespace Spider.Game.Data;
+
+/// <summary>
+/// The cache of downloaded remote content. Only the cache check exists so far: downloads need the
+/// content server, which is not built yet, so a requested download is logged and not made.
+/// </summary>
+public static class RemoteResDownloadMgr
+{
+    /// <summary>The folder of downloaded remote assets, inside the data directory; null before the app sets it.</summary>
+    public static string? CacheFolder
+    {
+        get => GameResources.CacheFolder;
+        set => GameResources.Use(GameResources.ContentRoot, value);
+    }
+
+    public static RemoteResCacheInfo CheckHasDownloadRemoteConfig(string remoteAddress) => CacheInfo(remoteAddress);
+
+    /// <summary>Whether the card face's default-face picture is at hand, shipped or downloaded.</summary>
+    public static RemoteResCacheInfo CheckHasDownloadCardFace(int id) => CacheInfo(CardBehav.GetCardFaceDefaultAddress(id));
+
+    /// <summary>Whether the card back's picture is at hand, shipped or downloaded.</summary>
+    public static RemoteResCacheInfo CheckHasDownloadCardBack(int id) => CacheInfo(CardBackgroundInfo.GetCardBackAddressById(id));
+
+    public static void DownRemoteAssetAsync(string remoteAddress) =>
+        GameLogger.Log("RemoteResDownloadMgr: no content server yet; " + remoteAddress + " is not downloaded", LogLevel.Log, LogTag.Address);
+
+    // Downloaded and shipped files are found alike: the one locator holds the cache in front of the content.
+    private static RemoteResCacheInfo CacheInfo(string address)
+    {
+        var path = GameResources.Find(address);
+        return new() { isCached = path is not null, downloadSize = path is null ? 0 : new FileInfo(path).Length };
+    }
+}

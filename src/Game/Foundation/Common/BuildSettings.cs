@@ -1,0 +1,39 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Foundation;
+
+/// <summary>
+/// The build's settings record, read on first use from the resource "BuildSettings" (a JSON
+/// object) and kept for the process.
+/// </summary>
+public sealed class BuildSettings
+{
+    public const string ResourceName = "BuildSettings";
+
+    private static BuildSettings? instance;
+
+    /// <summary>True when informational log lines are written in a build.</summary>
+    [JsonInclude] public bool isShowDebugLog;
+
+    /// <summary>Reads a text resource by name, or gives null when there is none; the built-in resources unless replaced.</summary>
+    public static Func<string, string?> ResourceReader { get; set; } = ReadFromResources;
+
+    /// <summary>The settings; fails with "BuildSettings asset no create." when the resource is missing.</summary>
+    public static BuildSettings Instance => instance ??= Load();
+
+    /// <summary>Forgets the loaded record so that the next use reads the resource again (tests, a new app start).</summary>
+    public static void Reset() => instance = null;
+
+    private static BuildSettings Load()
+    {
+        var text = ResourceReader(ResourceName)
+            ?? throw new InvalidOperationException("BuildSettings asset no create.");
+        return JsonSerializer.Deserialize<BuildSettings>(text)
+            ?? throw new InvalidOperationException("BuildSettings asset no create.");
+    }
+
+    /// <summary>The text of the built-in resource of that name, or null when there is none.</summary>
+    public static string? ReadFromResources(string name) => FileUtil.ReadAppFile(name) is { Length: > 0 } text ? text : null;
+}

@@ -1,9 +1,0 @@
-namespace Spider.Game.Services;
-
-/// <summary>Hooks the retention analytics set when they start; callers call a hook only when it is set.</summary>
-public static class RetentionDotHelper
-{
-    public static Action<int>? WinDeal;
-
-    public static Action<int>? Unlock_Garden;
-}
