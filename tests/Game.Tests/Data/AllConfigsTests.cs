@@ -69,6 +69,35 @@ public sealed class AllConfigsTests
         Assert.Contains(scope.Messages, m => m.Contains("尝试下载DictDataRemote_GameBackgroundConfig_Remote"));
     }
 
+    public static TheoryData<string, byte[]> DamagedReplacements() => new()
+    {
+        { "DictDataRemote_GardenConfig_Remote.json", CryptoUtil.GetBytes("[{\"from\":\"downl") },
+        { "DictDataRemote_GardenConfig_Remote.json", CryptoUtil.GetBytes("{\"from\":\"downloaded\"}") },
+        { "DictDataRemote_GlobalConfig_Remote.bytes", [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedReplacements))]
+    public void ADamagedDownloadedReplacementIsSetAsideAndTheShippedTableUsed(string file, byte[] damaged)
+    {
+        using var scope = new DataScope();
+        var shippedGlobal = CryptoUtil.EncryptDataByAES(CryptoUtil.GetBytes("[{\"from\":\"shipped\"}]"), AppConst.DefaultPrivateKeyForEncrypt);
+        AddressableResMgr.ContentRoot = TempContent(scope, (Garden + ".json", "[{\"from\":\"shipped\"}]"));
+        File.WriteAllBytes(Path.Combine(AddressableResMgr.ContentRoot, "config", AllConfigs.GlobalConfigAddress + ".bytes"), shippedGlobal);
+        var cache = Directory.CreateDirectory(Path.Combine(scope.DataDirectory, "remote")).FullName;
+        File.WriteAllBytes(Path.Combine(cache, file), damaged);
+        RemoteResDownloadMgr.CacheFolder = cache;
+
+        AllConfigs.LoadAllConfig();
+
+        Assert.True(AllConfigs.IsLoadOver());
+        var local = file.Contains("Global") ? AllConfigs.GlobalConfigAddress : Garden;
+        Assert.Contains("shipped", AllConfigs.GetConfigStr(local));
+        Assert.False(File.Exists(Path.Combine(cache, file)));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(cache, file + RemoteResDownloadMgr.BrokenSuffix)));
+        Assert.DoesNotContain(scope.Messages, m => m.Contains("   at "));
+    }
+
     [Fact]
     public void AMalformedRowIsReportedWithTableAndRowNumberAndTheOtherRowsLoad()
     {
