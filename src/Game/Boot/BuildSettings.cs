@@ -45,7 +45,7 @@ public sealed class BuildSettings
     // Written to the engine log directly, as the game's logger itself reads these settings.
     private static BuildSettings Defaults(string problem)
     {
-        EngineLog.Error($"BuildSettings: the shipped settings cannot be read ({problem}); the defaults are used.");
+        EngineLog.Error($"BuildSettings: the shipped settings cannot be read ({problem.ReplaceLineEndings(" ")}); the defaults are used.");
         return new BuildSettings();
     }
 
