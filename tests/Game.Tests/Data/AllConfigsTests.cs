@@ -28,6 +28,22 @@ public sealed class AllConfigsTests
         Assert.Empty(AllConfigs.GetConfigData<GlobalConfig>(AllConfigs.GlobalConfigAddress)!);
     }
 
+    [Theory]
+    [InlineData(AllConfigs.TextConfigAddress, Spider.Engine.Logging.LogLevel.Warning)]
+    [InlineData("DictData_UIViewConfigs_UIViewConfig", Spider.Engine.Logging.LogLevel.Warning)]
+    [InlineData(Garden, Spider.Engine.Logging.LogLevel.Log)]
+    [InlineData(AllConfigs.PassportActivityConfigAddress, Spider.Engine.Logging.LogLevel.Log)]
+    public void OnlyAnAbsentShippedTableIsAWarning(string address, Spider.Engine.Logging.LogLevel level) =>
+        Assert.Equal(level, AllConfigs.AbsentLevel(address));
+
+    [Fact]
+    public void EveryShippedTableIsInTheContent()
+    {
+        var config = Path.Combine(Spider.ContentGen.ContentBuild.FindContentRoot(AppContext.BaseDirectory), "config");
+        var shipped = Directory.GetFiles(config).Select(Path.GetFileNameWithoutExtension);
+        Assert.Equal(AllConfigs.ShippedTables.Order(), shipped.Order());
+    }
+
     [Fact]
     public void ASecondLoadIsRefusedAndChangesNothing()
     {

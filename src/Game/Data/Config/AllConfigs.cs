@@ -183,8 +183,26 @@ public static partial class AllConfigs
         return CryptoUtil.GetString(plain);
     }
 
-    // Tables of features not built yet are absent until their content exists: said once per table.
+    /// <summary>The tables the features built so far read; the others belong to features still to come and are not shipped yet.</summary>
+    public static readonly IReadOnlySet<string> ShippedTables = new HashSet<string>
+    {
+        GlobalConfigAddress,
+        TextConfigAddress,
+        "DictData_UIViewConfigs_UIViewConfig",
+        SoundConfigAddress,
+        ItemConfigAddress,
+        "DictData_SolitaireLevelConfigs_Suit1LevelConfig",
+        "DictData_SolitaireLevelConfigs_Suit2LevelConfig",
+        "DictData_SolitaireLevelConfigs_Suit4LevelConfig",
+        "DictData_SolitaireLevelConfigs_ChallengeLevelConfig",
+    };
+
+    // Said once per table: a missing shipped table is a damaged installation (a warning); the table of a
+    // feature still to come is expected to be absent, and saying so is information only.
     private static void ReportAbsent(string address) =>
-        Spider.Engine.Logging.EngineLog.Once("config-absent:" + address, Spider.Engine.Logging.LogLevel.Warning,
+        Spider.Engine.Logging.EngineLog.Once("config-absent:" + address, AbsentLevel(address),
             "[Default] AllConfigs: config table " + address + " is absent; its readers get no rows");
+
+    internal static Spider.Engine.Logging.LogLevel AbsentLevel(string address) =>
+        ShippedTables.Contains(address) ? Spider.Engine.Logging.LogLevel.Warning : Spider.Engine.Logging.LogLevel.Log;
 }
