@@ -50,7 +50,7 @@ public static class AppHost
         if (logFile is not null) EngineLog.AddSink(logFile);
         try
         {
-            return RunWithLog(options, settings, content);
+            return RunWithLog(options, settings, content, data.IsFallback);
         }
         catch (Exception e)
         {
@@ -64,7 +64,7 @@ public static class AppHost
         }
     }
 
-    private static int RunWithLog(AppOptions options, SettingsStore settings, string? content)
+    private static int RunWithLog(AppOptions options, SettingsStore settings, string? content, bool onTemporaryData)
     {
         var script = LoadScript(options.Script);
         if (options.Script is not null && script is null) return ExitCodes.BadScript;
@@ -85,7 +85,7 @@ public static class AppHost
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
             if (options.Gallery) _ = new GalleryScreen(loop.Scene.Root, backend);
-            else GameStart.Open(loop, settings, content, audio, options.Suits);
+            else GameStart.Open(loop, settings, content, audio, options.Suits, onTemporaryData);
             new FrameRunner(loop, script, options.Frames).Run();
             shotWritten = options.Screenshot is not { } shot || Screenshots.Save(backend, shot);
         }

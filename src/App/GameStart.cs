@@ -28,7 +28,8 @@ public static class GameStart
         _ => null,
     };
 
-    public static GameWindows Open(EngineLoop loop, SettingsStore settings, string? content, IAudioSystem audio, int suits)
+    /// <param name="onTemporaryData">True when the data folder is the temporary fallback; the player is told on screen.</param>
+    public static GameWindows Open(EngineLoop loop, SettingsStore settings, string? content, IAudioSystem audio, int suits, bool onTemporaryData = false)
     {
         QuietBuildSettings.UseWhenMissing();
         if (content is not null) TextSpritePictures.UseForDefaultText(content);
@@ -56,6 +57,7 @@ public static class GameStart
         var windows = new GameWindows();
         host.Windows = windows;
         GameWindows.StartSavedOrNewDeal();
+        if (onTemporaryData) TemporaryDataNotice.Show();
         return windows;
     }
 

@@ -7,21 +7,23 @@ namespace Spider.Engine.Storage;
 /// Finds the folder for preferences, saves and the log: the <see cref="SettingKeys.DataDirectory"/>
 /// setting (from --data-dir, SPIDER_DATA_DIR or settings.json), else $XDG_DATA_HOME/spider-patience,
 /// else ~/.local/share/spider-patience. A folder that cannot be created or written gives one log
-/// line and a folder under the temp directory instead, which the result reports.
+/// line and a folder under the temp directory instead, which the result reports. That shared
+/// place is used only when the folder there is this user's alone (<see cref="PrivateFolder"/>).
 /// </summary>
 public static class DataDirectory
 {
     public const string AppFolderName = "spider-patience";
 
     /// <summary>Resolves and creates the data directory; call once at start-up, before anything is stored.</summary>
-    public static DataDirectoryResult Resolve(SettingsStore settings, Func<string, string?>? environment = null)
+    /// <param name="tempRoot">Where the fallback folder is made; the system's temp directory unless a test gives its own.</param>
+    public static DataDirectoryResult Resolve(SettingsStore settings, Func<string, string?>? environment = null, string? tempRoot = null)
     {
         environment ??= Environment.GetEnvironmentVariable;
         var wanted = Preferred(settings, environment);
         if (TryPrepare(wanted, out var problem)) return new DataDirectoryResult(wanted, null);
 
-        var fallback = Path.Combine(Path.GetTempPath(), $"{AppFolderName}-{Environment.UserName}");
-        if (!TryPrepare(fallback, out var fallbackProblem))
+        var fallback = Path.Combine(tempRoot ?? Path.GetTempPath(), $"{AppFolderName}-{Environment.UserName}");
+        if (!TryPrepareShared(fallback, out var fallbackProblem))
             throw new IOException($"DataDirectory cannot use {wanted} ({problem}) nor the fallback {fallback} ({fallbackProblem}).");
         EngineLog.Error($"Data directory {wanted} is not writable ({problem}); using {fallback} instead, which may be cleared by the system.");
         return new DataDirectoryResult(fallback, problem);
@@ -43,11 +45,25 @@ public static class DataDirectory
     private static string ExpandHome(string path, Func<string, string?> environment) =>
         path == "~" || path.StartsWith("~/", StringComparison.Ordinal) ? Home(environment) + path[1..] : path;
 
-    private static bool TryPrepare(string folder, out string problem)
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    private static bool TryPrepare(string folder, out string problem) =>
+        TryFolder(folder, () => Directory.CreateDirectory(folder), out problem);
+
+    // Checked before the probe is written, so that nothing is written through a planted link or into another user's folder.
+    private static bool TryPrepareShared(string folder, out string problem) =>
+        TryFolder(folder, () =>
+        {
+            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
+            else Directory.CreateDirectory(folder, OwnerOnly);
+            if (PrivateFolder.Problem(folder) is { } unsafeFolder) throw new IOException($"the folder is not safe to use: {unsafeFolder}");
+        }, out problem);
+
+    private static bool TryFolder(string folder, Action create, out string problem)
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            create();
             var probe = Path.Combine(folder, $".write-probe-{Environment.ProcessId}");
             File.WriteAllText(probe, "");
             File.Delete(probe);

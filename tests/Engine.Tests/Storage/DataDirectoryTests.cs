@@ -3,6 +3,7 @@ using Spider.Engine.Storage;
 
 namespace Spider.Engine.Tests.Storage;
 
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public class DataDirectoryTests
 {
     [Theory]
@@ -49,6 +50,69 @@ public class DataDirectoryTests
         Assert.True(Directory.Exists(result.Path));
         Assert.Equal(1, log.Count(wanted));
     }
+
+    public enum Planted { WorldWritable, GroupWritable, OtherOwner, SymbolicLink }
+
+    [Theory]
+    [InlineData(Planted.WorldWritable)]
+    [InlineData(Planted.GroupWritable)]
+    [InlineData(Planted.OtherOwner)]
+    [InlineData(Planted.SymbolicLink)]
+    public void A_fallback_folder_that_is_not_ours_alone_is_refused_and_left_untouched(Planted planted)
+    {
+        using var temp = new TempFolder();
+        using var elsewhere = new TempFolder();
+        var fallback = Path.Combine(temp.Path, $"{DataDirectory.AppFolderName}-{Environment.UserName}");
+        Plant(planted, fallback, elsewhere.Path);
+
+        var error = Assert.Throws<IOException>(() => DataDirectory.Resolve(Settings(Unusable(temp)), _ => null, temp.Path));
+
+        Assert.Contains(fallback, error.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(planted == Planted.SymbolicLink ? elsewhere.Path : fallback));
+    }
+
+    [Fact]
+    public void A_new_fallback_folder_is_made_for_its_owner_only()
+    {
+        using var temp = new TempFolder();
+
+        var result = DataDirectory.Resolve(Settings(Unusable(temp)), _ => null, temp.Path);
+
+        Assert.True(result.IsFallback);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(result.Path));
+    }
+
+    private static void Plant(Planted planted, string fallback, string elsewhere)
+    {
+        if (planted == Planted.SymbolicLink)
+        {
+            Directory.CreateSymbolicLink(fallback, elsewhere);
+            return;
+        }
+        Directory.CreateDirectory(fallback);
+        var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        File.SetUnixFileMode(fallback, planted switch
+        {
+            Planted.WorldWritable => ownerOnly | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute | UnixFileMode.OtherRead,
+            Planted.GroupWritable => ownerOnly | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute | UnixFileMode.GroupRead,
+            _ => ownerOnly,
+        });
+        if (planted == Planted.OtherOwner) Assert.Equal(0, Chown(fallback, OtherUid, OtherUid));
+    }
+
+    // The folder given is made unusable by lying under a file.
+    private static string Unusable(TempFolder temp)
+    {
+        var blocker = Path.Combine(temp.Path, "a-file");
+        File.WriteAllText(blocker, "");
+        return Path.Combine(blocker, "data");
+    }
+
+    // Any uid other than ours; when the tests do not run as root, chown to it is refused and the case cannot be set up.
+    private const int OtherUid = 65534;
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "chown", SetLastError = true)]
+    private static extern int Chown(string path, int owner, int group);
 
     private static SettingsStore Settings(string dataDir) =>
         new(new Dictionary<string, string> { [SettingKeys.DataDirectory] = dataDir });

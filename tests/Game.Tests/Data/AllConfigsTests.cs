@@ -28,6 +28,22 @@ public sealed class AllConfigsTests
         Assert.Empty(AllConfigs.GetConfigData<GlobalConfig>(AllConfigs.GlobalConfigAddress)!);
     }
 
+    [Theory]
+    [InlineData(AllConfigs.TextConfigAddress, Spider.Engine.Logging.LogLevel.Warning)]
+    [InlineData("DictData_UIViewConfigs_UIViewConfig", Spider.Engine.Logging.LogLevel.Warning)]
+    [InlineData(Garden, Spider.Engine.Logging.LogLevel.Log)]
+    [InlineData(AllConfigs.PassportActivityConfigAddress, Spider.Engine.Logging.LogLevel.Log)]
+    public void OnlyAnAbsentShippedTableIsAWarning(string address, Spider.Engine.Logging.LogLevel level) =>
+        Assert.Equal(level, AllConfigs.AbsentLevel(address));
+
+    [Fact]
+    public void EveryShippedTableIsInTheContent()
+    {
+        var config = Path.Combine(Spider.ContentGen.ContentBuild.FindContentRoot(AppContext.BaseDirectory), "config");
+        var shipped = Directory.GetFiles(config).Select(Path.GetFileNameWithoutExtension);
+        Assert.Equal(AllConfigs.ShippedTables.Order(), shipped.Order());
+    }
+
     [Fact]
     public void ASecondLoadIsRefusedAndChangesNothing()
     {
@@ -67,6 +83,35 @@ public sealed class AllConfigsTests
         Assert.Contains("downloaded", AllConfigs.GetConfigStr(Garden));
         Assert.Contains(scope.Messages, m => m.Contains("remoteconfig DictDataRemote_GardenConfig_Remote use it"));
         Assert.Contains(scope.Messages, m => m.Contains("尝试下载DictDataRemote_GameBackgroundConfig_Remote"));
+    }
+
+    public static TheoryData<string, byte[]> DamagedReplacements() => new()
+    {
+        { "DictDataRemote_GardenConfig_Remote.json", CryptoUtil.GetBytes("[{\"from\":\"downl") },
+        { "DictDataRemote_GardenConfig_Remote.json", CryptoUtil.GetBytes("{\"from\":\"downloaded\"}") },
+        { "DictDataRemote_GlobalConfig_Remote.bytes", [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedReplacements))]
+    public void ADamagedDownloadedReplacementIsSetAsideAndTheShippedTableUsed(string file, byte[] damaged)
+    {
+        using var scope = new DataScope();
+        var shippedGlobal = CryptoUtil.EncryptDataByAES(CryptoUtil.GetBytes("[{\"from\":\"shipped\"}]"), AppConst.DefaultPrivateKeyForEncrypt);
+        AddressableResMgr.ContentRoot = TempContent(scope, (Garden + ".json", "[{\"from\":\"shipped\"}]"));
+        File.WriteAllBytes(Path.Combine(AddressableResMgr.ContentRoot, "config", AllConfigs.GlobalConfigAddress + ".bytes"), shippedGlobal);
+        var cache = Directory.CreateDirectory(Path.Combine(scope.DataDirectory, "remote")).FullName;
+        File.WriteAllBytes(Path.Combine(cache, file), damaged);
+        RemoteResDownloadMgr.CacheFolder = cache;
+
+        AllConfigs.LoadAllConfig();
+
+        Assert.True(AllConfigs.IsLoadOver());
+        var local = file.Contains("Global") ? AllConfigs.GlobalConfigAddress : Garden;
+        Assert.Contains("shipped", AllConfigs.GetConfigStr(local));
+        Assert.False(File.Exists(Path.Combine(cache, file)));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(cache, file + RemoteResDownloadMgr.BrokenSuffix)));
+        Assert.DoesNotContain(scope.Messages, m => m.Contains("   at "));
     }
 
     [Fact]

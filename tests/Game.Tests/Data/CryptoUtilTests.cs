@@ -124,6 +124,24 @@ public sealed class CryptoUtilTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("short")]
+    [InlineData("fifteen-chars!!")]
+    public void CharXorDecryptRefusesAKeyUnderSixteenCharacters(string key)
+    {
+        var error = Assert.Throws<ArgumentException>(() => CryptoUtil.CharXorDecrypt("#sp!der#" + new string('x', 40), key));
+        Assert.Contains("16", error.Message);
+    }
+
+    [Fact]
+    public void StringCipherGivesNoBytesForASealedBodyThatDoesNotInflate()
+    {
+        // The right header, then a deflate block of the reserved type 3 (after the exclusive or with byte 0).
+        byte[] damaged = [0x00, 1, 1, 4, 7, 7, 0xFF, 0xFF, 0xFF, 0xFF];
+        Assert.Empty(StringCipher.Decrypt(damaged));
+    }
+
+    [Theory]
     [InlineData("hello world", "key")]
     [InlineData("Ünïcödé", "abc")]
     public void StringCipherTextsComeBack(string text, string key)

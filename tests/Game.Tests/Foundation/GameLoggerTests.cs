@@ -83,6 +83,24 @@ public sealed class GameLoggerTests
         Assert.Single(scope.Log.Lines);
     }
 
+    [Theory]
+    [InlineData("{\"isShowDebugLog\": tru")]
+    [InlineData("{\"isShowDebugLog\": \"yes\"}")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    public void Damaged_build_settings_give_the_defaults_and_one_error_line(string text)
+    {
+        using var scope = new GameScope(showDebugLog: true);
+        BuildSettings.ResourceReader = _ => text;
+        BuildSettings.Reset();
+
+        Assert.False(BuildSettings.Instance.isShowDebugLog);
+        GameLogger.Log("info is off");
+        var line = Assert.Single(scope.Log.Lines);
+        Assert.Equal(EngineLevel.Error, line.Level);
+        Assert.Contains("BuildSettings", line.Line);
+    }
+
     private static string MakeText(int length) =>
         string.Concat(Enumerable.Range(0, length).Select(i => (char)('a' + i % 26)));
 }

@@ -18,6 +18,25 @@ public sealed class GlobalTipItemTests : IDisposable
     public void Dispose() => ui.Dispose();
 
     [Fact]
+    public void The_temporary_data_notice_shows_its_text_long_enough_to_read()
+    {
+        Spider.Game.Data.TextConfigMgr.Instance.allTextDict[TemporaryDataNotice.TextKey] =
+            new Spider.Game.Data.TextConfig { TextKey = TemporaryDataNotice.TextKey, en = "Saved in a temporary folder" };
+        try
+        {
+            TemporaryDataNotice.Show();
+            ui.Scope.Frames(4 * 64);
+
+            Assert.True(tip.messageLayer!.ActiveSelf);
+            Assert.Equal("Saved in a temporary folder", tip.messageText!.Text);
+        }
+        finally
+        {
+            Spider.Game.Data.TextConfigMgr.Instance.allTextDict.Remove(TemporaryDataNotice.TextKey);
+        }
+    }
+
+    [Fact]
     public void A_second_toast_while_one_shows_is_dropped()
     {
         tip.ShowMessageTip("first", null, 1);

@@ -1,4 +1,3 @@
-using Spider.ContentGen.Ui;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui;
 

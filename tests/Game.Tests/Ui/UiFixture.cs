@@ -1,4 +1,3 @@
-using Spider.ContentGen.Ui;
 using Spider.Engine.Backends.Headless;
 using Spider.Game.Boot;
 using Spider.Game.Tests.Foundation;

@@ -101,22 +101,56 @@ public static partial class AllConfigs
         }
     }
 
-    /// <summary>The answer of one table load; a failed or broken table still counts as answered.</summary>
+    /// <summary>
+    /// The answer of one table load; a failed or broken table still counts as answered. A downloaded
+    /// replacement that cannot be read is set aside and the shipped table is read in its place.
+    /// </summary>
     public static void OnLoadSuccGetStr(TextAsset? asset, string address)
     {
         lock (lockObj)
         {
-            try
-            {
-                if (asset is null) ReportAbsent(address);
-                else configDataCache[LocalAddressOf(address)] = DecodeTable(asset.bytes, address);
-            }
-            catch (Exception e) when (e is System.Security.Cryptography.CryptographicException or ArgumentException)
-            {
-                GameLogger.Log("exception in GetConfigDataFromEncrypFile " + e, LogLevel.Error, LogTag.Default);
-            }
+            StoreTable(asset, address);
             loadedCount++;
         }
+    }
+
+    private static void StoreTable(TextAsset? asset, string address)
+    {
+        if (asset is null)
+        {
+            ReportAbsent(address);
+            return;
+        }
+        var local = LocalAddressOf(address);
+        if (TryDecodeTable(asset.bytes, address, local != address) is { } text) configDataCache[local] = text;
+        else if (local != address)
+        {
+            RemoteResDownloadMgr.SetAsideRemoteConfig(address);
+            AddressableResMgr.LoadAssetAsync(local, StoreTable);
+        }
+    }
+
+    private static string? TryDecodeTable(byte[] bytes, string address, bool isReplacement)
+    {
+        try
+        {
+            var text = DecodeTable(bytes, address);
+            // A shipped table is kept as it is (its readers report bad rows); a replacement must be a table, as the shipped one is at hand.
+            if (isReplacement) RequireRows(text);
+            return text;
+        }
+        catch (Exception e) when (e is System.Security.Cryptography.CryptographicException or ArgumentException or System.Text.Json.JsonException)
+        {
+            GameLogger.Log("exception in GetConfigDataFromEncrypFile " + e.Message, LogLevel.Error, LogTag.Default);
+            return null;
+        }
+    }
+
+    private static void RequireRows(string text)
+    {
+        using var table = System.Text.Json.JsonDocument.Parse(text);
+        if (table.RootElement.ValueKind != System.Text.Json.JsonValueKind.Array)
+            throw new System.Text.Json.JsonException("the table is not a list of rows");
     }
 
     public static string GetConfigStr(string configAddress)
@@ -148,8 +182,26 @@ public static partial class AllConfigs
         return CryptoUtil.GetString(plain);
     }
 
-    // Tables of features not built yet are absent until their content exists: said once per table.
+    /// <summary>The tables the features built so far read; the others belong to features still to come and are not shipped yet.</summary>
+    public static readonly IReadOnlySet<string> ShippedTables = new HashSet<string>
+    {
+        GlobalConfigAddress,
+        TextConfigAddress,
+        "DictData_UIViewConfigs_UIViewConfig",
+        SoundConfigAddress,
+        ItemConfigAddress,
+        "DictData_SolitaireLevelConfigs_Suit1LevelConfig",
+        "DictData_SolitaireLevelConfigs_Suit2LevelConfig",
+        "DictData_SolitaireLevelConfigs_Suit4LevelConfig",
+        "DictData_SolitaireLevelConfigs_ChallengeLevelConfig",
+    };
+
+    // Said once per table: a missing shipped table is a damaged installation (a warning); the table of a
+    // feature still to come is expected to be absent, and saying so is information only.
     private static void ReportAbsent(string address) =>
-        Spider.Engine.Logging.EngineLog.Once("config-absent:" + address, Spider.Engine.Logging.LogLevel.Warning,
+        Spider.Engine.Logging.EngineLog.Once("config-absent:" + address, AbsentLevel(address),
             "[Default] AllConfigs: config table " + address + " is absent; its readers get no rows");
+
+    internal static Spider.Engine.Logging.LogLevel AbsentLevel(string address) =>
+        ShippedTables.Contains(address) ? Spider.Engine.Logging.LogLevel.Warning : Spider.Engine.Logging.LogLevel.Log;
 }

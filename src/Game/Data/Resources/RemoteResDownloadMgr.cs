@@ -24,6 +24,27 @@ public static class RemoteResDownloadMgr
     /// <summary>Whether the card back's picture is at hand, shipped or downloaded.</summary>
     public static RemoteResCacheInfo CheckHasDownloadCardBack(int id) => CacheInfo(CardBackgroundInfo.GetCardBackAddressById(id));
 
+    /// <summary>
+    /// Moves a downloaded table that cannot be read out of the way (its name + ".broken", kept for a
+    /// look), so that the shipped table is used at later starts too.
+    /// </summary>
+    public static void SetAsideRemoteConfig(string remoteAddress)
+    {
+        if (AddressableResMgr.FindFile(remoteAddress) is not { } path) return;
+        try
+        {
+            File.Move(path, path + BrokenSuffix, overwrite: true);
+            GameResources.Locator?.Refresh();
+            GameLogger.Log($"RemoteResDownloadMgr: the downloaded table {remoteAddress} cannot be read; it is set aside as {Path.GetFileName(path)}{BrokenSuffix} and the shipped table is used", LogLevel.Warning, LogTag.Address);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GameLogger.Log($"RemoteResDownloadMgr: the downloaded table {remoteAddress} cannot be read nor set aside ({e.Message})", LogLevel.Error, LogTag.Address);
+        }
+    }
+
+    public const string BrokenSuffix = ".broken";
+
     public static void DownRemoteAssetAsync(string remoteAddress) =>
         GameLogger.Log("RemoteResDownloadMgr: no content server yet; " + remoteAddress + " is not downloaded", LogLevel.Log, LogTag.Address);
 

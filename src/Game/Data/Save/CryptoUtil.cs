@@ -14,6 +14,7 @@ public static class CryptoUtil
 
     private const uint Modulus = uint.MaxValue; // arithmetic is modulo 2^32 - 1
 
+    private const int CharXorKeyLength = 16;
     private static readonly char[] charHeadArray = "#sp!der#".ToCharArray();
 
     private static string encodeKey = DefaultEncodeKey;
@@ -117,15 +118,17 @@ public static class CryptoUtil
     public static string EncryptStringByAES(string strData, string privateKey) =>
         GetString(EncryptDataByAES(GetBytes(strData), privateKey));
 
-    /// <summary>Removes the fixed header and combines the rest with the 16-character key by exclusive or.</summary>
+    /// <summary>Removes the fixed header and combines the rest with the 16-character key by exclusive or; a shorter key is refused.</summary>
     public static string CharXorDecrypt(string input, string key)
     {
+        if (key is not { Length: >= CharXorKeyLength })
+            throw new ArgumentException($"CryptoUtil: CharXorDecrypt needs a key of {CharXorKeyLength} characters", nameof(key));
         if (input.Length < charHeadArray.Length || !input.AsSpan(0, charHeadArray.Length).SequenceEqual(charHeadArray))
             return input;
         var body = input.AsSpan(charHeadArray.Length);
         var result = new char[body.Length];
         for (var j = 0; j < body.Length; j++)
-            result[j] = (char)(body[j] ^ key[j % 16]);
+            result[j] = (char)(body[j] ^ key[j % CharXorKeyLength]);
         return new string(result);
     }
 

@@ -38,6 +38,7 @@ public static class StringCipher
         return output;
     }
 
+    /// <summary>The bytes <see cref="Encrypt(byte[])"/> sealed; input without its header comes back unchanged, and a sealed body that does not inflate gives no bytes.</summary>
     public static byte[] Decrypt(byte[] input)
     {
         if (input.Length < HeaderSize + 1 || input[1] != 1 || input[2] != 1 || input[3] != (input.Length - HeaderSize) % 10)
@@ -45,7 +46,14 @@ public static class StringCipher
         var body = new byte[input.Length - HeaderSize];
         for (var i = 0; i < body.Length; i++)
             body[i] = (byte)(input[HeaderSize + i] ^ input[0]);
-        return Decompress(body);
+        try
+        {
+            return Decompress(body);
+        }
+        catch (InvalidDataException)
+        {
+            return [];
+        }
     }
 
     public static int GetKeyIndex(int i, int keyLength) => (i + 1) % keyLength;

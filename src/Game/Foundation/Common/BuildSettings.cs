@@ -1,12 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Spider.Engine.Logging;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Foundation;
 
 /// <summary>
 /// The build's settings record, read on first use from the resource "BuildSettings" (a JSON
-/// object) and kept for the process.
+/// object) and kept for the process; a damaged one gives the defaults and one log line.
 /// </summary>
 public sealed class BuildSettings
 {
@@ -30,8 +31,22 @@ public sealed class BuildSettings
     {
         var text = ResourceReader(ResourceName)
             ?? throw new InvalidOperationException("BuildSettings asset no create.");
-        return JsonSerializer.Deserialize<BuildSettings>(text)
-            ?? throw new InvalidOperationException("BuildSettings asset no create.");
+        try
+        {
+            return JsonSerializer.Deserialize<BuildSettings>(text) ?? Defaults("it holds no settings");
+        }
+        catch (JsonException e)
+        {
+            return Defaults(e.Message);
+        }
+    }
+
+    // A damaged settings file must not stop the game: its switches are developer options, off by default.
+    // Written to the engine log directly, as the game's logger itself reads these settings.
+    private static BuildSettings Defaults(string problem)
+    {
+        EngineLog.Error($"BuildSettings: the shipped settings cannot be read ({problem.ReplaceLineEndings(" ")}); the defaults are used.");
+        return new BuildSettings();
     }
 
     /// <summary>The text of the built-in resource of that name, or null when there is none.</summary>

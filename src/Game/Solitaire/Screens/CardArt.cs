@@ -1,9 +1,11 @@
 using System.Globalization;
+using Spider.Engine.Core;
 using Spider.Engine.Rendering;
 using Spider.Engine.Resources;
 using Spider.Engine.Ui;
 using Spider.Game.Foundation;
 using Spider.Game.Data;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
@@ -11,7 +13,8 @@ namespace Spider.Game.Solitaire.Screens;
 /// The pictures the table draws: whole-card faces of one face set, one card back, the card
 /// shadow, the empty-place mark and the table background, loaded by address once and kept for
 /// the life of the table. A picture that cannot be found draws as a plain colour (null sprite)
-/// and is reported once.
+/// and is reported once; one that is found but cannot be decoded (a damaged file) is reported
+/// and drawn as a grey checker, so the game goes on and the damage can be seen.
 /// </summary>
 public sealed class CardArt
 {
@@ -33,7 +36,24 @@ public sealed class CardArt
 
     /// <summary>Textures from the files of <paramref name="locator"/>, uploaded by <paramref name="backend"/> on the calling (main) thread.</summary>
     public static CardArt FromContent(ResourceLocator locator, IRenderBackend backend) =>
-        new(address => locator.Find(address) is { } path ? backend.LoadTexture(path) : null);
+        new(address => locator.Find(address) is { } path ? LoadOrPlaceholder(backend, path, address) : null);
+
+    public const int PlaceholderSize = 64;
+
+    private static ITexture LoadOrPlaceholder(IRenderBackend backend, string path, string address)
+    {
+        try
+        {
+            return backend.LoadTexture(path);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            GameLogger.Log($"CardArt: the picture \"{address}\" cannot be read ({e.Message}); a placeholder is drawn instead.", LogLevel.Error);
+            return backend.CreateTexture(PlaceholderSize, PlaceholderSize, UiPainter.Checker(PlaceholderSize, 4, PlaceholderLight, PlaceholderDark));
+        }
+    }
+
+    private static readonly Color PlaceholderLight = Color.FromHex("#b4b4b4"), PlaceholderDark = Color.FromHex("#6e6e6e");
 
     public static string FaceAddress(CardValue value, int faceSet) =>
         string.Create(CultureInfo.InvariantCulture, $"ListCardFace_CardFace_{faceSet}_Card_{value.type}_{(int)value.variable}");

@@ -58,6 +58,19 @@ public static class UiPainter
         return pixels;
     }
 
+    /// <summary>A square of <paramref name="cells"/> by <paramref name="cells"/> squares in two colours: the mark of a picture that could not be read.</summary>
+    public static byte[] Checker(int size, int cells, Color first, Color second)
+    {
+        var pixels = new byte[size * size * 4];
+        var cell = Math.Max(1, size / cells);
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+                Write(pixels, (y * size + x) * 4, (x / cell + y / cell) % 2 == 0 ? first : second);
+        }
+        return pixels;
+    }
+
     private static Color BoxPixel(float x, float y, int size, int body, float radius, Color fill, Color rim, float rimWidth, int shadow)
     {
         var inBody = Inside(x, y, size, body, radius);

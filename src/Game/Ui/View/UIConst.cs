@@ -25,8 +25,12 @@ public static class UIConst
 
     public static readonly Dictionary<ViewId, UIViewInfo> allUIConfigDict = [];
 
-    /// <summary>Where the registry reads its rows: the config tables, or a test's own rows.</summary>
-    public static Func<IReadOnlyList<UIViewConfig>?> RowSource { get; set; } = () => AllConfigs.GetConfigData<UIViewConfig>(UIViewConfigAddress);
+    /// <summary>Where the registry reads its rows: the config table completed by the built-in rows, or a test's own rows.</summary>
+    public static Func<IReadOnlyList<UIViewConfig>?> RowSource { get; set; } = ShippedRows;
+
+    /// <summary>The rows of the loaded view config table, with the built-in row of every window it lacks or has damaged.</summary>
+    public static IReadOnlyList<UIViewConfig> ShippedRows() =>
+        UIViewConfigTable.CompletedWith(AllConfigs.GetConfigData<UIViewConfig>(UIViewConfigAddress));
 
     /// <summary>The view info of an id, filling the registry from the config rows on first use.</summary>
     public static UIViewInfo? GetUIMgrData(ViewId viewID)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Spider.ContentGen.Solitaire;
-using Spider.ContentGen.Ui;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Core;
 using Spider.Engine.Resources;

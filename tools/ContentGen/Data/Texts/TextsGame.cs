@@ -309,5 +309,22 @@ ro: Abonamentul VIP a expirat. Reînnoiește-l ca să păstrezi recompensele zil
 ru: Срок VIP-статуса истёк. Продлите его, чтобы сохранить ежедневные награды.
 th: สมาชิก VIP ของคุณหมดอายุแล้ว ต่ออายุเพื่อรับรางวัลรายวันต่อ
 vi: Tư cách thành viên VIP đã hết hạn. Hãy gia hạn để tiếp tục nhận thưởng hằng ngày.
+
+@game_notice_temporary_data
+en: Your game is saved in a temporary folder and may be lost.
+ar: تُحفظ لعبتك في مجلد مؤقت وقد تضيع.
+de: Dein Spiel wird in einem temporären Ordner gespeichert und kann verloren gehen.
+es: Tu partida se guarda en una carpeta temporal y podría perderse.
+fr: Ta partie est enregistrée dans un dossier temporaire et pourrait être perdue.
+hu: A játékod egy ideiglenes mappába mentődik, és elveszhet.
+id: Permainanmu disimpan di folder sementara dan bisa hilang.
+it: La tua partita viene salvata in una cartella temporanea e potrebbe andare persa.
+ja: ゲームは一時フォルダーに保存されているため、失われる可能性があります。
+ko: 게임이 임시 폴더에 저장되어 있어 사라질 수 있습니다.
+pt: Sua partida é salva em uma pasta temporária e pode ser perdida.
+ro: Jocul tău este salvat într-un dosar temporar și se poate pierde.
+ru: Игра сохраняется во временную папку и может быть потеряна.
+th: เกมของคุณถูกบันทึกไว้ในโฟลเดอร์ชั่วคราวและอาจสูญหายได้
+vi: Trò chơi của bạn được lưu trong thư mục tạm thời và có thể bị mất.
 """;
 }

@@ -1,9 +1,11 @@
-using Spider.Game.Ui;
+using Spider.Engine.Logging;
 
-namespace Spider.ContentGen.Ui;
+namespace Spider.Game.Ui;
 
 /// <summary>
-/// The shipped view config rows: one per window, in view id order. Main windows replace each
+/// The view config rows the game is built with, which the shipped table is written from: one per
+/// window, in view id order. They also stand in for rows the shipped table lacks or has damaged, so
+/// that every window can still open. Main windows replace each
 /// other; first popups are the screens reached from the home screen and the card table, which
 /// replace each other; second popups stack over them; confirms stack over everything.
 /// </summary>
@@ -107,6 +109,26 @@ public static class UIViewConfigTable
 
     /// <summary>The rows, in view id order.</summary>
     public static IReadOnlyList<UIViewConfig> All() => [.. Rows.Select(ToRow)];
+
+    /// <summary>
+    /// The usable rows of <paramref name="table"/> (none when it could not be read), followed by the
+    /// built-in row of every window that has no usable row there; each row left out and each stand-in is logged.
+    /// </summary>
+    public static IReadOnlyList<UIViewConfig> CompletedWith(IReadOnlyList<UIViewConfig>? table)
+    {
+        var usable = (table ?? []).Where(IsUsable).ToList();
+        var missing = All().Where(row => usable.All(found => found.UIId != row.UIId)).ToList();
+        if (missing.Count > 0)
+            EngineLog.Error($"UIConst: the view table has no usable row for {missing.Count} windows ({string.Join(", ", missing.Select(row => row.UIId))}); their built-in rows are used");
+        return [.. usable, .. missing];
+    }
+
+    private static bool IsUsable(UIViewConfig row)
+    {
+        if (Enum.IsDefined(row.UIId) && row.UIId != ViewId.None && Enum.IsDefined((ViewLayerType)row.UIType)) return true;
+        EngineLog.Error($"UIConst: the view table row of id {(int)row.UIId} with layer {row.UIType} names no window or layer and is left out");
+        return false;
+    }
 
     private static UIViewConfig ToRow((ViewId Id, ViewLayerType Layer, Traits Traits) row) => new()
     {
