@@ -10,6 +10,7 @@ using Spider.Engine.Input;
 using Spider.Engine.Logging;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
+using Spider.Game.Boot;
 using GameFolders = Spider.Game.Foundation.GameFolders;
 
 namespace Spider.App;
@@ -79,7 +80,7 @@ public static class AppHost
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
             if (options.Gallery) _ = new GalleryScreen(loop.Scene.Root, backend);
-            else GameStart.Open(loop, settings, content, audio, options.Suits);
+            else GameBoot.Start(loop, new BootSettings(settings, content, GameFolders.persistentDataPath, audio, options.Suits));
             new FrameRunner(loop, script, options.Frames).Run();
             if (options.Screenshot is { } shot) Screenshots.Save(backend, shot);
         }

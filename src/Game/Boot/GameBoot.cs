@@ -1,8 +1,5 @@
 using Spider.Engine;
-using Spider.Engine.Audio;
 using Spider.Engine.Resources;
-using Spider.Engine.Settings;
-using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Home;
@@ -11,43 +8,32 @@ using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
 using Spider.Game.Ui.Text;
 
-namespace Spider.App;
+namespace Spider.Game.Boot;
 
 /// <summary>
 /// Until the launch sequence and the home screen exist: wires the card game into the window
 /// and starts a normal deal of the chosen suit count at once.
 /// </summary>
-public static class GameStart
+public static class GameBoot
 {
-    /// <summary>The suit counts the command line accepts, and the difficulty each stands for.</summary>
-    public static SuitHardType? SuitsFor(int suits) => suits switch
-    {
-        1 => SuitHardType.OneSuit,
-        2 => SuitHardType.TwoSuit,
-        4 => SuitHardType.FourSuit,
-        _ => null,
-    };
-
-    public static GameWindows Open(EngineLoop loop, SettingsStore settings, string? content, IAudioSystem audio, int suits)
+    public static GameWindows Start(EngineLoop loop, BootSettings boot)
     {
         QuietBuildSettings.UseWhenMissing();
+        var content = boot.ContentRoot;
         if (content is not null) TextSpritePictures.UseForDefaultText(content);
         Launcher.Create(loop);
-        var suitChoice = SuitsFor(suits) ?? SuitHardType.OneSuit;
         var data = new HeadlessSolitaireHost
         {
             ConfigFolder = content is null ? null : Path.Combine(content, "config"),
-            Suits = suitChoice,
+            Suits = boot.SuitChoice,
             IsSkipWinningAnimations = false,
         };
-        var withServices = CanStartDataServices(content);
         // With the data services running, the deal spends and earns from the player's saved wallet and
         // record, reads the global config and plays its sounds; the in-memory host only fills the gaps.
-        ISolitaireHost inner = withServices ? new LogicCenterSolitaireHost(data) : data;
-        if (withServices) (LogicCenter.Instance.settingCtrl ??= new SettingCtrl()).suitHardType = suitChoice;
+        ISolitaireHost inner = boot.WithDataServices ? new LogicCenterSolitaireHost(data) : data;
         var host = new ScreenSolitaireHost(inner, loop.Ui);
         SolitaireHost.Current = host;
-        if (withServices) StartDataServices(settings, content!, audio);
+        if (boot.WithDataServices) StartDataServices(boot);
         LevelSeedMgr.Instance.Init(null);
         var art = content is null ? new CardArt(_ => null) : CardArt.FromContent(new ResourceLocator(content), loop.Backend);
         SpriteLoadUtil.Load = art.Get;
@@ -59,13 +45,14 @@ public static class GameStart
         return windows;
     }
 
-    /// <summary>Loads the config tables, texts, sounds and the saved records.</summary>
-    private static void StartDataServices(SettingsStore settings, string content, IAudioSystem audio)
+    /// <summary>
+    /// Loads the config tables, texts, sounds and the saved records. The settings record is made
+    /// after the language setting is in place, so it starts in that language.
+    /// </summary>
+    public static void StartDataServices(BootSettings boot)
     {
-        DataServices.Configure(settings, content, GameFolders.persistentDataPath!, audio);
+        DataServices.Configure(boot.Settings, boot.ContentRoot!, boot.DataDirectory!, boot.Audio);
+        (LogicCenter.Instance.settingCtrl ??= new SettingCtrl()).suitHardType = boot.SuitChoice;
         DataServices.Start(LogicCenter.Instance);
     }
-
-    /// <summary>Without content or a data folder there is nothing to load or keep, and the deal runs on its built-in defaults.</summary>
-    private static bool CanStartDataServices(string? content) => content is not null && GameFolders.persistentDataPath is not null;
 }

@@ -1,6 +1,4 @@
-using Spider.Game.Boot;
-
-namespace Spider.App;
+namespace Spider.Game.Boot;
 
 /// <summary>
 /// The game reads its build settings from the shipped content; when that file cannot be read

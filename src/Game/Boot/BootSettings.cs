@@ -1,0 +1,23 @@
+using Spider.Engine.Audio;
+using Spider.Engine.Settings;
+using Spider.Game.Solitaire;
+
+namespace Spider.Game.Boot;
+
+/// <summary>What the app hands the game at start: the settings, its two folders, the audio output and the deal's suit count.</summary>
+public sealed record BootSettings(SettingsStore Settings, string? ContentRoot, string? DataDirectory, IAudioSystem? Audio, int Suits = 1)
+{
+    /// <summary>The suit counts the command line accepts, and the difficulty each stands for.</summary>
+    public static SuitHardType? SuitsFor(int suits) => suits switch
+    {
+        1 => SuitHardType.OneSuit,
+        2 => SuitHardType.TwoSuit,
+        4 => SuitHardType.FourSuit,
+        _ => null,
+    };
+
+    public SuitHardType SuitChoice => SuitsFor(Suits) ?? SuitHardType.OneSuit;
+
+    /// <summary>Without content or a data folder there is nothing to load or keep, and the deal runs on its built-in defaults.</summary>
+    public bool WithDataServices => ContentRoot is not null && DataDirectory is not null;
+}
