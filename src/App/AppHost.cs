@@ -11,7 +11,6 @@ using Spider.Engine.Logging;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
 using Spider.Game.Boot;
-using GameFolders = Spider.Game.Foundation.GameFolders;
 
 namespace Spider.App;
 
@@ -39,14 +38,11 @@ public static class AppHost
             EngineLog.Error(e.Message);
             return ExitCodes.NoDataDirectory;
         }
-        // The game's own file access is confined to these two folders.
-        GameFolders.ResourcesRoot = content;
-        GameFolders.persistentDataPath = data.Path;
         using var logFile = FileLogSink.TryOpen(data.Path);
         if (logFile is not null) EngineLog.AddSink(logFile);
         try
         {
-            return RunWithLog(options, settings, content);
+            return RunWithLog(options, settings, content, data.Path);
         }
         catch (Exception e)
         {
@@ -60,11 +56,10 @@ public static class AppHost
         }
     }
 
-    private static int RunWithLog(AppOptions options, SettingsStore settings, string? content)
+    private static int RunWithLog(AppOptions options, SettingsStore settings, string? content, string dataDirectory)
     {
         var script = LoadScript(options.Script);
         if (options.Script is not null && script is null) return ExitCodes.BadScript;
-        TextEngine.Default = new TextEngine(content is null ? new FontLibrary([]) : FontLibrary.LoadShipped(Path.Combine(content, "fonts")));
         var scale = WindowScale(settings);
         using var window = RaylibWindow.TryOpen((int)(BaseWidth * scale), (int)(BaseHeight * scale), "Spider patience", capFrameRate: script is null, out var problem);
         if (window is null)
@@ -79,8 +74,12 @@ public static class AppHost
         {
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
-            if (options.Gallery) _ = new GalleryScreen(loop.Scene.Root, backend);
-            else GameBoot.Start(loop, new BootSettings(settings, content, GameFolders.persistentDataPath, audio, options.Suits));
+            if (options.Gallery)
+            {
+                GameBoot.StartGallery(content, dataDirectory);
+                _ = new GalleryScreen(loop.Scene.Root, backend);
+            }
+            else GameBoot.Start(loop, new BootSettings(settings, content, dataDirectory, audio, options.Suits));
             new FrameRunner(loop, script, options.Frames).Run();
             if (options.Screenshot is { } shot) Screenshots.Save(backend, shot);
         }

@@ -6,43 +6,42 @@ using Spider.Game.Home;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
-using Spider.Game.Ui.Text;
 
 namespace Spider.Game.Boot;
 
 /// <summary>
-/// Until the launch sequence and the home screen exist: wires the card game into the window
-/// and starts a normal deal of the chosen suit count at once.
+/// The one place start-up is wired: each subsystem's start entry, called in order with what the
+/// app handed over. Until the launch sequence and the home screen exist, it starts a normal deal
+/// of the chosen suit count at once. <see cref="Reset"/> puts every slot start-up fills back.
 /// </summary>
 public static class GameBoot
 {
+    // The deal's save follower listens on the game bus until the reset stops it.
+    private static DealSaveCtrl? dealSaves;
+
     public static GameWindows Start(EngineLoop loop, BootSettings boot)
     {
+        FoundationStartup.Start(boot.ContentRoot, boot.DataDirectory);
         QuietBuildSettings.UseWhenMissing();
-        var content = boot.ContentRoot;
-        if (content is not null) TextSpritePictures.UseForDefaultText(content);
+        UiStartup.StartTexts(boot.ContentRoot);
         Launcher.Create(loop);
-        var data = new HeadlessSolitaireHost
-        {
-            ConfigFolder = content is null ? null : Path.Combine(content, "config"),
-            Suits = boot.SuitChoice,
-            IsSkipWinningAnimations = false,
-        };
-        // With the data services running, the deal spends and earns from the player's saved wallet and
-        // record, reads the global config and plays its sounds; the in-memory host only fills the gaps.
-        ISolitaireHost inner = boot.WithDataServices ? new LogicCenterSolitaireHost(data) : data;
-        var host = new ScreenSolitaireHost(inner, loop.Ui);
-        SolitaireHost.Current = host;
+        var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
+        SolitaireStartup.Register(host);
         if (boot.WithDataServices) StartDataServices(boot);
-        LevelSeedMgr.Instance.Init(null);
-        var art = content is null ? new CardArt(_ => null) : CardArt.FromContent(new ResourceLocator(content), loop.Backend);
-        SpriteLoadUtil.Load = art.Get;
-        UiArt.Backend = loop.Backend;
-        SolitairePrefabs.StartWindowManager(loop.Scene.Root, art);
+        var art = boot.ContentRoot is null ? new CardArt(_ => null) : CardArt.FromContent(new ResourceLocator(boot.ContentRoot), loop.Backend);
+        UiStartup.Register(loop.Backend, art.Get);
+        SolitaireStartup.Start(loop.Scene.Root, art);
         var windows = new GameWindows();
         host.Windows = windows;
-        GameWindows.StartSavedOrNewDeal();
+        dealSaves = GameWindows.StartSavedOrNewDeal();
         return windows;
+    }
+
+    /// <summary>The developer gallery builds its own pages: it needs only the folders and the fonts.</summary>
+    public static void StartGallery(string? contentRoot, string? dataDirectory)
+    {
+        FoundationStartup.Start(contentRoot, dataDirectory);
+        UiStartup.LoadFonts(contentRoot);
     }
 
     /// <summary>
@@ -54,5 +53,33 @@ public static class GameBoot
         DataServices.Configure(boot.Settings, boot.ContentRoot!, boot.DataDirectory!, boot.Audio);
         (LogicCenter.Instance.settingCtrl ??= new SettingCtrl()).suitHardType = boot.SuitChoice;
         DataServices.Start(LogicCenter.Instance);
+    }
+
+    /// <summary>Puts back every static slot start-up fills, in the reverse order of <see cref="Start"/>: what a test starts from, and what it leaves.</summary>
+    public static void Reset()
+    {
+        dealSaves?.Stop();
+        dealSaves = null;
+        SolitaireStartup.Reset();
+        UiStartup.Reset();
+        AddressObjectPool.Reset();
+        DataServices.Reset();
+        LogicCenter.Instance.Reset();
+        BuildSettings.ResourceReader = BuildSettings.ReadFromResources;
+        BuildSettings.Reset();
+        FoundationStartup.Reset();
+    }
+
+    // With the data services running, the deal spends and earns from the player's saved wallet and
+    // record, reads the global config and plays its sounds; the in-memory host only fills the gaps.
+    private static ISolitaireHost InnerHost(BootSettings boot)
+    {
+        var data = new HeadlessSolitaireHost
+        {
+            ConfigFolder = boot.ContentRoot is null ? null : Path.Combine(boot.ContentRoot, "config"),
+            Suits = boot.SuitChoice,
+            IsSkipWinningAnimations = false,
+        };
+        return boot.WithDataServices ? new LogicCenterSolitaireHost(data) : data;
     }
 }

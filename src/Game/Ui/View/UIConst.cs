@@ -26,7 +26,10 @@ public static class UIConst
     public static readonly Dictionary<ViewId, UIViewInfo> allUIConfigDict = [];
 
     /// <summary>Where the registry reads its rows: the config tables, or a test's own rows.</summary>
-    public static Func<IReadOnlyList<UIViewConfig>?> RowSource { get; set; } = () => AllConfigs.GetConfigData<UIViewConfig>(UIViewConfigAddress);
+    public static Func<IReadOnlyList<UIViewConfig>?> RowSource { get; set; } = ShippedRows;
+
+    /// <summary>The rows of the loaded view table.</summary>
+    public static IReadOnlyList<UIViewConfig>? ShippedRows() => AllConfigs.GetConfigData<UIViewConfig>(UIViewConfigAddress);
 
     /// <summary>The view info of an id, filling the registry from the config rows on first use.</summary>
     public static UIViewInfo? GetUIMgrData(ViewId viewID)
