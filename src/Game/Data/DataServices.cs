@@ -80,7 +80,7 @@ public static class DataServices
         AllConfigs.allSoundConfigs = null;
         AllConfigs.passportActivityConfigs = null;
         AllConfigs.passportActivityRewardConfigs = null;
-        GlobalConfigMgr.featureDict.Clear();
+        GlobalConfigMgr.Clear();
         TextConfigMgr.Instance.allTextDict.Clear();
         SoundConfigMgr.Instance.library.Clear();
     }
