@@ -53,7 +53,7 @@ public static class UiStartup
         return manager;
     }
 
-    /// <summary>Puts the window layer's slots back: no window manager, tip or input lock, the shipped view rows, no backend or pictures, the default text engine.</summary>
+    /// <summary>Puts the window layer's slots back: no window manager, tip or input lock, the shipped view rows, unmeasured screen metrics, no backend or pictures, the default text engine.</summary>
     public static void Reset()
     {
         InputBlockMgr.Existing?.Unlock();
@@ -61,6 +61,7 @@ public static class UiStartup
         GlobalTipItem.ResetInstance();
         UIConst.RowSource = UIConst.ShippedRows;
         UIConst.allUIConfigDict.Clear();
+        ScreenAdaptInfo.Reset();
         UiArt.Backend = null;
         SpriteLoadUtil.Load = SpriteLoadUtil.NoPictures;
         TextEngine.ResetDefault();
