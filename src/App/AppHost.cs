@@ -10,7 +10,7 @@ using Spider.Engine.Input;
 using Spider.Engine.Logging;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
-using GameFolders = Spider.Game.Foundation.GameFolders;
+using Spider.Game.Boot;
 
 namespace Spider.App;
 
@@ -43,14 +43,11 @@ public static class AppHost
             EngineLog.Error(e.Message);
             return ExitCodes.NoDataDirectory;
         }
-        // The game's own file access is confined to these two folders.
-        GameFolders.ResourcesRoot = content;
-        GameFolders.persistentDataPath = data.Path;
         using var logFile = FileLogSink.TryOpen(data.Path);
         if (logFile is not null) EngineLog.AddSink(logFile);
         try
         {
-            return RunWithLog(options, settings, content, data.IsFallback);
+            return RunWithLog(options, settings, content, data);
         }
         catch (Exception e)
         {
@@ -64,11 +61,10 @@ public static class AppHost
         }
     }
 
-    private static int RunWithLog(AppOptions options, SettingsStore settings, string? content, bool onTemporaryData)
+    private static int RunWithLog(AppOptions options, SettingsStore settings, string? content, DataDirectoryResult data)
     {
         var script = LoadScript(options.Script);
         if (options.Script is not null && script is null) return ExitCodes.BadScript;
-        TextEngine.Default = new TextEngine(content is null ? new FontLibrary([]) : FontLibrary.LoadShipped(Path.Combine(content, "fonts")));
         var scale = settings.GetFloat(SettingKeys.WindowScale, 1f);
         using var window = RaylibWindow.TryOpen((int)(BaseWidth * scale), (int)(BaseHeight * scale), "Spider patience", capFrameRate: script is null, out var problem);
         if (window is null)
@@ -84,8 +80,12 @@ public static class AppHost
         {
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
-            if (options.Gallery) _ = new GalleryScreen(loop.Scene.Root, backend);
-            else GameStart.Open(loop, settings, content, audio, options.Suits, onTemporaryData);
+            if (options.Gallery)
+            {
+                GameBoot.StartGallery(content, data.Path);
+                _ = new GalleryScreen(loop.Scene.Root, backend);
+            }
+            else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback));
             new FrameRunner(loop, script, options.Frames).Run();
             shotWritten = options.Screenshot is not { } shot || Screenshots.Save(backend, shot);
         }

@@ -43,11 +43,10 @@ public class GameScreenFrameBench
         var data = new HeadlessSolitaireHost { ConfigFolder = Path.Combine(content, "config"), IsAutoHints = false };
         data.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
         var host = new ScreenSolitaireHost(data, _game.Loop.Ui);
-        SolitaireHost.Current = host;
-        LevelSeedMgr.Instance.Init(null);
+        SolitaireStartup.Register(host);
         UIConst.RowSource = UIViewConfigTable.All;
         UiArt.Backend = _game.Backend;
-        SolitairePrefabs.StartWindowManager(_game.Loop.Scene.Root, CardArt.FromContent(new ResourceLocator(content), _game.Backend));
+        SolitaireStartup.Start(_game.Loop.Scene.Root, CardArt.FromContent(new ResourceLocator(content), _game.Backend));
         var windows = new GameWindows();
         host.Windows = windows;
         var row = JsonSerializer.Deserialize<List<LevelTableRow>>(File.ReadAllText(Path.Combine(content, LevelTableGenerator.TablePath(SuitHardType.TwoSuit))))![0];

@@ -25,7 +25,6 @@ public sealed class RewardFlyPage : GalleryPage
     public override void Build(Node root, IRenderBackend backend)
     {
         QuietBuildSettings.UseWhenMissing();
-        ResourcesStart.Start(AddressableResMgr.ContentRoot ?? ContentLocator.Find(), GameFolders.persistentDataPath);
         var icons = new GalleryIcons(backend);
         SpriteLoadUtil.Load = icons.Get;
         LogicCenter.Instance.playerPropertyCtrl ??= NewWallet();

@@ -41,6 +41,9 @@ public sealed class TextEngine : IDisposable
         set => _default = value;
     }
 
+    /// <summary>Goes back to the engine over the system's fonts only, made on next use.</summary>
+    public static void ResetDefault() => _default = null;
+
     /// <summary>Lays out <paramref name="text"/> in design pixels, wrapping at <paramref name="maxWidth"/> (infinite: one line per paragraph).</summary>
     public TextLayout Layout(string text, TextStyle style, float maxWidth = float.PositiveInfinity, float scale = 1f)
     {

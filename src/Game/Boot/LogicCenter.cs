@@ -61,6 +61,21 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         if (settingCtrl?.IsSoundPermitted() ?? true) EnvironmentMgr.Instance.Play(EnvironmentMgr.DefaultMusicName);
     }
 
+    /// <summary>Forgets every controller, as before the first start.</summary>
+    public void Reset()
+    {
+        appService = null;
+        settingCtrl = null;
+        playerPropertyCtrl = null;
+        playerInfoCtrl = null;
+        newPlayerGuideCtrl = null;
+        shopVipCtrl = null;
+        passportActivityCtrl = null;
+        jigsawCtrl = null;
+        gardenCtrl = null;
+        isInitData = false;
+    }
+
     /// <summary>Runs when the boot loading bar completes.</summary>
     public void OnLoadingBarFinished()
     {

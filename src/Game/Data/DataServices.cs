@@ -8,7 +8,7 @@ namespace Spider.Game.Data;
 /// <summary>
 /// Installs what the data services read from the machine: the keys from the settings, the
 /// preferences file and the broken-save folder in the data directory, the content folders and
-/// the audio output. The app calls <see cref="Configure"/> once at start-up, before the tables load.
+/// the audio output. The boot calls <see cref="Configure"/> once at start-up, before the tables load.
 /// </summary>
 public static class DataServices
 {
@@ -40,6 +40,63 @@ public static class DataServices
         hub.InitControllers();
         hub.OnLoadingBarFinished();
         GameLaunchMgr.Instance.isInLoading = false;
+    }
+
+    /// <summary>Puts every slot <see cref="Configure"/> and <see cref="Start"/> fill back: default keys, no stores or folders, no loaded tables, no records, no hub callbacks.</summary>
+    public static void Reset()
+    {
+        CryptoUtil.EncodeKey = CryptoUtil.DefaultEncodeKey;
+        AppConst.PrivateKeyForEncrypt = AppConst.DefaultPrivateKeyForEncrypt;
+        PrefsUtil.Reset();
+        AddressableResMgr.ContentRoot = null;
+        RemoteResDownloadMgr.CacheFolder = null;
+        SoundClipLoader.Audio = null;
+        SoundClipLoader.AudioFolder = null;
+        SoundClipLoader.Clear();
+        TextConfigMgr.SystemLanguage = TextConfigMgr.DeviceLanguage;
+        ResetSaves();
+        ResetTables();
+        ResetAppService();
+    }
+
+    private static void ResetSaves()
+    {
+        var saves = SaveLoadMgr.Instance;
+        saves.allSaveInterfaces.Clear();
+        saves.saveData.Clear();
+        saves.initFinish = false;
+        saves.Quarantine = new SaveQuarantine(null);
+    }
+
+    private static void ResetTables()
+    {
+        lock (AllConfigs.lockObj)
+        {
+            AllConfigs.configDataCache.Clear();
+            AllConfigs.loadedCount = 0;
+            AllConfigs.loadLoged = false;
+        }
+        AllConfigs.allItemConfigs = null;
+        AllConfigs.allSoundConfigs = null;
+        AllConfigs.passportActivityConfigs = null;
+        AllConfigs.passportActivityRewardConfigs = null;
+        GlobalConfigMgr.Clear();
+        TextConfigMgr.Instance.allTextDict.Clear();
+        SoundConfigMgr.Instance.library.Clear();
+    }
+
+    private static void ResetAppService()
+    {
+        AppServiceHelper.instance?.Node.Destroy();
+        AppServiceHelper.instance = null;
+        AppServiceHelper.OnSystemActionCallCount = 0;
+        AppServiceHelper.OnSystemActionList.Clear();
+        AppServiceHelper.OnSystemActionSortedList.Clear();
+        AppServiceHelper.OnUtcDayActionSortedList.Clear();
+        AppServiceHelper.OnLocalDayActionSortedList.Clear();
+        AppServiceHelper.OnInputTouchList.Clear();
+        AppServiceHelper.timeForCheckNetwork = 0;
+        AppServiceHelper.isInternectConnect = true;
     }
 
     // A key that does not fit is a broken installation: records or tables made with it could never be read.

@@ -58,7 +58,7 @@ public sealed class GameResourcesTests : IDisposable
     {
         if (shipped) Put(Content, reader, Shipped);
         if (downloaded) Put(Cache, reader, Downloaded);
-        ResourcesStart.Start(Content, scope.DataDirectory);
+        GameBoot.StartFilesAndTexts(Content, scope.DataDirectory);
 
         Assert.Equal(seen, Read(reader));
     }
@@ -68,7 +68,7 @@ public sealed class GameResourcesTests : IDisposable
     {
         Put(Content, Reader.Table, Shipped);
         Put(Content, Reader.CardBackCheck, Shipped);
-        ResourcesStart.Start(Content, scope.DataDirectory);
+        GameBoot.StartFilesAndTexts(Content, scope.DataDirectory);
         var locator = GameResources.Locator;
         // The data services name the same folders again at start; that must not split the locator.
         DataServices.Configure(new SettingsStore(new Dictionary<string, string>()), Content, scope.DataDirectory, null);
@@ -86,7 +86,7 @@ public sealed class GameResourcesTests : IDisposable
     public void ATableIsHeldByTheEngineManagerWhileItsCallbackRunsAndLetGoAfter()
     {
         Put(Content, Reader.Table, Shipped);
-        ResourcesStart.Start(Content, scope.DataDirectory);
+        GameBoot.StartFilesAndTexts(Content, scope.DataDirectory);
         var heldInCallback = -1;
 
         AddressableResMgr.LoadAssetAsync(Table, (_, address) => heldInCallback = GameResources.Manager!.ReferenceCount(address));
@@ -102,7 +102,7 @@ public sealed class GameResourcesTests : IDisposable
     public void AnAddressThatIsNotThereOrWouldLeaveTheFoldersGivesNone(string address)
     {
         Put(Content, Reader.Table, Shipped);
-        ResourcesStart.Start(Content, scope.DataDirectory);
+        GameBoot.StartFilesAndTexts(Content, scope.DataDirectory);
         var answered = (Asset: (TextAsset?)new TextAsset([]), Address: "");
 
         AddressableResMgr.LoadAssetAsync(address, (asset, a) => answered = (asset, a));

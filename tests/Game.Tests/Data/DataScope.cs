@@ -15,21 +15,12 @@ public sealed class DataScope : IDisposable
     {
         Game = new GameScope(true, utcNow, zone);
         Directory.CreateDirectory(DataDirectory);
+        DataServices.Reset();
+        LogicCenter.Instance.Reset();
         PrefsUtil.Store = Prefs;
-        ResetSaves();
-        ResetConfigs();
-        ResetHub();
-        LogicCenter.Instance.settingCtrl = null;
-        LogicCenter.Instance.playerInfoCtrl = null;
-        LogicCenter.Instance.newPlayerGuideCtrl = null;
-        LogicCenter.Instance.gardenCtrl = null;
-        CryptoUtil.EncodeKey = CryptoUtil.DefaultEncodeKey;
-        AppConst.PrivateKeyForEncrypt = AppConst.DefaultPrivateKeyForEncrypt;
-        TextConfigMgr.SystemLanguage = SystemLanguage;
-        SoundClipLoader.Audio = null;
+        SaveLoadMgr.Instance.lastCheckSaveTime = ((Spider.Engine.Core.IClock)Game.Wall).Now;
+        SaveLoadMgr.Instance.Quarantine = new SaveQuarantine(DataDirectory);
     }
-
-    private static readonly Func<string> SystemLanguage = TextConfigMgr.SystemLanguage;
 
     public GameScope Game { get; }
 
@@ -49,55 +40,9 @@ public sealed class DataScope : IDisposable
 
     public void Dispose()
     {
-        CryptoUtil.EncodeKey = CryptoUtil.DefaultEncodeKey;
-        AppConst.PrivateKeyForEncrypt = AppConst.DefaultPrivateKeyForEncrypt;
-        TextConfigMgr.SystemLanguage = SystemLanguage;
-        ResetSaves();
-        ResetConfigs();
-        ResetHub();
+        DataServices.Reset();
+        LogicCenter.Instance.Reset();
         Game.Dispose();
         if (Directory.Exists(DataDirectory)) Directory.Delete(DataDirectory, true);
-    }
-
-    private void ResetSaves()
-    {
-        var saves = SaveLoadMgr.Instance;
-        saves.allSaveInterfaces.Clear();
-        saves.saveData.Clear();
-        saves.initFinish = false;
-        saves.lastCheckSaveTime = ((Spider.Engine.Core.IClock)Game.Wall).Now;
-        saves.Quarantine = new SaveQuarantine(DataDirectory);
-    }
-
-    private static void ResetConfigs()
-    {
-        lock (AllConfigs.lockObj)
-        {
-            AllConfigs.configDataCache.Clear();
-            AllConfigs.loadedCount = 0;
-            AllConfigs.loadLoged = false;
-        }
-        AllConfigs.allItemConfigs = null;
-        AllConfigs.allSoundConfigs = null;
-        AllConfigs.passportActivityConfigs = null;
-        AllConfigs.passportActivityRewardConfigs = null;
-        GlobalConfigMgr.featureDict.Clear();
-        TextConfigMgr.Instance.allTextDict.Clear();
-        AddressableResMgr.ContentRoot = null;
-        RemoteResDownloadMgr.CacheFolder = null;
-    }
-
-    private static void ResetHub()
-    {
-        AppServiceHelper.instance?.Node.Destroy();
-        AppServiceHelper.instance = null;
-        AppServiceHelper.OnSystemActionCallCount = 0;
-        AppServiceHelper.OnSystemActionList.Clear();
-        AppServiceHelper.OnSystemActionSortedList.Clear();
-        AppServiceHelper.OnUtcDayActionSortedList.Clear();
-        AppServiceHelper.OnLocalDayActionSortedList.Clear();
-        AppServiceHelper.OnInputTouchList.Clear();
-        AppServiceHelper.timeForCheckNetwork = 0;
-        AppServiceHelper.isInternectConnect = true;
     }
 }

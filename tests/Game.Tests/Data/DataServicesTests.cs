@@ -20,19 +20,7 @@ public sealed class DataServicesTests
         AppServiceHelper.instance!.OnApplicationQuit();
     }
 
-    private static void Restart(DataScope scope)
-    {
-        SaveLoadMgr.Instance.allSaveInterfaces.Clear();
-        AllConfigs.configDataCache.Clear();
-        AllConfigs.allItemConfigs = null;
-        AllConfigs.allSoundConfigs = null;
-        GlobalConfigMgr.featureDict.Clear();
-        SoundConfigMgr.Instance.library.Clear();
-        AppServiceHelper.instance?.Node.Destroy();
-        AppServiceHelper.instance = null;
-        AppServiceHelper.OnSystemActionList.Clear();
-        AppServiceHelper.OnSystemActionCallCount = 0;
-    }
+    private static void Restart() => DataServices.Reset();
 
     [Fact]
     public void AfterARunTheDataDirectoryHoldsEncipheredRecordsThatSurviveARestart()
@@ -50,7 +38,7 @@ public sealed class DataServicesTests
         Assert.Contains("PlayerInfo", file);
         Assert.DoesNotContain("playerPropertyDic", file);
 
-        Restart(scope);
+        Restart();
         Run(scope, settings, hub => Assert.Equal(577, hub.playerPropertyCtrl!.GetItemCount(ItemIds.GoldID, true)));
         Assert.False(Directory.Exists(Path.Combine(scope.DataDirectory, SaveQuarantine.FolderName)));
     }
@@ -60,7 +48,7 @@ public sealed class DataServicesTests
     {
         using var scope = new DataScope();
         Run(scope, new SettingsStore(), hub => hub.playerPropertyCtrl!.AddItem(ItemIds.GoldID, 1, ItemSourceType.Common, false));
-        Restart(scope);
+        Restart();
         Run(scope, new SettingsStore(new Dictionary<string, string> { [SettingKeys.SaveKey] = "abcdefghijklmnop" }), hub =>
             Assert.Equal(500, hub.playerPropertyCtrl!.GetItemCount(ItemIds.GoldID, true)));
         Assert.NotEmpty(Directory.GetFiles(Path.Combine(scope.DataDirectory, SaveQuarantine.FolderName), "PlayerProperty-*"));

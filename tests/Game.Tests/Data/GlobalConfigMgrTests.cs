@@ -16,14 +16,18 @@ public sealed class GlobalConfigMgrTests
     }
 
     [Fact]
-    public void AMissingKeyGivesTheDefaultWithAnErrorAndAnEmptyListWithAWarning()
+    public void AMissingKeyGivesTheDefaultWithAnErrorAndAnEmptyListWithAWarningOnceEach()
     {
         using var scope = new DataScope();
-        Assert.Equal(0, GlobalConfigMgr.GetValueByKey<int>(GlobalConfigName.Garden_EnableLevel));
-        Assert.Equal("", GlobalConfigMgr.GetValueByKey<string>(GlobalConfigName.PrivacyPolicy_Url));
-        Assert.Empty(GlobalConfigMgr.GetValueListByKey<int>(GlobalConfigName.LevelReward_Gold));
-        Assert.Contains("[Default] GetValueByKey error key is not exist :Garden_EnableLevel", scope.Messages);
-        Assert.Contains("[Default] error in GetValueListByKey At least one must be supported name:LevelReward_Gold", scope.Messages);
+        for (var ask = 0; ask < 3; ask++)
+        {
+            Assert.Equal(0, GlobalConfigMgr.GetValueByKey<int>(GlobalConfigName.Garden_EnableLevel));
+            Assert.Equal("", GlobalConfigMgr.GetValueByKey<string>(GlobalConfigName.PrivacyPolicy_Url));
+            Assert.Empty(GlobalConfigMgr.GetValueListByKey<int>(GlobalConfigName.LevelReward_Gold));
+        }
+        Assert.Single(scope.Messages, m => m == "[Default] GetValueByKey error key is not exist :Garden_EnableLevel");
+        Assert.Single(scope.Messages, m => m == "[Default] GetValueByKey error key is not exist :PrivacyPolicy_Url");
+        Assert.Single(scope.Messages, m => m == "[Default] error in GetValueListByKey At least one must be supported name:LevelReward_Gold");
     }
 
     [Theory]

@@ -53,6 +53,29 @@ public sealed class DelayCallMgrTests : IDisposable
         Assert.Equal([frame], fired);
     }
 
+    [Theory]
+    [InlineData(false, "time")]
+    [InlineData(false, "frames")]
+    [InlineData(false, "steps")]
+    [InlineData(true, "time")]
+    [InlineData(true, "frames")]
+    [InlineData(true, "steps")]
+    public void Work_owned_by_a_node_runs_on_time_while_it_lives_and_is_dropped_when_it_is_destroyed(bool destroy, string kind)
+    {
+        var owner = new Spider.Engine.Scene.Node("Owner");
+        _ = kind switch
+        {
+            "time" => delays.DelayCall(owner, 0.25f, Fire),
+            "frames" => delays.DelayCallByFrame(owner, 4, Fire),
+            _ => delays.StartTask(owner, delays.DelayEnumerator(0.25f, Fire)),
+        };
+        scope.Frames(2, Step);
+        if (destroy) owner.Destroy();
+        scope.Frames(10, Step);
+        Assert.Equal(destroy ? [] : [4L], fired);
+        Assert.Equal(0, TaskRunner.SharedHost.RunningCount);
+    }
+
     [Fact]
     public void Stopping_all_tasks_of_any_managed_singleton_cancels_pending_calls()
     {

@@ -6,16 +6,20 @@ namespace Spider.Game.Tests.Foundation;
 
 /// <summary>
 /// A fresh frame clock, a manual wall clock, build settings and a captured log for one test;
-/// <see cref="Frame"/> steps a whole frame the way the engine loop does.
+/// <see cref="Frame"/> steps a whole frame the way the engine loop does. The outermost scope
+/// puts every static slot start-up fills back before and after; a scope inside another shares them.
 /// </summary>
 public sealed class GameScope : IDisposable
 {
     private readonly FrameClock savedFrame = EngineTime.Frame;
     private readonly IClock savedWall = EngineTime.Wall;
     private readonly Func<string, string?> savedReader = BuildSettings.ResourceReader;
+    private static int depth;
 
     public GameScope(bool showDebugLog = true, DateTime? utcNow = null, string zone = "UTC")
     {
+        if (depth == 0) GameBoot.Reset();
+        depth++;
         GameHost.Loop = null;
         EngineTime.Frame = new FrameClock();
         Wall = new ManualClock(utcNow ?? new DateTime(2024, 3, 15, 12, 0, 0), TimeZoneInfo.FindSystemTimeZoneById(zone));
@@ -51,5 +55,6 @@ public sealed class GameScope : IDisposable
         EngineTime.Wall = savedWall;
         BuildSettings.ResourceReader = savedReader;
         BuildSettings.Reset();
+        if (--depth == 0) GameBoot.Reset();
     }
 }

@@ -2,6 +2,7 @@ using Spider.ContentGen.Solitaire;
 using Spider.Engine.Scene;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Data;
 
@@ -16,7 +17,6 @@ namespace Spider.Game.Tests.Solitaire;
 internal sealed class TableScope : IDisposable
 {
     private const double FrameSeconds = 0.05;
-    private readonly ISolitaireHost _savedHost = SolitaireHost.Current;
     private readonly Node _root = new("SolitaireGameUI");
 
     public TableScope()
@@ -27,11 +27,8 @@ internal sealed class TableScope : IDisposable
             IsAutoHints = false,
         };
         Host.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
-        SolitaireHost.Current = Host;
-        HolderMgr.AutoCollecting = false;
-        HintMgr.ResetIndex();
-        HintMgr.hinting = false;
-        UndoMgr.Instance.ClearUndo();
+        SolitaireStartup.Reset();
+        SolitaireStartup.Register(Host);
         Mgr.levelResultData.ResetData();
         Mgr.InitGame(_root);
         LevelSeedMgr.Instance.Init(null);
@@ -187,6 +184,5 @@ internal sealed class TableScope : IDisposable
     {
         _root.Destroy();
         Game.Dispose();
-        SolitaireHost.Current = _savedHost;
     }
 }

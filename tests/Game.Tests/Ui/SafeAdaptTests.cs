@@ -49,6 +49,10 @@ public sealed class SafeAdaptTests : IDisposable
         Assert.Equal(logicalWidth / 1080, ScreenAdaptInfo.ScreenWidthScale, 4);
         Assert.Equal(shortScreen, ScreenAdaptInfo.IsShortScreen());
         Assert.True(content.Size.X <= ScreenAdaptInfo.MaxScreenWidth + 0.01f);
+        // The older figures are views of the same logical screen, not a copy of their own.
+        Assert.Equal((ScreenAdaptInfo.LogicScreenWidth, ScreenAdaptInfo.LogicScreenHeight, shortScreen), (ScreenAdapter.CanvasWidth, ScreenAdapter.CanvasHeight, ScreenAdapter.IsWideScreen));
+        Assert.Equal(ScreenAdaptInfo.AspectRation(), ScreenAdapter.AspectRatio);
+        Assert.Equal(top, ScreenAdapter.SpecialAreaHeight);
     }
 
     [Fact]

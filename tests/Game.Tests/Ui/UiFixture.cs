@@ -9,19 +9,12 @@ namespace Spider.Game.Tests.Ui;
 /// <summary>The window manager with the real templates, the shipped view rows and a headless backend for the style's pictures.</summary>
 internal sealed class UiFixture : IDisposable
 {
-    private readonly Func<IReadOnlyList<UIViewConfig>?> savedRows = UIConst.RowSource;
-
     public UiFixture()
     {
-        AddressObjectPool.Reset();
-        UIMgr.ResetInstance();
-        GlobalTipItem.ResetInstance();
-        UIConst.allUIConfigDict.Clear();
         UIConst.RowSource = UIViewConfigTable.All;
         UiArt.Backend = Backend;
         UiPrefabs.Register(AddressObjectPool.Prefabs);
         UIMgr.CreateInstance();
-        InputBlockMgr.Instance.ForceResetUnLock();
     }
 
     public GameScope Scope { get; } = new();
@@ -35,13 +28,6 @@ internal sealed class UiFixture : IDisposable
 
     public void Dispose()
     {
-        InputBlockMgr.Instance.ForceResetUnLock();
-        UIConst.RowSource = savedRows;
-        UIConst.allUIConfigDict.Clear();
-        UIMgr.ResetInstance();
-        GlobalTipItem.ResetInstance();
-        UiArt.Backend = null;
-        AddressObjectPool.Reset();
         Scope.Dispose();
     }
 }

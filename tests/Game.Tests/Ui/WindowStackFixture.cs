@@ -8,7 +8,7 @@ using Spider.Game.Data;
 namespace Spider.Game.Tests.Ui;
 
 /// <summary>
-/// A window manager over test windows. Main windows: Home, Game. First popups: Shop, Setting,
+/// A window manager over test windows, inside a test's game scope (which puts the window layer back). Main windows: Home, Game. First popups: Shop, Setting,
 /// PlayerBag, Calendar. Second popups: Reward, StarChest. Confirms: Tips, Confirm. Shop and
 /// Tips are recycled on close, the others destroyed.
 /// </summary>
@@ -21,21 +21,16 @@ internal sealed class WindowStackFixture : IDisposable
         ["Chest"] = ViewId.StarChestUI, ["Tips"] = ViewId.TipsPopUp, ["Confirm"] = ViewId.ConfirmPopUp,
     };
 
-    private readonly Func<IReadOnlyList<UIViewConfig>?> savedRows = UIConst.RowSource;
     private readonly List<TestWindow> made = [];
 
     public WindowStackFixture()
     {
-        AddressObjectPool.Reset();
-        UIMgr.ResetInstance();
-        UIConst.allUIConfigDict.Clear();
         UIConst.RowSource = () => Rows;
         AddressObjectPool.Prefabs.Register(UIMgr.UIMgrAddress, UIMgrPrefab.Build);
         foreach (var id in Names.Values) AddressObjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(id.ToString()), () => MakeWindow(id));
         UIMgr.CreateInstance();
         Mgr = UIMgr.Instance!;
         Mgr.CreateFlyObjects();
-        InputBlockMgr.Instance.ForceResetUnLock();
         EventMgr<GameEventType>.Instance.AddListener<ViewId>(GameEventType.ViewOpen, OnOpen);
         EventMgr<GameEventType>.Instance.AddListener<ViewId>(GameEventType.ViewClose, OnClose);
     }
@@ -88,11 +83,6 @@ internal sealed class WindowStackFixture : IDisposable
     {
         EventMgr<GameEventType>.Instance.RemoveListener<ViewId>(GameEventType.ViewOpen, OnOpen);
         EventMgr<GameEventType>.Instance.RemoveListener<ViewId>(GameEventType.ViewClose, OnClose);
-        InputBlockMgr.Instance.ForceResetUnLock();
-        UIConst.RowSource = savedRows;
-        UIConst.allUIConfigDict.Clear();
-        UIMgr.ResetInstance();
-        AddressObjectPool.Reset();
     }
 
     private HeldCloseAnimation Closing(ViewId id) =>

@@ -6,16 +6,25 @@ namespace Spider.Game.Data;
 /// <summary>
 /// The global tuning values, indexed by key from the global table and read by
 /// <see cref="GlobalConfigName"/> as text, int, float, boolean or comma lists.
-/// A value that is not a number where one is asked is logged with its key and gives the default.
+/// A value that is not a number where one is asked is logged with its key and gives the default;
+/// a missing key is logged once with its name, however often it is asked.
 /// </summary>
 public static class GlobalConfigMgr
 {
     public static readonly Dictionary<string, GlobalConfig> featureDict = new();
+    private static readonly HashSet<string> reportedMissing = [];
 
     /// <summary>Called by the hub's necessary-data step, after the config tables have loaded.</summary>
     public static void Init() => LoadDictData(false);
 
     public static void LoadDictData(bool forceReload) => LoadConfig(forceReload);
+
+    /// <summary>Forgets the rows and which missing keys were reported.</summary>
+    public static void Clear()
+    {
+        featureDict.Clear();
+        reportedMissing.Clear();
+    }
 
     /// <summary>Indexes the rows in table order; a repeated key keeps the first row, or the last one when forced.</summary>
     public static void LoadConfig(bool forceReload)
@@ -31,7 +40,7 @@ public static class GlobalConfigMgr
         var name = globalConfigName.ToString();
         if (!featureDict.TryGetValue(name, out var row))
         {
-            GameLogger.Log(string.Format("GetValueByKey error key is not exist :{0}", name), LogLevel.Error, LogTag.Default);
+            ReportMissing(string.Format("GetValueByKey error key is not exist :{0}", name), LogLevel.Error);
             return DefaultOf<T>();
         }
         if (typeof(T) != typeof(string) && typeof(T) != typeof(int) && typeof(T) != typeof(float) && typeof(T) != typeof(bool))
@@ -108,5 +117,10 @@ public static class GlobalConfigMgr
     private static T DefaultOf<T>() => typeof(T) == typeof(string) ? (T)(object)"" : default!;
 
     private static void WarnEmpty(string name) =>
-        GameLogger.Log(string.Format("error in GetValueListByKey At least one must be supported name:{0}", name), LogLevel.Warning, LogTag.Default);
+        ReportMissing(string.Format("error in GetValueListByKey At least one must be supported name:{0}", name), LogLevel.Warning);
+
+    private static void ReportMissing(string message, LogLevel level)
+    {
+        if (reportedMissing.Add(message)) GameLogger.Log(message, level, LogTag.Default);
+    }
 }

@@ -38,7 +38,10 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
     /// The device's language as a two-letter code. The app sets it from the language setting
     /// when one is given, else it is the system's user-interface language.
     /// </summary>
-    public static Func<string> SystemLanguage { get; set; } = () => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    public static Func<string> SystemLanguage { get; set; } = DeviceLanguage;
+
+    /// <summary>The system's user-interface language as a two-letter code.</summary>
+    public static string DeviceLanguage() => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
     /// <summary>Called by the hub's necessary-data step, after the global config.</summary>
     public void Init(LogicCenter? pCenterCtrl)

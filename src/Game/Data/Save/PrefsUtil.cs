@@ -14,6 +14,9 @@ public static class PrefsUtil
         set => store = value;
     }
 
+    /// <summary>Removes the installed store; for a full restart.</summary>
+    public static void Reset() => store = null;
+
     public static bool HasKey(string saveKey) => Store.HasKey(saveKey);
 
     public static void SetInt(string saveKey, int value) => Store.SetInt(saveKey, value);

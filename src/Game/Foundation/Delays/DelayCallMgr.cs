@@ -1,11 +1,13 @@
 using System.Collections;
+using Spider.Engine.Scene;
 
 namespace Spider.Game.Foundation;
 
 /// <summary>
 /// Calls after a number of seconds of scaled game time or after a number of frames, run as
 /// stepwise tasks on the shared host, and the shared wait objects that any task may sleep on.
-/// A stop of all tasks through any runner cancels every pending call.
+/// A stop of all tasks through any runner cancels every pending call. Work a window or a card
+/// schedules is owned by its node: it is dropped when the node is destroyed before it is due.
 /// </summary>
 public sealed class DelayCallMgr : ManagedSingleton<DelayCallMgr>
 {
@@ -39,6 +41,20 @@ public sealed class DelayCallMgr : ManagedSingleton<DelayCallMgr>
     }
 
     public void StopDelayCall(IEnumerator steps) => StopTask(steps);
+
+    /// <summary>A delayed call owned by <paramref name="owner"/>: dropped when the node is destroyed before it is due.</summary>
+    public StepTask DelayCall(Node owner, float seconds, Action? callback) => StartTask(owner, DelayEnumerator(seconds, callback));
+
+    /// <summary>A frame-counted call owned by <paramref name="owner"/>: dropped when the node is destroyed before it is due.</summary>
+    public StepTask DelayCallByFrame(Node owner, int frames, Action? callback) => StartTask(owner, DelayEnumeratorByFrame(frames, callback));
+
+    /// <summary>Steps owned by <paramref name="owner"/>: they end at their next step once the node is destroyed.</summary>
+    public StepTask StartTask(Node owner, IEnumerator steps) => StartTask(WhileAlive(owner, steps));
+
+    private static IEnumerator WhileAlive(Node owner, IEnumerator steps)
+    {
+        while (!owner.IsDestroyed && steps.MoveNext()) yield return steps.Current;
+    }
 
     private static WaitSeconds Cached(Dictionary<float, WaitSeconds> pool, float seconds, bool realTime)
     {

@@ -10,6 +10,9 @@ public abstract class ManagedSingleton<T> : ManagedSingletonBase where T : Manag
 
     public static T Instance => CreateInstance();
 
+    /// <summary>The instance when one has been made, without making one.</summary>
+    public static T? Existing => mInstance;
+
     public static T CreateInstance()
     {
         if (mInstance is null)

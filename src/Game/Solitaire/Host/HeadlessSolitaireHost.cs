@@ -33,8 +33,8 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public int LeftCount { get; private set; }
     public LevelRewardData GameLevelReward { get; } = new();
     public bool IsJustLevelPass { get; set; }
-    public Dictionary<string, int> GlobalInts { get; } = [];
-    public Dictionary<string, List<int>> GlobalLists { get; } = [];
+    public Dictionary<GlobalConfigName, int> GlobalInts { get; } = [];
+    public Dictionary<GlobalConfigName, List<int>> GlobalLists { get; } = [];
     public List<string> Shown { get; } = [];
     public List<string> Sounds { get; } = [];
 
@@ -52,8 +52,8 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
 
     public List<SuitLevelConfig> LoadSuitTable(string address) => Load<SuitLevelConfig>(address);
     public List<ChallengeLevelConfig> LoadChallengeTable(string address) => Load<ChallengeLevelConfig>(address);
-    public int GetGlobalInt(string key) => GlobalInts.GetValueOrDefault(key);
-    public List<int> GetGlobalIntList(string key) => GlobalLists.GetValueOrDefault(key) ?? [0, 0, 0];
+    public int GetGlobalInt(GlobalConfigName key) => GlobalInts.GetValueOrDefault(key);
+    public List<int> GetGlobalIntList(GlobalConfigName key) => GlobalLists.GetValueOrDefault(key) ?? [0, 0, 0];
 
     public SuitHardType GetGameSuitHardType() => Suits;
     public int GetTeeUpGameLvTotalCount() => TeeUpCount;

@@ -32,8 +32,8 @@ public interface ISolitaireHost : IGameWindows
     // Tables and global configuration.
     List<SuitLevelConfig> LoadSuitTable(string address);
     List<ChallengeLevelConfig> LoadChallengeTable(string address);
-    int GetGlobalInt(string key);
-    List<int> GetGlobalIntList(string key);
+    int GetGlobalInt(GlobalConfigName key);
+    List<int> GetGlobalIntList(GlobalConfigName key);
 
     // Settings.
     SuitHardType GetGameSuitHardType();

@@ -32,11 +32,9 @@ public sealed class LogicCenterSolitaireHost(HeadlessSolitaireHost rest) : ISoli
     public List<SuitLevelConfig> LoadSuitTable(string address) => AllConfigs.GetConfigData<SuitLevelConfig>(address) ?? [];
     public List<ChallengeLevelConfig> LoadChallengeTable(string address) => AllConfigs.GetConfigData<ChallengeLevelConfig>(address) ?? [];
 
-    public int GetGlobalInt(string key) =>
-        Enum.TryParse<GlobalConfigName>(key, out var name) ? GlobalConfigMgr.GetValueByKey<int>(name) : rest.GetGlobalInt(key);
+    public int GetGlobalInt(GlobalConfigName key) => GlobalConfigMgr.GetValueByKey<int>(key);
 
-    public List<int> GetGlobalIntList(string key) =>
-        Enum.TryParse<GlobalConfigName>(key, out var name) ? GlobalConfigMgr.GetValueListByKey<int>(name) : rest.GetGlobalIntList(key);
+    public List<int> GetGlobalIntList(GlobalConfigName key) => GlobalConfigMgr.GetValueListByKey<int>(key);
 
     public SuitHardType GetGameSuitHardType() => Hub.settingCtrl?.GetGameSuitHardType() ?? rest.GetGameSuitHardType();
     public bool IsAutoHints => rest.IsAutoHints;

@@ -57,13 +57,13 @@ public sealed partial class HolderMgr
     public void Init()
     {
         var host = SolitaireHost.Current;
-        minMultipleTimesByRvInConfig = host.GetGlobalInt("LeveReward_MinRvMultipleTimes");
-        maxMultipleTimesByRvInConfig = host.GetGlobalInt("LeveReward_MaxRvMultipleTimes");
-        dropLevelCountInConfig = host.GetGlobalInt("LeveReward_MaxRvMultipleLevelCount");
-        levelRewardSunInConfig = host.GetGlobalInt("LevelReward_Sun");
-        levelRewardStarInConfig = host.GetGlobalInt("LevelReward_Star");
-        levelRewardExpListInConfig = host.GetGlobalIntList("LevelReward_Exp");
-        levelRewardGoldListInConfig = host.GetGlobalIntList("LevelReward_Gold");
+        minMultipleTimesByRvInConfig = host.GetGlobalInt(GlobalConfigName.LeveReward_MinRvMultipleTimes);
+        maxMultipleTimesByRvInConfig = host.GetGlobalInt(GlobalConfigName.LeveReward_MaxRvMultipleTimes);
+        dropLevelCountInConfig = host.GetGlobalInt(GlobalConfigName.LeveReward_MaxRvMultipleLevelCount);
+        levelRewardSunInConfig = host.GetGlobalInt(GlobalConfigName.LevelReward_Sun);
+        levelRewardStarInConfig = host.GetGlobalInt(GlobalConfigName.LevelReward_Star);
+        levelRewardExpListInConfig = host.GetGlobalIntList(GlobalConfigName.LevelReward_Exp);
+        levelRewardGoldListInConfig = host.GetGlobalIntList(GlobalConfigName.LevelReward_Gold);
         isInit = true;
     }
 

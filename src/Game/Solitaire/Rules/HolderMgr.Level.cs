@@ -222,7 +222,7 @@ public sealed partial class HolderMgr
     }
 
     private static int VipFactor() => SolitaireHost.Current.IsVip()
-        ? Math.Max(1, SolitaireHost.Current.GetGlobalInt("Vip_GameLevelGoldCoinRewardTimes")) : 1;
+        ? Math.Max(1, SolitaireHost.Current.GetGlobalInt(GlobalConfigName.Vip_GameLevelGoldCoinRewardTimes)) : 1;
 
     private IEnumerator CountUpBonus(int before, int bonus)
     {

@@ -42,7 +42,7 @@ public abstract class BaseNoCircleAndRotate : Behaviour
     public virtual void MoveCardsToPoint()
     {
         inCenterCards.Clear();
-        _task = DelayCallMgr.Instance.StartTask(Play());
+        _task = DelayCallMgr.Instance.StartTask(Node, Play());
     }
 
     /// <summary>

@@ -221,7 +221,7 @@ public sealed class GameBottomUI : Behaviour
         if (LevelSeedMgr.Instance.gameMode == GameMode.DailyChallenge3)
         {
             if (_noHintTipCoroutine != null) DelayCallMgr.Instance.StopTask(_noHintTipCoroutine);
-            _noHintTipCoroutine = DelayCallMgr.Instance.StartTask(NoHintTip(ScreenTexts.Get("game_hint_tip_challenge")));
+            _noHintTipCoroutine = DelayCallMgr.Instance.StartTask(Node, NoHintTip(ScreenTexts.Get("game_hint_tip_challenge")));
             return;
         }
         HolderMgr.Instance.ResetAutoHintTime();

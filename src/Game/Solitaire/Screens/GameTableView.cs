@@ -82,7 +82,7 @@ public sealed class GameTableView : Behaviour
         if (isReplay) yield break;
         for (var i = 0; i < Mgr.playHolderList.Count; i++)
         {
-            DelayCallMgr.Instance.StartTask(FadeIn(Mgr.playHolderList[i]));
+            DelayCallMgr.Instance.StartTask(Node, FadeIn(Mgr.playHolderList[i]));
             yield return DelayCallMgr.Instance.GetWaitTimer(SpiderConst.PlayHolderAminInterval);
         }
     }

@@ -52,8 +52,8 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
         TextConfigMgr.Instance.allTextDict.ContainsKey(key) ? TextConfigMgr.Instance.GetText(key) : inner.GetText(key);
     public List<SuitLevelConfig> LoadSuitTable(string address) => inner.LoadSuitTable(address);
     public List<ChallengeLevelConfig> LoadChallengeTable(string address) => inner.LoadChallengeTable(address);
-    public int GetGlobalInt(string key) => inner.GetGlobalInt(key);
-    public List<int> GetGlobalIntList(string key) => inner.GetGlobalIntList(key);
+    public int GetGlobalInt(GlobalConfigName key) => inner.GetGlobalInt(key);
+    public List<int> GetGlobalIntList(GlobalConfigName key) => inner.GetGlobalIntList(key);
     public SuitHardType GetGameSuitHardType() => inner.GetGameSuitHardType();
     public bool IsAutoHints => inner.IsAutoHints;
     public bool IsSkipWinningAnimations => inner.IsSkipWinningAnimations;

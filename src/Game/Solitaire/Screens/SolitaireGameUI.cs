@@ -94,7 +94,7 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     /// <summary>The columns' intro (all at once for a replay), then the controller deals.</summary>
     public void DealHolderAnim(bool isReplay)
     {
-        DelayCallMgr.Instance.StartTask(Table.PlayHolderAnim(isReplay));
+        DelayCallMgr.Instance.StartTask(Node, Table.PlayHolderAnim(isReplay));
         HolderMgr.Instance.StartGame();
     }
 

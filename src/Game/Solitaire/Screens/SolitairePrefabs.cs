@@ -23,25 +23,10 @@ public static class SolitairePrefabs
         Window(prefabs, ViewId.GameRuleUI, GameRuleUI.Build);
     }
 
-    /// <summary>
-    /// Registers the framework's and the game's templates (once per run) and, unless a window
-    /// manager already runs, makes one over the whole of <paramref name="sceneRoot"/>, with its
-    /// input lock, global tip and fly layer.
-    /// </summary>
-    public static UIMgr StartWindowManager(Node sceneRoot, CardArt art)
+    /// <summary>Registers the card game's templates, once per run.</summary>
+    public static void RegisterOnce(CardArt art)
     {
-        if (!AddressObjectPool.Prefabs.Contains(UIMgr.UIMgrAddress)) UiPrefabs.Register(AddressObjectPool.Prefabs);
         if (!AddressObjectPool.Prefabs.Contains(Address(ViewId.SolitaireGameUI))) Register(AddressObjectPool.Prefabs, art);
-        if (UIMgr.Instance is { Node.IsDestroyed: false } running) return running;
-        GlobalTipItem.ResetInstance();
-        UIMgr.CreateInstance();
-        var manager = UIMgr.Instance ?? throw new InvalidOperationException("SolitairePrefabs: the window manager's template gave no window manager");
-        manager.Node.SetParent(sceneRoot);
-        manager.Transform.Stretch();
-        InputBlockMgr.Instance.Init(null);
-        GlobalTipItem.CreateInstance();
-        manager.CreateFlyObjects();
-        return manager;
     }
 
     private static string Address(ViewId id) => ResAddressTable.GetAddressByKey(id.ToString());

@@ -77,7 +77,7 @@ public sealed partial class CardBehav : Behaviour
     {
         if (!animate) return;
         fliping = true;
-        DelayCallMgr.Instance.DelayCall(2 * SpiderConst.CardFlipSpeed, () => fliping = false);
+        DelayCallMgr.Instance.DelayCall(Node, 2 * SpiderConst.CardFlipSpeed, () => fliping = false);
     }
 
     /// <summary>Greys the card when asked and it cannot move; otherwise shows it white.</summary>
@@ -193,7 +193,7 @@ public sealed partial class CardBehav : Behaviour
 
     public void SetCanvasGroup(float value) => alpha = value;
 
-    public void DoCardFade(float value, float seconds) => DelayCallMgr.Instance.DelayCall(seconds, () => alpha = value);
+    public void DoCardFade(float value, float seconds) => DelayCallMgr.Instance.DelayCall(Node, seconds, () => alpha = value);
 
     public void PlayShakeAnim() => shakeCount++;
 

@@ -32,7 +32,7 @@ public partial class CardHolder
         var mgr = HolderMgr.Instance;
         if (mgr.collectNum > 0)
         {
-            mgr.TrackTask(DelayCallMgr.Instance.DelayCall(1f, () =>
+            mgr.TrackTask(DelayCallMgr.Instance.DelayCall(Node, 1f, () =>
             {
                 if (cardList.Count < RunLength)
                     GameLogger.Log("Error in CheckBingo cardList count < 13. Does not matter", LogLevel.Error);
@@ -48,7 +48,7 @@ public partial class CardHolder
         var mgr = HolderMgr.Instance;
         mgr.collectNum += 1;
         if (!SolitaireHost.Current.IsRaycastBlocked) SolitaireHost.Current.AddLockToView();
-        mgr.TrackTask(DelayCallMgr.Instance.StartTask(BingoStep1(GetTargetCardList())));
+        mgr.TrackTask(DelayCallMgr.Instance.StartTask(Node, BingoStep1(GetTargetCardList())));
         DealHistory(record);
         mgr.BroadcastScore(mgr.levelResultData.score - 130);
     }
@@ -79,8 +79,8 @@ public partial class CardHolder
         realDisY = cards.Count > 1 ? cards[0].Position.Y - cards[1].Position.Y : 0;
         hasCompressed = realDisY < CardSpacingUtil.GetDistanceV().Y;
         var popsEnd = (cards.Count - 1) * SpiderConst.OneFrameTime + SpiderConst.scale_big_interval + SpiderConst.scale_small_interval;
-        HolderMgr.Instance.TrackTask(DelayCallMgr.Instance.DelayCall(popsEnd,
-            () => HolderMgr.Instance.TrackTask(DelayCallMgr.Instance.StartTask(BingoStep2(cards)))));
+        HolderMgr.Instance.TrackTask(DelayCallMgr.Instance.DelayCall(Node, popsEnd,
+            () => HolderMgr.Instance.TrackTask(DelayCallMgr.Instance.StartTask(Node, BingoStep2(cards)))));
     }
 
     /// <summary>The flight to the first free result pile in one of the five styles, Ace first, so the King lands last.</summary>

@@ -24,7 +24,7 @@ public sealed class HelpHolder : CardHolder
         if (SolitaireHost.Current.IsRaycastBlocked || mgr.collectNum > 0 || mgr.drawing) return;
         mgr.canAddTime = true;
         HintMgr.Instance.StopHint();
-        mgr.TrackTask(DelayCallMgr.Instance.StartTask(DrawHelpCards()));
+        mgr.TrackTask(DelayCallMgr.Instance.StartTask(Node, DrawHelpCards()));
     }
 
     public static IEnumerator DrawHelpCards()

@@ -72,8 +72,8 @@ public sealed partial class MagicHolder : CardHolder
         mgr.magicing = true;
         DoMagicStickAmin(king.Position);
         SolitaireHost.Current.PlayAudio("au_coreplay_magic");
-        mgr.TrackTask(DelayCallMgr.Instance.DelayCall(SpiderConst.magicEffectWaitTime,
-            () => mgr.TrackTask(DelayCallMgr.Instance.StartTask(UseMagicCollect(king)))));
+        mgr.TrackTask(DelayCallMgr.Instance.DelayCall(Node, SpiderConst.magicEffectWaitTime,
+            () => mgr.TrackTask(DelayCallMgr.Instance.StartTask(Node, UseMagicCollect(king)))));
         UndoMgr.Instance.ClearUndo();
     }
 
@@ -148,7 +148,7 @@ public sealed partial class MagicHolder : CardHolder
             {
                 SolitaireHost.Current.AddLockToView();
                 mgr.magicing = true;
-                mgr.TrackTask(DelayCallMgr.Instance.StartTask(UseMagicCollect(king)));
+                mgr.TrackTask(DelayCallMgr.Instance.StartTask(Node, UseMagicCollect(king)));
                 UndoMgr.Instance.ClearUndo();
             }
             else

@@ -6,7 +6,9 @@ namespace Spider.Game.Ui;
 public static class SpriteLoadUtil
 {
     /// <summary>Gives the sprite of an address, or null when there is none; nothing is found until the app sets it.</summary>
-    public static Func<string, Sprite?> Load { get; set; } = static _ => null;
+    public static Func<string, Sprite?> Load { get; set; } = NoPictures;
+
+    public static Sprite? NoPictures(string address) => null;
 
     /// <summary>
     /// Sets the image's sprite to the picture of <paramref name="address"/> (null when none was found) while

@@ -52,7 +52,7 @@ public sealed class FlyAwardCtr : BaseBehaviour
         if (receive is null) return;
         receiveAni?.Play("Ship_restore");
         TweenShortcuts.StartTween(new LocalMoveTween(receive, ReceiveInPos, ReceiveSlideTime));
-        DelayCallMgr.Instance.DelayCall(ReceiveStay, ReceiveSlideOut);
+        DelayCallMgr.Instance.DelayCall(Node, ReceiveStay, ReceiveSlideOut);
     }
 
     public void ReceiveSlideOut()
@@ -64,7 +64,7 @@ public sealed class FlyAwardCtr : BaseBehaviour
     {
         fish?.SetActive(false);
         receiveAni?.Play("Ship_Collect");
-        DelayCallMgr.Instance.DelayCall(0.5f, () => flyObj?.Node.SetActive(false));
+        DelayCallMgr.Instance.DelayCall(Node, 0.5f, () => flyObj?.Node.SetActive(false));
     }
 
     /// <summary>The controller registers itself when it is created.</summary>

@@ -65,7 +65,7 @@ public sealed class FlyCoinBar : FlyReceiverBar
         bus.Broadcast(GameEventType.HomeUIItemsClose);
         bus.Broadcast(GameEventType.NavigationBarClose);
         InputBlockMgr.Instance.AddLockToView();
-        DelayCallMgr.Instance.DelayCall(HomeShopDelay, () =>
+        DelayCallMgr.Instance.DelayCall(Node, HomeShopDelay, () =>
         {
             InputBlockMgr.Instance.RemoveLockFromView();
             OpenShop(ViewId.HomeUI);

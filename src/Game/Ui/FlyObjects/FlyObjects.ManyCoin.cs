@@ -57,10 +57,10 @@ public sealed partial class FlyObjects
             var home = bar.Transform.AnchoredPosition;
             bar.ShowBar(true, true);
             bar.Transform.AnchoredPosition = barPos;
-            DelayCallMgr.Instance.DelayCall(FlyConst.DefaultBarStayDuration, () =>
+            DelayCallMgr.Instance.DelayCall(Node, FlyConst.DefaultBarStayDuration, () =>
             {
                 bar.ShowBar(false, true);
-                DelayCallMgr.Instance.DelayCall(WithBarPosRestoreDelay, () => bar.Transform.AnchoredPosition = home);
+                DelayCallMgr.Instance.DelayCall(Node, WithBarPosRestoreDelay, () => bar.Transform.AnchoredPosition = home);
             });
         }
         StartFreeShower(root, startPos, false);
@@ -83,7 +83,7 @@ public sealed partial class FlyObjects
     {
         if (targetFlyCoinBar is not { } bar || bar != defaultCoinBar) return;
         bar.ShowBar(true, true);
-        DelayCallMgr.Instance.DelayCall(FlyConst.DefaultBarStayDuration, () => bar.ShowBar(false, true));
+        DelayCallMgr.Instance.DelayCall(Node, FlyConst.DefaultBarStayDuration, () => bar.ShowBar(false, true));
     }
 
     private static void ShowAmount(Node? label, int coinCount)

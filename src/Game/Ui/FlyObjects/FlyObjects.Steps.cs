@@ -25,13 +25,13 @@ public sealed partial class FlyObjects
         InputBlockMgr.Instance.AddLockToView();
         if (!playSound || justPlayedFlyStartSound) return;
         justPlayedFlyStartSound = true;
-        DelayCallMgr.Instance.DelayCall(StartSoundGuardSeconds, () => justPlayedFlyStartSound = false);
+        DelayCallMgr.Instance.DelayCall(Node, StartSoundGuardSeconds, () => justPlayedFlyStartSound = false);
     }
 
     /// <summary>The last step of every flight: the count and the lock go 0.2 s later.</summary>
     public void EndAction(bool next)
     {
-        DelayCallMgr.Instance.DelayCall(EndDelay, () =>
+        DelayCallMgr.Instance.DelayCall(Node, EndDelay, () =>
         {
             flyTaskCount--;
             InputBlockMgr.Instance.RemoveLockFromView();

@@ -140,7 +140,7 @@ public sealed partial class FlyObjects : BaseBehaviour
     {
         if (defaultPlayerBagBar is not { } bar || targetFlyToPlayerBagPos is null || targetFlyToPlayerBagPos != bar.TargetIconPoint) return;
         bar.ShowBar(true, true);
-        DelayCallMgr.Instance.DelayCall(FlyConst.DefaultBarStayDuration, () => bar.ShowBar(false, true));
+        DelayCallMgr.Instance.DelayCall(Node, FlyConst.DefaultBarStayDuration, () => bar.ShowBar(false, true));
     }
 
     public void SetFlyStarStartPos(Vector2 worldPosition)

@@ -56,6 +56,12 @@ public sealed class InputBlockMgr : ManagedSingleton<InputBlockMgr>
     public void ForceResetUnLock()
     {
         if (blockTimer > 0) GameLog.Log("error in ForceResetUnLock. It's ok but out of mind. must be fixed next version");
+        Unlock();
+    }
+
+    /// <summary>Drops every lock without a word: a restart, not a fault.</summary>
+    public void Unlock()
+    {
         blockTimer = 0;
         ShowMask(false);
     }

@@ -20,8 +20,8 @@ public sealed partial class NavigationBar
             return;
         }
         playJumpAnimation?.Play("NavigationHomePlayJump");
-        DelayCallMgr.Instance.DelayCall(0.2f, () => SoundConfigMgr.Instance.PlayAudio(SoundName.au_play_bling));
-        DelayCallMgr.Instance.DelayCall(1.5f, PlayJumpReset);
+        DelayCallMgr.Instance.DelayCall(Node, 0.2f, () => SoundConfigMgr.Instance.PlayAudio(SoundName.au_play_bling));
+        DelayCallMgr.Instance.DelayCall(Node, 1.5f, PlayJumpReset);
     }
 
     public void PlayJumpReset()

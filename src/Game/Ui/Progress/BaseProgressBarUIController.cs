@@ -125,7 +125,7 @@ public class BaseProgressBarUIController : Component
 
     private void FinishWidth(Action? callBackIfAnim)
     {
-        if (progressEffect is { } effect) DelayCallMgr.Instance.DelayCall(progressEffectDisposeDelay, () => effect.SetActive(false));
+        if (progressEffect is { } effect) DelayCallMgr.Instance.DelayCall(Node, progressEffectDisposeDelay, () => effect.SetActive(false));
         callBackIfAnim?.Invoke();
     }
 

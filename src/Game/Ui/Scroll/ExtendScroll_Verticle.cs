@@ -36,7 +36,7 @@ public sealed class ExtendScroll_Verticle : Component
     {
         if (content == null) return;
         content.AnchoredPosition = new Vector2(0, (itemHeight + padding) * index);
-        DelayCallMgr.Instance.DelayCall(0.1f, () =>
+        DelayCallMgr.Instance.DelayCall(Node, 0.1f, () =>
         {
             if (scrollRect != null) scrollRect.MovementType = MovementType.Elastic;
         });

@@ -16,9 +16,6 @@ public sealed class TextSpritePictures(ResourceLocator locator) : ITextSpriteSou
 
     private readonly Dictionary<string, TextSprite?> _pictures = new(StringComparer.Ordinal);
 
-    /// <summary>Makes the default text engine find its sprites under <paramref name="content"/>, keeping its fonts; call at start-up before any text is laid out.</summary>
-    public static void UseForDefaultText(string content) => UseForDefaultText(new ResourceLocator(content));
-
     /// <summary>Makes the default text engine find its sprites through <paramref name="locator"/>, keeping its fonts; call at start-up before any text is laid out.</summary>
     public static void UseForDefaultText(ResourceLocator locator) =>
         TextEngine.Default = new TextEngine(TextEngine.Default.Fonts, sprites: new TextSpritePictures(locator));

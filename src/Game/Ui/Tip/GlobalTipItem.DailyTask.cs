@@ -16,7 +16,7 @@ public sealed partial class GlobalTipItem
         if (dailyTaskText != null) dailyTaskText.Text = info;
         SetCaption(newTargetValue - 1, totalValue);
         dailyTaskProgressBar?.UpdateProgress(Fraction(newTargetValue - 1, totalValue), false);
-        DelayCallMgr.Instance.DelayCall(FillDelay, () => Fill(newTargetValue, totalValue));
+        DelayCallMgr.Instance.DelayCall(Node, FillDelay, () => Fill(newTargetValue, totalValue));
         ShowDailyTaskTipInner();
     }
 
@@ -26,7 +26,7 @@ public sealed partial class GlobalTipItem
         delayBeforeCloseTime = DefaultDelayBeforeClose;
         openAnimEndAction?.Invoke();
         animator?.Play(AnimStateNames.Open);
-        DelayCallMgr.Instance.DelayCall(delayBeforeCloseTime, () => CloseDailyTaskTip());
+        DelayCallMgr.Instance.DelayCall(Node, delayBeforeCloseTime, () => CloseDailyTaskTip());
     }
 
     private void Fill(int newTargetValue, int totalValue)

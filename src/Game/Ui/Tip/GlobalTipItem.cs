@@ -99,7 +99,7 @@ public sealed partial class GlobalTipItem : Behaviour
             messageAnimator.Play(AnimStateNames.Open);
         }
         if (messageText != null) messageText.Text = info;
-        DelayCallMgr.Instance.DelayCall(MessageTime / speed, () =>
+        DelayCallMgr.Instance.DelayCall(Node, MessageTime / speed, () =>
         {
             // The delay outlives the tip when its screen is torn down while the toast shows.
             if (Node.IsDestroyed) return;

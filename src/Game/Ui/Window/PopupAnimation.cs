@@ -47,7 +47,7 @@ public sealed class PopupAnimation : UIWindowBaseAnimation
         Run(TweenShortcuts.DoScale(rect, new Vector3(open ? 1 : CloseTo, open ? 1 : CloseTo, 1), time).SetEase(open ? EaseUtil.EaseOutCubic : EaseUtil.EaseInQuad));
         Run(TweenShortcuts.DoFade(group, open ? 1 : 0, time));
         var report = MathF.Max(0, time - (open ? afterOpenEventPreTime : afterCloseEventPreTime));
-        endReport = DelayCallMgr.Instance.DelayCall(report, open ? CallOnOpenAnimationEnd : CallOnCloseAnimationEnd);
+        endReport = DelayCallMgr.Instance.DelayCall(Node, report, open ? CallOnOpenAnimationEnd : CallOnCloseAnimationEnd);
         var sound = open ? openAudio : closeAudio;
         if (sound != SoundName.au_none) SoundConfigMgr.Instance.PlayAudio(sound);
     }

@@ -21,35 +21,22 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 /// </summary>
 internal sealed class GameScreenScope : IDisposable
 {
-    private readonly ISolitaireHost _savedHost = SolitaireHost.Current;
-    private readonly Func<IReadOnlyList<UIViewConfig>?> _savedRows = UIConst.RowSource;
     private static readonly Lazy<TextEngine> Texts = new(() => new TextEngine(FontLibrary.LoadShipped(StoredLevels.ContentFile("fonts"), useSystemFonts: false)));
     private readonly GameScope _game = new(showDebugLog: false);
 
     public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false)
     {
-        AddressObjectPool.Reset();
         TextEngine.Default = Texts.Value;
-        SpiderConst.cardScale = -1;
-        CardSpacingUtil.initedCompressCondition = false;
-        HolderMgr.AutoCollecting = false;
-        HintMgr.ResetIndex();
-        HintMgr.hinting = false;
-        UndoMgr.Instance.ClearUndo();
         WinAniCardMgr.Instance.Exit();
         Host = new HeadlessSolitaireHost { ConfigFolder = StoredLevels.ContentFile("config"), IsAutoHints = false, IsSkipWinningAnimations = !winAnimation };
         Host.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
         App = new HeadlessHost(width, height);
         Launcher.Create(App.Loop);
-        SolitaireHost.Current = new ScreenSolitaireHost(Host, App.Loop.Ui);
-        LevelSeedMgr.Instance.Init(null);
+        SolitaireStartup.Register(new ScreenSolitaireHost(Host, App.Loop.Ui));
         Art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Backend);
         UiArt.Backend = App.Backend;
-        UIConst.allUIConfigDict.Clear();
         UIConst.RowSource = UIViewConfigTable.All;
-        InputBlockMgr.Instance.ForceResetUnLock();
-        UIMgr.ResetInstance();
-        WindowManager = SolitairePrefabs.StartWindowManager(App.Loop.Scene.Root, Art);
+        WindowManager = SolitaireStartup.Start(App.Loop.Scene.Root, Art);
         Windows = new GameWindows();
         ((ScreenSolitaireHost)SolitaireHost.Current).Windows = Windows;
     }
@@ -174,19 +161,7 @@ internal sealed class GameScreenScope : IDisposable
         {
             if (node == WindowManager.Node || node.GetComponent<Launcher>() != null) node.Destroy();
         }
-        Mgr.solitaireGameUI = null;
-        InputBlockMgr.Instance.ForceResetUnLock();
-        UIConst.RowSource = _savedRows;
-        UIConst.allUIConfigDict.Clear();
-        UIMgr.ResetInstance();
-        GlobalTipItem.ResetInstance();
-        UiArt.Backend = null;
-        AddressObjectPool.Reset();
-        GameHost.Loop = null;
         _game.Dispose();
-        SolitaireHost.Current = _savedHost;
-        SpiderConst.cardScale = -1;
-        CardSpacingUtil.initedCompressCondition = false;
     }
 
     private bool Busy() =>

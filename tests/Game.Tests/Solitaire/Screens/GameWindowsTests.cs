@@ -201,8 +201,8 @@ public sealed class GameWindowsTests : IDisposable
     [InlineData(3, 200)]
     public void TheFreeClaimAddsTheMultipleLessOneOfTheDealsCoins(int multiple, int extra)
     {
-        Host.GlobalInts["LeveReward_MaxRvMultipleTimes"] = multiple;
-        Host.GlobalInts["LeveReward_MinRvMultipleTimes"] = multiple;
+        Host.GlobalInts[GlobalConfigName.LeveReward_MaxRvMultipleTimes] = multiple;
+        Host.GlobalInts[GlobalConfigName.LeveReward_MinRvMultipleTimes] = multiple;
         _screen.Mgr.maxMultipleTimesByRvInConfig = _screen.Mgr.minMultipleTimesByRvInConfig = multiple;
         _screen.Mgr.levelRewardGoldListInConfig = [100, 100, 100];
         var win = Open<WinUI>(WinUI.Show);

@@ -28,7 +28,6 @@ internal sealed class WinAniScope : IDisposable
     {
         Points = Table.Mgr.solitaireGameUI!.CreateChild("NoCircleWinAni").CreateChild("Cards");
         for (var i = 0; i < Cross.PointCount; i++) Points.CreateChild("Point");
-        SoundClipLoader.Clear();
         SoundClipLoader.Audio = Audio;
         SoundClipLoader.AudioFolder = _audioFolder;
         GameEventDispatcher.Instance.AddListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
@@ -101,9 +100,6 @@ internal sealed class WinAniScope : IDisposable
         GameEventDispatcher.Instance.RemoveListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
         Use([.. _savedInUse]);
         SoundMgr.Instance.StopAllAudio();
-        SoundClipLoader.Clear();
-        SoundClipLoader.Audio = null;
-        SoundClipLoader.AudioFolder = null;
         Table.Dispose();
         Directory.Delete(_audioFolder, true);
     }

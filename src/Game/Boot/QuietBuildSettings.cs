@@ -1,7 +1,6 @@
-using Spider.Game.Boot;
 using Spider.Game.Foundation;
 
-namespace Spider.App;
+namespace Spider.Game.Boot;
 
 /// <summary>
 /// The game reads its build settings from the shipped content; when that file cannot be read

@@ -1,0 +1,26 @@
+using Spider.Engine.Audio;
+using Spider.Engine.Settings;
+using Spider.Game.Data;
+
+namespace Spider.Game.Boot;
+
+/// <summary>
+/// What the app hands the game at start: the settings, its two folders, the audio output, the deal's
+/// suit count, and whether the data folder is the temporary fallback (the player is then told on screen).
+/// </summary>
+public sealed record BootSettings(SettingsStore Settings, string? ContentRoot, string? DataDirectory, IAudioSystem? Audio, int Suits = 1, bool OnTemporaryData = false)
+{
+    /// <summary>The suit counts the command line accepts, and the difficulty each stands for.</summary>
+    public static SuitHardType? SuitsFor(int suits) => suits switch
+    {
+        1 => SuitHardType.OneSuit,
+        2 => SuitHardType.TwoSuit,
+        4 => SuitHardType.FourSuit,
+        _ => null,
+    };
+
+    public SuitHardType SuitChoice => SuitsFor(Suits) ?? SuitHardType.OneSuit;
+
+    /// <summary>Without content or a data folder there is nothing to load or keep, and the deal runs on its built-in defaults.</summary>
+    public bool WithDataServices => ContentRoot is not null && DataDirectory is not null;
+}

@@ -1,0 +1,32 @@
+using Spider.Engine.Scene;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Solitaire.Screens;
+
+/// <summary>The card game's part of start-up: the host it talks to, then its level tables, window templates and the window manager they open in.</summary>
+public static class SolitaireStartup
+{
+    /// <summary>Installs the host before anything of the card game or the data services asks it.</summary>
+    public static void Register(ISolitaireHost host) => SolitaireHost.Current = host;
+
+    /// <summary>Reads the level tables through the host and starts the window manager with the game's windows, drawing cards with <paramref name="art"/>.</summary>
+    public static UIMgr Start(Node sceneRoot, CardArt art)
+    {
+        LevelSeedMgr.Instance.Init(null);
+        SolitairePrefabs.RegisterOnce(art);
+        return UiStartup.StartWindowManager(sceneRoot);
+    }
+
+    /// <summary>Puts the card game's slots back: the in-memory host, an unmeasured table, no hint or auto-collect under way, no undo steps, no game window.</summary>
+    public static void Reset()
+    {
+        SolitaireHost.Current = new HeadlessSolitaireHost();
+        SpiderConst.cardScale = -1;
+        CardSpacingUtil.initedCompressCondition = false;
+        HolderMgr.AutoCollecting = false;
+        HintMgr.ResetIndex();
+        HintMgr.hinting = false;
+        UndoMgr.Existing?.ClearUndo();
+        if (HolderMgr.Existing is { } table) table.solitaireGameUI = null;
+    }
+}

@@ -1,0 +1,68 @@
+using Spider.ContentGen;
+using Spider.Engine.Backends.Headless;
+using Spider.Engine.Settings;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
+using Spider.Engine.Ui;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Data;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Boot;
+
+[Collection(GameStatics.Name)]
+public sealed class GameBootTests
+{
+    private static string ContentRoot => ContentBuild.FindContentRoot(AppContext.BaseDirectory);
+
+    private static SettingsStore Language(string code) => new(new Dictionary<string, string> { [SettingKeys.Language] = code });
+
+    [Theory]
+    [InlineData("ja", LocalizationType.ja)]
+    [InlineData("FR", LocalizationType.fr)]
+    [InlineData("xx", LocalizationType.en)]
+    public void TheSettingsRecordStartsInTheLanguageOfTheLanguageSetting(string language, LocalizationType expected)
+    {
+        using var scope = new DataScope();
+
+        GameBoot.StartDataServices(new BootSettings(Language(language), ContentRoot, scope.DataDirectory, null, Suits: 2));
+
+        var hub = LogicCenter.Instance;
+        Assert.Equal(expected, hub.settingCtrl!.GetLocalizationType());
+        Assert.Equal(SuitHardType.TwoSuit, hub.settingCtrl.GetGameSuitHardType());
+        AppServiceHelper.instance!.OnApplicationQuit();
+    }
+
+    [Fact]
+    public void ResetPutsBackEverySlotTheStartEntriesFill()
+    {
+        using var scope = new DataScope();
+        var backend = new HeadlessBackend(540, 960);
+        FoundationStartup.Start(ContentRoot, scope.DataDirectory);
+        UiStartup.Register(backend, _ => new Sprite(backend.CreateTexture(1, 1, new byte[4])));
+        SolitaireStartup.Register(new LogicCenterSolitaireHost(new HeadlessSolitaireHost()));
+        GameBoot.StartDataServices(new BootSettings(Language("ja"), ContentRoot, scope.DataDirectory, null));
+        AppServiceHelper.instance!.OnApplicationQuit();
+
+        GameBoot.Reset();
+
+        Assert.IsType<HeadlessSolitaireHost>(SolitaireHost.Current);
+        Assert.Null(LogicCenter.Instance.settingCtrl);
+        Assert.Null(LogicCenter.Instance.playerPropertyCtrl);
+        Assert.Null(UIMgr.Instance);
+        Assert.Null(UiArt.Backend);
+        Assert.Null(SpriteLoadUtil.Load("ListCardBack_CardBack_40001_card_bg"));
+        Assert.Null(GameFolders.ResourcesRoot);
+        Assert.Null(GameFolders.persistentDataPath);
+        Assert.Null(AppServiceHelper.instance);
+        Assert.False(SaveLoadMgr.Instance.initFinish);
+        Assert.Empty(SaveLoadMgr.Instance.allSaveInterfaces);
+        Assert.Empty(TextConfigMgr.Instance.allTextDict);
+        Assert.Empty(GlobalConfigMgr.featureDict);
+        Assert.Equal(TextConfigMgr.DeviceLanguage(), TextConfigMgr.SystemLanguage());
+        Assert.Throws<InvalidOperationException>(() => PrefsUtil.Store);
+    }
+}
