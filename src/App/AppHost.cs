@@ -43,6 +43,7 @@ public static class AppHost
         GameFolders.persistentDataPath = data.Path;
         using var logFile = FileLogSink.TryOpen(data.Path);
         if (logFile is not null) EngineLog.AddSink(logFile);
+        StartUp.Reached($"settings read, data folder {data.Path}");
         try
         {
             return RunWithLog(options, settings, content);
@@ -64,6 +65,7 @@ public static class AppHost
         var script = LoadScript(options.Script);
         if (options.Script is not null && script is null) return ExitCodes.BadScript;
         TextEngine.Default = new TextEngine(content is null ? new FontLibrary([]) : FontLibrary.LoadShipped(Path.Combine(content, "fonts")));
+        StartUp.Reached("fonts loaded, opening the window");
         var scale = WindowScale(settings);
         using var window = RaylibWindow.TryOpen((int)(BaseWidth * scale), (int)(BaseHeight * scale), "Spider patience", capFrameRate: script is null, out var problem);
         if (window is null)
@@ -72,14 +74,19 @@ public static class AppHost
             return ExitCodes.NoDisplay;
         }
         using var backend = new RaylibRenderBackend();
+        StartUp.Reached("opening the audio device");
         AlsaMessages.Silence();
         var audio = RaylibAudioSystem.Start();
+        StartUp.Reached(audio.IsAudible ? "audio ready" : "audio silent");
         try
         {
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
+            using var signals = new QuitSignals(loop);
+            WatchDisplay(loop);
             if (options.Gallery) _ = new GalleryScreen(loop.Scene.Root, backend);
             else GameStart.Open(loop, settings, content, audio, options.Suits);
+            StartUp.Reached("content loaded");
             new FrameRunner(loop, script, options.Frames).Run();
             if (options.Screenshot is { } shot) Screenshots.Save(backend, shot);
         }
@@ -90,6 +97,18 @@ public static class AppHost
         EngineLog.Log("Spider.App closed.");
         return ExitCodes.Ok;
     }
+
+    /// <summary>
+    /// When the X server goes away the window cannot draw again: the loop is stopped where it
+    /// stands (its quit hooks save) and the process ends, before Xlib ends it without a save.
+    /// </summary>
+    private static void WatchDisplay(EngineLoop loop) => X11ConnectionLoss.Watch(() =>
+    {
+        EngineLog.Error("The X display went away: saving and closing.");
+        loop.StopNow();
+        EngineLog.Log("Spider.App closed.");
+        Environment.Exit(ExitCodes.DisplayLost);
+    });
 
     private static PointerScript? LoadScript(string? path)
     {

@@ -53,6 +53,8 @@ public static class GameStart
         SpriteLoadUtil.Load = art.Get;
         UiArt.Backend = loop.Backend;
         SolitairePrefabs.StartWindowManager(loop.Scene.Root, art);
+        // A quit lets a move under way land first, so the save on quit holds it.
+        loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
         host.Windows = windows;
         GameWindows.StartSavedOrNewDeal();

@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using Spider.Game.Solitaire;
+
+namespace Spider.App.Tests;
+
+/// <summary>However the window goes away right after a move, the next start finds that move made.</summary>
+public sealed class LeaveAfterMoveTests
+{
+    [XvfbTheory]
+    [InlineData(0.1)] // the dealt row is still flying
+    [InlineData(1.5)] // every card has landed
+    public void AQuitSoonAfterAMoveKeepsIt(double secondsAfter)
+    {
+        using var leave = new LeaveAfterMove();
+        var run = AppRunner.Run(leave.Arguments(LeaveAfterMove.FramesAfterMove(secondsAfter)), XDisplay.Name);
+        Assert.True(run.ExitCode == 0, run.AllText);
+        AssertMoveKeptOverRestart(leave);
+    }
+
+    [XvfbTheory]
+    [InlineData(PosixSignal.SIGTERM)]
+    [InlineData(PosixSignal.SIGINT)]
+    [InlineData(PosixSignal.SIGHUP)]
+    public void ASignalSavesTheMoveThenQuits(PosixSignal signal)
+    {
+        using var leave = new LeaveAfterMove();
+        using var app = AppRunner.Start(leave.Arguments(), XDisplay.Name);
+        Assert.True(app.WaitForFile(leave.MovedShot), "the app quit before the move");
+        app.Signal(signal);
+        var run = app.WaitForExit();
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.AllText}");
+        AssertMoveKeptOverRestart(leave);
+    }
+
+    private static void AssertMoveKeptOverRestart(LeaveAfterMove leave)
+    {
+        var saved = leave.SavedDeal();
+        AssertDealt(saved, "as saved at the quit");
+        var restart = leave.Restart(XDisplay.Name);
+        Assert.True(restart.ExitCode == 0, restart.AllText);
+        var restored = leave.SavedDeal();
+        AssertDealt(restored, "after a restart");
+        Assert.Equal(saved!.piles, restored!.piles);
+    }
+
+    private static void AssertDealt(DealSnapshot? deal, string when)
+    {
+        Assert.True(deal is not null, $"no deal stored {when}");
+        Assert.True(LeaveAfterMove.StockLeft(deal) == 4 && deal.moves == 1, $"{when}: {LeaveAfterMove.StockLeft(deal)} stock piles and {deal.moves} moves, not the row dealt (4 and 1)");
+    }
+}
