@@ -32,6 +32,23 @@ public sealed class LeaveAfterMoveTests
         AssertMoveKeptOverRestart(leave);
     }
 
+    [XvfbFact(OwnServer = true)]
+    public void ALostDisplaySavesTheMoveThenQuits()
+    {
+        using var leave = new LeaveAfterMove();
+        var (server, display) = XDisplay.StartXvfb();
+        using (server)
+        {
+            using var app = AppRunner.Start(leave.Arguments(), display);
+            Assert.True(app.WaitForFile(leave.MovedShot), "the app quit before the move");
+            server.Kill();
+            server.WaitForExit();
+            var run = app.WaitForExit();
+            Assert.True(run.ExitCode == ExitCodes.DisplayLost, $"exit {run.ExitCode}:\n{run.AllText}");
+        }
+        AssertMoveKeptOverRestart(leave);
+    }
+
     private static void AssertMoveKeptOverRestart(LeaveAfterMove leave)
     {
         var saved = leave.SavedDeal();

@@ -13,6 +13,9 @@ public static class XDisplay
 
     public static bool CanProvide => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || XvfbPath() is not null;
 
+    /// <summary>True when an Xvfb of the test run's own can be started (to be stopped under a running app).</summary>
+    public static bool CanStartXvfb => XvfbPath() is not null;
+
     /// <summary>The DISPLAY value to give the app; starts Xvfb on first use when needed.</summary>
     public static string Name => Shared.Value;
 
@@ -20,6 +23,14 @@ public static class XDisplay
     {
         var session = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(session)) return session;
+        (_xvfb, var name) = StartXvfb();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+        return name;
+    }
+
+    /// <summary>Starts an Xvfb of this test run's own on a display it picks; the caller stops it.</summary>
+    public static (Process Server, string Name) StartXvfb()
+    {
         var xvfb = XvfbPath() ?? throw new InvalidOperationException("XDisplay: Xvfb is not installed");
         // -displayfd makes Xvfb pick a free display itself and print its number, so test runs
         // started at the same moment never share (and then lose) one display.
@@ -36,9 +47,7 @@ public static class XDisplay
             if (!process.HasExited) process.Kill();
             throw new InvalidOperationException("XDisplay: Xvfb did not report a display within 15 s");
         }
-        _xvfb = process;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
-        return $":{display}";
+        return (process, $":{display}");
     }
 
     private static void Stop()

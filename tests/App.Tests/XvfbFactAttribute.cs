@@ -7,4 +7,14 @@ public sealed class XvfbFactAttribute : FactAttribute
     {
         if (!XDisplay.CanProvide) Skip = "needs an X display: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb)";
     }
+
+    /// <summary>The test starts (and stops) an X server of its own, so a session's display does not do.</summary>
+    public bool OwnServer
+    {
+        get => false;
+        init
+        {
+            if (value && !XDisplay.CanStartXvfb) Skip = "needs Xvfb to start an X server of its own (apt-get install xvfb)";
+        }
+    }
 }
