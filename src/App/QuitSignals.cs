@@ -23,9 +23,6 @@ public sealed class QuitSignals : IDisposable
         foreach (var signal in Handled) _registrations.Add(PosixSignalRegistration.Create(signal, OnSignal));
     }
 
-    /// <summary>The signal that asked for the quit, if one did.</summary>
-    public PosixSignal? Received { get; private set; }
-
     public void Dispose()
     {
         foreach (var registration in _registrations) registration.Dispose();
@@ -36,7 +33,6 @@ public sealed class QuitSignals : IDisposable
     {
         if (Interlocked.Exchange(ref _received, 1) == 1) return;
         context.Cancel = true;
-        Received = context.Signal;
         EngineLog.Log($"{context.Signal} received: saving and closing.");
         _loop.Quit();
     }

@@ -17,10 +17,15 @@ public sealed class LeaveAfterMoveTests
         AssertMoveKeptOverRestart(leave);
     }
 
+    /// <summary>
+    /// The quit signals, less any this test run ignores: the app inherits that, and a process
+    /// started ignoring SIGINT (a background job) keeps ignoring it, as a shell's job expects.
+    /// </summary>
+    public static TheoryData<PosixSignal> Signals =>
+        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Where(s => !RunningApp.IgnoredHere(s))];
+
     [XvfbTheory]
-    [InlineData(PosixSignal.SIGTERM)]
-    [InlineData(PosixSignal.SIGINT)]
-    [InlineData(PosixSignal.SIGHUP)]
+    [MemberData(nameof(Signals))]
     public void ASignalSavesTheMoveThenQuits(PosixSignal signal)
     {
         using var leave = new LeaveAfterMove();

@@ -25,6 +25,13 @@ public sealed partial class RunningApp : IDisposable
         if (Kill(_process.Id, Number(signal)) != 0) throw new InvalidOperationException($"RunningApp: kill({_process.Id}, {signal}) failed with errno {Marshal.GetLastPInvokeError()}");
     }
 
+    /// <summary>True when this process ignores <paramref name="signal"/>, so an app it starts does too.</summary>
+    public static bool IgnoredHere(PosixSignal signal)
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return line is not null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) >> (Number(signal) - 1) & 1) == 1;
+    }
+
     /// <summary>Waits for the app to quit; kills it and throws when it does not within the timeout.</summary>
     public AppRun WaitForExit()
     {
