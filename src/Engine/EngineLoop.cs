@@ -75,10 +75,7 @@ public sealed class EngineLoop
     /// Ends the loop at once, even from inside a frame, when no further frame can be drawn (the
     /// display went away): work in flight is let finish and the quit hooks run. Main thread only.
     /// </summary>
-    public void StopNow()
-    {
-        if (!HasQuit) Stop();
-    }
+    public void StopNow() => Stop();
 
     /// <summary>Runs one frame that starts <paramref name="elapsedSeconds"/> after the previous one. Does nothing after the loop has quit.</summary>
     public void Step(double elapsedSeconds)

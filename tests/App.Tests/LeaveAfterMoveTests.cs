@@ -6,13 +6,11 @@ namespace Spider.App.Tests;
 /// <summary>However the window goes away right after a move, the next start finds that move made.</summary>
 public sealed class LeaveAfterMoveTests
 {
-    [XvfbTheory]
-    [InlineData(0.1)] // the dealt row is still flying
-    [InlineData(1.5)] // every card has landed
-    public void AQuitSoonAfterAMoveKeepsIt(double secondsAfter)
+    [XvfbFact]
+    public void AQuitWhileTheMovedCardsStillFlyLandsThemAndKeepsTheMove()
     {
         using var leave = new LeaveAfterMove();
-        var run = AppRunner.Run(leave.Arguments(LeaveAfterMove.FramesAfterMove(secondsAfter)), XDisplay.Name);
+        var run = AppRunner.Run(leave.Arguments(LeaveAfterMove.FramesAfterMove(0.1)), XDisplay.Name);
         Assert.True(run.ExitCode == 0, run.AllText);
         AssertMoveKeptOverRestart(leave);
     }

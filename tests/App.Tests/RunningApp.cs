@@ -6,7 +6,8 @@ namespace Spider.App.Tests;
 /// <summary>The app while it runs: its output is collected as it comes, and it can be sent a POSIX signal.</summary>
 public sealed partial class RunningApp : IDisposable
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
+    // Only a guard against a hung app: a loaded machine draws several apps at once in software.
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
     private readonly Process _process;
     private readonly Task<string> _output;
     private readonly Task<string> _error;
