@@ -159,6 +159,20 @@ public sealed class DealSaveTests
         saves.Stop();
     }
 
+    [Fact]
+    public void OnlyAMoveInADealInPlayHoldsTheQuitNotTheOpeningDealNorAnEmptyTable()
+    {
+        using var table = new TableScope();
+        table.Mgr.StartGame();
+        table.Game.Frame(0.05);
+        Assert.Equal(SpiderGameState.Dealing, table.Mgr.gameState);
+        Assert.False(table.Mgr.HasMoveInFlight());
+        table.Settle();
+        table.Mgr.Back2Main();
+        Assert.False(table.Mgr.IsAtRest());
+        Assert.False(table.Mgr.HasMoveInFlight());
+    }
+
     private static DealSnapshot Stored() =>
         JsonUtil.DeserializeObject<DealSnapshot>(SaveLoadMgr.Instance.ReadFromPlayerPrefs(DealSaveCtrl.Key, ""))!;
 
