@@ -99,12 +99,12 @@ public static class AppHost
     }
 
     /// <summary>
-    /// When the X server goes away the window cannot draw again: the loop is stopped where it
-    /// stands (its quit hooks save) and the process ends, before Xlib ends it without a save.
+    /// When the X server goes away or the window is destroyed, it cannot draw again: the loop is
+    /// stopped where it stands (its quit hooks save) and the process ends, before Xlib ends it without a save.
     /// </summary>
-    private static void WatchDisplay(EngineLoop loop) => X11ConnectionLoss.Watch(() =>
+    private static void WatchDisplay(EngineLoop loop) => X11WindowLoss.Watch(what =>
     {
-        EngineLog.Error("The X display went away: saving and closing.");
+        EngineLog.Error($"The window was lost: {what}; saving and closing.");
         loop.StopNow();
         EngineLog.Log("Spider.App closed.");
         Environment.Exit(ExitCodes.DisplayLost);

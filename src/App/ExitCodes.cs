@@ -17,7 +17,7 @@ public static class ExitCodes
     /// <summary>Neither the data directory nor its fallback could be written.</summary>
     public const int NoDataDirectory = 4;
 
-    /// <summary>The X display went away while the game ran; the game was saved first.</summary>
+    /// <summary>The X display or the window went away while the game ran; the game was saved first.</summary>
     public const int DisplayLost = 5;
 
     /// <summary>Something unexpected stopped the app; the details are in the log file.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Spider.Game.Solitaire;
 
@@ -35,8 +36,13 @@ public sealed class LeaveAfterMoveTests
         AssertMoveKeptOverRestart(leave);
     }
 
-    [XvfbFact(OwnServer = true)]
-    public void ALostDisplaySavesTheMoveThenQuits()
+    /// <summary>Ways the window goes away under the game; the last two need xdotool and are left out without it.</summary>
+    public static TheoryData<string> WindowLosses =>
+        [.. new[] { "the X server stops", "the window is destroyed", "the client is cut off" }.Where(w => w == "the X server stops" || XDisplay.OnPath("xdotool") is not null)];
+
+    [XvfbTheory(OwnServer = true)]
+    [MemberData(nameof(WindowLosses))]
+    public void ALostWindowSavesTheMoveThenQuits(string loss)
     {
         using var leave = new LeaveAfterMove();
         var (server, display) = XDisplay.StartXvfb();
@@ -44,12 +50,26 @@ public sealed class LeaveAfterMoveTests
         {
             using var app = AppRunner.Start(leave.Arguments(), display);
             Assert.True(app.WaitForFile(leave.MovedShot), "the app quit before the move");
-            server.Kill();
-            server.WaitForExit();
+            Lose(loss, server, display);
             var run = app.WaitForExit();
             Assert.True(run.ExitCode == ExitCodes.DisplayLost, $"exit {run.ExitCode}:\n{run.AllText}");
+            if (!server.HasExited) server.Kill();
         }
         AssertMoveKeptOverRestart(leave);
+    }
+
+    private static void Lose(string loss, Process server, string display)
+    {
+        if (loss == "the X server stops")
+        {
+            server.Kill();
+            server.WaitForExit();
+            return;
+        }
+        var info = new ProcessStartInfo("xdotool") { ArgumentList = { "search", "--name", "Spider patience", loss == "the window is destroyed" ? "windowclose" : "windowkill" } };
+        info.Environment["DISPLAY"] = display;
+        using var xdotool = Process.Start(info)!;
+        xdotool.WaitForExit();
     }
 
     private static void AssertMoveKeptOverRestart(LeaveAfterMove leave)

@@ -16,6 +16,12 @@ public static class XDisplay
     /// <summary>True when an Xvfb of the test run's own can be started (to be stopped under a running app).</summary>
     public static bool CanStartXvfb => XvfbPath() is not null;
 
+    /// <summary>Why a test cannot run here, or null: it needs a display, and with <paramref name="ownServer"/> an Xvfb it starts and stops itself.</summary>
+    public static string? SkipReason(bool ownServer) =>
+        !CanProvide ? "needs an X display: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb)"
+        : ownServer && !CanStartXvfb ? "needs Xvfb to start an X server of its own (apt-get install xvfb)"
+        : null;
+
     /// <summary>The DISPLAY value to give the app; starts Xvfb on first use when needed.</summary>
     public static string Name => Shared.Value;
 
@@ -56,8 +62,11 @@ public static class XDisplay
         _xvfb?.Dispose();
     }
 
-    private static string? XvfbPath() =>
+    /// <summary>The full path of a program on PATH, or null.</summary>
+    public static string? OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
-            .Select(dir => Path.Combine(dir, "Xvfb"))
+            .Select(dir => Path.Combine(dir, program))
             .FirstOrDefault(File.Exists);
+
+    private static string? XvfbPath() => OnPath("Xvfb");
 }

@@ -3,8 +3,12 @@ namespace Spider.App.Tests;
 /// <summary>A table of cases that needs an X display: skipped, saying why, when there is none to be had.</summary>
 public sealed class XvfbTheoryAttribute : TheoryAttribute
 {
-    public XvfbTheoryAttribute()
+    public XvfbTheoryAttribute() => Skip = XDisplay.SkipReason(ownServer: false);
+
+    /// <summary>The cases start (and stop or spoil) an X server of their own, so a session's display does not do.</summary>
+    public bool OwnServer
     {
-        if (!XDisplay.CanProvide) Skip = "needs an X display: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb)";
+        get => false;
+        init => Skip = XDisplay.SkipReason(value);
     }
 }
