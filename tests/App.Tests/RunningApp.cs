@@ -67,7 +67,6 @@ public sealed partial class RunningApp : IDisposable
     {
         PosixSignal.SIGHUP => 1,
         PosixSignal.SIGINT => 2,
-        PosixSignal.SIGQUIT => 3,
         PosixSignal.SIGTERM => 15,
         _ => throw new ArgumentOutOfRangeException(nameof(signal), signal, "RunningApp: no Linux number for this signal"),
     };
