@@ -45,6 +45,7 @@ public static class AppHost
         }
         using var logFile = FileLogSink.TryOpen(data.Path);
         if (logFile is not null) EngineLog.AddSink(logFile);
+        StartUp.Reached($"settings read, data folder {data.Path}");
         try
         {
             return RunWithLog(options, settings, content, data);
@@ -65,6 +66,7 @@ public static class AppHost
     {
         var script = LoadScript(options.Script);
         if (options.Script is not null && script is null) return ExitCodes.BadScript;
+        StartUp.Reached("opening the window");
         var scale = settings.GetFloat(SettingKeys.WindowScale, 1f);
         using var window = RaylibWindow.TryOpen((int)(BaseWidth * scale), (int)(BaseHeight * scale), "Spider patience", capFrameRate: script is null, out var problem);
         if (window is null)
@@ -73,19 +75,24 @@ public static class AppHost
             return ExitCodes.NoDisplay;
         }
         using var backend = new RaylibRenderBackend();
+        StartUp.Reached("opening the audio device");
         AlsaMessages.Silence();
         var audio = RaylibAudioSystem.Start();
+        StartUp.Reached(audio.IsAudible ? "audio ready" : "audio silent");
         bool shotWritten;
         try
         {
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
+            using var signals = new QuitSignals(loop);
+            WatchDisplay(loop);
             if (options.Gallery)
             {
                 GameBoot.StartGallery(content, data.Path);
                 _ = new GalleryScreen(loop.Scene.Root, backend);
             }
             else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback));
+            StartUp.Reached("content loaded");
             new FrameRunner(loop, script, options.Frames).Run();
             shotWritten = options.Screenshot is not { } shot || Screenshots.Save(backend, shot);
         }
@@ -96,6 +103,18 @@ public static class AppHost
         EngineLog.Log("Spider.App closed.");
         return shotWritten ? ExitCodes.Ok : ExitCodes.NoScreenshot;
     }
+
+    /// <summary>
+    /// When the X server goes away or the window is destroyed, it cannot draw again: the loop is
+    /// stopped where it stands (its quit hooks save) and the process ends, before Xlib ends it without a save.
+    /// </summary>
+    private static void WatchDisplay(EngineLoop loop) => X11WindowLoss.Watch(what =>
+    {
+        EngineLog.Error($"The window was lost: {what}; saving and closing.");
+        loop.StopNow();
+        EngineLog.Log("Spider.App closed.");
+        Environment.Exit(ExitCodes.DisplayLost);
+    });
 
     private static PointerScript? LoadScript(string? path)
     {

@@ -23,6 +23,9 @@ public static class ExitCodes
     /// <summary>The --screenshot file could not be written.</summary>
     public const int NoScreenshot = 6;
 
+    /// <summary>The X display or the window went away while the game ran; the game was saved first.</summary>
+    public const int DisplayLost = 7;
+
     /// <summary>Something unexpected stopped the app; the details are in the log file.</summary>
     public const int Crashed = 70;
 }

@@ -22,6 +22,7 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
             var now = watch.Elapsed.TotalSeconds;
             loop.Step(script is null ? now - last : 1.0 / PointerScript.FramesPerSecond);
             last = now;
+            if (frame == 1) StartUp.Reached("first frame drawn");
             while (shots.Count > 0 && shots.Peek().Time <= loop.Clock.UnscaledTime + 1e-6) Screenshots.Save(loop.Backend, shots.Dequeue().Path!);
             if (frame == frameLimit) loop.Quit();
         }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Spider.Engine.Core;
 using Spider.Engine.Input;
+using Spider.Engine.Logging;
 using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
@@ -11,12 +12,19 @@ namespace Spider.Engine;
 /// Runs frames. One frame, always in this order: advance the clock; poll input and the window's
 /// events (focus, pause, close); dispatch the pointer and the back key; <see cref="FrameStarted"/>;
 /// every behaviour's Start (first time) and Update; the node schedulers; every LateUpdate;
-/// layout; draw. A quit asked for during a frame ends the loop after that frame, once every
-/// behaviour has had its quit hook.
+/// layout; draw. A quit asked for during a frame ends the loop after that frame: work still in
+/// flight is first let finish (see <see cref="WorkInFlight"/>), then every behaviour has its quit hook.
 /// </summary>
 public sealed class EngineLoop
 {
-    private bool _quitRequested;
+    /// <summary>The longest game time a quit waits for <see cref="WorkInFlight"/> to finish.</summary>
+    public const double MaxSettleSeconds = 10;
+
+    private const double SettleStep = 1.0 / 60;
+
+    // Set from other threads too: a signal handler asks for the quit.
+    private volatile bool _quitRequested;
+    private bool _stopping;
     private bool _hasFocus = true;
     private bool _paused;
 
@@ -51,11 +59,23 @@ public sealed class EngineLoop
 
     public bool HasFocus => _hasFocus;
 
+    /// <summary>
+    /// True while the game has work under way that a quit should let finish first (cards on their
+    /// way to a pile, say), so that the quit hooks save where it ends rather than where it began.
+    /// </summary>
+    public Func<bool>? WorkInFlight { get; set; }
+
     /// <summary>Raised each frame after input dispatch, before the behaviours update: for per-frame services such as streamed audio.</summary>
     public event Action? FrameStarted;
 
-    /// <summary>Asks the loop to stop after the current frame (or before the next one, when called between frames).</summary>
+    /// <summary>Asks the loop to stop after the current frame (or before the next one, when called between frames). Safe from any thread.</summary>
     public void Quit() => _quitRequested = true;
+
+    /// <summary>
+    /// Ends the loop at once, even from inside a frame, when no further frame can be drawn (the
+    /// display went away): work in flight is let finish and the quit hooks run. Main thread only.
+    /// </summary>
+    public void StopNow() => Stop();
 
     /// <summary>Runs one frame that starts <paramref name="elapsedSeconds"/> after the previous one. Does nothing after the loop has quit.</summary>
     public void Step(double elapsedSeconds)
@@ -71,9 +91,7 @@ public sealed class EngineLoop
         ApplyWindowEvents();
         Ui.BeginFrame(Scene.Root, Backend.WindowWidth, Backend.WindowHeight, Input);
         FrameStarted?.Invoke();
-        Scene.UpdateBehaviours();
-        Scene.RunSchedulers();
-        Scene.LateUpdateBehaviours();
+        RunBehaviours();
         Ui.Layout(Scene.Root);
         Draw();
         if (_quitRequested) Stop();
@@ -118,9 +136,31 @@ public sealed class EngineLoop
         Backend.EndFrame();
     }
 
+    private void RunBehaviours()
+    {
+        Scene.UpdateBehaviours();
+        Scene.RunSchedulers();
+        Scene.LateUpdateBehaviours();
+    }
+
     private void Stop()
     {
+        if (_stopping) return;
+        _stopping = true;
+        Settle();
         Scene.Broadcast(b => b.OnQuit());
         HasQuit = true;
+    }
+
+    /// <summary>Frames of behaviours only (no input, no per-frame services, no drawing) until the work in flight is done or the time is up.</summary>
+    private void Settle()
+    {
+        var waited = 0.0;
+        for (; WorkInFlight?.Invoke() == true && waited < MaxSettleSeconds; waited += SettleStep)
+        {
+            Clock.Advance(SettleStep);
+            RunBehaviours();
+        }
+        if (waited >= MaxSettleSeconds) EngineLog.Warning($"Quit: work was still in flight after {MaxSettleSeconds} s of game time; the quit hooks run without waiting longer.");
     }
 }

@@ -5,14 +5,19 @@ namespace Spider.App.Tests;
 /// <summary>Starts the built Spider.App with dotnet, as a user would, and waits for it to quit.</summary>
 public static class AppRunner
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
-
     public static string RepoRoot { get; } = FindRoot();
 
     /// <summary>The App's own build output for the configuration these tests were built in.</summary>
     public static string AppDll { get; } = FindAppDll();
 
     public static AppRun Run(IEnumerable<string> args, string? display, string? workingDirectory = null, IDictionary<string, string>? environment = null)
+    {
+        using var app = Start(args, display, workingDirectory, environment);
+        return app.WaitForExit();
+    }
+
+    /// <summary>Starts the app and returns at once, for a test that acts on the running process.</summary>
+    public static RunningApp Start(IEnumerable<string> args, string? display, string? workingDirectory = null, IDictionary<string, string>? environment = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -26,15 +31,7 @@ public static class AppRunner
         info.Environment.Remove("WAYLAND_DISPLAY");
         if (display is not null) info.Environment["DISPLAY"] = display;
         foreach (var (key, value) in environment ?? new Dictionary<string, string>()) info.Environment[key] = value;
-        using var process = Process.Start(info)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"AppRunner: Spider.App did not quit within {Timeout.TotalSeconds} s");
-        }
-        return new AppRun(process.ExitCode, output.Result, error.Result);
+        return new RunningApp(Process.Start(info)!);
     }
 
     private static string FindRoot()

@@ -17,6 +17,12 @@ public static class XDisplay
 
     public static bool CanProvide => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || XvfbServer.IsInstalled;
 
+    /// <summary>Why a test cannot run here, or null: it needs a display, and with <paramref name="ownServer"/> an Xvfb it starts and stops itself.</summary>
+    public static string? SkipReason(bool ownServer) =>
+        !CanProvide ? "needs an X display: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb)"
+        : ownServer && !XvfbServer.IsInstalled ? "needs Xvfb to start an X server of its own (apt-get install xvfb)"
+        : null;
+
     /// <summary>The DISPLAY value to give the app; starts Xvfb on first use when needed.</summary>
     public static string Name => Shared.Value;
 
@@ -28,4 +34,10 @@ public static class XDisplay
         AppDomain.CurrentDomain.ProcessExit += (_, _) => _xvfb.Dispose();
         return _xvfb.Name;
     }
+
+    /// <summary>The full path of a program on PATH, or null.</summary>
+    public static string? OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
+            .Select(dir => Path.Combine(dir, program))
+            .FirstOrDefault(File.Exists);
 }

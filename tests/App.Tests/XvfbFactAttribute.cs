@@ -6,22 +6,12 @@ namespace Spider.App.Tests;
 /// </summary>
 public sealed class XvfbFactAttribute : FactAttribute
 {
-    private const string Install = "apt-get install xvfb";
-    private readonly bool _ownServer;
-
-    public XvfbFactAttribute()
-    {
-        if (!XDisplay.CanProvide) Skip = $"needs an X display: DISPLAY is unset and Xvfb is not installed ({Install})";
-    }
+    public XvfbFactAttribute() => Skip = XDisplay.SkipReason(ownServer: false);
 
     /// <summary>The test starts its own Xvfb (to choose the screen size), so a session DISPLAY is not enough.</summary>
     public bool OwnServer
     {
-        get => _ownServer;
-        init
-        {
-            _ownServer = value;
-            if (value && !XvfbServer.IsInstalled) Skip = $"starts an Xvfb of its own, and Xvfb is not installed ({Install})";
-        }
+        get => false;
+        init => Skip = XDisplay.SkipReason(value);
     }
 }

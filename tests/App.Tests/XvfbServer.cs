@@ -41,14 +41,19 @@ public sealed class XvfbServer : IDisposable
         return new XvfbServer(process, $":{display}");
     }
 
+    /// <summary>Stops the server now, under whatever still uses it.</summary>
+    public void Stop()
+    {
+        if (_process.HasExited) return;
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
     public void Dispose()
     {
-        if (!_process.HasExited) _process.Kill();
+        Stop();
         _process.Dispose();
     }
 
-    private static string? ProgramPath() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
-            .Select(dir => Path.Combine(dir, "Xvfb"))
-            .FirstOrDefault(File.Exists);
+    private static string? ProgramPath() => XDisplay.OnPath("Xvfb");
 }

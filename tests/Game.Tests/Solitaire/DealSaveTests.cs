@@ -135,6 +135,48 @@ public sealed class DealSaveTests
         Assert.False(Directory.Exists(Path.Combine(data.DataDirectory, SaveQuarantine.FolderName)));
     }
 
+    [Fact]
+    public void ASaveWhileCardsFlyKeepsTheDealDueUntilTheLandedTableIsWritten()
+    {
+        using var data = SavingData();
+        using var table = new TableScope();
+        var saves = GameWindows.StartSavedOrNewDeal()!;
+        table.Deal(StoredLevels.Table(SuitHardType.OneSuit)[7].SpeedStr);
+        SaveLoadMgr.Instance.SaveAll();
+        var atRest = Stored();
+
+        table.Mgr.helpHolderList[0].OnPointerClick();
+        table.Game.Frame(0.05);
+        Assert.True(table.Mgr.HasMoveInFlight());
+        SaveLoadMgr.Instance.SaveAll();
+        Assert.Equal(atRest.piles, Stored().piles);
+        Assert.True(saves.IsNeedSave, "a save that could only repeat the record from before the move left it written");
+
+        table.Settle();
+        Assert.False(table.Mgr.HasMoveInFlight());
+        SaveLoadMgr.Instance.SaveAll();
+        Assert.Equal(table.Snapshot(), string.Join("|", Stored().piles));
+        Assert.False(saves.IsNeedSave);
+        saves.Stop();
+    }
+
+    [Fact]
+    public void OnlyAMoveInADealInPlayHoldsTheQuitNotTheOpeningDealNorAnEmptyTable()
+    {
+        using var table = new TableScope();
+        table.Mgr.StartGame();
+        table.Game.Frame(0.05);
+        Assert.Equal(SpiderGameState.Dealing, table.Mgr.gameState);
+        Assert.False(table.Mgr.HasMoveInFlight());
+        table.Settle();
+        table.Mgr.Back2Main();
+        Assert.False(table.Mgr.IsAtRest());
+        Assert.False(table.Mgr.HasMoveInFlight());
+    }
+
+    private static DealSnapshot Stored() =>
+        JsonUtil.DeserializeObject<DealSnapshot>(SaveLoadMgr.Instance.ReadFromPlayerPrefs(DealSaveCtrl.Key, ""))!;
+
     public static TheoryData<string> Damages => ["not JSON", "a card changed", "a pile missing", "a face-up stock card",
         "a result pile of 5", "an undo step naming card 104", "an undo step linked forward", "no deal string",
         "a badge on card 104", "two badges on one card", "a badge of no kind", "a negative reward count", "no badge list"];

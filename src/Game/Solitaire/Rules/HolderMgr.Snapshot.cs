@@ -1,3 +1,4 @@
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire;
@@ -13,6 +14,12 @@ public sealed partial class HolderMgr
     /// <summary>No card flies, is dragged or waits in the dealer's pile, and no run, wand or stock deal is under way.</summary>
     public bool IsAtRest() => collectNum <= 0 && !magicing && !drawing && !AutoCollecting
         && beginHolder is { cardList.Count: 0 } && !allCardList.Exists(c => c.moveing || c.isDrag || c.isAdd2Target);
+
+    /// <summary>True while a deal is in play (also paused or lost), the states a saved deal is kept in.</summary>
+    public bool IsDealInPlay => gameState is SpiderGameState.Playing or SpiderGameState.CanWin or SpiderGameState.Pause or SpiderGameState.GameOver;
+
+    /// <summary>A deal in play whose table is not at rest: a move, deal or run is still under way.</summary>
+    public bool HasMoveInFlight() => IsDealInPlay && !IsAtRest();
 
     /// <summary>The table, counters and undo stack as a record; none while the table is not at rest.</summary>
     public DealSnapshot? CaptureSnapshot()

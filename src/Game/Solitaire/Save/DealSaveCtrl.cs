@@ -19,7 +19,17 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
     // The last record written from a table at rest, written again while cards are on their way.
     private string _lastContent = NoDeal;
 
+    // The last write repeated an older record because cards were on their way: the record stays
+    // due until a table at rest has been written, even when nothing else changes before the next save.
+    private bool _behind;
+
     public override string SaveContentKey => Key;
+
+    public override bool IsNeedSave
+    {
+        get => base.IsNeedSave || _behind;
+        set => base.IsNeedSave = value;
+    }
 
     /// <summary>The checked deal read at start-up, until <see cref="TakePending"/> hands it out.</summary>
     public DealSnapshot? Pending { get; private set; }
@@ -54,10 +64,14 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
     public override string SaveProfile()
     {
         var mgr = HolderMgr.Instance;
-        if (mgr.gameState is not (SpiderGameState.Playing or SpiderGameState.CanWin or SpiderGameState.Pause or SpiderGameState.GameOver))
-            return _lastContent = NoDeal;
-        if (mgr.CaptureSnapshot() is { } snapshot && SerializeRecord(snapshot, nameof(DealSaveCtrl)) is { Length: > 0 } text)
-            _lastContent = text;
+        _behind = false;
+        if (!mgr.IsDealInPlay) return _lastContent = NoDeal;
+        if (mgr.CaptureSnapshot() is not { } snapshot)
+        {
+            _behind = true;
+            return _lastContent;
+        }
+        if (SerializeRecord(snapshot, nameof(DealSaveCtrl)) is { Length: > 0 } text) _lastContent = text;
         return _lastContent;
     }
 
