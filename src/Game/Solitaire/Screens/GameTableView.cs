@@ -60,7 +60,7 @@ public sealed class GameTableView : Behaviour
         if (Mgr.magicHolder is { } wand) wand.Position = new Vector2(0, Layout.Column(0).Y);
     }
 
-    /// <summary>Places the piles, then brings the cards at rest to their piles' new places.</summary>
+    /// <summary>Places the piles, then brings the cards at rest to their piles' new places and shows each column's greying afresh.</summary>
     public void UpdateHolderLeftOrRightWithCards()
     {
         UpdateHolderLeftOrRightWithoutCards();
@@ -71,6 +71,7 @@ public sealed class GameTableView : Behaviour
         foreach (var column in Mgr.playHolderList)
         {
             foreach (var card in column.cardList.Where(c => !c.moveing && !c.isDrag)) card.Position = column.GetTargetPosByIndex(card.indexOfHolder);
+            column.UpdateGrey();
         }
         foreach (var card in Mgr.beginHolder!.cardList) card.Position = Layout.Begin;
     }

@@ -118,7 +118,7 @@ public sealed class PlayHolder : CardHolder
     {
         base.DoAfterMoving(card, arrive, record);
         arrive?.Invoke();
-        if (card.lastHolder?.holderType == HolderType.Help) card.SetPositive(true, 0.1f);
+        if (card.lastHolder?.holderType == HolderType.Help) TurnDealtCard(card);
         isTargetHolder = false;
         UpdateShadow();
         if (!HolderMgr.AutoCollecting) CheckBingoAction(card, record);
@@ -128,6 +128,16 @@ public sealed class PlayHolder : CardHolder
             if (card.lastHolder?.holderType != HolderType.Begin) UpdateCardsIndex(true);
             UpdateClickAreas();
         });
+    }
+
+    /// <summary>
+    /// A card dealt from the stock lands face down and turns here; the cards it continues a run
+    /// of were greyed when it came in face down, so the whole column is greyed again.
+    /// </summary>
+    private void TurnDealtCard(CardBehav card)
+    {
+        card.SetPositive(true, 0.1f);
+        UpdateGrey();
     }
 
     /// <summary>After a landing: an Ace may complete a run; any other card lets the controller look at the position.</summary>
