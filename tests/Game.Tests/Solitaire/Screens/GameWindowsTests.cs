@@ -1,4 +1,5 @@
 using Spider.Engine.Animation;
+using Spider.Engine.Input;
 using Spider.ContentGen.Solitaire;
 using Spider.Game.Boot;
 using Spider.Game.Data;
@@ -74,6 +75,21 @@ public sealed class GameWindowsTests : IDisposable
         Assert.Null(_screen.Shown<PauseUI>());
         Assert.Equal((SpiderGameState.Playing, true), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
         Assert.DoesNotContain("G_O", Host.Events);
+    }
+
+    [Theory]
+    [InlineData(0, typeof(PauseUIForFirstDeal))]
+    [InlineData(1, typeof(PauseUI))]
+    public void TheBackKeyClosesEitherPauseWindowAndPlaysOnWithTheClockRunning(int wins, Type pauseWindow)
+    {
+        for (var i = 0; i < wins; i++) Host.OnLevelPass(GameMode.Normal, GameFrom.Play, new LevelResultData());
+        _screen.Click(_screen.Windows.GameUI.BottomUI.PauseButton.Node);
+        var pause = _screen.WindowManager.GetAllView().Single(w => w is PauseUI or PauseUIForFirstDeal);
+        Assert.IsType(pauseWindow, pause);
+        _screen.App.Input.PressKey(Key.Escape);
+        _screen.Settle();
+        Assert.DoesNotContain(pause, _screen.WindowManager.GetAllView().Where(w => w.ViewLifeState.IsActive()));
+        Assert.Equal((SpiderGameState.Playing, true), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
     }
 
     [Theory]
