@@ -108,6 +108,7 @@ public sealed class GameTableView : Behaviour
         Mgr.InitGame(Node);
         foreach (var column in Mgr.playHolderList) PileTrayView.Attach(column, Art);
         PileTrayView.Attach(Mgr.helpHolderList[0], Art);
+        foreach (var stock in Mgr.helpHolderList) StockTapArea.Attach(stock);
         PileTrayView.Attach(Mgr.resultHolderList[0], Art);
         foreach (var card in Mgr.allCardList) CardView.Attach(card, Art);
         Node.CreateChild("HintFrame").AddComponent<HintView>();
