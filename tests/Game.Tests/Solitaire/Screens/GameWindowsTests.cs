@@ -77,6 +77,24 @@ public sealed class GameWindowsTests : IDisposable
         Assert.DoesNotContain("G_O", Host.Events);
     }
 
+    /// <summary>Only the pause windows stop the clock; a wand offer and a coming-soon notice leave it running.</summary>
+    [Theory]
+    [InlineData("PauseButton", typeof(PauseUIForFirstDeal), false)]
+    [InlineData("MagicButton", typeof(MagicPopUI), true)]
+    [InlineData("SettingButton", typeof(ComingSoonUI), true)]
+    public void TheClockStandsUnderAPauseWindowAndRunsUnderTheOtherWindowsOfTheDeal(string button, Type window, bool runs)
+    {
+        _screen.ClickStock();
+        var game = _screen.Windows.GameUI;
+        var node = button == "SettingButton" ? game.TopUI.SettingButton.Node
+            : button == "MagicButton" ? game.BottomUI.MagicButton.Node : game.BottomUI.PauseButton.Node;
+        _screen.Click(node);
+        Assert.Contains(_screen.WindowManager.GetAllView(), w => w.GetType() == window && w.ViewLifeState.IsActive());
+        var before = _screen.Mgr.levelResultData.playTime;
+        _screen.App.RunFor(3.1);
+        Assert.Equal(runs ? before + 3 : before, _screen.Mgr.levelResultData.playTime);
+    }
+
     [Theory]
     [InlineData(0, typeof(PauseUIForFirstDeal))]
     [InlineData(1, typeof(PauseUI))]
@@ -194,6 +212,18 @@ public sealed class GameWindowsTests : IDisposable
         var win = Open<WinUI>(WinUI.Show);
         Assert.Equal((free, !free), (win.freeButton.Node.ActiveSelf, win.VideoButton.Node.ActiveSelf));
         Assert.False(win.sunshineRect.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheWinScreensVideoClaimWithoutAVideoSaysSoPaysNothingAndStays()
+    {
+        for (var i = 0; i < 2; i++) Host.OnLevelPass(GameMode.Normal, GameFrom.Play, new LevelResultData());
+        _screen.Mgr.levelRewardGoldListInConfig = [100, 100, 100];
+        var win = Open<WinUI>(WinUI.Show);
+        _screen.Click(win.VideoButton.Node);
+        Assert.Equal(TextConfigMgr.Instance.GetText(AdShowCtrl.NoAdTextKey), GlobalTipItem.Instance!.messageText!.Text);
+        Assert.Equal(0, Host.GetItemCount(ItemIds.GoldID));
+        Assert.NotNull(_screen.Shown<WinUI>());
     }
 
     [Theory]
