@@ -36,12 +36,7 @@ public sealed class PlayHolder : CardHolder
     }
 
     /// <summary>Empty, or the last card face up and one rank above <paramref name="card"/>; suits do not matter.</summary>
-    public bool CanMoveIn(CardBehav? card)
-    {
-        if (card == null) return false;
-        var last = GetLastCard();
-        return last == null || (last.positive && (int)last.variable == (int)card.variable + 1);
-    }
+    public bool CanMoveIn(CardBehav? card) => card != null && SpiderRules.MayLandOn(card.cardValue, cardList, CardBehav.Seen);
 
     /// <summary>Counts the face-down cards, never the last card.</summary>
     public void UpdateUnopenCount()
