@@ -21,32 +21,48 @@ public sealed class QuickClickRunTests : IDisposable
     [XvfbFact]
     public void AClickWhosePressAndReleaseArriveInOneFrameActsOnAButtonAndOnACard()
     {
-        var app = Task.Run(() => AppRunner.Run(["--data-dir", Path.Combine(_folder, "data"), "--suits", "1", "--frames", "900"], XDisplay.Name));
+        var app = Task.Run(() => AppRunner.Run(["--data-dir", Path.Combine(_folder, "data"), "--suits", "1", "--frames", "1200"], XDisplay.Name));
         var window = Tool("xdotool", "search", "--sync", "--name", Title).Split('\n')[0];
-        Thread.Sleep(TimeSpan.FromSeconds(6));
-        var rules = Shot(window, "rules");
-        Click(window, GameRun.Pixel(GameRuleUI.OkAt));
+        var ok = GameRun.Pixel(GameRuleUI.OkAt);
+        Assert.True(WaitFor(window, shot => IsButtonGreen(shot, ok)), "the rules window never showed its OK button");
+        Click(window, ok);
+        Assert.True(WaitFor(window, shot => !IsButtonGreen(shot, ok)), "the OK button's click left the rules window open");
+        var rows = SKRectI.Create(0, (int)GameRun.Pixel(GameRun.Layout.Column(0)).Y + 60, GameRun.Width, 150);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
         var table = Shot(window, "table");
         Click(window, GameRun.Pixel(GameRun.Layout.Stock(4) + new Vector2(0, 60)));
-        var dealt = Shot(window, "dealt");
+        Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) > 0.05), "the stock's click dealt no row");
         Assert.Equal(0, app.Result.ExitCode);
+    }
 
-        Assert.True(table.DifferenceShare(rules, Region(100, 300, 340, 400)) > 0.3, "the OK button's click left the rules window open");
-        Assert.True(dealt.DifferenceShare(table, SKRectI.Create(0, (int)GameRun.Pixel(GameRun.Layout.Column(0)).Y + 60, GameRun.Width, 150)) > 0.05, "the stock's click dealt no row");
+    // The OK button's face is a light green that the felt never is.
+    private static bool IsButtonGreen(Screenshot shot, Vector2 at)
+    {
+        var c = shot[(int)at.X, (int)at.Y - 10];
+        return c.Green > 150 && c.Green > c.Red + 40 && c.Green > c.Blue + 40;
     }
 
     private static void Click(string window, Vector2 at) =>
         Tool("xdotool", "mousemove", "--window", window, Number(at.X), Number(at.Y), "click", "1");
 
+    /// <summary>Takes screenshots of the window until one shows <paramref name="done"/>, for at most 15 s.</summary>
+    private bool WaitFor(string window, Func<Screenshot, bool> done)
+    {
+        var end = DateTime.UtcNow + TimeSpan.FromSeconds(15);
+        while (DateTime.UtcNow < end)
+        {
+            if (done(Shot(window, "wait"))) return true;
+            Thread.Sleep(200);
+        }
+        return false;
+    }
+
     private Screenshot Shot(string window, string name)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));
         var path = Path.Combine(_folder, name + ".png");
         Tool("import", "-window", window, path);
         return Screenshot.Load(path);
     }
-
-    private static SKRectI Region(int left, int top, int width, int height) => SKRectI.Create(left, top, width, height);
 
     private static string Number(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
 
