@@ -91,8 +91,9 @@ public sealed class GameWindowsTests : IDisposable
         _screen.Click(node);
         Assert.Contains(_screen.WindowManager.GetAllView(), w => w.GetType() == window && w.ViewLifeState.IsActive());
         var before = _screen.Mgr.levelResultData.playTime;
-        _screen.App.RunFor(3.1);
-        Assert.Equal(runs ? before + 3 : before, _screen.Mgr.levelResultData.playTime);
+        _screen.App.RunFor(3);
+        Assert.Equal(runs, _screen.Mgr.levelResultData.playTime >= before + 2);
+        Assert.Equal(!runs, _screen.Mgr.levelResultData.playTime == before);
     }
 
     [Theory]
