@@ -6,10 +6,8 @@ namespace Spider.Game.Tests.Solitaire;
 public sealed class SpiderRulesTests
 {
     // Letters as the deals write them (n..z spades Ace..King, a..m hearts, A..M diamonds); '#' a face-down card.
-    private static List<CardValue?> Pile(string cards) =>
-        [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(t => t[0] == '#' ? null : DealGenerator.LetterToCard(t[0]))];
-
-    private static readonly Func<CardValue?, CardValue?> AsSeen = v => v;
+    private static Values Pile(string cards) =>
+        new([.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(t => t[0] == '#' ? null : DealGenerator.LetterToCard(t[0]))]);
 
     [Theory]
     [InlineData("z", 0, true)]
@@ -25,7 +23,7 @@ public sealed class SpiderRulesTests
     [InlineData("z y", 2, false)]
     [InlineData("z y", -1, false)]
     public void ARunMayLeaveWhenItIsFaceUpAndDescendsInOneSuit(string pile, int from, bool leaves) =>
-        Assert.Equal(leaves, SpiderRules.MayLeave(Pile(pile), from, AsSeen));
+        Assert.Equal(leaves, SpiderRules.MayLeave(Pile(pile), from));
 
     [Theory]
     [InlineData("", "z", true)]
@@ -39,7 +37,7 @@ public sealed class SpiderRulesTests
     [InlineData("#r", "q", false)]
     [InlineData("n", "z", false)]
     public void ACardMayLandOnAnEmptyColumnOrOneRankBelowAFaceUpCardOfAnySuit(string pile, string card, bool lands) =>
-        Assert.Equal(lands, SpiderRules.MayLandOn(DealGenerator.LetterToCard(card[0])!, Pile(pile), AsSeen));
+        Assert.Equal(lands, SpiderRules.MayLandOn(DealGenerator.LetterToCard(card[0])!, Pile(pile)));
 
     [Theory]
     [InlineData("z y x w v u t s r q p o n", true)]
@@ -53,7 +51,7 @@ public sealed class SpiderRulesTests
     [InlineData("#z y x w v u t s r q p o n", false)]
     [InlineData("m y x w v u t s r q p o n", false)]
     public void APileEndsInACompleteRunWhenItsLastThirteenCardsGoFromKingToAceInOneSuit(string pile, bool complete) =>
-        Assert.Equal(complete, SpiderRules.EndsInCompleteRun(Pile(pile), AsSeen));
+        Assert.Equal(complete, SpiderRules.EndsInCompleteRun(Pile(pile)));
 
     [Theory]
     [InlineData("z", "y", true)]
@@ -71,5 +69,12 @@ public sealed class SpiderRulesTests
         Assert.False(SpiderRules.Continues(null, queen));
         Assert.False(SpiderRules.Continues(king, null));
         Assert.False(SpiderRules.Follows(queen, null));
+    }
+
+    private readonly struct Values(List<CardValue?> values) : ISeenPile
+    {
+        public int Count => values.Count;
+
+        public CardValue? this[int index] => values[index];
     }
 }

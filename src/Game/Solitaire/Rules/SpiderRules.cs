@@ -2,9 +2,8 @@ namespace Spider.Game.Solitaire;
 
 /// <summary>
 /// The rules of the game on card values alone: which runs may leave a column, where a card may
-/// land, and what a complete run is. A pile is read bottom card first through a function that
-/// gives the value a player sees of each card, none for a face-down card, so the piles of the
-/// table, plain value lists and tests all ask the same rules.
+/// land, and what a complete run is. Piles are read as a player sees them (<see cref="ISeenPile"/>),
+/// so the piles of the table, plain value lists and tests all ask the same rules.
 /// </summary>
 public static class SpiderRules
 {
@@ -19,12 +18,12 @@ public static class SpiderRules
     public static bool Follows(CardValue card, CardValue? onto) => onto != null && (int)onto.variable == (int)card.variable + 1;
 
     /// <summary>The cards of <paramref name="pile"/> from <paramref name="from"/> to its end may leave together: face up, each continuing the one before.</summary>
-    public static bool MayLeave<T>(IReadOnlyList<T> pile, int from, Func<T, CardValue?> seen)
+    public static bool MayLeave<TPile>(TPile pile, int from) where TPile : ISeenPile
     {
-        if (from < 0 || from >= pile.Count || seen(pile[from]) is not { } previous) return false;
+        if (from < 0 || from >= pile.Count || pile[from] is not { } previous) return false;
         for (var i = from + 1; i < pile.Count; i++)
         {
-            var next = seen(pile[i]);
+            var next = pile[i];
             if (!Continues(previous, next)) return false;
             previous = next!;
         }
@@ -32,10 +31,10 @@ public static class SpiderRules
     }
 
     /// <summary><paramref name="card"/> may land on <paramref name="pile"/>: the pile is empty, or <paramref name="card"/> follows its last card.</summary>
-    public static bool MayLandOn<T>(CardValue card, IReadOnlyList<T> pile, Func<T, CardValue?> seen) =>
-        pile.Count == 0 || Follows(card, seen(pile[^1]));
+    public static bool MayLandOn<TPile>(CardValue card, TPile pile) where TPile : ISeenPile =>
+        pile.Count == 0 || Follows(card, pile[pile.Count - 1]);
 
     /// <summary>The last <see cref="RunLength"/> cards of <paramref name="pile"/> are a complete run: a King and every rank below it to the Ace, of its suit, face up.</summary>
-    public static bool EndsInCompleteRun<T>(IReadOnlyList<T> pile, Func<T, CardValue?> seen) =>
-        pile.Count >= RunLength && seen(pile[^RunLength])?.variable == CardRank.King && MayLeave(pile, pile.Count - RunLength, seen);
+    public static bool EndsInCompleteRun<TPile>(TPile pile) where TPile : ISeenPile =>
+        pile.Count >= RunLength && pile[pile.Count - RunLength]?.variable == CardRank.King && MayLeave(pile, pile.Count - RunLength);
 }

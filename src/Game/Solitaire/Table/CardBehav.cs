@@ -85,12 +85,9 @@ public sealed partial class CardBehav : Behaviour
     /// <summary>The value a player sees: none while the card lies face down.</summary>
     public CardValue? FaceValue => positive ? cardValue : null;
 
-    /// <summary>Reads a pile of cards for <see cref="SpiderRules"/>.</summary>
-    public static readonly Func<CardBehav, CardValue?> Seen = card => card.FaceValue;
-
-    /// <summary>In a column, and the run from it to the column's end may leave (<see cref="SpiderRules.MayLeave{T}"/>).</summary>
+    /// <summary>In a column, and the run from it to the column's end may leave (<see cref="SpiderRules.MayLeave{TPile}"/>).</summary>
     public bool canMove =>
-        holderType == HolderType.Play && curHolder != null && SpiderRules.MayLeave(curHolder.cardList, curHolder.cardList.IndexOf(this), Seen);
+        holderType == HolderType.Play && curHolder != null && SpiderRules.MayLeave(new SeenCards(curHolder.cardList), curHolder.cardList.IndexOf(this));
 
     /// <summary>Movable, in a column that is not a move target, and no card of that column is moving.</summary>
     public bool CanTouch => canMove && curHolder is PlayHolder { isTargetHolder: false } column && !column.hasMoveingCard;

@@ -7,7 +7,7 @@ namespace Spider.Game.Solitaire;
 public partial class CardHolder
 {
     /// <summary>True when the last 13 cards are face up, of the last card's suit, ranks Ace (last) up to King.</summary>
-    public bool IsBingo() => SpiderRules.EndsInCompleteRun(cardList, CardBehav.Seen);
+    public bool IsBingo() => SpiderRules.EndsInCompleteRun(new SeenCards(cardList));
 
     /// <summary>Starts collecting the run when there is one; otherwise runs <paramref name="noRun"/>.</summary>
     public void CheckBingo(Action? noRun, MoveUndoRecord? record)

@@ -36,7 +36,7 @@ public sealed class PlayHolder : CardHolder
     }
 
     /// <summary>Empty, or the last card face up and one rank above <paramref name="card"/>; suits do not matter.</summary>
-    public bool CanMoveIn(CardBehav? card) => card != null && SpiderRules.MayLandOn(card.cardValue, cardList, CardBehav.Seen);
+    public bool CanMoveIn(CardBehav? card) => card != null && SpiderRules.MayLandOn(card.cardValue, new SeenCards(cardList));
 
     /// <summary>Counts the face-down cards, never the last card.</summary>
     public void UpdateUnopenCount()
