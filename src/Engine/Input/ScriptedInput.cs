@@ -10,9 +10,7 @@ namespace Spider.Engine.Input;
 public sealed class ScriptedInput : IInputSource
 {
     private readonly List<InputEvent> _pending = [];
-    private readonly HashSet<PointerButton> _down = [];
-    private readonly HashSet<PointerButton> _pressed = [];
-    private readonly HashSet<PointerButton> _released = [];
+    private readonly ButtonEdges _buttons = new();
     private readonly HashSet<Key> _keys = [];
 
     public Vector2 PointerPosition { get; private set; }
@@ -54,20 +52,19 @@ public sealed class ScriptedInput : IInputSource
 
     public void Poll(double unscaledTime)
     {
-        _pressed.Clear();
-        _released.Clear();
         _keys.Clear();
         Wheel = Vector2.Zero;
         var due = 0;
         while (due < _pending.Count && _pending[due].Time <= unscaledTime) Apply(_pending[due++]);
         _pending.RemoveRange(0, due);
+        _buttons.Poll();
     }
 
-    public bool IsDown(PointerButton button) => _down.Contains(button);
+    public bool IsDown(PointerButton button) => _buttons.IsDown(button);
 
-    public bool WasPressed(PointerButton button) => _pressed.Contains(button);
+    public bool WasPressed(PointerButton button) => _buttons.WasPressed(button);
 
-    public bool WasReleased(PointerButton button) => _released.Contains(button);
+    public bool WasReleased(PointerButton button) => _buttons.WasReleased(button);
 
     public bool WasKeyPressed(Key key) => _keys.Contains(key);
 
@@ -83,11 +80,11 @@ public sealed class ScriptedInput : IInputSource
                 break;
             case InputEventKind.Down:
                 PointerPosition = e.Position;
-                if (_down.Add(e.Button)) _pressed.Add(e.Button);
+                _buttons.Report(e.Button, down: true);
                 break;
             case InputEventKind.Up:
                 PointerPosition = e.Position;
-                if (_down.Remove(e.Button)) _released.Add(e.Button);
+                _buttons.Report(e.Button, down: false);
                 break;
             case InputEventKind.Wheel:
                 Wheel += e.Amount;

@@ -102,9 +102,11 @@ public sealed class MoveRulesTests : IDisposable
         Assert.Equal("#a b", _table.Describe(0));
         Assert.Equal(13, _table.Mgr.resultHolderList[0].cardList.Count);
         Assert.Equal(130, _table.Score);
+        var moves = _table.Mgr.levelResultData.gameStep;
         _table.Undo();
         Assert.Equal((0, before), (_table.Score, _table.Snapshot()));
-        Assert.Equal(2, _table.Mgr.levelResultData.undoCount);
+        // One press takes back the run and the move that completed it, each counted as a move and an undo.
+        Assert.Equal((moves + 2, 2), (_table.Mgr.levelResultData.gameStep, _table.Mgr.levelResultData.undoCount));
     }
 
     [Fact]

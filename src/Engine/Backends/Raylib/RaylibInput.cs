@@ -5,9 +5,15 @@ using RL = Raylib_cs.Raylib;
 
 namespace Spider.Engine.Backends.Raylib;
 
-/// <summary>The window's mouse, keys and window events. Raylib samples them when a frame is shown, so every read between polls agrees.</summary>
+/// <summary>
+/// The window's mouse, keys and window events. Raylib samples them when a frame is shown, so every
+/// read between polls agrees. The buttons come from every change the window delivered, so a press
+/// and a release between two frames both count; where that cannot be heard, from Raylib's states.
+/// </summary>
 public sealed class RaylibInput : IInputSource
 {
+    private readonly ButtonEdges? _buttons = WindowMouseButtons.Listen() ? WindowMouseButtons.Edges : null;
+
     public Vector2 PointerPosition { get; private set; }
 
     public Vector2 Wheel { get; private set; }
@@ -25,13 +31,14 @@ public sealed class RaylibInput : IInputSource
         CloseRequested |= RL.WindowShouldClose();
         HasFocus = RL.IsWindowFocused();
         IsMinimized = RL.IsWindowMinimized();
+        _buttons?.Poll();
     }
 
-    public bool IsDown(PointerButton button) => RL.IsMouseButtonDown(ToRaylib(button));
+    public bool IsDown(PointerButton button) => _buttons?.IsDown(button) ?? RL.IsMouseButtonDown(ToRaylib(button));
 
-    public bool WasPressed(PointerButton button) => RL.IsMouseButtonPressed(ToRaylib(button));
+    public bool WasPressed(PointerButton button) => _buttons?.WasPressed(button) ?? RL.IsMouseButtonPressed(ToRaylib(button));
 
-    public bool WasReleased(PointerButton button) => RL.IsMouseButtonReleased(ToRaylib(button));
+    public bool WasReleased(PointerButton button) => _buttons?.WasReleased(button) ?? RL.IsMouseButtonReleased(ToRaylib(button));
 
     public bool WasKeyPressed(Key key) => RL.IsKeyPressed(ToRaylib(key));
 

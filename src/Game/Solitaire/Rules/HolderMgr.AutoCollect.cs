@@ -44,7 +44,7 @@ public sealed partial class HolderMgr
         }
         var end = K_Holder.GetLastCard()!;
         if (end.variable == CardRank.One) return;
-        T_Holder = playHolderList.Find(p => p.cardList.Count > 0 && p.cardList[0].type == end.type && (int)p.cardList[0].variable == (int)end.variable - 1);
+        T_Holder = playHolderList.Find(p => p.cardList.Count > 0 && SpiderRules.Continues(end.cardValue, p.cardList[0].cardValue));
         if (T_Holder == null)
         {
             StopAutoCollect();

@@ -60,7 +60,7 @@ public sealed class GameTableView : Behaviour
         if (Mgr.magicHolder is { } wand) wand.Position = new Vector2(0, Layout.Column(0).Y);
     }
 
-    /// <summary>Places the piles, then brings the cards at rest to their piles' new places.</summary>
+    /// <summary>Places the piles, then brings the cards at rest to their piles' new places and shows each column's greying afresh.</summary>
     public void UpdateHolderLeftOrRightWithCards()
     {
         UpdateHolderLeftOrRightWithoutCards();
@@ -71,6 +71,7 @@ public sealed class GameTableView : Behaviour
         foreach (var column in Mgr.playHolderList)
         {
             foreach (var card in column.cardList.Where(c => !c.moveing && !c.isDrag)) card.Position = column.GetTargetPosByIndex(card.indexOfHolder);
+            column.UpdateGrey();
         }
         foreach (var card in Mgr.beginHolder!.cardList) card.Position = Layout.Begin;
     }
@@ -107,6 +108,7 @@ public sealed class GameTableView : Behaviour
         Mgr.InitGame(Node);
         foreach (var column in Mgr.playHolderList) PileTrayView.Attach(column, Art);
         PileTrayView.Attach(Mgr.helpHolderList[0], Art);
+        foreach (var stock in Mgr.helpHolderList) StockTapArea.Attach(stock);
         PileTrayView.Attach(Mgr.resultHolderList[0], Art);
         foreach (var card in Mgr.allCardList) CardView.Attach(card, Art);
         Node.CreateChild("HintFrame").AddComponent<HintView>();

@@ -83,22 +83,12 @@ public sealed partial class CardBehav : Behaviour
     /// <summary>Greys the card when asked and it cannot move; otherwise shows it white.</summary>
     public void SetGrey(bool flag) => grey = flag && !canMove;
 
-    /// <summary>In a column, face up, and every card from it to the column's end one rank lower and of the same suit.</summary>
-    public bool canMove
-    {
-        get
-        {
-            if (holderType != HolderType.Play || !positive || curHolder == null) return false;
-            var cards = curHolder.cardList;
-            var at = cards.IndexOf(this);
-            if (at < 0) return false;
-            for (var i = at + 1; i < cards.Count; i++)
-            {
-                if (!cards[i].positive || cards[i].type != cards[i - 1].type || cards[i].variable != cards[i - 1].variable - 1) return false;
-            }
-            return true;
-        }
-    }
+    /// <summary>The value a player sees: none while the card lies face down.</summary>
+    public CardValue? FaceValue => positive ? cardValue : null;
+
+    /// <summary>In a column, and the run from it to the column's end may leave (<see cref="SpiderRules.MayLeave{TPile}"/>).</summary>
+    public bool canMove =>
+        holderType == HolderType.Play && curHolder != null && SpiderRules.MayLeave(new SeenCards(curHolder.cardList), curHolder.cardList.IndexOf(this));
 
     /// <summary>Movable, in a column that is not a move target, and no card of that column is moving.</summary>
     public bool CanTouch => canMove && curHolder is PlayHolder { isTargetHolder: false } column && !column.hasMoveingCard;

@@ -6,20 +6,8 @@ namespace Spider.Game.Solitaire;
 /// <summary>The completed-run sequence: a face-up King-to-Ace run of one suit pops, then flies to a free result pile.</summary>
 public partial class CardHolder
 {
-    private const int RunLength = 13;
-
     /// <summary>True when the last 13 cards are face up, of the last card's suit, ranks Ace (last) up to King.</summary>
-    public bool IsBingo()
-    {
-        if (cardList.Count < RunLength) return false;
-        var suit = cardList[^1].type;
-        for (var k = 0; k < RunLength; k++)
-        {
-            var card = cardList[cardList.Count - 1 - k];
-            if (!card.positive || card.type != suit || (int)card.variable != k + 1) return false;
-        }
-        return true;
-    }
+    public bool IsBingo() => SpiderRules.EndsInCompleteRun(new SeenCards(cardList));
 
     /// <summary>Starts collecting the run when there is one; otherwise runs <paramref name="noRun"/>.</summary>
     public void CheckBingo(Action? noRun, MoveUndoRecord? record)
@@ -34,7 +22,7 @@ public partial class CardHolder
         {
             mgr.TrackTask(DelayCallMgr.Instance.DelayCall(Node, 1f, () =>
             {
-                if (cardList.Count < RunLength)
+                if (cardList.Count < SpiderRules.RunLength)
                     GameLogger.Log("Error in CheckBingo cardList count < 13. Does not matter", LogLevel.Error);
                 else StartBingo(record);
             }));
@@ -56,12 +44,12 @@ public partial class CardHolder
     /// <summary>The last 13 cards, King first.</summary>
     public List<CardBehav> GetTargetCardList()
     {
-        if (cardList.Count < RunLength)
+        if (cardList.Count < SpiderRules.RunLength)
         {
             GameLogger.Log($"GetTargetCardList OutOfRange, cardListCount: {cardList.Count}.", LogLevel.Error);
             return [];
         }
-        return cardList.GetRange(cardList.Count - RunLength, RunLength);
+        return cardList.GetRange(cardList.Count - SpiderRules.RunLength, SpiderRules.RunLength);
     }
 
     /// <summary>Records the run for undo, linked to the move that completed it; during a wand use the history is dropped.</summary>

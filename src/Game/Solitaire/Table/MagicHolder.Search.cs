@@ -101,14 +101,14 @@ public sealed partial class MagicHolder
     private static bool BeforeContinues(CardBehav card, CardHolder pile)
     {
         var at = pile.cardList.IndexOf(card);
-        return at > 0 && pile.cardList[at - 1].positive && (int)pile.cardList[at - 1].variable == (int)card.variable + 1;
+        return at > 0 && SpiderRules.Follows(card.cardValue, pile.cardList[at - 1].FaceValue);
     }
 
     // The card after it is exactly one rank lower, of any suit.
     private static bool NextContinues(CardBehav card, CardHolder pile)
     {
         var at = pile.cardList.IndexOf(card);
-        return at >= 0 && at < pile.cardList.Count - 1 && (int)pile.cardList[at + 1].variable == (int)card.variable - 1;
+        return at >= 0 && at < pile.cardList.Count - 1 && SpiderRules.Follows(pile.cardList[at + 1].cardValue, card.cardValue);
     }
 
     /// <summary>

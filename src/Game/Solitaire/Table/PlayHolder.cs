@@ -37,12 +37,7 @@ public sealed class PlayHolder : CardHolder
     }
 
     /// <summary>Empty, or the last card face up and one rank above <paramref name="card"/>; suits do not matter.</summary>
-    public bool CanMoveIn(CardBehav? card)
-    {
-        if (card == null) return false;
-        var last = GetLastCard();
-        return last == null || (last.positive && (int)last.variable == (int)card.variable + 1);
-    }
+    public bool CanMoveIn(CardBehav? card) => card != null && SpiderRules.MayLandOn(card.cardValue, new SeenCards(cardList));
 
     /// <summary>Counts the face-down cards, never the last card.</summary>
     public void UpdateUnopenCount()
@@ -119,7 +114,7 @@ public sealed class PlayHolder : CardHolder
     {
         base.DoAfterMoving(card, arrive, record);
         arrive?.Invoke();
-        if (card.lastHolder?.holderType == HolderType.Help) card.SetPositive(true, 0.1f);
+        if (card.lastHolder?.holderType == HolderType.Help) TurnDealtCard(card);
         isTargetHolder = false;
         UpdateShadow();
         if (!HolderMgr.AutoCollecting) CheckBingoAction(card, record);
@@ -129,6 +124,16 @@ public sealed class PlayHolder : CardHolder
             if (card.lastHolder?.holderType != HolderType.Begin) UpdateCardsIndex(true);
             UpdateClickAreas();
         });
+    }
+
+    /// <summary>
+    /// A card dealt from the stock lands face down and turns here; the cards it continues a run
+    /// of were greyed when it came in face down, so the whole column is greyed again.
+    /// </summary>
+    private void TurnDealtCard(CardBehav card)
+    {
+        card.SetPositive(true, 0.1f);
+        UpdateGrey();
     }
 
     /// <summary>After a landing: an Ace may complete a run; any other card lets the controller look at the position.</summary>

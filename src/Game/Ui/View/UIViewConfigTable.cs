@@ -29,7 +29,7 @@ public static class UIViewConfigTable
         (ViewId.HomeUI, ViewLayerType.Window, Traits.Recycle),
         (ViewId.SolitaireGameUI, ViewLayerType.Window, Traits.Recycle),
         (ViewId.PauseUI, ViewLayerType.FirstPopupView, Popup | Traits.Recycle),
-        (ViewId.PauseUIForFirstDeal, ViewLayerType.FirstPopupView, Traits.Mask),
+        (ViewId.PauseUIForFirstDeal, ViewLayerType.FirstPopupView, Popup),
         (ViewId.WinUI, ViewLayerType.FirstPopupView, Traits.Mask | Traits.Recycle),
         (ViewId.LoseUI, ViewLayerType.FirstPopupView, Traits.Mask),
         (ViewId.MagicPopUI, ViewLayerType.SecondPopupView, Popup),

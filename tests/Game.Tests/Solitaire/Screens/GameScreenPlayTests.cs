@@ -84,6 +84,30 @@ public sealed class GameScreenPlayTests : IDisposable
         Assert.Equal(50, _screen.Mgr.helpHolderList.Sum(h => h.cardList.Count));
     }
 
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(4, 4)]
+    [InlineData(0, 3)]
+    public void ATapOnAnyStockPilesPlaceDealsTheNextRowAfterThatPileHasGone(int pile, int rowsDealt)
+    {
+        _screen.Open(Row(SuitHardType.OneSuit, 0).SpeedStr);
+        for (var i = 0; i < rowsDealt; i++) _screen.ClickStock();
+        // Near the top right corner of the pile's card: the part of a fanned stock pile no other pile covers.
+        var corner = new Vector2(SpiderConst.CardWidth, SpiderConst.CardHight) * SpiderConst.CardScale / 2 - new Vector2(8);
+        _screen.Click(_screen.ToWindow(_screen.Mgr.helpHolderList[pile].Position + corner));
+        Assert.Equal(54 + 10 * (rowsDealt + 1), _screen.Columns.Sum(c => c.cardList.Count));
+    }
+
+    [Fact]
+    public void ATapOnTheEmptiedStockDealsNothing()
+    {
+        _screen.Open(Row(SuitHardType.OneSuit, 0).SpeedStr);
+        for (var i = 0; i < SpiderConst.HelpHolderNum; i++) _screen.ClickStock();
+        _screen.Click(_screen.ToWindow(_screen.Mgr.helpHolderList[4].Position));
+        Assert.Equal(104, _screen.Columns.Sum(c => c.cardList.Count) + _screen.Mgr.resultHolderList.Sum(r => r.cardList.Count));
+        Assert.Equal(0, _screen.Mgr.GetHelpFillCount());
+    }
+
     [Fact]
     public void TheHintButtonShowsAHintAndATapOnTheFeltStopsIt()
     {

@@ -111,21 +111,24 @@ internal sealed class GameScreenScope : IDisposable
         return done();
     }
 
-    /// <summary>Presses and releases on a window point without moving; then lets the table come to rest unless told not to.</summary>
-    public void Click(Vector2 window, bool settle = true)
+    /// <summary>
+    /// Presses and releases on a window point without moving, the release a frame later or, for a
+    /// quick click (a touchpad tap), in the same frame; then lets the table come to rest unless told not to.
+    /// </summary>
+    public void Click(Vector2 window, bool settle = true, bool quick = false)
     {
         var t = NextFrame();
         App.Input.Move(window, t);
         App.Input.Down(window, t);
-        App.Input.Up(window, t + HeadlessHost.FrameSeconds);
+        App.Input.Up(window, quick ? t : t + HeadlessHost.FrameSeconds);
         if (settle) Settle();
         else App.Step(3);
     }
 
-    public void Click(CardBehav card) => Click(Grip(card));
+    public void Click(CardBehav card, bool quick = false) => Click(Grip(card), quick: quick);
 
     /// <summary>Clicks the middle of a node's rectangle (a button).</summary>
-    public void Click(Spider.Engine.Scene.Node node, bool settle = true) => Click(ToWindow(node.Transform.LocalToWorld(node.Transform.Rect.Center)), settle);
+    public void Click(Spider.Engine.Scene.Node node, bool settle = true, bool quick = false) => Click(ToWindow(node.Transform.LocalToWorld(node.Transform.Rect.Center)), settle, quick);
 
     /// <summary>Deals a row by clicking the stock's top card.</summary>
     public void ClickStock()

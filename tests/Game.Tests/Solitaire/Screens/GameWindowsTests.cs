@@ -1,4 +1,5 @@
 using Spider.Engine.Animation;
+using Spider.Engine.Input;
 using Spider.ContentGen.Solitaire;
 using Spider.Game.Boot;
 using Spider.Game.Data;
@@ -74,6 +75,40 @@ public sealed class GameWindowsTests : IDisposable
         Assert.Null(_screen.Shown<PauseUI>());
         Assert.Equal((SpiderGameState.Playing, true), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
         Assert.DoesNotContain("G_O", Host.Events);
+    }
+
+    /// <summary>Only the pause windows stop the clock; a wand offer and a coming-soon notice leave it running.</summary>
+    [Theory]
+    [InlineData("PauseButton", typeof(PauseUIForFirstDeal), false)]
+    [InlineData("MagicButton", typeof(MagicPopUI), true)]
+    [InlineData("SettingButton", typeof(ComingSoonUI), true)]
+    public void TheClockStandsUnderAPauseWindowAndRunsUnderTheOtherWindowsOfTheDeal(string button, Type window, bool runs)
+    {
+        _screen.ClickStock();
+        var game = _screen.Windows.GameUI;
+        var node = button == "SettingButton" ? game.TopUI.SettingButton.Node
+            : button == "MagicButton" ? game.BottomUI.MagicButton.Node : game.BottomUI.PauseButton.Node;
+        _screen.Click(node);
+        Assert.Contains(_screen.WindowManager.GetAllView(), w => w.GetType() == window && w.ViewLifeState.IsActive());
+        var before = _screen.Mgr.levelResultData.playTime;
+        _screen.App.RunFor(3);
+        Assert.Equal(runs, _screen.Mgr.levelResultData.playTime >= before + 2);
+        Assert.Equal(!runs, _screen.Mgr.levelResultData.playTime == before);
+    }
+
+    [Theory]
+    [InlineData(0, typeof(PauseUIForFirstDeal))]
+    [InlineData(1, typeof(PauseUI))]
+    public void TheBackKeyClosesEitherPauseWindowAndPlaysOnWithTheClockRunning(int wins, Type pauseWindow)
+    {
+        for (var i = 0; i < wins; i++) Host.OnLevelPass(GameMode.Normal, GameFrom.Play, new LevelResultData());
+        _screen.Click(_screen.Windows.GameUI.BottomUI.PauseButton.Node);
+        var pause = _screen.WindowManager.GetAllView().Single(w => w is PauseUI or PauseUIForFirstDeal);
+        Assert.IsType(pauseWindow, pause);
+        _screen.App.Input.PressKey(Key.Escape);
+        _screen.Settle();
+        Assert.DoesNotContain(pause, _screen.WindowManager.GetAllView().Where(w => w.ViewLifeState.IsActive()));
+        Assert.Equal((SpiderGameState.Playing, true), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
     }
 
     [Theory]
@@ -178,6 +213,18 @@ public sealed class GameWindowsTests : IDisposable
         var win = Open<WinUI>(WinUI.Show);
         Assert.Equal((free, !free), (win.freeButton.Node.ActiveSelf, win.VideoButton.Node.ActiveSelf));
         Assert.False(win.sunshineRect.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheWinScreensVideoClaimWithoutAVideoSaysSoPaysNothingAndStays()
+    {
+        for (var i = 0; i < 2; i++) Host.OnLevelPass(GameMode.Normal, GameFrom.Play, new LevelResultData());
+        _screen.Mgr.levelRewardGoldListInConfig = [100, 100, 100];
+        var win = Open<WinUI>(WinUI.Show);
+        _screen.Click(win.VideoButton.Node);
+        Assert.Equal(TextConfigMgr.Instance.GetText(AdShowCtrl.NoAdTextKey), GlobalTipItem.Instance!.messageText!.Text);
+        Assert.Equal(0, Host.GetItemCount(ItemIds.GoldID));
+        Assert.NotNull(_screen.Shown<WinUI>());
     }
 
     [Theory]

@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Spider.Engine.Input;
+using Spider.Engine.Logging;
+
+namespace Spider.Engine.Backends.Raylib;
+
+/// <summary>
+/// Hears every press and release of the window's mouse buttons as the window system delivers
+/// them. Raylib only keeps each button's state and compares it frame to frame, so a press and a
+/// release that arrive between two frames (a touchpad tap, a synthetic click) leave no trace
+/// there; this sits in front of Raylib's own button handler, which still gets every change.
+/// </summary>
+internal static unsafe class WindowMouseButtons
+{
+    private const int Release = 0, Press = 1;
+    private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _raylibHandler;
+
+    /// <summary>The buttons' changes since the window opened; meaningful only when <see cref="Listen"/> said true.</summary>
+    public static ButtonEdges Edges { get; } = new();
+
+    /// <summary>Starts listening on the current window; false (and one log line) when the window library does not allow it.</summary>
+    public static bool Listen()
+    {
+        if (LinkedFunctions.Find("glfwGetCurrentContext", "glfwSetMouseButtonCallback") is not [var current, var setHandler])
+        {
+            EngineLog.Warning("The window's mouse handler cannot be reached; a click quicker than a frame may be missed.");
+            return false;
+        }
+        var window = ((delegate* unmanaged[Cdecl]<nint>)current)();
+        if (window == 0) return false;
+        var mine = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnButton;
+        var previous = ((delegate* unmanaged[Cdecl]<nint, nint, nint>)setHandler)(window, (nint)mine);
+        if (previous != (nint)mine) _raylibHandler = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)previous;
+        return true;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnButton(nint window, int button, int action, int mods)
+    {
+        if (action is Press or Release && ToButton(button) is { } known) Edges.Report(known, action == Press);
+        if (_raylibHandler != null) _raylibHandler(window, button, action, mods);
+    }
+
+    // GLFW numbers the buttons left 0, right 1, middle 2; the side buttons after them drive nothing.
+    private static PointerButton? ToButton(int glfw) => glfw switch
+    {
+        0 => PointerButton.Left,
+        1 => PointerButton.Right,
+        2 => PointerButton.Middle,
+        _ => null,
+    };
+}

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+using Spider.Game.Solitaire.Screens;
+
+namespace Spider.App.Tests;
+
+/// <summary>
+/// The real window clicked by the window system's own synthetic clicks (xdotool), whose press and
+/// release arrive together between two frames as a touchpad tap's do: the first deal's rules
+/// window closes on its OK button, and a click on the stock deals a row. The clicks go to
+/// whatever window lies under the pointer, so no other test's window may be open meanwhile.
+/// </summary>
+[Collection(Name)]
+public sealed class QuickClickRunTests : IDisposable
+{
+    public const string Name = "Clicks on the only window";
+    private const string Title = "Spider patience";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private readonly string _folder = Directory.CreateTempSubdirectory("spider-click-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [XvfbFact]
+    public void AClickWhosePressAndReleaseArriveInOneFrameActsOnAButtonAndOnACard()
+    {
+        using var app = StartApp();
+        try
+        {
+            var window = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", app.Id.ToString(CultureInfo.InvariantCulture), "--name", Title).Split('\n')[0];
+            var ok = GameRun.Pixel(GameRuleUI.OkAt);
+            Assert.True(WaitFor(window, shot => IsButtonGreen(shot, ok)), "the rules window never showed its OK button");
+            Click(window, ok);
+            Assert.True(WaitFor(window, shot => !IsButtonGreen(shot, ok)), "the OK button's click left the rules window open");
+            var rows = SKRectI.Create(0, (int)GameRun.Pixel(GameRun.Layout.Column(0)).Y + 60, GameRun.Width, 150);
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            var table = Shot(window, "table");
+            Click(window, GameRun.Pixel(GameRun.Layout.Stock(4) + new Vector2(0, 60)));
+            Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) > 0.05), "the stock's click dealt no row");
+        }
+        finally
+        {
+            if (!app.HasExited) app.Kill();
+            app.WaitForExit();
+        }
+    }
+
+    // Runs until the test has seen what it looks for: a slow machine draws fewer frames a second,
+    // so a frame count would end the run at no fixed time.
+    private Process StartApp()
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = AppRunner.RepoRoot };
+        foreach (var arg in new[] { AppRunner.AppDll, "--data-dir", Path.Combine(_folder, "data"), "--suits", "1", "--frames", "100000" }) info.ArgumentList.Add(arg);
+        info.Environment["DISPLAY"] = XDisplay.Name;
+        var process = Process.Start(info)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    // The OK button's face is a light green that the felt never is.
+    private static bool IsButtonGreen(Screenshot shot, Vector2 at)
+    {
+        var c = shot[(int)at.X, (int)at.Y - 10];
+        return c.Green > 150 && c.Green > c.Red + 40 && c.Green > c.Blue + 40;
+    }
+
+    private static void Click(string window, Vector2 at) =>
+        Tool("xdotool", "mousemove", "--window", window, Number(at.X), Number(at.Y), "click", "1");
+
+    /// <summary>Takes screenshots of the window until one shows <paramref name="done"/>, for at most <see cref="Patience"/>.</summary>
+    private bool WaitFor(string window, Func<Screenshot, bool> done)
+    {
+        var end = DateTime.UtcNow + Patience;
+        while (DateTime.UtcNow < end)
+        {
+            if (done(Shot(window, "wait"))) return true;
+            Thread.Sleep(200);
+        }
+        return false;
+    }
+
+    private Screenshot Shot(string window, string name)
+    {
+        var path = Path.Combine(_folder, name + ".png");
+        Tool("import", "-window", window, path);
+        return Screenshot.Load(path);
+    }
+
+    private static string Number(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+
+    private static string Tool(string name, params string[] args)
+    {
+        var info = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in args) info.ArgumentList.Add(arg);
+        info.Environment["DISPLAY"] = XDisplay.Name;
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(20))) process.Kill();
+        return output.Result.Trim();
+    }
+}
+
+[CollectionDefinition(QuickClickRunTests.Name, DisableParallelization = true)]
+public sealed class QuickClickRunCollection;
