@@ -1,3 +1,5 @@
+using Spider.Game.Data;
+
 namespace Spider.Game.Solitaire;
 
 /// <summary>

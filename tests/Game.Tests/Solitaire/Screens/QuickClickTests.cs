@@ -1,3 +1,4 @@
+using Spider.Game.Data;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Foundation;
 
