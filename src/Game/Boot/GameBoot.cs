@@ -81,7 +81,7 @@ public static class GameBoot
     // record, reads the global config and plays its sounds; the in-memory host only fills the gaps.
     private static ISolitaireHost InnerHost(BootSettings boot)
     {
-        var data = new HeadlessSolitaireHost
+        var data = new InMemorySolitaireHost
         {
             ConfigFolder = boot.ContentRoot is null ? null : Path.Combine(boot.ContentRoot, "config"),
             Suits = boot.SuitChoice,

@@ -43,13 +43,13 @@ public sealed class GameBootTests
         var backend = new HeadlessBackend(540, 960);
         FoundationStartup.Start(ContentRoot, scope.DataDirectory);
         UiStartup.Register(backend, _ => new Sprite(backend.CreateTexture(1, 1, new byte[4])));
-        SolitaireStartup.Register(new LogicCenterSolitaireHost(new HeadlessSolitaireHost()));
+        SolitaireStartup.Register(new LogicCenterSolitaireHost(new InMemorySolitaireHost()));
         GameBoot.StartDataServices(new BootSettings(Language("ja"), ContentRoot, scope.DataDirectory, null));
         AppServiceHelper.instance!.OnApplicationQuit();
 
         GameBoot.Reset();
 
-        Assert.IsType<HeadlessSolitaireHost>(SolitaireHost.Current);
+        Assert.IsType<InMemorySolitaireHost>(SolitaireHost.Current);
         Assert.Null(LogicCenter.Instance.settingCtrl);
         Assert.Null(LogicCenter.Instance.playerPropertyCtrl);
         Assert.Null(UIMgr.Instance);

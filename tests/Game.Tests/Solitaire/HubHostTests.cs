@@ -30,7 +30,7 @@ public sealed class HubHostTests : IDisposable
             foreach (var address in _addresses)
                 AllConfigs.configDataCache[address] = File.ReadAllText(StoredLevels.ContentFile($"config/{address}.json"));
         }
-        var host = new LogicCenterSolitaireHost(new HeadlessSolitaireHost());
+        var host = new LogicCenterSolitaireHost(new InMemorySolitaireHost());
         var table = host.LoadSuitTable(_addresses[0]);
         Assert.Equal(StoredLevels.Table(SuitHardType.FourSuit).Select(r => (r.LevelId, r.SpeedStr, r.OldId)),
             table.Select(r => (r.levelId, r.speedStr, r.oldId)));
@@ -52,7 +52,7 @@ public sealed class HubHostTests : IDisposable
         LogicCenter.Instance.playerPropertyCtrl = wallet;
         try
         {
-            var host = new LogicCenterSolitaireHost(new HeadlessSolitaireHost());
+            var host = new LogicCenterSolitaireHost(new InMemorySolitaireHost());
             Assert.Equal(spent, host.UseItem(ItemIds.GoldID, 150, ItemCostType.InMagic, canUseTemp));
             Assert.Equal(spent ? 0 : 100, wallet.GetItemCount(ItemIds.GoldID, false));
         }

@@ -11,7 +11,7 @@ namespace Spider.Game.Solitaire;
 /// window layer, the data services and the controllers of <see cref="LogicCenter"/>; what no
 /// subsystem offers yet (or a controller not created) is answered by <paramref name="rest"/>.
 /// </summary>
-public sealed class LogicCenterSolitaireHost(HeadlessSolitaireHost rest) : ISolitaireHost
+public sealed class LogicCenterSolitaireHost(InMemorySolitaireHost rest) : ISolitaireHost
 {
     private static LogicCenter Hub => LogicCenter.Instance;
 

@@ -9,7 +9,7 @@ namespace Spider.Game.Solitaire;
 /// held in fields, and every window the game asks for noted in <see cref="Shown"/> instead of
 /// being opened. Used by tests, tools and the headless runs until the real controllers exist.
 /// </summary>
-public sealed class HeadlessSolitaireHost : ISolitaireHost
+public sealed class InMemorySolitaireHost : ISolitaireHost
 {
     private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
     private readonly Dictionary<int, int> _items = [];
