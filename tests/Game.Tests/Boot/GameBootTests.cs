@@ -36,6 +36,22 @@ public sealed class GameBootTests
         AppServiceHelper.instance!.OnApplicationQuit();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDealTalksToTheHubWhenTheDataServicesRunAndToTheInMemoryHostOtherwise(bool withData)
+    {
+        using var scope = new DataScope();
+        var app = new HeadlessHost(540, 960);
+
+        GameBoot.Start(app.Loop, new BootSettings(Language("en"), ContentRoot, withData ? scope.DataDirectory : null, null, Suits: 4));
+
+        var inner = Assert.IsType<ScreenSolitaireHost>(SolitaireHost.Current).Inner;
+        Assert.IsType(withData ? typeof(LogicCenterSolitaireHost) : typeof(InMemorySolitaireHost), inner);
+        Assert.Equal((SuitHardType.FourSuit, true, false), (inner.GetGameSuitHardType(), inner.IsAutoHints, inner.IsSkipWinningAnimations));
+        AppServiceHelper.instance?.OnApplicationQuit();
+    }
+
     [Fact]
     public void ResetPutsBackEverySlotTheStartEntriesFill()
     {
@@ -43,7 +59,7 @@ public sealed class GameBootTests
         var backend = new HeadlessBackend(540, 960);
         FoundationStartup.Start(ContentRoot, scope.DataDirectory);
         UiStartup.Register(backend, _ => new Sprite(backend.CreateTexture(1, 1, new byte[4])));
-        SolitaireStartup.Register(new LogicCenterSolitaireHost(new InMemorySolitaireHost()));
+        SolitaireStartup.Register(new LogicCenterSolitaireHost(new SolitaireDealSettings(SuitHardType.OneSuit, true, false)));
         GameBoot.StartDataServices(new BootSettings(Language("ja"), ContentRoot, scope.DataDirectory, null));
         AppServiceHelper.instance!.OnApplicationQuit();
 

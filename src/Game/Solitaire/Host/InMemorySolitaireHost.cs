@@ -7,7 +7,8 @@ namespace Spider.Game.Solitaire;
 /// <summary>
 /// An in-memory host: tables read from a content folder, settings, items and player counters
 /// held in fields, and every window the game asks for noted in <see cref="Shown"/> instead of
-/// being opened. Used by tests, tools and the headless runs until the real controllers exist.
+/// being opened. Used by tests and tools, and by the runs without content or a data folder, where
+/// the hub's controllers do not start.
 /// </summary>
 public sealed class InMemorySolitaireHost : ISolitaireHost
 {
