@@ -82,7 +82,7 @@ public static class GameBoot
     // them (no content or no data folder: tests and tool runs) there is nothing to read or keep, so
     // the deal runs on the in-memory host, reading its tables straight from the content folder if
     // there is one; both take the same deal settings.
-    private static ISolitaireHost InnerHost(BootSettings boot)
+    internal static ISolitaireHost InnerHost(BootSettings boot)
     {
         var deal = new SolitaireDealSettings(boot.SuitChoice, AutoHints: true, SkipWinningAnimations: false);
         if (boot.WithDataServices) return new LogicCenterSolitaireHost(deal);

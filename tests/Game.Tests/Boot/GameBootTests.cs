@@ -42,14 +42,11 @@ public sealed class GameBootTests
     public void TheDealTalksToTheHubWhenTheDataServicesRunAndToTheInMemoryHostOtherwise(bool withData)
     {
         using var scope = new DataScope();
-        var app = new HeadlessHost(540, 960);
 
-        GameBoot.Start(app.Loop, new BootSettings(Language("en"), ContentRoot, withData ? scope.DataDirectory : null, null, Suits: 4));
+        var inner = GameBoot.InnerHost(new BootSettings(Language("en"), ContentRoot, withData ? scope.DataDirectory : null, null, Suits: 4));
 
-        var inner = Assert.IsType<ScreenSolitaireHost>(SolitaireHost.Current).Inner;
         Assert.IsType(withData ? typeof(LogicCenterSolitaireHost) : typeof(InMemorySolitaireHost), inner);
         Assert.Equal((SuitHardType.FourSuit, true, false), (inner.GetGameSuitHardType(), inner.IsAutoHints, inner.IsSkipWinningAnimations));
-        AppServiceHelper.instance?.OnApplicationQuit();
     }
 
     [Fact]

@@ -10,14 +10,12 @@ namespace Spider.Game.Solitaire;
 /// tables, global configuration, texts, sounds, saves, items, the player record, the suit setting
 /// and VIP come from the window layer, the data services and the controllers of
 /// <see cref="LogicCenter"/>; hints and winning animations follow the app's <paramref name="deal"/>.
-/// What no subsystem offers yet is answered as a game without it would: the first calendar day, no
-/// daily tasks, level-ups, jigsaw, passport, garden, rewarded video or balloon, and events go
-/// nowhere. The windows are opened by the screen host wrapped around this one.
+/// What no subsystem offers yet is answered as a game without it would (<see cref="NotYetBuiltFeatures"/>):
+/// the first calendar day, no daily task tips, and events go nowhere. The windows are opened by the
+/// screen host wrapped around this one.
 /// </summary>
-public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : ISolitaireHost
+public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYetBuiltFeatures, ISolitaireHost
 {
-    private readonly HashSet<string> _oneOffs = [];
-
     private static LogicCenter Hub => LogicCenter.Instance;
 
     public float AspectRation => ScreenAdaptInfo.AspectRation();
@@ -71,27 +69,7 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : ISoli
     public bool IsVip() => Hub.shopVipCtrl?.CheckIsVip() ?? false;
 
     public int GetCurYearDay() => 1;
-    public int GetFinishedTaskConfigJustNow(GameMode mode) => 0;
-    public void AddExpOfCache(int exp) { }
-    public bool CanLevelUp() => false;
-    public IBackDoorSeed BackDoor { get; } = new BackDoorSeed();
-
-    /// <summary>Held for this run only; the screen host keeps them in the save system once it runs.</summary>
-    public bool HasOneOffEvent(string name) => _oneOffs.Contains(name);
-    public void RecordOneOffEvent(string name) => _oneOffs.Add(name);
-    public bool NeedShowJigsawGuideInGame() => false;
-    public int GetJigsawPieceCountOnEnterLevel() => 0;
-    public void AddJigsawPiece(int count) { }
-    public bool IsPassportCorePlayGuide() => false;
-    public bool CanPlacePassportBadge() => false;
-    public void PassportOnLevelPass(int points) { }
-    public bool HasRewardedVideo() => false;
-    public bool IsGardenEnabled() => false;
     public void LogEvent(string code, params (string Name, int Value)[] parameters) { }
-    public void ResetBalloon() { }
-    public void HideBalloon() { }
-    public void CheckBalloonFly() { }
-    public void ClearJustWin() { }
     public void ShowDailyTaskTip(string text, int from, int to) { }
     public void ShowGameScreen() => throw NoWindows();
     public void ShowHome() => throw NoWindows();
