@@ -40,7 +40,7 @@ public class GameScreenFrameBench
         _game = new HeadlessHost();
         _game.Backend.Recording = false;
         Launcher.Create(_game.Loop);
-        var data = new HeadlessSolitaireHost { ConfigFolder = Path.Combine(content, "config"), IsAutoHints = false };
+        var data = new InMemorySolitaireHost { ConfigFolder = Path.Combine(content, "config"), IsAutoHints = false };
         data.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
         var host = new ScreenSolitaireHost(data, _game.Loop.Ui);
         SolitaireStartup.Register(host);

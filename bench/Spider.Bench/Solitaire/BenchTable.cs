@@ -24,7 +24,7 @@ internal static class BenchTable
         BuildSettings.ResourceReader = _ => "{\"isShowDebugLog\": false}";
         BuildSettings.Reset();
         EngineTime.Frame = new FrameClock();
-        SolitaireHost.Current = new HeadlessSolitaireHost { IsAutoHints = false };
+        SolitaireHost.Current = new InMemorySolitaireHost { IsAutoHints = false };
         var mgr = HolderMgr.Instance;
         mgr.InitGame(new Node("SolitaireGameUI"));
         var seeds = LevelSeedMgr.Instance;

@@ -80,15 +80,20 @@ public static class GameBoot
     }
 
     // With the data services running, the deal spends and earns from the player's saved wallet and
-    // record, reads the global config and plays its sounds; the in-memory host only fills the gaps.
-    private static ISolitaireHost InnerHost(BootSettings boot)
+    // record, reads the global config and plays its sounds through the hub's controllers. Without
+    // them (no content or no data folder: tests and tool runs) there is nothing to read or keep, so
+    // the deal runs on the in-memory host, reading its tables straight from the content folder if
+    // there is one; both take the same deal settings.
+    internal static ISolitaireHost InnerHost(BootSettings boot)
     {
-        var data = new HeadlessSolitaireHost
+        var deal = new SolitaireDealSettings(boot.SuitChoice, AutoHints: true, SkipWinningAnimations: false);
+        if (boot.WithDataServices) return new LogicCenterSolitaireHost(deal);
+        return new InMemorySolitaireHost
         {
             ConfigFolder = boot.ContentRoot is null ? null : Path.Combine(boot.ContentRoot, "config"),
-            Suits = boot.SuitChoice,
-            IsSkipWinningAnimations = false,
+            Suits = deal.Suits,
+            IsAutoHints = deal.AutoHints,
+            IsSkipWinningAnimations = deal.SkipWinningAnimations,
         };
-        return boot.WithDataServices ? new LogicCenterSolitaireHost(data) : data;
     }
 }

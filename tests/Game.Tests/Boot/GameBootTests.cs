@@ -36,6 +36,19 @@ public sealed class GameBootTests
         AppServiceHelper.instance!.OnApplicationQuit();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDealTalksToTheHubWhenTheDataServicesRunAndToTheInMemoryHostOtherwise(bool withData)
+    {
+        using var scope = new DataScope();
+
+        var inner = GameBoot.InnerHost(new BootSettings(Language("en"), ContentRoot, withData ? scope.DataDirectory : null, null, Suits: 4));
+
+        Assert.IsType(withData ? typeof(LogicCenterSolitaireHost) : typeof(InMemorySolitaireHost), inner);
+        Assert.Equal((SuitHardType.FourSuit, true, false), (inner.GetGameSuitHardType(), inner.IsAutoHints, inner.IsSkipWinningAnimations));
+    }
+
     [Fact]
     public void ResetPutsBackEverySlotTheStartEntriesFill()
     {
@@ -43,13 +56,13 @@ public sealed class GameBootTests
         var backend = new HeadlessBackend(540, 960);
         FoundationStartup.Start(ContentRoot, scope.DataDirectory);
         UiStartup.Register(backend, _ => new Sprite(backend.CreateTexture(1, 1, new byte[4])));
-        SolitaireStartup.Register(new LogicCenterSolitaireHost(new HeadlessSolitaireHost()));
+        SolitaireStartup.Register(new LogicCenterSolitaireHost(new SolitaireDealSettings(SuitHardType.OneSuit, true, false)));
         GameBoot.StartDataServices(new BootSettings(Language("ja"), ContentRoot, scope.DataDirectory, null));
         AppServiceHelper.instance!.OnApplicationQuit();
 
         GameBoot.Reset();
 
-        Assert.IsType<HeadlessSolitaireHost>(SolitaireHost.Current);
+        Assert.IsType<InMemorySolitaireHost>(SolitaireHost.Current);
         Assert.Null(LogicCenter.Instance.settingCtrl);
         Assert.Null(LogicCenter.Instance.playerPropertyCtrl);
         Assert.Null(UIMgr.Instance);

@@ -1,6 +1,7 @@
 using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
+using Spider.Game.Home;
 using Spider.Game.Tests.Data;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Foundation;
@@ -10,6 +11,7 @@ namespace Spider.Game.Tests.Solitaire;
 [Collection(GameStatics.Name)]
 public sealed class HubHostTests : IDisposable
 {
+    private static readonly SolitaireDealSettings Deal = new(SuitHardType.TwoSuit, AutoHints: false, SkipWinningAnimations: true);
     private readonly GameScope _scope = new();
     private readonly string[] _addresses = [LevelTables.Address(SuitHardType.FourSuit), LevelTables.ChallengeAddress];
 
@@ -30,7 +32,7 @@ public sealed class HubHostTests : IDisposable
             foreach (var address in _addresses)
                 AllConfigs.configDataCache[address] = File.ReadAllText(StoredLevels.ContentFile($"config/{address}.json"));
         }
-        var host = new LogicCenterSolitaireHost(new HeadlessSolitaireHost());
+        var host = new LogicCenterSolitaireHost(Deal);
         var table = host.LoadSuitTable(_addresses[0]);
         Assert.Equal(StoredLevels.Table(SuitHardType.FourSuit).Select(r => (r.LevelId, r.SpeedStr, r.OldId)),
             table.Select(r => (r.levelId, r.speedStr, r.oldId)));
@@ -52,7 +54,7 @@ public sealed class HubHostTests : IDisposable
         LogicCenter.Instance.playerPropertyCtrl = wallet;
         try
         {
-            var host = new LogicCenterSolitaireHost(new HeadlessSolitaireHost());
+            var host = new LogicCenterSolitaireHost(Deal);
             Assert.Equal(spent, host.UseItem(ItemIds.GoldID, 150, ItemCostType.InMagic, canUseTemp));
             Assert.Equal(spent ? 0 : 100, wallet.GetItemCount(ItemIds.GoldID, false));
         }
@@ -60,5 +62,33 @@ public sealed class HubHostTests : IDisposable
         {
             LogicCenter.Instance.playerPropertyCtrl = null;
         }
+    }
+
+    [Theory]
+    [InlineData(null, SuitHardType.TwoSuit)]
+    [InlineData(SuitHardType.FourSuit, SuitHardType.FourSuit)]
+    public void TheSuitCountIsTheSettingsRecordsOnceThereIsOneAndTheAppsChoiceBefore(SuitHardType? recorded, SuitHardType expected)
+    {
+        if (recorded is { } suits) LogicCenter.Instance.settingCtrl = new SettingCtrl { suitHardType = suits };
+        var host = new LogicCenterSolitaireHost(Deal);
+        Assert.Equal((expected, false, true), (host.GetGameSuitHardType(), host.IsAutoHints, host.IsSkipWinningAnimations));
+    }
+
+    public static TheoryData<string, Action<ISolitaireHost>> AskedBeforeTheControllers => new()
+    {
+        { "player record", h => h.GetAllWinCount() },
+        { "player record", h => h.OnLevelStart(GameMode.Normal, GameFrom.Play) },
+        { "player record", h => h.IsJustLevelPass = true },
+        { "wallet", h => h.UseItem(ItemIds.GoldID, 1) },
+        { "wallet", h => h.AddItem(ItemIds.GoldID, 1, ItemSourceType.Common) },
+        { "windows", h => h.ShowWinUI(new LevelRewardData()) },
+    };
+
+    [Theory]
+    [MemberData(nameof(AskedBeforeTheControllers))]
+    public void WhatOnlyAControllerOrTheScreenHostCanAnswerFailsLoudlyWithoutIt(string what, Action<ISolitaireHost> ask)
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => ask(new LogicCenterSolitaireHost(Deal)));
+        Assert.Contains(what, error.Message);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class TableScope : IDisposable
 
     public TableScope()
     {
-        Host = new HeadlessSolitaireHost
+        Host = new InMemorySolitaireHost
         {
             ConfigFolder = StoredLevels.ContentFile("config"),
             IsAutoHints = false,
@@ -36,7 +36,7 @@ internal sealed class TableScope : IDisposable
 
     public GameScope Game { get; } = new();
 
-    public HeadlessSolitaireHost Host { get; }
+    public InMemorySolitaireHost Host { get; }
 
     public HolderMgr Mgr => HolderMgr.Instance;
 

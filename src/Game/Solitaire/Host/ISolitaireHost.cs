@@ -5,13 +5,13 @@ namespace Spider.Game.Solitaire;
 /// <summary>
 /// What the card game asks of the subsystems around it (window layer, saves and tables, player
 /// records, settings, daily tasks, calendar, windows), under the names those subsystems give
-/// the operations. <see cref="SolitaireHost.Current"/> is the in-memory stand-in until the app
-/// wires the real controllers in.
+/// the operations.
 /// <para>
 /// Frozen: the host keeps the members it has and grows no more (a test pins its size). The running
-/// game answers them from the <c>LogicCenter</c> controllers; the in-memory host is for tests and
-/// tools. A feature added later reaches the card game, and is reached by it, through its controller
-/// on <c>LogicCenter</c> or the event buses, not through new members here.
+/// game answers them from the <c>LogicCenter</c> controllers (<see cref="LogicCenterSolitaireHost"/>
+/// inside the screen host); the in-memory host is for tests, tools and runs without a data folder.
+/// A feature added later reaches the card game, and is reached by it, through its controller on
+/// <c>LogicCenter</c> or the event buses, not through new members here.
 /// </para>
 /// </summary>
 public interface ISolitaireHost : IGameWindows

@@ -6,12 +6,15 @@ using Spider.Game.Ui;
 namespace Spider.Game.Solitaire;
 
 /// <summary>
-/// The host of the running game: the screen, the input lock, tables, global configuration,
-/// texts, sounds, saves, items, the player record, the suit setting and VIP come from the
-/// window layer, the data services and the controllers of <see cref="LogicCenter"/>; what no
-/// subsystem offers yet (or a controller not created) is answered by <paramref name="rest"/>.
+/// The host of the running game, used when the data services run: the screen, the input lock,
+/// tables, global configuration, texts, sounds, saves, items, the player record, the suit setting
+/// and VIP come from the window layer, the data services and the controllers of
+/// <see cref="LogicCenter"/>; hints and winning animations follow the app's <paramref name="deal"/>.
+/// What no subsystem offers yet is answered as a game without it would (<see cref="NotYetBuiltFeatures"/>):
+/// the first calendar day, no daily task tips, and events go nowhere. The windows are opened by the
+/// screen host wrapped around this one.
 /// </summary>
-public sealed class LogicCenterSolitaireHost(HeadlessSolitaireHost rest) : ISolitaireHost
+public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYetBuiltFeatures, ISolitaireHost
 {
     private static LogicCenter Hub => LogicCenter.Instance;
 
@@ -36,86 +39,53 @@ public sealed class LogicCenterSolitaireHost(HeadlessSolitaireHost rest) : ISoli
 
     public List<int> GetGlobalIntList(GlobalConfigName key) => GlobalConfigMgr.GetValueListByKey<int>(key);
 
-    public SuitHardType GetGameSuitHardType() => Hub.settingCtrl?.GetGameSuitHardType() ?? rest.GetGameSuitHardType();
-    public bool IsAutoHints => rest.IsAutoHints;
-    public bool IsSkipWinningAnimations => rest.IsSkipWinningAnimations;
+    public SuitHardType GetGameSuitHardType() => Hub.settingCtrl?.GetGameSuitHardType() ?? deal.Suits;
+    public bool IsAutoHints => deal.AutoHints;
+    public bool IsSkipWinningAnimations => deal.SkipWinningAnimations;
 
-    public int GetTeeUpGameLvTotalCount() => Player?.GetTeeUpGameLvTotalCount() ?? rest.GetTeeUpGameLvTotalCount();
-
-    public void AddTeeUpGameLvTotalCount(int count)
-    {
-        if (Player is { } player) player.AddTeeUpGameLvTotalCount(count);
-        else rest.AddTeeUpGameLvTotalCount(count);
-    }
-
-    public List<int> GetTeeUpGameLvList() => Player?.GetTeeUpGameLvList() ?? rest.GetTeeUpGameLvList();
-
-    public void DelTeeUpGameLvFromList(int row)
-    {
-        if (Player is { } player) player.DelTeeUpGameLvFromList(row);
-        else rest.DelTeeUpGameLvFromList(row);
-    }
-
-    public void OnLevelStart(GameMode mode, GameFrom from) => Player?.OnLevelStart(mode, from);
-    public void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result) => Player?.OnLevelPass(mode, from, result);
-    public void OnLevelStuck(GameMode mode, LevelResultData result) => Player?.OnLevelStuck(mode, result);
-    public void OnExitLevelHalfWay(GameMode mode, LevelResultData result) => Player?.OnExitLevelHalfWay(mode, result);
-    public int GetAllWinCount() => Player?.GetAllWinCount() ?? rest.GetAllWinCount();
-    public LevelRewardData GameLevelReward => Player?.GameLevelReward ?? rest.GameLevelReward;
+    public int GetTeeUpGameLvTotalCount() => Player.GetTeeUpGameLvTotalCount();
+    public void AddTeeUpGameLvTotalCount(int count) => Player.AddTeeUpGameLvTotalCount(count);
+    public List<int> GetTeeUpGameLvList() => Player.GetTeeUpGameLvList();
+    public void DelTeeUpGameLvFromList(int row) => Player.DelTeeUpGameLvFromList(row);
+    public void OnLevelStart(GameMode mode, GameFrom from) => Player.OnLevelStart(mode, from);
+    public void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result) => Player.OnLevelPass(mode, from, result);
+    public void OnLevelStuck(GameMode mode, LevelResultData result) => Player.OnLevelStuck(mode, result);
+    public void OnExitLevelHalfWay(GameMode mode, LevelResultData result) => Player.OnExitLevelHalfWay(mode, result);
+    public int GetAllWinCount() => Player.GetAllWinCount();
+    public LevelRewardData GameLevelReward => Player.GameLevelReward;
 
     public bool IsJustLevelPass
     {
-        get => Player?.IsJustLevelPass ?? rest.IsJustLevelPass;
-        set
-        {
-            if (Player is { } player) player.IsJustLevelPass = value;
-            else rest.IsJustLevelPass = value;
-        }
+        get => Player.IsJustLevelPass;
+        set => Player.IsJustLevelPass = value;
     }
 
-    public int GetItemCount(int itemId) => Items?.GetItemCount(itemId, true) ?? rest.GetItemCount(itemId);
+    public int GetItemCount(int itemId) => Items.GetItemCount(itemId, true);
     public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel, bool canUseTemp = true) =>
-        Items?.UseItem(itemId, count, cost, canUseTemp) ?? rest.UseItem(itemId, count, cost, canUseTemp);
-
-    public void AddItem(int itemId, int count, ItemSourceType source)
-    {
-        if (Items is { } items) items.AddItem(itemId, count, source, false);
-        else rest.AddItem(itemId, count, source);
-    }
+        Items.UseItem(itemId, count, cost, canUseTemp);
+    public void AddItem(int itemId, int count, ItemSourceType source) => Items.AddItem(itemId, count, source, false);
 
     public void ForeachSave() => SaveLoadMgr.Instance.ForeachSave();
     public bool IsVip() => Hub.shopVipCtrl?.CheckIsVip() ?? false;
 
-    public int GetCurYearDay() => rest.GetCurYearDay();
-    public int GetFinishedTaskConfigJustNow(GameMode mode) => rest.GetFinishedTaskConfigJustNow(mode);
-    public void AddExpOfCache(int exp) => rest.AddExpOfCache(exp);
-    public bool CanLevelUp() => rest.CanLevelUp();
-    public IBackDoorSeed BackDoor => rest.BackDoor;
-    public bool HasOneOffEvent(string name) => rest.HasOneOffEvent(name);
-    public void RecordOneOffEvent(string name) => rest.RecordOneOffEvent(name);
-    public bool NeedShowJigsawGuideInGame() => rest.NeedShowJigsawGuideInGame();
-    public int GetJigsawPieceCountOnEnterLevel() => rest.GetJigsawPieceCountOnEnterLevel();
-    public void AddJigsawPiece(int count) => rest.AddJigsawPiece(count);
-    public bool IsPassportCorePlayGuide() => rest.IsPassportCorePlayGuide();
-    public bool CanPlacePassportBadge() => rest.CanPlacePassportBadge();
-    public void PassportOnLevelPass(int points) => rest.PassportOnLevelPass(points);
-    public bool HasRewardedVideo() => rest.HasRewardedVideo();
-    public bool IsGardenEnabled() => rest.IsGardenEnabled();
-    public void LogEvent(string code, params (string Name, int Value)[] parameters) => rest.LogEvent(code, parameters);
-    public void ResetBalloon() => rest.ResetBalloon();
-    public void HideBalloon() => rest.HideBalloon();
-    public void CheckBalloonFly() => rest.CheckBalloonFly();
-    public void ClearJustWin() => rest.ClearJustWin();
-    public void ShowDailyTaskTip(string text, int from, int to) => rest.ShowDailyTaskTip(text, from, to);
-    public void ShowGameScreen() => rest.ShowGameScreen();
-    public void ShowHome() => rest.ShowHome();
-    public void ShowLoseUI() => rest.ShowLoseUI();
-    public void ShowWinUI(LevelRewardData reward) => rest.ShowWinUI(reward);
-    public void ShowMagicPopUI() => rest.ShowMagicPopUI();
-    public void ShowOpenDealMagicUI() => rest.ShowOpenDealMagicUI();
-    public void ShowGameRuleUI() => rest.ShowGameRuleUI();
+    public int GetCurYearDay() => 1;
+    public void LogEvent(string code, params (string Name, int Value)[] parameters) { }
+    public void ShowDailyTaskTip(string text, int from, int to) { }
+    public void ShowGameScreen() => throw NoWindows();
+    public void ShowHome() => throw NoWindows();
+    public void ShowLoseUI() => throw NoWindows();
+    public void ShowWinUI(LevelRewardData reward) => throw NoWindows();
+    public void ShowMagicPopUI() => throw NoWindows();
+    public void ShowOpenDealMagicUI() => throw NoWindows();
+    public void ShowGameRuleUI() => throw NoWindows();
 
-    private static PlayerInfoCtrl? Player => Hub.playerInfoCtrl;
+    private static PlayerInfoCtrl Player => Hub.playerInfoCtrl ?? throw NotStarted("player record");
 
-    private static PlayerPropertyCtrl? Items => Hub.playerPropertyCtrl;
+    private static PlayerPropertyCtrl Items => Hub.playerPropertyCtrl ?? throw NotStarted("wallet");
+
+    private static InvalidOperationException NotStarted(string what) =>
+        new($"LogicCenterSolitaireHost: the {what} is asked for before the data services started its controller");
+
+    private static InvalidOperationException NoWindows() =>
+        new("LogicCenterSolitaireHost: the windows are opened by the screen host wrapped around this one");
 }

@@ -20,7 +20,7 @@ public static class SolitaireStartup
     /// <summary>Puts the card game's slots back: the in-memory host, an unmeasured table, no hint or auto-collect under way, no undo steps, no game window.</summary>
     public static void Reset()
     {
-        SolitaireHost.Current = new HeadlessSolitaireHost();
+        SolitaireHost.Reset();
         SpiderConst.cardScale = -1;
         CardSpacingUtil.initedCompressCondition = false;
         HolderMgr.AutoCollecting = false;

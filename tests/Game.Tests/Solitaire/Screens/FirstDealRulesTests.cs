@@ -42,7 +42,7 @@ public sealed class FirstDealRulesTests
                 SaveLoadMgr.Instance.saveData.Clear();
                 SaveLoadMgr.Instance.initFinish = saveSystem;
                 var windows = new RulesCount();
-                SolitaireHost.Current = new ScreenSolitaireHost(new HeadlessSolitaireHost(), app.Loop.Ui) { Windows = windows };
+                SolitaireHost.Current = new ScreenSolitaireHost(new InMemorySolitaireHost(), app.Loop.Ui) { Windows = windows };
                 HolderMgr.Instance.OnDealCardsOver();
                 HolderMgr.Instance.OnDealCardsOver();
                 seen.Add(windows.Rules);

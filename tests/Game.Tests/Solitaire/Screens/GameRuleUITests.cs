@@ -14,7 +14,7 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 public sealed class GameRuleUITests : IDisposable
 {
     private readonly ISolitaireHost savedHost = SolitaireHost.Current;
-    private readonly HeadlessSolitaireHost host = new();
+    private readonly InMemorySolitaireHost host = new();
     private readonly UiFixture ui = new();
 
     public GameRuleUITests()

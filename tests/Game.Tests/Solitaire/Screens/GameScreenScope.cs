@@ -28,7 +28,7 @@ internal sealed class GameScreenScope : IDisposable
     {
         TextEngine.Default = Texts.Value;
         WinAniCardMgr.Instance.Exit();
-        Host = new HeadlessSolitaireHost { ConfigFolder = StoredLevels.ContentFile("config"), IsAutoHints = false, IsSkipWinningAnimations = !winAnimation };
+        Host = new InMemorySolitaireHost { ConfigFolder = StoredLevels.ContentFile("config"), IsAutoHints = false, IsSkipWinningAnimations = !winAnimation };
         Host.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
         App = new HeadlessHost(width, height);
         Launcher.Create(App.Loop);
@@ -41,7 +41,7 @@ internal sealed class GameScreenScope : IDisposable
         ((ScreenSolitaireHost)SolitaireHost.Current).Windows = Windows;
     }
 
-    public HeadlessSolitaireHost Host { get; }
+    public InMemorySolitaireHost Host { get; }
 
     public HeadlessHost App { get; }
 

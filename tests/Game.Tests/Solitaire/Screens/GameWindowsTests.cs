@@ -36,7 +36,7 @@ public sealed class GameWindowsTests : IDisposable
         _screen.Dispose();
     }
 
-    private HeadlessSolitaireHost Host => _screen.Host;
+    private InMemorySolitaireHost Host => _screen.Host;
 
     public static TheoryData<string, bool, LevelEndReason> WaysOut => new()
     {

@@ -7,9 +7,10 @@ namespace Spider.Game.Solitaire;
 /// <summary>
 /// An in-memory host: tables read from a content folder, settings, items and player counters
 /// held in fields, and every window the game asks for noted in <see cref="Shown"/> instead of
-/// being opened. Used by tests, tools and the headless runs until the real controllers exist.
+/// being opened. Used by tests and tools, and by the runs without content or a data folder, where
+/// the hub's controllers do not start.
 /// </summary>
-public sealed class HeadlessSolitaireHost : ISolitaireHost
+public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
 {
     private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
     private readonly Dictionary<int, int> _items = [];
@@ -77,36 +78,17 @@ public sealed class HeadlessSolitaireHost : ISolitaireHost
     public void AddItem(int itemId, int count, ItemSourceType source) => _items[itemId] = GetItemCount(itemId) + count;
     public void ForeachSave() { }
     public int GetCurYearDay() => CurYearDay;
-    public int GetFinishedTaskConfigJustNow(GameMode mode) => 0;
-    public void AddExpOfCache(int exp) { }
-    public bool CanLevelUp() => false;
 
-    public IBackDoorSeed BackDoor { get; } = new BackDoorSeed();
-    public HashSet<string> OneOffEvents { get; } = [];
     public List<string> Events { get; } = [];
 
     /// <summary>Every logged event with its parameters, as "code Name=Value ...".</summary>
     public List<string> EventLines { get; } = [];
-    public bool HasOneOffEvent(string name) => OneOffEvents.Contains(name);
-    public void RecordOneOffEvent(string name) => OneOffEvents.Add(name);
-    public bool NeedShowJigsawGuideInGame() => false;
-    public int GetJigsawPieceCountOnEnterLevel() => 0;
-    public void AddJigsawPiece(int count) { }
-    public bool IsPassportCorePlayGuide() => false;
-    public bool CanPlacePassportBadge() => false;
-    public void PassportOnLevelPass(int points) { }
-    public bool HasRewardedVideo() => false;
-    public bool IsGardenEnabled() => false;
     public bool IsVip() => false;
     public void LogEvent(string code, params (string Name, int Value)[] parameters)
     {
         Events.Add(code);
         EventLines.Add(string.Join(" ", parameters.Select(p => $"{p.Name}={p.Value}").Prepend(code)));
     }
-    public void ResetBalloon() { }
-    public void HideBalloon() { }
-    public void CheckBalloonFly() { }
-    public void ClearJustWin() { }
     public void ShowDailyTaskTip(string text, int from, int to) => Shown.Add("DailyTaskTip");
 
     public void ShowGameScreen() => Shown.Add("SolitaireGameUI");
