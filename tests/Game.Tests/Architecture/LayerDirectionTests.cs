@@ -38,8 +38,6 @@ public sealed class LayerDirectionTests
         "Spider.Game.Foundation.ViewLockQueueAction -> Spider.Game.Ui.InputBlockMgr",
         // Asks whether the deal in play is a daily challenge; wants the mode handed in by the card game.
         "Spider.Game.Data.PlayerInfoCtrl -> Spider.Game.Solitaire.LevelSeedMgr",
-        // The card face's default picture address is the card game's naming rule.
-        "Spider.Game.Data.RemoteResDownloadMgr -> Spider.Game.Solitaire.CardBehav",
         // The game screens open the bag and settings windows through those windows' Show helpers;
         // they go by view id through the window manager when those windows are built.
         "Spider.Game.Solitaire.Screens.GameTopUI -> Spider.Game.Collection.PlayerBagUI",

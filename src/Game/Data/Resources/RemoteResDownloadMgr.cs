@@ -1,5 +1,4 @@
 using Spider.Game.Foundation;
-using Spider.Game.Solitaire;
 
 namespace Spider.Game.Data;
 
@@ -19,7 +18,7 @@ public static class RemoteResDownloadMgr
     public static RemoteResCacheInfo CheckHasDownloadRemoteConfig(string remoteAddress) => CacheInfo(remoteAddress);
 
     /// <summary>Whether the card face's default-face picture is at hand, shipped or downloaded.</summary>
-    public static RemoteResCacheInfo CheckHasDownloadCardFace(int id) => CacheInfo(CardBehav.GetCardFaceDefaultAddress(id));
+    public static RemoteResCacheInfo CheckHasDownloadCardFace(int id) => CacheInfo(CardFaceAddresses.Default(id));
 
     /// <summary>Whether the card back's picture is at hand, shipped or downloaded.</summary>
     public static RemoteResCacheInfo CheckHasDownloadCardBack(int id) => CacheInfo(CardBackgroundInfo.GetCardBackAddressById(id));
