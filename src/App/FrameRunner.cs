@@ -27,6 +27,7 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
             if (frame == frameLimit) loop.Quit();
         }
         var seconds = watch.Elapsed.TotalSeconds;
-        EngineLog.Log($"Drew {loop.Clock.FrameCount} frames in {seconds:0.0} s ({loop.Clock.FrameCount / Math.Max(seconds, 1e-3):0} per second).");
+        var drawn = loop.Backend is RedrawGate gate ? gate.FramesDrawn : loop.Clock.FrameCount;
+        EngineLog.Log($"Ran {loop.Clock.FrameCount} frames in {seconds:0.0} s ({loop.Clock.FrameCount / Math.Max(seconds, 1e-3):0} per second), drew {drawn} of them.");
     }
 }
