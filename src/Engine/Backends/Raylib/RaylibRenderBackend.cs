@@ -64,16 +64,22 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         Show();
     }
 
-    /// <summary>Waits out the frame's time by sleeping, not drawing, then takes the window's events; shows the kept picture again when the window lost its pixels.</summary>
+    /// <summary>
+    /// Waits out the frame's time without drawing, then takes the window's events; shows the kept
+    /// picture again when the window lost its pixels. After a second of unchanged frames it waits
+    /// two frames' time, cut short by any event from the window, so a resting table costs half as
+    /// much while input is still answered at once.
+    /// </summary>
     public void KeepShownFrame()
     {
-        if (WindowExposure.TakeRequest() || (!_hearsExposure && ++_keptFrames % KeptFramesPerShow == 0))
+        _keptFrames++;
+        if (WindowExposure.TakeRequest() || (!_hearsExposure && _keptFrames % KeptFramesPerShow == 0))
         {
             Show();
             return;
         }
-        var left = 1.0 / RaylibWindow.TargetFps - _sinceFrame.Elapsed.TotalSeconds;
-        if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
+        var frames = _keptFrames >= RaylibWindow.TargetFps ? 2 : 1;
+        WindowEvents.Wait(TimeSpan.FromSeconds(frames / (double)RaylibWindow.TargetFps) - _sinceFrame.Elapsed);
         _sinceFrame.Restart();
         RL.PollInputEvents();
     }
@@ -208,6 +214,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     private void Show()
     {
+        _keptFrames = 0;
         RL.BeginDrawing();
         RL.ClearBackground(Raylib_cs.Color.Black);
         RL.DrawTextureRec(_frame.Target.Texture, new Rectangle(0, 0, _frame.Width, -_frame.Height), Vector2.Zero, Raylib_cs.Color.White);
