@@ -7,35 +7,16 @@
 # Everything runs under one Xvfb of its own; this game gets a fresh data folder each run and its
 # first-run rules window is closed with the back key before the idle and drag figures.
 # Usage: bench/desktop-compare.sh [RUNS] [SECONDS]   (needs Xvfb, xdotool and ImageMagick)
-set -euo pipefail
 cd "$(dirname "$0")/.."
 runs=${1:-5}
 seconds=${2:-10}
-dotnet build src/App -c Release -v q -nologo >/dev/null
-app=$(ls src/App/bin/Release/*/Spider.App.dll | head -n1)
-export DISPLAY=:$((90 + RANDOM % 100))
-Xvfb "$DISPLAY" -screen 0 1280x1024x24 >/dev/null 2>&1 &
-xvfb=$!
-work=$(mktemp -d)
-pid=""
-cleanup() { [ -n "$pid" ] && kill "$pid" 2>/dev/null; kill "$xvfb" 2>/dev/null; rm -rf "$work"; }
-trap cleanup EXIT
-sleep 0.5
-hz=$(getconf CLK_TCK)
+source bench/common.sh
 
 programs=(game)
 for peer in sol kpat; do command -v "$peer" >/dev/null && programs+=("$peer"); done
 
 now() { date +%s.%N; }
 ms_since() { awk -v a="$1" -v b="$(now)" 'BEGIN { printf "%.0f", (b - a) * 1000 }'; }
-ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
-# Percent of one core the program used over $1 seconds.
-cpu_over() {
-    local before after
-    before=$(ticks); sleep "$1"; after=$(ticks)
-    awk -v t=$((after - before)) -v hz="$hz" -v s="$1" 'BEGIN { printf "%.1f", 100 * t / hz / s }'
-}
-
 start() {
     case "$1" in
         game) rm -rf "$work/data"; dotnet "$app" --data-dir "$work/data" >/dev/null 2>&1 & ;;

@@ -2,20 +2,9 @@ using Spider.Engine.Core;
 
 namespace Spider.Engine.Rendering;
 
-internal enum FrameCallKind
-{
-    Quads,
-    PushScissor,
-    PopScissor,
-    BeginRenderTarget,
-    EndRenderTarget,
-    BeginEffect,
-    EndEffect,
-}
-
 /// <summary>One held-back backend call; a quads call names its run of <see cref="FrameCalls"/>' quads.</summary>
 internal readonly record struct FrameCall(
-    FrameCallKind Kind,
+    DrawCallKind Kind,
     ITexture? Texture = null,
     int First = 0,
     int Count = 0,
@@ -45,7 +34,7 @@ internal sealed class FrameCalls
     {
         if (_quadCount + quads.Length > _quads.Length) Array.Resize(ref _quads, Math.Max(_quads.Length * 2, _quadCount + quads.Length));
         quads.CopyTo(_quads.AsSpan(_quadCount));
-        _calls.Add(new FrameCall(FrameCallKind.Quads, texture, _quadCount, quads.Length));
+        _calls.Add(new FrameCall(DrawCallKind.Quads, texture, _quadCount, quads.Length));
         _quadCount += quads.Length;
     }
 
@@ -69,13 +58,13 @@ internal sealed class FrameCalls
     {
         switch (call.Kind)
         {
-            case FrameCallKind.Quads: backend.DrawQuads(call.Texture, _quads.AsSpan(call.First, call.Count)); break;
-            case FrameCallKind.PushScissor: backend.PushScissor(call.Rect); break;
-            case FrameCallKind.PopScissor: backend.PopScissor(); break;
-            case FrameCallKind.BeginRenderTarget: backend.BeginRenderTarget(call.Target!, call.Clear); break;
-            case FrameCallKind.EndRenderTarget: backend.EndRenderTarget(); break;
-            case FrameCallKind.BeginEffect: backend.BeginEffect(call.Effect); break;
-            case FrameCallKind.EndEffect: backend.EndEffect(); break;
+            case DrawCallKind.Quads: backend.DrawQuads(call.Texture, _quads.AsSpan(call.First, call.Count)); break;
+            case DrawCallKind.PushScissor: backend.PushScissor(call.Rect); break;
+            case DrawCallKind.PopScissor: backend.PopScissor(); break;
+            case DrawCallKind.BeginRenderTarget: backend.BeginRenderTarget(call.Target!, call.Clear); break;
+            case DrawCallKind.EndRenderTarget: backend.EndRenderTarget(); break;
+            case DrawCallKind.BeginEffect: backend.BeginEffect(call.Effect); break;
+            case DrawCallKind.EndEffect: backend.EndEffect(); break;
         }
     }
 }

@@ -96,37 +96,37 @@ public sealed class RedrawGate(IRenderBackend inner, IShownFrame shown) : IRende
 
     public void PushScissor(RectInt rect)
     {
-        if (_holding) _frame.Add(new FrameCall(FrameCallKind.PushScissor, Rect: rect));
+        if (_holding) _frame.Add(new FrameCall(DrawCallKind.PushScissor, Rect: rect));
         else inner.PushScissor(rect);
     }
 
     public void PopScissor()
     {
-        if (_holding) _frame.Add(new FrameCall(FrameCallKind.PopScissor));
+        if (_holding) _frame.Add(new FrameCall(DrawCallKind.PopScissor));
         else inner.PopScissor();
     }
 
     public void BeginRenderTarget(IRenderTarget target, Color clear)
     {
-        if (_holding) _frame.Add(new FrameCall(FrameCallKind.BeginRenderTarget, Target: target, Clear: clear));
+        if (_holding) _frame.Add(new FrameCall(DrawCallKind.BeginRenderTarget, Target: target, Clear: clear));
         else inner.BeginRenderTarget(target, clear);
     }
 
     public void EndRenderTarget()
     {
-        if (_holding) _frame.Add(new FrameCall(FrameCallKind.EndRenderTarget));
+        if (_holding) _frame.Add(new FrameCall(DrawCallKind.EndRenderTarget));
         else inner.EndRenderTarget();
     }
 
     public void BeginEffect(in ShaderEffect effect)
     {
-        if (_holding) _frame.Add(new FrameCall(FrameCallKind.BeginEffect, Effect: effect));
+        if (_holding) _frame.Add(new FrameCall(DrawCallKind.BeginEffect, Effect: effect));
         else inner.BeginEffect(effect);
     }
 
     public void EndEffect()
     {
-        if (_holding) _frame.Add(new FrameCall(FrameCallKind.EndEffect));
+        if (_holding) _frame.Add(new FrameCall(DrawCallKind.EndEffect));
         else inner.EndEffect();
     }
 
