@@ -63,7 +63,7 @@ drag_start() {
     local x y
     read -r x y < <(card_point "$1" "$2")
     xdotool mousemove --window "$2" "$x" "$y" mousedown 1
-    ( while :; do xdotool mousemove --window "$2" $((x + 60)) $((y + 200)) sleep 0.016 mousemove --window "$2" "$x" $((y + 100)) sleep 0.016; done ) &
+    ( while :; do xdotool mousemove --window "$2" $((x + 60)) $((y + 200)) sleep 0.016 mousemove --window "$2" "$x" $((y + 100)) sleep 0.016; done ) 2>/dev/null &
     mover=$!
 }
 drag_stop() { kill "$mover"; wait "$mover" 2>/dev/null || true; xdotool mouseup 1; }
