@@ -11,6 +11,7 @@ using Spider.Engine.Logging;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
 using Spider.Game.Boot;
+using Spider.Game.Solitaire;
 
 namespace Spider.App;
 
@@ -74,7 +75,9 @@ public static class AppHost
             EngineLog.Error($"Cannot start: {problem}.");
             return ExitCodes.NoDisplay;
         }
-        using var backend = new RaylibRenderBackend();
+        using var windowBackend = new RaylibRenderBackend();
+        // Real-time runs draw only frames that change; scripted and frame-limited runs draw every frame, as they always have.
+        var backend = new RedrawGate(windowBackend, windowBackend) { SkipsUnchangedFrames = script is null && options.Frames is null };
         StartUp.Reached("opening the audio device");
         AlsaMessages.Silence();
         var audio = RaylibAudioSystem.Start();
@@ -93,7 +96,7 @@ public static class AppHost
             }
             else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback));
             StartUp.Reached("content loaded");
-            new FrameRunner(loop, script, options.Frames).Run();
+            new FrameRunner(loop, script, options.Frames, options.Gallery ? null : () => ShowsCards(loop)).Run();
             shotWritten = options.Screenshot is not { } shot || Screenshots.Save(backend, shot);
         }
         finally
@@ -114,6 +117,13 @@ public static class AppHost
         loop.StopNow();
         EngineLog.Log("Spider.App closed.");
         Environment.Exit(ExitCodes.DisplayLost);
+    });
+
+    /// <summary>True once the middle of a card dealt to a column is inside the window (the deal's cards fly in from above it; the undealt ones are hidden).</summary>
+    private static bool ShowsCards(EngineLoop loop) => HolderMgr.Instance.playHolderList.SelectMany(column => column.cardList).Any(card =>
+    {
+        var at = loop.Ui.Screen.ToWindow(card.Position);
+        return at.X >= 0 && at.Y >= 0 && at.X < loop.Backend.WindowWidth && at.Y < loop.Backend.WindowHeight;
     });
 
     private static PointerScript? LoadScript(string? path)

@@ -8,9 +8,10 @@ namespace Spider.App;
 /// <summary>
 /// Steps the loop: by the real clock normally, by exactly 1/60 s per frame while a script plays
 /// (so its timings are frame-exact). Takes the script's screenshots as they fall due and stops
-/// after the frame limit.
+/// after the frame limit. Marks the start-up milestones of the first frame and of the first
+/// frame that shows cards (<paramref name="showsCards"/>), which start-up measures wait for.
 /// </summary>
-public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? frameLimit)
+public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? frameLimit, Func<bool>? showsCards = null)
 {
     public void Run()
     {
@@ -23,10 +24,16 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
             loop.Step(script is null ? now - last : 1.0 / PointerScript.FramesPerSecond);
             last = now;
             if (frame == 1) StartUp.Reached("first frame drawn");
+            if (showsCards?.Invoke() == true)
+            {
+                StartUp.Reached("first frame with cards drawn");
+                showsCards = null;
+            }
             while (shots.Count > 0 && shots.Peek().Time <= loop.Clock.UnscaledTime + 1e-6) Screenshots.Save(loop.Backend, shots.Dequeue().Path!);
             if (frame == frameLimit) loop.Quit();
         }
         var seconds = watch.Elapsed.TotalSeconds;
-        EngineLog.Log($"Drew {loop.Clock.FrameCount} frames in {seconds:0.0} s ({loop.Clock.FrameCount / Math.Max(seconds, 1e-3):0} per second).");
+        var drawn = loop.Backend is RedrawGate gate ? gate.FramesDrawn : loop.Clock.FrameCount;
+        EngineLog.Log($"Ran {loop.Clock.FrameCount} frames in {seconds:0.0} s ({loop.Clock.FrameCount / Math.Max(seconds, 1e-3):0} per second), drew {drawn} of them.");
     }
 }

@@ -12,8 +12,9 @@ namespace Spider.Bench.Engine;
 
 /// <summary>
 /// One whole engine frame (input, behaviours, layout, draw with batching) of a UI of 500 nodes on
-/// the headless backend: rows laid out by layout groups with buttons, a grid of nine-slice
-/// panels, a masked recycling list of 1,000 rows, radial fills and a particle emitter. The
+/// the headless backend, which keeps every draw call and its quads: rows laid out by layout
+/// groups with buttons, a grid of nine-slice panels, a masked recycling list of 1,000 rows,
+/// radial fills and a particle emitter. The
 /// baseline is a frame of an empty canvas, so the ratio is what the 500 nodes cost. Goal: the
 /// 500-node frame under 1 ms.
 /// </summary>
@@ -50,12 +51,7 @@ public class UiFrameBench
     [Benchmark]
     public void Frame500Nodes() => _full.Loop.Step(FrameSeconds);
 
-    private static HeadlessHost Host()
-    {
-        var host = new HeadlessHost();
-        host.Backend.Recording = false;
-        return host;
-    }
+    private static HeadlessHost Host() => new();
 
     private Image Picture(Node parent, string name, Vector2 size)
     {

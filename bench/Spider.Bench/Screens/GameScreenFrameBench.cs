@@ -17,7 +17,8 @@ namespace Spider.Bench.Screens;
 
 /// <summary>
 /// One whole engine frame (input, behaviours, tasks, layout, draw) of the game screen on the
-/// headless backend: the felt, the bars and all 104 cards in the middle of a deal, the first
+/// headless backend, which keeps every draw call and its quads as a window backend takes them:
+/// the felt, the bars and all 104 cards in the middle of a deal, the first
 /// 20 moves of a stored winning line played. The baseline is a frame of an empty canvas, so the
 /// ratio is what the game screen costs. Goal: the game-screen frame under 1 ms.
 /// </summary>
@@ -36,9 +37,8 @@ public class GameScreenFrameBench
         BuildSettings.ResourceReader = _ => "{\"isShowDebugLog\": false}";
         BuildSettings.Reset();
         TextEngine.Default = new TextEngine(FontLibrary.LoadShipped(Path.Combine(content, "fonts"), useSystemFonts: false));
-        _empty = new HeadlessHost { Backend = { Recording = false } };
+        _empty = new HeadlessHost();
         _game = new HeadlessHost();
-        _game.Backend.Recording = false;
         Launcher.Create(_game.Loop);
         var data = new InMemorySolitaireHost { ConfigFolder = Path.Combine(content, "config"), IsAutoHints = false };
         data.OneOffEvents.Add("ShowGameRulesOnFirstLevel");

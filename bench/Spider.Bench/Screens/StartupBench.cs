@@ -4,13 +4,17 @@ using BenchmarkDotNet.Attributes;
 namespace Spider.Bench.Screens;
 
 /// <summary>
-/// Start-up of the executable, as a player starts it, until its first frame is drawn and it
-/// quits: straight into a one-suit deal (the game screen with its 104 cards and art), against
-/// the same executable opening its plain window with the developer gallery as the baseline.
-/// Needs an X display (run the benchmarks under xvfb-run). Goal: the deal under 1 s.
+/// Start-up of the executable, as a player starts it, until the first frame that shows cards
+/// (its start-up log says so): straight into a one-suit deal, each run with a fresh data folder,
+/// against the same executable's first frame of its plain developer gallery as the baseline.
+/// The process is ended as soon as the frame is reported, so its exit is not timed. Needs an X
+/// display (run the benchmarks under xvfb-run). Goal: the deal under 1 s.
 /// </summary>
 public class StartupBench
 {
+    private const string FirstFrame = "Start-up: first frame drawn.";
+    private const string FirstCards = "Start-up: first frame with cards drawn.";
+
     private string _app = "";
     private string _data = "";
 
@@ -20,19 +24,21 @@ public class StartupBench
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new InvalidOperationException("StartupBench needs an X display: run the benchmarks under xvfb-run");
         _app = FindApp();
-        _data = Directory.CreateTempSubdirectory("spider-bench-start-").FullName;
     }
 
-    [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_data, recursive: true);
+    [IterationSetup]
+    public void FreshData() => _data = Directory.CreateTempSubdirectory("spider-bench-start-").FullName;
+
+    [IterationCleanup]
+    public void RemoveData() => Directory.Delete(_data, recursive: true);
 
     [Benchmark(Baseline = true)]
-    public int PlainWindowFirstFrame() => Run("--gallery", "--frames", "1");
+    public void PlainWindowFirstFrame() => RunUntil(FirstFrame, "--gallery");
 
     [Benchmark]
-    public int DealFirstFrame() => Run("--suits", "1", "--frames", "1");
+    public void DealFirstFrameWithCards() => RunUntil(FirstCards, "--suits", "1");
 
-    private int Run(params string[] args)
+    private void RunUntil(string milestone, params string[] args)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = Root() };
         info.ArgumentList.Add(_app);
@@ -40,11 +46,19 @@ public class StartupBench
         info.ArgumentList.Add(_data);
         foreach (var arg in args) info.ArgumentList.Add(arg);
         using var process = Process.Start(info)!;
-        process.StandardOutput.ReadToEnd();
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0) throw new InvalidOperationException($"StartupBench: Spider.App {string.Join(' ', args)} exited with {process.ExitCode}");
-        return process.ExitCode;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        try
+        {
+            while (process.StandardOutput.ReadLine() is { } line)
+                if (line.EndsWith(milestone, StringComparison.Ordinal)) return;
+            throw new InvalidOperationException($"StartupBench: Spider.App {string.Join(' ', args)} exited with {process.ExitCode} before \"{milestone}\"");
+        }
+        finally
+        {
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
     }
 
     private static string FindApp()

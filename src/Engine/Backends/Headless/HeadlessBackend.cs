@@ -7,7 +7,7 @@ namespace Spider.Engine.Backends.Headless;
 /// A backend without a display: it checks that calls are balanced, records them for tests, and
 /// writes screenshots as a plain picture of the clear colour.
 /// </summary>
-public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 960) : IRenderBackend
+public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 960) : IRenderBackend, IShownFrame
 {
     private readonly List<DrawCall> _calls = [];
     private int _scissorDepth;
@@ -49,6 +49,11 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
             throw new InvalidOperationException("HeadlessBackend: EndFrame with a scissor, target or effect still open");
         _inFrame = false;
         FramesEnded++;
+    }
+
+    /// <summary>Nothing to wait for or poll without a window; the last frame's calls stay as they were.</summary>
+    public void KeepShownFrame()
+    {
     }
 
     public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba)

@@ -1,5 +1,6 @@
 using Spider.Engine.Core;
 using Spider.Engine.Input;
+using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 
@@ -16,17 +17,22 @@ public sealed class HeadlessHost
     /// <summary>The frame step of <see cref="Step"/>: 60 frames per second.</summary>
     public const double FrameSeconds = 1.0 / 60.0;
 
-    public HeadlessHost(int windowWidth = 540, int windowHeight = 960)
+    /// <param name="skipUnchangedFrames">Draws through a <see cref="RedrawGate"/> (<see cref="Gate"/>) that lets unchanged frames pass, as a real-time window does.</param>
+    public HeadlessHost(int windowWidth = 540, int windowHeight = 960, bool skipUnchangedFrames = false)
     {
         Backend = new HeadlessBackend(windowWidth, windowHeight);
-        Loop = new EngineLoop(Backend, Input, new FrameClock());
+        Gate = skipUnchangedFrames ? new RedrawGate(Backend, Backend) : null;
+        Loop = new EngineLoop(Gate ?? (IRenderBackend)Backend, Input, new FrameClock());
         var canvasNode = Loop.Scene.Root.CreateChild("Canvas");
         Canvas = canvasNode.AddComponent<Canvas>();
         Loop.Ui.Screen.Update(windowWidth, windowHeight);
         Loop.Ui.Layout(Loop.Scene.Root);
     }
 
+    /// <summary>The backend behind the loop's: it sees only the frames that were drawn.</summary>
     public HeadlessBackend Backend { get; }
+
+    public RedrawGate? Gate { get; }
 
     public ScriptedInput Input { get; } = new();
 

@@ -11,9 +11,16 @@ namespace Spider.Engine.Backends.Raylib;
 /// last frame stays readable for screenshots and effects can sample what was drawn. Needs an
 /// open <see cref="RaylibWindow"/>; main thread only.
 /// </summary>
-public sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
+public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, IDisposable
 {
     private const int QuadsPerBatch = 1024;
+
+    // Where the window system cannot say when it lost the window's pixels, the kept picture is shown again this often.
+    private const int KeptFramesPerShow = 60;
+
+    private readonly System.Diagnostics.Stopwatch _sinceFrame = System.Diagnostics.Stopwatch.StartNew();
+    private readonly bool _hearsExposure = WindowExposure.Listen();
+    private int _keptFrames;
 
     private readonly RaylibShaders _shaders = new();
     private readonly Stack<RectInt> _scissors = new();
@@ -54,10 +61,27 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         if (_scissors.Count > 0) RL.EndScissorMode();
         RL.EndTextureMode();
         _inFrame = false;
-        RL.BeginDrawing();
-        RL.ClearBackground(Raylib_cs.Color.Black);
-        RL.DrawTextureRec(_frame.Target.Texture, new Rectangle(0, 0, _frame.Width, -_frame.Height), Vector2.Zero, Raylib_cs.Color.White);
-        RL.EndDrawing();
+        Show();
+    }
+
+    /// <summary>
+    /// Waits out the frame's time without drawing, then takes the window's events; shows the kept
+    /// picture again when the window lost its pixels. After a second of unchanged frames it waits
+    /// two frames' time, cut short by any event from the window, so a resting table costs half as
+    /// much while input is still answered at once.
+    /// </summary>
+    public void KeepShownFrame()
+    {
+        _keptFrames++;
+        if (WindowExposure.TakeRequest() || (!_hearsExposure && _keptFrames % KeptFramesPerShow == 0))
+        {
+            Show();
+            return;
+        }
+        var frames = _keptFrames >= RaylibWindow.TargetFps ? 2 : 1;
+        WindowEvents.Wait(TimeSpan.FromSeconds(frames / (double)RaylibWindow.TargetFps) - _sinceFrame.Elapsed);
+        _sinceFrame.Restart();
+        RL.PollInputEvents();
     }
 
     public unsafe ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba)
@@ -186,6 +210,16 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
         for (var i = 3; i < pixels.Length; i += 4) pixels[i] = 255;
         return pixels;
+    }
+
+    private void Show()
+    {
+        _keptFrames = 0;
+        RL.BeginDrawing();
+        RL.ClearBackground(Raylib_cs.Color.Black);
+        RL.DrawTextureRec(_frame.Target.Texture, new Rectangle(0, 0, _frame.Width, -_frame.Height), Vector2.Zero, Raylib_cs.Color.White);
+        RL.EndDrawing();
+        _sinceFrame.Restart();
     }
 
     private void FitFrameToWindow()

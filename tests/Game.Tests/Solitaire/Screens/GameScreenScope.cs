@@ -24,17 +24,17 @@ internal sealed class GameScreenScope : IDisposable
     private static readonly Lazy<TextEngine> Texts = new(() => new TextEngine(FontLibrary.LoadShipped(StoredLevels.ContentFile("fonts"), useSystemFonts: false)));
     private readonly GameScope _game = new(showDebugLog: false);
 
-    public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false)
+    public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false)
     {
         TextEngine.Default = Texts.Value;
         WinAniCardMgr.Instance.Exit();
         Host = new InMemorySolitaireHost { ConfigFolder = StoredLevels.ContentFile("config"), IsAutoHints = false, IsSkipWinningAnimations = !winAnimation };
         Host.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
-        App = new HeadlessHost(width, height);
+        App = new HeadlessHost(width, height, skipUnchangedFrames);
         Launcher.Create(App.Loop);
         SolitaireStartup.Register(new ScreenSolitaireHost(Host, App.Loop.Ui));
-        Art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Backend);
-        UiArt.Backend = App.Backend;
+        Art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Loop.Backend);
+        UiArt.Backend = App.Loop.Backend;
         UIConst.RowSource = UIViewConfigTable.All;
         WindowManager = SolitaireStartup.Start(App.Loop.Scene.Root, Art);
         Windows = new GameWindows();

@@ -1,0 +1,100 @@
+#!/usr/bin/env bash
+# Prints, for this game and for the desktop patience programs `sol` and `kpat` when they are on
+# PATH (nothing is installed), the median over RUNS interleaved runs of:
+#   launch to window mapped, launch to first painted frame (the window shows more than one
+#   colour; polled, so about 30 ms coarse), resident memory 3 s after the window, CPU while idle
+#   and CPU while dragging a card (xdotool holds the button and moves the pointer every frame or so for SECONDS s).
+# Everything runs under one Xvfb of its own; this game gets a fresh data folder each run and its
+# first-run rules window is closed with the back key before the idle and drag figures.
+# Usage: bench/desktop-compare.sh [RUNS] [SECONDS]   (needs Xvfb, xdotool and ImageMagick)
+cd "$(dirname "$0")/.."
+runs=${1:-5}
+seconds=${2:-10}
+source bench/common.sh
+
+programs=(game)
+for peer in sol kpat; do command -v "$peer" >/dev/null && programs+=("$peer"); done
+
+now() { date +%s.%N; }
+ms_since() { awk -v a="$1" -v b="$(now)" 'BEGIN { printf "%.0f", (b - a) * 1000 }'; }
+start() {
+    case "$1" in
+        game) rm -rf "$work/data"; dotnet "$app" --data-dir "$work/data" >/dev/null 2>&1 & ;;
+        *) "$1" >/dev/null 2>&1 & ;;
+    esac
+    pid=$!
+}
+
+# The first visible top-level window of the started process (or, failing _NET_WM_PID, any new one).
+find_window() {
+    local found
+    found=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null | head -n1 || true)
+    [ -n "$found" ] || found=$(xdotool search --onlyvisible --name "$1" 2>/dev/null | head -n1 || true)
+    echo "$found"
+}
+
+# One run of one program: prints "mapped painted rss_mb idle_cpu drag_cpu".
+measure() {
+    local name=$1 t0 mapped painted window="" rss idle drag
+    t0=$(now)
+    start "$name"
+    while [ -z "$window" ]; do window=$(find_window "$([ "$name" = game ] && echo 'Spider patience' || echo "$name")"); [ -z "$window" ] && sleep 0.005; done
+    mapped=$(ms_since "$t0")
+    until [ "$(import -window "$window" -format '%k' info: 2>/dev/null || echo 1)" -gt 1 ]; do :; done
+    painted=$(ms_since "$t0")
+    sleep 3
+    rss=$(awk '/^VmRSS/ { printf "%.0f", $2 / 1024 }' "/proc/$pid/status")
+    if [ "$name" = game ]; then
+        sleep 3
+        xdotool windowfocus --sync "$window" keydown Escape sleep 0.2 keyup Escape
+    fi
+    sleep 2
+    idle=$(cpu_over "$seconds")
+    drag_start "$name" "$window"
+    drag=$(cpu_over "$seconds")
+    drag_stop
+    kill "$pid"; wait "$pid" 2>/dev/null || true; pid=""
+    echo "$mapped $painted $rss $idle $drag"
+}
+
+mover=""
+# Holds the button on a card and keeps the pointer moving to and fro until drag_stop.
+drag_start() {
+    local x y
+    read -r x y < <(card_point "$1" "$2")
+    xdotool mousemove --window "$2" "$x" "$y" mousedown 1
+    ( while :; do xdotool mousemove --window "$2" $((x + 60)) $((y + 200)) sleep 0.016 mousemove --window "$2" "$x" $((y + 100)) sleep 0.016; done ) 2>/dev/null &
+    mover=$!
+}
+drag_stop() { kill "$mover"; wait "$mover" 2>/dev/null || true; xdotool mouseup 1; }
+
+# A face-up card: this game's fifth column top card; for the peers a point on the first tableau
+# column, a quarter of the way down the window.
+card_point() {
+    if [ "$1" = game ]; then echo "233 215"; return; fi
+    eval "$(xdotool getwindowgeometry --shell "$2")"
+    echo "$((WIDTH / 10)) $((HEIGHT / 4))"
+}
+
+median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }
+
+for run in $(seq "$runs"); do
+    for name in "${programs[@]}"; do echo "$name $(measure "$name")" >> "$work/results"; done
+done
+
+figure() { # column, name
+    awk -v n="$2" -v c="$1" '$1 == n { print $c }' "$work/results" | median
+}
+printf '| figure |'; for name in "${programs[@]}"; do printf ' %s |' "${name/#game/this game}"; done
+printf '\n|---|%s\n' "$(printf -- '---|%.0s' "${programs[@]}")"
+row() { # label, column, unit
+    printf '| %s |' "$1"
+    for name in "${programs[@]}"; do printf ' %s%s |' "$(figure "$2" "$name")" "$3"; done
+    printf '\n'
+}
+row "launch to window mapped" 2 " ms"
+row "launch to first painted frame" 3 " ms"
+row "resident memory 3 s after the window" 4 " MB"
+row "CPU while idle" 5 "% of a core"
+row "CPU while dragging a card" 6 "% of a core"
+echo "(median of $runs interleaved runs, ${seconds} s per CPU figure)"

@@ -1,0 +1,70 @@
+using Spider.Engine.Core;
+
+namespace Spider.Engine.Rendering;
+
+/// <summary>One held-back backend call; a quads call names its run of <see cref="FrameCalls"/>' quads.</summary>
+internal readonly record struct FrameCall(
+    DrawCallKind Kind,
+    ITexture? Texture = null,
+    int First = 0,
+    int Count = 0,
+    RectInt Rect = default,
+    ShaderEffect Effect = default,
+    IRenderTarget? Target = null,
+    Color Clear = default);
+
+/// <summary>The calls of one frame, kept to be compared with another frame's and replayed into a backend.</summary>
+internal sealed class FrameCalls
+{
+    private readonly List<FrameCall> _calls = [];
+    private SpriteQuad[] _quads = new SpriteQuad[1024];
+    private int _quadCount;
+    private Color _clear;
+
+    public void Start(Color clear)
+    {
+        _calls.Clear();
+        _quadCount = 0;
+        _clear = clear;
+    }
+
+    public void Add(FrameCall call) => _calls.Add(call);
+
+    public void Quads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
+    {
+        if (_quadCount + quads.Length > _quads.Length) Array.Resize(ref _quads, Math.Max(_quads.Length * 2, _quadCount + quads.Length));
+        quads.CopyTo(_quads.AsSpan(_quadCount));
+        _calls.Add(new FrameCall(DrawCallKind.Quads, texture, _quadCount, quads.Length));
+        _quadCount += quads.Length;
+    }
+
+    /// <summary>True when both frames make the same calls with the same values on the same textures and targets.</summary>
+    public bool SameAs(FrameCalls other)
+    {
+        if (_clear != other._clear || _calls.Count != other._calls.Count || _quadCount != other._quadCount) return false;
+        for (var i = 0; i < _calls.Count; i++)
+            if (_calls[i] != other._calls[i]) return false;
+        return _quads.AsSpan(0, _quadCount).SequenceEqual(other._quads.AsSpan(0, _quadCount));
+    }
+
+    public void Replay(IRenderBackend backend)
+    {
+        backend.BeginFrame(_clear);
+        foreach (var call in _calls) Replay(backend, call);
+        backend.EndFrame();
+    }
+
+    private void Replay(IRenderBackend backend, in FrameCall call)
+    {
+        switch (call.Kind)
+        {
+            case DrawCallKind.Quads: backend.DrawQuads(call.Texture, _quads.AsSpan(call.First, call.Count)); break;
+            case DrawCallKind.PushScissor: backend.PushScissor(call.Rect); break;
+            case DrawCallKind.PopScissor: backend.PopScissor(); break;
+            case DrawCallKind.BeginRenderTarget: backend.BeginRenderTarget(call.Target!, call.Clear); break;
+            case DrawCallKind.EndRenderTarget: backend.EndRenderTarget(); break;
+            case DrawCallKind.BeginEffect: backend.BeginEffect(call.Effect); break;
+            case DrawCallKind.EndEffect: backend.EndEffect(); break;
+        }
+    }
+}
