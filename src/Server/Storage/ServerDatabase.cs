@@ -1,10 +1,11 @@
+using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
 namespace Spider.Server.Storage;
 
 /// <summary>
-/// The SQLite file the server stores what it receives in. One connection writes, one request at a
-/// time under a lock, each request in its own transaction, so a request is stored whole or not at all.
+/// The SQLite file the server stores what it receives in. One connection writes, from one queue:
+/// each request is one unit, stored whole or not at all, and answered only after its commit.
 /// Readers open their own read-only connections (the journal is write-ahead, so they never block the writer).
 /// </summary>
 public sealed class ServerDatabase : IAsyncDisposable
@@ -30,10 +31,19 @@ public sealed class ServerDatabase : IAsyncDisposable
             created TEXT NOT NULL);
         """;
 
-    private readonly SqliteConnection _writer;
-    private readonly SemaphoreSlim _lock = new(1, 1);
+    // A commit waits for the disk; gathering the writes that queued up meanwhile into one commit
+    // keeps many clients from waiting on one another's.
+    private const int MaxWritesPerCommit = 256;
 
-    private ServerDatabase(SqliteConnection writer) => _writer = writer;
+    private readonly SqliteConnection _writer;
+    private readonly Channel<PendingWrite> _queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly Task _loop;
+
+    private ServerDatabase(SqliteConnection writer)
+    {
+        _writer = writer;
+        _loop = Task.Run(WriteLoopAsync);
+    }
 
     /// <summary>Opens (creating when new) the database file and its tables.</summary>
     public static ServerDatabase Open(string path)
@@ -53,27 +63,91 @@ public sealed class ServerDatabase : IAsyncDisposable
         return new ServerDatabase(writer);
     }
 
-    /// <summary>Runs <paramref name="work"/> in one transaction, committed only when it returns.</summary>
-    public async Task<T> WriteAsync<T>(Func<SqliteConnection, SqliteTransaction, T> work)
+    /// <summary>
+    /// Runs <paramref name="work"/> as one unit: it is stored whole or not at all, and the task ends
+    /// only once it is committed. A unit that throws is undone alone; the others of its commit stay.
+    /// </summary>
+    public Task<T> WriteAsync<T>(Func<SqliteConnection, SqliteTransaction, T> work)
     {
-        await _lock.WaitAsync();
-        try
-        {
-            using var transaction = _writer.BeginTransaction();
-            var result = work(_writer, transaction);
-            transaction.Commit();
-            return result;
-        }
-        finally
-        {
-            _lock.Release();
-        }
+        var pending = new PendingWrite<T>(work);
+        if (!_queue.Writer.TryWrite(pending)) throw new ObjectDisposedException(nameof(ServerDatabase));
+        return pending.Task;
     }
 
     public async ValueTask DisposeAsync()
     {
-        await _lock.WaitAsync();
+        _queue.Writer.TryComplete();
+        await _loop;
         await _writer.DisposeAsync();
-        _lock.Dispose();
+    }
+
+    private async Task WriteLoopAsync()
+    {
+        var batch = new List<PendingWrite>(MaxWritesPerCommit);
+        while (await _queue.Reader.WaitToReadAsync())
+        {
+            while (batch.Count < MaxWritesPerCommit && _queue.Reader.TryRead(out var pending)) batch.Add(pending);
+            Commit(batch);
+            batch.Clear();
+        }
+    }
+
+    private void Commit(List<PendingWrite> batch)
+    {
+        var done = new List<PendingWrite>(batch.Count);
+        try
+        {
+            using var transaction = _writer.BeginTransaction();
+            foreach (var pending in batch)
+                if (RunAlone(pending, transaction)) done.Add(pending);
+            transaction.Commit();
+        }
+        catch (Exception e)
+        {
+            foreach (var pending in done) pending.Fail(e);
+            return;
+        }
+        foreach (var pending in done) pending.Complete();
+    }
+
+    private bool RunAlone(PendingWrite pending, SqliteTransaction transaction)
+    {
+        transaction.Save("unit");
+        try
+        {
+            pending.Run(_writer, transaction);
+            transaction.Release("unit");
+            return true;
+        }
+        catch (Exception e)
+        {
+            transaction.Rollback("unit");
+            transaction.Release("unit");
+            pending.Fail(e);
+            return false;
+        }
+    }
+
+    private abstract class PendingWrite
+    {
+        public abstract void Run(SqliteConnection connection, SqliteTransaction transaction);
+
+        public abstract void Complete();
+
+        public abstract void Fail(Exception error);
+    }
+
+    private sealed class PendingWrite<T>(Func<SqliteConnection, SqliteTransaction, T> work) : PendingWrite
+    {
+        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T? _result;
+
+        public Task<T> Task => _done.Task;
+
+        public override void Run(SqliteConnection connection, SqliteTransaction transaction) => _result = work(connection, transaction);
+
+        public override void Complete() => _done.TrySetResult(_result!);
+
+        public override void Fail(Exception error) => _done.TrySetException(error);
     }
 }
