@@ -104,7 +104,8 @@ public sealed class ServerDatabase : IAsyncDisposable
         }
         catch (Exception e)
         {
-            foreach (var pending in done) pending.Fail(e);
+            // Nothing of this commit was stored: every write of it fails (one that already failed keeps its own error).
+            foreach (var pending in batch) pending.Fail(e);
             return;
         }
         foreach (var pending in done) pending.Complete();
