@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using Spider.Server.Storage;
 
 namespace Spider.Server.Hosting;
@@ -5,6 +7,9 @@ namespace Spider.Server.Hosting;
 /// <summary>The command line: start the server, or list what it stored.</summary>
 public static class ServerCommand
 {
+    // Listed for a person to read: "+" and accents as they are, not as \u escapes.
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public static async Task<int> RunAsync(IReadOnlyList<string> args, TextWriter output, TextWriter errors)
     {
         var (arguments, problem) = ServerArguments.Parse(args);
@@ -24,7 +29,7 @@ public static class ServerCommand
             errors.WriteLine($"Spider.Server: no database at {database}.");
             return 1;
         }
-        foreach (var row in new StoredRecords(database).List(kind)) output.WriteLine(row.ToJsonString());
+        foreach (var row in new StoredRecords(database).List(kind)) output.WriteLine(row.ToJsonString(Readable));
         return 0;
     }
 

@@ -19,8 +19,8 @@ internal static class DeviceRecord
         new("c9", JsonKind.Text), // OS description
         new("c10", JsonKind.Text), // device model
         new("c11", JsonKind.Text), // device name
-        new("c12", JsonKind.Integer), // graphics memory, MB
-        new("c13", JsonKind.Integer), // system memory, MB
+        new("c12", JsonKind.Number), // graphics memory, MB
+        new("c13", JsonKind.Number), // system memory, MB
         new("c14", JsonKind.Text), // screen width
         new("c15", JsonKind.Text), // screen height
         new("c16", JsonKind.Text), // screen dpi
