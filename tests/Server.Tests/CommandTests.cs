@@ -67,4 +67,13 @@ public sealed class CommandTests(ServerFixture server) : IClassFixture<ServerFix
             await process.WaitForExitAsync();
         }
     }
+
+    [Fact]
+    public async Task A_port_already_taken_stops_the_start_with_one_line()
+    {
+        var error = await Assert.ThrowsAsync<ServerStartException>(() =>
+            GameServer.StartAsync(Path.Combine(server.DataDir, "second"), server.Server.BaseAddress.Port));
+
+        Assert.Contains($"cannot listen on 127.0.0.1:{server.Server.BaseAddress.Port}", error.Message);
+    }
 }

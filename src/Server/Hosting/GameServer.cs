@@ -69,6 +69,7 @@ public sealed class GameServer : IAsyncDisposable
         }
         catch (IOException e)
         {
+            await app.DisposeAsync();
             await database.DisposeAsync();
             throw new ServerStartException($"cannot listen on 127.0.0.1:{port}: {e.Message}");
         }
