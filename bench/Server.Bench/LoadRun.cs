@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace Spider.Server.Bench;
+
+/// <summary>The figures of one load: how many requests were answered, how fast, and how many failed.</summary>
+internal sealed record LoadResult(string Path, int Answered, int Errors, TimeSpan Elapsed, double[] LatenciesMs)
+{
+    public double PerSecond => Answered / Elapsed.TotalSeconds;
+
+    public double Percentile(double p) =>
+        LatenciesMs.Length == 0 ? double.NaN : LatenciesMs[Math.Min(LatenciesMs.Length - 1, (int)Math.Ceiling(p * LatenciesMs.Length) - 1)];
+}
+
+/// <summary>
+/// Many clients posting to one endpoint as fast as the server answers, each waiting for its answer
+/// before the next request. Bounded twice: by the duration and by a request count per client, so it
+/// always stops by itself.
+/// </summary>
+internal sealed class LoadRun(HttpClient http, int clients, TimeSpan duration, int maxRequestsPerClient)
+{
+    public async Task<LoadResult> RunAsync(string path, Func<int, int, string> body)
+    {
+        var watch = Stopwatch.StartNew();
+        var deadline = watch.Elapsed + duration;
+        var perClient = await Task.WhenAll(Enumerable.Range(0, clients).Select(c => Task.Run(() => ClientAsync(c, path, body, watch, deadline))));
+        var elapsed = watch.Elapsed;
+        var latencies = perClient.SelectMany(r => r.Latencies).Order().ToArray();
+        return new LoadResult(path, latencies.Length, perClient.Sum(r => r.Errors), elapsed, latencies);
+    }
+
+    private async Task<(List<double> Latencies, int Errors)> ClientAsync(int client, string path, Func<int, int, string> body, Stopwatch watch, TimeSpan deadline)
+    {
+        var latencies = new List<double>();
+        var errors = 0;
+        for (var n = 0; n < maxRequestsPerClient && watch.Elapsed < deadline; n++)
+        {
+            var content = new StringContent(body(client, n), Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
+            var started = watch.Elapsed;
+            try
+            {
+                using var response = await http.PostAsync(path, content);
+                await response.Content.ReadAsByteArrayAsync();
+                if (response.IsSuccessStatusCode) latencies.Add((watch.Elapsed - started).TotalMilliseconds);
+                else errors++;
+            }
+            catch (HttpRequestException)
+            {
+                errors++;
+            }
+            catch (TaskCanceledException)
+            {
+                errors++;
+            }
+        }
+        return (latencies, errors);
+    }
+}

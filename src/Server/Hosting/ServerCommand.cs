@@ -1,0 +1,53 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Spider.Server.Storage;
+
+namespace Spider.Server.Hosting;
+
+/// <summary>The command line: start the server, or list what it stored.</summary>
+public static class ServerCommand
+{
+    // Listed for a person to read: "+" and accents as they are, not as \u escapes.
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static async Task<int> RunAsync(IReadOnlyList<string> args, TextWriter output, TextWriter errors)
+    {
+        var (arguments, problem) = ServerArguments.Parse(args);
+        if (arguments is null)
+        {
+            await errors.WriteLineAsync($"Spider.Server: {problem}\n{ServerArguments.Usage}");
+            return 2;
+        }
+        return arguments.ListKind is { } kind ? List(arguments, kind, output, errors) : await ServeAsync(arguments, output, errors);
+    }
+
+    private static int List(ServerArguments arguments, string kind, TextWriter output, TextWriter errors)
+    {
+        var database = new ServerFiles(arguments.DataDir).Database;
+        if (!File.Exists(database))
+        {
+            errors.WriteLine($"Spider.Server: no database at {database}.");
+            return 1;
+        }
+        foreach (var row in new StoredRecords(database).List(kind)) output.WriteLine(row.ToJsonString(Readable));
+        return 0;
+    }
+
+    private static async Task<int> ServeAsync(ServerArguments arguments, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            await using var server = await GameServer.StartAsync(arguments.DataDir, arguments.Port);
+            await output.WriteLineAsync($"Listening on {server.BaseAddress.ToString().TrimEnd('/')}");
+            await output.WriteLineAsync($"Pin {server.Pin} (in {server.Files.Pin}); database {server.Files.Database}");
+            await output.FlushAsync();
+            await server.WaitForShutdownAsync();
+            return 0;
+        }
+        catch (ServerStartException e)
+        {
+            await errors.WriteLineAsync($"Spider.Server: {e.Message}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Spider.Server.Hosting;
+
+/// <summary>The files the server keeps in its data folder. The pin sits beside the database so whoever starts a game against this server finds both together.</summary>
+public sealed record ServerFiles(string DataDir)
+{
+    public string Database => Path.Combine(DataDir, "server.db");
+
+    public string Pin => Path.Combine(DataDir, "server.pin");
+
+    public string Certificate => Path.Combine(DataDir, "server-certificate.pfx");
+
+    public string Settings => Path.Combine(DataDir, "server-settings.json");
+}

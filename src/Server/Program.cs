@@ -1,0 +1,3 @@
+using Spider.Server.Hosting;
+
+return await ServerCommand.RunAsync(args, Console.Out, Console.Error);
