@@ -35,6 +35,36 @@ public sealed class SolverTests
         Assert.Equal((first.Nodes, SolverMove.Format(first.Solution!)), (second.Nodes, SolverMove.Format(second.Solution!)));
     }
 
+    [Fact]
+    public void AWiderBeamWinsWhereTheNarrowOneFailsAndItsEffortCountsBoth()
+    {
+        var (deal, narrow) = StoredLevels.Table(SuitHardType.FourSuit).Select(r => r.SpeedStr)
+            .Select(d => (d, new SpiderSolver(LevelTableGenerator.NodeBudget, 8).Solve(d))).First(p => !p.Item2.Won);
+        var widening = new WideningSolver(LevelTableGenerator.NodeBudget, [8, 512]).Solve(deal);
+        Assert.True(widening.Won);
+        Assert.True(widening.Nodes > narrow.Nodes, $"{widening.Nodes} positions, the failed narrow beam alone {narrow.Nodes}");
+        var table = RulesReplayTable.Lay(deal);
+        Assert.All(widening.Solution!, move => Assert.Null(table.Play(move)));
+        Assert.True(table.IsWon);
+    }
+
+    [Fact]
+    public void TheWideningSolverStopsAtItsBudget()
+    {
+        var deal = StoredLevels.Table(SuitHardType.FourSuit)[^1].SpeedStr;
+        var result = new WideningSolver(5_000, LevelTableGenerator.Widths).Solve(deal);
+        Assert.False(result.Won);
+        Assert.InRange(result.Nodes, 1, 5_000);
+    }
+
+    [Fact]
+    public void ProvingDealsInParallelGivesTheSameDealsEveryRun()
+    {
+        string Run() => string.Join("|", new LevelDealSearch(LevelTableGenerator.Solver, LevelTableGenerator.FirstSeed(SuitHardType.OneSuit))
+            .Find(SuitHardType.OneSuit, 6).Select(p => $"{p.Seed}:{p.Difficulty}:{SolverMove.Format(p.Solution)}"));
+        Assert.Equal(Run(), Run());
+    }
+
     [Theory]
     [InlineData("D")]
     [InlineData("09M")]
