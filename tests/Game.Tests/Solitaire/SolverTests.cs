@@ -48,6 +48,20 @@ public sealed class SolverTests
         Assert.True(table.IsWon);
     }
 
+    [Theory]
+    [InlineData(SuitHardType.OneSuit, 300)]
+    [InlineData(SuitHardType.TwoSuit, 100)]
+    public void WiderBeamsAfterTheWinKeepTheShortestLineWithoutAddingToTheEffort(SuitHardType suits, int row)
+    {
+        int[] widths = [8, 16, 32, 64, 128];
+        var deal = StoredLevels.Table(suits)[row].SpeedStr;
+        var each = widths.Select(w => new SpiderSolver(LevelTableGenerator.NodeBudget, w).Solve(deal)).ToList();
+        var firstWin = each.FindIndex(r => r.Won);
+        var widened = new WideningSolver(LevelTableGenerator.NodeBudget, widths, 0, widths[^1]).Solve(deal);
+        Assert.Equal(each.Take(firstWin + 1).Sum(r => r.Nodes), widened.Nodes);
+        Assert.Equal(each.Where(r => r.Won).Min(r => r.Solution!.Count), widened.Solution!.Count);
+    }
+
     [Fact]
     public void TheWideningSolverStopsAtItsBudget()
     {
@@ -60,7 +74,8 @@ public sealed class SolverTests
     [Fact]
     public void ProvingDealsInParallelGivesTheSameDealsEveryRun()
     {
-        string Run() => string.Join("|", new LevelDealSearch(LevelTableGenerator.Solver, LevelTableGenerator.FirstSeed(SuitHardType.OneSuit))
+        var solver = new WideningSolver(LevelTableGenerator.NodeBudget, [8, 16, 32], 1, 16);
+        string Run() => string.Join("|", new LevelDealSearch(solver, LevelTableGenerator.FirstSeed(SuitHardType.OneSuit))
             .Find(SuitHardType.OneSuit, 6).Select(p => $"{p.Seed}:{p.Difficulty}:{SolverMove.Format(p.Solution)}"));
         Assert.Equal(Run(), Run());
     }

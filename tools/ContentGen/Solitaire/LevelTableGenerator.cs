@@ -31,7 +31,10 @@ public sealed class LevelTableGenerator : IContentGenerator
     /// <summary>Wider beams tried after the first win, for a shorter line.</summary>
     public const int WidthsAfterWin = 1;
 
-    public static IDealSolver Solver => new WideningSolver(NodeBudget, Widths, WidthsAfterWin);
+    /// <summary>After the first win every width up to this one is tried too, for a shorter line.</summary>
+    public const int LineWidth = 256;
+
+    public static IDealSolver Solver => new WideningSolver(NodeBudget, Widths, WidthsAfterWin, LineWidth);
 
     public static IDealSolver PreviousSolver => new SpiderSolver(PreviousNodeBudget, BeamWidth);
 
