@@ -2,12 +2,20 @@ using Spider.ContentGen;
 
 // Usage: ContentGen [--check] [--out DIR] [generator ...]
 //   --check   write nothing; exit 1 and list the files that differ from what would be made
+//   --plot F  write nothing; draw the stored level tables' difficulty curve into the PNG file F
 var checkOnly = args.Contains("--check");
 var outIndex = Array.IndexOf(args, "--out");
 var root = outIndex >= 0 && outIndex + 1 < args.Length
     ? args[outIndex + 1]
     : ContentBuild.FindContentRoot(AppContext.BaseDirectory);
 var only = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && (outIndex < 0 || i != outIndex + 1)).ToList();
+
+var plotIndex = Array.IndexOf(args, "--plot");
+if (plotIndex >= 0 && plotIndex + 1 < args.Length)
+{
+    Spider.ContentGen.Solitaire.DifficultyPlot.Write(root, args[plotIndex + 1]);
+    return 0;
+}
 
 var output = new ContentWriter(root, checkOnly);
 try

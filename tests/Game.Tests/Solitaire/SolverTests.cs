@@ -35,6 +35,51 @@ public sealed class SolverTests
         Assert.Equal((first.Nodes, SolverMove.Format(first.Solution!)), (second.Nodes, SolverMove.Format(second.Solution!)));
     }
 
+    [Fact]
+    public void AWiderBeamWinsWhereTheNarrowOneFailsAndItsEffortCountsBoth()
+    {
+        var (deal, narrow) = StoredLevels.Table(SuitHardType.FourSuit).Select(r => r.SpeedStr)
+            .Select(d => (d, new SpiderSolver(LevelTableGenerator.NodeBudget, 8).Solve(d))).First(p => !p.Item2.Won);
+        var widening = new WideningSolver(LevelTableGenerator.NodeBudget, [8, 512]).Solve(deal);
+        Assert.True(widening.Won);
+        Assert.True(widening.Nodes > narrow.Nodes, $"{widening.Nodes} positions, the failed narrow beam alone {narrow.Nodes}");
+        var table = RulesReplayTable.Lay(deal);
+        Assert.All(widening.Solution!, move => Assert.Null(table.Play(move)));
+        Assert.True(table.IsWon);
+    }
+
+    [Theory]
+    [InlineData(SuitHardType.OneSuit, 300)]
+    [InlineData(SuitHardType.TwoSuit, 100)]
+    public void WiderBeamsAfterTheWinKeepTheShortestLineWithoutAddingToTheEffort(SuitHardType suits, int row)
+    {
+        int[] widths = [8, 16, 32, 64, 128];
+        var deal = StoredLevels.Table(suits)[row].SpeedStr;
+        var each = widths.Select(w => new SpiderSolver(LevelTableGenerator.NodeBudget, w).Solve(deal)).ToList();
+        var firstWin = each.FindIndex(r => r.Won);
+        var widened = new WideningSolver(LevelTableGenerator.NodeBudget, widths, 0, widths[^1]).Solve(deal);
+        Assert.Equal(each.Take(firstWin + 1).Sum(r => r.Nodes), widened.Nodes);
+        Assert.Equal(each.Where(r => r.Won).Min(r => r.Solution!.Count), widened.Solution!.Count);
+    }
+
+    [Fact]
+    public void TheWideningSolverStopsAtItsBudget()
+    {
+        var deal = StoredLevels.Table(SuitHardType.FourSuit)[^1].SpeedStr;
+        var result = new WideningSolver(5_000, LevelTableGenerator.Widths).Solve(deal);
+        Assert.False(result.Won);
+        Assert.InRange(result.Nodes, 1, 5_000);
+    }
+
+    [Fact]
+    public void ProvingDealsInParallelGivesTheSameDealsEveryRun()
+    {
+        var solver = new WideningSolver(LevelTableGenerator.NodeBudget, [8, 16, 32], 1, 16);
+        string Run() => string.Join("|", new LevelDealSearch(solver, LevelTableGenerator.FirstSeed(SuitHardType.OneSuit))
+            .Find(SuitHardType.OneSuit, 6).Select(p => $"{p.Seed}:{p.Difficulty}:{SolverMove.Format(p.Solution)}"));
+        Assert.Equal(Run(), Run());
+    }
+
     [Theory]
     [InlineData("D")]
     [InlineData("09M")]

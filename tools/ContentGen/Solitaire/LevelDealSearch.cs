@@ -9,7 +9,7 @@ namespace Spider.ContentGen.Solitaire;
 /// Deals are made one after another (the generator's seed is shared state) and solved in
 /// parallel; results are taken in seed order, so thread timing never changes the outcome.
 /// </summary>
-public sealed class LevelDealSearch(SpiderSolver solver, int firstSeed)
+public sealed class LevelDealSearch(IDealSolver solver, int firstSeed)
 {
     public const int SeedStep = 104;
     private const int Batch = 128;

@@ -7,8 +7,9 @@ namespace Spider.ContentGen.Solitaire;
 /// order in which positions were found, so the search is deterministic. The number of
 /// positions expanded up to the win is the deal's difficulty.
 /// </summary>
-public sealed class SpiderSolver(int nodeBudget, int beamWidth)
+public sealed class SpiderSolver(int nodeBudget, int beamWidth) : IDealSolver
 {
+
     public int NodeBudget { get; } = nodeBudget;
 
     public int BeamWidth { get; } = beamWidth;
