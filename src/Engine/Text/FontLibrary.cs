@@ -6,7 +6,9 @@ namespace Spider.Engine.Text;
 /// <summary>
 /// The fonts text is drawn with, in fallback order. Each character takes the first family that
 /// has a glyph for it; characters none of them has are looked up in the system's fonts, and
-/// only when those fail too does the first family draw its missing-glyph box.
+/// only when those fail too does the first family draw its missing-glyph box. A shipped family
+/// is opened the first time a character gets past the families before it, so text the first
+/// family draws alone never opens the others.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
@@ -14,72 +16,88 @@ public sealed class FontLibrary : IDisposable
     public static readonly IReadOnlyList<string> ShippedFamilies =
         ["NotoSans", "NotoSansArabic", "NotoSansThai", "NotoSansCJKjp", "NotoSansCJKkr"];
 
-    private readonly List<FontFamily> _families;
+    private static readonly string[] Suffixes = [".ttf", ".otf", ".subset.otf"];
+
+    private readonly List<Lazy<FontFamily?>> _families;
     private readonly SystemFonts? _systemFonts;
     private readonly Dictionary<(int Codepoint, bool Bold), FontFace?> _systemByCodepoint = [];
+    private readonly Lazy<FontFamily> _primary;
 
     public FontLibrary(IEnumerable<FontFamily> families, bool useSystemFonts = true)
+        : this(families.Select(family => new Lazy<FontFamily?>(family)), useSystemFonts)
+    {
+    }
+
+    private FontLibrary(IEnumerable<Lazy<FontFamily?>> families, bool useSystemFonts)
     {
         _families = [.. families];
         _systemFonts = useSystemFonts ? new SystemFonts() : null;
-        if (_families.Count == 0) _families.Add(FirstResort());
+        _primary = new(() => Opened().FirstOrDefault() ?? AddFirstResort());
+        if (_families.Count == 0) _ = Primary;
     }
 
-    public IReadOnlyList<FontFamily> Families => _families;
+    /// <summary>Every family, opening those not opened yet.</summary>
+    public IReadOnlyList<FontFamily> Families => [.. _families.Select(family => family.Value).OfType<FontFamily>()];
+
+    /// <summary>How many of the families have been opened so far (a family that failed to open counts).</summary>
+    internal int OpenedCount => _families.Count(family => family.IsValueCreated);
 
     /// <summary>
-    /// Loads the shipped families from <paramref name="directory"/>. A missing family is logged
-    /// once and left out, so its characters fall back to the system's fonts.
+    /// The shipped families in <paramref name="directory"/>, each opened when first needed. A
+    /// missing family is logged once and left out, so its characters fall back to the system's fonts.
     /// </summary>
     public static FontLibrary LoadShipped(string directory, bool useSystemFonts = true)
     {
-        var families = new List<FontFamily>();
+        var families = new List<Lazy<FontFamily?>>();
         foreach (var name in ShippedFamilies)
         {
-            var family = LoadFamily(directory, name);
-            if (family is null)
+            var regular = FindFile(directory, name, "Regular");
+            if (regular is null)
                 EngineLog.Once($"font:{name}", LogLevel.Warning, $"FontLibrary: font {name} not found in {directory}; using system fonts for its characters");
             else
-                families.Add(family);
+                families.Add(new(() => OpenFamily(name, regular, FindFile(directory, name, "Bold"))));
         }
         return new FontLibrary(families, useSystemFonts);
     }
 
-    public FontFamily Primary => _families[0];
-
-    /// <summary>Without shipped fonts: the system's face for Latin text, or Skia's default (which may draw nothing).</summary>
-    private FontFamily FirstResort()
-    {
-        var face = _systemFonts?.Find('A', bold: false);
-        if (face is not null) return new FontFamily(face, _systemFonts!.Find('A', bold: true));
-        var fallback = SKTypeface.Default;
-        return new FontFamily(new FontFace(fallback.FamilyName, fallback, false), null);
-    }
+    public FontFamily Primary => _primary.Value;
 
     /// <summary>The face that draws <paramref name="codepoint"/>.</summary>
     public FontFace FaceFor(int codepoint, bool bold)
     {
-        foreach (var family in _families)
+        foreach (var family in Opened())
         {
             if (family.HasGlyph(codepoint)) return family.Pick(bold);
         }
         return SystemFaceFor(codepoint, bold) ?? Primary.Pick(bold);
     }
 
-    private static FontFamily? LoadFamily(string directory, string name)
+    /// <summary>The families in order, each opened as the walk reaches it.</summary>
+    private IEnumerable<FontFamily> Opened() => _families.Select(family => family.Value).OfType<FontFamily>();
+
+    /// <summary>Without shipped fonts: the system's face for Latin text, or Skia's default (which may draw nothing).</summary>
+    private FontFamily AddFirstResort()
     {
-        var regular = LoadFace(directory, name, "Regular", false);
-        return regular is null ? null : new FontFamily(regular, LoadFace(directory, name, "Bold", true));
+        var face = _systemFonts?.Find('A', bold: false);
+        var family = face is not null
+            ? new FontFamily(face, _systemFonts!.Find('A', bold: true))
+            : new FontFamily(new FontFace(SKTypeface.Default.FamilyName, SKTypeface.Default, false), null);
+        _families.Add(new(family));
+        return family;
     }
 
-    private static FontFace? LoadFace(string directory, string name, string weight, bool bold)
+    private static string? FindFile(string directory, string name, string weight) =>
+        Suffixes.Select(suffix => Path.Combine(directory, $"{name}-{weight}{suffix}")).FirstOrDefault(File.Exists);
+
+    private static FontFamily? OpenFamily(string name, string regularPath, string? boldPath)
     {
-        foreach (var suffix in new[] { ".ttf", ".otf", ".subset.otf" })
+        var regular = FontFace.FromFile(regularPath, false);
+        if (regular is null)
         {
-            var face = FontFace.FromFile(Path.Combine(directory, $"{name}-{weight}{suffix}"), bold);
-            if (face is not null) return face;
+            EngineLog.Once($"font:{name}", LogLevel.Warning, $"FontLibrary: {regularPath} is not a font; using system fonts for its characters");
+            return null;
         }
-        return null;
+        return new FontFamily(regular, boldPath is null ? null : FontFace.FromFile(boldPath, true));
     }
 
     private FontFace? SystemFaceFor(int codepoint, bool bold)
@@ -92,7 +110,7 @@ public sealed class FontLibrary : IDisposable
 
     public void Dispose()
     {
-        foreach (var family in _families)
+        foreach (var family in _families.Where(family => family.IsValueCreated).Select(family => family.Value).OfType<FontFamily>())
         {
             family.Regular.Dispose();
             family.Bold?.Dispose();
