@@ -15,16 +15,25 @@ internal static class LinkedFunctions
     private const int SymbolTableSection = 2;
     private const int SectionHeaderSize = 64, SymbolSize = 24;
 
-    /// <summary>The address of each name in this process, or null when the library is not loaded or a name is missing.</summary>
+    // Only the window library's own functions are wanted; the file is read and its symbol table
+    // walked once for every caller.
+    private const string NamePrefix = "glfw";
+    private static readonly Lazy<IReadOnlyDictionary<string, nint>?> Addresses = new(ReadAddresses);
+
+    /// <summary>The address of each name (all starting "glfw") in this process, or null when the library is not loaded or a name is missing.</summary>
     public static IReadOnlyList<nint>? Find(params string[] names)
+    {
+        if (Addresses.Value is not { } addresses || !names.All(addresses.ContainsKey)) return null;
+        return names.Select(name => addresses[name]).ToArray();
+    }
+
+    private static IReadOnlyDictionary<string, nint>? ReadAddresses()
     {
         try
         {
             if (LoadedAt() is not { } loaded) return null;
             var (path, start) = loaded;
-            var offsets = SymbolOffsets(File.ReadAllBytes(path), names);
-            if (offsets.Count < names.Length) return null;
-            return names.Select(name => (nint)(start + offsets[name])).ToArray();
+            return SymbolOffsets(File.ReadAllBytes(path)).ToDictionary(pair => pair.Key, pair => (nint)(start + pair.Value));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or IndexOutOfRangeException or FormatException)
         {
@@ -44,7 +53,7 @@ internal static class LinkedFunctions
         return null;
     }
 
-    private static Dictionary<string, long> SymbolOffsets(byte[] elf, string[] names)
+    private static Dictionary<string, long> SymbolOffsets(byte[] elf)
     {
         var found = new Dictionary<string, long>();
         var sections = (long)U64(elf, 0x28);
@@ -58,7 +67,7 @@ internal static class LinkedFunctions
             for (var symbol = table; symbol < table + (long)U64(elf, header + 32); symbol += SymbolSize)
             {
                 var name = NameAt(elf, names0 + U32(elf, symbol));
-                if (Array.IndexOf(names, name) >= 0) found[name] = (long)U64(elf, symbol + 8);
+                if (name.StartsWith(NamePrefix, StringComparison.Ordinal)) found[name] = (long)U64(elf, symbol + 8);
             }
         }
         return found;

@@ -45,7 +45,7 @@ public sealed partial class HolderMgr
             jigsawNum = curDealJigsawNum, passportNum = curDealPassportANum,
             undo = commands.ConvertAll(c => new UndoStepSnapshot
             {
-                kind = c switch { LinkedUndoCommand => 1, CardListUndoRecord => 2, _ => 0 },
+                kind = c switch { LinkedUndoCommand => UndoStepSnapshot.RunKind, CardListUndoRecord => UndoStepSnapshot.StockDealKind, _ => UndoStepSnapshot.MoveKind },
                 cards = c.cards.ConvertAll(card => slots[card]),
                 source = c.sourceHolder == null ? -1 : piles.IndexOf(c.sourceHolder),
                 reverse = c.reverse,
@@ -129,8 +129,8 @@ public sealed partial class HolderMgr
             var source = step.source < 0 ? null : piles[step.source];
             commands.Add(step.kind switch
             {
-                1 => new LinkedUndoCommand(cards, step.score, step.link < 0 ? null : commands[step.link], source, step.reverse),
-                2 => new CardListUndoRecord(cards, step.score, source),
+                UndoStepSnapshot.RunKind => new LinkedUndoCommand(cards, step.score, step.link < 0 ? null : commands[step.link], source, step.reverse),
+                UndoStepSnapshot.StockDealKind => new CardListUndoRecord(cards, step.score, source),
                 _ => new MoveUndoRecord(cards, step.score, source, step.reverse),
             });
         }

@@ -62,7 +62,7 @@ public static class DealSnapshotCheck
         for (var i = 0; i < steps.Count; i++)
         {
             var step = steps[i];
-            if (step == null || step.kind is < 0 or > 2) return $"undo step {i} has no known kind";
+            if (step == null || step.kind is < UndoStepSnapshot.MoveKind or > UndoStepSnapshot.StockDealKind) return $"undo step {i} has no known kind";
             if (step.cards is not { Count: > 0 } || step.cards.Exists(c => c < 0 || c >= SpiderConst.AllCardNum))
                 return $"undo step {i} names no card or a card outside the table";
             if (step.source < -1 || step.source >= PileCount) return $"undo step {i} names pile {step.source}";

@@ -11,11 +11,6 @@ namespace Spider.Game.Solitaire;
 /// </summary>
 public static class UndoReplay
 {
-    private const int Move = 0;
-    private const int Run = 1;
-    private const int StockDeal = 2;
-    private const int RunLength = 13;
-
     private static int Columns => SpiderConst.PlayHolderNum;
 
     private static int FirstResult => SpiderConst.PlayHolderNum + SpiderConst.HelpHolderNum;
@@ -29,7 +24,7 @@ public static class UndoReplay
         while (stack.Count > 0)
         {
             var top = Pop(stack, stack[^1]);
-            var problem = steps[top].kind == Run ? UndoRunAndItsMove(table, steps, stack, top) : Undo(table, steps[top]);
+            var problem = steps[top].kind == UndoStepSnapshot.RunKind ? UndoRunAndItsMove(table, steps, stack, top) : Undo(table, steps[top]);
             if (problem != null) return $"undo step {top} {problem}";
         }
         return null;
@@ -53,8 +48,8 @@ public static class UndoReplay
         if (Undo(table, steps[run]) is { } problem) return problem;
         var move = steps[run].link;
         if (move < 0) return null;
-        if (!stack.Contains(move) || steps[move].kind == Run) return $"links to step {move}, which is no move or stock deal still to undo";
-        foreach (var sibling in stack.Where(s => steps[s].kind == Run && steps[s].link == move).ToList())
+        if (!stack.Contains(move) || steps[move].kind == UndoStepSnapshot.RunKind) return $"links to step {move}, which is no move or stock deal still to undo";
+        foreach (var sibling in stack.Where(s => steps[s].kind == UndoStepSnapshot.RunKind && steps[s].link == move).ToList())
         {
             if (Undo(table, steps[Pop(stack, sibling)]) is { } siblingProblem) return $"(with step {sibling}) {siblingProblem}";
         }
@@ -63,8 +58,8 @@ public static class UndoReplay
 
     private static string? Undo(List<List<(int Card, bool FaceUp)>> table, UndoStepSnapshot step) => step.kind switch
     {
-        Move => UndoMove(table, step),
-        Run => UndoRun(table, step),
+        UndoStepSnapshot.MoveKind => UndoMove(table, step),
+        UndoStepSnapshot.RunKind => UndoRun(table, step),
         _ => UndoStockDeal(table, step),
     };
 
@@ -80,7 +75,7 @@ public static class UndoReplay
     {
         var from = table.FindIndex(FirstResult, pile => pile.Exists(c => c.Card == step.cards[0]));
         // A run lies in its result pile Ace first; the step lists it King first, as it lay in the column.
-        if (step.cards.Count != RunLength || from < 0 || table[from].Count != RunLength || !IsFaceUpTop(table[from], [.. Enumerable.Reverse(step.cards)]))
+        if (step.cards.Count != SpiderRules.RunLength || from < 0 || table[from].Count != SpiderRules.RunLength || !IsFaceUpTop(table[from], [.. Enumerable.Reverse(step.cards)]))
             return "is a run that is not a whole result pile";
         return MoveBack(table, from, step);
     }

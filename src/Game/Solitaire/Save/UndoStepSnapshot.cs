@@ -7,6 +7,8 @@ namespace Spider.Game.Solitaire;
 /// </summary>
 public sealed class UndoStepSnapshot
 {
+    public const int MoveKind = 0, RunKind = 1, StockDealKind = 2;
+
     public int kind;
     public List<int> cards = [];
     public int source = -1;
