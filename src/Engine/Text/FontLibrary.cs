@@ -37,7 +37,7 @@ public sealed class FontLibrary : IDisposable
     }
 
     /// <summary>Every family, opening those not opened yet.</summary>
-    public IReadOnlyList<FontFamily> Families => [.. _families.Select(family => family.Value).OfType<FontFamily>()];
+    public IReadOnlyList<FontFamily> Families => [.. Opened()];
 
     /// <summary>How many of the families have been opened so far (a family that failed to open counts).</summary>
     internal int OpenedCount => _families.Count(family => family.IsValueCreated);
@@ -65,9 +65,10 @@ public sealed class FontLibrary : IDisposable
     /// <summary>The face that draws <paramref name="codepoint"/>.</summary>
     public FontFace FaceFor(int codepoint, bool bold)
     {
-        foreach (var family in Opened())
+        // A plain loop: this runs for every character laid out.
+        foreach (var lazy in _families)
         {
-            if (family.HasGlyph(codepoint)) return family.Pick(bold);
+            if (lazy.Value is { } family && family.HasGlyph(codepoint)) return family.Pick(bold);
         }
         return SystemFaceFor(codepoint, bold) ?? Primary.Pick(bold);
     }
