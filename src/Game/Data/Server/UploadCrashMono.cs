@@ -45,7 +45,7 @@ public sealed class UploadCrashMono
         if (level != Spider.Engine.Logging.LogLevel.Error || message.StartsWith(GameHttpClient.LogMark, StringComparison.Ordinal)) return;
         var at = message.IndexOf(StackMarker, StringComparison.Ordinal);
         var kind = at >= 0 ? "Exception" : "Error";
-        var stack = at >= 0 ? message[(at + Environment.NewLine.Length)..] : CallerStack();
+        var stack = at >= 0 ? message[(at + Environment.NewLine.Length)..].TrimStart() : CallerStack();
         var text = at >= 0 ? message[..at] : message;
         WebRequestMgr.Instance.RunOnMainThread(() => Report(kind, WithoutHome(text), WithoutHome(stack)));
     }
