@@ -94,7 +94,8 @@ public static class DeviceInfoUtil
         if (name.StartsWith("zh-Hans", StringComparison.OrdinalIgnoreCase) || name is "zh-CN" or "zh-SG") return "zh_Hans";
         if (name.StartsWith("zh-Hant", StringComparison.OrdinalIgnoreCase) || name is "zh-TW" or "zh-HK" or "zh-MO") return "zh_Hant";
         var primary = name.Split('-')[0].ToLowerInvariant();
-        return LanguageCodes.GetValueOrDefault(primary, primary);
+        // The invariant culture ("iv") is what a system without a language setting reports.
+        return primary == "iv" ? "default" : LanguageCodes.GetValueOrDefault(primary, primary);
     }
 
     private static string ReadFirstLine(string path)

@@ -50,6 +50,7 @@ public sealed class DeviceRecordTests : IDisposable
     [InlineData("fi", "fi")]
     [InlineData("fi-FI", "fi")]
     [InlineData("", "default")]
+    [InlineData("iv", "default")]
     [InlineData("zh-Hans", "zh_Hans")]
     [InlineData("zh_TW", "zh_Hant")]
     [InlineData("nb", "nn")]
