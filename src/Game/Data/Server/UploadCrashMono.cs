@@ -21,6 +21,9 @@ public sealed class UploadCrashMono
 
     private static UploadCrashMono? active;
 
+    // Made on the main thread when listening starts: errors arrive on any thread, and the singleton must not be made there.
+    private readonly WebRequestMgr requests = WebRequestMgr.Instance;
+
     /// <summary>The mark that makes an error counted instead of reported: "&lt;AdsRv&gt;"; "" for None.</summary>
     public static string MarkCrashForCount(CrashCountKind kind) => kind == CrashCountKind.None ? "" : "<" + kind + ">";
 
@@ -47,7 +50,7 @@ public sealed class UploadCrashMono
         var kind = at >= 0 ? "Exception" : "Error";
         var stack = at >= 0 ? message[(at + Environment.NewLine.Length)..].TrimStart() : CallerStack();
         var text = at >= 0 ? message[..at] : message;
-        WebRequestMgr.Instance.RunOnMainThread(() => Report(kind, WithoutHome(text), WithoutHome(stack)));
+        requests.RunOnMainThread(() => Report(kind, WithoutHome(text), WithoutHome(stack)));
     }
 
     /// <summary>Reports one error unless it was reported before in this run.</summary>
