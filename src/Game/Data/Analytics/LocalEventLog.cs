@@ -6,12 +6,16 @@ namespace Spider.Game.Data;
 /// <summary>
 /// The readable event log in the data directory ("events.log") that the outside analytics, social
 /// and attribution services write to on a desktop, where none of them runs: one line per event and
-/// service, and once per run a line saying which outside service each name stands in for.
+/// service, and once per run a line saying which outside service each name stands in for. A full
+/// log is set aside as "events.log.1" when the next run begins writing.
 /// Without a data directory nothing is written.
 /// </summary>
 public static class LocalEventLog
 {
     public const string FileName = "events.log";
+
+    /// <summary>A log that reached this size is moved to "events.log.1" at the next run's first line, so it never grows without end.</summary>
+    public const long MaxBytes = 4 * 1024 * 1024;
 
     private static readonly HashSet<string> Announced = [];
     private static readonly object Gate = new();
@@ -49,6 +53,7 @@ public static class LocalEventLog
         {
             try
             {
+                if (Announced.Count == 0 && File.Exists(path) && new FileInfo(path).Length >= MaxBytes) File.Move(path, path + ".1", overwrite: true);
                 if (Announced.Add(service))
                     File.AppendAllText(path, $"{now} {service}: this log stands in for {standsFor}\n");
                 File.AppendAllText(path, $"{now} {service} {eventName}{(details.Length > 0 ? " " + details : "")}\n");

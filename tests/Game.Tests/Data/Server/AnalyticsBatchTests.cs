@@ -85,6 +85,19 @@ public sealed class AnalyticsBatchTests : IDisposable
     }
 
     [Fact]
+    public void AFullEventLogIsSetAsideWhenTheNextRunBeginsWriting()
+    {
+        LocalEventLog.FilePath = Path.Combine(scope.DataDirectory, LocalEventLog.FileName);
+        File.WriteAllText(LocalEventLog.FilePath, new string('x', (int)LocalEventLog.MaxBytes));
+        AnalyticsServiceLog.Ready = true;
+        AnalyticsEventMgr.LogEvent("NEW", null, false);
+        AnalyticsEventMgr.LogEvent("NEXT", null, false);
+
+        Assert.Equal(LocalEventLog.MaxBytes, new FileInfo(LocalEventLog.FilePath + ".1").Length);
+        Assert.Equal(3, File.ReadAllLines(LocalEventLog.FilePath).Length);
+    }
+
+    [Fact]
     public void TheBatchCarriesNonAsciiTextAsEscapesOnly()
     {
         AnalyticsEventMgr.SendSelfEventAtOnce("T", [new AnalyticsParam("name", "Zoë <&> \"日本\"")]);
