@@ -17,13 +17,13 @@ public sealed class WebRequestMgr : ManagedSingleton<WebRequestMgr>
 
     private readonly MainThreadDispatcher answers = new();
     private readonly HashSet<Task> inFlight = [];
-    private Func<string, string?, Task<HttpResult>> send = NoServer;
+    private Func<string, string, Task<HttpResult>> send = NoServer;
 
     /// <summary>Sends the requests through this client (the app's, made from the server settings).</summary>
     public void Use(GameHttpClient client) => send = (path, body) => client.SendAsync(HttpMethod.Post, path, body);
 
     /// <summary>Sends the requests through <paramref name="transport"/> instead: a fake in tests.</summary>
-    public void Use(Func<string, string?, Task<HttpResult>> transport) => send = transport;
+    public void Use(Func<string, string, Task<HttpResult>> transport) => send = transport;
 
     /// <summary>Back to no server, as before start-up.</summary>
     public void Reset()
@@ -33,13 +33,14 @@ public sealed class WebRequestMgr : ManagedSingleton<WebRequestMgr>
     }
 
     /// <summary>
-    /// POSTs <paramref name="parameters"/> (no body when empty) with the JSON content type; returns at
+    /// POSTs <paramref name="parameters"/> (an empty body when absent) with the JSON content type; returns at
     /// once. <paramref name="success"/> gets the status and the answer; <paramref name="fail"/> gets
     /// the status (0 when nothing came back) and the body that was to be sent. Neither is logged here.
     /// </summary>
     public void Post(string url, string? parameters, WebRequestCallback? success, WebRequestCallback? fail)
     {
-        var body = string.IsNullOrEmpty(parameters) ? null : parameters;
+        // An empty body still goes as JSON content: the server tells a bodiless request by its length alone.
+        var body = parameters ?? "";
         Task<HttpResult> request;
         try
         {
@@ -92,6 +93,6 @@ public sealed class WebRequestMgr : ManagedSingleton<WebRequestMgr>
         else fail?.Invoke(code, parameters);
     }
 
-    private static Task<HttpResult> NoServer(string path, string? body) =>
+    private static Task<HttpResult> NoServer(string path, string body) =>
         Task.FromResult(new HttpResult(null, [], "no game server is set"));
 }

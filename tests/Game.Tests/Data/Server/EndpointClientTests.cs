@@ -44,7 +44,7 @@ public sealed class EndpointClientTests : IDisposable
         server.Deliver();
         Wait(90);
 
-        Assert.Null(Assert.Single(server.Requests).Body);
+        Assert.Equal("", Assert.Single(server.Requests).Body);
         var expected = serverClock is null ? TimeUtil.LocalNow : DateTime.Parse(serverClock).AddSeconds(90);
         Assert.Equal(expected, NetworkTimeHelper.GetNetworkDateTime());
     }

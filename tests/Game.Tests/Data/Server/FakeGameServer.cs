@@ -16,11 +16,11 @@ public sealed class FakeGameServer
 
     public FakeGameServer() => WebRequestMgr.Instance.Use(Send);
 
-    public List<(string Path, string? Body)> Requests { get; } = [];
+    public List<(string Path, string Body)> Requests { get; } = [];
 
-    public IEnumerable<(string Path, string? Body)> To(string path) => Requests.Where(r => r.Path == path);
+    public IEnumerable<(string Path, string Body)> To(string path) => Requests.Where(r => r.Path == path);
 
-    public JsonObject Body(int index) => JsonNode.Parse(Requests[index].Body!)!.AsObject();
+    public JsonObject Body(int index) => JsonNode.Parse(Requests[index].Body)!.AsObject();
 
     /// <summary>Answers <paramref name="path"/> with <paramref name="text"/>; null makes the request fail without an answer.</summary>
     public void Answer(string path, string? text) => answers[path] = text;
@@ -28,7 +28,7 @@ public sealed class FakeGameServer
     /// <summary>Lets the requests end and runs their callbacks, as the next frames would.</summary>
     public void Deliver() => WebRequestMgr.Instance.FinishPending(TimeSpan.FromSeconds(5));
 
-    private Task<HttpResult> Send(string path, string? body)
+    private Task<HttpResult> Send(string path, string body)
     {
         lock (Requests) Requests.Add((path, body));
         var text = answers.TryGetValue(path, out var told) ? told : "{}";
