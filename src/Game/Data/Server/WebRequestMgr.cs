@@ -79,7 +79,14 @@ public sealed class WebRequestMgr : ManagedSingleton<WebRequestMgr>
     {
         Task[] running;
         lock (inFlight) running = [.. inFlight];
-        if (running.Length > 0) Task.WaitAll(running, limit);
+        try
+        {
+            if (running.Length > 0) Task.WaitAll(running, limit);
+        }
+        catch (AggregateException)
+        {
+            // A request that broke has its failure callback queued like any other.
+        }
         // A continuation may still be on its way to the queue just after its request ended.
         var until = DateTime.UtcNow + TimeSpan.FromMilliseconds(200);
         while (InFlightCount() > 0 && DateTime.UtcNow < until) Thread.Sleep(5);

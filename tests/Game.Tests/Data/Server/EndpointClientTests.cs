@@ -201,4 +201,16 @@ public sealed class EndpointClientTests : IDisposable
         Assert.Equal([(0L, "{\"Email\":\"a@b.c\"}")], got);
         Assert.DoesNotContain(scope.Messages, m => m.Contains("a@b.c"));
     }
+
+    [Fact]
+    public void ATransportThatBreaksEndsInTheFailureCallbackNotAnException()
+    {
+        var got = new List<long>();
+        WebRequestMgr.Instance.Use((_, _) => throw new InvalidOperationException("no socket"));
+        WebRequestMgr.Instance.Post("/x", "{}", null, (c, _) => got.Add(c));
+        WebRequestMgr.Instance.Use((_, _) => Task.FromException<HttpResult>(new IOException("cut off")));
+        WebRequestMgr.Instance.Post("/x", "{}", null, (c, _) => got.Add(c));
+        WebRequestMgr.Instance.FinishPending(TimeSpan.FromSeconds(5));
+        Assert.Equal([0L, 0L], got);
+    }
 }
