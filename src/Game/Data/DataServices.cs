@@ -27,12 +27,14 @@ public static class DataServices
         SoundClipLoader.AudioFolder = Path.Combine(contentRoot, "audio");
         var language = settings.GetString(SettingKeys.Language);
         if (language.Length > 0) TextConfigMgr.SystemLanguage = () => language;
+        GameServerStartup.Configure(settings, dataDirectory);
     }
 
     /// <summary>Loads every table and starts the data services and their controllers on the hub, in boot order.</summary>
     public static void Start(LogicCenter hub)
     {
         GameLaunchMgr.Instance.Init(null);
+        GameServerStartup.OnBoot();
         AllConfigs.LoadAllConfig();
         if (!AllConfigs.IsLoadOver())
             throw new InvalidOperationException("DataServices: the config tables did not all answer; the boot cannot go on");
@@ -40,6 +42,7 @@ public static class DataServices
         hub.InitControllers();
         hub.OnLoadingBarFinished();
         GameLaunchMgr.Instance.isInLoading = false;
+        GameServerStartup.AfterLoading();
     }
 
     /// <summary>Puts every slot <see cref="Configure"/> and <see cref="Start"/> fill back: default keys, no stores or folders, no loaded tables, no records, no hub callbacks.</summary>
@@ -57,6 +60,7 @@ public static class DataServices
         ResetSaves();
         ResetTables();
         ResetAppService();
+        GameServerStartup.Reset();
     }
 
     private static void ResetSaves()

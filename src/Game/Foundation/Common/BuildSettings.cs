@@ -18,6 +18,9 @@ public sealed class BuildSettings
     /// <summary>True when informational log lines are written in a build.</summary>
     [JsonInclude] public bool isShowDebugLog;
 
+    /// <summary>The attribution service's six-character event token of each milestone code; a code without one is not reported to it.</summary>
+    [JsonInclude] public Dictionary<string, string>? attributionEventTokens;
+
     /// <summary>Reads a text resource by name, or gives null when there is none; the built-in resources unless replaced.</summary>
     public static Func<string, string?> ResourceReader { get; set; } = ReadFromResources;
 
