@@ -26,6 +26,7 @@ public static class GameBoot
         Launcher.Create(loop);
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
         SolitaireStartup.Register(host);
+        if (boot.Notifications is { } notifications) DesktopNotificationCentre.Platform = notifications;
         if (boot.WithDataServices) StartDataServices(boot);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
@@ -35,6 +36,7 @@ public static class GameBoot
         var windows = new GameWindows();
         host.Windows = windows;
         dealSaves = GameWindows.StartSavedOrNewDeal();
+        if (boot.WithDataServices) GameHost.CreateKeptNode(nameof(AppResumeItem)).AddComponent<AppResumeItem>().Init(LogicCenter.Instance);
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
         return windows;
     }

@@ -51,6 +51,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         passportActivityCtrl = new PassportActivityCtrl();
         SoundConfigMgr.Instance.Init();
         StartMusic();
+        LocalNotificationMgr.Instance.CancelAllNotifications();
         isInitData = true;
     }
 
