@@ -63,6 +63,7 @@ public static class GameBoot
     {
         DataServices.Configure(boot.Settings, boot.ContentRoot!, boot.DataDirectory!, boot.Audio);
         (LogicCenter.Instance.settingCtrl ??= new SettingCtrl()).suitHardType = boot.SuitChoice;
+        AdvertisingIdStore.RequestAdvertisingId();
         DataServices.Start(LogicCenter.Instance);
     }
 

@@ -58,6 +58,7 @@ public static class DataServices
         ResetTables();
         ResetAppService();
         DesktopNotificationCentre.Reset();
+        AdvertisingIdStore.Reset();
     }
 
     private static void ResetSaves()

@@ -4,7 +4,7 @@ using Spider.Game.Foundation;
 
 namespace Spider.ContentGen.Boot;
 
-/// <summary>Writes the build's settings record; informational log lines stay off in a shipped build.</summary>
+/// <summary>Writes the build's settings record: informational log lines, the developers' back door and the frame-rate overlay stay off in a shipped build.</summary>
 public sealed class BuildSettingsGenerator : IContentGenerator
 {
     public string Name => "build-settings";
