@@ -62,22 +62,7 @@ public sealed class AdvertisingIdCtrl : BaseLogicCtrl
 
     public override string SaveProfile() => SerializeRecord(saveData, SaveContentKeys.AdvertisingIdentifier);
 
-    public override bool LoadProfile(string recordContent)
-    {
-        if (!IsBlankRecord(recordContent) && JsonUtil.DeserializeObject<AdvertisingIdentifierSaveData>(recordContent) is { } record)
-        {
-            saveData = record;
-            return true;
-        }
-        InitRecord();
-        return false;
-    }
-
-    public void InitRecord()
-    {
-        saveData = new AdvertisingIdentifierSaveData();
-        IsNeedSave = true;
-    }
+    public override bool LoadProfile(string recordContent) => ReadOrStartRecord(recordContent, out saveData);
 
     // The error text is not used: an answer without tracking keeps no id whatever came with it.
     private void OnEngineAnswer(string id, bool trackingEnabled, string error)

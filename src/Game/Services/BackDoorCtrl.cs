@@ -93,22 +93,7 @@ public sealed class BackDoorCtrl : BaseLogicCtrl, IBackDoorSeed
         return SerializeRecord(saveData, SaveContentKeys.BackDoor);
     }
 
-    public override bool LoadProfile(string recordContent)
-    {
-        if (!IsBlankRecord(recordContent) && JsonUtil.DeserializeObject<BackDoorSaveData>(recordContent) is { } record)
-        {
-            saveData = record;
-            return true;
-        }
-        InitRecord();
-        return false;
-    }
-
-    public void InitRecord()
-    {
-        saveData = new BackDoorSaveData();
-        IsNeedSave = true;
-    }
+    public override bool LoadProfile(string recordContent) => ReadOrStartRecord(recordContent, out saveData);
 
     // Turning a switch off is always allowed; turning one on only where the build offers the back door.
     private static bool Allowed(bool value, string name)
