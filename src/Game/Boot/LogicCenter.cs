@@ -23,6 +23,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     public PassportActivityCtrl? passportActivityCtrl;
     public JigsawCtrl? jigsawCtrl;
     public GardenModel? gardenCtrl;
+    public BackDoorCtrl? backdoorCtrl;
+    public AdvertisingIdCtrl? advertisingIdentifierCtrl;
 
     /// <summary>True once every controller has been initialised.</summary>
     public bool isInitData;
@@ -51,6 +53,9 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         passportActivityCtrl = new PassportActivityCtrl();
         SoundConfigMgr.Instance.Init();
         StartMusic();
+        (backdoorCtrl = new BackDoorCtrl()).Init(this);
+        (advertisingIdentifierCtrl = new AdvertisingIdCtrl()).Init(this);
+        LocalNotificationMgr.Instance.CancelAllNotifications();
         isInitData = true;
     }
 
@@ -73,6 +78,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         passportActivityCtrl = null;
         jigsawCtrl = null;
         gardenCtrl = null;
+        backdoorCtrl = null;
+        advertisingIdentifierCtrl = null;
         isInitData = false;
     }
 
@@ -81,6 +88,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     {
         playerInfoCtrl?.OnLoadingBarFinished();
         playerPropertyCtrl?.OnLoadingBarFinished();
+        backdoorCtrl?.OnLoadingBarFinished();
         SaveLoadMgr.Instance.OnLoadindBarFinished();
     }
 }

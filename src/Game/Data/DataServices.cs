@@ -61,6 +61,8 @@ public static class DataServices
         ResetTables();
         ResetAppService();
         GameServerStartup.Reset();
+        DesktopNotificationCentre.Reset();
+        AdvertisingIdStore.Reset();
     }
 
     private static void ResetSaves()

@@ -7,9 +7,10 @@ using Spider.Game.Foundation;
 namespace Spider.ContentGen.Boot;
 
 /// <summary>
-/// Writes the build's settings record: informational log lines stay off in a shipped build, and
-/// every milestone code gets its attribution event token, six lowercase hex digits made from the
-/// code, so the same build always sends the same tokens.
+/// Writes the build's settings record: informational log lines, the developers' back door and the
+/// frame-rate overlay stay off in a shipped build, and every milestone code gets its attribution
+/// event token, six lowercase hex digits made from the code, so the same build always sends the
+/// same tokens.
 /// </summary>
 public sealed class BuildSettingsGenerator : IContentGenerator
 {

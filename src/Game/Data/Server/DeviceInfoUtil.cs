@@ -8,8 +8,7 @@ namespace Spider.Game.Data;
 /// <summary>
 /// The facts about this computer that the common device record carries, as a desktop honestly has
 /// them: a random id made once per install (no hardware id leaves the machine), no mobile country
-/// code, the window's size and density, the system's memory and language. What a higher
-/// subsystem knows (the advertising id, the notification permission) it fills in through the slots.
+/// code, the window's size and density, the system's memory and language.
 /// </summary>
 public static class DeviceInfoUtil
 {
@@ -17,10 +16,10 @@ public static class DeviceInfoUtil
     public const string PackageName = "spider-patience";
 
     /// <summary>The advertising id and its tracking state (1 received, 2 empty received, -1 never asked); a desktop has none.</summary>
-    public static Func<(string Id, int State)> AdvertisingId { get; set; } = NoAdvertisingId;
+    public static (string Id, int State) AdvertisingId() => (AdvertisingIdStore.Value_advtsid, AdvertisingIdStore.Value_advtstrack);
 
     /// <summary>Whether the system lets the game show notifications.</summary>
-    public static Func<bool> NotifyAllowed { get; set; } = static () => false;
+    public static bool NotifyAllowed() => AndroidNotificationSender.CheckNotifyIsAllowed();
 
     private static readonly Dictionary<string, string> LanguageCodes = new()
     {
@@ -32,8 +31,6 @@ public static class DeviceInfoUtil
         ["bs"] = "sr", ["sk"] = "sk", ["sl"] = "sl", ["es"] = "es", ["sv"] = "sv", ["th"] = "th", ["tr"] = "tr",
         ["uk"] = "uk", ["vi"] = "vi",
     };
-
-    public static (string Id, int State) NoAdvertisingId() => ("", -1);
 
     /// <summary>This install's id, made at the first ask and kept in the preferences.</summary>
     public static string GetUniqueID()

@@ -20,6 +20,11 @@ public sealed class BuildSettings
 
     /// <summary>The attribution service's six-character event token of each milestone code; a code without one is not reported to it.</summary>
     [JsonInclude] public Dictionary<string, string>? attributionEventTokens;
+    /// <summary>True in a developers' build: the back door's switches may be turned on and the developer console is asked for.</summary>
+    [JsonInclude] public bool isBackDoorAvailable;
+
+    /// <summary>True when the frame-rate and memory overlay is shown.</summary>
+    [JsonInclude] public bool isShowFpsInfo;
 
     /// <summary>Reads a text resource by name, or gives null when there is none; the built-in resources unless replaced.</summary>
     public static Func<string, string?> ResourceReader { get; set; } = ReadFromResources;

@@ -18,6 +18,11 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
 {
     private static LogicCenter Hub => LogicCenter.Instance;
 
+    // Before the hub has made its back door controller, the deal fields are kept here.
+    private readonly BackDoorSeed _detachedBackDoor = new();
+
+    public IBackDoorSeed BackDoor => Hub.backdoorCtrl ?? (IBackDoorSeed)_detachedBackDoor;
+
     public float AspectRation => ScreenAdaptInfo.AspectRation();
     public float RootCanvasScale => ScreenAdaptInfo.RootCanvasScale;
     public float LogicScreenHeight => ScreenAdaptInfo.LogicScreenHeight;
