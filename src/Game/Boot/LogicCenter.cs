@@ -23,6 +23,9 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     public PassportActivityCtrl? passportActivityCtrl;
     public JigsawCtrl? jigsawCtrl;
     public GardenModel? gardenCtrl;
+    public DailyTaskCtrl? dailyTaskCtrl;
+    public ChallengeCalendarCtrl? challengeCalendarCtrl;
+    public StarChestCtrl? starChestCtrl;
 
     /// <summary>True once every controller has been initialised.</summary>
     public bool isInitData;
@@ -45,6 +48,9 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         playerPropertyCtrl.Init(this);
         playerInfoCtrl = new PlayerInfoCtrl();
         playerInfoCtrl.Init(this);
+        (dailyTaskCtrl = new DailyTaskCtrl()).Init(this);
+        (challengeCalendarCtrl = new ChallengeCalendarCtrl()).Init(this);
+        (starChestCtrl = new StarChestCtrl()).Init(this);
         gardenCtrl = new GardenModel();
         newPlayerGuideCtrl = new NewPlayerGuideCtrl();
         jigsawCtrl = new JigsawCtrl();
@@ -73,6 +79,9 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         passportActivityCtrl = null;
         jigsawCtrl = null;
         gardenCtrl = null;
+        dailyTaskCtrl = null;
+        challengeCalendarCtrl = null;
+        starChestCtrl = null;
         isInitData = false;
     }
 
@@ -81,6 +90,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     {
         playerInfoCtrl?.OnLoadingBarFinished();
         playerPropertyCtrl?.OnLoadingBarFinished();
+        dailyTaskCtrl?.OnLoadingBarFinished();
         SaveLoadMgr.Instance.OnLoadindBarFinished();
     }
 }

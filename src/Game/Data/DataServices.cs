@@ -57,6 +57,7 @@ public static class DataServices
         ResetSaves();
         ResetTables();
         ResetAppService();
+        CosmeticRewards.Reset();
     }
 
     private static void ResetSaves()

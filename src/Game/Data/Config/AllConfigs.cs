@@ -27,7 +27,7 @@ public static partial class AllConfigs
         "DictData_ItemConfigs_DailyRewardConfig",
         "DictData_ItemConfigs_ShopConfig",
         ItemConfigAddress,
-        "DictData_ItemConfigs_DailyTaskConfig",
+        DailyTaskConfig.Address,
         "DictData_ItemConfigs_DailyGiftByRvConfig",
         "DictData_PlayerBagConfigs_GameBackgroundConfig",
         "DictData_PlayerBagConfigs_CardBackgroundConfig",
