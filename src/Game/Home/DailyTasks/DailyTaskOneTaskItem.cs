@@ -27,7 +27,7 @@ public sealed class DailyTaskOneTaskItem : Component
         var node = UiBuilder.Place(parent, $"Task{type}{index}", at, new Vector2(880, Height - 16));
         RewardParts.Plate(node, UiStyle.PanelEdge.WithAlpha(0.4f));
         var item = node.AddComponent(new DailyTaskOneTaskItem { taskType = type, innerIndexOfType = index });
-        item.textDesText = RewardParts.Caption(node, "Description", new Vector2(-80, 40), new Vector2(460, 70), UiStyle.SmallSize + 4, UiStyle.Ink, bold: true);
+        item.textDesText = RewardParts.Caption(node, "Description", new Vector2(-70, 40), new Vector2(480, 70), UiStyle.SmallSize, UiStyle.Ink, bold: true);
         item.textDesText.Alignment = TextAlignment.Left;
         item.progressBar = ProgressBarPrefab.Build(node, new Vector2(-80, -34), 460);
         item.flyTaskPointGo = RewardParts.Icon(node, "TaskPoint", new Vector2(-390, 40), 56, "Images_ItemIcon_item_icon_star").Node;

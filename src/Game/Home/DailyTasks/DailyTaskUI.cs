@@ -38,7 +38,7 @@ public sealed class DailyTaskUI : UIWindowBase
 
     public static Node Build()
     {
-        var (root, panel, _, close) = RewardParts.Frame(nameof(DailyTaskUI), new Vector2(1000, 1420), "dailytask_title");
+        var (root, panel, _, close) = RewardParts.Frame(nameof(DailyTaskUI), new Vector2(1000, 1240), "dailytask_title");
         var window = root.AddComponent(new DailyTaskUI { closeBtn = close });
         window.chestRewardProgressBar = ProgressBarPrefab.Build(panel, new Vector2(0, 400), BarWidth);
         for (var row = 0; row < DailyTaskCtrl.NormallevelTaskCount; row++)
