@@ -129,7 +129,8 @@ public sealed class ChallengeCalendarDay : Component
         TweenShortcuts.DoScale(shown.Transform, Vector3.One, 0.3f);
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_common_progressbar);
         if (medals < ChallengeCalendarCtrl.DayMedleCout) return;
-        Broadcast(PlayBtnState.Gray);
+        // Only the selected day's cell speaks for the play area: another day filling up leaves it as it is.
+        if (compareDayCurSel == 0) Broadcast(PlayBtnState.Gray);
         GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, true);
     }
 

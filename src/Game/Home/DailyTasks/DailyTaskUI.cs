@@ -40,10 +40,10 @@ public sealed class DailyTaskUI : UIWindowBase
     {
         var (root, panel, _, close) = RewardParts.Frame(nameof(DailyTaskUI), new Vector2(1000, 1240), "dailytask_title");
         var window = root.AddComponent(new DailyTaskUI { closeBtn = close });
-        window.chestRewardProgressBar = ProgressBarPrefab.Build(panel, new Vector2(0, 400), BarWidth);
+        window.chestRewardProgressBar = ProgressBarPrefab.Build(panel, new Vector2(0, 350), BarWidth);
         for (var row = 0; row < DailyTaskCtrl.NormallevelTaskCount; row++)
-            window.taskItems.Add(DailyTaskOneTaskItem.Build(panel, new Vector2(0, 200 - row * DailyTaskOneTaskItem.Height), DailyTaskType.NormalLevel, row));
-        window.taskItems.Add(DailyTaskOneTaskItem.Build(panel, new Vector2(0, 200 - 3 * DailyTaskOneTaskItem.Height), DailyTaskType.Challenge, 0));
+            window.taskItems.Add(DailyTaskOneTaskItem.Build(panel, new Vector2(0, 160 - row * DailyTaskOneTaskItem.Height), DailyTaskType.NormalLevel, row));
+        window.taskItems.Add(DailyTaskOneTaskItem.Build(panel, new Vector2(0, 160 - 3 * DailyTaskOneTaskItem.Height), DailyTaskType.Challenge, 0));
         return root;
     }
 
