@@ -24,7 +24,7 @@ public static class RewardWindows
     public static void Start()
     {
         var prefabs = AddressObjectPool.Prefabs;
-        if (!prefabs.Contains(Address(ViewId.ChallengeCalendarUI))) Register(prefabs);
+        if (!prefabs.Contains(UiPrefabs.Address(ViewId.ChallengeCalendarUI))) Register(prefabs);
         NavigationBarHooks.ShowChallengeCalendar = ChallengeCalendarUI.Show;
         GameEventDispatcher.Instance.AddListener<Key>(GameEventType.KeyBoardKeyUp, OnKey);
     }
@@ -37,12 +37,12 @@ public static class RewardWindows
 
     public static void Register(PrefabRegistry<Node> prefabs)
     {
-        Window(prefabs, ViewId.ChallengeCalendarUI, ChallengeCalendarUI.Build);
-        Window(prefabs, ViewId.ChallengeCalendarPopUI, ChallengeCalendarPopUI.Build);
-        Window(prefabs, ViewId.DailyTaskUI, DailyTaskUI.Build);
-        Window(prefabs, ViewId.ChestClaimUI, ChestClaimUI.Build);
-        Window(prefabs, ViewId.StarChestUI, StarChestUI.Build);
-        Window(prefabs, ViewId.StarChestClaimUI, StarChestClaimUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.ChallengeCalendarUI, ChallengeCalendarUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.ChallengeCalendarPopUI, ChallengeCalendarPopUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.DailyTaskUI, DailyTaskUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.ChestClaimUI, ChestClaimUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.StarChestUI, StarChestUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.StarChestClaimUI, StarChestClaimUI.Build);
     }
 
     // Only over the table itself, never over another window.
@@ -51,8 +51,4 @@ public static class RewardWindows
         if (!Keys.TryGetValue(key, out var open) || UIMgr.Instance?.GetTopShowView()?.GetViewId() != ViewId.SolitaireGameUI) return;
         open();
     }
-
-    private static string Address(ViewId id) => ResAddressTable.GetAddressByKey(id.ToString());
-
-    private static void Window(PrefabRegistry<Node> prefabs, ViewId id, Func<Node> build) => prefabs.Register(Address(id), build);
 }

@@ -11,7 +11,7 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 /// <summary>The selected day's three challenge deals (1, 2 and 4 suits): a tick for each won, a play button for the others, and the day's medal bar.</summary>
-public sealed class ChallengeCalendarPopUI : UIWindowBase
+public sealed class ChallengeCalendarPopUI : CommonDialogWindow
 {
     private static readonly GameMode[] Modes = [GameMode.DailyChallenge1, GameMode.DailyChallenge2, GameMode.DailyChallenge3];
     private static readonly GameFrom[] Sources = [GameFrom.DailyChallenge1, GameFrom.DailyChallenge2, GameFrom.DailyChallenge3];
@@ -86,21 +86,5 @@ public sealed class ChallengeCalendarPopUI : UIWindowBase
         events.Broadcast(GameEventType.NavigationSetCurrentSelectBtn, NavigationBtnType.Home, false);
     }
 
-    public override void LockAllButton()
-    {
-        base.LockAllButton();
-        SetButtons(false);
-    }
-
-    public override void UnLockAllButton()
-    {
-        base.UnLockAllButton();
-        SetButtons(true);
-    }
-
-    private void SetButtons(bool on)
-    {
-        closeButton.SetButtonState(on);
-        foreach (var item in challengeItems) item.Play.SetButtonState(on);
-    }
+    protected override IEnumerable<BaseButtonController?> Buttons => challengeItems.Select(item => (BaseButtonController?)item.Play).Prepend(closeButton);
 }

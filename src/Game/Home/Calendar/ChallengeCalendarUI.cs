@@ -14,7 +14,7 @@ namespace Spider.Game.Home;
 /// of the selected day (play, look at a full day, or unlock a past day). It selects a day once per
 /// day it is opened on; reopening it the same day keeps the selection.
 /// </summary>
-public sealed class ChallengeCalendarUI : UIWindowBase
+public sealed class ChallengeCalendarUI : CommonDialogWindow
 {
     public const int UnlockCoinCost = 25;
     public const float SelectDelay = 0.2f;
@@ -126,20 +126,5 @@ public sealed class ChallengeCalendarUI : UIWindowBase
         ChallengeCalendarPopUI.Show();
     }
 
-    public override void LockAllButton()
-    {
-        base.LockAllButton();
-        SetButtons(false);
-    }
-
-    public override void UnLockAllButton()
-    {
-        base.UnLockAllButton();
-        SetButtons(true);
-    }
-
-    private void SetButtons(bool on)
-    {
-        foreach (var button in new BaseButtonController[] { PlayButton, GrayBtn, unlockByCoinBtn, closeBtn }) button.SetButtonState(on);
-    }
+    protected override IEnumerable<BaseButtonController?> Buttons => [PlayButton, GrayBtn, unlockByCoinBtn, closeBtn];
 }

@@ -22,7 +22,7 @@ public sealed class DailyTaskUIData
 /// The daily task window: the day's four tasks with their progress, the chest bar, and the claim
 /// of a finished task, which opens the next chest. Opening it folds the wins held back for it.
 /// </summary>
-public sealed class DailyTaskUI : UIWindowBase
+public sealed class DailyTaskUI : CommonDialogWindow
 {
     public const float ChestBarAnimTime = 0.6f;
     private const float BarWidth = 700;
@@ -148,21 +148,5 @@ public sealed class DailyTaskUI : UIWindowBase
         InputBlockMgr.Instance.RemoveLockFromView();
     }
 
-    public override void LockAllButton()
-    {
-        base.LockAllButton();
-        SetButtons(false);
-    }
-
-    public override void UnLockAllButton()
-    {
-        base.UnLockAllButton();
-        SetButtons(true);
-    }
-
-    private void SetButtons(bool on)
-    {
-        closeBtn.SetButtonState(on);
-        foreach (var row in taskItems) row.SetButtonState(on);
-    }
+    protected override IEnumerable<BaseButtonController?> Buttons => taskItems.SelectMany(row => new BaseButtonController?[] { row.startBtn, row.claimBtn }).Prepend(closeBtn);
 }

@@ -15,7 +15,7 @@ public sealed record ChestClaimUIData(int chestId, IReadOnlyList<CommonRewardIte
 /// The chest window: a coloured chest that opens after a moment and shows what it held; the
 /// rewards were granted before it opened, so closing it early loses nothing.
 /// </summary>
-public sealed class ChestClaimUI : UIWindowBase
+public sealed class ChestClaimUI : CommonDialogWindow
 {
     public const float OpenDelay = 0.6f;
     private const int RewardSlots = 3;
@@ -61,20 +61,6 @@ public sealed class ChestClaimUI : UIWindowBase
         DelayCallMgr.Instance.DelayCall(Node, OpenDelay, Open);
     }
 
-    public override void LockAllButton()
-    {
-        base.LockAllButton();
-        claimBtn.SetButtonState(false);
-        closeBtn.SetButtonState(false);
-    }
-
-    public override void UnLockAllButton()
-    {
-        base.UnLockAllButton();
-        claimBtn.SetButtonState(true);
-        closeBtn.SetButtonState(true);
-    }
-
     private void Open()
     {
         ShowChest(true);
@@ -100,4 +86,6 @@ public sealed class ChestClaimUI : UIWindowBase
         }
         claimBtn.Node.SetActive(open);
     }
+
+    protected override IEnumerable<BaseButtonController?> Buttons => [claimBtn, closeBtn];
 }

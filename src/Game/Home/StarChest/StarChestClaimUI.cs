@@ -17,7 +17,7 @@ public sealed record StarChestClaimUIData(IReadOnlyList<StarChestRewardItemData>
 /// The full star chest: the drawn rewards, a claim, and a claim multiplied by a rewarded video.
 /// While no video can play, the video button says so and grants nothing.
 /// </summary>
-public sealed class StarChestClaimUI : UIWindowBase
+public sealed class StarChestClaimUI : CommonDialogWindow
 {
     private const int Cells = 3;
 
@@ -88,17 +88,5 @@ public sealed class StarChestClaimUI : UIWindowBase
         CloseView();
     }
 
-    public override void LockAllButton()
-    {
-        base.LockAllButton();
-        rvBtn.SetButtonState(false);
-        claimBtn.SetButtonState(false);
-    }
-
-    public override void UnLockAllButton()
-    {
-        base.UnLockAllButton();
-        rvBtn.SetButtonState(true);
-        claimBtn.SetButtonState(true);
-    }
+    protected override IEnumerable<BaseButtonController?> Buttons => [rvBtn, claimBtn];
 }

@@ -10,7 +10,7 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 /// <summary>The star chest before it is full: how many stars are still lacking, the star bar, and a play button.</summary>
-public sealed class StarChestUI : UIWindowBase
+public sealed class StarChestUI : CommonDialogWindow
 {
     public BaseButtonWithTextController playBtn { get; private set; } = null!;
     public BaseButtonController closeBtn { get; private set; } = null!;
@@ -58,29 +58,5 @@ public sealed class StarChestUI : UIWindowBase
         GameEventDispatcher.Instance.Broadcast(GameEventType.EnterGameLevel, new EnterGameLevelParam(GameMode.Normal, GameFrom.StarChest));
     }
 
-    public override void LockAllButton()
-    {
-        base.LockAllButton();
-        playBtn.SetButtonState(false);
-        closeBtn.SetButtonState(false);
-    }
-
-    public override void UnLockAllButton()
-    {
-        base.UnLockAllButton();
-        playBtn.SetButtonState(true);
-        closeBtn.SetButtonState(true);
-    }
-}
-
-/// <summary>The star bar: the stars held, up to the need, over the need.</summary>
-public static class StarChestSlider
-{
-    public static void Show(BaseProgressBarUIController bar, StarChestCtrl chest)
-    {
-        var need = Math.Max(1, chest.GetCurDrawNeedCount());
-        var have = Math.Min(chest.GetCurRemainStarCount(), need);
-        bar.UpdateProgress(have / (float)need, false);
-        bar.UpdateDisplayContent(have.ToString(CultureInfo.InvariantCulture) + "/" + need.ToString(CultureInfo.InvariantCulture));
-    }
+    protected override IEnumerable<BaseButtonController?> Buttons => [playBtn, closeBtn];
 }
