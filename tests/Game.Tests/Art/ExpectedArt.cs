@@ -13,6 +13,8 @@ internal static class ExpectedArt
     [
         "item_icon_sun", "item_icon_star", "item_icon_exp", "item_icon_coin_stack", "item_icon_magic", "fly_icon_starbox",
         "fly_icon_magic", "fly_icon_exp", "fly_icon_coin", "default_icon_gamebackground", "default_icon_cardback",
+        "chest_green", "chest_blue", "chest_red", "chest_purple", "chest_green_open", "chest_blue_open", "chest_red_open", "chest_purple_open",
+        "calendar_medal", "calendar_trophy", "done_tick",
     ];
 
     public static readonly string[] ToolbarIconKeys = ["hint", "undo", "pause", "magic", "collect", "settings", "home", "bag", "calendar"];

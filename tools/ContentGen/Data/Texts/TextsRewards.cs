@@ -41,7 +41,7 @@ vi: CN
 @week_short_name_1
 en: Mo
 ar: إثن
-de: Mo
+de: =Mo
 es: Lu
 fr: Lu
 hu: H
@@ -109,7 +109,7 @@ vi: T5
 @week_short_name_5
 en: Fr
 ar: جمع
-de: Fr
+de: =Fr
 es: Vi
 fr: Ve
 hu: P
@@ -126,12 +126,12 @@ vi: T6
 @week_short_name_6
 en: Sa
 ar: سبت
-de: Sa
+de: =Sa
 es: Sá
-fr: Sa
+fr: =Sa
 hu: Szo
 id: Sab
-it: Sa
+it: =Sa
 ja: 土
 ko: 토
 pt: Sáb
@@ -251,7 +251,7 @@ fr: Un mois parfait : chaque jour terminé !
 hu: Tökéletes hónap: minden nap teljesítve!
 id: Bulan sempurna: semua hari selesai!
 it: Un mese perfetto: ogni giorno completato!
-ja: 完璧な月：毎日クリア！
+ja: パーフェクトな月：毎日クリア！
 ko: 완벽한 한 달: 모든 날 완료!
 pt: Um mês perfeito: todos os dias concluídos!
 ro: O lună perfectă: fiecare zi încheiată!
@@ -281,7 +281,7 @@ en: Go
 ar: انطلق
 de: Los
 es: Ir
-fr: Go
+fr: Jouer
 hu: Mehet
 id: Ayo
 it: Vai
