@@ -41,6 +41,7 @@ public static class RewardWindows
         UiPrefabs.Window(prefabs, ViewId.ChallengeCalendarPopUI, ChallengeCalendarPopUI.Build);
         UiPrefabs.Window(prefabs, ViewId.DailyTaskUI, DailyTaskUI.Build);
         UiPrefabs.Window(prefabs, ViewId.ChestClaimUI, ChestClaimUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.RewardClaimUI, RewardClaimUI.Build);
         UiPrefabs.Window(prefabs, ViewId.StarChestUI, StarChestUI.Build);
         UiPrefabs.Window(prefabs, ViewId.StarChestClaimUI, StarChestClaimUI.Build);
     }

@@ -20,11 +20,12 @@ public sealed class ChestClaimUI : CommonDialogWindow
     public const float OpenDelay = 0.6f;
     private const int RewardSlots = 3;
 
+    private RewardRow _rewards = null!;
+
     public Image chestImage { get; private set; } = null!;
     public Label titleText { get; private set; } = null!;
     public BaseButtonWithTextController claimBtn { get; private set; } = null!;
     public BaseButtonController closeBtn { get; private set; } = null!;
-    public List<(Image Icon, Label Count)> rewardCells { get; } = [];
     public ChestClaimUIData? uiData { get; private set; }
 
     public static void Show(int chestId, IReadOnlyList<CommonRewardItemData> rewards, Action? chestOpenCallback) =>
@@ -40,13 +41,7 @@ public sealed class ChestClaimUI : CommonDialogWindow
             chestImage = RewardParts.Icon(panel, "Chest", new Vector2(0, 130), 300, RewardParts.ChestIcon(0, false)),
             claimBtn = UiBuilder.Button(panel, "ClaimBtn", new Vector2(0, -340), UiStyle.ButtonGreen, RewardParts.Text("win_claim")),
         });
-        for (var i = 0; i < RewardSlots; i++)
-        {
-            var x = (i - (RewardSlots - 1) / 2f) * 240;
-            var icon = RewardParts.Icon(panel, "Reward" + i, new Vector2(x, -110), 130, RewardParts.ItemIcon(ItemIds.GoldID));
-            var count = RewardParts.Caption(panel, "Count" + i, new Vector2(x, -200), new Vector2(230, 60), UiStyle.BodySize, UiStyle.Ink, bold: true);
-            window.rewardCells.Add((icon, count));
-        }
+        window._rewards = new RewardRow(panel, new Vector2(0, -130), RewardSlots);
         return root;
     }
 
@@ -69,21 +64,9 @@ public sealed class ChestClaimUI : CommonDialogWindow
 
     private void ShowChest(bool open)
     {
-        var rewards = uiData?.rewards ?? [];
         chestImage.Sprite = SpriteLoadUtil.Load(RewardParts.ChestIcon((uiData?.chestId ?? 1) - 1, open));
-        for (var i = 0; i < rewardCells.Count; i++)
-        {
-            var (icon, count) = rewardCells[i];
-            var shown = open && i < rewards.Count;
-            icon.Node.SetActive(shown);
-            count.Node.SetActive(shown);
-            if (!shown) continue;
-            var x = (i - (rewards.Count - 1) / 2f) * 240;
-            icon.Transform.AnchoredPosition = new Vector2(x, icon.Transform.AnchoredPosition.Y);
-            count.Transform.AnchoredPosition = new Vector2(x, count.Transform.AnchoredPosition.Y);
-            icon.Sprite = SpriteLoadUtil.Load(RewardParts.ItemIcon(rewards[i].ID));
-            count.Text = "+" + rewards[i].Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
+        if (open) _rewards.Show(uiData?.rewards ?? []);
+        else _rewards.Hide();
         claimBtn.Node.SetActive(open);
     }
 
