@@ -58,6 +58,7 @@ public static class DataServices
         ResetTables();
         ResetAppService();
         CosmeticRewards.Reset();
+        PlayerLevelProgress.Reset();
     }
 
     private static void ResetSaves()

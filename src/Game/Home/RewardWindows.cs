@@ -42,6 +42,7 @@ public static class RewardWindows
         UiPrefabs.Window(prefabs, ViewId.DailyTaskUI, DailyTaskUI.Build);
         UiPrefabs.Window(prefabs, ViewId.ChestClaimUI, ChestClaimUI.Build);
         UiPrefabs.Window(prefabs, ViewId.RewardClaimUI, RewardClaimUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.PlayerLevelUI, PlayerLevelUI.Build);
         UiPrefabs.Window(prefabs, ViewId.StarChestUI, StarChestUI.Build);
         UiPrefabs.Window(prefabs, ViewId.StarChestClaimUI, StarChestClaimUI.Build);
     }
