@@ -33,7 +33,6 @@ public sealed class PlayerLevelUI : CommonDialogWindow
     public Label honorTextOld { get; private set; } = null!;
     public Label honorTextNew { get; private set; } = null!;
     public List<Label> levelItems { get; } = [];
-    public HorizontalSpaceBetweenLayout levelItemsLayout { get; private set; } = null!;
     public BaseProgressBarUIController progressBar { get; private set; } = null!;
     public PlayerLevelUIData uiData { get; private set; } = new();
     public int currLevel;
@@ -50,11 +49,11 @@ public sealed class PlayerLevelUI : CommonDialogWindow
         window.honorTextOld = RewardParts.Caption(panel, "HonorOld", new Vector2(0, -10), new Vector2(700, 70), UiStyle.BodySize, UiStyle.Title, bold: true);
         window.honorTextNew = RewardParts.Caption(panel, "HonorNew", new Vector2(0, -10), new Vector2(700, 70), UiStyle.BodySize, UiStyle.Title, bold: true);
         window.progressBar = ProgressBarPrefab.Build(panel, new Vector2(0, -130), BarWidth);
-        var steps = UiBuilder.Place(panel, "LevelItems", new Vector2(0, -200), new Vector2(BarWidth + 60, 60));
-        window.levelItemsLayout = steps.AddComponent(new HorizontalSpaceBetweenLayout());
+        // The steps stand evenly under the bar, the last one at its end under the reward box.
         for (var i = 0; i < StepCount; i++)
-            window.levelItems.Add(RewardParts.Caption(steps, "Level" + i, Vector2.Zero, new Vector2(90, 60), UiStyle.SmallSize, UiStyle.InkSoft, bold: true));
-        RewardParts.Icon(steps, "RewardBox", new Vector2(BarWidth / 2 + 10, 100), 110, RewardParts.ChestIcon(RewardChestId - 1, false));
+            window.levelItems.Add(RewardParts.Caption(panel, "Level" + i, new Vector2(-BarWidth / 2 + i * BarWidth / (StepCount - 1), -200), new Vector2(90, 60),
+                UiStyle.SmallSize, UiStyle.InkSoft, bold: true));
+        RewardParts.Icon(panel, "RewardBox", new Vector2(BarWidth / 2, -70), 110, RewardParts.ChestIcon(RewardChestId - 1, false));
         window.okBtn = UiBuilder.Button(panel, "OkBtn", new Vector2(0, -360), UiStyle.ButtonGreen, RewardParts.Text("common_ok"));
         return root;
     }
@@ -86,7 +85,6 @@ public sealed class PlayerLevelUI : CommonDialogWindow
         var first = FirstStep(currLevel, rewardDistance, available);
         levelItems[0].Node.SetActive(first != 0);
         for (var i = 0; i < levelItems.Count; i++) levelItems[i].Text = (first + i).ToString(CultureInfo.InvariantCulture);
-        levelItemsLayout.Refresh();
         progressBar.SetUpdateProgressLimitByMinWidth(true);
         var shown = IsLevelUpView(level) ? currLevel - 1 : currLevel;
         levelNumText.Text = LevelNumber(shown);
