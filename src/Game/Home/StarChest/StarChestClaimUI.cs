@@ -39,18 +39,18 @@ public sealed class StarChestClaimUI : CommonDialogWindow
         var (root, panel, _, close) = RewardParts.Frame(nameof(StarChestClaimUI), new Vector2(UiStyle.DialogWidth, 1000), "star_chest_claim_title");
         close.Node.SetActive(false);
         var window = root.AddComponent(new StarChestClaimUI());
-        RewardParts.Icon(panel, "Chest", new Vector2(0, 230), 240, "Images_ItemIcon_fly_icon_starbox");
+        RewardParts.Icon(panel, "Chest", new Vector2(0, 190), 220, "Images_ItemIcon_fly_icon_starbox");
         for (var i = 0; i < Cells; i++)
         {
-            var cell = UiBuilder.Place(panel, "Reward" + i, new Vector2((i - 1) * 260, -20), new Vector2(240, 260));
+            var cell = UiBuilder.Place(panel, "Reward" + i, new Vector2((i - 1) * 260, -70), new Vector2(240, 260));
             RewardParts.Plate(cell, UiStyle.PanelEdge.WithAlpha(0.4f));
             var title = RewardParts.Caption(cell, "Title", new Vector2(0, 95), new Vector2(230, 50), UiStyle.SmallSize - 4, UiStyle.InkSoft, bold: true);
             var icon = RewardParts.Icon(cell, "Icon", new Vector2(0, 0), 140, RewardParts.ItemIcon(ItemIds.GoldID));
             var count = RewardParts.Caption(cell, "Count", new Vector2(0, -95), new Vector2(230, 50), UiStyle.BodySize, UiStyle.Title, bold: true);
             window.rewardItemUIs.Add((icon, title, count));
         }
-        window.claimBtn = UiBuilder.Button(panel, "ClaimBtn", new Vector2(-190, -330), UiStyle.ButtonGreen, RewardParts.Text("win_claim"));
-        window.rvBtn = UiBuilder.Button(panel, "RvBtn", new Vector2(190, -330), UiStyle.ButtonOrange);
+        window.claimBtn = UiBuilder.Button(panel, "ClaimBtn", new Vector2(-190, -360), UiStyle.ButtonGreen, RewardParts.Text("win_claim"));
+        window.rvBtn = UiBuilder.Button(panel, "RvBtn", new Vector2(190, -360), UiStyle.ButtonOrange);
         return root;
     }
 
@@ -62,16 +62,19 @@ public sealed class StarChestClaimUI : CommonDialogWindow
         claimBtn.Init(() => Claim(1), true);
         rvBtn.Init(WatchVideo, true);
         var rewards = uiData?.rewardItems ?? [];
-        for (var i = 0; i < rewardItemUIs.Count; i++) FillCell(i, rewards.ElementAtOrDefault(i));
+        for (var i = 0; i < rewardItemUIs.Count; i++) FillCell(i, rewards.ElementAtOrDefault(i), Math.Min(rewards.Count, rewardItemUIs.Count));
         rvBtn.RefreshText(RewardParts.Format("win_video", uiData?.rvRewardTimes ?? 1));
         GameEventDispatcher.Instance.Broadcast(GameEventType.ChestStarProgressFakeClean);
     }
 
-    private void FillCell(int i, StarChestRewardItemData? reward)
+    // The cells shown stand centred in the panel.
+    private void FillCell(int i, StarChestRewardItemData? reward, int shown)
     {
         var (icon, title, count) = rewardItemUIs[i];
-        icon.Node.Parent!.SetActive(reward is not null);
+        var cell = icon.Node.Parent!;
+        cell.SetActive(reward is not null);
         if (reward is null) return;
+        cell.Transform.AnchoredPosition = new Vector2((i - (shown - 1) / 2f) * 260, cell.Transform.AnchoredPosition.Y);
         icon.Sprite = SpriteLoadUtil.Load(RewardParts.ItemIcon(reward.RewardType));
         title.Text = AllConfigs.GetItemName(reward.RewardType);
         count.Text = reward.RewardNum < 2 ? "" : "+" + reward.RewardNum.ToString(CultureInfo.InvariantCulture);
