@@ -69,5 +69,6 @@ public class AppOptionsTests
         var options = AppCommandLine.Parse(["--now", "2026-03-01T23:59:30"]);
 
         Assert.Equal("2026-03-01T23:59:30", options!.SettingOverrides()[SettingKeys.Now]);
+        Assert.Equal("SPIDER_NOW", SettingsStore.EnvironmentName(SettingKeys.Now));
     }
 }
