@@ -13,6 +13,7 @@ using Spider.Engine.Resources;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
 using Spider.Game.Boot;
+using TimeUtil = Spider.Game.Foundation.TimeUtil;
 using Spider.Game.Solitaire;
 
 namespace Spider.App;
@@ -49,6 +50,7 @@ public static class AppHost
         using var logFile = FileLogSink.TryOpen(data.Path);
         if (logFile is not null) EngineLog.AddSink(logFile);
         StartUp.Reached($"settings read, data folder {data.Path}");
+        StartClock(settings);
         try
         {
             return RunWithLog(options, settings, content, data);
@@ -63,6 +65,14 @@ public static class AppHost
         {
             if (logFile is not null) EngineLog.RemoveSink(logFile);
         }
+    }
+
+    // The clock is set before anything reads the date, so every record of the run sees the same day.
+    private static void StartClock(SettingsStore settings)
+    {
+        if (settings.Find(SettingKeys.Now) is not { } text || TimeUtil.ReadStartMoment(text, TimeZoneInfo.Local) is not { } start) return;
+        TimeUtil.RunClockFrom(start, TimeZoneInfo.Local);
+        EngineLog.Log($"The game's clock starts at {text.Trim()} (setting \"{SettingKeys.Now}\" from {settings.Origin(SettingKeys.Now)}).");
     }
 
     private static int RunWithLog(AppOptions options, SettingsStore settings, string? content, DataDirectoryResult data)

@@ -28,4 +28,7 @@ public static class SettingKeys
 
     /// <summary>Window size relative to 540 x 960 (SPIDER_SCALE).</summary>
     public const string WindowScale = "scale";
+
+    /// <summary>The moment the game's wall clock starts at, then running on; unset, the machine's clock (SPIDER_NOW).</summary>
+    public const string Now = "now";
 }

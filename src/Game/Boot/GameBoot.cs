@@ -32,6 +32,8 @@ public static class GameBoot
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
         SolitaireStartup.Start(loop.Scene.Root, art);
+        RewardWindows.Start();
+        DealRequests.Listen();
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
@@ -74,6 +76,8 @@ public static class GameBoot
     {
         dealSaves?.Stop();
         dealSaves = null;
+        DealRequests.Stop();
+        RewardWindows.Reset();
         SolitaireStartup.Reset();
         UiStartup.Reset();
         AddressObjectPool.Reset();

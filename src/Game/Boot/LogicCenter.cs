@@ -25,6 +25,9 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     public GardenModel? gardenCtrl;
     public BackDoorCtrl? backdoorCtrl;
     public AdvertisingIdCtrl? advertisingIdentifierCtrl;
+    public DailyTaskCtrl? dailyTaskCtrl;
+    public ChallengeCalendarCtrl? challengeCalendarCtrl;
+    public StarChestCtrl? starChestCtrl;
 
     /// <summary>True once every controller has been initialised.</summary>
     public bool isInitData;
@@ -47,6 +50,9 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         playerPropertyCtrl.Init(this);
         playerInfoCtrl = new PlayerInfoCtrl();
         playerInfoCtrl.Init(this);
+        (dailyTaskCtrl = new DailyTaskCtrl()).Init(this);
+        (challengeCalendarCtrl = new ChallengeCalendarCtrl()).Init(this);
+        (starChestCtrl = new StarChestCtrl()).Init(this);
         gardenCtrl = new GardenModel();
         newPlayerGuideCtrl = new NewPlayerGuideCtrl();
         jigsawCtrl = new JigsawCtrl();
@@ -80,6 +86,9 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         gardenCtrl = null;
         backdoorCtrl = null;
         advertisingIdentifierCtrl = null;
+        dailyTaskCtrl = null;
+        challengeCalendarCtrl = null;
+        starChestCtrl = null;
         isInitData = false;
     }
 
@@ -89,6 +98,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         playerInfoCtrl?.OnLoadingBarFinished();
         playerPropertyCtrl?.OnLoadingBarFinished();
         backdoorCtrl?.OnLoadingBarFinished();
+        dailyTaskCtrl?.OnLoadingBarFinished();
         SaveLoadMgr.Instance.OnLoadindBarFinished();
     }
 }

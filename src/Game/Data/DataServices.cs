@@ -63,6 +63,8 @@ public static class DataServices
         GameServerStartup.Reset();
         DesktopNotificationCentre.Reset();
         AdvertisingIdStore.Reset();
+        CosmeticRewards.Reset();
+        PlayerLevelProgress.Reset();
     }
 
     private static void ResetSaves()

@@ -81,6 +81,7 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     public void AddItem(int itemId, int count, ItemSourceType source) => _items[itemId] = GetItemCount(itemId) + count;
     public void ForeachSave() { }
     public int GetCurYearDay() => CurYearDay;
+    public int GetFinishedTaskConfigJustNow(GameMode mode) => 0;
 
     public List<string> Events { get; } = [];
 
