@@ -19,6 +19,9 @@ public static class GameBoot
     // The deal's save follower listens on the game bus until the reset stops it.
     private static DealSaveCtrl? dealSaves;
 
+    // The remote content's per-frame work runs on the loop until the reset unhooks it.
+    private static (EngineLoop Loop, Action Tick)? remoteTick;
+
     public static GameWindows Start(EngineLoop loop, BootSettings boot)
     {
         StartFilesAndTexts(boot.ContentRoot, boot.DataDirectory);
@@ -30,6 +33,7 @@ public static class GameBoot
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
         SolitaireStartup.Start(loop.Scene.Root, art);
+        if (boot.WithDataServices) StartRemoteContent(loop, boot);
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
@@ -64,11 +68,32 @@ public static class GameBoot
         DataServices.Start(LogicCenter.Instance);
     }
 
+    /// <summary>
+    /// Connects to the content server of the settings (none keeps the game on what it has), runs the
+    /// network answers and stall checks every frame, asks for the content version and runs the
+    /// loading preloads. The launch sequence calls the version check and the preload phases itself.
+    /// </summary>
+    public static void StartRemoteContent(EngineLoop loop, BootSettings boot)
+    {
+        RemoteContent.Connect(Spider.Engine.Net.HttpOptions.FromSettings(boot.Settings));
+        Action tick = () => RemoteContent.Tick(Spider.Engine.Core.EngineTime.UnscaledDeltaTime);
+        loop.FrameStarted += tick;
+        remoteTick = (loop, tick);
+        var hub = LogicCenter.Instance;
+        hub.resDownloadCtrl?.RequestForCheckUpdate();
+        hub.preloadCtrl?.Preload(PreloadPhase.InLoading);
+        hub.preloadCtrl?.Preload(PreloadPhase.OnLoadingBarFinished);
+    }
+
     /// <summary>Puts back every static slot start-up fills, in the reverse order of <see cref="Start"/>: what a test starts from, and what it leaves.</summary>
     public static void Reset()
     {
         dealSaves?.Stop();
         dealSaves = null;
+        if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;
+        remoteTick = null;
+        RemoteContent.Reset();
+        RemoteResDownloadMgr.Reset();
         SolitaireStartup.Reset();
         UiStartup.Reset();
         AddressObjectPool.Reset();

@@ -23,6 +23,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     public PassportActivityCtrl? passportActivityCtrl;
     public JigsawCtrl? jigsawCtrl;
     public GardenModel? gardenCtrl;
+    public ResDownloadCtrl? resDownloadCtrl;
+    public PreloadCtrl? preloadCtrl;
 
     /// <summary>True once every controller has been initialised.</summary>
     public bool isInitData;
@@ -49,6 +51,10 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         newPlayerGuideCtrl = new NewPlayerGuideCtrl();
         jigsawCtrl = new JigsawCtrl();
         passportActivityCtrl = new PassportActivityCtrl();
+        resDownloadCtrl = new ResDownloadCtrl();
+        resDownloadCtrl.Init(this);
+        preloadCtrl = new PreloadCtrl();
+        preloadCtrl.Init(this);
         SoundConfigMgr.Instance.Init();
         StartMusic();
         isInitData = true;
@@ -73,6 +79,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         passportActivityCtrl = null;
         jigsawCtrl = null;
         gardenCtrl = null;
+        resDownloadCtrl = null;
+        preloadCtrl = null;
         isInitData = false;
     }
 

@@ -33,6 +33,7 @@ public static class DataServices
     public static void Start(LogicCenter hub)
     {
         GameLaunchMgr.Instance.Init(null);
+        RemoteResDownloadMgr.Init();
         AllConfigs.LoadAllConfig();
         if (!AllConfigs.IsLoadOver())
             throw new InvalidOperationException("DataServices: the config tables did not all answer; the boot cannot go on");
