@@ -30,10 +30,19 @@ public static class AddressableResMgr
     }
 
     /// <summary>Loads the text asset at <paramref name="address"/>; the callback gets none when there is no such asset.</summary>
+    /// <remarks>A file (shipped or unpacked from a downloaded bundle) is held while the callback runs; else the shipped bundle that holds the address is read.</remarks>
     public static void LoadAssetAsync(string address, Action<TextAsset?, string> callback)
     {
-        var bytes = ReadAsset(address);
-        callback(bytes is null ? null : new TextAsset(bytes), address);
+        var answered = false;
+        GameResources.ReadBytes(nameof(AddressableResMgr), address, bytes =>
+        {
+            if (bytes is null) return;
+            answered = true;
+            callback(new TextAsset(bytes), address);
+        });
+        if (answered) return;
+        var packed = BundleAssets.Read(address);
+        callback(packed is null ? null : new TextAsset(packed), address);
     }
 
     /// <summary>True when a file or the catalog holds <paramref name="address"/>.</summary>
@@ -155,12 +164,4 @@ public static class AddressableResMgr
 
     /// <summary>The file that holds an address, or null.</summary>
     public static string? FindFile(string address) => GameResources.Find(address);
-
-    // A file (shipped or unpacked from a downloaded bundle) first, then the shipped bundle that holds the address.
-    private static byte[]? ReadAsset(string address)
-    {
-        byte[]? found = null;
-        GameResources.ReadBytes(nameof(AddressableResMgr), address, bytes => found = bytes);
-        return found ?? BundleAssets.Read(address);
-    }
 }
