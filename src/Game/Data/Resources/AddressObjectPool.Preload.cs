@@ -25,24 +25,30 @@ public static partial class AddressObjectPool
                 GameLogger.Log("error in PreloadSomthing. item.key is not exist. " + item.address, LogLevel.Error);
                 continue;
             }
-            for (var i = 0; i < item.totalCount; i++) PreloadOne(item);
+            if (item.objectType == PreloadObjectType.Asset) PreloadAssets(item);
+            else PreloadObjects(item);
         }
     }
 
-    private static void PreloadOne(PreloadItemInfo item)
+    private static void PreloadAssets(PreloadItemInfo item)
     {
-        if (item.objectType == PreloadObjectType.Asset)
+        for (var i = 0; i < item.totalCount; i++) GetObjectByAddress(item.address, (_, address) => PreloadFinishedByAddress(address), withCache: true);
+    }
+
+    // All objects are made before any is parked, so the item ends with its count of distinct objects waiting.
+    private static void PreloadObjects(PreloadItemInfo item)
+    {
+        var made = new List<Spider.Engine.Scene.Node>();
+        for (var i = 0; i < item.totalCount; i++)
         {
-            GetObjectByAddress(item.address, (_, address) => PreloadFinishedByAddress(address), withCache: true);
-            return;
+            if (GetSceneObjectSync(item.address, null, FarAwayPosition) is { } node) made.Add(node);
+            else GameLogger.Log("prefab asset: " + item.address + " not found", LogLevel.Error);
         }
-        if (GetSceneObjectSync(item.address, null, FarAwayPosition) is not { } node)
+        foreach (var node in made)
         {
-            GameLogger.Log("prefab asset: " + item.address + " not found", LogLevel.Error);
-            return;
+            RecycleSceneObject(node, true);
+            PreloadFinishedByAddress(item.address);
         }
-        RecycleSceneObject(node, true);
-        PreloadFinishedByAddress(item.address);
     }
 
     private static void PreloadFinishedByAddress(string address)
