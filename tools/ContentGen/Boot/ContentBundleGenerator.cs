@@ -21,6 +21,9 @@ public sealed class ContentBundleGenerator : IContentGenerator
     public const string RemoteFolder = "remote-content";
     public const int ShippedVersion = 1;
 
+    /// <summary>The game background that exists only on the content server, in WebP.</summary>
+    public const int RemoteBackgroundId = 30101;
+
     private const int RetryCount = 2;
     private const int TimeoutSeconds = 10;
 
@@ -35,10 +38,10 @@ public sealed class ContentBundleGenerator : IContentGenerator
             remote.Add(Write(output, RemoteFolder, address.ToLowerInvariant(), true, [RemoteTable(address)]));
         remote.Add(Write(output, RemoteFolder, "test_remote", true, [(RemoteResTestAddresses.Remote, ".png", Piece(new SKColor(0x2F, 0x6F, 0xB8)))]));
         remote.Add(Write(output, RemoteFolder, "garden_70001_preview", true, [(RemoteResTestAddresses.GardenPreview, ".png", GardenPreview())]));
-        remote.Add(Write(output, RemoteFolder, "game_background_1", true,
+        remote.Add(Write(output, RemoteFolder, "game_background_" + RemoteBackgroundId, true,
         [
-            ("ListGameBackground_Bg_1_Prefab_GameBackground", ".json", "{\"id\":1}"u8.ToArray()),
-            ("ListGameBackground_Bg_1_Prefab_webp", ".webp", Background()),
+            ($"ListGameBackground_Bg_{RemoteBackgroundId}_Prefab_GameBackground", ".png", ArtImage.OpaquePng(54, 96, DrawBackground)),
+            ($"ListGameBackground_Bg_{RemoteBackgroundId}_Prefab_webp", ".webp", ArtImage.Webp(270, 480, DrawBackground)),
         ]));
         var dynamic = Write(output, RemoteFolder, "test_dynamic", true, [(RemoteResTestAddresses.Dynamic, ".png", Piece(new SKColor(0xB8, 0x4A, 0x2F)))]);
         output.WriteBytes($"{ShippedFolder}/content-catalog.json", Catalog(ShippedVersion, [.. shipped, .. remote]).ToJson());
@@ -104,11 +107,12 @@ public sealed class ContentBundleGenerator : IContentGenerator
         canvas.DrawCircle(160, 30, 16, sun);
     });
 
-    private static byte[] Background() => ArtImage.Webp(270, 480, canvas =>
+    private static void DrawBackground(SKCanvas canvas)
     {
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 480),
+        var size = canvas.DeviceClipBounds;
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size.Height),
             [new SKColor(0x1B, 0x4D, 0x6B), new SKColor(0x0E, 0x2A, 0x3D)], SKShaderTileMode.Clamp);
         using var paint = ArtImage.Shaded(shader);
-        canvas.DrawRect(new SKRect(0, 0, 270, 480), paint);
-    });
+        canvas.DrawRect(new SKRect(0, 0, size.Width, size.Height), paint);
+    }
 }
