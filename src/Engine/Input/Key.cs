@@ -10,4 +10,6 @@ public enum Key
     Backspace,
     /// <summary>The hint key of the game screen.</summary>
     H,
+    /// <summary>Opens the remote content test window in a developer build.</summary>
+    F9,
 }

@@ -29,11 +29,12 @@ public static class GameBoot
         Launcher.Create(loop);
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
         SolitaireStartup.Register(host);
+        if (boot.WithDataServices) ConnectRemoteContent(loop, boot);
         if (boot.WithDataServices) StartDataServices(boot);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
         SolitaireStartup.Start(loop.Scene.Root, art);
-        if (boot.WithDataServices) StartRemoteContent(loop, boot);
+        if (boot.WithDataServices) StartRemoteContent();
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
@@ -69,20 +70,29 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Connects to the content server of the settings (none keeps the game on what it has), runs the
-    /// network answers and stall checks every frame, asks for the content version and runs the
-    /// loading preloads. The launch sequence calls the version check and the preload phases itself.
+    /// Connects to the content server of the settings (none keeps the game on what it has) and runs
+    /// the network answers and stall checks every frame; before the tables load, which may start
+    /// downloads of their replacements.
     /// </summary>
-    public static void StartRemoteContent(EngineLoop loop, BootSettings boot)
+    public static void ConnectRemoteContent(EngineLoop loop, BootSettings boot)
     {
         RemoteContent.Connect(Spider.Engine.Net.HttpOptions.FromSettings(boot.Settings));
         Action tick = () => RemoteContent.Tick(Spider.Engine.Core.EngineTime.UnscaledDeltaTime);
         loop.FrameStarted += tick;
         remoteTick = (loop, tick);
+    }
+
+    /// <summary>
+    /// Asks for the content version and runs the loading preloads; the launch sequence calls the
+    /// version check and the preload phases itself at its own steps.
+    /// </summary>
+    public static void StartRemoteContent()
+    {
         var hub = LogicCenter.Instance;
         hub.resDownloadCtrl?.RequestForCheckUpdate();
         hub.preloadCtrl?.Preload(PreloadPhase.InLoading);
         hub.preloadCtrl?.Preload(PreloadPhase.OnLoadingBarFinished);
+        RemoteResTestUI.Register(AddressObjectPool.Prefabs);
     }
 
     /// <summary>Puts back every static slot start-up fills, in the reverse order of <see cref="Start"/>: what a test starts from, and what it leaves.</summary>

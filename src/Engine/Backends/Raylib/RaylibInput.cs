@@ -50,6 +50,7 @@ public sealed class RaylibInput : IInputSource
         Key.Enter => KeyboardKey.Enter,
         Key.Space => KeyboardKey.Space,
         Key.H => KeyboardKey.H,
+        Key.F9 => KeyboardKey.F9,
         _ => KeyboardKey.Backspace,
     };
 

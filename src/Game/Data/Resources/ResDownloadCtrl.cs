@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text.Json.Nodes;
 using Spider.Engine.Net;
 using Spider.Game.Boot;
 using Spider.Game.Foundation;
@@ -88,7 +87,10 @@ public sealed class ResDownloadCtrl : BaseLogicCtrl
     public void RequestForCheckUpdate()
     {
         GameLogger.Log("Request Server ForCheckUpdate 1", LogLevel.Log, LogTag.Network);
-        var body = new JsonObject { ["c"] = saveData.subResVer, ["t"] = BuildSettings.Instance.isDebug ? 1 : 0 }.ToJsonString();
+        var record = VersionRequestInfo.Source();
+        record["c"] = saveData.subResVer;
+        record["t"] = BuildSettings.Instance.isDebug ? 1 : 0;
+        var body = record.ToJsonString();
         if (RemoteContent.Http is not { } http)
         {
             // Without a server address the game plays on what it has: no request, nothing to report.
