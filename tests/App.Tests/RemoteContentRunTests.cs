@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Spider.Engine.Resources.Bundles;
 using Spider.Game.Data;
@@ -83,8 +82,7 @@ public sealed class RemoteContentRunTests : IDisposable
         var rows = JsonNode.Parse(CryptoUtil.GetString(CryptoUtil.DecryptDataByAES(table, AppConst.DefaultPrivateKeyForEncrypt)))!.AsArray();
         rows.Single(row => (string?)row!["Key"] == nameof(GlobalConfigName.CommonConst_InitCoin))!["Value"] = NewCoins;
         var bytes = BundleFile.ToBytes([(name, CryptoUtil.EncryptDataByAES(CryptoUtil.GetBytes(rows.ToJsonString()), AppConst.DefaultPrivateKeyForEncrypt))]);
-        var sha = Convert.ToHexStringLower(SHA256.HashData(bytes));
-        var changed = old with { File = CatalogBundle.FileFor(old.Name, sha), Size = bytes.Length, Sha256 = sha };
+        var changed = CatalogBundle.Of(old.Name, bytes, remote: true) with { RetryCount = old.RetryCount, TimeoutSeconds = old.TimeoutSeconds };
         File.WriteAllBytes(Path.Combine(copy, changed.File), bytes);
         var bundles = catalog.Bundles.Select(b => b.Name == old.Name ? changed : b).ToList();
         File.WriteAllBytes(Path.Combine(copy, ContentCatalog.FileName), (catalog with { Bundles = bundles }).ToJson());

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using SkiaSharp;
 using Spider.ContentGen.Art;
 using Spider.ContentGen.Data;
@@ -63,17 +62,7 @@ public sealed class ContentBundleGenerator : IContentGenerator
         IReadOnlyList<(string Address, string Extension, byte[] Bytes)> files)
     {
         var bytes = BundleFile.ToBytes(files.Select(f => (f.Address + f.Extension, f.Bytes)));
-        var sha = Convert.ToHexStringLower(SHA256.HashData(bytes));
-        var bundle = new CatalogBundle
-        {
-            Name = name,
-            File = CatalogBundle.FileFor(name, sha),
-            Size = bytes.Length,
-            Sha256 = sha,
-            Remote = isRemote,
-            RetryCount = RetryCount,
-            TimeoutSeconds = TimeoutSeconds,
-        };
+        var bundle = CatalogBundle.Of(name, bytes, isRemote) with { RetryCount = RetryCount, TimeoutSeconds = TimeoutSeconds };
         output.WriteBytes($"{folder}/{bundle.File}", bytes);
         return (bundle, files.Select(f => new CatalogAsset { Address = f.Address, Bundle = name, File = f.Address + f.Extension }).ToList());
     }

@@ -101,6 +101,13 @@ public sealed record CatalogBundle
 
     /// <summary>The file name a bundle of this name and hash gets.</summary>
     public static string FileFor(string name, string sha256) => $"{name}-{sha256[..16].ToLowerInvariant()}{BundleFile.Extension}";
+
+    /// <summary>The entry of the bundle file <paramref name="bytes"/>: its file name, size and SHA-256 taken from the bytes.</summary>
+    public static CatalogBundle Of(string name, byte[] bytes, bool remote = false)
+    {
+        var sha = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes));
+        return new CatalogBundle { Name = name, File = FileFor(name, sha), Size = bytes.Length, Sha256 = sha, Remote = remote };
+    }
 }
 
 /// <summary>One address: the bundle holding it, the file inside that bundle, and the bundles it needs as well.</summary>

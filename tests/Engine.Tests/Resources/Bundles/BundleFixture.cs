@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Spider.Engine.Resources.Bundles;
 
@@ -9,18 +8,6 @@ public static class BundleFixture
 {
     public static readonly byte[] Bytes = BundleFile.ToBytes([("Table_A.json", Encoding.UTF8.GetBytes("[1]")), ("Picture_B.png", [1, 2, 3, 4])]);
 
-    public static CatalogBundle Entry(int retries = 0, int timeout = 0, byte[]? bytes = null)
-    {
-        var sha = Convert.ToHexStringLower(SHA256.HashData(bytes ?? Bytes));
-        return new CatalogBundle
-        {
-            Name = "tables",
-            File = CatalogBundle.FileFor("tables", sha),
-            Size = (bytes ?? Bytes).Length,
-            Sha256 = sha,
-            Remote = true,
-            RetryCount = retries,
-            TimeoutSeconds = timeout,
-        };
-    }
+    public static CatalogBundle Entry(int retries = 0, int timeout = 0) =>
+        CatalogBundle.Of("tables", Bytes, remote: true) with { RetryCount = retries, TimeoutSeconds = timeout };
 }

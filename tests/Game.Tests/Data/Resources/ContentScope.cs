@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Spider.Engine.Resources.Bundles;
 using Spider.Game.Boot;
@@ -58,7 +57,6 @@ public sealed class ContentScope : IDisposable
     private static (CatalogBundle Entry, byte[] Bytes) Bundle(string name, bool remote, (string, byte[]) file)
     {
         var bytes = BundleFile.ToBytes([file]);
-        var sha = Convert.ToHexStringLower(SHA256.HashData(bytes));
-        return (new CatalogBundle { Name = name, File = CatalogBundle.FileFor(name, sha), Size = bytes.Length, Sha256 = sha, Remote = remote }, bytes);
+        return (CatalogBundle.Of(name, bytes, remote), bytes);
     }
 }
