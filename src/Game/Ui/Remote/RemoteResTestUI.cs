@@ -76,19 +76,23 @@ public sealed partial class RemoteResTestUI : UIWindowBase
     public void OnDynamicCheckExist() => AddressableResMgr.CheckAssetExist(ResAddressDynamic, exists =>
         dynamicRemote?.Show(null, $"{ResAddressDynamic} is {(exists ? "" : "not")} exist", null));
 
-    /// <summary>Shows the picture through the pool's asset cache, downloading it first when it is not at hand.</summary>
+    /// <summary>
+    /// Shows the picture through the pool's asset cache. One not at hand is downloaded first, after
+    /// the player's confirmation unless the setting says to download without asking.
+    /// </summary>
     public void Use(RemoteResTestRow row, string address)
     {
-        if (RemoteContent.MissingBytes(address) <= 0)
-        {
-            ShowPicture(address);
-            return;
-        }
+        var missing = RemoteContent.MissingBytes(address);
+        if (missing <= 0) ShowPicture(address);
+        else if (Spider.Game.Boot.LogicCenter.Instance.settingCtrl?.downloadWithNoPrompt == true) Download(row, address);
+        else DownloadConfirmUI.Show(new DownloadConfirmData { downloadSizeInByte = missing, confirmAction = () => Download(row, address) });
+    }
+
+    private void Download(RemoteResTestRow row, string address) =>
         RemoteResDownloadMgr.DownRemoteAssetAsync(address,
             done => ShowPicture(done),
             failed => row.Show(0, "download failed", null),
             fraction => row.Show(fraction, $"downloading {fraction:P0}", null));
-    }
 
     public void Clear(RemoteResTestRow row, string address)
     {

@@ -1,4 +1,5 @@
 using Spider.Game.Data;
+using Spider.Game.Foundation;
 using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Data.Resources;
@@ -69,6 +70,21 @@ public sealed class CacheCheckTests : IDisposable
         Assert.Null(after);
         Assert.False(RemoteResDownloadMgr.CheckHasDownloadRemoteConfig(ContentScope.Remote).isCached);
         Assert.Single(Directory.GetFiles(RemoteContent.Cache!.SetAsideFolder, ContentScope.Remote + ".png", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_cached_bundle_that_lost_its_asset_is_cleared_so_it_is_fetched_again()
+    {
+        scope.Download();
+        File.Delete(AddressableResMgr.FindFile(ContentScope.Remote)!);
+        GameResources.Locator!.Refresh();
+        TextAsset? loaded = new([]);
+
+        AddressableResMgr.LoadAssetAsync(ContentScope.Remote, (asset, _) => loaded = asset);
+
+        Assert.Null(loaded);
+        Assert.False(RemoteContent.Cache!.IsCached(scope.RemoteBytes.Entry));
+        Assert.Contains(scope.Data.Messages, m => m.Contains("The cached AssetBundle will be cleared from the cache and re-downloaded", StringComparison.Ordinal));
     }
 
     [Fact]
