@@ -92,6 +92,7 @@ public static class GameBoot
         hub.resDownloadCtrl?.RequestForCheckUpdate();
         hub.preloadCtrl?.Preload(PreloadPhase.InLoading);
         hub.preloadCtrl?.Preload(PreloadPhase.OnLoadingBarFinished);
+        RemoteResDownloadMgr.TryToDownloadMoreOnLoadingFinished();
         RemoteResTestUI.Register(AddressObjectPool.Prefabs);
     }
 

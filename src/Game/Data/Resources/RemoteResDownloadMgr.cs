@@ -7,7 +7,7 @@ namespace Spider.Game.Data;
 /// are missing, filled by cache checks and downloads; and the downloads themselves, of which the
 /// latest starter of an address hears the progress and the outcome.
 /// </summary>
-public static class RemoteResDownloadMgr
+public static partial class RemoteResDownloadMgr
 {
     public const string BrokenSuffix = ".broken";
 
@@ -146,6 +146,7 @@ public static class RemoteResDownloadMgr
     {
         lock (resInCacheDict) resInCacheDict.Clear();
         downloadHandleDict.Clear();
+        ResetPasses();
     }
 
     public static void MarkInCache(string address) => Record(address, true, 0);
