@@ -8,6 +8,8 @@ using Spider.Engine.Backends.Raylib;
 using Spider.Engine.Backends.Raylib.Audio;
 using Spider.Engine.Input;
 using Spider.Engine.Logging;
+using Spider.Engine.Platform;
+using Spider.Engine.Resources;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
 using Spider.Game.Boot;
@@ -88,13 +90,15 @@ public static class AppHost
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
             using var signals = new QuitSignals(loop);
+            var notifications = options.Gallery ? null : OpenNotifications(loop);
+            using var closesNotifications = notifications as IDisposable;
             WatchDisplay(loop);
             if (options.Gallery)
             {
                 GameBoot.StartGallery(content, data.Path);
                 _ = new GalleryScreen(loop.Scene.Root, backend);
             }
-            else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback));
+            else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback) { Notifications = notifications });
             StartUp.Reached("content loaded");
             new FrameRunner(loop, script, options.Frames, options.Gallery ? null : () => ShowsCards(loop)).Run();
             shotWritten = options.Screenshot is not { } shot || Screenshots.Save(backend, shot);
@@ -125,6 +129,14 @@ public static class AppHost
         var at = loop.Ui.Screen.ToWindow(card.Position);
         return at.X >= 0 && at.Y >= 0 && at.X < loop.Backend.WindowWidth && at.Y < loop.Backend.WindowHeight;
     });
+
+    /// <summary>The desktop's notification service for the game, its answers pumped on the main thread each frame.</summary>
+    private static IDesktopNotifications OpenNotifications(EngineLoop loop)
+    {
+        var answers = new MainThreadDispatcher();
+        loop.FrameStarted += answers.Pump;
+        return DesktopNotifications.Open(answers);
+    }
 
     private static PointerScript? LoadScript(string? path)
     {

@@ -3,6 +3,7 @@ using Spider.Engine.Resources;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Home;
+using Spider.Game.Services;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
@@ -30,6 +31,7 @@ public static class GameBoot
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
         SolitaireStartup.Register(host);
         if (boot.WithDataServices) ConnectRemoteContent(loop, boot);
+        if (boot.Notifications is { } notifications) DesktopNotificationCentre.Platform = notifications;
         if (boot.WithDataServices) StartDataServices(boot);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
@@ -40,6 +42,8 @@ public static class GameBoot
         var windows = new GameWindows();
         host.Windows = windows;
         dealSaves = GameWindows.StartSavedOrNewDeal();
+        if (boot.WithDataServices) GameHost.CreateKeptNode(nameof(AppResumeItem)).AddComponent<AppResumeItem>().Init(LogicCenter.Instance);
+        if (UIMgr.Instance?.CommonTipRootPoint is { } tips) DebugInfoItem.Create(tips.Node);
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
         return windows;
     }
@@ -66,6 +70,7 @@ public static class GameBoot
     {
         DataServices.Configure(boot.Settings, boot.ContentRoot!, boot.DataDirectory!, boot.Audio);
         (LogicCenter.Instance.settingCtrl ??= new SettingCtrl()).suitHardType = boot.SuitChoice;
+        AdvertisingIdStore.RequestAdvertisingId();
         DataServices.Start(LogicCenter.Instance);
     }
 

@@ -25,6 +25,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     public GardenModel? gardenCtrl;
     public ResDownloadCtrl? resDownloadCtrl;
     public PreloadCtrl? preloadCtrl;
+    public BackDoorCtrl? backdoorCtrl;
+    public AdvertisingIdCtrl? advertisingIdentifierCtrl;
 
     /// <summary>True once every controller has been initialised.</summary>
     public bool isInitData;
@@ -57,6 +59,9 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         preloadCtrl.Init(this);
         SoundConfigMgr.Instance.Init();
         StartMusic();
+        (backdoorCtrl = new BackDoorCtrl()).Init(this);
+        (advertisingIdentifierCtrl = new AdvertisingIdCtrl()).Init(this);
+        LocalNotificationMgr.Instance.CancelAllNotifications();
         isInitData = true;
     }
 
@@ -81,6 +86,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         gardenCtrl = null;
         resDownloadCtrl = null;
         preloadCtrl = null;
+        backdoorCtrl = null;
+        advertisingIdentifierCtrl = null;
         isInitData = false;
     }
 
@@ -89,6 +96,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     {
         playerInfoCtrl?.OnLoadingBarFinished();
         playerPropertyCtrl?.OnLoadingBarFinished();
+        backdoorCtrl?.OnLoadingBarFinished();
         SaveLoadMgr.Instance.OnLoadindBarFinished();
     }
 }

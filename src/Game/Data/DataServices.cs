@@ -27,6 +27,7 @@ public static class DataServices
         SoundClipLoader.AudioFolder = Path.Combine(contentRoot, "audio");
         var language = settings.GetString(SettingKeys.Language);
         if (language.Length > 0) TextConfigMgr.SystemLanguage = () => language;
+        GameServerStartup.Configure(settings, dataDirectory);
     }
 
     /// <summary>Loads every table and starts the data services and their controllers on the hub, in boot order.</summary>
@@ -34,6 +35,7 @@ public static class DataServices
     {
         GameLaunchMgr.Instance.Init(null);
         RemoteResDownloadMgr.Init();
+        GameServerStartup.OnBoot();
         AllConfigs.LoadAllConfig();
         if (!AllConfigs.IsLoadOver())
             throw new InvalidOperationException("DataServices: the config tables did not all answer; the boot cannot go on");
@@ -41,6 +43,7 @@ public static class DataServices
         hub.InitControllers();
         hub.OnLoadingBarFinished();
         GameLaunchMgr.Instance.isInLoading = false;
+        GameServerStartup.AfterLoading();
     }
 
     /// <summary>Puts every slot <see cref="Configure"/> and <see cref="Start"/> fill back: default keys, no stores or folders, no loaded tables, no records, no hub callbacks.</summary>
@@ -58,6 +61,9 @@ public static class DataServices
         ResetSaves();
         ResetTables();
         ResetAppService();
+        GameServerStartup.Reset();
+        DesktopNotificationCentre.Reset();
+        AdvertisingIdStore.Reset();
     }
 
     private static void ResetSaves()

@@ -1,5 +1,4 @@
 using System.Collections;
-using Spider.Engine.Net;
 using Spider.Game.Boot;
 using Spider.Game.Foundation;
 
@@ -13,8 +12,6 @@ namespace Spider.Game.Data;
 /// </summary>
 public sealed class ResDownloadCtrl : BaseLogicCtrl
 {
-    public const string RequestPath = "vesk/config";
-
     public RemoteResVersionData saveData = new();
 
     public RemoteCatalogInfo? responseDataInCache;
@@ -87,18 +84,18 @@ public sealed class ResDownloadCtrl : BaseLogicCtrl
     public void RequestForCheckUpdate()
     {
         GameLogger.Log("Request Server ForCheckUpdate 1", LogLevel.Log, LogTag.Network);
-        var record = VersionRequestInfo.Source();
-        record["c"] = saveData.subResVer;
-        record["t"] = BuildSettings.Instance.isDebug ? 1 : 0;
-        var body = record.ToJsonString();
         if (RemoteContent.Http is not { } http)
         {
             // Without a server address the game plays on what it has: no request, nothing to report.
             GameLogger.Log("Request Server ForCheckUpdate: no server is set; the content stays as it is", LogLevel.Log, LogTag.Network);
             return;
         }
-        GameLogger.Log($"{http.Options.BaseAddress}{RequestPath} {body}", LogLevel.Log, LogTag.Network);
-        http.PostJson(RequestPath, body, OnResponse);
+        var record = ServerInfoJson.InfoJsonData;
+        record["c"] = saveData.subResVer;
+        record["t"] = BuildSettings.Instance.isDebug ? 1 : 0;
+        var body = AsciiJson.Write(record);
+        GameLogger.Log($"{http.Options.BaseAddress}{ServerLinks.AddressResUpdateLink.TrimStart('/')} {body}", LogLevel.Log, LogTag.Network);
+        WebRequestMgr.Instance.Post(ServerLinks.AddressResUpdateLink, body, OnSuccess, OnFailure);
     }
 
     public void ParseResponse(string responseText)
@@ -139,15 +136,12 @@ public sealed class ResDownloadCtrl : BaseLogicCtrl
         IsNeedSave = true;
     }
 
-    private void OnResponse(HttpResult result)
+    private void OnSuccess(long code, string text)
     {
-        var code = (int?)result.Status ?? 0;
-        if (result.Succeeded)
-        {
-            GameLogger.Log($"response success code:{code} responseText: {result.Text}", LogLevel.Log, LogTag.Network);
-            ParseResponse(result.Text);
-            return;
-        }
-        GameLogger.Log($"response failed code:{code} responseText: {result.Error ?? result.Text}", code == 0 ? LogLevel.Warning : LogLevel.Error, LogTag.Network);
+        GameLogger.Log($"response success code:{code} responseText: {text}", LogLevel.Log, LogTag.Network);
+        ParseResponse(text);
     }
+
+    private void OnFailure(long code, string text) =>
+        GameLogger.Log($"response failed code:{code} responseText: {text}", code == 0 ? LogLevel.Warning : LogLevel.Error, LogTag.Network);
 }

@@ -18,6 +18,14 @@ public sealed class BuildSettings
     /// <summary>True when informational log lines are written in a build.</summary>
     [JsonInclude] public bool isShowDebugLog;
 
+    /// <summary>The attribution service's six-character event token of each milestone code; a code without one is not reported to it.</summary>
+    [JsonInclude] public Dictionary<string, string>? attributionEventTokens;
+    /// <summary>True in a developers' build: the back door's switches may be turned on and the developer console is asked for.</summary>
+    [JsonInclude] public bool isBackDoorAvailable;
+
+    /// <summary>True when the frame-rate and memory overlay is shown.</summary>
+    [JsonInclude] public bool isShowFpsInfo;
+
     /// <summary>True in a developer build: the server is told so, and developer windows may open.</summary>
     [JsonInclude] public bool isDebug;
 

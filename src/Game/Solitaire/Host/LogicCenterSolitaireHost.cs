@@ -11,12 +11,17 @@ namespace Spider.Game.Solitaire;
 /// and VIP come from the window layer, the data services and the controllers of
 /// <see cref="LogicCenter"/>; hints and winning animations follow the app's <paramref name="deal"/>.
 /// What no subsystem offers yet is answered as a game without it would (<see cref="NotYetBuiltFeatures"/>):
-/// the first calendar day, no daily task tips, and events go nowhere. The windows are opened by the
+/// the first calendar day and no daily task tips; analytics events go to the analytics sender. The windows are opened by the
 /// screen host wrapped around this one.
 /// </summary>
 public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYetBuiltFeatures, ISolitaireHost
 {
     private static LogicCenter Hub => LogicCenter.Instance;
+
+    // Before the hub has made its back door controller, the deal fields are kept here.
+    private readonly BackDoorSeed _detachedBackDoor = new();
+
+    public IBackDoorSeed BackDoor => Hub.backdoorCtrl ?? (IBackDoorSeed)_detachedBackDoor;
 
     public float AspectRation => ScreenAdaptInfo.AspectRation();
     public float RootCanvasScale => ScreenAdaptInfo.RootCanvasScale;
@@ -69,7 +74,8 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
     public bool IsVip() => Hub.shopVipCtrl?.CheckIsVip() ?? false;
 
     public int GetCurYearDay() => 1;
-    public void LogEvent(string code, params (string Name, int Value)[] parameters) { }
+    public void LogEvent(string code, params (string Name, int Value)[] parameters) =>
+        AnalyticsEventMgr.LogEvent(code, [.. parameters.Select(p => new AnalyticsParam(p.Name, p.Value))], false);
     public void ShowDailyTaskTip(string text, int from, int to) { }
     public void ShowGameScreen() => throw NoWindows();
     public void ShowHome() => throw NoWindows();
