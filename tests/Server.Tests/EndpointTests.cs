@@ -10,8 +10,8 @@ public sealed class EndpointTests(ServerFixture server) : IClassFixture<ServerFi
     // Path, the keys the request adds to the device record (null: no device record, the keys are the body), the exact reply.
     public static TheoryData<string, string, bool, string> GoodRequests => new()
     {
-        { "/vesk/config", """{"c":3,"t":false}""", true, """{"url":"","cVersion":1}""" },
-        { "/vesk/config", """{"c":0,"t":1}""", true, """{"url":"","cVersion":1}""" },
+        { "/vesk/config", """{"c":3,"t":false}""", true, """{"url":"content/catalog.json","cVersion":1}""" },
+        { "/vesk/config", """{"c":0,"t":1}""", true, """{"url":"content/catalog.json","cVersion":1}""" },
         { "/vesk/appconfig", "{}", true, AppConfigDefaults },
         { "/vesk/dots", $$"""{"events":[{{Bodies.Event("G_S", 1).ToJsonString()}},{"time":"2026-12-30 10:00:01","eventName":"G_T"}]}""", true, "{}" },
         { "/vesk/crash", """{"CT":"2024-03-01T09:15:00+08:00","T":"Exception","C":"boom zq-secret","S":"at Game.Run()"}""", true, "{}" },

@@ -16,4 +16,6 @@ public enum Key
     T,
     /// <summary>Opens the star chest over the table.</summary>
     S,
+    /// <summary>Opens the remote content test window in a developer build.</summary>
+    F9,
 }

@@ -59,8 +59,8 @@ public sealed class GameHttpClient : IDisposable
     /// Downloads <paramref name="path"/> to <paramref name="destination"/>, checked against
     /// <paramref name="expected"/> before it replaces anything; <paramref name="done"/> runs on the main thread.
     /// </summary>
-    public void Download(string path, string destination, ExpectedFile expected, Action<DownloadResult> done) =>
-        Deliver(DownloadAsync(path, destination, expected), done);
+    public void Download(string path, string destination, ExpectedFile expected, Action<DownloadResult> done, DownloadWatch? watch = null) =>
+        Deliver(DownloadAsync(path, destination, expected, watch), done);
 
     /// <summary>The request without the main-thread hop, for work already on a worker.</summary>
     public async Task<HttpResult> SendAsync(HttpMethod method, string path, string? json, TimeSpan? timeout = null)
@@ -81,21 +81,23 @@ public sealed class GameHttpClient : IDisposable
         }
     }
 
-    public async Task<DownloadResult> DownloadAsync(string path, string destination, ExpectedFile expected)
+    /// <param name="watch">Sees the bytes arrive and can abort the transfer; an aborted download fails and writes nothing.</param>
+    public async Task<DownloadResult> DownloadAsync(string path, string destination, ExpectedFile expected, DownloadWatch? watch = null)
     {
         if (Resolve(path) is not { } uri) return new DownloadResult(destination, NoAddress(path));
         if (Unpinnable(uri) is { } refused) return Failed(destination, uri, refused);
-        using var cancel = new CancellationTokenSource(_options.DownloadTimeout);
+        using var cancel = CancellationTokenSource.CreateLinkedTokenSource(watch?.Token ?? CancellationToken.None);
+        cancel.CancelAfter(_options.DownloadTimeout);
         try
         {
             using var response = await _http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
             if (!response.IsSuccessStatusCode) return Failed(destination, uri, $"the server answered {(int)response.StatusCode}");
-            var problem = await VerifiedDownload.SaveAsync(response, destination, expected, cancel.Token);
+            var problem = await VerifiedDownload.SaveAsync(response, destination, expected, watch, cancel.Token);
             return problem is null ? new DownloadResult(destination, null) : Failed(destination, uri, problem);
         }
         catch (Exception e)
         {
-            return Failed(destination, uri, Describe("GET", uri, e, cancel));
+            return Failed(destination, uri, watch?.IsAborted == true ? "it was aborted" : Describe("GET", uri, e, cancel));
         }
     }
 

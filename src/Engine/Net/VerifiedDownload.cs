@@ -12,7 +12,7 @@ internal static class VerifiedDownload
     private const int BufferSize = 81920;
 
     /// <summary>Returns null on success, or what was wrong.</summary>
-    public static async Task<string?> SaveAsync(HttpResponseMessage response, string destination, ExpectedFile expected, CancellationToken cancel)
+    public static async Task<string?> SaveAsync(HttpResponseMessage response, string destination, ExpectedFile expected, DownloadWatch? watch, CancellationToken cancel)
     {
         if (response.Content.Headers.ContentLength is { } announced && announced != expected.Size)
             return $"the server announced {announced} bytes, {expected.Size} were expected";
@@ -20,7 +20,7 @@ internal static class VerifiedDownload
         var temp = $"{destination}.{Guid.NewGuid():N}.download";
         try
         {
-            var problem = await CopyCheckedAsync(response, temp, expected, cancel);
+            var problem = await CopyCheckedAsync(response, temp, expected, watch, cancel);
             if (problem is null) File.Move(temp, destination, overwrite: true);
             return problem;
         }
@@ -30,7 +30,7 @@ internal static class VerifiedDownload
         }
     }
 
-    private static async Task<string?> CopyCheckedAsync(HttpResponseMessage response, string temp, ExpectedFile expected, CancellationToken cancel)
+    private static async Task<string?> CopyCheckedAsync(HttpResponseMessage response, string temp, ExpectedFile expected, DownloadWatch? watch, CancellationToken cancel)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         long total = 0;
@@ -45,6 +45,7 @@ internal static class VerifiedDownload
                 if (total > expected.Size) return $"the server sent more than the {expected.Size} bytes expected";
                 hash.AppendData(buffer, 0, read);
                 await output.WriteAsync(buffer.AsMemory(0, read), cancel);
+                watch?.Add(read);
             }
             output.Flush(flushToDisk: true);
         }

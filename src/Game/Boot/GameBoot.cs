@@ -20,6 +20,9 @@ public static class GameBoot
     // The deal's save follower listens on the game bus until the reset stops it.
     private static DealSaveCtrl? dealSaves;
 
+    // The remote content's per-frame work runs on the loop until the reset unhooks it.
+    private static (EngineLoop Loop, Action Tick)? remoteTick;
+
     public static GameWindows Start(EngineLoop loop, BootSettings boot)
     {
         StartFilesAndTexts(boot.ContentRoot, boot.DataDirectory);
@@ -27,6 +30,7 @@ public static class GameBoot
         Launcher.Create(loop);
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
         SolitaireStartup.Register(host);
+        if (boot.WithDataServices) ConnectRemoteContent(loop, boot);
         if (boot.Notifications is { } notifications) DesktopNotificationCentre.Platform = notifications;
         if (boot.WithDataServices) StartDataServices(boot);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
@@ -34,6 +38,7 @@ public static class GameBoot
         SolitaireStartup.Start(loop.Scene.Root, art);
         RewardWindows.Start();
         DealRequests.Listen();
+        if (boot.WithDataServices) StartRemoteContent();
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
@@ -71,11 +76,42 @@ public static class GameBoot
         DataServices.Start(LogicCenter.Instance);
     }
 
+    /// <summary>
+    /// Connects to the content server of the settings (none keeps the game on what it has) and runs
+    /// the network answers and stall checks every frame; before the tables load, which may start
+    /// downloads of their replacements.
+    /// </summary>
+    public static void ConnectRemoteContent(EngineLoop loop, BootSettings boot)
+    {
+        RemoteContent.Connect(Spider.Engine.Net.HttpOptions.FromSettings(boot.Settings));
+        Action tick = () => RemoteContent.Tick(Spider.Engine.Core.EngineTime.UnscaledDeltaTime);
+        loop.FrameStarted += tick;
+        remoteTick = (loop, tick);
+    }
+
+    /// <summary>
+    /// Asks for the content version and runs the loading preloads; the launch sequence calls the
+    /// version check and the preload phases itself at its own steps.
+    /// </summary>
+    public static void StartRemoteContent()
+    {
+        var hub = LogicCenter.Instance;
+        hub.resDownloadCtrl?.RequestForCheckUpdate();
+        hub.preloadCtrl?.Preload(PreloadPhase.InLoading);
+        hub.preloadCtrl?.Preload(PreloadPhase.OnLoadingBarFinished);
+        RemoteResDownloadMgr.TryToDownloadMoreOnLoadingFinished();
+        RemoteResTestUI.Register(AddressObjectPool.Prefabs);
+    }
+
     /// <summary>Puts back every static slot start-up fills, in the reverse order of <see cref="Start"/>: what a test starts from, and what it leaves.</summary>
     public static void Reset()
     {
         dealSaves?.Stop();
         dealSaves = null;
+        if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;
+        remoteTick = null;
+        RemoteContent.Reset();
+        RemoteResDownloadMgr.Reset();
         DealRequests.Stop();
         RewardWindows.Reset();
         SolitaireStartup.Reset();

@@ -23,6 +23,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     public PassportActivityCtrl? passportActivityCtrl;
     public JigsawCtrl? jigsawCtrl;
     public GardenModel? gardenCtrl;
+    public ResDownloadCtrl? resDownloadCtrl;
+    public PreloadCtrl? preloadCtrl;
     public BackDoorCtrl? backdoorCtrl;
     public AdvertisingIdCtrl? advertisingIdentifierCtrl;
     public DailyTaskCtrl? dailyTaskCtrl;
@@ -57,6 +59,10 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         newPlayerGuideCtrl = new NewPlayerGuideCtrl();
         jigsawCtrl = new JigsawCtrl();
         passportActivityCtrl = new PassportActivityCtrl();
+        resDownloadCtrl = new ResDownloadCtrl();
+        resDownloadCtrl.Init(this);
+        preloadCtrl = new PreloadCtrl();
+        preloadCtrl.Init(this);
         SoundConfigMgr.Instance.Init();
         StartMusic();
         (backdoorCtrl = new BackDoorCtrl()).Init(this);
@@ -84,6 +90,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         passportActivityCtrl = null;
         jigsawCtrl = null;
         gardenCtrl = null;
+        resDownloadCtrl = null;
+        preloadCtrl = null;
         backdoorCtrl = null;
         advertisingIdentifierCtrl = null;
         dailyTaskCtrl = null;

@@ -34,6 +34,7 @@ public static class DataServices
     public static void Start(LogicCenter hub)
     {
         GameLaunchMgr.Instance.Init(null);
+        RemoteResDownloadMgr.Init();
         GameServerStartup.OnBoot();
         AllConfigs.LoadAllConfig();
         if (!AllConfigs.IsLoadOver())

@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Spider.Server.Content;
 using Spider.Server.Requests;
 using Spider.Server.Storage;
 using Spider.Server.Tls;
@@ -41,7 +42,8 @@ public sealed class GameServer : IAsyncDisposable
     public StoredRecords Stored { get; }
 
     /// <summary>Starts the server on <paramref name="port"/> (0 picks a free one); throws <see cref="ServerStartException"/> with a one-line reason when it cannot.</summary>
-    public static async Task<GameServer> StartAsync(string dataDir, int port, TimeProvider? clock = null)
+    /// <param name="fault">The test switch that spoils one content bundle; null in normal runs.</param>
+    public static async Task<GameServer> StartAsync(string dataDir, int port, TimeProvider? clock = null, ContentFault? fault = null)
     {
         clock ??= TimeProvider.System;
         Directory.CreateDirectory(dataDir);
@@ -62,7 +64,9 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.Listen(IPAddress.Loopback, port, listen => listen.UseHttps(certificate));
         });
         var app = builder.Build();
-        VeskEndpoints.Map(app, new RequestStore(database, clock), settings, clock);
+        var content = new ContentStore(dataDir);
+        VeskEndpoints.Map(app, new RequestStore(database, clock), settings, content, clock);
+        ContentEndpoints.Map(app, content, fault);
         try
         {
             await app.StartAsync();

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Spider.Server.Content;
 using Spider.Server.Storage;
 
 namespace Spider.Server.Hosting;
@@ -18,7 +19,24 @@ public static class ServerCommand
             await errors.WriteLineAsync($"Spider.Server: {problem}\n{ServerArguments.Usage}");
             return 2;
         }
+        if (arguments.PublishFrom is { } source) return Publish(arguments.DataDir, source, output, errors);
         return arguments.ListKind is { } kind ? List(arguments, kind, output, errors) : await ServeAsync(arguments, output, errors);
+    }
+
+    // A running server sees the new catalog at its next request: the store is read per request.
+    private static int Publish(string dataDir, string source, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            var version = new ContentStore(dataDir).Publish(source);
+            output.WriteLine($"Published {source} as content version {version}.");
+            return 0;
+        }
+        catch (Exception e) when (e is PublishException or IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"Spider.Server: nothing published: {e.Message}");
+            return 1;
+        }
     }
 
     private static int List(ServerArguments arguments, string kind, TextWriter output, TextWriter errors)
@@ -37,7 +55,7 @@ public static class ServerCommand
     {
         try
         {
-            await using var server = await GameServer.StartAsync(arguments.DataDir, arguments.Port);
+            await using var server = await GameServer.StartAsync(arguments.DataDir, arguments.Port, fault: arguments.Fault);
             await output.WriteLineAsync($"Listening on {server.BaseAddress.ToString().TrimEnd('/')}");
             await output.WriteLineAsync($"Pin {server.Pin} (in {server.Files.Pin}); database {server.Files.Database}");
             await output.FlushAsync();

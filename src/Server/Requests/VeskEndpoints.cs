@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Spider.Server.Content;
 using Spider.Server.Hosting;
 using Spider.Server.Storage;
 
@@ -15,7 +16,7 @@ internal static class VeskEndpoints
 {
     private static readonly JsonObject Nothing = [];
 
-    public static void Map(WebApplication app, RequestStore store, ServerSettings settings, TimeProvider clock)
+    public static void Map(WebApplication app, RequestStore store, ServerSettings settings, ContentStore content, TimeProvider clock)
     {
         Route(app, VeskShapes.Now, async request =>
         {
@@ -25,7 +26,9 @@ internal static class VeskEndpoints
         Route(app, VeskShapes.Config, async request =>
         {
             await store.StoreAsync(VeskShapes.Config.Path, request);
-            return new JsonObject { ["url"] = settings.ContentUrl, ["cVersion"] = settings.ContentVersion };
+            // Published content speaks for itself; the settings' version stands until something is published.
+            var url = settings.ContentUrl.Length > 0 ? settings.ContentUrl : ContentEndpoints.Prefix.TrimStart('/') + ContentStore.CatalogName;
+            return new JsonObject { ["url"] = url, ["cVersion"] = content.CurrentVersion ?? settings.ContentVersion };
         });
         Route(app, VeskShapes.AppConfig, async request =>
         {

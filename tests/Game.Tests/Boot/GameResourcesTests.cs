@@ -126,9 +126,9 @@ public sealed class GameResourcesTests : IDisposable
         return bytes is null ? Neither : SKBitmap.DecodeBounds(bytes).Width;
     }
 
-    // The cache check tells only a size; the two copies differ in it.
+    // The cache check tells only whether the picture is at hand (nothing left to download); which copy is then the locator's choice.
     private static int WidthOfSize(RemoteResCacheInfo info) =>
-        !info.isCached ? Neither : info.downloadSize == Picture(Downloaded).Length ? Downloaded : Shipped;
+        !info.isCached || info.downloadSize != 0 ? Neither : SKBitmap.DecodeBounds(File.ReadAllBytes(AddressableResMgr.FindFile(CardBackgroundInfo.GetCardBackAddressById(CardBack))!)).Width;
 
     private static void Put(string root, Reader reader, int width)
     {

@@ -10,7 +10,10 @@ internal static class ArtImage
     /// <summary>For pictures that cover every pixel: no alpha channel is stored.</summary>
     public static byte[] OpaquePng(int width, int height, Action<SKCanvas> draw) => Encode(width, height, SKAlphaType.Opaque, draw);
 
-    private static byte[] Encode(int width, int height, SKAlphaType alpha, Action<SKCanvas> draw)
+    /// <summary>A lossless WebP picture, for content that is downloaded (smaller than PNG).</summary>
+    public static byte[] Webp(int width, int height, Action<SKCanvas> draw) => Encode(width, height, SKAlphaType.Opaque, draw, SKEncodedImageFormat.Webp);
+
+    private static byte[] Encode(int width, int height, SKAlphaType alpha, Action<SKCanvas> draw, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha));
         using (var canvas = new SKCanvas(bitmap))
@@ -19,7 +22,7 @@ internal static class ArtImage
             draw(canvas);
         }
         using var image = SKImage.FromBitmap(bitmap);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var data = image.Encode(format, 100);
         return data.ToArray();
     }
 

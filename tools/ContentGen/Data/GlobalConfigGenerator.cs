@@ -7,7 +7,10 @@ public sealed class GlobalConfigGenerator : IContentGenerator
 {
     public string Name => "global-config";
 
-    public void Generate(ContentWriter output)
+    public void Generate(ContentWriter output) => output.WriteBytes(ConfigPaths.Enciphered(AllConfigs.GlobalConfigAddress), Enciphered());
+
+    /// <summary>The enciphered table: shipped as it is, and the first version of its downloadable replacement.</summary>
+    public static byte[] Enciphered()
     {
         var missing = Enum.GetValues<GlobalConfigName>().Where(k => !GlobalConfigValues.All.ContainsKey(k)).ToList();
         if (missing.Count > 0)
@@ -15,7 +18,6 @@ public sealed class GlobalConfigGenerator : IContentGenerator
         var rows = Enum.GetValues<GlobalConfigName>()
             .Select(k => new GlobalConfig { Key = k.ToString(), Value = GlobalConfigValues.All[k] });
         var plain = CryptoUtil.GetBytes(JsonUtil.SerializeObjectIndented(rows.ToList()));
-        output.WriteBytes(ConfigPaths.Enciphered(AllConfigs.GlobalConfigAddress),
-            CryptoUtil.EncryptDataByAES(plain, AppConst.DefaultPrivateKeyForEncrypt));
+        return CryptoUtil.EncryptDataByAES(plain, AppConst.DefaultPrivateKeyForEncrypt);
     }
 }

@@ -53,6 +53,7 @@ public sealed class RaylibInput : IInputSource
         Key.C => KeyboardKey.C,
         Key.T => KeyboardKey.T,
         Key.S => KeyboardKey.S,
+        Key.F9 => KeyboardKey.F9,
         _ => KeyboardKey.Backspace,
     };
 

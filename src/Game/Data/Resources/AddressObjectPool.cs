@@ -8,23 +8,33 @@ namespace Spider.Game.Data;
 
 /// <summary>
 /// Scene objects by asset address: built from the prefab registered under the address, or
-/// handed back from the idle objects that were recycled under it. Built objects arrive at once,
-/// through the callback; an address without a prefab is logged and never answered.
+/// handed back from the idle objects that were recycled under it (the latest recycled first).
+/// Built objects arrive at once, through the callback; an address without a prefab is logged and
+/// never answered. It also caches loaded assets by address and runs preload steps.
 /// </summary>
-public static class AddressObjectPool
+public static partial class AddressObjectPool
 {
     private static readonly Dictionary<string, Stack<Node>> idle = new(StringComparer.Ordinal);
     private static readonly Dictionary<Node, string> inUse = [];
 
+    /// <summary>The address every pooled object came from; an entry leaves with its object's destruction.</summary>
+    private static readonly Dictionary<Node, string> goAddressMap = [];
+
     /// <summary>The object templates by address; the app registers them at start-up.</summary>
     public static PrefabRegistry<Node> Prefabs { get; private set; } = new();
 
-    /// <summary>Forgets every template and pooled object; for tests.</summary>
+    /// <summary>How many objects the pool knows the address of (handed out or idle, not destroyed).</summary>
+    public static int KnownObjectCount => goAddressMap.Count;
+
+    /// <summary>Forgets every template, pooled object, cached asset and preload step; for tests.</summary>
     public static void Reset()
     {
         Prefabs = new PrefabRegistry<Node>();
         idle.Clear();
         inUse.Clear();
+        goAddressMap.Clear();
+        assetsPool.Clear();
+        preloadInfo.Clear();
     }
 
     /// <summary>
@@ -33,36 +43,71 @@ public static class AddressObjectPool
     /// </summary>
     public static void GetSceneObject(string address, Action<Node> callback, Node? parent = null, Vector2 position = default)
     {
-        if (idle.TryGetValue(address, out var parked) && parked.Count > 0)
-        {
-            var reused = parked.Pop();
-            reused.SetActive(true);
-            inUse[reused] = address;
-            callback(reused);
-            return;
-        }
-        if (string.IsNullOrEmpty(address) || !Prefabs.Contains(address))
-        {
-            GameLogger.Log($"AddressObjectPool: no object template at address \"{address}\"", LogLevel.Error);
-            return;
-        }
+        if (GetSceneObjectSync(address, parent, position) is { } node) callback(node);
+        else GameLogger.Log($"AddressObjectPool: no object template at address \"{address}\"", LogLevel.Error);
+    }
+
+    /// <summary>The same as <see cref="GetSceneObject"/>, answered by the return value: null when there is no template.</summary>
+    public static Node? GetSceneObjectSync(string address, Node? parent = null, Vector2 position = default)
+    {
+        if (TryPopFromPool(address) is { } reused) return reused;
+        if (string.IsNullOrEmpty(address) || !Prefabs.Contains(address)) return null;
         var node = Prefabs.Instantiate(address);
         node.SetParent(parent);
         node.Transform.LocalPosition = position;
+        goAddressMap[node] = address;
+        node.AddComponent(new PooledObject(() => Forget(node)));
         inUse[node] = address;
-        callback(node);
+        return node;
     }
 
     /// <summary>Parks an object this pool handed out, so the next request of its address gets it back.</summary>
     public static void RecycleSceneObject(Node node, bool deactivate)
     {
         if (deactivate) node.SetActive(false);
-        if (!inUse.Remove(node, out var address))
+        if (!goAddressMap.ContainsKey(node))
         {
             GameLogger.Log($"AddressObjectPool: \"{node.Name}\" did not come from the pool and is not kept", LogLevel.Error);
             return;
         }
+        if (!inUse.Remove(node, out var address))
+        {
+            GameLogger.Log("not from this pool", LogLevel.Warning);
+            return;
+        }
         if (!idle.TryGetValue(address, out var parked)) idle[address] = parked = new Stack<Node>();
         parked.Push(node);
+    }
+
+    /// <summary>Parks every child of <paramref name="parent"/>, switched off, from the last child to the first.</summary>
+    public static void RecycleAllChildren(Node parent)
+    {
+        foreach (var child in parent.Children.Reverse().ToList()) RecycleSceneObject(child, true);
+    }
+
+    // A parked object destroyed meanwhile is dropped; the next one below it is tried.
+    private static Node? TryPopFromPool(string address)
+    {
+        if (!idle.TryGetValue(address, out var parked)) return null;
+        while (parked.TryPop(out var node))
+        {
+            if (node.IsDestroyed) continue;
+            node.SetActive(true);
+            inUse[node] = address;
+            return node;
+        }
+        return null;
+    }
+
+    private static void Forget(Node node)
+    {
+        goAddressMap.Remove(node);
+        inUse.Remove(node);
+    }
+
+    /// <summary>Tells the pool when one of its objects is destroyed, so it forgets the object's address.</summary>
+    private sealed class PooledObject(Action destroyed) : Component
+    {
+        protected override void OnDestroy() => destroyed();
     }
 }

@@ -26,6 +26,9 @@ public sealed class BuildSettings
     /// <summary>True when the frame-rate and memory overlay is shown.</summary>
     [JsonInclude] public bool isShowFpsInfo;
 
+    /// <summary>True in a developer build: the server is told so, and developer windows may open.</summary>
+    [JsonInclude] public bool isDebug;
+
     /// <summary>Reads a text resource by name, or gives null when there is none; the built-in resources unless replaced.</summary>
     public static Func<string, string?> ResourceReader { get; set; } = ReadFromResources;
 

@@ -16,6 +16,7 @@ public static class UiPrefabs
         Window(prefabs, ViewId.ConfirmPopUp, ConfirmPopUp.Build);
         Window(prefabs, ViewId.ComingSoonUI, ComingSoonUI.Build);
         Window(prefabs, ViewId.ItemIntroduceUI, ItemIntroduceUI.Build);
+        Window(prefabs, ViewId.DownloadConfirmUI, DownloadConfirmUI.Build);
     }
 
     /// <summary>Registers a window's template under the address of its view.</summary>

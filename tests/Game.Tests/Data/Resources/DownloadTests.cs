@@ -1,0 +1,96 @@
+using System.Net;
+using System.Net.Sockets;
+using Spider.Engine.Net;
+using Spider.Game.Data;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Data.Resources;
+
+/// <summary>Downloads by address through a plain local server that hands out the scope's remote bundle.</summary>
+[Collection(GameStatics.Name)]
+public sealed class DownloadTests : IDisposable
+{
+    private readonly ContentScope scope = new();
+    private readonly HttpListener server = new();
+    private readonly List<string> heard = [];
+
+    public DownloadTests()
+    {
+        var port = FreePort();
+        server.Prefixes.Add($"http://127.0.0.1:{port}/");
+        server.Start();
+        _ = ServeAsync();
+        RemoteContent.Connect(new HttpOptions { BaseAddress = new Uri($"http://127.0.0.1:{port}/") });
+    }
+
+    public void Dispose()
+    {
+        RemoteContent.Connect(null);
+        server.Close();
+        scope.Dispose();
+    }
+
+    [Fact]
+    public void A_finished_download_reports_full_progress_then_success_and_marks_the_address_cached()
+    {
+        RemoteResDownloadMgr.DownRemoteAssetAsync(ContentScope.Remote, a => heard.Add("done " + a), a => heard.Add("failed " + a), p => heard.Add($"progress {p}"));
+        RunUntil(() => heard.Any(h => h.StartsWith("done", StringComparison.Ordinal)));
+
+        Assert.Equal("progress 1", heard[heard.IndexOf("done " + ContentScope.Remote) - 1]);
+        Assert.DoesNotContain(heard, h => h.StartsWith("failed", StringComparison.Ordinal));
+        Assert.True(RemoteResDownloadMgr.CheckHasDownloadRemoteConfig(ContentScope.Remote).isCached);
+    }
+
+    [Fact]
+    public void A_second_starter_silences_the_first_and_a_cancelled_one_hears_nothing_yet_the_address_is_cached()
+    {
+        DownloadHandle? first = null, second = null;
+        RemoteResDownloadMgr.DownRemoteAssetAsync(ContentScope.Remote, a => heard.Add("first"), handleCallback: h => first = h);
+        RemoteResDownloadMgr.DownRemoteAssetAsync(ContentScope.Remote, a => heard.Add("second"), handleCallback: h => second = h);
+        RemoteResDownloadMgr.CancelDownloadByHandle(second!);
+        RunUntil(() => first!.IsDone && second!.IsDone);
+        scope.Data.Game.Frames(3);
+
+        Assert.Empty(heard);
+        Assert.True(RemoteResDownloadMgr.CheckHasDownloadRemoteConfig(ContentScope.Remote).isCached);
+    }
+
+    private void RunUntil(Func<bool> done)
+    {
+        for (var frame = 0; frame < 1000 && !done(); frame++)
+        {
+            Thread.Sleep(5);
+            RemoteContent.Tick(1f / 60);
+            scope.Data.Game.Frame();
+        }
+        Assert.True(done(), "the download never ended");
+    }
+
+    private async Task ServeAsync()
+    {
+        while (server.IsListening)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await server.GetContextAsync();
+            }
+            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
+            {
+                return;
+            }
+            var bytes = context.Request.Url!.AbsolutePath.EndsWith(scope.RemoteBytes.Entry.File, StringComparison.Ordinal) ? scope.RemoteBytes.Bytes : [];
+            context.Response.StatusCode = bytes.Length > 0 ? 200 : 404;
+            context.Response.ContentLength64 = bytes.Length;
+            await context.Response.OutputStream.WriteAsync(bytes);
+            context.Response.Close();
+        }
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+}

@@ -1,0 +1,79 @@
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Home;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Ui;
+
+[Collection(GameStatics.Name)]
+public sealed class DownloadConfirmUITests : IDisposable
+{
+    private readonly UiFixture ui = new();
+    private readonly List<string> actions = [];
+
+    public DownloadConfirmUITests()
+    {
+        LogicCenter.Instance.settingCtrl = new SettingCtrl();
+        TextConfigMgr.Instance.allTextDict["download_desc"] = new TextConfig { TextKey = "download_desc", en = "Download {0} of extra content?" };
+    }
+
+    public void Dispose()
+    {
+        LogicCenter.Instance.Reset();
+        TextConfigMgr.Instance.allTextDict.Remove("download_desc");
+        ui.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1, "1 B")]
+    [InlineData(1536, "1.5 KB")]
+    [InlineData(5 * 1024 * 1024 + 1, "5 MB")]
+    public void The_question_names_the_download_size_in_a_readable_form(long bytes, string shown)
+    {
+        var window = Open(bytes);
+
+        Assert.Contains(shown, window.contentText!.Text);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Confirming_runs_the_download_and_stores_the_tick_as_the_setting(int toggles, bool stored)
+    {
+        var window = Open(100);
+        for (var i = 0; i < toggles; i++) window.OnNoPromptClick();
+
+        window.confirmBtn!.basicInput!.OnPointerClick();
+        ui.Settle();
+
+        Assert.Equal(["confirm"], actions);
+        Assert.Equal(stored, LogicCenter.Instance.settingCtrl!.downloadWithNoPrompt);
+        Assert.Equal(stored, window.noPromptMark!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Cancelling_or_the_garden_map_closing_runs_only_the_cancel_and_leaves_the_setting()
+    {
+        LogicCenter.Instance.settingCtrl!.downloadWithNoPrompt = false;
+        var first = Open(100);
+        first.cancelBtn!.basicInput!.OnPointerClick();
+        ui.Settle();
+        Open(100);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ViewClose, ViewId.GardenMapUI);
+        ui.Settle();
+
+        Assert.Equal(["cancel", "cancel"], actions);
+        Assert.False(LogicCenter.Instance.settingCtrl.downloadWithNoPrompt);
+        Assert.Null(ui.Mgr.GetViewActiveByID(ViewId.DownloadConfirmUI));
+    }
+
+    private DownloadConfirmUI Open(long bytes)
+    {
+        DownloadConfirmUI.Show(new DownloadConfirmData { downloadSizeInByte = bytes, confirmAction = () => actions.Add("confirm"), cancelAction = () => actions.Add("cancel") });
+        ui.Settle();
+        return (DownloadConfirmUI)ui.Mgr.GetViewActiveByID(ViewId.DownloadConfirmUI)!;
+    }
+}
