@@ -6,4 +6,7 @@ public static class RetentionDotHelper
     public static Action<int>? WinDeal;
 
     public static Action<int>? Unlock_Garden;
+
+    /// <summary>Raised each time a deal starts.</summary>
+    public static Action? BeginDeal;
 }
