@@ -3,6 +3,7 @@ using Spider.Engine.Resources;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Home;
+using Spider.Game.Services;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
@@ -26,6 +27,7 @@ public static class GameBoot
         Launcher.Create(loop);
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
         SolitaireStartup.Register(host);
+        ServicesStartup.Configure(boot.Settings, boot.DataDirectory);
         if (boot.WithDataServices) StartDataServices(boot);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
@@ -34,6 +36,7 @@ public static class GameBoot
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
         host.Windows = windows;
+        if (boot.WithDataServices) ServicesStartup.Start();
         dealSaves = GameWindows.StartSavedOrNewDeal();
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
         return windows;
@@ -69,6 +72,7 @@ public static class GameBoot
     {
         dealSaves?.Stop();
         dealSaves = null;
+        ServicesStartup.Reset();
         SolitaireStartup.Reset();
         UiStartup.Reset();
         AddressObjectPool.Reset();

@@ -46,6 +46,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         playerInfoCtrl = new PlayerInfoCtrl();
         playerInfoCtrl.Init(this);
         gardenCtrl = new GardenModel();
+        shopVipCtrl = new ShopVipCtrl(ServicesStartup.CreateStore);
+        shopVipCtrl.Init(this);
         newPlayerGuideCtrl = new NewPlayerGuideCtrl();
         jigsawCtrl = new JigsawCtrl();
         passportActivityCtrl = new PassportActivityCtrl();
