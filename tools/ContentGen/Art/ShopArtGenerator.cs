@@ -44,13 +44,15 @@ public sealed class ShopArtGenerator : IContentGenerator
     private static void CoinPile(SKCanvas canvas, int coins)
     {
         var radius = 46f;
+        var rows = coins <= 3 ? 1 : coins <= 5 ? 2 : coins <= 7 ? 3 : 4;
+        var baseY = 128 + (rows - 1) * radius * 0.95f / 2;
         for (var i = 0; i < coins; i++)
         {
             var row = i < 3 ? 0 : i < 5 ? 1 : i < 7 ? 2 : 3;
             var inRow = row == 0 ? i : i - (row == 1 ? 3 : row == 2 ? 5 : 7);
             var count = row == 0 ? 3 : 2;
             var x = 128 + (inRow - (count - 1) / 2f) * radius * 1.55f;
-            var y = 200 - row * radius * 0.95f;
+            var y = baseY - row * radius * 0.95f;
             Coin(canvas, x, y, radius);
         }
     }
@@ -94,7 +96,8 @@ public sealed class ShopArtGenerator : IContentGenerator
     {
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 900), [top, bottom], SKShaderTileMode.Clamp);
         using var fill = ArtImage.Shaded(shader);
-        canvas.DrawRoundRect(new SKRect(0, 0, 900, 900), 60, 60, fill);
+        canvas.ClipRoundRect(new SKRoundRect(new SKRect(0, 0, 900, 900), 60), antialias: true);
+        canvas.DrawRect(new SKRect(0, 0, 900, 900), fill);
         using var glow = ArtImage.Fill(SKColors.White.WithAlpha(0x22));
         canvas.DrawCircle(450, 430, 330, glow);
         art();

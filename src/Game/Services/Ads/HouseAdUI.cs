@@ -43,7 +43,7 @@ public sealed class HouseAdUI : UIWindowBase
         var window = root.AddComponent(new HouseAdUI());
         var badge = UiBuilder.Text(root, "Badge", new Vector2(-400, 860), new Vector2(200, 80), UiStyle.SmallSize, UiStyle.Gold, bold: true);
         badge.Text = TextConfigMgr.Instance.GetText("housead_badge");
-        window.countdownText = UiBuilder.Text(root, "Countdown", new Vector2(160, 860), new Vector2(560, 80), UiStyle.SmallSize, UiStyle.ButtonText);
+        window.countdownText = UiBuilder.Text(root, "Countdown", new Vector2(90, 860), new Vector2(580, 80), UiStyle.SmallSize - 4, UiStyle.ButtonText);
         window.closeBtn = UiBuilder.CloseButton(root);
         window.closeBtn.Transform.AnchoredPosition = new Vector2(460, 860);
         var frame = UiBuilder.Place(root, "Picture", new Vector2(0, 180), new Vector2(900, 900));

@@ -46,7 +46,11 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
         iapCtr.Init(this, makeStore(), OnInitSuccess);
     }
 
-    public void OnInitSuccess() => CheckSubscribeProductState(SubscribeCheckType.OnitInit);
+    public void OnInitSuccess()
+    {
+        CheckSubscribeProductState(SubscribeCheckType.OnitInit);
+        GameLogger.Log(CheckIsVip() ? "VIP until " + TimeUtil.SecToDateTime(saveData.vipEndTime).ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture) : "Not VIP", LogLevel.Log, LogTag.Iap);
+    }
 
     public void OnEnterNewLocalDay() => CheckSubscribeProductState(SubscribeCheckType.EnterNewDay);
 
