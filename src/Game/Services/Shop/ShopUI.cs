@@ -97,25 +97,36 @@ public sealed class ShopUI : CommonDialogWindow
     public override void OnReveal()
     {
         base.OnReveal();
-        vipProductItem.Node.SetActive(!(Ctrl?.CheckIsVip() ?? false));
+        ShowVipRow(Ctrl);
+    }
+
+    // A VIP sees no VIP row; the rows below move up into its place.
+    private void ShowVipRow(ShopVipCtrl? ctrl)
+    {
+        vipProductItem.Node.SetActive(!(ctrl?.CheckIsVip() ?? false));
+        var index = 0;
+        foreach (var row in new[] { vipProductItem, freeByRvProductItem }.Concat(normalProducts).Where(r => r.Node.ActiveSelf))
+            row.Transform.AnchoredPosition = RowAt(index++);
     }
 
     public void InitAllProducts()
     {
         var ctrl = uiData?.shopVipCtrl ?? Ctrl;
-        vipProductItem.Node.SetActive(!(ctrl?.CheckIsVip() ?? false));
         vipProductItem.Init(ctrl?.vipSubscribeIdMonthly ?? "", this, ctrl);
         vipProductItem.clickBtn.RefreshText(TextConfigMgr.Instance.GetText("shop_vip_open"));
         freeByRvProductItem.Init(ShopVipCtrl.FreeRvProductId, this, ctrl);
         freeByRvProductItem.rewardText.Text = "+" + (ctrl?.ShopFreeRvGoldCoinRewardInConfig ?? 0).ToString(CultureInfo.InvariantCulture);
         freeByRvProductItem.clickBtn.RefreshText(TextConfigMgr.Instance.GetText("shop_free"));
-        if (normalProducts.Count > 0 || ctrl is null) return;
-        foreach (var id in ctrl.GetAllProductIds().Where(id => ctrl.GetShopConfig(id)?.IapType == ShopConfig.CoinPackType))
+        if (normalProducts.Count == 0 && ctrl is not null)
         {
-            var row = ShopProductItem.Build(itemParentLayer, "Product_" + id, RowAt(normalProducts.Count + 2));
-            row.Init(id, this, ctrl);
-            normalProducts.Add(row);
+            foreach (var id in ctrl.GetAllProductIds().Where(id => ctrl.GetShopConfig(id)?.IapType == ShopConfig.CoinPackType))
+            {
+                var row = ShopProductItem.Build(itemParentLayer, "Product_" + id, Vector2.Zero);
+                row.Init(id, this, ctrl);
+                normalProducts.Add(row);
+            }
         }
+        ShowVipRow(ctrl);
     }
 
     public void OnPurchaseProduct(string commonId)

@@ -73,7 +73,8 @@ public sealed class VIPShopUI : CommonDialogWindow
     {
         var button = UiBuilder.Button(panel, name, new Vector2(x, y), UiStyle.ButtonBlue);
         button.Transform.SizeDelta = new Vector2(380, 100);
-        button.text!.Style = button.text.Style with { FontSize = UiStyle.SmallSize };
+        button.text!.Transform.SizeDelta = new Vector2(360, 90);
+        button.text.Style = button.text.Style with { FontSize = UiStyle.SmallSize };
         return button;
     }
 
