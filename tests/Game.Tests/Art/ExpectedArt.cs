@@ -21,8 +21,17 @@ internal static class ExpectedArt
     public static readonly string[] GoldNumberSprites =
         [.. Enumerable.Range(0, 10).Select(d => $"gold_num_{d}"), "gold_num_plus", "gold_num_minus", "gold_num_divide", "gold_num_equals"];
 
+    /// <summary>The shop's pictures and the house ads' posters and balloon.</summary>
+    public static readonly (string Address, int Width, int Height)[] ShopPictures =
+    [
+        .. Enumerable.Range(1, 4).Select(n => ($"Images_Shop_coins_{n}", 256, 256)),
+        ("Images_Shop_vip", 256, 256), ("Images_Shop_free_video", 256, 256),
+        ("Images_HouseAd_garden", 900, 900), ("Images_HouseAd_puzzle", 900, 900), ("Images_HouseAd_collection", 900, 900), ("Images_HouseAd_vip", 900, 900),
+        ("Images_HouseAd_balloon", 220, 300),
+    ];
+
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "shop" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -42,6 +51,7 @@ internal static class ExpectedArt
         "item icons" => ItemIconKeys.Select(key => Icon(ArtAddresses.ItemIcon(key))),
         "toolbar icons" => ToolbarIconKeys.Select(key => Icon(ArtAddresses.ToolbarIcon(key))),
         "gold numbers" => GoldNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),
+        "shop" => ShopPictures.Select(p => (ArtAddresses.ShopFolder, p.Address, p.Width, p.Height)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

@@ -5,8 +5,6 @@ namespace Spider.ContentGen.Art;
 /// <summary>Writes the shop's pictures (coin piles, the VIP crown, the free-video mark) and the house ads' posters and balloon.</summary>
 public sealed class ShopArtGenerator : IContentGenerator
 {
-    public const string ShopFolder = "art/shop";
-
     private static readonly SKColor Gold = new(0xFF, 0xD3, 0x4A);
     private static readonly SKColor GoldDeep = new(0xE8, 0x9A, 0x12);
     private static readonly SKColor GoldRim = new(0xA8, 0x62, 0x08);
@@ -30,7 +28,7 @@ public sealed class ShopArtGenerator : IContentGenerator
     }
 
     private static void Write(ContentWriter output, string address, int width, int height, Action<SKCanvas> draw) =>
-        output.WriteBytes(ArtAddresses.File(ShopFolder, address), ArtImage.Png(width, height, draw));
+        output.WriteBytes(ArtAddresses.File(ArtAddresses.ShopFolder, address), ArtImage.Png(width, height, draw));
 
     private static void Coin(SKCanvas canvas, float x, float y, float radius)
     {

@@ -7,7 +7,7 @@ internal static class TextsShop
 @shop_title
 en: Shop
 ar: المتجر
-de: Shop
+de: =Shop
 es: Tienda
 fr: Boutique
 hu: Bolt
