@@ -15,7 +15,6 @@ public static class InterstitialAdMgr
     public const float overtime_check_duration_in_sec = 30f;
     public const double overtime_in_min = 30.0;
     public const float Long_Interval_Second = 1000;
-    public const float ClickGapSeconds = 3;
     public const string StuckCountMark = "<AdsInterstitial>";
     public const string preBidInterstitialSlotId = "5d0f3c52-8a41-4c8e-9b6e-2f7a1d904c3e";
 
@@ -27,7 +26,7 @@ public static class InterstitialAdMgr
     private static bool inited;
     private static bool first_time = true;
     private static bool First_Request;
-    private static double last_clicktime;
+    private static AdClickGate clicks = new();
     private static Action? CloseAction;
     private static Action? ClickAction;
     private static float request_timer;
@@ -43,7 +42,7 @@ public static class InterstitialAdMgr
     public static string Cur_AD_Network { get; private set; } = "";
 
     /// <summary>Availability announcements; nothing listens so far.</summary>
-    public static readonly List<Action<bool>> ADStatusChanged = [];
+    public static readonly AdStatusListeners ADStatusChanged = [];
 
     /// <summary>A loaded ad that has not expired; asking may itself expire it.</summary>
     public static bool HasValidAD => lifeStatus == InterstitialAdState.Loaded && !CheckAdOverTime();
@@ -83,7 +82,7 @@ public static class InterstitialAdMgr
         openAction?.Invoke();
         (CloseAction, ClickAction) = (closeAction, clickAction);
         lifeStatus = InterstitialAdState.Showing;
-        Announce(false);
+        ADStatusChanged.Announce(false);
         AdsLog.Log("Interstitial Show Start");
         AdShowCtrl.Provider.ShowInterstitial(AdShowCtrl.CurrentInterstitialPosition);
         return true;
@@ -156,7 +155,7 @@ public static class InterstitialAdMgr
     {
         RetentionDotHelper.BeginDeal -= ForceFixErrorState;
         (loadedTime, lifeStatus, lastADLifeState, inited, EnableLoadLoop) = (null, InterstitialAdState.None, InterstitialAdState.None, false, false);
-        (first_time, First_Request, last_clicktime, continue_failed_count) = (true, false, 0, 0);
+        (first_time, First_Request, continue_failed_count, clicks) = (true, false, 0, new());
         (request_timer, over_timer, CloseAction, ClickAction, Cur_AD_Network) = (0, 0, null, null, "");
         ADStatusChanged.Clear();
     }
@@ -179,20 +178,16 @@ public static class InterstitialAdMgr
         if (nowLoaded && !wasLoaded)
         {
             AdsLog.Log("Interstitial Notify Loaded");
-            Announce(true);
+            ADStatusChanged.Announce(true);
         }
         else if (wasLoaded && !nowLoaded)
         {
             AdsLog.Log("Interstitial Notify NoAd");
-            Announce(false);
+            ADStatusChanged.Announce(false);
         }
         lastADLifeState = lifeStatus;
     }
 
-    private static void Announce(bool hasAd)
-    {
-        foreach (var listener in ADStatusChanged.ToArray()) listener(hasAd);
-    }
 
     private static void OnInterstitialLoadedEvent(string network)
     {
@@ -234,9 +229,7 @@ public static class InterstitialAdMgr
 
     private static void OnInterstitialClickedEvent()
     {
-        var now = EngineTime.UnscaledTime;
-        if (last_clicktime > 0 && now - last_clicktime < ClickGapSeconds) return;
-        last_clicktime = now;
+        if (!clicks.Accept()) return;
         AdsLog.Log("Interstitial Clicked");
         var click = ClickAction;
         ClickAction = null;

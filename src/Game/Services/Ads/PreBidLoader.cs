@@ -60,29 +60,27 @@ public sealed class PreBidLoader(string kind, string durationEvent, Action<strin
 
     private void LoadMediationWithPreBid(PreBidRequestState state, string bid)
     {
-        LogPreBidDuration(state, true);
-        state.loading = false;
-        if (state.ignored)
+        if (InTime(state, true, "answered late; dropped"))
         {
-            state.ignored = false;
-            AdsLog.Log($"{kind} pre-bid answered late; dropped");
-            return;
+            AdsLog.Log($"{kind} load with pre-bid");
+            load(bid);
         }
-        AdsLog.Log($"{kind} load with pre-bid");
-        load(bid);
     }
 
     private void LoadMediationWithoutPreBid(PreBidRequestState state, string error)
     {
-        LogPreBidDuration(state, false);
+        if (InTime(state, false, "failed late: " + error)) LoadWithoutBid("the pre-bid failed: " + error);
+    }
+
+    // An answer ends the request; one that comes after the loader stopped waiting is only logged.
+    private bool InTime(PreBidRequestState state, bool success, string lateLine)
+    {
+        LogPreBidDuration(state, success);
         state.loading = false;
-        if (state.ignored)
-        {
-            state.ignored = false;
-            AdsLog.Log($"{kind} pre-bid failed late: {error}");
-            return;
-        }
-        LoadWithoutBid("the pre-bid failed: " + error);
+        if (!state.ignored) return true;
+        state.ignored = false;
+        AdsLog.Log($"{kind} pre-bid {lateLine}");
+        return false;
     }
 
     private void LogPreBidDuration(PreBidRequestState state, bool success)

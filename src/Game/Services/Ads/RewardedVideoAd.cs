@@ -13,7 +13,6 @@ namespace Spider.Game.Services;
 public static class RewardedVideoAd
 {
     public const float RewardAfterSeconds = 15;
-    public const float ClickGapSeconds = 3;
     public const string StuckCountMark = "<AdsRv>";
 
     private static double? playedTime;
@@ -23,13 +22,13 @@ public static class RewardedVideoAd
     private static bool rewarded;
     private static bool closed;
     private static bool inited;
-    private static double last_clicktime;
+    private static AdClickGate clicks = new();
     private static Action? RewardAction;
     private static Action? CloseAction;
     private static Action? ClickAction;
 
     /// <summary>Availability announcements: true when a video became ready.</summary>
-    public static readonly List<Action<bool>> ADStatusChanged = [];
+    public static readonly AdStatusListeners ADStatusChanged = [];
 
     public static string Cur_AD_Network { get; private set; } = "";
 
@@ -65,7 +64,7 @@ public static class RewardedVideoAd
         openAction?.Invoke();
         (RewardAction, CloseAction, ClickAction) = (rewardAction, closeAction, clickAction);
         (loaded, last_loaded, rewarded, showing) = (false, false, false, true);
-        Announce(false);
+        ADStatusChanged.Announce(false);
         AdsLog.Log("Video Notify NoAd");
         playedTime = EngineTime.UnscaledTime;
         AdsLog.Log("Video Show Start");
@@ -90,7 +89,7 @@ public static class RewardedVideoAd
         if (loaded == last_loaded) return;
         last_loaded = loaded;
         AdsLog.Log(loaded ? "Video Notify Loaded" : "Video Notify NoAd");
-        Announce(loaded);
+        ADStatusChanged.Announce(loaded);
     }
 
     /// <summary>Run at every deal start: a show that never reported its end is dropped without running its actions.</summary>
@@ -106,7 +105,7 @@ public static class RewardedVideoAd
     public static void Reset()
     {
         RetentionDotHelper.BeginDeal -= ForceFixErrorState;
-        (playedTime, last_loaded, loaded, showing, rewarded, closed, inited, last_clicktime) = (null, false, false, false, false, false, false, 0);
+        (playedTime, last_loaded, loaded, showing, rewarded, closed, inited, clicks) = (null, false, false, false, false, false, false, new());
         (RewardAction, CloseAction, ClickAction, Cur_AD_Network) = (null, null, null, "");
         ADStatusChanged.Clear();
     }
@@ -139,9 +138,7 @@ public static class RewardedVideoAd
 
     private static void OnRewardedVideoClickedEvent()
     {
-        var now = EngineTime.UnscaledTime;
-        if (last_clicktime > 0 && now - last_clicktime < ClickGapSeconds) return;
-        last_clicktime = now;
+        if (!clicks.Accept()) return;
         AdsLog.Log("Video Clicked");
         Take(ref ClickAction)?.Invoke();
     }
@@ -159,10 +156,6 @@ public static class RewardedVideoAd
         rewarded = true;
     }
 
-    private static void Announce(bool hasAd)
-    {
-        foreach (var listener in ADStatusChanged.ToArray()) listener(hasAd);
-    }
 
     private static Action? Take(ref Action? slot)
     {
