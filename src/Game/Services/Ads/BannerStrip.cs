@@ -11,7 +11,7 @@ namespace Spider.Game.Services;
 /// <summary>The house banner: a strip along the bottom edge, above every window, advertising one of the game's features.</summary>
 public static class BannerStrip
 {
-    public const float Height = 150;
+    public const float Height = 100;
 
     private static Node? strip;
     private static Label? text;
@@ -37,10 +37,11 @@ public static class BannerStrip
         var rect = strip.Transform;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0));
         (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(0, Height), Vector2.Zero);
-        strip.AddComponent(new Image { Color = Color.FromHex("#10261C").WithAlpha(0.94f), RaycastTarget = true });
-        var badge = UiBuilder.Text(strip, "Badge", new Vector2(-470, 0), new Vector2(110, 60), UiStyle.SmallSize - 6, UiStyle.Gold, bold: true);
+        // Taps go through to the window under it: the game's windows do not yet leave room for a banner.
+        strip.AddComponent(new Image { Color = Color.FromHex("#10261C").WithAlpha(0.9f), RaycastTarget = false });
+        var badge = UiBuilder.Text(strip, "Badge", new Vector2(-470, 0), new Vector2(110, 60), UiStyle.SmallSize - 8, UiStyle.Gold, bold: true);
         badge.Text = TextConfigMgr.Instance.GetText("housead_badge");
-        text = UiBuilder.Text(strip, "Text", new Vector2(50, 0), new Vector2(900, 120), UiStyle.SmallSize, UiStyle.ButtonText);
+        text = UiBuilder.Text(strip, "Text", new Vector2(50, 0), new Vector2(900, 90), UiStyle.SmallSize - 8, UiStyle.ButtonText);
         return strip;
     }
 }
