@@ -21,7 +21,7 @@ public static class BannerStrip
     public static void Show(HouseAdFeature feature)
     {
         if (Build() is not { } node) return;
-        text!.Text = TextConfigMgr.Instance.GetText(feature.TitleKey) + " · " + TextConfigMgr.Instance.GetText(feature.TaglineKey);
+        text!.Text = TextConfigMgr.Instance.GetText(feature.TitleKey);
         node.SetActive(true);
     }
 
@@ -34,6 +34,8 @@ public static class BannerStrip
         if (strip is { IsDestroyed: false }) return strip;
         if (UIMgr.Instance?.CommonTipRootPoint is not { } root) return null;
         strip = root.Node.CreateChild("BannerStrip");
+        // Its own canvas, so it draws over the windows (which sort by their canvases) and under the toasts.
+        strip.AddComponent(new Canvas { OverrideSorting = true, SortOrder = GlobalTipItem.SortOrder - 1, Raycasts = false });
         var rect = strip.Transform;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0));
         (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(0, Height), Vector2.Zero);
