@@ -7,6 +7,6 @@ public static class RetentionDotHelper
 
     public static Action<int>? Unlock_Garden;
 
-    /// <summary>Raised each time a deal starts.</summary>
+    /// <summary>Raised by the card game at every deal start, right after the deal-start event.</summary>
     public static Action? BeginDeal;
 }

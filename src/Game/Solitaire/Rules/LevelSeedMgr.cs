@@ -63,7 +63,7 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
         playHolderAni = true;
         HolderMgr.Instance.isLose = false;
         SolitaireHost.Current.ShowGameScreen();
-        OnDealBegins();
+        ResetBalloon();
     }
 
     /// <summary>Opens the game screen on a saved deal in progress (checked by <see cref="DealSnapshotCheck"/>) instead of a new deal.</summary>
@@ -88,7 +88,7 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
         mgr.SetAllCardValue();
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameRestart, true);
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, false);
-        OnDealBegins();
+        ResetBalloon();
     }
 
     public static bool IsDailyChallengeMode() => Instance.gameMode is GameMode.DailyChallenge1 or GameMode.DailyChallenge2 or GameMode.DailyChallenge3;
@@ -127,10 +127,5 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
         return false;
     }
 
-    // The balloon may fly again, and the ad managers drop a show that never reported its end.
-    private static void OnDealBegins()
-    {
-        SolitaireHost.Current.ResetBalloon();
-        RetentionDotHelper.BeginDeal?.Invoke();
-    }
+    private static void ResetBalloon() => SolitaireHost.Current.ResetBalloon();
 }
