@@ -106,7 +106,7 @@ public sealed class AppResumeItem : Behaviour
             EventMgr<GameEventType>.Instance.Broadcast(GameEventType.AppResumeShowVip);
             VIPShopUI.Show(VipEnterType.hotStart, 0);
         }
-        else if (InterstitialAdMgr.HasValidAD()) TryShowSplashAndAd();
+        else if (InterstitialAdMgr.HasValidAD) TryShowSplashAndAd();
         else TryShowNotifyRequestUI();
     }
 

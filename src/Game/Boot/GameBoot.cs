@@ -32,6 +32,7 @@ public static class GameBoot
         SolitaireStartup.Register(host);
         if (boot.WithDataServices) ConnectRemoteContent(loop, boot);
         if (boot.Notifications is { } notifications) DesktopNotificationCentre.Platform = notifications;
+        ServicesStartup.Configure(boot.Settings, boot.DataDirectory);
         if (boot.WithDataServices) StartDataServices(boot);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
@@ -43,6 +44,7 @@ public static class GameBoot
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
         host.Windows = windows;
+        if (boot.WithDataServices) ServicesStartup.Start();
         dealSaves = GameWindows.StartSavedOrNewDeal();
         if (boot.WithDataServices) GameHost.CreateKeptNode(nameof(AppResumeItem)).AddComponent<AppResumeItem>().Init(LogicCenter.Instance);
         if (UIMgr.Instance?.CommonTipRootPoint is { } tips) DebugInfoItem.Create(tips.Node);
@@ -108,6 +110,7 @@ public static class GameBoot
     {
         dealSaves?.Stop();
         dealSaves = null;
+        ServicesStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;
         remoteTick = null;
         RemoteContent.Reset();

@@ -56,6 +56,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         (challengeCalendarCtrl = new ChallengeCalendarCtrl()).Init(this);
         (starChestCtrl = new StarChestCtrl()).Init(this);
         gardenCtrl = new GardenModel();
+        shopVipCtrl = new ShopVipCtrl(ServicesStartup.CreateStore);
+        shopVipCtrl.Init(this);
         newPlayerGuideCtrl = new NewPlayerGuideCtrl();
         jigsawCtrl = new JigsawCtrl();
         passportActivityCtrl = new PassportActivityCtrl();

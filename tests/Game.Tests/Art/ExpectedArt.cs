@@ -26,8 +26,17 @@ internal static class ExpectedArt
     /// <summary>The sprite names the player level is written in.</summary>
     public static readonly string[] LevelNumberSprites = [.. Enumerable.Range(0, 10).Select(d => $"level_num_{d}")];
 
+    /// <summary>The shop's pictures and the house ads' posters and balloon.</summary>
+    public static readonly (string Address, int Width, int Height)[] ShopPictures =
+    [
+        .. Enumerable.Range(1, 4).Select(n => ($"Images_Shop_coins_{n}", 256, 256)),
+        ("Images_Shop_vip", 256, 256), ("Images_Shop_free_video", 256, 256),
+        ("Images_HouseAd_garden", 900, 900), ("Images_HouseAd_puzzle", 900, 900), ("Images_HouseAd_collection", 900, 900), ("Images_HouseAd_vip", 900, 900),
+        ("Images_HouseAd_balloon", 220, 300),
+    ];
+
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -48,6 +57,7 @@ internal static class ExpectedArt
         "toolbar icons" => ToolbarIconKeys.Select(key => Icon(ArtAddresses.ToolbarIcon(key))),
         "gold numbers" => GoldNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),
         "level numbers" => LevelNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),
+        "shop" => ShopPictures.Select(p => (ArtAddresses.ShopFolder, p.Address, p.Width, p.Height)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

@@ -16,121 +16,128 @@ public sealed class AdShowCtrlTests : IDisposable
 
     public AdShowCtrlTests()
     {
-        AdShowCtrl.Provider = ads;
         GlobalTipItem.CreateInstance();
         TextConfigMgr.Instance.allTextDict[AdShowCtrl.NoAdTextKey] = new TextConfig { TextKey = AdShowCtrl.NoAdTextKey, en = "No video now" };
+        LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
     }
 
     public void Dispose()
     {
-        AdShowCtrl.Provider = new NoAdProvider();
         TextConfigMgr.Instance.allTextDict.Remove(AdShowCtrl.NoAdTextKey);
         LogicCenter.Instance.playerInfoCtrl = null;
         ui.Dispose();
     }
 
-    private void Video(bool lockView) =>
-        AdShowCtrl.ShowVideo("V_LU", () => calls.Add("open"), () => calls.Add("reward"), () => calls.Add("close"), lockView);
+    private void Video() =>
+        AdShowCtrl.ShowVideo("V_LU", () => calls.Add("open"), () => calls.Add("reward"), () => calls.Add("close"), true);
+
+    private void Wins(int count) => LogicCenter.Instance.playerInfoCtrl!.saveData.totalWinCountMainLevel = count;
 
     [Fact]
-    public void Without_a_ready_video_only_the_no_ad_tip_shows()
+    public void Without_a_ready_video_the_tip_shows_input_is_held_one_second_and_no_action_runs()
     {
-        ads.IsVideoReady = false;
+        ads.Install(videoReady: false);
+        var eventsBefore = AnalyticsEventMgr.Queued.Count;
 
-        Video(lockView: true);
+        Video();
 
         Assert.Equal("No video now", GlobalTipItem.Instance!.messageText!.Text);
-        Assert.True(GlobalTipItem.Instance.messageLayer!.ActiveSelf);
+        Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
+        ui.Scope.Frames(70);
+        Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
         Assert.Empty(calls);
         Assert.Empty(ads.Calls);
+        Assert.DoesNotContain(AnalyticsEventMgr.Queued.Skip(eventsBefore), e => e.StartsWith("VVS", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(true, 3, new[] { "open", "reward", "close" })]
+    [InlineData(false, 16, new[] { "open", "reward", "close" })]
+    [InlineData(false, 10, new[] { "open", "close" })]
+    public void A_video_pays_when_the_service_says_so_or_when_it_closed_after_more_than_15_seconds(bool rewardEvent, int secondsWatched, string[] expected)
+    {
+        ads.Install();
+
+        Video();
+        Assert.Equal(["open"], calls);
+        ui.Scope.Frames(secondsWatched * 10, 0.1);
+        ads.EndVideo(rewardEvent);
+        Assert.Equal(["open"], calls);
+        ui.Scope.Frame();
+
+        Assert.Equal(expected, calls);
         Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
     }
 
     [Fact]
-    public void The_desktop_provider_has_no_ad_so_a_video_ask_gets_the_tip()
+    public void Reward_and_close_in_one_tick_release_the_lock_once_and_the_reward_comes_first()
     {
-        AdShowCtrl.Provider = new NoAdProvider();
-
-        Video(lockView: false);
-
-        Assert.False(RewardedVideoAd.HasValidAD() || InterstitialAdMgr.HasValidAD());
-        Assert.Equal("No video now", GlobalTipItem.Instance!.messageText!.Text);
-        Assert.Empty(calls);
-    }
-
-    public enum Ending { Rewarded, Skipped, FailsToStart, EndsTwice }
-
-    [Theory]
-    [InlineData(Ending.Rewarded, new[] { "open", "reward", "close" })]
-    [InlineData(Ending.Skipped, new[] { "open", "close" })]
-    [InlineData(Ending.FailsToStart, new[] { "close" })]
-    [InlineData(Ending.EndsTwice, new[] { "open", "reward", "close" })]
-    public void A_locked_video_holds_the_input_while_it_runs_and_releases_it_however_it_ends(Ending ending, string[] expected)
-    {
-        ads.ThrowOnPlay = ending == Ending.FailsToStart;
-
-        Video(lockView: true);
-        if (ending != Ending.FailsToStart)
-        {
-            Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
-            ads.Open!();
-            ads.EndVideo!(ending != Ending.Skipped);
-            if (ending == Ending.EndsTwice) ads.EndVideo(true);
-        }
-
-        Assert.Equal(expected, calls);
-        Assert.Equal(0, InputBlockMgr.Instance.blockTimer);
-    }
-
-    [Fact]
-    public void An_unlocked_video_leaves_the_input_alone_and_an_earlier_lock_stays()
-    {
+        ads.Install();
         InputBlockMgr.Instance.AddLockToView();
 
-        Video(lockView: false);
-        ads.EndVideo!(true);
+        Video();
+        ads.EndVideo(true);
+        ui.Scope.Frame();
+        ui.Scope.Frames(70);
 
+        Assert.Equal(["open", "reward", "close"], calls);
         Assert.Equal(1, InputBlockMgr.Instance.blockTimer);
-        Assert.Equal(["reward", "close"], calls);
     }
 
     [Theory]
-    [InlineData(0, true, false, new[] { "no ad" })]
-    [InlineData(1, true, false, new[] { "no ad" })]
-    [InlineData(2, false, false, new[] { "no ad" })]
-    [InlineData(2, true, true, new[] { "close" })]
-    public void An_interstitial_shows_only_after_two_wins_with_one_ready_and_runs_one_end_action(int wins, bool ready, bool fails, string[] expected)
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(5, true, false)]
+    public void An_interstitial_shows_to_a_non_vip_player_with_two_wins(int wins, bool vip, bool shown)
     {
-        LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
-        LogicCenter.Instance.playerInfoCtrl.saveData.totalWinCountMainLevel = wins;
-        (ads.IsInterstitialReady, ads.ThrowOnPlay) = (ready, fails);
-
-        AdShowCtrl.ShowInterstitial("I_LS", () => calls.Add("open"), () => calls.Add("close"), () => calls.Add("no ad"));
-
-        Assert.Equal(expected, calls);
-    }
-
-    [Fact]
-    public void A_shown_interstitial_closes_once_after_it_opened()
-    {
-        LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
-        LogicCenter.Instance.playerInfoCtrl.saveData.totalWinCountMainLevel = 3;
+        ads.Install();
+        Wins(wins);
+        LogicCenter.Instance.shopVipCtrl = vip ? ShopFixture.VipController() : null;
 
         AdShowCtrl.ShowInterstitial("I_WU", () => calls.Add("open"), () => calls.Add("close"), () => calls.Add("no ad"));
-        ads.Open!();
-        ads.EndInterstitial!();
         ads.EndInterstitial();
+        ui.Scope.Frame();
 
-        Assert.Equal(["open", "close"], calls);
+        Assert.Equal(shown ? ["open", "close"] : ["no ad"], calls);
+        LogicCenter.Instance.shopVipCtrl = null;
     }
 
     [Fact]
-    public void Banner_and_loading_go_to_the_provider()
+    public void A_loaded_interstitial_expires_after_30_minutes()
     {
-        AdShowCtrl.CheckLoadAllAD();
-        AdShowCtrl.TryShowBanner();
-        BannerAdCtrl.HideAD();
+        ads.Install();
 
-        Assert.Equal(["load", "banner", "hide banner"], ads.Calls);
+        ui.Scope.Wall.Advance(TimeSpan.FromMinutes(29));
+        Assert.True(InterstitialAdMgr.HasValidAD);
+        ui.Scope.Wall.Advance(TimeSpan.FromMinutes(2));
+
+        Assert.False(InterstitialAdMgr.HasValidAD);
+        Assert.Equal(InterstitialAdState.None, InterstitialAdMgr.lifeStatus);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0f)]
+    [InlineData(true, 0, 1f)]
+    [InlineData(true, 1, 5f)]
+    [InlineData(true, 2, 10f)]
+    [InlineData(true, 12, 60f)]
+    [InlineData(true, 13, 60f)]
+    public void The_interstitial_waits_longer_after_each_failure(bool firstDone, int failures, float wait) =>
+        Assert.Equal(wait, InterstitialAdMgr.RetryWait(firstDone, failures));
+
+    [Fact]
+    public void The_banner_shows_once_it_loads_when_asked_before()
+    {
+        ads.Install();
+        PreBidLoader.Service = new LocalPreBidService(0, 0);
+        Wins(2);
+
+        AdShowCtrl.TryShowBanner();
+        AdShowCtrl.CheckLoadBanner();
+        ui.Scope.Frames(3);
+        ads.Events.BannerLoaded?.Invoke("fake");
+
+        Assert.Equal(BannerLifeState.Show, BannerAdCtrl.lifeState);
+        Assert.Contains("banner", ads.Calls);
     }
 }

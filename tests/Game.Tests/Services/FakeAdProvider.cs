@@ -2,40 +2,65 @@ using Spider.Game.Services;
 
 namespace Spider.Game.Tests.Services;
 
-/// <summary>An ad network with a video and an interstitial ready; the test ends the ad it holds.</summary>
+/// <summary>
+/// An ad service the test drives: <see cref="Install"/> starts the ad managers on it with a video,
+/// an interstitial and a banner loaded; the test ends the ad on screen by raising the service's events.
+/// </summary>
 internal sealed class FakeAdProvider : IAdProvider
 {
-    public bool IsVideoReady { get; set; } = true;
+    public string Name => "fake";
 
-    public bool IsInterstitialReady { get; set; } = true;
+    public AdServiceEvents Events { get; } = new();
 
-    public bool ThrowOnPlay { get; set; }
-
-    public Action? Open { get; private set; }
-
-    public Action<bool>? EndVideo { get; private set; }
-
-    public Action? EndInterstitial { get; private set; }
+    public bool IsRewardedVideoAvailable { get; set; } = true;
 
     public List<string> Calls { get; } = [];
 
-    public void LoadAll() => Calls.Add("load");
+    /// <summary>Makes this the ad service, starts the managers and loads one ad of each kind.</summary>
+    public FakeAdProvider Install(bool videoReady = true, bool interstitialReady = true)
+    {
+        AdShowCtrl.Provider = this;
+        MgrAD.InitAD();
+        IsRewardedVideoAvailable = videoReady;
+        if (videoReady) Events.RewardedVideoLoaded?.Invoke("fake");
+        if (interstitialReady)
+        {
+            InterstitialAdMgr.LoadAD(false);
+            Events.InterstitialLoaded?.Invoke("fake");
+        }
+        MgrAD.Instance.Update();
+        Calls.Clear();
+        return this;
+    }
 
-    public void PlayVideo(string position, Action onOpen, Action<bool> onEnd)
+    public void Start()
+    {
+    }
+
+    public void ShowRewardedVideo(string position)
     {
         Calls.Add("video " + position);
-        if (ThrowOnPlay) throw new InvalidOperationException("network gone");
-        (Open, EndVideo) = (onOpen, onEnd);
+        IsRewardedVideoAvailable = false;
     }
 
-    public void PlayInterstitial(string placement, Action onOpen, Action onEnd)
+    /// <summary>The video on screen ends, with or without its reward event.</summary>
+    public void EndVideo(bool rewarded)
     {
-        Calls.Add("interstitial " + placement);
-        if (ThrowOnPlay) throw new InvalidOperationException("network gone");
-        (Open, EndInterstitial) = (onOpen, onEnd);
+        if (rewarded) Events.RewardedVideoRewarded?.Invoke();
+        Events.RewardedVideoClosed?.Invoke();
     }
 
-    public void ShowBanner() => Calls.Add("banner");
+    public void LoadInterstitial(string? bid) => Calls.Add("load interstitial");
+
+    public void ShowInterstitial(string position) => Calls.Add("interstitial " + position);
+
+    public void EndInterstitial() => Events.InterstitialClosed?.Invoke();
+
+    public void LoadBanner(string? bid) => Calls.Add("load banner");
+
+    public void DisplayBanner() => Calls.Add("banner");
 
     public void HideBanner() => Calls.Add("hide banner");
+
+    public void DestroyBanner() => Calls.Add("destroy banner");
 }

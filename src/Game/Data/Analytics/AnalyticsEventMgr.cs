@@ -30,8 +30,7 @@ public static class AnalyticsEventMgr
     public static void LogEvent(string eventName, List<AnalyticsParam>? parameters, bool onlySelf)
     {
         if (string.IsNullOrEmpty(eventName)) return;
-        queued.Add(eventName + (parameters is { Count: > 0 } ? " " + string.Join(",", parameters) : ""));
-        GameLogger.Log("analytics " + queued[^1], LogLevel.Log, LogTag.Default);
+        NoteInRun(eventName, parameters);
         List_JsonData.Add(EventRecord(eventName, parameters));
         CheckSendEvent();
         if (onlySelf) return;
@@ -55,8 +54,17 @@ public static class AnalyticsEventMgr
     }
 
     /// <summary>Sends one event to the game server at once, past the cache and the outside services.</summary>
-    public static void SendSelfEventAtOnce(string eventName, List<AnalyticsParam>? parameters) =>
+    public static void SendSelfEventAtOnce(string eventName, List<AnalyticsParam>? parameters)
+    {
+        NoteInRun(eventName, parameters);
         PostEvents([EventRecord(eventName, parameters)]);
+    }
+
+    private static void NoteInRun(string eventName, List<AnalyticsParam>? parameters)
+    {
+        queued.Add(eventName + (parameters is { Count: > 0 } ? " " + string.Join(",", parameters) : ""));
+        GameLogger.Log("analytics " + queued[^1], LogLevel.Log, LogTag.Default);
+    }
 
     /// <summary>The server's record of one event: local time, code, and the parameters when there are any.</summary>
     public static JsonObject EventRecord(string eventName, List<AnalyticsParam>? parameters)

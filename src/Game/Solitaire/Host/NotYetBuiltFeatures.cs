@@ -3,10 +3,10 @@ using Spider.Game.Data;
 namespace Spider.Game.Solitaire;
 
 /// <summary>
-/// The card game's questions to features no subsystem offers yet (level-ups, jigsaw,
-/// passport, rewarded video, garden, the balloon), answered as a game
-/// without them would, and the one-off events held for this run only. Both hosts stand on it; a
-/// member moves to the hub's host when its feature arrives.
+/// The card game's questions to features no subsystem offers yet (level-ups, jigsaw, passport,
+/// garden), answered as a game without them would, and the one-off events held for this run only;
+/// rewarded videos and the balloon go to the ad slot the ad subsystem fills (<see cref="DealAds"/>).
+/// Both hosts stand on it; a member moves to the hub's host when its feature arrives.
 /// </summary>
 public abstract class NotYetBuiltFeatures
 {
@@ -22,10 +22,10 @@ public abstract class NotYetBuiltFeatures
     public bool IsPassportCorePlayGuide() => false;
     public bool CanPlacePassportBadge() => false;
     public void PassportOnLevelPass(int points) { }
-    public bool HasRewardedVideo() => false;
+    public bool HasRewardedVideo() => DealAds.Current.HasRewardedVideo();
     public bool IsGardenEnabled() => false;
-    public void ResetBalloon() { }
-    public void HideBalloon() { }
-    public void CheckBalloonFly() { }
+    public void ResetBalloon() => DealAds.Current.ResetBalloon();
+    public void HideBalloon() => DealAds.Current.HideBalloon();
+    public void CheckBalloonFly() => DealAds.Current.CheckBalloonFly();
     public void ClearJustWin() { }
 }

@@ -16,6 +16,9 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
     public const int AddOtherScoreCount = 60;
     public const int CollectItemGuideCardIndex = 53;
 
+    /// <summary>Play seconds from which each tick asks the balloon to fly; it flies at most once a deal, so a skipped second cannot make it miss.</summary>
+    public const int BalloonPlaySeconds = 150;
+
     private SpiderGameState _gameState;
     private readonly List<StepTask> _tasks = [];
 
@@ -135,7 +138,7 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
         if (solitaireGameUI == null || !canAddTime) return;
         levelResultData.playTime += 1;
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameUpdateTime, levelResultData.playTime);
-        if ((int)levelResultData.playTime == 150) SolitaireHost.Current.CheckBalloonFly();
+        if (levelResultData.playTime >= BalloonPlaySeconds) SolitaireHost.Current.CheckBalloonFly();
         if (!SolitaireHost.Current.IsAutoHints) return;
         autoTime += 1;
         if (autoTime > SpiderConst.AutoHintTime && collectNum <= 0 && !magicing && !drawing

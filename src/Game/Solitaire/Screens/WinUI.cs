@@ -63,6 +63,9 @@ public sealed class WinUI : GameDialogWindow
     public static void Show()
     {
         var host = SolitaireHost.Current;
+        // The win sequence asks for the ads that a second win makes due, interstitial first.
+        AdShowCtrl.CheckLoadInterstitial();
+        AdShowCtrl.CheckLoadBanner();
         UIMgr.Instance?.ShowView(ViewId.WinUI, new WinUIParam(host.GameLevelReward));
         host.PlayAudio("au_coreplay_settlement");
         if (LogicCenter.Instance.playerPropertyCtrl?.IsAppInstallTimeInOneDay() == true) host.LogEvent("P_F_T", ("AddWinNum", 1));
@@ -106,7 +109,7 @@ public sealed class WinUI : GameDialogWindow
 
     public override void AfterOpen()
     {
-        if (SolitaireHost.Current.GetAllWinCount() > 2 && InterstitialAdMgr.HasValidAD())
+        if (SolitaireHost.Current.GetAllWinCount() > 2 && InterstitialAdMgr.HasValidAD)
             AdShowCtrl.ShowInterstitial(InterstitialPlacement, null, null, null);
         if (Guide?.CurStep > 5)
         {

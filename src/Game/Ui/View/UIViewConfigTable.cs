@@ -105,6 +105,8 @@ public static class UIViewConfigTable
         (ViewId.ComingSoonUI, ViewLayerType.Confirm, Popup | Traits.Recycle),
         (ViewId.SplashUI, ViewLayerType.Confirm, Traits.Mask),
         (ViewId.ItemIntroduceUI, ViewLayerType.Confirm, Traits.Back | Traits.Recycle),
+        (ViewId.HouseAdUI, ViewLayerType.Confirm, Traits.None),
+        (ViewId.StoreConfirmUI, ViewLayerType.Confirm, Popup),
     ];
 
     /// <summary>The rows, in view id order.</summary>

@@ -88,4 +88,6 @@ public enum ViewId
     ComingSoonUI = 79,
     SplashUI = 80,
     ItemIntroduceUI = 81,
+    HouseAdUI = 82,
+    StoreConfirmUI = 83,
 }

@@ -45,4 +45,13 @@ public class ResAddressTableTests
         Assert.Equal(512, addresses.Distinct().Count());
         Assert.Equal(count, addresses.Count(a => a.StartsWith(prefix, StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("StoreConfirmUI", "Prefabs_ShopUI_StoreConfirmUI")]
+    [InlineData("HouseAdUI", "Prefabs_HouseAds_HouseAdUI")]
+    public void The_desktop_stand_in_windows_have_addresses_outside_the_shared_keys(string key, string address)
+    {
+        Assert.Equal(address, ResAddressTable.GetAddressByKey(key));
+        Assert.DoesNotContain(key, ResAddressTable.Keys);
+    }
 }

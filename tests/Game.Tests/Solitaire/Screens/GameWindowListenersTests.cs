@@ -19,7 +19,7 @@ public sealed class GameWindowListenersTests : IDisposable
 
     public GameWindowListenersTests()
     {
-        AdShowCtrl.Provider = _ads;
+        _ads.Install();
         _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }
 
@@ -104,6 +104,11 @@ public sealed class GameWindowListenersTests : IDisposable
         Assert.False(Window.BottomUI.isShowBottonBar);
     }
 
+    /// <summary>The banner is due from the second win on: the window's ask before it changes nothing.</summary>
     [Fact]
-    public void TheBannerIsAskedForOnceAfterTheWindowOpens() => Assert.Equal(["banner"], _ads.Calls);
+    public void TheBannerIsNotShownBeforeTheSecondWin()
+    {
+        Assert.DoesNotContain("banner", _ads.Calls);
+        Assert.NotEqual(BannerLifeState.Show, BannerAdCtrl.lifeState);
+    }
 }

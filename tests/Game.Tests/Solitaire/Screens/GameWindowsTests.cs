@@ -54,7 +54,7 @@ public sealed class GameWindowsTests : IDisposable
     [MemberData(nameof(WaysOut))]
     public void EachWayOutOfThePauseReportsItsEndReasonAndStartsPlayAgain(string button, bool isFromDead, LevelEndReason reason)
     {
-        AdShowCtrl.Provider = _ads;
+        _ads.Install();
         var pause = Open<PauseUI>(() => PauseUI.Show(isFromDead));
         Assert.Equal((SpiderGameState.Pause, false), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
         _screen.Click(pause.Buttons[char.ToUpperInvariant(button[0]) + button[1..]].Node);
@@ -62,7 +62,7 @@ public sealed class GameWindowsTests : IDisposable
         _screen.Settle();
         Assert.Single(Host.EventLines, l => l.StartsWith("G_O", StringComparison.Ordinal) && l.EndsWith($"LevelEndReason={(int)reason}", StringComparison.Ordinal));
         Assert.Equal(button == "homeBtn" ? 1 : 0, Host.LeftCount);
-        Assert.Equal(button == "homeBtn", _ads.Calls.Contains("hide banner"));
+        Assert.Equal(button == "homeBtn", BannerAdCtrl.lifeState == BannerLifeState.PrepareToHide);
         Assert.Null(_screen.Shown<PauseUI>());
         Assert.Equal((SpiderGameState.Playing, 54), (_screen.Mgr.gameState, _screen.Columns.Sum(c => c.cardList.Count)));
     }
@@ -149,6 +149,7 @@ public sealed class GameWindowsTests : IDisposable
     [MemberData(nameof(Purchases))]
     public void AWandForCoinsIsBoughtAtThePriceElseTheShopOpensOverTheWindowThatStays(ViewId view, int coins, MagicType? magic)
     {
+        ServicesStartup.RegisterOnce();
         Host.AddItem(ItemIds.GoldID, coins, ItemSourceType.Coin);
         GameDialogWindow window = view == ViewId.LoseUI ? Open<LoseUI>(LoseUI.Show) : Open<MagicPopUI>(MagicPopUI.Show);
         _screen.Click(window.Buttons[view == ViewId.LoseUI ? "UseCoinBtn" : "CoinPlayBtn"].Node);
@@ -156,7 +157,7 @@ public sealed class GameWindowsTests : IDisposable
         Assert.Equal(bought ? 0 : coins, Host.GetItemCount(ItemIds.GoldID));
         Assert.Equal(bought ? [magic!.Value] : [], _magic);
         Assert.Equal(!bought, _screen.WindowManager.GetAllView().Contains(window));
-        Assert.Equal(!bought, _screen.Shown<ComingSoonUI>() is not null);
+        Assert.Equal(!bought, _screen.Shown<ShopUI>() is not null);
     }
 
     [Theory]
@@ -164,12 +165,12 @@ public sealed class GameWindowsTests : IDisposable
     [InlineData(ViewId.MagicPopUI, "V_MPU", MagicType.NorAd)]
     public void AWatchedVideoGivesOneWandAndUsesIt(ViewId view, string position, MagicType magic)
     {
-        AdShowCtrl.Provider = _ads;
+        _ads.Install();
         GameDialogWindow window = view == ViewId.LoseUI ? Open<LoseUI>(LoseUI.Show) : Open<MagicPopUI>(MagicPopUI.Show);
         _screen.Click(window.Buttons[view == ViewId.LoseUI ? "WatchVideoBtn" : "ADPlayBtn"].Node);
         Assert.Equal(["video " + position], _ads.Calls);
         Assert.Empty(_magic);
-        _ads.EndVideo!(true);
+        _ads.EndVideo(true);
         _screen.Settle();
         Assert.Equal([magic], _magic);
         Assert.DoesNotContain(window, _screen.WindowManager.GetAllView());
@@ -188,10 +189,10 @@ public sealed class GameWindowsTests : IDisposable
     [Fact]
     public void ClaimingTheStartOfDealOfferGivesTwoWands1Point2SecondsAfterTheReward()
     {
-        AdShowCtrl.Provider = _ads;
+        _ads.Install();
         var offer = Open<OpenDealMagicUI>(OpenDealMagicUI.Show);
         _screen.Click(offer.claimBtn.Node);
-        _ads.EndVideo!(true);
+        _ads.EndVideo(true);
         _screen.App.RunFor(1.1);
         Assert.Equal(0, Host.GetItemCount(ItemIds.MagicWand));
         Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
@@ -232,7 +233,7 @@ public sealed class GameWindowsTests : IDisposable
     [InlineData(3, true)]
     public void TheWinScreenShowsAnInterstitialOnlyFromTheThirdWin(int wins, bool shown)
     {
-        AdShowCtrl.Provider = _ads;
+        _ads.Install();
         var result = new LevelResultData();
         for (var i = 0; i < wins; i++)
         {

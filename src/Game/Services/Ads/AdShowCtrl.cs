@@ -1,0 +1,139 @@
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Services;
+
+/// <summary>
+/// The one way every feature asks for an ad: loads the three kinds, shows a rewarded video or an
+/// interstitial for a position code with the caller's actions, logs the ad analytics events and
+/// says whether a banner may show. House ads never leave the game's window, so nothing here marks
+/// a coming loss of focus.
+/// </summary>
+public static class AdShowCtrl
+{
+    public const string NoAdTextKey = "common_noad";
+    public const int BannerEnableLevel = 2;
+    public const int InterstitialEnableLevel = 2;
+    public const int HotAirBallEnableLevel = 3;
+    public const float VideoLockSeconds = 1;
+
+    /// <summary>The ad service; none until start-up installs one, so nothing ever loads before it.</summary>
+    public static IAdProvider Provider { get; set; } = new NoAdProvider();
+
+    /// <summary>The position of the video or interstitial asked for last; the service shows it.</summary>
+    public static string CurrentVideoPosition { get; private set; } = "";
+
+    public static string CurrentInterstitialPosition { get; private set; } = "";
+
+    public static void CheckLoadAllAD()
+    {
+        CheckLoadBanner();
+        CheckLoadInterstitial();
+        RewardedVideoAd.LoadAD(true);
+    }
+
+    public static void CheckLoadBanner()
+    {
+        if (WinCount() > 1) BannerAdCtrl.LoadAD();
+    }
+
+    public static void CheckLoadInterstitial()
+    {
+        if (WinCount() > 1) InterstitialAdMgr.LoadAD(true);
+    }
+
+    /// <summary>
+    /// Shows a rewarded video at <paramref name="pos"/>. With none ready the player is told so and
+    /// no action runs. A view lock, when asked, is released once: at the reward, at the close or
+    /// after <see cref="VideoLockSeconds"/>, whichever comes first.
+    /// </summary>
+    public static void ShowVideo(string pos, Action? openAction, Action? rewardAction, Action? closeAction, bool needLockView)
+    {
+        if (!RewardedVideoAd.HasValidAD) ShowNoAdTip();
+        var shouldRemoveLock = false;
+        void ReleaseLock(string line)
+        {
+            if (!shouldRemoveLock) return;
+            GameLogger.Log(line);
+            shouldRemoveLock = false;
+            InputBlockMgr.Instance.RemoveLockFromView();
+        }
+        if (needLockView)
+        {
+            InputBlockMgr.Instance.AddLockToView();
+            shouldRemoveLock = true;
+            DelayCallMgr.Instance.DelayCall(VideoLockSeconds, () =>
+            {
+                GameLogger.Log("ShowVideo DelayCall after 1s");
+                ReleaseLock("ShowVideo removeLock after 1s");
+            });
+        }
+        CurrentVideoPosition = pos;
+        RewardedVideoAd.ShowAD(
+            () =>
+            {
+                LogAD("VVS", pos);
+                openAction?.Invoke();
+            },
+            () =>
+            {
+                LogAD("VVR", pos);
+                GameLogger.Log("ShowVideo rewardActionCalled");
+                ReleaseLock("ShowVideo removeLock onRewardAction");
+                rewardAction?.Invoke();
+            },
+            () =>
+            {
+                GameLogger.Log("ShowVideo closeActionCalled");
+                ReleaseLock("ShowVideo removeLock onCloseAction");
+                closeAction?.Invoke();
+            },
+            () =>
+            {
+                GameLogger.Log("ShowVideo clickActionCalled");
+                LogAD("VVC", pos);
+            });
+    }
+
+    /// <summary>Shows an interstitial at <paramref name="pos"/> to a player it applies to; otherwise runs <paramref name="noAdAction"/>.</summary>
+    public static void ShowInterstitial(string pos, Action? openAction, Action? closeAction, Action? noAdAction)
+    {
+        if (IsVip() || WinCount() < InterstitialEnableLevel || !InterstitialAdMgr.HasValidAD)
+        {
+            noAdAction?.Invoke();
+            return;
+        }
+        CurrentInterstitialPosition = pos;
+        InterstitialAdMgr.ShowAD(
+            () =>
+            {
+                LogAD("IIS", pos);
+                openAction?.Invoke();
+            },
+            closeAction,
+            () => LogAD("IIC", pos));
+    }
+
+    public static void LogAD(string adEventName, string pos) =>
+        AnalyticsEventMgr.LogEvent(adEventName, [new AnalyticsParam("pos", pos)], false);
+
+    public static bool CanShowBanner() => WinCount() >= BannerEnableLevel && !IsVip();
+
+    public static void TryShowBanner()
+    {
+        if (CanShowBanner()) BannerAdCtrl.ShowAD(false);
+    }
+
+    private static void ShowNoAdTip()
+    {
+        var text = TextConfigMgr.Instance.GetText(NoAdTextKey);
+        if (GlobalTipItem.Instance is { } tip) tip.ShowMessageTip(text, null, 1);
+        else GameLogger.Log($"AdShowCtrl: no global tip to show \"{text}\"", LogLevel.Warning);
+    }
+
+    private static bool IsVip() => LogicCenter.Instance.shopVipCtrl?.CheckIsVip() ?? false;
+
+    private static int WinCount() => LogicCenter.Instance.playerInfoCtrl?.GetAllWinCount() ?? 0;
+}

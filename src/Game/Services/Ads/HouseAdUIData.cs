@@ -1,0 +1,8 @@
+namespace Spider.Game.Services;
+
+/// <summary>
+/// What a house ad window shows and whom it tells: <paramref name="onFinished"/> when its countdown
+/// ran out, <paramref name="onClosed"/> when it went away, <paramref name="onClicked"/> when the
+/// player tapped the advert.
+/// </summary>
+public sealed record HouseAdUIData(HouseAdKind Kind, HouseAdFeature Feature, float Seconds, Action onFinished, Action onClosed, Action onClicked);

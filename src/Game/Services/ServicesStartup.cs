@@ -1,0 +1,102 @@
+using System.Globalization;
+using Spider.Engine.Resources;
+using Spider.Engine.Scene;
+using Spider.Engine.Settings;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Services;
+
+/// <summary>
+/// The ads and the shop's part of start-up: the settings of the house ads, the pre-bid stand-in and
+/// the local store, the windows' templates, and the ad managers once the controllers run.
+/// </summary>
+public static class ServicesStartup
+{
+    public const string AdVideosOffKey = "adVideosOff";
+    public const string AdLoadSecondsKey = "adLoadSeconds";
+    public const string AdVideoSecondsKey = "adVideoSeconds";
+    public const string AdInterstitialSecondsKey = "adInterstitialSeconds";
+    public const string PreBidLatencyKey = "preBidLatency";
+    public const string PreBidFailureKey = "preBidFailure";
+    public const string StoreDeliverSecondsKey = "storeDeliverSeconds";
+
+    private static HouseAdSettings adSettings = new();
+    private static float storeDeliverSeconds = 0.5f;
+    private static string? dataDirectory;
+
+    /// <summary>Reads the settings; before the controllers start, so the shop's store knows its folder.</summary>
+    public static void Configure(SettingsStore settings, string? dataDir)
+    {
+        var defaults = new HouseAdSettings();
+        adSettings = new HouseAdSettings(
+            settings.GetBool(AdVideosOffKey, defaults.VideosOff),
+            Seconds(settings, AdLoadSecondsKey, defaults.LoadSeconds),
+            Seconds(settings, AdVideoSecondsKey, defaults.VideoSeconds),
+            Seconds(settings, AdInterstitialSecondsKey, defaults.InterstitialSeconds));
+        PreBidLoader.Service = LocalPreBidService.Announce(new LocalPreBidService(
+            Seconds(settings, PreBidLatencyKey, 0.3f), Math.Clamp(settings.GetFloat(PreBidFailureKey, 0), 0, 1)));
+        storeDeliverSeconds = Seconds(settings, StoreDeliverSecondsKey, storeDeliverSeconds);
+        dataDirectory = dataDir;
+    }
+
+    /// <summary>The shop's store: the local one over the receipts of the data folder.</summary>
+    public static IPurchaseService CreateStore() =>
+        new LocalStore(new ReceiptFile(Path.Combine(dataDirectory ?? Path.GetTempPath(), ReceiptFile.FileName)), storeDeliverSeconds);
+
+    /// <summary>Registers the windows' templates unless they already are (once per run).</summary>
+    public static void RegisterOnce()
+    {
+        if (!AddressObjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(nameof(ViewId.ShopUI)))) Register(AddressObjectPool.Prefabs);
+    }
+
+    public static void Register(PrefabRegistry<Node> prefabs)
+    {
+        Window(prefabs, ViewId.HouseAdUI, HouseAdUI.Build);
+        Window(prefabs, ViewId.StoreConfirmUI, StoreConfirmUI.Build);
+        Window(prefabs, ViewId.ShopUI, ShopUI.Build);
+        Window(prefabs, ViewId.ShopFreeCoinUI, ShopFreeCoinUI.Build);
+        Window(prefabs, ViewId.VIPShopUI, VIPShopUI.Build);
+    }
+
+    /// <summary>Starts the house ads and their managers, hands the deal its balloon and the coin bars the shop, and loads the ads due.</summary>
+    public static void Start()
+    {
+        RegisterOnce();
+        AdShowCtrl.Provider = new HouseAdProvider(adSettings);
+        AdShowCtrl.Provider.Start();
+        MgrAD.InitAD();
+        AdRevenueTracker.Init();
+        DealAds.Current = HotAirBalloonCtr.Slot;
+        FlyCoinBar.OpenShop = ShopUI.Show;
+        AdShowCtrl.CheckLoadAllAD();
+    }
+
+    public static void Reset()
+    {
+        FlyCoinBar.OpenShop = static _ => { };
+        DealAds.Reset();
+        HotAirBalloonCtr.Reset();
+        BannerStrip.Reset();
+        AdRevenueTracker.Reset();
+        RewardedVideoAd.Reset();
+        InterstitialAdMgr.Reset();
+        BannerAdCtrl.Reset();
+        AdShowCtrl.Provider = new NoAdProvider();
+        PreBidLoader.Service = new LocalPreBidService(0.3f, 0f);
+        (adSettings, storeDeliverSeconds, dataDirectory) = (new HouseAdSettings(), 0.5f, null);
+    }
+
+    private static void Window(PrefabRegistry<Node> prefabs, ViewId id, Func<Node> build) =>
+        prefabs.Register(ResAddressTable.GetAddressByKey(id.ToString()), build);
+
+    private static float Seconds(SettingsStore settings, string key, float fallback)
+    {
+        var value = settings.GetFloat(key, fallback);
+        if (float.IsFinite(value) && value >= 0) return value;
+        GameLogger.Log(string.Create(CultureInfo.InvariantCulture, $"Setting \"{key}\" must be a number of seconds, not {value}; using {fallback}."), LogLevel.Warning);
+        return fallback;
+    }
+}

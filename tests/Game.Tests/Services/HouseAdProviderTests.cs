@@ -1,0 +1,84 @@
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Services;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Tests.Solitaire.Screens;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Services;
+
+/// <summary>The house ads through the real managers: they load after their wait and show the game's own adverts.</summary>
+[Collection(GameStatics.Name)]
+public sealed class HouseAdProviderTests : IDisposable
+{
+    private readonly GameScreenScope ui = new();
+
+    public HouseAdProviderTests()
+    {
+        ServicesStartup.RegisterOnce();
+        LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
+        LogicCenter.Instance.playerInfoCtrl.saveData.totalWinCountMainLevel = 2;
+        PreBidLoader.Service = new LocalPreBidService(0.1f, 0);
+        AdShowCtrl.Provider = new HouseAdProvider(new HouseAdSettings(LoadSeconds: 0.5f, VideoSeconds: 2, InterstitialSeconds: 1));
+        AdShowCtrl.Provider.Start();
+        MgrAD.InitAD();
+    }
+
+    public void Dispose()
+    {
+        LogicCenter.Instance.playerInfoCtrl = null;
+        ui.Dispose();
+    }
+
+    private void Run(int frames) => ui.App.RunFor(frames / 64.0);
+
+    [Fact]
+    public void A_banner_asked_for_before_it_loads_shows_once_it_has()
+    {
+        AdShowCtrl.CheckLoadAllAD();
+        AdShowCtrl.TryShowBanner();
+        Assert.False(BannerStrip.IsShown);
+
+        Run(80);
+
+        Assert.Equal(BannerLifeState.Show, BannerAdCtrl.lifeState);
+        Assert.True(BannerStrip.IsShown);
+    }
+
+    [Fact]
+    public void A_video_watched_to_its_end_pays_and_one_closed_early_does_not()
+    {
+        var paid = 0;
+        Run(80);
+        Assert.True(RewardedVideoAd.HasValidAD);
+
+        AdShowCtrl.ShowVideo("V_LU", null, () => paid++, null, true);
+        Run(20);
+        var ad = Assert.IsType<HouseAdUI>(ui.WindowManager.GetViewActiveByID(ViewId.HouseAdUI));
+        ad.Close();
+        Run(80);
+        Assert.Equal(0, paid);
+
+        AdShowCtrl.ShowVideo("V_LU", null, () => paid++, null, true);
+        Run(160);
+        Assert.IsType<HouseAdUI>(ui.WindowManager.GetViewActiveByID(ViewId.HouseAdUI)).Close();
+        Run(2);
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
+    public void An_interstitial_closes_by_itself()
+    {
+        var closed = 0;
+        AdShowCtrl.CheckLoadAllAD();
+        Run(120);
+
+        AdShowCtrl.ShowInterstitial("I_WU", null, () => closed++, null);
+        Run(20);
+        Assert.NotNull(ui.WindowManager.GetViewActiveByID(ViewId.HouseAdUI));
+        Run(80);
+
+        Assert.Equal(1, closed);
+        Assert.Null(ui.WindowManager.GetViewActiveByID(ViewId.HouseAdUI));
+    }
+}

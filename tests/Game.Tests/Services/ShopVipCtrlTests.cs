@@ -1,0 +1,150 @@
+using Spider.Game.Data;
+using Spider.Game.Services;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Tests.Ui;
+
+namespace Spider.Game.Tests.Services;
+
+[Collection(GameStatics.Name)]
+public sealed class ShopVipCtrlTests : IDisposable
+{
+    private readonly UiFixture ui = new();
+    private readonly ShopFixture shop;
+
+    public ShopVipCtrlTests()
+    {
+        ui.Settle();
+        shop = new ShopFixture();
+    }
+
+    public void Dispose()
+    {
+        shop.Dispose();
+        ui.Dispose();
+    }
+
+    [Fact]
+    public void A_coin_pack_bought_through_the_confirmation_grants_its_coins_once_and_is_consumed()
+    {
+        var ctrl = shop.Start();
+        var granted = new List<int>();
+
+        ctrl.PurchaseProduct("coins_small", rewards => granted.Add(rewards.Single().Count), _ => granted.Add(-1));
+        ShopFixture.Confirm(ui, buy: true);
+
+        Assert.Equal([1200], granted);
+        Assert.Equal(1200, shop.TempCoins);
+        Assert.Equal(99, ctrl.saveData.totalPaid);
+        Assert.Empty(shop.Receipts.Read());
+    }
+
+    [Fact]
+    public void Cancelling_the_confirmation_fails_the_purchase_and_frees_the_store()
+    {
+        var ctrl = shop.Start();
+        var failures = new List<PurchaseFailureReason>();
+
+        ctrl.PurchaseProduct("coins_small", _ => failures.Clear(), failures.Add);
+        ShopFixture.Confirm(ui, buy: false);
+
+        Assert.Equal([PurchaseFailureReason.UserCancelled], failures);
+        Assert.False(ctrl.iapCtr.IsPurchasing);
+        Assert.Equal(0, shop.TempCoins);
+    }
+
+    [Fact]
+    public void A_second_purchase_while_one_is_open_fails_at_once_and_keeps_the_open_ones_callbacks()
+    {
+        var ctrl = shop.Start();
+        var events = new List<string>();
+
+        ctrl.PurchaseProduct("coins_small", _ => events.Add("first paid"), r => events.Add("first " + r));
+        ctrl.PurchaseProduct("coins_small", _ => events.Add("second paid"), r => events.Add("second " + r));
+        Assert.Equal(["second PurchasingUnavailable"], events);
+        ShopFixture.Confirm(ui, buy: true);
+
+        Assert.Equal(["second PurchasingUnavailable", "first paid"], events);
+        Assert.Equal(1200, shop.TempCoins);
+    }
+
+    [Fact]
+    public void A_purchase_left_over_from_a_cut_short_run_is_granted_once_at_the_next_start_then_consumed()
+    {
+        var receipt = new StoreReceipt { transactionId = "t-1", storeId = "spider.coins_small", purchaseDate = shop.Wall.UtcNow };
+        shop.Receipts.Write([receipt]);
+
+        var ctrl = shop.Start();
+        ctrl.GrantPurchase("coins_small", "t-1", null);
+
+        Assert.Equal(1200, shop.TempCoins);
+        Assert.Empty(shop.Receipts.Read());
+        Assert.Contains("t-1", ctrl.saveData.grantedTransactions);
+    }
+
+    [Fact]
+    public void A_delivery_repeated_after_the_grant_was_saved_grants_nothing_more()
+    {
+        var first = shop.Start();
+        first.GrantPurchase("coins_small", "t-2", null);
+        var saved = first.SaveProfile();
+        shop.Receipts.Write([new StoreReceipt { transactionId = "t-2", storeId = "spider.coins_small", purchaseDate = shop.Wall.UtcNow }]);
+
+        shop.Start(saved);
+
+        Assert.Equal(1200, shop.TempCoins);
+        Assert.Empty(shop.Receipts.Read());
+    }
+
+    [Fact]
+    public void A_subscription_makes_the_player_vip_across_a_restart_until_it_ends_even_without_an_answer_from_the_store()
+    {
+        var ctrl = shop.Start();
+        ctrl.PurchaseProduct("vip_monthly", null, null);
+        ShopFixture.Confirm(ui, buy: true);
+        Assert.True(ctrl.CheckIsVip());
+
+        var again = shop.Start(ctrl.SaveProfile());
+        Assert.True(again.CheckIsVip());
+
+        shop.Wall.Advance(TimeSpan.FromDays(32));
+        Assert.True(again.saveData.isVip);
+        Assert.False(again.CheckIsVip());
+        Assert.True(again.CheckNeedShowVipConfirmTip());
+    }
+
+    [Fact]
+    public void A_running_subscription_cannot_be_bought_again()
+    {
+        var ctrl = shop.Start();
+        ctrl.PurchaseProduct("vip_yearly", null, null);
+        ShopFixture.Confirm(ui, buy: true);
+        var calls = 0;
+
+        ctrl.PurchaseProduct("vip_yearly", _ => calls++, _ => calls++);
+        ui.Settle();
+
+        Assert.Equal(0, calls);
+        Assert.Null(ui.Mgr.GetViewActiveByID(Spider.Game.Ui.ViewId.StoreConfirmUI));
+        Assert.False(ctrl.iapCtr.IsPurchasing);
+    }
+
+    public static TheoryData<bool?, bool, string?> Choices => new()
+    {
+        { true, true, "yearly" },
+        { false, true, "monthly" },
+        { false, false, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Choices))]
+    public void The_yearly_subscription_wins_while_it_runs(bool? yearlySubscribed, bool withMonthly, string? chosen)
+    {
+        var now = shop.Wall.UtcNow;
+        var monthly = withMonthly ? new SubscriptionInfo(true, false, false, now, now.AddDays(20)) : null;
+        var yearly = new SubscriptionInfo(yearlySubscribed, false, false, now.AddDays(-400), now.AddDays(-35));
+
+        var pick = ShopVipCtrl.Choose(monthly, yearly);
+
+        Assert.Equal(chosen, pick == null ? null : pick == yearly ? "yearly" : "monthly");
+    }
+}

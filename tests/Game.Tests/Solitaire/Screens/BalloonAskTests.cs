@@ -1,0 +1,57 @@
+using Spider.ContentGen.Solitaire;
+using Spider.Game.Data;
+using Spider.Game.Solitaire;
+using Spider.Game.Tests.Foundation;
+
+namespace Spider.Game.Tests.Solitaire.Screens;
+
+/// <summary>The deal's clock asks the balloon to fly on every tick from 150 s of play, so a deal whose clock passed 150 s without reading it exactly still gets its chance.</summary>
+[Collection(GameStatics.Name)]
+public sealed class BalloonAskTests : IDisposable
+{
+    private readonly GameScreenScope _screen = new();
+    private readonly Asks _asks = new();
+
+    public BalloonAskTests()
+    {
+        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        DealAds.Current = _asks;
+    }
+
+    public void Dispose()
+    {
+        DealAds.Reset();
+        _screen.Dispose();
+    }
+
+    [Theory]
+    [InlineData(140.5f, 0)]
+    [InlineData(149f, 3)]
+    [InlineData(212.5f, 3)]
+    public void From_150_seconds_every_tick_asks(float playTime, int asks)
+    {
+        _screen.Mgr.levelResultData.playTime = playTime;
+        _screen.Mgr.canAddTime = true;
+
+        _screen.App.RunFor(3.05);
+
+        Assert.Equal(asks, _asks.Count);
+    }
+
+    private sealed class Asks : IDealAds
+    {
+        public int Count { get; private set; }
+
+        public bool HasRewardedVideo() => false;
+
+        public void ResetBalloon()
+        {
+        }
+
+        public void HideBalloon()
+        {
+        }
+
+        public void CheckBalloonFly() => Count++;
+    }
+}
