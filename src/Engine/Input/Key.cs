@@ -10,4 +10,11 @@ public enum Key
     Backspace,
     /// <summary>The hint key of the game screen.</summary>
     H,
+    /// <summary>The developer keys of the home screen, answered only in a developer build.</summary>
+    E,
+    Q,
+    T,
+    U,
+    W,
+    Y,
 }

@@ -11,8 +11,8 @@ namespace Spider.Game.Boot;
 
 /// <summary>
 /// The one place start-up is wired: each subsystem's start entry, called in order with what the
-/// app handed over. Until the launch sequence and the home screen exist, it starts a normal deal
-/// of the chosen suit count at once. <see cref="Reset"/> puts every slot start-up fills back.
+/// app handed over. Until the launch sequence exists, it resumes the unfinished deal, else opens
+/// the home screen for a player with a win, else deals. <see cref="Reset"/> puts every slot start-up fills back.
 /// </summary>
 public static class GameBoot
 {
@@ -30,11 +30,12 @@ public static class GameBoot
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
         SolitaireStartup.Start(loop.Scene.Root, art);
+        HomeStartup.Register();
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
         host.Windows = windows;
-        dealSaves = GameWindows.StartSavedOrNewDeal();
+        dealSaves = GameWindows.StartSavedOrNewDeal(HomeStartup.ShowHomeOrDeal);
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
         return windows;
     }
@@ -55,13 +56,14 @@ public static class GameBoot
 
     /// <summary>
     /// Loads the config tables, texts, sounds and the saved records. The settings record is made
-    /// after the language setting is in place, so it starts in that language.
+    /// after the language setting is in place, so a first start begins in that language; a suit
+    /// count asked for on the command line is stored in it.
     /// </summary>
     public static void StartDataServices(BootSettings boot)
     {
         DataServices.Configure(boot.Settings, boot.ContentRoot!, boot.DataDirectory!, boot.Audio);
-        (LogicCenter.Instance.settingCtrl ??= new SettingCtrl()).suitHardType = boot.SuitChoice;
         DataServices.Start(LogicCenter.Instance);
+        if (BootSettings.SuitsFor(boot.Suits ?? 0) is { } suits) LogicCenter.Instance.settingCtrl?.SetGameSuitHardType(suits);
     }
 
     /// <summary>Puts back every static slot start-up fills, in the reverse order of <see cref="Start"/>: what a test starts from, and what it leaves.</summary>
@@ -69,6 +71,7 @@ public static class GameBoot
     {
         dealSaves?.Stop();
         dealSaves = null;
+        HomeStartup.Reset();
         SolitaireStartup.Reset();
         UiStartup.Reset();
         AddressObjectPool.Reset();

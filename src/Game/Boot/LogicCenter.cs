@@ -16,6 +16,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
 {
     public AppServiceController? appService;
     public SettingCtrl? settingCtrl;
+    public PlayerLevelCtrl? playerLevelCtrl;
     public PlayerPropertyCtrl? playerPropertyCtrl;
     public PlayerInfoCtrl? playerInfoCtrl;
     public NewPlayerGuideCtrl? newPlayerGuideCtrl;
@@ -40,11 +41,14 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     /// <summary>Creates and initialises the controllers one by one; each loads its record inside its Init.</summary>
     public void InitControllers()
     {
-        settingCtrl ??= new SettingCtrl();
+        settingCtrl = new SettingCtrl();
+        settingCtrl.Init(this);
         playerPropertyCtrl = new PlayerPropertyCtrl();
         playerPropertyCtrl.Init(this);
         playerInfoCtrl = new PlayerInfoCtrl();
         playerInfoCtrl.Init(this);
+        playerLevelCtrl = new PlayerLevelCtrl();
+        playerLevelCtrl.Init(this);
         gardenCtrl = new GardenModel();
         newPlayerGuideCtrl = new NewPlayerGuideCtrl();
         jigsawCtrl = new JigsawCtrl();
@@ -66,6 +70,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     {
         appService = null;
         settingCtrl = null;
+        playerLevelCtrl = null;
         playerPropertyCtrl = null;
         playerInfoCtrl = null;
         newPlayerGuideCtrl = null;

@@ -50,6 +50,12 @@ public sealed class RaylibInput : IInputSource
         Key.Enter => KeyboardKey.Enter,
         Key.Space => KeyboardKey.Space,
         Key.H => KeyboardKey.H,
+        Key.E => KeyboardKey.E,
+        Key.Q => KeyboardKey.Q,
+        Key.T => KeyboardKey.T,
+        Key.U => KeyboardKey.U,
+        Key.W => KeyboardKey.W,
+        Key.Y => KeyboardKey.Y,
         _ => KeyboardKey.Backspace,
     };
 

@@ -18,6 +18,9 @@ public sealed class BuildSettings
     /// <summary>True when informational log lines are written in a build.</summary>
     [JsonInclude] public bool isShowDebugLog;
 
+    /// <summary>True in a developer build: debug keys and the debug build tag.</summary>
+    [JsonInclude] public bool isDebug;
+
     /// <summary>Reads a text resource by name, or gives null when there is none; the built-in resources unless replaced.</summary>
     public static Func<string, string?> ResourceReader { get; set; } = ReadFromResources;
 

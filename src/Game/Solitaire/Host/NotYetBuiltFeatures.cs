@@ -3,7 +3,7 @@ using Spider.Game.Data;
 namespace Spider.Game.Solitaire;
 
 /// <summary>
-/// The card game's questions to features no subsystem offers yet (daily tasks, level-ups, jigsaw,
+/// The card game's questions to features no subsystem offers yet (daily tasks, jigsaw,
 /// passport, rewarded video, garden, the balloon, the developer back door), answered as a game
 /// without them would, and the one-off events held for this run only. Both hosts stand on it; a
 /// member moves to the hub's host when its feature arrives.
@@ -16,8 +16,6 @@ public abstract class NotYetBuiltFeatures
     public bool HasOneOffEvent(string name) => OneOffEvents.Contains(name);
     public void RecordOneOffEvent(string name) => OneOffEvents.Add(name);
     public int GetFinishedTaskConfigJustNow(GameMode mode) => 0;
-    public void AddExpOfCache(int exp) { }
-    public bool CanLevelUp() => false;
     public bool NeedShowJigsawGuideInGame() => false;
     public int GetJigsawPieceCountOnEnterLevel() => 0;
     public void AddJigsawPiece(int count) { }
