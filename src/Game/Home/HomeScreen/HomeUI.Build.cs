@@ -21,7 +21,7 @@ public sealed partial class HomeUI
         UiBuilder.Stretch(root, "Background").AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.Background) });
         home.profileItem = Profile(root);
         home.flyExpBar = ExpBar(root);
-        home.flyCoinBar = ReceiverBars.CoinBar(root, "FlyCoinBar", new Vector2(250, TopRowY));
+        home.flyCoinBar = ReceiverBars.CoinBar(root, "FlyCoinBar", new Vector2(262, TopRowY));
         home.settingBtn = IconButton(root, "SettingBtn", new Vector2(462, TopRowY), 120, HomeArt.SettingsIcon);
         var entries = UiBuilder.Stretch(root, "Entries");
         home.animatorForAppear = entries.AddComponent(new HomeItemsAppear { group = entries.AddComponent(new CanvasGroup()) });
@@ -31,8 +31,8 @@ public sealed partial class HomeUI
         home.spinItem = Entry(entries, "Spin", new Vector2(420, 560), "spin", "home_entry_spin");
         home.passportBtn = Entry(entries, "Passport", new Vector2(420, 330), "passport", "home_entry_passport");
         home.startChest = StarChest(entries, new Vector2(420, 90));
-        home.jigsawPuzzleBtn = Entry(entries, "Jigsaw", new Vector2(-260, -520), "jigsaw", "home_activity_puzzle");
-        home.gardenItem = Entry(entries, "Garden", new Vector2(260, -520), "garden", "home_entry_garden");
+        home.jigsawPuzzleBtn = Entry(entries, "Jigsaw", new Vector2(-330, -400), "jigsaw", "home_activity_puzzle");
+        home.gardenItem = Entry(entries, "Garden", new Vector2(330, -400), "garden", "home_entry_garden");
         return root;
     }
 
@@ -48,14 +48,14 @@ public sealed partial class HomeUI
 
     private static FlyExpBar ExpBar(Node root)
     {
-        var node = UiBuilder.Place(root, "FlyExpBar", new Vector2(-90, TopRowY), new Vector2(380, 110));
+        var node = UiBuilder.Place(root, "FlyExpBar", new Vector2(-100, TopRowY), new Vector2(360, 110));
         ReceiverBars.Panel(node);
         var icon = FlyObjectsTemplate.Icon(node, "Icon", new Vector2(-150, 0), "Images_ItemIcon_fly_icon_exp", 96);
         var bar = node.AddComponent(new FlyExpBar
         {
             itemIconPoint = icon.Transform,
             flyHitAnimator = ReceiverBars.HitPulse(icon, "FlyItemHit", "LevelUp"),
-            progressBar = ProgressBarPrefab.Build(node, new Vector2(40, 0), 260),
+            progressBar = ProgressBarPrefab.Build(node, new Vector2(36, 0), 240),
         });
         bar.clickBtn = Pressable(node, node.FindChild("Panel")!.GetComponent<Image>()!);
         return bar;

@@ -16,7 +16,10 @@ namespace Spider.Game.Ui;
 public static class NavigationBarTemplate
 {
     public const float StripHeight = 220;
-    public const float HiddenY = -StripHeight - 60;
+    public const float PlayRise = 70, PlayHeight = 110;
+
+    /// <summary>Far enough below the window that the play button above the strip goes out of sight too.</summary>
+    public const float HiddenY = -StripHeight - PlayRise - PlayHeight / 2 - 60;
     public const float MoveSeconds = 0.3f;
     public const float TabSelectScale = 1.2f;
 
@@ -90,7 +93,7 @@ public static class NavigationBarTemplate
 
     private static void PlayButton(Node strip, NavigationBar bar)
     {
-        var play = FlyObjectsTemplate.Place(strip, "PlayBtn", new Vector2(0, StripHeight + 70), new Vector2(300, 110));
+        var play = FlyObjectsTemplate.Place(strip, "PlayBtn", new Vector2(0, StripHeight + PlayRise), new Vector2(300, PlayHeight));
         var face = play.AddComponent<Image>();
         face.Color = new Color(0.2f, 0.62f, 0.28f);
         bar.playBtn = play.AddComponent<BaseButtonController>();
