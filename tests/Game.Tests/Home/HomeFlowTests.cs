@@ -1,0 +1,82 @@
+using Spider.ContentGen.Solitaire;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Home;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Data;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Tests.Solitaire;
+using Spider.Game.Tests.Solitaire.Screens;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Home;
+
+/// <summary>The whole start-up on the headless backend, played with the pointer: a first deal won, then home.</summary>
+[Collection(GameStatics.Name)]
+public sealed class HomeFlowTests
+{
+    private static LogicCenter Hub => LogicCenter.Instance;
+
+    private static void WinTheDealInPlay(GameScreenScope screen)
+    {
+        if (screen.Shown<GameRuleUI>() is { okBtn: { } ok }) screen.Click(ok.Node);
+        var seed = LevelSeedMgr.Instance.seedStr;
+        var row = new[] { SuitHardType.OneSuit, SuitHardType.TwoSuit, SuitHardType.FourSuit }
+            .SelectMany(StoredLevels.Table).First(r => r.SpeedStr == seed);
+        foreach (var move in SolverMove.ParseAll(row.Solution)) screen.Play(move);
+        screen.Settle();
+        var win = Assert.IsType<WinUI>(screen.Shown<WinUI>());
+        screen.Click(win.ClaimButton.Node, settle: false);
+    }
+
+    [Fact]
+    public void AFirstWinGoesHomeWhereTheExperienceFliesIntoTheBarAndTheLevelRises()
+    {
+        using var data = new DataScope();
+        using var screen = new GameScreenScope(bootedDataDirectory: data.DataDirectory);
+        screen.Settle();
+        Assert.Null(screen.Shown<HomeUI>());
+        var level = Hub.playerLevelCtrl!;
+        level.saveData.expForNextLevel = level.GetNextLevelNeededExp() - 1;
+        var before = level.GetPlayerLevel();
+
+        WinTheDealInPlay(screen);
+
+        Assert.True(screen.RunUntil(() => screen.Shown<HomeUI>() is not null));
+        Assert.True(level.saveData.expForNextLevelInCache > 0);
+        Assert.Equal(before, level.GetPlayerLevel());
+        Assert.True(screen.RunUntil(() => level.saveData.expForNextLevelInCache == 0, 10));
+        Assert.Equal(before + 1, level.GetPlayerLevel());
+        var home = screen.Shown<HomeUI>()!;
+        Assert.Contains((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), home.flyExpBar!.progressBar!.ContentText!.Text);
+    }
+
+    [Fact]
+    public void AHomeScreenFirstMadeRightAfterALaterWinHasLiveButtonsAndLeavesNoListenerWhenDestroyed()
+    {
+        using var data = new DataScope();
+        using var screen = new GameScreenScope(bootedDataDirectory: data.DataDirectory);
+        screen.Settle();
+        Hub.playerInfoCtrl!.saveData.totalWinCountMainLevel = 5;
+
+        WinTheDealInPlay(screen);
+        Assert.True(screen.RunUntil(() => screen.Shown<HomeUI>() is not null));
+        screen.Settle();
+        var home = screen.Shown<HomeUI>()!;
+        Assert.True(home.GetUIData()!.isLessUpdate);
+
+        screen.Click(home.settingBtn!.Node);
+        Assert.NotNull(screen.Shown<SettingUI>());
+
+        screen.Settle();
+        home.Node.Destroy();
+        screen.App.Step();
+        var bus = Spider.Game.Foundation.EventMgr<Spider.Game.Foundation.GameEventType>.Instance;
+        Hub.playerLevelCtrl!.AddExpOfCache(5);
+        bus.Broadcast(Spider.Game.Foundation.GameEventType.FlyItemHitExp);
+        bus.Broadcast(Spider.Game.Foundation.GameEventType.EnterGameLevel, new EnterGameLevelParam(GameMode.Normal, GameFrom.Play));
+        Assert.Equal(5, Hub.playerLevelCtrl.saveData.expForNextLevelInCache);
+        Assert.False(home.willEnterLevel);
+    }
+}
