@@ -45,9 +45,10 @@ public sealed partial class HomeUI
         RefreshEntries();
     }
 
-    /// <summary>The counters of the entries, again at every reveal and language change.</summary>
+    /// <summary>The counters of the entries and the level, again at every reveal and language change.</summary>
     private void RefreshEntries()
     {
+        flyExpBar?.RefreshLevelInfo(false, false);
         startChest?.Refresh();
         UpdateHomeUIVIPBtn();
         RefreshAllRedPoint();

@@ -101,6 +101,8 @@ public static class NavigationBarTemplate
         var label = FlyObjectsTemplate.Place(play, "Text", Vector2.Zero, new Vector2(300, 110)).AddComponent<Label>();
         label.Style = new TextStyle { FontSize = 56, Bold = true, Alignment = TextAlignment.Center, Color = Color.White };
         label.Text = "PLAY";
+        // The caption follows the player's language once the text table is there.
+        play.FindChild("Text")!.AddComponent(new Spider.Game.Data.TextMeshBind { IsBindContent = true, Key = "common_play", text = label });
         bar.playBtnHitAnimator = ReceiverBars.HitPulse(play, "FlyItemHit");
         var jump = FlyObjectsTemplate.Place(play, "Jump", Vector2.Zero, new Vector2(300, 110));
         jump.AddComponent<CanvasGroup>();

@@ -12,18 +12,18 @@ es: Tareas diarias
 fr: Tâches du jour
 hu: Napi feladatok
 id: Tugas harian
-it: Compiti del giorno
+it: Compiti
 ja: デイリータスク
 ko: 일일 과제
-pt: Tarefas diárias
-ro: Sarcini zilnice
+pt: Tarefas
+ro: Sarcini
 ru: Задания дня
 th: ภารกิจประจำวัน
 vi: Nhiệm vụ ngày
 
 @home_entry_vip
 en: VIP
-ar: كبار الشخصيات
+ar: =VIP
 de: =VIP
 es: =VIP
 fr: =VIP
@@ -60,17 +60,17 @@ en: Lucky wheel
 ar: عجلة الحظ
 de: Glücksrad
 es: Ruleta
-fr: Roue de la chance
+fr: Roue
 hu: Szerencsekerék
 id: Roda untung
-it: Ruota della fortuna
-ja: ラッキールーレット
+it: Ruota
+ja: ルーレット
 ko: 행운의 룰렛
 pt: Roda da sorte
-ro: Roata norocului
+ro: Roata
 ru: Колесо удачи
-th: วงล้อนำโชค
-vi: Vòng quay may mắn
+th: วงล้อ
+vi: Vòng quay
 
 @home_entry_passport
 en: Pass
