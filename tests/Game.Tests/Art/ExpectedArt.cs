@@ -13,7 +13,18 @@ internal static class ExpectedArt
     [
         "item_icon_sun", "item_icon_star", "item_icon_exp", "item_icon_coin_stack", "item_icon_magic", "fly_icon_starbox",
         "fly_icon_magic", "fly_icon_exp", "fly_icon_coin", "default_icon_gamebackground", "default_icon_cardback",
+        "item_icon_vip", "item_icon_no_ads", "item_icon_card_face",
     ];
+
+    /// <summary>The home screen's pictures of 256 pixels: the entry icons, the dial, the frame, the tick and the avatars.</summary>
+    public static readonly string[] HomeIcons =
+    [
+        .. new[] { "daily_task", "vip", "video", "spin", "passport", "jigsaw", "garden" }.Select(key => "Images_Home_icon_" + key),
+        "Images_Home_star_chest_dial", "Images_Home_star_chest_needle", "Images_Home_profile_frame", "Images_Home_tick",
+        .. Enumerable.Range(1, 8).Select(id => "Images_Profile_Avatar_tx_js_" + id),
+    ];
+
+    public static readonly string[] LanguageCodes = ["en", "ar", "de", "es", "fr", "hu", "id", "it", "ja", "ko", "pt", "ro", "ru", "th", "vi"];
 
     public static readonly string[] ToolbarIconKeys = ["hint", "undo", "pause", "magic", "collect", "settings", "home", "bag", "calendar"];
 
@@ -22,7 +33,7 @@ internal static class ExpectedArt
         [.. Enumerable.Range(0, 10).Select(d => $"gold_num_{d}"), "gold_num_plus", "gold_num_minus", "gold_num_divide", "gold_num_equals"];
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "home", "flags" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -42,6 +53,9 @@ internal static class ExpectedArt
         "item icons" => ItemIconKeys.Select(key => Icon(ArtAddresses.ItemIcon(key))),
         "toolbar icons" => ToolbarIconKeys.Select(key => Icon(ArtAddresses.ToolbarIcon(key))),
         "gold numbers" => GoldNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),
+        "home" => HomeIcons.Select(address => (ArtAddresses.HomeFolder, address, 256, 256))
+            .Append((ArtAddresses.HomeFolder, "Images_Home_home_bg", 540, 960)),
+        "flags" => LanguageCodes.Select(code => (ArtAddresses.HomeFolder, "Images_Setting_Flags_setting_flag_" + code, 192, 128)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

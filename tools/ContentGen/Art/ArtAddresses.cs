@@ -10,6 +10,7 @@ internal static class ArtAddresses
     public const string BackgroundsFolder = "art/backgrounds";
     public const string IconsFolder = "art/icons";
     public const string UiFolder = "art/ui";
+    public const string HomeFolder = "art/home";
 
     public const string CardShadow = "Images_SolitaireGame_card_shadow";
 

@@ -17,6 +17,7 @@ public static class NavigationBarTemplate
 {
     public const float StripHeight = 220;
     public const float PlayRise = 70, PlayHeight = 110;
+    public const string PlayTextKey = "common_play";
 
     /// <summary>Far enough below the window that the play button above the strip goes out of sight too.</summary>
     public const float HiddenY = -StripHeight - PlayRise - PlayHeight / 2 - 60;
@@ -101,8 +102,9 @@ public static class NavigationBarTemplate
         var label = FlyObjectsTemplate.Place(play, "Text", Vector2.Zero, new Vector2(300, 110)).AddComponent<Label>();
         label.Style = new TextStyle { FontSize = 56, Bold = true, Alignment = TextAlignment.Center, Color = Color.White };
         label.Text = "PLAY";
-        // The caption follows the player's language once the text table is there.
-        play.FindChild("Text")!.AddComponent(new Spider.Game.Data.TextMeshBind { IsBindContent = true, Key = "common_play", text = label });
+        // With the text table loaded, the caption is the play text and follows the player's language.
+        if (Spider.Game.Data.TextConfigMgr.Instance.allTextDict.ContainsKey(PlayTextKey))
+            play.FindChild("Text")!.AddComponent(new Spider.Game.Data.TextMeshBind { IsBindContent = true, Key = PlayTextKey, text = label });
         bar.playBtnHitAnimator = ReceiverBars.HitPulse(play, "FlyItemHit");
         var jump = FlyObjectsTemplate.Place(play, "Jump", Vector2.Zero, new Vector2(300, 110));
         jump.AddComponent<CanvasGroup>();

@@ -75,12 +75,12 @@ vi: Vòng quay
 @home_entry_passport
 en: Pass
 ar: التذكرة
-de: Pass
+de: =Pass
 es: Pase
 fr: Passe
 hu: Bérlet
 id: Tiket
-it: Pass
+it: =Pass
 ja: パス
 ko: 패스
 pt: Passe

@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Spider.ContentGen.Art;
 
-namespace Spider.ContentGen.Home;
+namespace Spider.ContentGen.Art;
 
 /// <summary>The flag of each display language, simplified to its bands, discs and stars, on a rounded card.</summary>
 internal static class LanguageFlags

@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Spider.ContentGen.Art;
 
-namespace Spider.ContentGen.Home;
+namespace Spider.ContentGen.Art;
 
 /// <summary>The home screen's backdrop: an evening sky over green hills, a soft sun and a felt band at the top for the bars.</summary>
 internal static class HomeBackground

@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Spider.ContentGen.Art;
 
-namespace Spider.ContentGen.Home;
+namespace Spider.ContentGen.Art;
 
 /// <summary>
 /// Writes the home screen's pictures: its background, the round entry icons, the star chest dial,
@@ -10,8 +9,6 @@ namespace Spider.ContentGen.Home;
 /// </summary>
 public sealed class HomeArtGenerator : IContentGenerator
 {
-    public const string Folder = "art/home";
-
     public string Name => "home";
 
     public void Generate(ContentWriter output)
@@ -33,7 +30,7 @@ public sealed class HomeArtGenerator : IContentGenerator
             output.WriteBytes(File("Images_Setting_Flags_setting_flag_" + code), ArtImage.Png(LanguageFlags.Width, LanguageFlags.Height, draw));
     }
 
-    private static string File(string address) => ArtAddresses.File(Folder, address);
+    private static string File(string address) => ArtAddresses.File(ArtAddresses.HomeFolder, address);
 
     private static void Icon(ContentWriter output, string address, Action<SKCanvas> draw) =>
         output.WriteBytes(File(address), ArtImage.Png(IconPaint.Size, IconPaint.Size, draw));

@@ -1,9 +1,8 @@
 using System.Globalization;
-using Spider.ContentGen.Data;
 using Spider.Game.Data;
 using Spider.Game.Home;
 
-namespace Spider.ContentGen.Home;
+namespace Spider.ContentGen.Data;
 
 /// <summary>
 /// Writes the player level table: row L holds the total experience of level L (each level needs 10

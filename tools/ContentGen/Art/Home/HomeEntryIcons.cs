@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Spider.ContentGen.Art;
 
-namespace Spider.ContentGen.Home;
+namespace Spider.ContentGen.Art;
 
 /// <summary>The round entry icons of the home screen, each a coloured disc with a white emblem, and the dial, frame and tick.</summary>
 internal static class HomeEntryIcons

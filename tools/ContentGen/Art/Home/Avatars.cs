@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Spider.ContentGen.Art;
 
-namespace Spider.ContentGen.Home;
+namespace Spider.ContentGen.Art;
 
 /// <summary>The avatars: a round face on a coloured disc, each with its own colours and hair.</summary>
 internal static class Avatars
