@@ -30,8 +30,9 @@ public sealed class HomeFlowTests
         screen.Click(win.ClaimButton.Node, settle: false);
     }
 
+    // One booted run only: the start-up leaves the card game's statics as the app does, which a second run in the same test process would inherit.
     [Fact]
-    public void AFirstWinGoesHomeWhereTheExperienceFliesIntoTheBarAndTheLevelRises()
+    public void AWonDealGoesHomeWhereTheExperienceFliesTheLevelRisesAndEveryButtonIsLive()
     {
         using var data = new DataScope();
         using var screen = new GameScreenScope(bootedDataDirectory: data.DataDirectory);
@@ -40,6 +41,8 @@ public sealed class HomeFlowTests
         var level = Hub.playerLevelCtrl!;
         level.saveData.expForNextLevel = level.GetNextLevelNeededExp() - 1;
         var before = level.GetPlayerLevel();
+        // A player with earlier wins: the home screen made now is first made after a later win.
+        Hub.playerInfoCtrl!.saveData.totalWinCountMainLevel = 5;
 
         WinTheDealInPlay(screen);
 
@@ -49,34 +52,20 @@ public sealed class HomeFlowTests
         Assert.True(screen.RunUntil(() => level.saveData.expForNextLevelInCache == 0, 10));
         Assert.Equal(before + 1, level.GetPlayerLevel());
         var home = screen.Shown<HomeUI>()!;
-        Assert.Contains((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), home.flyExpBar!.progressBar!.ContentText!.Text);
-    }
-
-    [Fact]
-    public void AHomeScreenFirstMadeRightAfterALaterWinHasLiveButtonsAndLeavesNoListenerWhenDestroyed()
-    {
-        using var data = new DataScope();
-        using var screen = new GameScreenScope(bootedDataDirectory: data.DataDirectory);
-        screen.Settle();
-        Hub.playerInfoCtrl!.saveData.totalWinCountMainLevel = 5;
-
-        WinTheDealInPlay(screen);
-        Assert.True(screen.RunUntil(() => screen.Shown<HomeUI>() is not null));
-        screen.Settle();
-        var home = screen.Shown<HomeUI>()!;
         Assert.True(home.GetUIData()!.isLessUpdate);
+        Assert.Contains((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), home.flyExpBar!.progressBar!.ContentText!.Text);
 
+        screen.Settle();
         screen.Click(home.settingBtn!.Node);
         Assert.NotNull(screen.Shown<SettingUI>());
 
-        screen.Settle();
         home.Node.Destroy();
         screen.App.Step();
         var bus = Spider.Game.Foundation.EventMgr<Spider.Game.Foundation.GameEventType>.Instance;
-        Hub.playerLevelCtrl!.AddExpOfCache(5);
+        level.AddExpOfCache(5);
         bus.Broadcast(Spider.Game.Foundation.GameEventType.FlyItemHitExp);
         bus.Broadcast(Spider.Game.Foundation.GameEventType.EnterGameLevel, new EnterGameLevelParam(GameMode.Normal, GameFrom.Play));
-        Assert.Equal(5, Hub.playerLevelCtrl.saveData.expForNextLevelInCache);
+        Assert.Equal(5, level.saveData.expForNextLevelInCache);
         Assert.False(home.willEnterLevel);
     }
 }
