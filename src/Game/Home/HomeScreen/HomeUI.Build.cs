@@ -42,7 +42,7 @@ public sealed partial class HomeUI
         var avatar = UiBuilder.Place(node, "Avatar", Vector2.Zero, new Vector2(132, 132)).AddComponent(new Image());
         var frame = UiBuilder.Stretch(node, "Frame").AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.ProfileFrame) });
         var item = node.AddComponent(new HomeProfileItem { avatar = avatar });
-        item.clickBtn = Pressable(node, frame);
+        item.clickBtn = SettingParts.Pressable(node, frame);
         return item;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class HomeUI
             flyHitAnimator = ReceiverBars.HitPulse(icon, "FlyItemHit", "LevelUp"),
             progressBar = ProgressBarPrefab.Build(node, new Vector2(36, 0), 240),
         });
-        bar.clickBtn = Pressable(node, node.FindChild("Panel")!.GetComponent<Image>()!);
+        bar.clickBtn = SettingParts.Pressable(node, node.FindChild("Panel")!.GetComponent<Image>()!);
         return bar;
     }
 
@@ -69,7 +69,7 @@ public sealed partial class HomeUI
         needle.AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.StarChestNeedle) });
         var text = Caption(node, "Progress", new Vector2(0, -100));
         var item = node.AddComponent(new HomeStarChestItem { roateTransform = needle.Transform, progressText = text });
-        item.clickBtn = Pressable(node, dial);
+        item.clickBtn = SettingParts.Pressable(node, dial);
         return item;
     }
 
@@ -97,9 +97,6 @@ public sealed partial class HomeUI
     {
         var node = UiBuilder.Place(parent, name, at, new Vector2(size, size));
         var face = node.AddComponent(new Image { Sprite = SpriteLoadUtil.Load(icon) });
-        return Pressable(node, face);
+        return SettingParts.Pressable(node, face);
     }
-
-    private static BaseButtonController Pressable(Node node, Graphic face) =>
-        node.AddComponent(new BaseButtonController { clickArea = face, animTarget = node.Transform, animator = node.AddComponent(new ButtonPressLook()) });
 }

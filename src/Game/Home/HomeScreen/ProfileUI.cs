@@ -84,7 +84,7 @@ public sealed class ProfileUI : GameDialogWindow
         var picture = UiBuilder.Place(slot, "Img", Vector2.Zero, new Vector2(150, 150)).AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.Avatar(id)) });
         var tick = UiBuilder.Place(slot, "Gou", new Vector2(55, -55), new Vector2(60, 60));
         tick.AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.Tick) });
-        var button = slot.AddComponent(new BaseButtonController { clickArea = picture, animTarget = slot.Transform, animator = slot.AddComponent(new ButtonPressLook()) });
+        var button = SettingParts.Pressable(slot, picture);
         button.Init(() => ChangeAvatar(slot), false);
         Buttons["Avatar" + id] = button;
         return slot;

@@ -111,7 +111,7 @@ public sealed class SettingLanguageUI : GameDialogWindow
         UiBuilder.Sliced(mark, UiArt.Button(UiStyle.ButtonGreen));
         var flag = UiBuilder.Place(node, "Flag", new Vector2(0, 22), new Vector2(96, 64)).AddComponent(new Image());
         var name = UiBuilder.Text(node, "Name", new Vector2(0, -42), new Vector2(ItemWidth - 16, 50), 26, UiStyle.Ink, bold: true);
-        var toggle = node.AddComponent(new BaseButtonController { clickArea = face, animTarget = node.Transform, animator = node.AddComponent(new ButtonPressLook()) });
+        var toggle = SettingParts.Pressable(node, face);
         toggle.Init(() => OnValueChanged(true, index), false);
         Buttons[node.Name] = toggle;
         return node.AddComponent(new SettingLanguageItem { image = flag, text = name, mark = mark, toggle = toggle });

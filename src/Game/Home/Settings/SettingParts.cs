@@ -23,7 +23,7 @@ public static class SettingParts
         UiBuilder.Sliced(mark, UiArt.Button(UiStyle.ButtonGreen));
         var knob = UiBuilder.Place(track, "Knob", Vector2.Zero, new Vector2(60, 60));
         UiBuilder.Sliced(knob, UiArt.Button(Color.White));
-        var button = track.AddComponent(new BaseButtonController { clickArea = face, animTarget = track.Transform, animator = track.AddComponent(new ButtonPressLook()) });
+        var button = SettingParts.Pressable(track, face);
         return row.AddComponent(new BaseSettingTogItem { option = option, togBtn = button, mark = mark, togIcon = knob.Transform });
     }
 
@@ -36,6 +36,10 @@ public static class SettingParts
         group.tog4 = SuitItem(row, "Tog4", 230, "setting_suit_4");
         return group;
     }
+
+    /// <summary>A button over <paramref name="face"/> that gives way when pressed.</summary>
+    public static BaseButtonController Pressable(Node node, Graphic face) =>
+        node.AddComponent(new BaseButtonController { clickArea = face, animTarget = node.Transform, animator = node.AddComponent(new ButtonPressLook()) });
 
     /// <summary>A label in the window's ink, bound to <paramref name="key"/>.</summary>
     public static Label Caption(Node parent, string key, Vector2 at, Vector2 size, float fontSize = UiStyle.BodySize)
@@ -53,7 +57,7 @@ public static class SettingParts
         var mark = UiBuilder.Stretch(node, "Mark");
         UiBuilder.Sliced(mark, UiArt.Button(UiStyle.ButtonGreen));
         HomeTexts.Bind(UiBuilder.Text(node, "Label", new Vector2(0, 4), node.Transform.SizeDelta, UiStyle.SmallSize, UiStyle.ButtonText, bold: true), key);
-        var button = node.AddComponent(new BaseButtonController { clickArea = face, animTarget = node.Transform, animator = node.AddComponent(new ButtonPressLook()) });
+        var button = SettingParts.Pressable(node, face);
         return node.AddComponent(new SettingTogGroupItem { togBtn = button, mark = mark, bg = bg });
     }
 }

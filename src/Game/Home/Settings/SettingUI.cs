@@ -155,7 +155,7 @@ public sealed class SettingUI : GameDialogWindow
         var face = UiBuilder.Sliced(row, UiArt.Button(UiStyle.PanelEdge));
         langIcon = UiBuilder.Place(row, "Flag", new Vector2(-row.Transform.SizeDelta.X / 2 + 70, 0), new Vector2(96, 64)).AddComponent(new Image());
         langName = UiBuilder.Text(row, "Name", new Vector2(40, 4), new Vector2(row.Transform.SizeDelta.X - 200, 80), UiStyle.BodySize, UiStyle.Ink, bold: true);
-        langBtn = row.AddComponent(new BaseButtonController { clickArea = face, animTarget = row.Transform, animator = row.AddComponent(new ButtonPressLook()) });
+        langBtn = SettingParts.Pressable(row, face);
         langBtn.Init(SettingLanguageUI.Show, true);
         Buttons[row.Name] = langBtn;
     }
