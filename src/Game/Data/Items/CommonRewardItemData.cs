@@ -1,3 +1,5 @@
+using Spider.Game.Foundation;
+
 namespace Spider.Game.Data;
 
 /// <summary>
@@ -24,6 +26,17 @@ public sealed class CommonRewardItemData
 
     /// <summary>True for an id of 0 or below, whatever the count.</summary>
     public bool IsNull => ID <= 0;
+
+    /// <summary>
+    /// The icon a window shows for the reward, or none when the item table has no row of its id: the
+    /// reward is then logged and shown by its count alone, never hidden or refused.
+    /// </summary>
+    public string? IconAddressForShow()
+    {
+        if (config is not null) return config.IconName;
+        GameLogger.Log($"CommonRewardItemData: item {ID} has no row in the item table; it is shown by its count {Count} only", LogLevel.Error);
+        return null;
+    }
 
     public void SetSubId(int value) => subId = value;
 
