@@ -43,13 +43,16 @@ public sealed class HomeFlowTests
         var before = level.GetPlayerLevel();
         // A player with earlier wins: the home screen made now is first made after a later win.
         Hub.playerInfoCtrl!.saveData.totalWinCountMainLevel = 5;
+        var bus = Spider.Game.Foundation.EventMgr<Spider.Game.Foundation.GameEventType>.Instance;
+        var atHit = new List<(bool Home, int Cache, int Level)>();
+        Action noteHit = () => atHit.Add((screen.Shown<HomeUI>() is not null, level.saveData.expForNextLevelInCache, level.GetPlayerLevel()));
+        bus.AddListener(Spider.Game.Foundation.GameEventType.FlyItemHitExp, noteHit);
 
         WinTheDealInPlay(screen);
 
-        Assert.True(screen.RunUntil(() => screen.Shown<HomeUI>() is not null));
-        Assert.True(level.saveData.expForNextLevelInCache > 0);
-        Assert.Equal(before, level.GetPlayerLevel());
-        Assert.True(screen.RunUntil(() => level.saveData.expForNextLevelInCache == 0, 10));
+        Assert.True(screen.RunUntil(() => screen.Shown<HomeUI>() is not null && level.saveData.expForNextLevelInCache == 0, 20));
+        var hit = Assert.Single(atHit);
+        Assert.True(hit.Home && hit.Cache > 0 && hit.Level == before, $"the experience arrived as {hit}");
         Assert.Equal(before + 1, level.GetPlayerLevel());
         var home = screen.Shown<HomeUI>()!;
         Assert.True(home.GetUIData()!.isLessUpdate);
@@ -61,8 +64,8 @@ public sealed class HomeFlowTests
 
         home.Node.Destroy();
         screen.App.Step();
-        var bus = Spider.Game.Foundation.EventMgr<Spider.Game.Foundation.GameEventType>.Instance;
         level.AddExpOfCache(5);
+        bus.RemoveListener(Spider.Game.Foundation.GameEventType.FlyItemHitExp, noteHit);
         bus.Broadcast(Spider.Game.Foundation.GameEventType.FlyItemHitExp);
         bus.Broadcast(Spider.Game.Foundation.GameEventType.EnterGameLevel, new EnterGameLevelParam(GameMode.Normal, GameFrom.Play));
         Assert.Equal(5, level.saveData.expForNextLevelInCache);
