@@ -20,7 +20,7 @@ public static class NavigationBarTemplate
     public const string PlayTextKey = "common_play";
 
     /// <summary>Far enough below the window that the play button above the strip goes out of sight too.</summary>
-    public const float HiddenY = -StripHeight - PlayRise - PlayHeight / 2 - 60;
+    public const float HiddenY = -StripHeight * 1.5f - PlayRise - PlayHeight / 2 - 20;
     public const float MoveSeconds = 0.3f;
     public const float TabSelectScale = 1.2f;
 
