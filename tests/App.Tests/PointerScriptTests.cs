@@ -41,7 +41,7 @@ public class PointerScriptTests
     [InlineData("t=1 wheel 1 2", 1)]
     [InlineData("t=1 screenshot", 1)]
     [InlineData("t=1 key", 1)]
-    [InlineData("t=1 key Q", 1)]
+    [InlineData("t=1 key Z", 1)]
     [InlineData("t=1 key 4", 1)]
     [InlineData("t=2 down 1 2\nt=1 up 1 2", 2)]
     public void A_bad_line_is_refused_with_its_number(string text, int line)

@@ -15,7 +15,7 @@ public sealed class AppCommandLine
     private readonly Option<float?> Scale = Checked("--scale", "Largest window size relative to 540 x 960; the first window fits the screen", "FACTOR", ScaleRule.Read, ScaleRule.Expected);
     private readonly Option<int?> Frames = Checked("--frames", "Run this many frames, then quit", "N", WholeNumber(n => n >= 1), "a whole number of at least 1");
     private readonly Option<string?> Screenshot = new("--screenshot") { Description = "Write the last frame as a PNG file on quitting", HelpName = "FILE" };
-    private readonly Option<int?> Suits = Checked("--suits", "Suit count of the deal: 1 (the default), 2 or 4", "N", WholeNumber(n => n is 1 or 2 or 4), "1, 2 or 4");
+    private readonly Option<int?> Suits = Checked("--suits", "Suit count of normal deals from now on: 1, 2 or 4 (kept in the settings)", "N", WholeNumber(n => n is 1 or 2 or 4), "1, 2 or 4");
     private readonly Option<bool> Gallery = new("--gallery") { Description = "Show the developer gallery of the engine's widgets instead of a deal" };
     private readonly Option<string?> Now = new("--now") { Description = "Start the game's clock at this local date and time, e.g. 2026-03-01T23:59:30; it runs on from there", HelpName = "TIME" };
     private readonly Option<string?> Script = new("--script") { Description = "Timed pointer and key input (lines like 't=0.5 down 270 480' or 't=1 key H'; see README)", HelpName = "FILE" };
@@ -71,7 +71,7 @@ public sealed class AppCommandLine
         Frames = result.GetValue(Frames),
         Screenshot = result.GetValue(Screenshot),
         Script = result.GetValue(Script),
-        Suits = result.GetValue(Suits) ?? AppOptions.DefaultSuits,
+        Suits = result.GetValue(Suits),
         Gallery = result.GetValue(Gallery),
         Now = result.GetValue(Now),
     };

@@ -27,10 +27,8 @@ public sealed record AppOptions
 
     public string? Script { get; init; }
 
-    public const int DefaultSuits = 1;
-
-    /// <summary>Suit count of the deal the game starts with: 1, 2 or 4.</summary>
-    public int Suits { get; init; } = DefaultSuits;
+    /// <summary>Suit count of normal deals from now on (1, 2 or 4), stored in the settings; none keeps the stored choice.</summary>
+    public int? Suits { get; init; }
 
     /// <summary>Shows the developer gallery instead of a deal.</summary>
     public bool Gallery { get; init; }

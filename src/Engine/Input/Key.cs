@@ -10,12 +10,13 @@ public enum Key
     Backspace,
     /// <summary>The hint key of the game screen.</summary>
     H,
-    /// <summary>Opens the challenge calendar over the table.</summary>
-    C,
-    /// <summary>Opens the daily tasks over the table.</summary>
-    T,
-    /// <summary>Opens the star chest over the table.</summary>
-    S,
     /// <summary>Opens the remote content test window in a developer build.</summary>
     F9,
+    /// <summary>The developer keys of the home screen, answered only in a developer build.</summary>
+    E,
+    Q,
+    T,
+    U,
+    W,
+    Y,
 }

@@ -6,10 +6,10 @@ using Spider.Game.Data;
 namespace Spider.Game.Boot;
 
 /// <summary>
-/// What the app hands the game at start: the settings, its two folders, the audio output, the deal's
-/// suit count, and whether the data folder is the temporary fallback (the player is then told on screen).
+/// What the app hands the game at start: the settings, its two folders, the audio output, the suit
+/// count asked for on the command line (none keeps the stored one), and whether the data folder is the temporary fallback (the player is then told on screen).
 /// </summary>
-public sealed record BootSettings(SettingsStore Settings, string? ContentRoot, string? DataDirectory, IAudioSystem? Audio, int Suits = 1, bool OnTemporaryData = false)
+public sealed record BootSettings(SettingsStore Settings, string? ContentRoot, string? DataDirectory, IAudioSystem? Audio, int? Suits = null, bool OnTemporaryData = false)
 {
     /// <summary>The suit counts the command line accepts, and the difficulty each stands for.</summary>
     public static SuitHardType? SuitsFor(int suits) => suits switch
@@ -20,7 +20,7 @@ public sealed record BootSettings(SettingsStore Settings, string? ContentRoot, s
         _ => null,
     };
 
-    public SuitHardType SuitChoice => SuitsFor(Suits) ?? SuitHardType.OneSuit;
+    public SuitHardType SuitChoice => SuitsFor(Suits ?? 1) ?? SuitHardType.OneSuit;
 
     /// <summary>The desktop's notification service; none leaves notifications to the log.</summary>
     public IDesktopNotifications? Notifications { get; init; }

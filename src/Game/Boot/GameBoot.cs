@@ -12,8 +12,8 @@ namespace Spider.Game.Boot;
 
 /// <summary>
 /// The one place start-up is wired: each subsystem's start entry, called in order with what the
-/// app handed over. Until the launch sequence and the home screen exist, it starts a normal deal
-/// of the chosen suit count at once. <see cref="Reset"/> puts every slot start-up fills back.
+/// app handed over. Until the launch sequence exists, it resumes the unfinished deal, else opens
+/// the home screen for a player with a win, else deals. <see cref="Reset"/> puts every slot start-up fills back.
 /// </summary>
 public static class GameBoot
 {
@@ -38,14 +38,14 @@ public static class GameBoot
         UiStartup.Register(loop.Backend, art.Get);
         SolitaireStartup.Start(loop.Scene.Root, art);
         RewardWindows.Start();
-        DealRequests.Listen();
         if (boot.WithDataServices) StartRemoteContent();
+        HomeStartup.Register();
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
         host.Windows = windows;
         if (boot.WithDataServices) ServicesStartup.Start();
-        dealSaves = GameWindows.StartSavedOrNewDeal();
+        dealSaves = GameWindows.StartSavedOrNewDeal(HomeStartup.ShowHomeOrDeal);
         if (boot.WithDataServices) GameHost.CreateKeptNode(nameof(AppResumeItem)).AddComponent<AppResumeItem>().Init(LogicCenter.Instance);
         if (UIMgr.Instance?.CommonTipRootPoint is { } tips) DebugInfoItem.Create(tips.Node);
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
@@ -68,14 +68,15 @@ public static class GameBoot
 
     /// <summary>
     /// Loads the config tables, texts, sounds and the saved records. The settings record is made
-    /// after the language setting is in place, so it starts in that language.
+    /// after the language setting is in place, so a first start begins in that language; a suit
+    /// count asked for on the command line is stored in it.
     /// </summary>
     public static void StartDataServices(BootSettings boot)
     {
         DataServices.Configure(boot.Settings, boot.ContentRoot!, boot.DataDirectory!, boot.Audio);
-        (LogicCenter.Instance.settingCtrl ??= new SettingCtrl()).suitHardType = boot.SuitChoice;
         AdvertisingIdStore.RequestAdvertisingId();
         DataServices.Start(LogicCenter.Instance);
+        if (BootSettings.SuitsFor(boot.Suits ?? 0) is { } suits) LogicCenter.Instance.settingCtrl?.SetGameSuitHardType(suits);
     }
 
     /// <summary>
@@ -110,12 +111,12 @@ public static class GameBoot
     {
         dealSaves?.Stop();
         dealSaves = null;
+        HomeStartup.Reset();
         ServicesStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;
         remoteTick = null;
         RemoteContent.Reset();
         RemoteResDownloadMgr.Reset();
-        DealRequests.Stop();
         RewardWindows.Reset();
         SolitaireStartup.Reset();
         UiStartup.Reset();

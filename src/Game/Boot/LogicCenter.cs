@@ -16,6 +16,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
 {
     public AppServiceController? appService;
     public SettingCtrl? settingCtrl;
+    public PlayerLevelCtrl? playerLevelCtrl;
     public PlayerPropertyCtrl? playerPropertyCtrl;
     public PlayerInfoCtrl? playerInfoCtrl;
     public NewPlayerGuideCtrl? newPlayerGuideCtrl;
@@ -47,7 +48,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     /// <summary>Creates and initialises the controllers one by one; each loads its record inside its Init.</summary>
     public void InitControllers()
     {
-        settingCtrl ??= new SettingCtrl();
+        settingCtrl = new SettingCtrl();
+        settingCtrl.Init(this);
         playerPropertyCtrl = new PlayerPropertyCtrl();
         playerPropertyCtrl.Init(this);
         playerInfoCtrl = new PlayerInfoCtrl();
@@ -55,6 +57,9 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         (dailyTaskCtrl = new DailyTaskCtrl()).Init(this);
         (challengeCalendarCtrl = new ChallengeCalendarCtrl()).Init(this);
         (starChestCtrl = new StarChestCtrl()).Init(this);
+        playerLevelCtrl = new PlayerLevelCtrl();
+        playerLevelCtrl.Init(this);
+        PlayerLevelProgress.Register(playerLevelCtrl);
         gardenCtrl = new GardenModel();
         shopVipCtrl = new ShopVipCtrl(ServicesStartup.CreateStore);
         shopVipCtrl.Init(this);
@@ -85,6 +90,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     {
         appService = null;
         settingCtrl = null;
+        playerLevelCtrl = null;
         playerPropertyCtrl = null;
         playerInfoCtrl = null;
         newPlayerGuideCtrl = null;

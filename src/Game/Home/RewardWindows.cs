@@ -8,30 +8,20 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 /// <summary>
-/// The daily reward windows' templates under their views' addresses, the navigation bar's way into
-/// the calendar, and the desktop keys that open them over the table: C the calendar, T the daily
-/// tasks, S the star chest.
+/// The daily reward windows' templates under their views' addresses and the navigation bar's way
+/// into the calendar.
 /// </summary>
 public static class RewardWindows
 {
-    private static readonly Dictionary<Key, Action> Keys = new()
-    {
-        [Key.C] = () => ChallengeCalendarUI.Show(ViewId.SolitaireGameUI),
-        [Key.T] = () => DailyTaskUI.Show(false),
-        [Key.S] = StarChestUI.ShowChest,
-    };
-
     public static void Start()
     {
         var prefabs = AddressObjectPool.Prefabs;
         if (!prefabs.Contains(UiPrefabs.Address(ViewId.ChallengeCalendarUI))) Register(prefabs);
         NavigationBarHooks.ShowChallengeCalendar = ChallengeCalendarUI.Show;
-        GameEventDispatcher.Instance.AddListener<Key>(GameEventType.KeyBoardKeyUp, OnKey);
     }
 
     public static void Reset()
     {
-        GameEventDispatcher.Instance.RemoveListener<Key>(GameEventType.KeyBoardKeyUp, OnKey);
         NavigationBarHooks.ShowChallengeCalendar = static _ => { };
     }
 
@@ -45,12 +35,5 @@ public static class RewardWindows
         UiPrefabs.Window(prefabs, ViewId.PlayerLevelUI, PlayerLevelUI.Build);
         UiPrefabs.Window(prefabs, ViewId.StarChestUI, StarChestUI.Build);
         UiPrefabs.Window(prefabs, ViewId.StarChestClaimUI, StarChestClaimUI.Build);
-    }
-
-    // Only over the table itself, never over another window.
-    private static void OnKey(Key key)
-    {
-        if (!Keys.TryGetValue(key, out var open) || UIMgr.Instance?.GetTopShowView()?.GetViewId() != ViewId.SolitaireGameUI) return;
-        open();
     }
 }

@@ -38,10 +38,9 @@ public sealed class LayerDirectionTests
         "Spider.Game.Foundation.ViewLockQueueAction -> Spider.Game.Ui.InputBlockMgr",
         // Asks whether the deal in play is a daily challenge; wants the mode handed in by the card game.
         "Spider.Game.Data.PlayerInfoCtrl -> Spider.Game.Solitaire.LevelSeedMgr",
-        // The game screens open the bag and settings windows through those windows' Show helpers;
-        // they go by view id through the window manager when those windows are built.
+        // The game screens open the bag window through its Show helper; it goes by view id through
+        // the window manager when that window is built.
         "Spider.Game.Solitaire.Screens.GameTopUI -> Spider.Game.Collection.PlayerBagUI",
-        "Spider.Game.Solitaire.Screens.GameTopUI -> Spider.Game.Home.SettingUI",
         // The passport controller (on the hub) takes its own state enum.
         "Spider.Game.Solitaire.Screens.SolitaireGameUI -> Spider.Game.Events.PassportUnlockState",
         // The game screens' ads and the wand shop; they go through the hub or an event when the ad

@@ -53,7 +53,7 @@ public sealed class ArtGeneratorTests(ArtOutput art) : IClassFixture<ArtOutput>
     {
         var committedRoot = ContentBuild.FindContentRoot(AppContext.BaseDirectory);
         var made = Snapshot(art.Root);
-        var committed = new[] { ArtAddresses.CardsFolder, ArtAddresses.BackgroundsFolder, ArtAddresses.IconsFolder, ArtAddresses.UiFolder, ArtAddresses.ShopFolder }
+        var committed = new[] { ArtAddresses.CardsFolder, ArtAddresses.BackgroundsFolder, ArtAddresses.IconsFolder, ArtAddresses.UiFolder, ArtAddresses.ShopFolder, ArtAddresses.HomeFolder }
             .Select(folder => Path.Combine(committedRoot, folder))
             .Where(Directory.Exists)
             .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
@@ -63,7 +63,7 @@ public sealed class ArtGeneratorTests(ArtOutput art) : IClassFixture<ArtOutput>
             $"content/{pair.Key} is stale: run ContentGen"));
     }
 
-    public static TheoryData<string> DistinctGroups() => ["card pictures", "value signs", "whole cards", "card backs", "backgrounds", "toolbar icons", "gold numbers", "level numbers"];
+    public static TheoryData<string> DistinctGroups() => ["card pictures", "value signs", "whole cards", "card backs", "backgrounds", "toolbar icons", "gold numbers", "level numbers", "home", "flags"];
 
     [Theory]
     [MemberData(nameof(DistinctGroups))]

@@ -15,7 +15,18 @@ internal static class ExpectedArt
         "fly_icon_magic", "fly_icon_exp", "fly_icon_coin", "default_icon_gamebackground", "default_icon_cardback",
         "chest_green", "chest_blue", "chest_red", "chest_purple", "chest_green_open", "chest_blue_open", "chest_red_open", "chest_purple_open",
         "calendar_medal", "calendar_trophy", "done_tick",
+        "item_icon_vip", "item_icon_no_ads", "item_icon_card_face",
     ];
+
+    /// <summary>The home screen's pictures of 256 pixels: the entry icons, the dial, the frame, the tick and the avatars.</summary>
+    public static readonly string[] HomeIcons =
+    [
+        .. new[] { "daily_task", "vip", "video", "spin", "passport", "jigsaw", "garden" }.Select(key => "Images_Home_icon_" + key),
+        "Images_Home_star_chest_dial", "Images_Home_star_chest_needle", "Images_Home_profile_frame", "Images_Home_tick",
+        .. Enumerable.Range(1, 8).Select(id => "Images_Profile_Avatar_tx_js_" + id),
+    ];
+
+    public static readonly string[] LanguageCodes = ["en", "ar", "de", "es", "fr", "hu", "id", "it", "ja", "ko", "pt", "ro", "ru", "th", "vi"];
 
     public static readonly string[] ToolbarIconKeys = ["hint", "undo", "pause", "magic", "collect", "settings", "home", "bag", "calendar"];
 
@@ -36,7 +47,7 @@ internal static class ExpectedArt
     ];
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -58,6 +69,9 @@ internal static class ExpectedArt
         "gold numbers" => GoldNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),
         "level numbers" => LevelNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),
         "shop" => ShopPictures.Select(p => (ArtAddresses.ShopFolder, p.Address, p.Width, p.Height)),
+        "home" => HomeIcons.Select(address => (ArtAddresses.HomeFolder, address, 256, 256))
+            .Append((ArtAddresses.HomeFolder, "Images_Home_home_bg", 540, 960)),
+        "flags" => LanguageCodes.Select(code => (ArtAddresses.HomeFolder, "Images_Setting_Flags_setting_flag_" + code, 192, 128)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

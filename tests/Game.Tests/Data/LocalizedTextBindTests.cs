@@ -15,7 +15,7 @@ public sealed class LocalizedTextBindTests
     {
         scope.LoadTables(new Dictionary<string, string> { [AllConfigs.TextConfigAddress] = "[{\"TextKey\":\"common_ok\",\"en\":\"OK\",\"ko\":\"확인\"}]" });
         TextConfigMgr.Instance.Init(LogicCenter.Instance);
-        LogicCenter.Instance.settingCtrl = new SettingCtrl { localizationType = LocalizationType.en };
+        LogicCenter.Instance.settingCtrl = new SettingCtrl { saveData = { localizationType = LocalizationType.en } };
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public sealed class LocalizedTextBindTests
         node.AddComponent(bind);
         Assert.Equal("OK", label.Text);
 
-        LogicCenter.Instance.settingCtrl!.localizationType = LocalizationType.ko;
+        LogicCenter.Instance.settingCtrl!.SetLocalizationType(LocalizationType.ko);
         node.SetActive(false);
         node.SetActive(true); // a second enable neither refills nor subscribes twice
         Assert.Equal("OK", label.Text);
@@ -39,7 +39,7 @@ public sealed class LocalizedTextBindTests
         Assert.Equal("확인", label.Text);
 
         node.Destroy();
-        LogicCenter.Instance.settingCtrl.localizationType = LocalizationType.en;
+        LogicCenter.Instance.settingCtrl.SetLocalizationType(LocalizationType.en);
         EventMgr<GameEventType>.Instance.Broadcast(GameEventType.SettingLanguageChanged);
         Assert.Equal("확인", label.Text);
         EventMgr<GameEventType>.Instance.Clear(GameEventType.SettingLanguageChanged);

@@ -43,7 +43,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void WithSoundSwitchedOffNothingPlaysAndNoItemIsTaken()
     {
-        Spider.Game.Boot.LogicCenter.Instance.settingCtrl = new SettingCtrl { soundOn = false };
+        Spider.Game.Boot.LogicCenter.Instance.settingCtrl = new SettingCtrl { saveData = { isSoundPermitted = false } };
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_click);
         Assert.Empty(audio.Voices);
         Assert.Empty(SoundMgr.Instance.soundItems);

@@ -20,7 +20,7 @@ public sealed class TextConfigMgrTests
     {
         using var scope = new DataScope();
         LoadRows(scope, "[{\"TextKey\":\"a\",\"en\":\"Play\",\"fr\":\"Jouer\"},{\"TextKey\":\"b\",\"en\":\"Yes\",\"fr\":\"\"},{\"TextKey\":\"c\"}]");
-        Spider.Game.Boot.LogicCenter.Instance.settingCtrl = new SettingCtrl { localizationType = LocalizationType.fr };
+        Spider.Game.Boot.LogicCenter.Instance.settingCtrl = new SettingCtrl { saveData = { localizationType = LocalizationType.fr } };
         Assert.Equal("Jouer", Texts.GetText("a"));
         Assert.Equal("Yes", Texts.GetText("b"));
         Assert.Equal("", Texts.GetText("c"));

@@ -69,7 +69,7 @@ public sealed class LocalNotificationMgrTests : IDisposable
             [AllConfigs.TextConfigAddress] = "[" + string.Join(",", Enumerable.Range(1, 5).Select(n => $"{{\"TextKey\":\"notice_tips_{n}\",\"en\":\"Tip {n}\",\"fr\":\"Astuce {n}\"}}")) + "]",
         });
         TextConfigMgr.Instance.Init(LogicCenter.Instance);
-        LogicCenter.Instance.settingCtrl!.localizationType = LocalizationType.fr;
+        LogicCenter.Instance.settingCtrl!.SetLocalizationType(LocalizationType.fr);
 
         Leave();
 
@@ -142,7 +142,7 @@ public sealed class LocalNotificationMgrTests : IDisposable
     public void With_the_notification_setting_off_leaving_schedules_nothing_but_the_cancel_still_runs()
     {
         Leave();
-        LogicCenter.Instance.settingCtrl!.notificationsOn = false;
+        LogicCenter.Instance.settingCtrl!.SetNotificationPermitted(false);
 
         Reminders.JoinOne(new NotificationInfo("7", NotificationType.Immediately, new NotificationTime(0, 0, 0), "t", "c"));
         Reminders.CancelAllNotifications();

@@ -65,13 +65,13 @@ public sealed class HubHostTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, SuitHardType.TwoSuit)]
-    [InlineData(SuitHardType.FourSuit, SuitHardType.FourSuit)]
-    public void TheSuitCountIsTheSettingsRecordsOnceThereIsOneAndTheAppsChoiceBefore(SuitHardType? recorded, SuitHardType expected)
+    [InlineData(false, SuitHardType.TwoSuit, false, true)]
+    [InlineData(true, SuitHardType.FourSuit, true, false)]
+    public void TheDealOptionsAreTheSettingsRecordsOnceThereIsOneAndTheAppsChoiceBefore(bool recorded, SuitHardType suits, bool hints, bool skipWin)
     {
-        if (recorded is { } suits) LogicCenter.Instance.settingCtrl = new SettingCtrl { suitHardType = suits };
+        if (recorded) LogicCenter.Instance.settingCtrl = new SettingCtrl { saveData = { gameSuitHardType = SuitHardType.FourSuit, isAutoHints = true, isSkipWinAnim = false } };
         var host = new LogicCenterSolitaireHost(Deal);
-        Assert.Equal((expected, false, true), (host.GetGameSuitHardType(), host.IsAutoHints, host.IsSkipWinningAnimations));
+        Assert.Equal((suits, hints, skipWin), (host.GetGameSuitHardType(), host.IsAutoHints, host.IsSkipWinningAnimations));
     }
 
     public static TheoryData<string, Action<ISolitaireHost>> AskedBeforeTheControllers => new()

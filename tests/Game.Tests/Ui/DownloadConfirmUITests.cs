@@ -50,14 +50,14 @@ public sealed class DownloadConfirmUITests : IDisposable
         ui.Settle();
 
         Assert.Equal(["confirm"], actions);
-        Assert.Equal(stored, LogicCenter.Instance.settingCtrl!.downloadWithNoPrompt);
+        Assert.Equal(stored, LogicCenter.Instance.settingCtrl!.IsDownloadWithNoPrompt());
         Assert.Equal(stored, window.noPromptMark!.ActiveSelf);
     }
 
     [Fact]
     public void Cancelling_or_the_garden_map_closing_runs_only_the_cancel_and_leaves_the_setting()
     {
-        LogicCenter.Instance.settingCtrl!.downloadWithNoPrompt = false;
+        LogicCenter.Instance.settingCtrl!.SetDownloadWithNoPrompt(false);
         var first = Open(100);
         first.cancelBtn!.basicInput!.OnPointerClick();
         ui.Settle();
@@ -66,7 +66,7 @@ public sealed class DownloadConfirmUITests : IDisposable
         ui.Settle();
 
         Assert.Equal(["cancel", "cancel"], actions);
-        Assert.False(LogicCenter.Instance.settingCtrl.downloadWithNoPrompt);
+        Assert.False(LogicCenter.Instance.settingCtrl.IsDownloadWithNoPrompt());
         Assert.Null(ui.Mgr.GetViewActiveByID(ViewId.DownloadConfirmUI));
     }
 

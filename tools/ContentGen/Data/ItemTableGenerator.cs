@@ -12,17 +12,17 @@ public sealed class ItemTableGenerator : IContentGenerator
 
     private static readonly ItemConfig[] Rows =
     [
-        Item(ItemIds.GoldID, "item_name_gold", "coin"),
-        Item(ItemIds.Exp, "item_name_exp", "exp"),
-        Item(ItemIds.Star, "", "star"),
-        Item(ItemIds.MagicWand, "item_name_magic_wand", "magic_wand"),
-        Item(ItemIds.SunShine, "item_name_sun", "sun"),
-        Item(ItemIds.NoAds, "", "no_ads"),
-        Item(ItemIds.Vip, "item_name_vip", "vip"),
-        Item(ItemIds.DefaultGameBackground, "item_name_game_background", "game_background_30001"),
-        Item(ItemIds.FishGameBackgroundId, "item_name_game_background", "game_background_30002"),
-        Item(ItemIds.DefaultCardBack, "item_name_card_back", "card_back_40001"),
-        Item(ItemIds.DefaultCardFace, "item_name_card_face", "card_face_50001"),
+        Item(ItemIds.GoldID, "item_name_gold", "item_icon_coin_stack"),
+        Item(ItemIds.Exp, "item_name_exp", "item_icon_exp"),
+        Item(ItemIds.Star, "", "item_icon_star"),
+        Item(ItemIds.MagicWand, "item_name_magic_wand", "item_icon_magic"),
+        Item(ItemIds.SunShine, "item_name_sun", "item_icon_sun"),
+        Item(ItemIds.NoAds, "", "item_icon_no_ads"),
+        Item(ItemIds.Vip, "item_name_vip", "item_icon_vip"),
+        Item(ItemIds.DefaultGameBackground, "item_name_game_background", "default_icon_gamebackground"),
+        Item(ItemIds.FishGameBackgroundId, "item_name_game_background", "default_icon_gamebackground"),
+        Item(ItemIds.DefaultCardBack, "item_name_card_back", "default_icon_cardback"),
+        Item(ItemIds.DefaultCardFace, "item_name_card_face", "item_icon_card_face"),
     ];
 
     public void Generate(ContentWriter output) =>
@@ -33,7 +33,8 @@ public sealed class ItemTableGenerator : IContentGenerator
         ID = id,
         ItemClass = id / 10000,
         ItemName = nameKey,
-        IconName = "Images_Items_icon_" + icon,
-        SmallIconName = "Images_Items_icon_small_" + icon,
+        // The icons are drawn once, at the size windows show them; the small one is the same picture.
+        IconName = "Images_ItemIcon_" + icon,
+        SmallIconName = "Images_ItemIcon_" + icon,
     };
 }

@@ -50,10 +50,13 @@ public sealed class RaylibInput : IInputSource
         Key.Enter => KeyboardKey.Enter,
         Key.Space => KeyboardKey.Space,
         Key.H => KeyboardKey.H,
-        Key.C => KeyboardKey.C,
-        Key.T => KeyboardKey.T,
-        Key.S => KeyboardKey.S,
         Key.F9 => KeyboardKey.F9,
+        Key.E => KeyboardKey.E,
+        Key.Q => KeyboardKey.Q,
+        Key.T => KeyboardKey.T,
+        Key.U => KeyboardKey.U,
+        Key.W => KeyboardKey.W,
+        Key.Y => KeyboardKey.Y,
         _ => KeyboardKey.Backspace,
     };
 

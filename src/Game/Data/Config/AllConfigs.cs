@@ -13,6 +13,7 @@ public static partial class AllConfigs
     public const string TextConfigAddress = "DictData_TextConfigs_TextConfig";
     public const string SoundConfigAddress = "DictData_SoundConfigs_SoundConfig";
     public const string ItemConfigAddress = "DictData_ItemConfigs_ItemConfig";
+    public const string PlayerLevelConfigAddress = "DictData_PlayerLevelExpAndRewardConfigs_PlayerLevelExpAndRewardConfig";
     public const string ActivityConfigAddress = "DictData_ActivityConfigs_ActivityConfig";
     public const string PassportActivityConfigAddress = "DictData_PassportActivityConfigs_PassportActivityConfig";
     public const string PassportActivityRewardConfigAddress = "DictData_PassportActivityConfigs_PassportActivityRewardConfig";
@@ -33,7 +34,7 @@ public static partial class AllConfigs
         "DictData_PlayerBagConfigs_CardBackgroundConfig",
         "DictData_PlayerBagConfigs_CardSurfaceConfig",
         "DictData_PlayerBagConfigs_WinningAnimationConfig",
-        "DictData_PlayerLevelExpAndRewardConfigs_PlayerLevelExpAndRewardConfig",
+        PlayerLevelConfigAddress,
         ActivityConfigAddress,
         "DictData_ActivityConfigs_SnakeShopOrderConfig",
         "DictData_ActivityConfigs_SnakeShopDropConfig",
@@ -192,6 +193,7 @@ public static partial class AllConfigs
         ItemConfigAddress,
         DailyTaskConfig.Address,
         "DictData_ItemConfigs_ShopConfig",
+        PlayerLevelConfigAddress,
         "DictData_SolitaireLevelConfigs_Suit1LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit2LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit4LevelConfig",

@@ -26,7 +26,7 @@ public sealed class BuildSettings
     /// <summary>True when the frame-rate and memory overlay is shown.</summary>
     [JsonInclude] public bool isShowFpsInfo;
 
-    /// <summary>True in a developer build: the server is told so, and developer windows may open.</summary>
+    /// <summary>True in a developer build: the server is told so, developer windows may open and the home screen's debug keys work.</summary>
     [JsonInclude] public bool isDebug;
 
     /// <summary>Reads a text resource by name, or gives null when there is none; the built-in resources unless replaced.</summary>

@@ -9,12 +9,6 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Home;
 
-/// <summary>How the player level window opens: as a level-up replay or to look at the level.</summary>
-public sealed class PlayerLevelUIData
-{
-    public bool isLevelUp;
-}
-
 /// <summary>
 /// The player level window: the level badge in digit sprites, the honour title, the steps to the
 /// next level reward and the bar along them. After a level-up it replays the climb and, at a

@@ -42,6 +42,9 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     public List<string> Shown { get; } = [];
     public List<string> Sounds { get; } = [];
 
+    /// <summary>Experience of won deals, parked as the player level would park it; no level is ever gained.</summary>
+    public int CachedExp { get; private set; }
+
     public void AddLockToView() => _locks++;
     public void RemoveLockFromView() => _locks = Math.Max(0, _locks - 1);
 
@@ -50,6 +53,9 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
         AddLockToView();
         DelayCallMgr.Instance.DelayCall(seconds, RemoveLockFromView);
     }
+
+    public void AddExpOfCache(int exp) => CachedExp += exp;
+    public bool CanLevelUp() => false;
 
     public void PlayAudio(string sound) => Sounds.Add(sound);
     public string GetText(string key) => key;

@@ -7,9 +7,9 @@ namespace Spider.Game.Solitaire;
 
 /// <summary>
 /// The host of the running game, used when the data services run: the screen, the input lock,
-/// tables, global configuration, texts, sounds, saves, items, the player record, the suit setting
-/// and VIP come from the window layer, the data services and the controllers of
-/// <see cref="LogicCenter"/>; hints and winning animations follow the app's <paramref name="deal"/>.
+/// tables, global configuration, texts, sounds, saves, items, the player record and level, the
+/// settings and VIP come from the window layer, the data services and the controllers of
+/// <see cref="LogicCenter"/>; the app's <paramref name="deal"/> answers only while no settings record exists.
 /// What no subsystem offers yet is answered as a game without it would (<see cref="NotYetBuiltFeatures"/>);
 /// analytics events go to the analytics sender. The windows are opened by the screen host wrapped
 /// around this one.
@@ -45,8 +45,10 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
     public List<int> GetGlobalIntList(GlobalConfigName key) => GlobalConfigMgr.GetValueListByKey<int>(key);
 
     public SuitHardType GetGameSuitHardType() => Hub.settingCtrl?.GetGameSuitHardType() ?? deal.Suits;
-    public bool IsAutoHints => deal.AutoHints;
-    public bool IsSkipWinningAnimations => deal.SkipWinningAnimations;
+    public bool IsAutoHints => Hub.settingCtrl?.IsAutoHints() ?? deal.AutoHints;
+    public bool IsSkipWinningAnimations => Hub.settingCtrl?.IsSkipWinningAnimations() ?? deal.SkipWinningAnimations;
+    public void AddExpOfCache(int exp) => Hub.playerLevelCtrl?.AddExpOfCache(exp);
+    public bool CanLevelUp() => Hub.playerLevelCtrl?.CanLevelUp() ?? false;
 
     public int GetTeeUpGameLvTotalCount() => Player.GetTeeUpGameLvTotalCount();
     public void AddTeeUpGameLvTotalCount(int count) => Player.AddTeeUpGameLvTotalCount(count);

@@ -3,10 +3,10 @@ using Spider.Game.Data;
 namespace Spider.Game.Solitaire;
 
 /// <summary>
-/// The card game's questions to features no subsystem offers yet (level-ups, jigsaw, passport,
-/// garden), answered as a game without them would, and the one-off events held for this run only;
-/// rewarded videos and the balloon go to the ad slot the ad subsystem fills (<see cref="DealAds"/>).
-/// Both hosts stand on it; a member moves to the hub's host when its feature arrives.
+/// The card game's questions to features no subsystem offers yet (jigsaw, passport, garden),
+/// answered as a game without them would, and the one-off events held for this run only; rewarded
+/// videos and the balloon go to the ad slot the ad subsystem fills (<see cref="DealAds"/>). Both
+/// hosts stand on it; a member moves to the hub's host when its feature arrives.
 /// </summary>
 public abstract class NotYetBuiltFeatures
 {
@@ -14,8 +14,6 @@ public abstract class NotYetBuiltFeatures
 
     public bool HasOneOffEvent(string name) => OneOffEvents.Contains(name);
     public void RecordOneOffEvent(string name) => OneOffEvents.Add(name);
-    public void AddExpOfCache(int exp) { }
-    public bool CanLevelUp() => false;
     public bool NeedShowJigsawGuideInGame() => false;
     public int GetJigsawPieceCountOnEnterLevel() => 0;
     public void AddJigsawPiece(int count) { }

@@ -6,7 +6,6 @@ using Spider.Engine.Ui;
 using Spider.Engine.Core;
 using Spider.Game.Collection;
 using Spider.Game.Foundation;
-using Spider.Game.Home;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
@@ -105,7 +104,7 @@ public sealed class GameTopUI : Behaviour
     protected override void OnDisable() => _events?.Unbind();
 
     /// <summary>Opens the settings as opened from a deal.</summary>
-    public void OnClickSetting() => SettingUI.Show(true);
+    public void OnClickSetting() => ComingSoonUI.ShowInPlaceOf(ViewId.SettingUI, new SettingUIData { isOpenedInGame = true });
 
     /// <summary>Opens the player bag over the deal; a moment later the table is told the theme view is open.</summary>
     public void OnClickTheme()

@@ -8,8 +8,8 @@ namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>
 /// The card game's windows, all opened by the window manager: the game window, made once and
-/// reused for every deal, and the small windows over it. Until a home screen exists, going home
-/// starts a new one-suit deal at once.
+/// reused for every deal, and the small windows over it. Going home opens the home screen the home
+/// subsystem registers; without one it starts a new normal deal.
 /// </summary>
 public sealed class GameWindows : IGameWindows
 {
@@ -26,8 +26,20 @@ public sealed class GameWindows : IGameWindows
     /// <summary>Opens the game window for the deal chosen by the deal chooser.</summary>
     public void ShowGameScreen() => SolitaireGameUI.Show();
 
-    /// <summary>No home screen yet: close the game window and deal a new normal deal on the next frame.</summary>
-    public void ShowHome() => DealRequests.EnterDeal(NewDeal);
+    /// <summary>Opens the home screen from the game window; the home subsystem registers it at start.</summary>
+    public static Action<ViewId>? HomeScreen { get; set; }
+
+    /// <summary>The home screen over the game window; without one, the game window closes and a new normal deal starts on the next frame.</summary>
+    public void ShowHome()
+    {
+        if (HomeScreen is { } home)
+        {
+            home(ViewId.SolitaireGameUI);
+            return;
+        }
+        UIMgr.Close(ViewId.SolitaireGameUI);
+        DelayCallMgr.Instance.DelayCallByFrame(1, StartNewDeal);
+    }
 
     private static readonly EnterGameLevelParam NewDeal = new(GameMode.Normal, GameFrom.Play);
 
@@ -35,9 +47,10 @@ public sealed class GameWindows : IGameWindows
 
     /// <summary>
     /// At start-up: follows the deal in the save system and plays on the saved deal when there is
-    /// a valid one, else a new deal. Without a running save system (no content) it only deals; null then.
+    /// a valid one, else runs <paramref name="otherwise"/> (a new deal unless given). Without a running
+    /// save system (no content) it only deals; null then.
     /// </summary>
-    public static DealSaveCtrl? StartSavedOrNewDeal()
+    public static DealSaveCtrl? StartSavedOrNewDeal(Action? otherwise = null)
     {
         if (!SaveLoadMgr.Instance.initFinish)
         {
@@ -47,7 +60,7 @@ public sealed class GameWindows : IGameWindows
         var saves = new DealSaveCtrl();
         saves.Init(null);
         if (saves.TakePending() is { } saved) LevelSeedMgr.Instance.ShowSavedGame(saved);
-        else StartNewDeal();
+        else (otherwise ?? StartNewDeal)();
         return saves;
     }
 

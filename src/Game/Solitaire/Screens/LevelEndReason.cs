@@ -11,4 +11,7 @@ public enum LevelEndReason
     DeadDewDeal = 5,
     DeadRandom = 6,
     DeadReplay = 7,
+
+    /// <summary>The settings changed the suit count and the player dealt again with it.</summary>
+    ChangeSuitReplay = 8,
 }

@@ -17,7 +17,7 @@ public static class SolitaireStartup
         return UiStartup.StartWindowManager(sceneRoot);
     }
 
-    /// <summary>Puts the card game's slots back: the in-memory host, an unmeasured table, no hint or auto-collect under way, no undo steps, no game window.</summary>
+    /// <summary>Puts the card game's slots back: the in-memory host, an unmeasured table, no hint or auto-collect under way, no undo steps, no game window, no reward settings read.</summary>
     public static void Reset()
     {
         SolitaireHost.Reset();
@@ -27,6 +27,9 @@ public static class SolitaireStartup
         HintMgr.ResetIndex();
         HintMgr.hinting = false;
         UndoMgr.Existing?.ClearUndo();
-        if (HolderMgr.Existing is { } table) table.solitaireGameUI = null;
+        if (HolderMgr.Existing is not { } table) return;
+        table.solitaireGameUI = null;
+        // The reward settings are read from the host of the run on its first deal.
+        table.isInit = false;
     }
 }

@@ -28,7 +28,7 @@ public sealed class ComingSoonUI : CommonDialogWindow
     /// </summary>
     public static void ShowInPlaceOf(ViewId view, object? data)
     {
-        if (AddressObjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(view.ToString())))
+        if (IsBuilt(view))
         {
             UIMgr.Show(view, data);
             return;
@@ -37,6 +37,9 @@ public sealed class ComingSoonUI : CommonDialogWindow
         notice.contentText = TextConfigMgr.Instance.GetText("common_coming_soon");
         Show(notice);
     }
+
+    /// <summary>Whether the window of <paramref name="view"/> is built: its template is registered.</summary>
+    public static bool IsBuilt(ViewId view) => AddressObjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(view.ToString()));
 
     /// <summary>Builds the notice's object.</summary>
     public static Node Build()

@@ -149,9 +149,14 @@ public sealed partial class FlyObjects : BaseBehaviour
     }
 
     /// <summary>Copies the transform's position once; later moves of it are not followed.</summary>
-    public void SetFlySunshineEndPos(RectTransform? target)
+    public void SetFlySunshineEndPos(RectTransform? target) => SetEndPos(flySunshine, target);
+
+    /// <summary>Where flying experience lands: copied once, like the sunshine's end.</summary>
+    public void SetFlyExpEndPos(RectTransform? target) => SetEndPos(flyExp, target);
+
+    private static void SetEndPos(Node? flight, RectTransform? target)
     {
-        if (target is not null && flySunshine?.Find(EndPointName) is { } end) end.Transform.Position = target.Position;
+        if (target is not null && flight?.Find(EndPointName) is { } end) end.Transform.Position = target.Position;
     }
 
     /// <summary>A destroyed layer is no longer the instance.</summary>

@@ -16,7 +16,11 @@ namespace Spider.Game.Ui;
 public static class NavigationBarTemplate
 {
     public const float StripHeight = 220;
-    public const float HiddenY = -StripHeight - 60;
+    public const float PlayRise = 70, PlayHeight = 110;
+    public const string PlayTextKey = "common_play";
+
+    /// <summary>Far enough below the window that the play button above the strip goes out of sight too.</summary>
+    public const float HiddenY = -StripHeight * 1.5f - PlayRise - PlayHeight / 2 - 20;
     public const float MoveSeconds = 0.3f;
     public const float TabSelectScale = 1.2f;
 
@@ -90,7 +94,7 @@ public static class NavigationBarTemplate
 
     private static void PlayButton(Node strip, NavigationBar bar)
     {
-        var play = FlyObjectsTemplate.Place(strip, "PlayBtn", new Vector2(0, StripHeight + 70), new Vector2(300, 110));
+        var play = FlyObjectsTemplate.Place(strip, "PlayBtn", new Vector2(0, StripHeight + PlayRise), new Vector2(300, PlayHeight));
         var face = play.AddComponent<Image>();
         face.Color = new Color(0.2f, 0.62f, 0.28f);
         bar.playBtn = play.AddComponent<BaseButtonController>();
@@ -98,6 +102,9 @@ public static class NavigationBarTemplate
         var label = FlyObjectsTemplate.Place(play, "Text", Vector2.Zero, new Vector2(300, 110)).AddComponent<Label>();
         label.Style = new TextStyle { FontSize = 56, Bold = true, Alignment = TextAlignment.Center, Color = Color.White };
         label.Text = "PLAY";
+        // With the text table loaded, the caption is the play text and follows the player's language.
+        if (Spider.Game.Data.TextConfigMgr.Instance.allTextDict.ContainsKey(PlayTextKey))
+            play.FindChild("Text")!.AddComponent(new Spider.Game.Data.TextMeshBind { IsBindContent = true, Key = PlayTextKey, text = label });
         bar.playBtnHitAnimator = ReceiverBars.HitPulse(play, "FlyItemHit");
         var jump = FlyObjectsTemplate.Place(play, "Jump", Vector2.Zero, new Vector2(300, 110));
         jump.AddComponent<CanvasGroup>();

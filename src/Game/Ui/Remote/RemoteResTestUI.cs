@@ -84,7 +84,7 @@ public sealed partial class RemoteResTestUI : UIWindowBase
     {
         var missing = RemoteContent.MissingBytes(address);
         if (missing <= 0) ShowPicture(address);
-        else if (Spider.Game.Boot.LogicCenter.Instance.settingCtrl?.downloadWithNoPrompt == true) Download(row, address);
+        else if (Spider.Game.Boot.LogicCenter.Instance.settingCtrl?.IsDownloadWithNoPrompt() == true) Download(row, address);
         else DownloadConfirmUI.Show(new DownloadConfirmData { downloadSizeInByte = missing, confirmAction = () => Download(row, address) });
     }
 

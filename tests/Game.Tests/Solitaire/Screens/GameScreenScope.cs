@@ -24,13 +24,22 @@ internal sealed class GameScreenScope : IDisposable
     private static readonly Lazy<TextEngine> Texts = new(() => new TextEngine(FontLibrary.LoadShipped(StoredLevels.ContentFile("fonts"), useSystemFonts: false)));
     private readonly GameScope _game = new(showDebugLog: false);
 
-    public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false)
+    public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false, string? bootedDataDirectory = null)
     {
         TextEngine.Default = Texts.Value;
         WinAniCardMgr.Instance.Exit();
         Host = new InMemorySolitaireHost { ConfigFolder = StoredLevels.ContentFile("config"), IsAutoHints = false, IsSkipWinningAnimations = !winAnimation };
         Host.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
         App = new HeadlessHost(width, height, skipUnchangedFrames);
+        if (bootedDataDirectory is not null)
+        {
+            // The whole start-up as the app runs it: the data services, the hub's controllers and the home screen.
+            var settings = new Spider.Engine.Settings.SettingsStore(new Dictionary<string, string>());
+            Windows = GameBoot.Start(App.Loop, new BootSettings(settings, StoredLevels.ContentFile(""), bootedDataDirectory, null));
+            Art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Loop.Backend);
+            WindowManager = UIMgr.Instance!;
+            return;
+        }
         Launcher.Create(App.Loop);
         SolitaireStartup.Register(new ScreenSolitaireHost(Host, App.Loop.Ui));
         Art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Loop.Backend);

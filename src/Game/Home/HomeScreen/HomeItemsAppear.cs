@@ -1,0 +1,33 @@
+using Spider.Engine.Core;
+using Spider.Engine.Ui;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Home;
+
+/// <summary>
+/// Shows and hides the home entries: "Open" and "Close" fade them in and out over the home
+/// screen's open time, "Show" and "Hide" at once. Hidden entries take no taps.
+/// </summary>
+public sealed class HomeItemsAppear : BaseBehaviour
+{
+    public CanvasGroup? group;
+    private float _from, _to, _elapsed, _seconds;
+
+    public void Play(string state)
+    {
+        if (group is null) return;
+        var show = state is "Open" or "Show";
+        var animated = state is "Open" or "Close";
+        (_from, _to, _elapsed) = (group.Alpha, show ? 1f : 0f, 0f);
+        _seconds = animated ? HomeUI.HomeOpenAniDuraton : 0f;
+        group.BlocksRaycasts = show;
+        if (!animated) group.Alpha = _to;
+    }
+
+    protected override void Update()
+    {
+        if (group is null || _elapsed >= _seconds) return;
+        _elapsed += EngineTime.DeltaTime;
+        group.Alpha = _from + (_to - _from) * Math.Clamp(_elapsed / _seconds, 0f, 1f);
+    }
+}

@@ -1,0 +1,107 @@
+using Spider.Engine.Scene;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Home;
+
+// The entries: their widgets, their binding at every opening, their refreshers and their clicks. An
+// entry whose window is not built yet opens the coming-soon notice in its place.
+public sealed partial class HomeUI
+{
+    public BaseButtonController? settingBtn;
+    public FlyCoinBar? flyCoinBar;
+    public FlyExpBar? flyExpBar;
+    public HomeProfileItem? profileItem;
+    public HomeStarChestItem? startChest;
+    public HomeRoundActivityItem? jigsawPuzzleBtn, gardenItem;
+    public HomeRoundActivityItem? dailyTaskItem, vipShopItem, rvInHomeRv, spinItem, passportBtn;
+    public HomeItemsAppear? animatorForAppear;
+
+    /// <summary>
+    /// Binds every entry at every opening: a home screen first made right after a win must not
+    /// come up with dead buttons.
+    /// </summary>
+    private void BindEvent()
+    {
+        settingBtn?.Init(OnClickSetting, true);
+        dailyTaskItem?.Init(() => OpenOver(ViewId.DailyTaskUI, null));
+        vipShopItem?.Init(() => OpenOver(ViewId.VIPShopUI, null));
+        rvInHomeRv?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.ShopFreeCoinUI, null));
+        spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
+        startChest?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.StarChestUI, null));
+        profileItem?.Init(ProfileUI.Show);
+        passportBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.PassportActivityFish, null));
+        jigsawPuzzleBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.JigsawPuzzleUI, this));
+        gardenItem?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.GardenUI, null));
+        rvInHomeRv?.Node.SetActive(SolitaireHost.Current.HasRewardedVideo());
+    }
+
+    private void UpdateAllButtonsOnInit()
+    {
+        UpdateHomeUIVIPBtn();
+        RefreshEntries();
+    }
+
+    /// <summary>The counters of the entries and the level, again at every reveal and language change.</summary>
+    private void RefreshEntries()
+    {
+        flyExpBar?.RefreshLevelInfo(false, false);
+        startChest?.Refresh();
+        UpdateHomeUIVIPBtn();
+        RefreshAllRedPoint();
+    }
+
+    /// <summary>The VIP shop entry shows to players who are not VIP.</summary>
+    public void UpdateHomeUIVIPBtn() => vipShopItem?.Node.SetActive(!(logicCenterCtrl?.shopVipCtrl?.CheckIsVip() ?? false));
+
+    /// <summary>Red dots of the entries whose features count nothing yet stay hidden.</summary>
+    public void RefreshAllRedPoint()
+    {
+        foreach (var item in new[] { dailyTaskItem, vipShopItem, rvInHomeRv, spinItem, passportBtn, jigsawPuzzleBtn, gardenItem })
+            item?.SetRedPointVisible(false, 0);
+    }
+
+    /// <summary>Shows or hides the entries; an animated show not on a reveal holds the input until it ends and then continues the queue.</summary>
+    public void ShowUIItemsWithAni(bool isShow, bool withAni, bool isOnReveal)
+    {
+        isUIItemVisible = isShow;
+        animatorForAppear?.Play(isShow ? withAni ? "Open" : "Show" : withAni ? "Close" : "Hide");
+        if (!isShow) return;
+        if (!withAni)
+        {
+            ContinueWithOneByOne();
+            return;
+        }
+        if (!isOnReveal) InputBlockMgr.Instance.AddLockToView();
+        DelayCallMgr.Instance.DelayCall(OpenQueueDelay, () =>
+        {
+            if (!isOnReveal)
+            {
+                InputBlockMgr.Instance.RemoveLockFromView();
+                ContinueWithOneByOne();
+            }
+            SaveLoadMgr.Instance.ForeachSave();
+        });
+    }
+
+    private void OnClickSetting()
+    {
+        Bus.Broadcast(GameEventType.HomeUIItemsClose);
+        Bus.Broadcast(GameEventType.NavigationBarClose);
+        SettingUI.Show(false);
+    }
+
+    // An entry of a window that covers the home screen: the entries and the bar make way first.
+    private static void OpenOver(ViewId view, object? data)
+    {
+        if (ComingSoonUI.IsBuilt(view))
+        {
+            Bus.Broadcast(GameEventType.HomeUIItemsClose);
+            Bus.Broadcast(GameEventType.NavigationBarClose);
+        }
+        ComingSoonUI.ShowInPlaceOf(view, data);
+    }
+}

@@ -1,0 +1,61 @@
+using Spider.Engine.Resources;
+using Spider.Engine.Scene;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Home;
+
+/// <summary>
+/// The home subsystem's part of start-up: its window templates, the game screens' questions about
+/// the options, the way home from a deal, and the decision at the end of loading between the home
+/// screen and a deal.
+/// </summary>
+public static class HomeStartup
+{
+    /// <summary>Registers the templates (once per run) and points the card game's slots at the settings and the home screen.</summary>
+    public static void Register()
+    {
+        if (!AddressObjectPool.Prefabs.Contains(Address(ViewId.HomeUI))) RegisterPrefabs(AddressObjectPool.Prefabs);
+        GameTopUI.IsShowTime = () => Settings?.IsShowTime() ?? true;
+        GameBottomUI.IsToolbarStabilized = () => Settings?.IsToolbarStabilized() ?? true;
+        GameBottomUI.IsLeftHand = () => Settings?.IsLeftHandMode() ?? false;
+        GameWindows.HomeScreen = from => HomeUI.Show(from, null);
+    }
+
+    /// <summary>
+    /// The end of loading: the home screen for a player who has won a deal, else a new normal deal
+    /// at once. The launch sequence calls this when no unfinished deal is resumed.
+    /// </summary>
+    public static void ShowHomeOrDeal()
+    {
+        if ((LogicCenter.Instance.playerInfoCtrl?.GetAllWinCount() ?? 0) > 0) HomeUI.Show(ViewId.LaunchLoadingUI, null);
+        else GameWindows.StartNewDeal();
+    }
+
+    /// <summary>Puts the card game's slots back to their defaults.</summary>
+    public static void Reset()
+    {
+        GameTopUI.IsShowTime = () => true;
+        GameBottomUI.IsToolbarStabilized = () => true;
+        GameBottomUI.IsLeftHand = () => false;
+        GameWindows.HomeScreen = null;
+    }
+
+    private static SettingCtrl? Settings => LogicCenter.Instance.settingCtrl;
+
+    private static void RegisterPrefabs(PrefabRegistry<Node> prefabs)
+    {
+        Window(prefabs, ViewId.HomeUI, HomeUI.Build);
+        Window(prefabs, ViewId.SettingUI, SettingUI.Build);
+        Window(prefabs, ViewId.SettingLanguageUI, SettingLanguageUI.Build);
+        Window(prefabs, ViewId.StatisticsPopUpUI, StatisticsPopUpUI.Build);
+        Window(prefabs, ViewId.ProfileUI, ProfileUI.Build);
+        if (!prefabs.Contains(NavigationBar.TemplateAddress)) NavigationBarTemplate.Register(prefabs);
+    }
+
+    private static string Address(ViewId id) => ResAddressTable.GetAddressByKey(id.ToString());
+
+    private static void Window(PrefabRegistry<Node> prefabs, ViewId id, Func<Node> build) => prefabs.Register(Address(id), build);
+}

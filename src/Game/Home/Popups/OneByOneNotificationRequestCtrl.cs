@@ -1,0 +1,27 @@
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Home;
+
+/// <summary>Once per run, on the home screen opened from loading: the notification permission request, once its window is built.</summary>
+public sealed class OneByOneNotificationRequestCtrl : IHomePopupJudge
+{
+    public bool CheckWillTriggerEventOneByOne(HomeOpenData? data) =>
+        data is { fromView: ViewId.LaunchLoadingUI, homeUI.ColdRebootForNotifyOneByOne: true }
+        && ComingSoonUI.IsBuilt(ViewId.NotificationRequestPopUpUI)
+        && (LogicCenter.Instance.playerInfoCtrl?.CheckCanShowNotifyUI(NotifyRequestPos.Cold) ?? false);
+
+    public void TryProcessEventOneByOne(HomeUI home)
+    {
+        if (home.GetUIData() is { fromView: ViewId.LaunchLoadingUI } && home.ColdRebootForNotifyOneByOne)
+        {
+            NotificationRequestPopUpUI.Show((int)NotifyRequestPos.Cold, false);
+            home.ColdRebootForNotifyOneByOne = false;
+            return;
+        }
+        GameLogger.Log("Error in OneByOneNotificationRequestCtrl TryProcessEventOneByOne", LogLevel.Error);
+        home.ContinueWithOneByOne();
+    }
+}

@@ -1,0 +1,74 @@
+using Spider.ContentGen.Solitaire;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Home;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Data;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Tests.Solitaire;
+using Spider.Game.Tests.Solitaire.Screens;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Home;
+
+/// <summary>The whole start-up on the headless backend, played with the pointer: a first deal won, then home.</summary>
+[Collection(GameStatics.Name)]
+public sealed class HomeFlowTests
+{
+    private static LogicCenter Hub => LogicCenter.Instance;
+
+    private static void WinTheDealInPlay(GameScreenScope screen)
+    {
+        if (screen.Shown<GameRuleUI>() is { okBtn: { } ok }) screen.Click(ok.Node);
+        var seed = LevelSeedMgr.Instance.seedStr;
+        var row = new[] { SuitHardType.OneSuit, SuitHardType.TwoSuit, SuitHardType.FourSuit }
+            .SelectMany(StoredLevels.Table).First(r => r.SpeedStr == seed);
+        foreach (var move in SolverMove.ParseAll(row.Solution)) screen.Play(move);
+        screen.Settle();
+        var win = Assert.IsType<WinUI>(screen.Shown<WinUI>());
+        screen.Click(win.ClaimButton.Node, settle: false);
+    }
+
+    // One booted run only: the start-up leaves the card game's statics as the app does, which a second run in the same test process would inherit.
+    [Fact]
+    public void AWonDealGoesHomeWhereTheExperienceFliesTheLevelRisesAndEveryButtonIsLive()
+    {
+        using var data = new DataScope();
+        using var screen = new GameScreenScope(bootedDataDirectory: data.DataDirectory);
+        screen.Settle();
+        Assert.Null(screen.Shown<HomeUI>());
+        var level = Hub.playerLevelCtrl!;
+        level.saveData.expForNextLevel = level.GetNextLevelNeededExp() - 1;
+        var before = level.GetPlayerLevel();
+        // A player with earlier wins: the home screen made now is first made after a later win.
+        Hub.playerInfoCtrl!.saveData.totalWinCountMainLevel = 5;
+        var bus = Spider.Game.Foundation.EventMgr<Spider.Game.Foundation.GameEventType>.Instance;
+        var atHit = new List<(bool Home, int Cache, int Level)>();
+        Action noteHit = () => atHit.Add((screen.Shown<HomeUI>() is not null, level.saveData.expForNextLevelInCache, level.GetPlayerLevel()));
+        bus.AddListener(Spider.Game.Foundation.GameEventType.FlyItemHitExp, noteHit);
+
+        WinTheDealInPlay(screen);
+
+        Assert.True(screen.RunUntil(() => screen.Shown<HomeUI>() is not null && level.saveData.expForNextLevelInCache == 0, 20));
+        var hit = Assert.Single(atHit);
+        Assert.True(hit.Home && hit.Cache > 0 && hit.Level == before, $"the experience arrived as {hit}");
+        Assert.Equal(before + 1, level.GetPlayerLevel());
+        var home = screen.Shown<HomeUI>()!;
+        Assert.True(home.GetUIData()!.isLessUpdate);
+        Assert.Contains((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), home.flyExpBar!.progressBar!.ContentText!.Text);
+
+        screen.Settle();
+        screen.Click(home.settingBtn!.Node);
+        Assert.NotNull(screen.Shown<SettingUI>());
+
+        home.Node.Destroy();
+        screen.App.Step();
+        level.AddExpOfCache(5);
+        bus.RemoveListener(Spider.Game.Foundation.GameEventType.FlyItemHitExp, noteHit);
+        bus.Broadcast(Spider.Game.Foundation.GameEventType.FlyItemHitExp);
+        bus.Broadcast(Spider.Game.Foundation.GameEventType.EnterGameLevel, new EnterGameLevelParam(GameMode.Normal, GameFrom.Play));
+        Assert.Equal(5, level.saveData.expForNextLevelInCache);
+        Assert.False(home.willEnterLevel);
+    }
+}
