@@ -3,6 +3,7 @@ using Spider.Engine.Resources;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Home;
+using Spider.Game.Services;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
@@ -11,8 +12,9 @@ namespace Spider.Game.Boot;
 
 /// <summary>
 /// The one place start-up is wired: each subsystem's start entry, called in order with what the
-/// app handed over. Until the launch sequence and the home screen exist, it starts a normal deal
-/// of the chosen suit count at once. <see cref="Reset"/> puts every slot start-up fills back.
+/// app handed over. With content and a data folder the launcher's first frame starts the launch
+/// sequence, which ends in the first deal; without them a deal of the chosen suit count starts at
+/// once. <see cref="Reset"/> puts every slot start-up fills back.
 /// </summary>
 public static class GameBoot
 {
@@ -23,20 +25,39 @@ public static class GameBoot
     {
         StartFilesAndTexts(boot.ContentRoot, boot.DataDirectory);
         QuietBuildSettings.UseWhenMissing();
-        Launcher.Create(loop);
+        var launcher = Launcher.Create(loop);
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
         SolitaireStartup.Register(host);
-        if (boot.WithDataServices) StartDataServices(boot);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
-        SolitaireStartup.Start(loop.Scene.Root, art);
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
         host.Windows = windows;
+        if (boot.WithDataServices)
+        {
+            ConfigureDataServices(boot);
+            SolitairePrefabs.RegisterOnce(art);
+            BootPrefabs.RegisterOnce(AddressObjectPool.Prefabs);
+            GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot);
+            launcher.runsLaunchSequence = true;
+        }
+        else
+        {
+            SolitaireStartup.Start(loop.Scene.Root, art);
+            ShowFirstScreen(boot);
+        }
+        return windows;
+    }
+
+    /// <summary>
+    /// The end of loading: a deal the player left unfinished is played on; otherwise a new deal.
+    /// (A player with wins also gets a deal until the home screen exists.)
+    /// </summary>
+    private static void ShowFirstScreen(BootSettings boot)
+    {
         dealSaves = GameWindows.StartSavedOrNewDeal();
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
-        return windows;
     }
 
     /// <summary>The developer gallery builds its own pages: it needs only the files and the texts.</summary>
@@ -54,14 +75,36 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Loads the config tables, texts, sounds and the saved records. The settings record is made
-    /// after the language setting is in place, so it starts in that language.
+    /// Installs what the data services read from the machine; the settings record is made after
+    /// the language setting is in place, so it starts in that language, before the other controllers.
     /// </summary>
-    public static void StartDataServices(BootSettings boot)
+    public static void ConfigureDataServices(BootSettings boot)
     {
         DataServices.Configure(boot.Settings, boot.ContentRoot!, boot.DataDirectory!, boot.Audio);
         (LogicCenter.Instance.settingCtrl ??= new SettingCtrl()).suitHardType = boot.SuitChoice;
-        DataServices.Start(LogicCenter.Instance);
+    }
+
+    /// <summary>
+    /// Configures the data services and runs the launch's data steps to their end at once: the
+    /// tables, the necessary data and every controller, then the loading-bar notifications. For
+    /// tools and tests that need the data without a window.
+    /// </summary>
+    public static void StartDataServices(BootSettings boot)
+    {
+        ConfigureDataServices(boot);
+        StartDataServices(LogicCenter.Instance);
+    }
+
+    /// <summary>The launch's data steps on <paramref name="hub"/>, run to their end at once, for a data service already configured.</summary>
+    public static void StartDataServices(LogicCenter hub)
+    {
+        GameLaunchMgr.Instance.Init(null);
+        AllConfigs.LoadAllConfig();
+        if (!AllConfigs.IsLoadOver())
+            throw new InvalidOperationException("GameBoot: the config tables did not all answer; the data services cannot start");
+        StepTasks.RunToEnd(hub.InitNecessaryData());
+        StepTasks.RunToEnd(hub.InitOthersOneByOne());
+        GameLaunchMgr.Instance.isInLoading = false;
     }
 
     /// <summary>Puts back every static slot start-up fills, in the reverse order of <see cref="Start"/>: what a test starts from, and what it leaves.</summary>
@@ -74,6 +117,10 @@ public static class GameBoot
         AddressObjectPool.Reset();
         DataServices.Reset();
         LogicCenter.Instance.Reset();
+        SdkInitMgr.Reset();
+        BuildInfoMgr.Reset();
+        UrlOpener.Reset();
+        GameLaunchMgr.Existing?.ResetLaunch();
         BuildSettings.ResourceReader = BuildSettings.ReadFromResources;
         BuildSettings.Reset();
         FoundationStartup.Reset();

@@ -15,8 +15,29 @@ public sealed class BuildSettings
 
     private static BuildSettings? instance;
 
+    /// <summary>The store the build is made for; it picks the version key of the global config.</summary>
+    [JsonInclude] public DistChannel distChannel = DistChannel.Google;
+
+    /// <summary>A developer build: the resource check's debug flag and the settings window's extras.</summary>
+    [JsonInclude] public bool isDebug;
+
     /// <summary>True when informational log lines are written in a build.</summary>
     [JsonInclude] public bool isShowDebugLog;
+
+    [JsonInclude] public bool isBackDoorAvailable;
+
+    /// <summary>Shows the developer display with the boot manager's frame rates.</summary>
+    [JsonInclude] public bool isShowFpsInfo;
+
+    /// <summary>The ad services start in their test mode.</summary>
+    [JsonInclude] public bool isUseTestAds;
+
+    public static DistChannel DistChannel { get => Instance.distChannel; set => Instance.distChannel = value; }
+    public static bool IsDebug { get => Instance.isDebug; set => Instance.isDebug = value; }
+    public static bool IsShowDebugLog { get => Instance.isShowDebugLog; set => Instance.isShowDebugLog = value; }
+    public static bool IsBackDoorAvailable { get => Instance.isBackDoorAvailable; set => Instance.isBackDoorAvailable = value; }
+    public static bool IsShowFpsDebugInfo { get => Instance.isShowFpsInfo; set => Instance.isShowFpsInfo = value; }
+    public static bool IsUseTestAds { get => Instance.isUseTestAds; set => Instance.isUseTestAds = value; }
 
     /// <summary>Reads a text resource by name, or gives null when there is none; the built-in resources unless replaced.</summary>
     public static Func<string, string?> ResourceReader { get; set; } = ReadFromResources;

@@ -1,0 +1,57 @@
+using Spider.Game.Data;
+using Spider.Game.Events;
+using Spider.Game.Foundation;
+using Spider.Game.Garden;
+using Spider.Game.Home;
+using Spider.Game.Services;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+
+namespace Spider.Game.Boot;
+
+// The controllers in the order they are made, one step each. A step whose feature is not built
+// yet does nothing but still takes its frame, so the order and the bar's timing stay the same as
+// features arrive.
+public sealed partial class LogicCenter
+{
+    private static readonly Action Empty = static () => { };
+
+    private (string Name, Action Make, bool Reports)[] Steps() =>
+    [
+        ("PlayerPropertyCtrl", () => playerPropertyCtrl = Started(new PlayerPropertyCtrl()), true),
+        ("PlayerInfoCtrl", () => playerInfoCtrl = Started(new PlayerInfoCtrl()), true),
+        ("NewPlayerGuideCtrl", () => newPlayerGuideCtrl = new NewPlayerGuideCtrl(), true),
+        ("PlayerLevelCtrl", Empty, true),
+        ("PlayerBagModel", Empty, true),
+        ("GardenModel", () => gardenCtrl = new GardenModel(), true),
+        ("DailyLoginRewardCtrl", Empty, true),
+        ("DailyTaskCtrl", Empty, true),
+        ("PrizeWheelCtrl", Empty, true),
+        ("DailyGiftPackCtrl", Empty, true),
+        ("ShopVipCtrl", Empty, true),
+        ("ActivityPersistentCtrl", Empty, true),
+        ("JigsawCtrl", () => jigsawCtrl = new JigsawCtrl(), true),
+        // Made before the other controllers when the app applies its language and suit choice; kept then.
+        ("SettingCtrl", () => settingCtrl ??= new SettingCtrl(), true),
+        ("MagicUITrigger", () => openDealMagicCtrl = MagicUITrigger.Instance, true),
+        ("LevelSeedMgr", () => LevelSeedMgr.Instance.Init(null), true),
+        ("ChallengeCalendarCtrl", Empty, true),
+        ("PreloadCtrl", Empty, true),
+        ("StarChestCtrl", Empty, true),
+        ("nothing", Empty, true),
+        ("PassportActivityCtrl", () => passportActivityCtrl = new PassportActivityCtrl(), false),
+        ("RemoteResDownloadMgr", Empty, false),
+        ("nothing", Empty, true),
+        ("SoundConfigMgr", StartSounds, true),
+        ("AdvertisingIdCtrl", LocalNotificationMgr.CancelAllNotifications, false),
+    ];
+
+    // The sound table, then the shipped calm loop from the start when sound is on; nothing else starts music.
+    // The developer back door comes with its feature.
+    private void StartSounds()
+    {
+        SoundConfigMgr.Instance.Init();
+        EnvironmentMgr.Instance.Init();
+        if (settingCtrl?.IsSoundPermitted() ?? true) EnvironmentMgr.Instance.Play(EnvironmentMgr.DefaultMusicName);
+    }
+}
