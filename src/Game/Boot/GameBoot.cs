@@ -40,6 +40,7 @@ public static class GameBoot
             SolitairePrefabs.RegisterOnce(art);
             BootPrefabs.RegisterOnce(AddressObjectPool.Prefabs);
             GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot);
+            LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
             launcher.runsLaunchSequence = true;
         }
         else
@@ -121,6 +122,7 @@ public static class GameBoot
         BuildInfoMgr.Reset();
         UrlOpener.Reset();
         GameLaunchMgr.Existing?.ResetLaunch();
+        LaunchLoadingUI.FakeLoadingSpeed = 1;
         BuildSettings.ResourceReader = BuildSettings.ReadFromResources;
         BuildSettings.Reset();
         FoundationStartup.Reset();

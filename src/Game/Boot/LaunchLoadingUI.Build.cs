@@ -34,11 +34,12 @@ public sealed partial class LaunchLoadingUI
     {
         var splash = UiBuilder.Stretch(root, "Splash");
         splash.AddComponent(new Image { Sprite = UiArt.SplashFelt });
-        Bound(UiBuilder.Text(splash, "Title", new Vector2(0, TitleY), new Vector2(1000, 160), 110, UiStyle.Gold, bold: true), "launch_title");
-        Bound(UiBuilder.Text(splash, "Subtitle", new Vector2(0, SubtitleY), new Vector2(1000, 80), UiStyle.BodySize, UiStyle.Panel), "launch_subtitle");
+        // The thread hangs behind the game's name; the spider comes down in front of it.
         var threadTop = 960f;
         var thread = UiBuilder.Place(splash, "Thread", new Vector2(0, threadTop), new Vector2(4, 0));
         thread.AddComponent(new Image { Sprite = UiArt.Button(UiStyle.Panel), Color = Color.White.WithAlpha(0.7f) });
+        Bound(UiBuilder.Text(splash, "Title", new Vector2(0, TitleY), new Vector2(1000, 160), 110, UiStyle.Gold, bold: true), "launch_title");
+        Bound(UiBuilder.Text(splash, "Subtitle", new Vector2(0, SubtitleY), new Vector2(1000, 80), UiStyle.BodySize, UiStyle.Panel), "launch_subtitle");
         var spider = UiBuilder.Place(splash, "Spider", new Vector2(0, threadTop + SpiderSize), new Vector2(SpiderSize));
         spider.AddComponent(new Image { Sprite = UiArt.Spider });
         spider.AddComponent(new LaunchSpiderDrop { thread = thread.Transform, fromY = threadTop + SpiderSize, toY = SpiderRestY, threadTop = threadTop });

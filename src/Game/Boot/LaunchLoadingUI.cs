@@ -19,6 +19,7 @@ public sealed partial class LaunchLoadingUI : UIWindowBase
     public const string SpiderDownEvent = "OnLaunchLoadingSpiderDown";
     public const float StartHubAfterSeconds = 0.9f;
     public const float NormalLaunchSeconds = 3f;
+    public const float QuickLaunchSpeed = 1000f;
     public const float FirstLaunchSeconds = 4f;
     private const float PanelHideSeconds = 0.5f;
 
@@ -34,6 +35,9 @@ public sealed partial class LaunchLoadingUI : UIWindowBase
     public BaseButtonController? privacyToggleBtn;
     public LaunchLoadingUIData? uiData;
     public bool isAgreeInView;
+
+    /// <summary>How much faster than the game's clock the fake loadings run: 1 for players; the quick-launch test setting ends them at once.</summary>
+    public static float FakeLoadingSpeed = 1;
 
     private EventBindings? events;
 
@@ -158,5 +162,5 @@ public sealed partial class LaunchLoadingUI : UIWindowBase
     /// <summary>The bar of the first launch's fake loading after <paramref name="t"/> seconds: eased in and out (cubic).</summary>
     public static float FirstLaunchProgress(float t) => EaseUtil.EaseInOutCubic(Math.Min(t * 0.25f, 1), 1);
 
-    private static float EngineTimeFrame() => Spider.Engine.Core.EngineTime.DeltaTime;
+    private static float EngineTimeFrame() => Spider.Engine.Core.EngineTime.DeltaTime * FakeLoadingSpeed;
 }
