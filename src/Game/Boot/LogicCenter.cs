@@ -117,8 +117,9 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
             var (name, make, reports) = steps[i];
             RunStep(i + 1, name, make);
             if (i == steps.Length - 1) break;
-            if (reports) yield return WaitTime(ControllerStepPercentage - 1);
-            else yield return null;
+            // Reported here rather than through WaitTime's own task, which would cost each step a second frame.
+            if (reports) Report(ControllerStepPercentage - 1);
+            yield return null;
         }
         isInitData = true;
         OnLoadingBarFinished();
@@ -137,7 +138,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         }
     }
 
-    private static void RunStep(int number, string name, Action make)
+    internal static void RunStep(int number, string name, Action make)
     {
         try
         {
@@ -152,9 +153,14 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     /// <summary>Reports <paramref name="curPercentage"/> (97 or less counts as 98) on the game bus and waits a frame.</summary>
     public IEnumerator WaitTime(int curPercentage)
     {
+        Report(curPercentage);
+        yield return null;
+    }
+
+    private static void Report(int curPercentage)
+    {
         if (curPercentage <= ControllerStepPercentage - 1) curPercentage = ControllerStepPercentage;
         EventMgr<GameEventType>.Instance.Broadcast(GameEventType.LaunchLoadingUpdate, curPercentage / 100f);
-        yield return null;
     }
 
     /// <summary>Tells the controllers, in order, that the loading bar has finished; the app session starts first.</summary>
