@@ -8,7 +8,8 @@ namespace Spider.Game.Boot;
 
 /// <summary>
 /// The loading window's spider lets itself down on its thread from above the window, eased to a
-/// stop; on landing it raises the window's "spider down" frame event, then sways gently.
+/// stop, then sways gently. It raises the window's "spider down" frame event as it sets off, so
+/// the loading starts at once and the drop plays over the bar instead of before it.
 /// </summary>
 public sealed class LaunchSpiderDrop : Behaviour
 {
@@ -22,19 +23,15 @@ public sealed class LaunchSpiderDrop : Behaviour
     public float threadTop;
 
     private float time;
-    private bool landed;
+
+    protected override void Start() => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.AnimationFrameEvent, LaunchLoadingUI.SpiderDownEvent);
 
     protected override void Update()
     {
         time += (float)EngineTime.UnscaledDeltaTime;
         var y = fromY + (toY - fromY) * EaseUtil.EaseOutCubic(Math.Min(time, DropSeconds), DropSeconds);
         Place(y);
-        if (landed) Sway();
-        else if (time >= DropSeconds)
-        {
-            landed = true;
-            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.AnimationFrameEvent, LaunchLoadingUI.SpiderDownEvent);
-        }
+        if (time >= DropSeconds) Sway();
     }
 
     private void Place(float y)
