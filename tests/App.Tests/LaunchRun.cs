@@ -39,7 +39,7 @@ public sealed class LaunchRun : IDisposable
             "t=0.3 screenshot {dropping}", "t=2.5 screenshot {agreement}",
             $"t=3.0 down {StartX} {StartY}", $"t=3.05 up {StartX} {StartY}",
             "t=4.2 screenshot {filling}", "t=6.0 screenshot {filled}", "t=9.0 screenshot {deal}");
-        Run(DataDir, 340, "t=2.0 screenshot {later}", "t=3.85 screenshot {held}", "t=5.5 screenshot {laterdeal}");
+        Run(DataDir, 340, "t=1.5 screenshot {later}", "t=3.45 screenshot {held}", "t=5.5 screenshot {laterdeal}");
         Directory.CreateDirectory(DamagedDir);
         File.WriteAllText(Path.Combine(DamagedDir, "preferences.json"), "{\"agree_policy\": {\"int\": 1}, \"AppService\": ");
         Run(DamagedDir, 160, "t=2.5 screenshot {damaged}");

@@ -87,6 +87,13 @@ public sealed partial class LaunchLoadingUI : UIWindowBase
         if (GameLaunchMgr.Instance.launchLoadingUI == this) GameLaunchMgr.Instance.launchLoadingUI = null;
     }
 
+    // A window destroyed without closing (its manager went away) must not leave its listeners on the bus.
+    protected override void OnDestroy()
+    {
+        events?.Unbind();
+        base.OnDestroy();
+    }
+
     public void BindEvent()
     {
     }

@@ -5,6 +5,7 @@ using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui;
 
@@ -47,9 +48,17 @@ public sealed class LaunchSequenceTests
 
         public bool DealOpen => HolderMgr.Instance.solitaireGameUI is not null;
 
+        // The deal is let finish dealing and its window closed, so the card game's singletons are at rest for the next test.
         public void Dispose()
         {
+            if (DealOpen) App.RunFor(3);
             AppServiceHelper.instance?.OnApplicationQuit();
+            WinAniCardMgr.Instance.Exit();
+            UIMgr.Instance?.CloseViewImmediately(ViewId.SolitaireGameUI);
+            foreach (var node in App.Loop.Scene.Root.Children.ToArray())
+            {
+                if (node == UIMgr.Instance?.Node || node.GetComponent<Launcher>() != null) node.Destroy();
+            }
             scope.Dispose();
         }
     }
