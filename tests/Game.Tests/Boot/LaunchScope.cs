@@ -2,6 +2,7 @@ using Spider.ContentGen;
 using Spider.Engine.Settings;
 using Spider.Game.Boot;
 using Spider.Game.Data;
+using Spider.Game.Foundation;
 using Spider.Game.Tests.Data;
 
 namespace Spider.Game.Tests.Boot;
@@ -24,7 +25,7 @@ public sealed class LaunchScope : IDisposable
     /// <summary>Configures the data services on the folder and runs the data steps; the hub's controllers exist afterwards.</summary>
     public LogicCenter Start()
     {
-        DataServices.Configure(new SettingsStore(), ContentRoot, Data.DataDirectory, null);
+        Configure();
         GameBoot.StartDataServices(LogicCenter.Instance);
         return LogicCenter.Instance;
     }
@@ -32,9 +33,16 @@ public sealed class LaunchScope : IDisposable
     /// <summary>Configures the data services and loads the tables only, for a test that steps the hub's tasks itself.</summary>
     public LogicCenter Prepare()
     {
-        DataServices.Configure(new SettingsStore(), ContentRoot, Data.DataDirectory, null);
+        Configure();
         AllConfigs.LoadAllConfig();
         return LogicCenter.Instance;
+    }
+
+    // The game's folders and what the data services read from the machine, as the app's start sets them.
+    private void Configure()
+    {
+        FoundationStartup.Start(ContentRoot, Data.DataDirectory);
+        DataServices.Configure(new SettingsStore(), ContentRoot, Data.DataDirectory, null);
     }
 
     /// <summary>The app leaves: the pause handlers run and the records are written; then everything is forgotten but the folder.</summary>

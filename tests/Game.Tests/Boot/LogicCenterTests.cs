@@ -78,6 +78,25 @@ public sealed class LogicCenterTests
         Assert.Contains(launch.Data.Messages, m => m.Contains("error in LogicCenter InitOthersOneByOne step 7 Broken") && m.Contains("no record"));
     }
 
+    [Fact]
+    public void AMissingBuildInformationIsWaitedForABoundedTimeThenTheHubGoesOnWithoutIt()
+    {
+        using var launch = new LaunchScope();
+        var hub = launch.Prepare();
+        // The tables are read; from here on the game's files come from a folder without the build information.
+        GameFolders.ResourcesRoot = launch.Data.DataDirectory;
+        var task = TaskRunner.SharedHost.Start(hub.InitNecessaryData());
+
+        launch.Data.Game.Frames(LogicCenter.BuildInfoWaitFrames + 1);
+
+        Assert.True(task.IsDone);
+        Assert.True(hub.isInitNecessaryData);
+        Assert.NotNull(hub.appService);
+        Assert.Null(BuildInfoMgr.config);
+        Assert.Contains(launch.Data.Messages, m => m.Contains("1110 BuildInfo unreadable"));
+        launch.Quit();
+    }
+
     [Theory]
     [InlineData(22, 0.98f)]
     [InlineData(97, 0.98f)]
