@@ -8,9 +8,12 @@ using Spider.Engine.Backends.Raylib;
 using Spider.Engine.Backends.Raylib.Audio;
 using Spider.Engine.Input;
 using Spider.Engine.Logging;
+using Spider.Engine.Platform;
+using Spider.Engine.Resources;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
 using Spider.Game.Boot;
+using TimeUtil = Spider.Game.Foundation.TimeUtil;
 using Spider.Game.Solitaire;
 
 namespace Spider.App;
@@ -47,6 +50,7 @@ public static class AppHost
         using var logFile = FileLogSink.TryOpen(data.Path);
         if (logFile is not null) EngineLog.AddSink(logFile);
         StartUp.Reached($"settings read, data folder {data.Path}");
+        StartClock(settings);
         try
         {
             return RunWithLog(options, settings, content, data);
@@ -61,6 +65,14 @@ public static class AppHost
         {
             if (logFile is not null) EngineLog.RemoveSink(logFile);
         }
+    }
+
+    // The clock is set before anything reads the date, so every record of the run sees the same day.
+    private static void StartClock(SettingsStore settings)
+    {
+        if (settings.Find(SettingKeys.Now) is not { } text || TimeUtil.ReadStartMoment(text, TimeZoneInfo.Local) is not { } start) return;
+        TimeUtil.RunClockFrom(start, TimeZoneInfo.Local);
+        EngineLog.Log($"The game's clock starts at {text.Trim()} (setting \"{SettingKeys.Now}\" from {settings.Origin(SettingKeys.Now)}).");
     }
 
     private static int RunWithLog(AppOptions options, SettingsStore settings, string? content, DataDirectoryResult data)
@@ -88,13 +100,15 @@ public static class AppHost
             var loop = new EngineLoop(backend, Input(script), new FrameClock()) { ClearColor = Color.FromHex("#1f4d33") };
             loop.FrameStarted += audio.Update;
             using var signals = new QuitSignals(loop);
+            var notifications = options.Gallery ? null : OpenNotifications(loop);
+            using var closesNotifications = notifications as IDisposable;
             WatchDisplay(loop);
             if (options.Gallery)
             {
                 GameBoot.StartGallery(content, data.Path);
                 _ = new GalleryScreen(loop.Scene.Root, backend);
             }
-            else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback));
+            else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback) { Notifications = notifications });
             StartUp.Reached("content loaded");
             new FrameRunner(loop, script, options.Frames, options.Gallery ? null : () => ShowsCards(loop)).Run();
             shotWritten = options.Screenshot is not { } shot || Screenshots.Save(backend, shot);
@@ -125,6 +139,14 @@ public static class AppHost
         var at = loop.Ui.Screen.ToWindow(card.Position);
         return at.X >= 0 && at.Y >= 0 && at.X < loop.Backend.WindowWidth && at.Y < loop.Backend.WindowHeight;
     });
+
+    /// <summary>The desktop's notification service for the game, its answers pumped on the main thread each frame.</summary>
+    private static IDesktopNotifications OpenNotifications(EngineLoop loop)
+    {
+        var answers = new MainThreadDispatcher();
+        loop.FrameStarted += answers.Pump;
+        return DesktopNotifications.Open(answers);
+    }
 
     private static PointerScript? LoadScript(string? path)
     {

@@ -39,10 +39,36 @@ public class AppOptionsTests
     [InlineData(SettingKeys.ServerPin, BadInputTests.WellFormedPin)]
     [InlineData(SettingKeys.SaveKey, CryptoUtil.DefaultEncodeKey)]
     [InlineData(SettingKeys.ConfigKey, AppConst.DefaultPrivateKeyForEncrypt)]
+    [InlineData(SettingKeys.Now, "2026-03-01T23:59:30")]
+    [InlineData(SettingKeys.Now, "2026-03-01T23:59:30Z")]
     public void Usable_settings_pass_the_check(string key, string value)
     {
         var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.ServerAddress] = "https://127.0.0.1:5001", [key] = value });
 
         Assert.Null(SettingsCheck.Problem(settings, Path.Combine(AppRunner.RepoRoot, "content")));
+    }
+
+    [Theory]
+    [InlineData("tomorrow")]
+    [InlineData("2026-03-01")]
+    [InlineData("2026-02-30T10:00:00")]
+    public void A_start_moment_that_is_not_a_date_and_time_stops_the_app_naming_the_setting(string value)
+    {
+        var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.Now] = value });
+
+        var problem = SettingsCheck.Problem(settings, null);
+
+        Assert.NotNull(problem);
+        Assert.Contains($"\"{SettingKeys.Now}\"", problem);
+        Assert.Contains(value, problem);
+    }
+
+    [Fact]
+    public void The_now_option_becomes_the_clock_setting()
+    {
+        var options = AppCommandLine.Parse(["--now", "2026-03-01T23:59:30"]);
+
+        Assert.Equal("2026-03-01T23:59:30", options!.SettingOverrides()[SettingKeys.Now]);
+        Assert.Equal("SPIDER_NOW", SettingsStore.EnvironmentName(SettingKeys.Now));
     }
 }

@@ -16,6 +16,9 @@ public sealed record AppOptions
 
     public float? Scale { get; init; }
 
+    /// <summary>The moment the game's clock starts at; checked with the other settings.</summary>
+    public string? Now { get; init; }
+
     /// <summary>Quit after this many frames; null runs until the window closes.</summary>
     public int? Frames { get; init; }
 
@@ -41,6 +44,7 @@ public sealed record AppOptions
         Add(overrides, SettingKeys.ServerPin, ServerPin);
         Add(overrides, SettingKeys.Language, Language);
         Add(overrides, SettingKeys.WindowScale, Scale?.ToString(CultureInfo.InvariantCulture));
+        Add(overrides, SettingKeys.Now, Now);
         return overrides;
     }
 

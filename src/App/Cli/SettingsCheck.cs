@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using Spider.Engine.Settings;
 using Spider.Game.Data;
+using Spider.Game.Foundation;
 
 namespace Spider.App.Cli;
 
@@ -22,6 +23,7 @@ public static class SettingsCheck
         (SettingKeys.ServerPin, text => text.Trim().Length == 0 || IsPin(text.Trim()), "the base64 SHA-256 of the server's public key (44 characters)", false),
         (SettingKeys.SaveKey, CryptoUtil.IsSaveKey, "16 lowercase letters", true),
         (SettingKeys.ConfigKey, AppConst.IsConfigKey, "32 lowercase letters and digits", true),
+        (SettingKeys.Now, text => TimeUtil.ReadStartMoment(text, TimeZoneInfo.Local) is not null, TimeUtil.StartMomentExpected, false),
     ];
 
     /// <summary>The first problem, as one line, or null when every setting can be used.</summary>

@@ -10,4 +10,10 @@ public enum Key
     Backspace,
     /// <summary>The hint key of the game screen.</summary>
     H,
+    /// <summary>Opens the challenge calendar over the table.</summary>
+    C,
+    /// <summary>Opens the daily tasks over the table.</summary>
+    T,
+    /// <summary>Opens the star chest over the table.</summary>
+    S,
 }

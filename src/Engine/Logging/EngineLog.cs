@@ -11,6 +11,12 @@ public static class EngineLog
     private static readonly List<ILogSink> Sinks = [new ConsoleLogSink()];
     private static readonly HashSet<string> SaidOnce = [];
 
+    /// <summary>
+    /// Every message as it was logged, without the time and level prefix of the lines the sinks
+    /// get; raised on the logging thread. A listener that throws is dropped like a failing sink.
+    /// </summary>
+    public static event Action<LogLevel, string>? Logged;
+
     public static void AddSink(ILogSink sink)
     {
         lock (Gate) Sinks.Add(sink);
@@ -51,6 +57,17 @@ public static class EngineLog
             catch (Exception)
             {
                 RemoveSink(sink);
+            }
+        }
+        foreach (var listener in Logged?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                ((Action<LogLevel, string>)listener)(level, message);
+            }
+            catch (Exception)
+            {
+                Logged -= (Action<LogLevel, string>)listener;
             }
         }
     }

@@ -24,7 +24,7 @@ internal sealed class CertificatePinValidator(string pin)
     {
         if (!accepted)
             EngineLog.Once($"net.refused.{host}.{reason}", LogLevel.Error,
-                $"Refused the connection to {host}: its certificate {reason}.");
+                $"{GameHttpClient.LogMark}Refused the connection to {host}: its certificate {reason}.");
         return accepted;
     }
 }

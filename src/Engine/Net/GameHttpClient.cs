@@ -18,6 +18,9 @@ public sealed class GameHttpClient : IDisposable
     /// <summary>The largest answer body <see cref="SendAsync"/> accepts; downloads are bounded by their expected size instead.</summary>
     public const int MaxAnswerBytes = 16 * 1024 * 1024;
 
+    /// <summary>Begins every line this client logs, so an error reporter can tell transport trouble from faults of the game.</summary>
+    public const string LogMark = "[net] ";
+
     private readonly HttpOptions _options;
     private readonly MainThreadDispatcher _dispatcher;
     private readonly HttpClient _http;
@@ -100,7 +103,7 @@ public sealed class GameHttpClient : IDisposable
 
     private static DownloadResult Failed(string destination, Uri uri, string problem)
     {
-        var error = $"Download of {uri} failed: {problem}; nothing was written to {destination}.";
+        var error = $"{LogMark}Download of {uri} failed: {problem}; nothing was written to {destination}.";
         EngineLog.Error(error);
         return new DownloadResult(destination, error);
     }
@@ -121,7 +124,7 @@ public sealed class GameHttpClient : IDisposable
     private string? Unpinnable(Uri uri)
     {
         if (_options.Pin.Length == 0 || uri.Scheme == Uri.UriSchemeHttps) return null;
-        var error = $"Refused {uri}: with a pinned server key only https is allowed.";
+        var error = $"{LogMark}Refused {uri}: with a pinned server key only https is allowed.";
         EngineLog.Once("net.plain." + uri.Authority, LogLevel.Error, error);
         return error;
     }

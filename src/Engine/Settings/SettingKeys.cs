@@ -31,4 +31,7 @@ public static class SettingKeys
 
     /// <summary>For tests: the launch's fake loadings end at once instead of filling the bar in 3 or 4 seconds (SPIDER_QUICK_LAUNCH).</summary>
     public const string QuickLaunch = "quickLaunch";
+
+    /// <summary>The moment the game's wall clock starts at, then running on; unset, the machine's clock (SPIDER_NOW).</summary>
+    public const string Now = "now";
 }

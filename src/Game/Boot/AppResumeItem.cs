@@ -60,8 +60,8 @@ public sealed class AppResumeItem : Behaviour
         var now = Now;
         lastExitDateTime = now;
         if (lastEnterDateTime is { } entered && (now - entered).TotalSeconds < Enter_Limit_Time) loseFocusType = LoseFocusType.Ads;
-        LocalNotificationMgr.JoinBaseNotifications();
-        LocalNotificationMgr.SendAll();
+        LocalNotificationMgr.Instance.JoinBaseNotifications();
+        LocalNotificationMgr.Instance.SendAll();
         LogGameDuration();
         AnalyticsEventMgr.SendCacheEventToServer();
     }
@@ -76,7 +76,7 @@ public sealed class AppResumeItem : Behaviour
         }
         gameTime = RunningSeconds();
         logicCenterCtrl.gardenCtrl?.GetGardenTimeAndReset();
-        LocalNotificationMgr.CancelAllNotifications();
+        LocalNotificationMgr.Instance.CancelAllNotifications();
         logicCenterCtrl.passportActivityCtrl?.CheckTime();
         CollectMemoryNowAndThen();
         if (loseFocusType != LoseFocusType.None)

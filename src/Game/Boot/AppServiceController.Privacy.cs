@@ -2,11 +2,12 @@ using Spider.Game.Data;
 
 namespace Spider.Game.Boot;
 
-// The player's two privacy choices, kept as integer preferences outside the save record.
+// The player's two privacy choices, kept as integer preferences outside the save record
+// (read by the lower subsystems through PrivacyChoice).
 public sealed partial class AppServiceController
 {
-    public const string AgreePolicyKey = "agree_policy";
-    public const string DeletePrivacyKey = "delete_privacy";
+    public const string AgreePolicyKey = PrivacyChoice.AgreePolicyKey;
+    public const string DeletePrivacyKey = PrivacyChoice.DeletePrivacyKey;
 
     /// <summary>True once the player has agreed to the privacy policy; nothing of the outside services starts before.</summary>
     public bool PolicyAgreed => GetAgreePolicy();
@@ -14,18 +15,11 @@ public sealed partial class AppServiceController
     /// <summary>True once the player has asked for his private data to be deleted.</summary>
     public bool PrivacyDeletionAsked => GetDeletePrivacy();
 
-    public static bool GetAgreePolicy() => PrefsUtil.GetInt(AgreePolicyKey, 0) != 0;
+    public static bool GetAgreePolicy() => PrivacyChoice.GetAgreePolicy();
 
-    /// <summary>Stored at once: an agreement lost to a crash would ask the player again.</summary>
-    public static void SetAgreePolicy() => Store(AgreePolicyKey);
+    public static void SetAgreePolicy() => PrivacyChoice.SetAgreePolicy();
 
-    public static bool GetDeletePrivacy() => PrefsUtil.GetInt(DeletePrivacyKey, 0) != 0;
+    public static bool GetDeletePrivacy() => PrivacyChoice.GetDeletePrivacy();
 
-    public static void SetDeletePrivacy() => Store(DeletePrivacyKey);
-
-    private static void Store(string key)
-    {
-        PrefsUtil.SetInt(key, 1);
-        PrefsUtil.Save();
-    }
+    public static void SetDeletePrivacy() => PrivacyChoice.SetDeletePrivacy();
 }

@@ -1,4 +1,5 @@
 using Spider.Engine.Audio;
+using Spider.Engine.Platform;
 using Spider.Engine.Settings;
 using Spider.Game.Data;
 
@@ -23,6 +24,9 @@ public sealed record BootSettings(SettingsStore Settings, string? ContentRoot, s
     };
 
     public SuitHardType SuitChoice => SuitsFor(Suits) ?? SuitHardType.OneSuit;
+
+    /// <summary>The desktop's notification service; none leaves notifications to the log.</summary>
+    public IDesktopNotifications? Notifications { get; init; }
 
     /// <summary>Without content or a data folder there is nothing to load or keep, and the deal runs on its built-in defaults.</summary>
     public bool WithDataServices => ContentRoot is not null && DataDirectory is not null;

@@ -28,8 +28,11 @@ public static class GameBoot
         var launcher = Launcher.Create(loop);
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
         SolitaireStartup.Register(host);
+        if (boot.Notifications is { } notifications) DesktopNotificationCentre.Platform = notifications;
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
+        RewardWindows.Start();
+        DealRequests.Listen();
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
@@ -58,6 +61,7 @@ public static class GameBoot
     private static void ShowFirstScreen(BootSettings boot)
     {
         dealSaves = GameWindows.StartSavedOrNewDeal();
+        if (UIMgr.Instance?.CommonTipRootPoint is { } tips) DebugInfoItem.Create(tips.Node);
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
     }
 
@@ -103,8 +107,11 @@ public static class GameBoot
         AllConfigs.LoadAllConfig();
         if (!AllConfigs.IsLoadOver())
             throw new InvalidOperationException("GameBoot: the config tables did not all answer; the data services cannot start");
+        AdvertisingIdStore.RequestAdvertisingId();
         StepTasks.RunToEnd(hub.InitNecessaryData());
         StepTasks.RunToEnd(hub.InitOthersOneByOne());
+        if (AppServiceController.GetAgreePolicy()) GameLaunchMgr.Instance.InitSDK(SdkInitType.NormalLaunchAfterLoadingBar);
+        AppConfigFetcher.DoFetchConfig();
         GameLaunchMgr.Instance.isInLoading = false;
     }
 
@@ -113,6 +120,8 @@ public static class GameBoot
     {
         dealSaves?.Stop();
         dealSaves = null;
+        DealRequests.Stop();
+        RewardWindows.Reset();
         SolitaireStartup.Reset();
         UiStartup.Reset();
         AddressObjectPool.Reset();

@@ -1,3 +1,4 @@
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Services;
 
@@ -33,10 +34,10 @@ public sealed partial class GameLaunchMgr
     // The notification permission request comes with the local notifications.
     public void RequestForNotificationAuth() => GameLogger.Log("InitSDK: no notification permission request exists yet", LogLevel.Warning, LogTag.Default);
 
-    // The user sign-up and the retention analytics come with the game server's client; the ads load now.
+    // The user sign-up and the retention analytics (with the analytics sinks they report to), then the ads.
     private static void AfterLoadingBar()
     {
-        GameLogger.Log("InitSDK: no user sign-up exists yet", LogLevel.Warning, LogTag.Default);
+        GameServerStartup.OnPolicyAgreed();
         AdShowCtrl.CheckLoadAllAD();
     }
 }

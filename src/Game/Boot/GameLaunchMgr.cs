@@ -67,7 +67,7 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         staticSplashGo = goBeforeLoading;
         isInLoading = true;
         ClearFrameRing();
-        // The server time request comes with the game server's client.
+        GameServerStartup.OnBoot();
         SetUpdateInterval(FrameInterval, DayCheckSeconds);
     }
 
@@ -102,7 +102,7 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         HideSplashNode();
         logicCenterCtrl = LogicCenter.Instance;
         logicCenterCtrl.Init();
-        // The advertising id request comes with the advertising id store.
+        AdvertisingIdStore.RequestAdvertisingId();
         StartTask(StartLoading());
     }
 
@@ -127,7 +127,7 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         }
         yield return hub.InitNecessaryData();
         ScreenAdaptInfo.Init();
-        // The remote app config and the resource update check come with the game server's client and the remote content.
+        // The resource update check comes with the remote content.
         GameLogger.Log("1111");
         yield return hub.InitOthersOneByOne();
         if (agreed) InitSDK(SdkInitType.NormalLaunchAfterLoadingBar);
@@ -135,6 +135,7 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         InputBlockMgr.Instance.Init(null);
         yield return null;
         yield return Furnish();
+        AppConfigFetcher.DoFetchConfig();
         while (agreed && percentageValue <= 100)
         {
             EventMgr<GameEventType>.Instance.Broadcast(GameEventType.LaunchLoadingUpdate, percentageValue / 100f);

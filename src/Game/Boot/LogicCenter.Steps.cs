@@ -25,7 +25,7 @@ public sealed partial class LogicCenter
         ("PlayerBagModel", Empty, true),
         ("GardenModel", () => gardenCtrl = new GardenModel(), true),
         ("DailyLoginRewardCtrl", Empty, true),
-        ("DailyTaskCtrl", Empty, true),
+        ("DailyTaskCtrl", () => dailyTaskCtrl = Started(new DailyTaskCtrl()), true),
         ("PrizeWheelCtrl", Empty, true),
         ("DailyGiftPackCtrl", Empty, true),
         ("ShopVipCtrl", Empty, true),
@@ -35,23 +35,29 @@ public sealed partial class LogicCenter
         ("SettingCtrl", () => settingCtrl ??= new SettingCtrl(), true),
         ("MagicUITrigger", () => openDealMagicCtrl = MagicUITrigger.Instance, true),
         ("LevelSeedMgr", () => LevelSeedMgr.Instance.Init(null), true),
-        ("ChallengeCalendarCtrl", Empty, true),
+        ("ChallengeCalendarCtrl", () => challengeCalendarCtrl = Started(new ChallengeCalendarCtrl()), true),
         ("PreloadCtrl", Empty, true),
-        ("StarChestCtrl", Empty, true),
+        ("StarChestCtrl", () => starChestCtrl = Started(new StarChestCtrl()), true),
         ("nothing", Empty, true),
         ("PassportActivityCtrl", () => passportActivityCtrl = new PassportActivityCtrl(), false),
         ("RemoteResDownloadMgr", Empty, false),
         ("nothing", Empty, true),
-        ("SoundConfigMgr", StartSounds, true),
-        ("AdvertisingIdCtrl", LocalNotificationMgr.CancelAllNotifications, false),
+        ("SoundConfigMgr and BackDoorCtrl", StartSoundsAndBackDoor, true),
+        ("AdvertisingIdCtrl", StartAdvertisingId, false),
     ];
 
-    // The sound table, then the shipped calm loop from the start when sound is on; nothing else starts music.
-    // The developer back door comes with its feature.
-    private void StartSounds()
+    // The sound table, then the shipped calm loop from the start when sound is on (nothing else starts music), then the developer back door.
+    private void StartSoundsAndBackDoor()
     {
         SoundConfigMgr.Instance.Init();
         EnvironmentMgr.Instance.Init();
         if (settingCtrl?.IsSoundPermitted() ?? true) EnvironmentMgr.Instance.Play(EnvironmentMgr.DefaultMusicName);
+        backdoorCtrl = Started(new BackDoorCtrl());
+    }
+
+    private void StartAdvertisingId()
+    {
+        advertisingIdentifierCtrl = Started(new AdvertisingIdCtrl());
+        LocalNotificationMgr.Instance.CancelAllNotifications();
     }
 }

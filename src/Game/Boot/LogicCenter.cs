@@ -37,6 +37,12 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     public SettingCtrl? settingCtrl;
     public NewPlayerGuideCtrl? newPlayerGuideCtrl;
     public MagicUITrigger? openDealMagicCtrl;
+    public BackDoorCtrl? backdoorCtrl;
+    public AdvertisingIdCtrl? advertisingIdentifierCtrl;
+    public DailyTaskCtrl? dailyTaskCtrl;
+    public ChallengeCalendarCtrl? challengeCalendarCtrl;
+    public StarChestCtrl? starChestCtrl;
+
 
     /// <summary>True once the necessary data and its controllers exist.</summary>
     public bool isInitNecessaryData;
@@ -55,6 +61,11 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     public SettingCtrl? SettingCtrl => settingCtrl;
     public NewPlayerGuideCtrl? NewPlayerGuideCtrl => newPlayerGuideCtrl;
     public MagicUITrigger? OpenDealMagicCtrl => openDealMagicCtrl;
+    public BackDoorCtrl? BackDoorCtrl => backdoorCtrl;
+    public AdvertisingIdCtrl? AdvertisingIdentifierCtrl => advertisingIdentifierCtrl;
+    public DailyTaskCtrl? DailyTaskCtrl => dailyTaskCtrl;
+    public ChallengeCalendarCtrl? ChallengeCalendarCtrl => challengeCalendarCtrl;
+    public StarChestCtrl? StarChestCtrl => starChestCtrl;
 
     public bool IsInitFinished => isInitData;
 
@@ -167,6 +178,8 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     public void OnLoadingBarFinished()
     {
         appService?.OnLoadingBarFinished();
+        backdoorCtrl?.OnLoadingBarFinished();
+        dailyTaskCtrl?.OnLoadingBarFinished();
         playerInfoCtrl?.OnLoadingBarFinished();
         playerPropertyCtrl?.OnLoadingBarFinished();
         SaveLoadMgr.Instance.OnLoadindBarFinished();
@@ -192,6 +205,11 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         jigsawCtrl = null;
         gardenCtrl = null;
         openDealMagicCtrl = null;
+        backdoorCtrl = null;
+        advertisingIdentifierCtrl = null;
+        dailyTaskCtrl = null;
+        challengeCalendarCtrl = null;
+        starChestCtrl = null;
         isInitNecessaryData = false;
         isInitData = false;
     }

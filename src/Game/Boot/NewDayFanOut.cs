@@ -13,9 +13,9 @@ public static class NewDayFanOut
     public static void Tell(LogicCenter hub)
     {
         Required(hub.playerInfoCtrl is { } info ? info.EnterNewDay : null, "PlayerInfoCtrl");
-        // The daily login rewards and the daily tasks come with their features.
+        // The daily login rewards come with their feature.
         Required(null, "DailyLoginRewardCtrl");
-        Required(null, " DailyTaskCtrl");
+        Required(hub.dailyTaskCtrl is { } tasks ? tasks.OnEnterNewLocalDay : null, " DailyTaskCtrl");
         // Then, each only when present: the daily gift, the VIP shop and the prize wheel.
     }
 

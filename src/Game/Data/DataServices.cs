@@ -26,6 +26,7 @@ public static class DataServices
         SoundClipLoader.AudioFolder = Path.Combine(contentRoot, "audio");
         var language = settings.GetString(SettingKeys.Language);
         if (language.Length > 0) TextConfigMgr.SystemLanguage = () => language;
+        GameServerStartup.Configure(settings, dataDirectory);
     }
 
     /// <summary>Puts every slot <see cref="Configure"/> and the boot's data steps fill back: default keys, no stores or folders, no loaded tables, no records, no hub callbacks.</summary>
@@ -43,6 +44,11 @@ public static class DataServices
         ResetSaves();
         ResetTables();
         ResetAppService();
+        GameServerStartup.Reset();
+        DesktopNotificationCentre.Reset();
+        AdvertisingIdStore.Reset();
+        CosmeticRewards.Reset();
+        PlayerLevelProgress.Reset();
     }
 
     private static void ResetSaves()

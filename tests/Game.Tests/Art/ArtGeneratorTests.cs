@@ -63,7 +63,7 @@ public sealed class ArtGeneratorTests(ArtOutput art) : IClassFixture<ArtOutput>
             $"content/{pair.Key} is stale: run ContentGen"));
     }
 
-    public static TheoryData<string> DistinctGroups() => ["card pictures", "value signs", "whole cards", "card backs", "backgrounds", "toolbar icons", "gold numbers"];
+    public static TheoryData<string> DistinctGroups() => ["card pictures", "value signs", "whole cards", "card backs", "backgrounds", "toolbar icons", "gold numbers", "level numbers"];
 
     [Theory]
     [MemberData(nameof(DistinctGroups))]

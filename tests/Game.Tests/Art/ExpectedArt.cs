@@ -13,6 +13,8 @@ internal static class ExpectedArt
     [
         "item_icon_sun", "item_icon_star", "item_icon_exp", "item_icon_coin_stack", "item_icon_magic", "fly_icon_starbox",
         "fly_icon_magic", "fly_icon_exp", "fly_icon_coin", "default_icon_gamebackground", "default_icon_cardback",
+        "chest_green", "chest_blue", "chest_red", "chest_purple", "chest_green_open", "chest_blue_open", "chest_red_open", "chest_purple_open",
+        "calendar_medal", "calendar_trophy", "done_tick",
     ];
 
     public static readonly string[] ToolbarIconKeys = ["hint", "undo", "pause", "magic", "collect", "settings", "home", "bag", "calendar"];
@@ -21,8 +23,11 @@ internal static class ExpectedArt
     public static readonly string[] GoldNumberSprites =
         [.. Enumerable.Range(0, 10).Select(d => $"gold_num_{d}"), "gold_num_plus", "gold_num_minus", "gold_num_divide", "gold_num_equals"];
 
+    /// <summary>The sprite names the player level is written in.</summary>
+    public static readonly string[] LevelNumberSprites = [.. Enumerable.Range(0, 10).Select(d => $"level_num_{d}")];
+
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -42,6 +47,7 @@ internal static class ExpectedArt
         "item icons" => ItemIconKeys.Select(key => Icon(ArtAddresses.ItemIcon(key))),
         "toolbar icons" => ToolbarIconKeys.Select(key => Icon(ArtAddresses.ToolbarIcon(key))),
         "gold numbers" => GoldNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),
+        "level numbers" => LevelNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

@@ -27,13 +27,14 @@ internal static class GoldNumberSigns
     public static IEnumerable<(string Name, Action<SKCanvas> Draw)> All =>
         Enumerable.Range(0, 10).Select(d => ($"gold_num_{d}", RankGlyphs.Digit(d)))
             .Concat(Signs.Select(s => ($"gold_num_{s.Name}", s.Glyph)))
-            .Select(s => (s.Item1, (Action<SKCanvas>)(canvas => Draw(canvas, s.Item2))));
+            .Select(s => (s.Item1, (Action<SKCanvas>)(canvas => Draw(canvas, s.Item2, Rim, Ramp))));
 
-    private static void Draw(SKCanvas canvas, StrokeGlyph glyph)
+    /// <summary>Draws a sign centred in the box, stroked in a vertical ramp of three colours over a rim.</summary>
+    public static void Draw(SKCanvas canvas, StrokeGlyph glyph, SKColor rimColour, SKColor[] rampColours)
     {
-        using var rim = ArtImage.Stroke(Rim, RankGlyphs.StrokeUnits + RimUnits);
+        using var rim = ArtImage.Stroke(rimColour, RankGlyphs.StrokeUnits + RimUnits);
         using var gold = ArtImage.Stroke(SKColors.White, RankGlyphs.StrokeUnits);
-        using var ramp = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 100), Ramp, [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+        using var ramp = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 100), rampColours, [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
         gold.Shader = ramp;
         glyph.DrawCentred(canvas, Width / 2f, Height / 2f, GlyphHeight, rim);
         glyph.DrawCentred(canvas, Width / 2f, Height / 2f, GlyphHeight, gold);

@@ -7,7 +7,7 @@ public sealed class IconGenerator : IContentGenerator
 
     public void Generate(ContentWriter output)
     {
-        foreach (var (key, draw) in ItemIcons.All.Concat(PlaceholderIcons.All))
+        foreach (var (key, draw) in ItemIcons.All.Concat(PlaceholderIcons.All).Concat(RewardIcons.All))
             Write(output, ArtAddresses.ItemIcon(key), draw);
         foreach (var (key, draw) in ToolbarIcons.All)
             Write(output, ArtAddresses.ToolbarIcon(key), draw);

@@ -7,7 +7,7 @@ public sealed class TextSpriteGenerator : IContentGenerator
 
     public void Generate(ContentWriter output)
     {
-        foreach (var (name, draw) in GoldNumberSigns.All)
+        foreach (var (name, draw) in GoldNumberSigns.All.Concat(LevelNumberSigns.All))
             output.WriteBytes(ArtAddresses.File(ArtAddresses.UiFolder, ArtAddresses.TextSprite(name)), ArtImage.Png(GoldNumberSigns.Width, GoldNumberSigns.Height, draw));
     }
 }

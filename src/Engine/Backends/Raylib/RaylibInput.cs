@@ -50,6 +50,9 @@ public sealed class RaylibInput : IInputSource
         Key.Enter => KeyboardKey.Enter,
         Key.Space => KeyboardKey.Space,
         Key.H => KeyboardKey.H,
+        Key.C => KeyboardKey.C,
+        Key.T => KeyboardKey.T,
+        Key.S => KeyboardKey.S,
         _ => KeyboardKey.Backspace,
     };
 

@@ -1,26 +1,87 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 
 /// <summary>
-/// The analytics sender. So far it keeps the events of this run in a queue and writes each to the
-/// log; posting batches to the game server comes with the services subsystem.
+/// The one way every feature reports an analytics event. Each event is kept for the game server,
+/// which gets them in batches of <see cref="MAX_CACHE_COUNT"/> (and the open batch when the player
+/// leaves), and goes at once to the outside services' sinks. The cache is not saved: what it holds
+/// when the process ends is lost, and a failed batch is not sent again.
 /// </summary>
 public static class AnalyticsEventMgr
 {
+    public const int MAX_CACHE_COUNT = 5;
+
+    private static readonly List<JsonObject> List_JsonData = [];
     private static readonly List<string> queued = [];
 
+    /// <summary>Every event of this run as "CODE name=value,...", in order.</summary>
     public static IReadOnlyList<string> Queued => queued;
 
-    public static void LogEvent(string eventName, List<AnalyticsParam>? parameters, bool onlyToGameServer)
+    /// <summary>Events waiting for the next batch.</summary>
+    public static int CachedCount => List_JsonData.Count;
+
+    /// <summary>
+    /// Logs one event: kept for the server batch, and unless <paramref name="onlySelf"/> also given
+    /// to the social, analytics and attribution sinks, in that order. An empty code does nothing.
+    /// </summary>
+    public static void LogEvent(string eventName, List<AnalyticsParam>? parameters, bool onlySelf)
     {
-        var line = eventName + (parameters is { Count: > 0 } ? " " + string.Join(",", parameters) : "");
-        queued.Add(line);
-        GameLogger.Log("analytics " + line, LogLevel.Log, LogTag.Default);
+        if (string.IsNullOrEmpty(eventName)) return;
+        queued.Add(eventName + (parameters is { Count: > 0 } ? " " + string.Join(",", parameters) : ""));
+        GameLogger.Log("analytics " + queued[^1], LogLevel.Log, LogTag.Default);
+        List_JsonData.Add(EventRecord(eventName, parameters));
+        CheckSendEvent();
+        if (onlySelf) return;
+        SocialEventLog.LogEvent(eventName, parameters);
+        AnalyticsServiceLog.LogEvent(eventName, parameters);
+        AttributionEventLog.LogEvent(eventName);
     }
 
-    /// <summary>Would post the queued events now; with no server yet they stay queued.</summary>
+    /// <summary>Sends the cache once it holds a full batch.</summary>
+    public static void CheckSendEvent()
+    {
+        if (List_JsonData.Count >= MAX_CACHE_COUNT) SendCacheEventToServer();
+    }
+
+    /// <summary>Sends whatever the cache holds as one batch and empties it, whatever becomes of the request.</summary>
     public static void SendCacheEventToServer()
     {
+        if (List_JsonData.Count == 0) return;
+        PostEvents(List_JsonData);
+        List_JsonData.Clear();
+    }
+
+    /// <summary>Sends one event to the game server at once, past the cache and the outside services.</summary>
+    public static void SendSelfEventAtOnce(string eventName, List<AnalyticsParam>? parameters) =>
+        PostEvents([EventRecord(eventName, parameters)]);
+
+    /// <summary>The server's record of one event: local time, code, and the parameters when there are any.</summary>
+    public static JsonObject EventRecord(string eventName, List<AnalyticsParam>? parameters)
+    {
+        var record = new JsonObject
+        {
+            ["time"] = TimeUtil.LocalNow.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
+            ["eventName"] = eventName,
+        };
+        if (parameters is { Count: > 0 })
+            record["parameters"] = new JsonArray([.. parameters.Select(p => new JsonObject { ["name"] = p.Name, ["value"] = p.ToJson() })]);
+        return record;
+    }
+
+    /// <summary>Empties the cache and the run's list, as before the first event.</summary>
+    public static void Reset()
+    {
+        List_JsonData.Clear();
+        queued.Clear();
+    }
+
+    private static void PostEvents(IEnumerable<JsonObject> events)
+    {
+        var body = ServerInfoJson.InfoJsonData;
+        body["events"] = new JsonArray([.. events.Select(e => e.DeepClone())]);
+        WebRequestMgr.Instance.Post(ServerLinks.LogEventLink, AsciiJson.Write(body), null, null);
     }
 }

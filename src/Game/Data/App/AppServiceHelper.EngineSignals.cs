@@ -15,8 +15,12 @@ public sealed partial class AppServiceHelper
     {
     }
 
-    /// <summary>The engine's quit signal, reported to the subscribers as a pause so that quitting saves.</summary>
-    public void OnApplicationQuit() => OnPauseAction(true);
+    /// <summary>The engine's quit signal, reported to the subscribers as a pause so that quitting saves; then the game server gets what is still open.</summary>
+    public void OnApplicationQuit()
+    {
+        OnPauseAction(true);
+        GameServerStartup.OnLeaving();
+    }
 
     protected override void OnPause(bool paused) => OnApplicationPause(paused);
 

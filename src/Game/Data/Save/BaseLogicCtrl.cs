@@ -66,6 +66,22 @@ public abstract class BaseLogicCtrl : ISaveRecord
         }
     }
 
+    /// <summary>
+    /// Reads a record from its stored text; a blank text, or one that does not parse, starts a fresh
+    /// record, marked to be saved. True when the stored record was read.
+    /// </summary>
+    protected bool ReadOrStartRecord<T>(string recordContent, out T record) where T : class, new()
+    {
+        if (!IsBlankRecord(recordContent) && JsonUtil.DeserializeObject<T>(recordContent) is { } read)
+        {
+            record = read;
+            return true;
+        }
+        record = new T();
+        IsNeedSave = true;
+        return false;
+    }
+
     /// <summary>True for texts that hold no record: blank, or shorter than 3 characters (this includes "{}").</summary>
     protected static bool IsBlankRecord(string? recordContent) =>
         string.IsNullOrWhiteSpace(recordContent) || recordContent.Length < 3;

@@ -14,6 +14,9 @@ public static class PrefsUtil
         set => store = value;
     }
 
+    /// <summary>True once the app has installed a store (runs without a data folder have none).</summary>
+    public static bool IsInstalled => store is not null;
+
     /// <summary>Removes the installed store; for a full restart.</summary>
     public static void Reset() => store = null;
 

@@ -24,9 +24,12 @@ public sealed class BuildSettings
     /// <summary>True when informational log lines are written in a build.</summary>
     [JsonInclude] public bool isShowDebugLog;
 
+    /// <summary>The attribution service's six-character event token of each milestone code; a code without one is not reported to it.</summary>
+    [JsonInclude] public Dictionary<string, string>? attributionEventTokens;
+    /// <summary>True in a developers' build: the back door's switches may be turned on and the developer console is asked for.</summary>
     [JsonInclude] public bool isBackDoorAvailable;
 
-    /// <summary>Shows the developer display with the boot manager's frame rates.</summary>
+    /// <summary>True when the frame-rate and memory overlay is shown.</summary>
     [JsonInclude] public bool isShowFpsInfo;
 
     /// <summary>The ad services start in their test mode.</summary>

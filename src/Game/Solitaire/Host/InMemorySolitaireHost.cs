@@ -28,6 +28,9 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     public bool IsAutoHints { get; set; } = true;
     public bool IsSkipWinningAnimations { get; set; } = true;
     public int TeeUpCount { get; set; }
+
+    /// <summary>Without the hub there is no back door controller: the deal fields are kept here, the switches plain.</summary>
+    public IBackDoorSeed BackDoor { get; } = new BackDoorSeed();
     public int CurYearDay { get; set; } = 1;
     public int WinCount { get; private set; }
     public int StuckCount { get; private set; }
@@ -78,6 +81,7 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     public void AddItem(int itemId, int count, ItemSourceType source) => _items[itemId] = GetItemCount(itemId) + count;
     public void ForeachSave() { }
     public int GetCurYearDay() => CurYearDay;
+    public int GetFinishedTaskConfigJustNow(GameMode mode) => 0;
 
     public List<string> Events { get; } = [];
 

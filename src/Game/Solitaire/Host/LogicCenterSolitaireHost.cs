@@ -10,13 +10,18 @@ namespace Spider.Game.Solitaire;
 /// tables, global configuration, texts, sounds, saves, items, the player record, the suit setting
 /// and VIP come from the window layer, the data services and the controllers of
 /// <see cref="LogicCenter"/>; hints and winning animations follow the app's <paramref name="deal"/>.
-/// What no subsystem offers yet is answered as a game without it would (<see cref="NotYetBuiltFeatures"/>):
-/// the first calendar day, no daily task tips, and events go nowhere. The windows are opened by the
-/// screen host wrapped around this one.
+/// What no subsystem offers yet is answered as a game without it would (<see cref="NotYetBuiltFeatures"/>);
+/// analytics events go to the analytics sender. The windows are opened by the screen host wrapped
+/// around this one.
 /// </summary>
 public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYetBuiltFeatures, ISolitaireHost
 {
     private static LogicCenter Hub => LogicCenter.Instance;
+
+    // Before the hub has made its back door controller, the deal fields are kept here.
+    private readonly BackDoorSeed _detachedBackDoor = new();
+
+    public IBackDoorSeed BackDoor => Hub.backdoorCtrl ?? (IBackDoorSeed)_detachedBackDoor;
 
     public float AspectRation => ScreenAdaptInfo.AspectRation();
     public float RootCanvasScale => ScreenAdaptInfo.RootCanvasScale;
@@ -47,8 +52,20 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
     public void AddTeeUpGameLvTotalCount(int count) => Player.AddTeeUpGameLvTotalCount(count);
     public List<int> GetTeeUpGameLvList() => Player.GetTeeUpGameLvList();
     public void DelTeeUpGameLvFromList(int row) => Player.DelTeeUpGameLvFromList(row);
-    public void OnLevelStart(GameMode mode, GameFrom from) => Player.OnLevelStart(mode, from);
-    public void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result) => Player.OnLevelPass(mode, from, result);
+    public void OnLevelStart(GameMode mode, GameFrom from)
+    {
+        Player.OnLevelStart(mode, from);
+        Hub.dailyTaskCtrl?.OnLevelStart(mode, from);
+    }
+
+    /// <summary>The player statistics, then the daily tasks, then the calendar's medal and the result's crown.</summary>
+    public void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result)
+    {
+        Player.OnLevelPass(mode, from, result);
+        Hub.dailyTaskCtrl?.OnLevelPass(mode, from);
+        Hub.challengeCalendarCtrl?.OnLevelPass(mode);
+    }
+
     public void OnLevelStuck(GameMode mode, LevelResultData result) => Player.OnLevelStuck(mode, result);
     public void OnExitLevelHalfWay(GameMode mode, LevelResultData result) => Player.OnExitLevelHalfWay(mode, result);
     public int GetAllWinCount() => Player.GetAllWinCount();
@@ -68,9 +85,11 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
     public void ForeachSave() => SaveLoadMgr.Instance.ForeachSave();
     public bool IsVip() => Hub.shopVipCtrl?.CheckIsVip() ?? false;
 
-    public int GetCurYearDay() => 1;
-    public void LogEvent(string code, params (string Name, int Value)[] parameters) { }
-    public void ShowDailyTaskTip(string text, int from, int to) { }
+    public int GetCurYearDay() => Hub.challengeCalendarCtrl?.GetCurYearDay() ?? 1;
+    public int GetFinishedTaskConfigJustNow(GameMode mode) => Hub.dailyTaskCtrl?.GetFinishedTaskConfigJustNow(mode) ?? 0;
+    public void LogEvent(string code, params (string Name, int Value)[] parameters) =>
+        AnalyticsEventMgr.LogEvent(code, [.. parameters.Select(p => new AnalyticsParam(p.Name, p.Value))], false);
+    public void ShowDailyTaskTip(string text, int from, int to) => GlobalTipItem.Instance?.ShowDailyTaskTip(text, from, to);
     public void ShowGameScreen() => throw NoWindows();
     public void ShowHome() => throw NoWindows();
     public void ShowLoseUI() => throw NoWindows();

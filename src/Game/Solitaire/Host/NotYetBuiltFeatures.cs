@@ -3,19 +3,17 @@ using Spider.Game.Data;
 namespace Spider.Game.Solitaire;
 
 /// <summary>
-/// The card game's questions to features no subsystem offers yet (daily tasks, level-ups, jigsaw,
-/// passport, rewarded video, garden, the balloon, the developer back door), answered as a game
+/// The card game's questions to features no subsystem offers yet (level-ups, jigsaw,
+/// passport, rewarded video, garden, the balloon), answered as a game
 /// without them would, and the one-off events held for this run only. Both hosts stand on it; a
 /// member moves to the hub's host when its feature arrives.
 /// </summary>
 public abstract class NotYetBuiltFeatures
 {
     public HashSet<string> OneOffEvents { get; } = [];
-    public IBackDoorSeed BackDoor { get; } = new BackDoorSeed();
 
     public bool HasOneOffEvent(string name) => OneOffEvents.Contains(name);
     public void RecordOneOffEvent(string name) => OneOffEvents.Add(name);
-    public int GetFinishedTaskConfigJustNow(GameMode mode) => 0;
     public void AddExpOfCache(int exp) { }
     public bool CanLevelUp() => false;
     public bool NeedShowJigsawGuideInGame() => false;

@@ -88,6 +88,7 @@ public sealed partial class HolderMgr
         if (!seeds.isRePlay) levelResultData.suit = LevelSeedMgr.IsDailyChallengeMode() ? SuitHardType.OneSuit : host.GetGameSuitHardType();
         host.LogEvent("G_S", ("GameId", seeds.gameId), ("GameSuit", (int)host.GetGameSuitHardType()),
             ("GameEntry", (int)seeds.gameFrom), ("GameMode", (int)seeds.gameMode));
+        RetentionDotHelper.BeginDeal?.Invoke();
     }
 
     /// <summary>A starter deal raises the player's starter counter.</summary>

@@ -23,6 +23,20 @@ public sealed class EventBindings
         return this;
     }
 
+    public EventBindings On<T1, T2>(GameEventType key, Action<T1, T2> handler)
+    {
+        var events = GameEventDispatcher.Instance;
+        _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
+        return this;
+    }
+
+    public EventBindings On<T1, T2, T3>(GameEventType key, Action<T1, T2, T3> handler)
+    {
+        var events = GameEventDispatcher.Instance;
+        _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
+        return this;
+    }
+
     /// <summary>Adds every handler; a second call before <see cref="Unbind"/> does nothing.</summary>
     public void Bind()
     {

@@ -27,14 +27,11 @@ public sealed class GameWindows : IGameWindows
     public void ShowGameScreen() => SolitaireGameUI.Show();
 
     /// <summary>No home screen yet: close the game window and deal a new normal deal on the next frame.</summary>
-    public void ShowHome()
-    {
-        UIMgr.Close(ViewId.SolitaireGameUI);
-        DelayCallMgr.Instance.DelayCallByFrame(1, StartNewDeal);
-    }
+    public void ShowHome() => DealRequests.EnterDeal(NewDeal);
 
-    public static void StartNewDeal() =>
-        LevelSeedMgr.Instance.ShowGame(new EnterGameLevelParam(GameMode.Normal, GameFrom.Play), false);
+    private static readonly EnterGameLevelParam NewDeal = new(GameMode.Normal, GameFrom.Play);
+
+    public static void StartNewDeal() => LevelSeedMgr.Instance.ShowGame(NewDeal, false);
 
     /// <summary>
     /// At start-up: follows the deal in the save system and plays on the saved deal when there is

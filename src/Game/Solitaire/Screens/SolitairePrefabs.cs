@@ -12,24 +12,20 @@ public static class SolitairePrefabs
     public static void Register(PrefabRegistry<Node> prefabs, CardArt art)
     {
         FakeCardTemplate.RegisterForFlights();
-        Window(prefabs, ViewId.SolitaireGameUI, () => SolitaireGameUI.Build(art));
-        Window(prefabs, ViewId.PauseUI, PauseUI.Build);
-        Window(prefabs, ViewId.PauseUIForFirstDeal, PauseUIForFirstDeal.Build);
-        Window(prefabs, ViewId.LoseUI, LoseUI.Build);
-        Window(prefabs, ViewId.MagicPopUI, MagicPopUI.Build);
-        Window(prefabs, ViewId.OpenDealMagicUI, OpenDealMagicUI.Build);
-        Window(prefabs, ViewId.LeaveGameTipsUI, LeaveGameTipsUI.Build);
-        Window(prefabs, ViewId.WinUI, WinUI.Build);
-        Window(prefabs, ViewId.GameRuleUI, GameRuleUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.SolitaireGameUI, () => SolitaireGameUI.Build(art));
+        UiPrefabs.Window(prefabs, ViewId.PauseUI, PauseUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.PauseUIForFirstDeal, PauseUIForFirstDeal.Build);
+        UiPrefabs.Window(prefabs, ViewId.LoseUI, LoseUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.MagicPopUI, MagicPopUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.OpenDealMagicUI, OpenDealMagicUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.LeaveGameTipsUI, LeaveGameTipsUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.WinUI, WinUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.GameRuleUI, GameRuleUI.Build);
     }
 
     /// <summary>Registers the card game's templates, once per run.</summary>
     public static void RegisterOnce(CardArt art)
     {
-        if (!AddressObjectPool.Prefabs.Contains(Address(ViewId.SolitaireGameUI))) Register(AddressObjectPool.Prefabs, art);
+        if (!AddressObjectPool.Prefabs.Contains(UiPrefabs.Address(ViewId.SolitaireGameUI))) Register(AddressObjectPool.Prefabs, art);
     }
-
-    private static string Address(ViewId id) => ResAddressTable.GetAddressByKey(id.ToString());
-
-    private static void Window(PrefabRegistry<Node> prefabs, ViewId id, Func<Node> build) => prefabs.Register(Address(id), build);
 }

@@ -18,6 +18,9 @@ public static class UiPrefabs
         Window(prefabs, ViewId.ItemIntroduceUI, ItemIntroduceUI.Build);
     }
 
-    private static void Window(PrefabRegistry<Node> prefabs, ViewId id, Func<Node> build) =>
-        prefabs.Register(ResAddressTable.GetAddressByKey(id.ToString()), build);
+    /// <summary>Registers a window's template under the address of its view.</summary>
+    public static void Window(PrefabRegistry<Node> prefabs, ViewId id, Func<Node> build) => prefabs.Register(Address(id), build);
+
+    /// <summary>The address of a view's template.</summary>
+    public static string Address(ViewId id) => ResAddressTable.GetAddressByKey(id.ToString());
 }

@@ -1,0 +1,146 @@
+using System.Globalization;
+using System.Numerics;
+using Spider.Engine.Core;
+using Spider.Engine.Scene;
+using Spider.Engine.Text;
+using Spider.Engine.Ui;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Home;
+
+/// <summary>
+/// One of the calendar's 42 day cells: its day number, its medals, the selection ring. It answers
+/// every day-grid event meant for its cell number or its date, plays the arrival of a medal won
+/// today, and selects its day when clicked (today and past days only).
+/// </summary>
+public sealed class ChallengeCalendarDay : Component
+{
+    public const float Size = 128;
+    public const float MedalDropDelay = 0.5f;
+
+    public static readonly Color DayCanSelColor = Color.White;
+    public static readonly Color DayCanNotSelColor = new(0, 0, 0, 0.5f);
+
+    private readonly EventBindings _events = new();
+
+    public int index;
+    public Node content = null!;
+    public Image background = null!;
+    public Label dayText = null!;
+    public Label dayTextSel = null!;
+    public Image CanSelImage = null!;
+    public Image SelImage = null!;
+    public Node DoneImage1 = null!;
+    public Node DoneImage2 = null!;
+    public Node DoneImage3 = null!;
+    public DateTime myDate = DateTime.MinValue;
+    public int compareDayNow;
+    public int compareDayCurSel = -100;
+
+    private static ChallengeCalendarCtrl Calendar => LogicCenter.Instance.challengeCalendarCtrl!;
+
+    public static ChallengeCalendarDay Build(Node grid, int index, Vector2 at)
+    {
+        var node = UiBuilder.Place(grid, "Day" + index, at, new Vector2(Size, Size));
+        var content = UiBuilder.Stretch(node, "Content");
+        var cell = node.AddComponent(new ChallengeCalendarDay { index = index, content = content });
+        cell.SelImage = RewardParts.Plate(UiBuilder.Place(content, "SelImage", Vector2.Zero, new Vector2(Size + 10, Size + 10)), UiStyle.ButtonOrange);
+        cell.background = RewardParts.Plate(UiBuilder.Place(content, "Plate", Vector2.Zero, new Vector2(Size - 8, Size - 8)), UiStyle.Panel, clickable: true);
+        cell.CanSelImage = RewardParts.Plate(UiBuilder.Place(content, "CanSelImage", Vector2.Zero, new Vector2(Size - 8, Size - 8)), UiStyle.ButtonBlue.WithAlpha(0.85f));
+        cell.dayText = RewardParts.Caption(content, "DayText", new Vector2(0, 4), new Vector2(Size, Size), UiStyle.BodySize, UiStyle.Ink, bold: true);
+        cell.dayTextSel = RewardParts.Caption(content, "DayTextSel", new Vector2(0, 4), new Vector2(Size, Size), UiStyle.BodySize, UiStyle.ButtonText, bold: true);
+        cell.DoneImage1 = Medals(content, 1);
+        cell.DoneImage2 = Medals(content, 2);
+        cell.DoneImage3 = Medals(content, 3);
+        node.AddComponent(new BaseButtonController { clickArea = cell.background, animTarget = node.Transform, animator = node.AddComponent(new ButtonPressLook()) })
+            .Init(cell.OnClickSelf);
+        return cell;
+    }
+
+    // One, two or three medals side by side; the full day shows one large medal.
+    private static Node Medals(Node content, int count)
+    {
+        var holder = UiBuilder.Place(content, "DoneImage" + count, Vector2.Zero, new Vector2(Size, Size));
+        if (count == 3) RewardParts.Icon(holder, "Medal", Vector2.Zero, Size - 12, "Images_ItemIcon_calendar_medal");
+        else
+        {
+            for (var i = 0; i < count; i++)
+                RewardParts.Icon(holder, "Medal" + i, new Vector2((i - (count - 1) / 2f) * 48, 0), 66, "Images_ItemIcon_calendar_medal");
+        }
+        return holder;
+    }
+
+    protected override void OnAttached() => _events.On<int, bool, DateTime>(GameEventType.ChallengeCalendarRefreshDay, RefreshUI);
+
+    protected override void OnEnable() => _events.Bind();
+
+    protected override void OnDisable()
+    {
+        _events.Unbind();
+        foreach (var medal in new[] { DoneImage1, DoneImage2, DoneImage3 }) medal.Transform.LocalScale = Vector2.One;
+    }
+
+    /// <summary>Shows <paramref name="date"/> when the event is for this cell (by number, or by date with −1).</summary>
+    public void RefreshUI(int n, bool inMonth, DateTime date)
+    {
+        if (n != index && date.Date != myDate.Date) return;
+        content.SetActive(inMonth);
+        if (!inMonth) return;
+        var calendar = Calendar;
+        myDate = date.Date;
+        compareDayNow = ChallengeCalendarCtrl.CompareDay(TimeUtil.LocalNow, myDate);
+        compareDayCurSel = ChallengeCalendarCtrl.CompareDay(calendar.curSelectDate, myDate);
+        var selected = compareDayCurSel == 0;
+        var dayNumber = myDate.Day.ToString(CultureInfo.InvariantCulture);
+        dayText.Text = dayTextSel.Text = dayNumber;
+        dayText.Color = compareDayNow < 0 ? DayCanNotSelColor : UiStyle.Ink;
+        SelImage.Node.SetActive(selected);
+        background.Color = compareDayNow < 0 ? UiStyle.Panel.WithAlpha(0.55f) : UiStyle.Panel;
+        ShowMedals(calendar.GetShownMedalCount(myDate), selected);
+        if (calendar.HasMedalDraw(myDate)) DelayCallMgr.Instance.DelayCall(Node, MedalDropDelay, DropMedal);
+        if (selected) Broadcast(calendar.GetPlayBtnState());
+    }
+
+    private void ShowMedals(int medals, bool selected)
+    {
+        DoneImage1.SetActive(medals == 1);
+        DoneImage2.SetActive(medals == 2);
+        DoneImage3.SetActive(medals == 3);
+        var plainDay = medals == 0;
+        CanSelImage.Node.SetActive(plainDay && compareDayNow >= 0 && selected);
+        dayTextSel.Node.SetActive(plainDay && selected);
+        dayText.Node.SetActive(plainDay && !selected);
+    }
+
+    // The medal won today arrives: it pops onto the cell, and a day now full refreshes the month bar.
+    private void DropMedal()
+    {
+        var calendar = Calendar;
+        if (!calendar.HasMedalDraw(myDate)) return;
+        calendar.SetHasMedalDraw(myDate);
+        var medals = calendar.GetMedalCount(myDate);
+        ShowMedals(medals, compareDayCurSel == 0);
+        var shown = medals switch { 1 => DoneImage1, 2 => DoneImage2, _ => DoneImage3 };
+        shown.Transform.LocalScale = new Vector2(1.6f, 1.6f);
+        TweenShortcuts.DoScale(shown.Transform, Vector3.One, 0.3f);
+        SoundConfigMgr.Instance.PlayAudio(SoundName.au_common_progressbar);
+        if (medals < ChallengeCalendarCtrl.DayMedleCout) return;
+        // Only the selected day's cell speaks for the play area: another day filling up leaves it as it is.
+        if (compareDayCurSel == 0) Broadcast(PlayBtnState.Gray);
+        GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, true);
+    }
+
+    public void OnClickSelf()
+    {
+        compareDayNow = ChallengeCalendarCtrl.CompareDay(TimeUtil.LocalNow, myDate);
+        if (compareDayNow < 0) return;
+        Calendar.SetCurSelectDate(myDate);
+        SoundConfigMgr.Instance.PlayAudio(SoundName.au_click);
+    }
+
+    private static void Broadcast(PlayBtnState state) => GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshPlayBtn, state);
+}

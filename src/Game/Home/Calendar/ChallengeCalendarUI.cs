@@ -1,0 +1,130 @@
+using System.Numerics;
+using Spider.Engine.Scene;
+using Spider.Engine.Text;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Home;
+
+/// <summary>
+/// The challenge calendar page: the month header, 42 day cells, the month bar and the play area
+/// of the selected day (play, look at a full day, or unlock a past day). It selects a day once per
+/// day it is opened on; reopening it the same day keeps the selection.
+/// </summary>
+public sealed class ChallengeCalendarUI : CommonDialogWindow
+{
+    public const int UnlockCoinCost = 25;
+    public const float SelectDelay = 0.2f;
+    private const float CellStep = 136;
+    private const float GridTop = 380;
+
+    private readonly EventBindings _events = new();
+
+    public BaseButtonWithTextController PlayButton { get; private set; } = null!;
+    public BaseButtonWithTextController GrayBtn { get; private set; } = null!;
+    public BaseButtonWithTextController unlockByCoinBtn { get; private set; } = null!;
+    public BaseButtonController closeBtn { get; private set; } = null!;
+    public List<ChallengeCalendarDay> days { get; } = [];
+    public ChallengeCalendarCtrl? challengeCalendarCtrl { get; private set; }
+    public DateTime enterDate = DateTime.MinValue;
+
+    /// <summary>Opens the calendar; from the daily task window it is logged as such.</summary>
+    public static void Show(ViewId fromView)
+    {
+        UIMgr.Show(ViewId.ChallengeCalendarUI, null);
+        AnalyticsEventMgr.LogEvent("E_C", [new AnalyticsParam("From", fromView == ViewId.DailyTaskUI ? 2 : 1)], false);
+    }
+
+    public static Node Build()
+    {
+        var (root, panel, _, close) = RewardParts.Frame(nameof(ChallengeCalendarUI), new Vector2(1020, 1720), "calendar_title");
+        var window = root.AddComponent(new ChallengeCalendarUI { closeBtn = close });
+        ChallengeCalendarMonthSelect.Build(panel, new Vector2(0, 620));
+        for (var day = 0; day < 7; day++)
+            RewardParts.Caption(panel, "Weekday" + day, new Vector2((day - 3) * CellStep, GridTop + 110), new Vector2(CellStep, 60), UiStyle.SmallSize, UiStyle.InkSoft,
+                RewardParts.Text("week_short_name_" + day), bold: true);
+        for (var cell = 0; cell < ChallengeCalendarCtrl.DayCellCount; cell++)
+            window.days.Add(ChallengeCalendarDay.Build(panel, cell, new Vector2((cell % 7 - 3) * CellStep, GridTop - cell / 7 * CellStep)));
+        ChallengeCalendarSlider.Build(panel, new Vector2(0, -520));
+        window.PlayButton = UiBuilder.Button(panel, "PlayButton", new Vector2(0, -720), UiStyle.ButtonGreen, RewardParts.Text("common_play"));
+        window.GrayBtn = UiBuilder.Button(panel, "GrayBtn", new Vector2(0, -720), UiStyle.InkSoft, RewardParts.Text("calendar_day_done"));
+        window.unlockByCoinBtn = UiBuilder.Button(panel, "UnlockByCoinBtn", new Vector2(0, -720), UiStyle.ButtonOrange, RewardParts.Format("calendar_unlock_coins", UnlockCoinCost));
+        foreach (var button in new[] { window.PlayButton, window.GrayBtn, window.unlockByCoinBtn })
+        {
+            button.Transform.SizeDelta = new Vector2(540, UiStyle.ButtonHeight);
+            button.text!.Transform.SizeDelta = new Vector2(500, UiStyle.ButtonHeight - 20);
+        }
+        window._events.On<PlayBtnState>(GameEventType.ChallengeCalendarRefreshPlayBtn, window.UpdatePlayBtn)
+            .On(GameEventType.ChallengeCalendarCloseCalendarUI, window.CloseViewImmediately);
+        return root;
+    }
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
+        challengeCalendarCtrl = LogicCenter.Instance.challengeCalendarCtrl;
+        _events.Bind();
+        PlayButton.Init(ChallengeCalendarPopUI.Show, true);
+        GrayBtn.Init(ChallengeCalendarPopUI.Show, true);
+        unlockByCoinBtn.Init(UnlockDay, true);
+        closeBtn.Init(CloseView);
+    }
+
+    public override void BeforeOpen()
+    {
+        base.BeforeOpen();
+        if (challengeCalendarCtrl is not { } calendar) return;
+        var today = TimeUtil.LocalNow.Date;
+        if (enterDate == today)
+        {
+            GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshDay, -1, true, calendar.curSelectDate);
+            GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, false);
+            return;
+        }
+        enterDate = today;
+        var select = calendar.DayToSelect();
+        calendar.UpdateData();
+        DelayCallMgr.Instance.DelayCall(Node, SelectDelay, () => calendar.SetCurSelectDate(select));
+    }
+
+    public override void AfterOpen()
+    {
+        base.AfterOpen();
+        GameEventDispatcher.Instance.Broadcast(GameEventType.HideBlurGameBgDirectly);
+    }
+
+    public override void AfterClose()
+    {
+        _events.Unbind();
+        base.AfterClose();
+    }
+
+    public void UpdatePlayBtn(PlayBtnState state)
+    {
+        PlayButton.Node.SetActive(state == PlayBtnState.GreenPlay);
+        GrayBtn.Node.SetActive(state == PlayBtnState.Gray);
+        unlockByCoinBtn.Node.SetActive(state == PlayBtnState.NeedUnlock);
+    }
+
+    /// <summary>
+    /// Unlocks the selected past day for its coins (no rewarded video plays here); too few coins
+    /// opens the shop and the day stays locked.
+    /// </summary>
+    public void UnlockDay()
+    {
+        if (challengeCalendarCtrl is not { } calendar || LogicCenter.Instance.playerPropertyCtrl is not { } wallet) return;
+        if (!wallet.UseItem(ItemIds.GoldID, UnlockCoinCost, ItemCostType.InChallenge, false))
+        {
+            ComingSoonUI.ShowInPlaceOf(ViewId.ShopUI, ViewId.ChallengeCalendarUI);
+            return;
+        }
+        calendar.Unlock(calendar.curSelectDate);
+        UpdatePlayBtn(PlayBtnState.GreenPlay);
+        ChallengeCalendarPopUI.Show();
+    }
+
+    protected override IEnumerable<BaseButtonController?> Buttons => [PlayButton, GrayBtn, unlockByCoinBtn, closeBtn];
+}

@@ -1,0 +1,56 @@
+using Spider.Engine.Input;
+using Spider.Engine.Resources;
+using Spider.Engine.Scene;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Home;
+
+/// <summary>
+/// The daily reward windows' templates under their views' addresses, the navigation bar's way into
+/// the calendar, and the desktop keys that open them over the table: C the calendar, T the daily
+/// tasks, S the star chest.
+/// </summary>
+public static class RewardWindows
+{
+    private static readonly Dictionary<Key, Action> Keys = new()
+    {
+        [Key.C] = () => ChallengeCalendarUI.Show(ViewId.SolitaireGameUI),
+        [Key.T] = () => DailyTaskUI.Show(false),
+        [Key.S] = StarChestUI.ShowChest,
+    };
+
+    public static void Start()
+    {
+        var prefabs = AddressObjectPool.Prefabs;
+        if (!prefabs.Contains(UiPrefabs.Address(ViewId.ChallengeCalendarUI))) Register(prefabs);
+        NavigationBarHooks.ShowChallengeCalendar = ChallengeCalendarUI.Show;
+        GameEventDispatcher.Instance.AddListener<Key>(GameEventType.KeyBoardKeyUp, OnKey);
+    }
+
+    public static void Reset()
+    {
+        GameEventDispatcher.Instance.RemoveListener<Key>(GameEventType.KeyBoardKeyUp, OnKey);
+        NavigationBarHooks.ShowChallengeCalendar = static _ => { };
+    }
+
+    public static void Register(PrefabRegistry<Node> prefabs)
+    {
+        UiPrefabs.Window(prefabs, ViewId.ChallengeCalendarUI, ChallengeCalendarUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.ChallengeCalendarPopUI, ChallengeCalendarPopUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.DailyTaskUI, DailyTaskUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.ChestClaimUI, ChestClaimUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.RewardClaimUI, RewardClaimUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.PlayerLevelUI, PlayerLevelUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.StarChestUI, StarChestUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.StarChestClaimUI, StarChestClaimUI.Build);
+    }
+
+    // Only over the table itself, never over another window.
+    private static void OnKey(Key key)
+    {
+        if (!Keys.TryGetValue(key, out var open) || UIMgr.Instance?.GetTopShowView()?.GetViewId() != ViewId.SolitaireGameUI) return;
+        open();
+    }
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Numerics;
+using Spider.Engine.Scene;
+using Spider.Engine.Text;
+using Spider.Engine.Ui;
+using Spider.Game.Data;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Home;
+
+/// <summary>A row of reward cells, each an item's icon over its count or name, centred on however many are shown.</summary>
+public sealed class RewardRow
+{
+    private const float Step = 220;
+    private readonly List<(Node Cell, Image Icon, Label Count)> _cells = [];
+
+    public RewardRow(Node parent, Vector2 at, int slots)
+    {
+        for (var i = 0; i < slots; i++)
+        {
+            var cell = UiBuilder.Place(parent, "Reward" + i, at, new Vector2(Step, 220));
+            var icon = RewardParts.Icon(cell, "Icon", new Vector2(0, 30), 130, RewardParts.ItemIcon(ItemIds.GoldID));
+            var count = RewardParts.Caption(cell, "Count", new Vector2(0, -70), new Vector2(Step - 10, 60), UiStyle.BodySize, UiStyle.Ink, bold: true);
+            _cells.Add((cell, icon, count));
+        }
+    }
+
+    /// <summary>Shows the rewards that fit, or hides every cell when <paramref name="rewards"/> is empty.</summary>
+    public void Show(IReadOnlyList<CommonRewardItemData> rewards, bool withPlus = true)
+    {
+        var shown = Math.Min(rewards.Count, _cells.Count);
+        for (var i = 0; i < _cells.Count; i++)
+        {
+            var (cell, icon, count) = _cells[i];
+            cell.SetActive(i < shown);
+            if (i >= shown) continue;
+            cell.Transform.AnchoredPosition = new Vector2((i - (shown - 1) / 2f) * Step, cell.Transform.AnchoredPosition.Y);
+            icon.Sprite = SpriteLoadUtil.Load(RewardParts.ItemIcon(rewards[i].ID));
+            count.Text = Caption(rewards[i], withPlus);
+        }
+    }
+
+    public void Hide() => Show([]);
+
+    // A single item (a background, a card back) shows its name; amounts show as numbers.
+    private static string Caption(CommonRewardItemData reward, bool withPlus)
+    {
+        var name = reward.ID == ItemIds.GoldID || reward.Count > 1 ? "" : AllConfigs.GetItemName(reward.ID);
+        if (name.Length > 0) return name;
+        var number = reward.Count.ToString(CultureInfo.InvariantCulture);
+        return withPlus ? "+" + number : number;
+    }
+}
