@@ -14,9 +14,6 @@ namespace Spider.Game.Boot;
 /// </summary>
 public sealed partial class AppServiceController : BaseLogicCtrl
 {
-    /// <summary>The preference that keeps this installation's random device id; a desktop has no device id meant for apps.</summary>
-    public const string DeviceIdKey = "device_id";
-
     public AppServiceRecordData? recordData;
     public bool isAppPause = true;
     public bool isNewInstall;
@@ -63,7 +60,8 @@ public sealed partial class AppServiceController : BaseLogicCtrl
         SettleGuid(record);
         EngineLog.Log("============================AppService Init begin");
         if (record.installVer == 0) record.installVer = Version;
-        if (record.clientID.Length == 0) record.clientID = DeviceId();
+        // A desktop has no device id meant for apps: the install's random id kept in the preferences, never the machine's.
+        if (record.clientID.Length == 0) record.clientID = DeviceInfoUtil.GetUniqueID();
         if (record.visitorId.Length == 0) record.visitorId = ToolString.GetUuid();
         GameLogger.Log("AppServiceControler.Init clientId or deviceId: " + record.clientID + ", visitorId:" + record.visitorId, LogLevel.Warning, LogTag.Default);
         SettleVersions(record);
@@ -106,16 +104,6 @@ public sealed partial class AppServiceController : BaseLogicCtrl
             installByUpdate = true;
             AppUpdateLogic(record.prevVer, version);
         }
-    }
-
-    // A random id made once per installation and kept in the preferences; never read from the machine.
-    private static string DeviceId()
-    {
-        var id = PrefsUtil.GetString(DeviceIdKey, "");
-        if (id.Length > 0) return id;
-        id = Guid.NewGuid().ToString("N");
-        PrefsUtil.SetString(DeviceIdKey, id);
-        return id;
     }
 
     public void AppUpdateLogic(int lastVer, int nowVer)

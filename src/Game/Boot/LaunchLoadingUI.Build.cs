@@ -16,6 +16,7 @@ public sealed partial class LaunchLoadingUI
     public const float BarY = -720, BarWidth = 760;
     public const float SpiderRestY = 440, SpiderSize = 260;
     public const float TitleY = 760, SubtitleY = 660;
+    private const float BodyTextSize = 42;
 
     public static Node Build()
     {
@@ -54,8 +55,9 @@ public sealed partial class LaunchLoadingUI
         var panel = UiBuilder.Panel(holder, PanelSize);
         panel.Transform.AnchoredPosition = new Vector2(0, -200);
         Bound(UiBuilder.Text(panel, "Title", new Vector2(0, 330), new Vector2(PanelSize.X - 100, 100), UiStyle.TitleSize, UiStyle.Title, bold: true), "launch_privacy_title");
-        Bound(UiBuilder.Text(panel, "Body", new Vector2(0, 150), new Vector2(PanelSize.X - 120, 240), UiStyle.BodySize, UiStyle.Ink), "launch_privacy_body");
-        var link = UiBuilder.Text(panel, "PolicyLink", new Vector2(0, 0), new Vector2(PanelSize.X - 120, 80), UiStyle.BodySize, UiStyle.ButtonBlue, bold: true);
+        // Three lines of the longest script (Arabic sets tall lines) fit between the title and the link.
+        Bound(UiBuilder.Text(panel, "Body", new Vector2(0, 160), new Vector2(PanelSize.X - 120, 260), BodyTextSize, UiStyle.Ink), "launch_privacy_body");
+        var link = UiBuilder.Text(panel, "PolicyLink", new Vector2(0, -20), new Vector2(PanelSize.X - 120, 80), UiStyle.BodySize, UiStyle.ButtonBlue, bold: true);
         link.RaycastTarget = true;
         Bound(link, "launch_privacy_link");
         var (toggle, mark) = Toggle(panel);
@@ -77,7 +79,7 @@ public sealed partial class LaunchLoadingUI
     // The agreement toggle: a tick box and its label, both taps of one button.
     private static (BaseButtonController Button, Node Mark) Toggle(Node panel)
     {
-        var row = UiBuilder.Place(panel, "AgreeToggle", new Vector2(0, -100), new Vector2(PanelSize.X - 120, 90));
+        var row = UiBuilder.Place(panel, "AgreeToggle", new Vector2(0, -115), new Vector2(PanelSize.X - 120, 90));
         var hit = row.AddComponent(new Image { Sprite = UiArt.Panel, Color = Color.White.WithAlpha(0), RaycastTarget = true });
         var box = UiBuilder.Place(row, "Box", new Vector2(-(PanelSize.X - 120) / 2 + 45, 0), new Vector2(72));
         UiBuilder.Sliced(box, UiArt.BarTrack);
