@@ -3,4 +3,7 @@ using BenchmarkDotNet.Running;
 // dotnet run -c Release --project bench/Spider.Bench -- --filter '*'
 // Each benchmark class marks one method as its Baseline, so the Ratio column compares
 // against a figure measured in the same run on the same machine.
+// With --bare-window it is the start-up benchmark's baseline window instead.
+if (args is [Spider.Bench.Screens.BareWindow.Argument]) return Spider.Bench.Screens.BareWindow.Run();
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+return 0;

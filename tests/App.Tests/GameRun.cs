@@ -64,8 +64,8 @@ public sealed class GameRun : IDisposable
             $"t=11.1 screenshot {Shot("key")}",
         };
         var script = Path.Combine(Folder, "game.script");
-        File.WriteAllLines(script, lines);
-        var run = AppRunner.Run(["--data-dir", Path.Combine(Folder, "data"), "--suits", "1", "--script", script, "--frames", "680"], XDisplay.Name);
+        File.WriteAllLines(script, lines.Select(AgreedLaunch.Later));
+        var run = AppRunner.Run(["--data-dir", AgreedLaunch.DataDir(Path.Combine(Folder, "data")), "--suits", "1", "--script", script, "--frames", (680 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.With(null));
         if (run.ExitCode != 0) throw new InvalidOperationException($"GameRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return (run, ShotNames.ToDictionary(n => n, n => Screenshot.Load(Shot(n))));
     }

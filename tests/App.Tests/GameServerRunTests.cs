@@ -25,7 +25,7 @@ public sealed class GameServerRunTests
         var pin = (await File.ReadAllTextAsync(server.Files.Pin)).Trim();
 
         var run = AppRunner.Run([.. leave.Arguments(LeaveAfterMove.FramesAfterMove(0.5)),
-            "--server", server.BaseAddress.ToString().TrimEnd('/'), "--server-pin", pin], XDisplay.Name);
+            "--server", server.BaseAddress.ToString().TrimEnd('/'), "--server-pin", pin], XDisplay.Name, environment: AgreedLaunch.With(null));
 
         Assert.True(run.ExitCode == 0, run.AllText);
         var paths = server.Stored.List("requests").Select(r => (string)r["path"]!).ToList();
@@ -33,7 +33,8 @@ public sealed class GameServerRunTests
         Assert.Contains(ServerLinks.LoginLink_1, paths);
         Assert.Contains(ServerLinks.LogEventLink, paths);
         var events = server.Stored.List("events").Select(e => (string)e["code"]!).ToList();
-        Assert.Equal("G_S", events[0]);
+        // The launch reports the cold start before the deal starts.
+        Assert.Equal(["G_CP", "G_S"], events.Take(2));
         Assert.Contains("C_H_P", events);
         var prefs = FilePreferences.InDirectory(leave.DataDir);
         var user = Assert.Single(server.Stored.List("users"));

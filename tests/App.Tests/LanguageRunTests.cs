@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 using Spider.Game.Solitaire.Screens;
@@ -41,8 +42,8 @@ public sealed class LanguageRunTests : IDisposable
     {
         var shot = Path.Combine(_folder, name + ".png");
         var script = Path.Combine(_folder, name + ".script");
-        File.WriteAllText(script, $"t=4.5 screenshot {shot}\n");
-        var run = AppRunner.Run([.. args, "--data-dir", Path.Combine(_folder, name), "--script", script, "--frames", "280"], XDisplay.Name, environment: environment);
+        File.WriteAllText(script, AgreedLaunch.Later($"t=4.5 screenshot {shot}") + "\n");
+        var run = AppRunner.Run([.. args, "--data-dir", AgreedLaunch.DataDir(Path.Combine(_folder, name)), "--script", script, "--frames", (280 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.With(environment));
         Assert.True(run.ExitCode == 0, run.AllText);
         return Screenshot.Load(shot);
     }

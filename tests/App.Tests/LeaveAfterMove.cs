@@ -15,7 +15,7 @@ namespace Spider.App.Tests;
 public sealed class LeaveAfterMove : IDisposable
 {
     /// <summary>The game time of the release that deals the row.</summary>
-    public const double MoveAt = 6.65;
+    public const double MoveAt = 6.65 + AgreedLaunch.Seconds;
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-leave-").FullName;
 
@@ -34,11 +34,11 @@ public sealed class LeaveAfterMove : IDisposable
         var script = Path.Combine(Folder, "leave.script");
         File.WriteAllLines(script,
         [
-            Step(4.6, "down", ok), Step(4.65, "up", ok),
+            Step(4.6 + AgreedLaunch.Seconds, "down", ok), Step(4.65 + AgreedLaunch.Seconds, "up", ok),
             Step(MoveAt - 0.05, "down", stock), Step(MoveAt, "up", stock),
             string.Create(CultureInfo.InvariantCulture, $"t={MoveAt + 0.05} screenshot {MovedShot}"),
         ]);
-        string[] args = ["--data-dir", DataDir, "--suits", "1", "--script", script];
+        string[] args = ["--data-dir", AgreedLaunch.DataDir(DataDir), "--suits", "1", "--script", script];
         return frames is { } n ? [.. args, "--frames", n.ToString(CultureInfo.InvariantCulture)] : args;
     }
 
@@ -46,7 +46,7 @@ public sealed class LeaveAfterMove : IDisposable
     public static int FramesAfterMove(double seconds) => (int)Math.Round((MoveAt + seconds) * 60);
 
     /// <summary>Starts the app again on the same data folder for a moment, as a player coming back would.</summary>
-    public AppRun Restart(string display) => AppRunner.Run(["--data-dir", DataDir, "--suits", "1", "--frames", "30"], display);
+    public AppRun Restart(string display) => AppRunner.Run(["--data-dir", DataDir, "--suits", "1", "--frames", (30 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], display, environment: AgreedLaunch.With(null));
 
     /// <summary>The deal in progress as stored under its save key, or null when there is none.</summary>
     public DealSnapshot? SavedDeal()

@@ -11,7 +11,7 @@ public sealed class LeaveAfterMoveTests
     public void AQuitWhileTheMovedCardsStillFlyLandsThemAndKeepsTheMove()
     {
         using var leave = new LeaveAfterMove();
-        var run = AppRunner.Run(leave.Arguments(LeaveAfterMove.FramesAfterMove(0.1)), XDisplay.Name);
+        var run = AppRunner.Run(leave.Arguments(LeaveAfterMove.FramesAfterMove(0.1)), XDisplay.Name, environment: AgreedLaunch.With(null));
         Assert.True(run.ExitCode == 0, run.AllText);
         AssertMoveKeptOverRestart(leave);
     }
@@ -28,7 +28,7 @@ public sealed class LeaveAfterMoveTests
     public void ASignalSavesTheMoveThenQuits(PosixSignal signal)
     {
         using var leave = new LeaveAfterMove();
-        using var app = AppRunner.Start(leave.Arguments(), XDisplay.Name);
+        using var app = AppRunner.Start(leave.Arguments(), XDisplay.Name, environment: AgreedLaunch.With(null));
         Assert.True(app.WaitForFile(leave.MovedShot), "the app quit before the move");
         app.Signal(signal);
         var run = app.WaitForExit();
@@ -47,7 +47,7 @@ public sealed class LeaveAfterMoveTests
         using var leave = new LeaveAfterMove();
         using (var server = XvfbServer.Start(XDisplay.ScreenSize))
         {
-            using var app = AppRunner.Start(leave.Arguments(), server.Name);
+            using var app = AppRunner.Start(leave.Arguments(), server.Name, environment: AgreedLaunch.With(null));
             Assert.True(app.WaitForFile(leave.MovedShot), "the app quit before the move");
             Lose(loss, server);
             var run = app.WaitForExit();

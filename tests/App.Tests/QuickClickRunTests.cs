@@ -51,8 +51,9 @@ public sealed class QuickClickRunTests : IDisposable
     private Process StartApp()
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = AppRunner.RepoRoot };
-        foreach (var arg in new[] { AppRunner.AppDll, "--data-dir", Path.Combine(_folder, "data"), "--suits", "1", "--frames", "100000" }) info.ArgumentList.Add(arg);
+        foreach (var arg in new[] { AppRunner.AppDll, "--data-dir", AgreedLaunch.DataDir(Path.Combine(_folder, "data")), "--suits", "1", "--frames", "100000" }) info.ArgumentList.Add(arg);
         info.Environment["DISPLAY"] = XDisplay.Name;
+        foreach (var (key, value) in AgreedLaunch.Environment) info.Environment[key] = value;
         var process = Process.Start(info)!;
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, _) => { };

@@ -25,7 +25,7 @@ public sealed class WindowFitRun : IDisposable
         using var xvfb = XvfbServer.Start($"{ScreenWidth}x{ScreenHeight}x24");
         var shot = Path.Combine(Folder, "resized.png");
         // Unscripted, the frames are paced at 60 a second: about 8 s to look at the window and resize it.
-        var app = Task.Run(() => AppRunner.Run(["--data-dir", Path.Combine(Folder, "data"), "--scale", "1.5", "--frames", "480", "--screenshot", shot], xvfb.Name));
+        var app = Task.Run(() => AppRunner.Run(["--data-dir", AgreedLaunch.DataDir(Path.Combine(Folder, "data")), "--scale", "1.5", "--frames", "480", "--screenshot", shot], xvfb.Name, environment: AgreedLaunch.With(null)));
         var window = XTool.WaitForWindow(xvfb.Name, "Spider patience", TimeSpan.FromSeconds(20))
             ?? throw new InvalidOperationException($"WindowFitRun: no window showed:\n{app.Result.AllText}");
         Thread.Sleep(1500);

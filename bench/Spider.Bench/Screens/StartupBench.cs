@@ -1,21 +1,27 @@
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
 
 namespace Spider.Bench.Screens;
 
 /// <summary>
-/// Start-up of the executable, as a player starts it, until the first frame that shows cards
-/// (its start-up log says so): straight into a one-suit deal, each run with a fresh data folder,
-/// against the same executable's first frame of its plain developer gallery as the baseline.
-/// The process is ended as soon as the frame is reported, so its exit is not timed. Needs an X
-/// display (run the benchmarks under xvfb-run). Goal: the deal under 1 s.
+/// Start-up of the executable on a second launch (the player has agreed to the privacy policy and
+/// has a deal under way), as a player starts it, until the first frame that shows cards (its
+/// start-up log says so), against a bare Raylib window's first frame started the same way as the
+/// baseline. The launch holds a fixed fake loading of 3 s; the quick-launch setting ends it at
+/// once, so that run is everything else the launch costs. Each run starts from a copy of the same
+/// data folder, made once by a first launch. The process is ended as soon as the frame is reported,
+/// so its exit is not timed. Needs an X display (run the benchmarks under xvfb-run). Goal: the
+/// launch without its fake loading under 0.5 s beside the bare window.
 /// </summary>
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5)]
 public class StartupBench
 {
-    private const string FirstFrame = "Start-up: first frame drawn.";
+    public const string FirstFrame = "Start-up: first frame drawn.";
     private const string FirstCards = "Start-up: first frame with cards drawn.";
 
     private string _app = "";
+    private string _seed = "";
     private string _data = "";
 
     [GlobalSetup]
@@ -24,40 +30,65 @@ public class StartupBench
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new InvalidOperationException("StartupBench needs an X display: run the benchmarks under xvfb-run");
         _app = FindApp();
+        _seed = Directory.CreateTempSubdirectory("spider-bench-seed-").FullName;
+        File.WriteAllText(Path.Combine(_seed, "preferences.json"), "{\"agree_policy\":{\"int\":1}}");
+        // The first launch, left by its frame limit so that it saves: the records and a deal under way, as a returning player has them.
+        using var first = Start(_app, ["--data-dir", _seed, "--suits", "1", "--frames", "240"], "true");
+        first.StandardOutput.ReadToEnd();
+        first.WaitForExit();
     }
 
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(_seed, recursive: true);
+
     [IterationSetup]
-    public void FreshData() => _data = Directory.CreateTempSubdirectory("spider-bench-start-").FullName;
+    public void FreshData()
+    {
+        _data = Directory.CreateTempSubdirectory("spider-bench-start-").FullName;
+        foreach (var file in Directory.GetFiles(_seed)) File.Copy(file, Path.Combine(_data, Path.GetFileName(file)));
+    }
 
     [IterationCleanup]
     public void RemoveData() => Directory.Delete(_data, recursive: true);
 
     [Benchmark(Baseline = true)]
-    public void PlainWindowFirstFrame() => RunUntil(FirstFrame, "--gallery");
+    public void BareWindowFirstFrame() => Until(Start(typeof(StartupBench).Assembly.Location, [BareWindow.Argument], null), FirstFrame);
 
     [Benchmark]
-    public void DealFirstFrameWithCards() => RunUntil(FirstCards, "--suits", "1");
+    public void SecondLaunchDealShown() => Run(_app, _data, FirstCards, quick: false);
 
-    private void RunUntil(string milestone, params string[] args)
+    [Benchmark]
+    public void SecondLaunchDealShownWithoutFakeLoading() => Run(_app, _data, FirstCards, quick: true);
+
+    private static void Run(string app, string data, string milestone, bool quick) =>
+        Until(Start(app, ["--data-dir", data, "--suits", "1"], quick ? "true" : null), milestone);
+
+    private static Process Start(string dll, string[] args, string? quickLaunch)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = Root() };
-        info.ArgumentList.Add(_app);
-        info.ArgumentList.Add("--data-dir");
-        info.ArgumentList.Add(_data);
+        info.ArgumentList.Add(dll);
         foreach (var arg in args) info.ArgumentList.Add(arg);
-        using var process = Process.Start(info)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        try
+        if (quickLaunch is not null) info.Environment["SPIDER_QUICK_LAUNCH"] = quickLaunch;
+        return Process.Start(info)!;
+    }
+
+    private static void Until(Process process, string milestone)
+    {
+        using (process)
         {
-            while (process.StandardOutput.ReadLine() is { } line)
-                if (line.EndsWith(milestone, StringComparison.Ordinal)) return;
-            throw new InvalidOperationException($"StartupBench: Spider.App {string.Join(' ', args)} exited with {process.ExitCode} before \"{milestone}\"");
-        }
-        finally
-        {
-            if (!process.HasExited) process.Kill(entireProcessTree: true);
-            process.WaitForExit();
+            process.ErrorDataReceived += (_, _) => { };
+            process.BeginErrorReadLine();
+            try
+            {
+                while (process.StandardOutput.ReadLine() is { } line)
+                    if (line.EndsWith(milestone, StringComparison.Ordinal)) return;
+                throw new InvalidOperationException($"StartupBench: the process exited with {process.ExitCode} before \"{milestone}\"");
+            }
+            finally
+            {
+                if (!process.HasExited) process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+            }
         }
     }
 

@@ -29,6 +29,9 @@ public static class SettingKeys
     /// <summary>Window size relative to 540 x 960 (SPIDER_SCALE).</summary>
     public const string WindowScale = "scale";
 
+    /// <summary>For tests: the launch's fake loadings end at once instead of filling the bar in 3 or 4 seconds (SPIDER_QUICK_LAUNCH).</summary>
+    public const string QuickLaunch = "quickLaunch";
+
     /// <summary>The moment the game's wall clock starts at, then running on; unset, the machine's clock (SPIDER_NOW).</summary>
     public const string Now = "now";
 }

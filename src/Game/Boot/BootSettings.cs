@@ -7,10 +7,14 @@ namespace Spider.Game.Boot;
 
 /// <summary>
 /// What the app hands the game at start: the settings, its two folders, the audio output, the suit
-/// count asked for on the command line (none keeps the stored one), and whether the data folder is the temporary fallback (the player is then told on screen).
+/// count asked for on the command line (none keeps the stored one), the quick-launch test setting,
+/// and whether the data folder is the temporary fallback (the player is then told on screen).
 /// </summary>
 public sealed record BootSettings(SettingsStore Settings, string? ContentRoot, string? DataDirectory, IAudioSystem? Audio, int? Suits = null, bool OnTemporaryData = false)
 {
+    /// <summary>The test setting that ends the launch's fake loadings at once.</summary>
+    public bool QuickLaunch => Settings.GetBool(SettingKeys.QuickLaunch);
+
     /// <summary>The suit counts the command line accepts, and the difficulty each stands for.</summary>
     public static SuitHardType? SuitsFor(int suits) => suits switch
     {

@@ -12,8 +12,10 @@ namespace Spider.Game.Boot;
 
 /// <summary>
 /// The one place start-up is wired: each subsystem's start entry, called in order with what the
-/// app handed over. Until the launch sequence exists, it resumes the unfinished deal, else opens
-/// the home screen for a player with a win, else deals. <see cref="Reset"/> puts every slot start-up fills back.
+/// app handed over. With content and a data folder the launcher's first frame starts the launch
+/// sequence, which ends in the unfinished deal, else the home screen for a player with a win, else
+/// a new deal; without them a deal of the chosen suit count starts at once. <see cref="Reset"/>
+/// puts every slot start-up fills back.
 /// </summary>
 public static class GameBoot
 {
@@ -27,16 +29,14 @@ public static class GameBoot
     {
         StartFilesAndTexts(boot.ContentRoot, boot.DataDirectory);
         QuietBuildSettings.UseWhenMissing();
-        Launcher.Create(loop);
+        var launcher = Launcher.Create(loop);
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
         SolitaireStartup.Register(host);
         if (boot.WithDataServices) ConnectRemoteContent(loop, boot);
         if (boot.Notifications is { } notifications) DesktopNotificationCentre.Platform = notifications;
         ServicesStartup.Configure(boot.Settings, boot.DataDirectory);
-        if (boot.WithDataServices) StartDataServices(boot);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
-        SolitaireStartup.Start(loop.Scene.Root, art);
         RewardWindows.Start();
         if (boot.WithDataServices) StartRemoteContent();
         HomeStartup.Register();
@@ -44,12 +44,40 @@ public static class GameBoot
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
         host.Windows = windows;
-        if (boot.WithDataServices) ServicesStartup.Start();
+        if (boot.WithDataServices)
+        {
+            ConfigureDataServices(boot);
+            SolitairePrefabs.RegisterOnce(art);
+            BootPrefabs.RegisterOnce(AddressObjectPool.Prefabs);
+            GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot);
+            GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
+            LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
+            launcher.runsLaunchSequence = true;
+        }
+        else
+        {
+            SolitaireStartup.Start(loop.Scene.Root, art);
+            ShowFirstScreen(boot);
+        }
+        return windows;
+    }
+
+    /// <summary>
+    /// The end of loading: a suit count asked for on the command line is stored, the remote content
+    /// and the ads start, then a deal the player left unfinished is played on; otherwise the home
+    /// screen for a player with a win, else a new deal.
+    /// </summary>
+    private static void ShowFirstScreen(BootSettings boot)
+    {
+        if (boot.WithDataServices)
+        {
+            StoreSuitChoice(boot);
+            StartRemoteContent();
+            ServicesStartup.Start();
+        }
         dealSaves = GameWindows.StartSavedOrNewDeal(HomeStartup.ShowHomeOrDeal);
-        if (boot.WithDataServices) GameHost.CreateKeptNode(nameof(AppResumeItem)).AddComponent<AppResumeItem>().Init(LogicCenter.Instance);
         if (UIMgr.Instance?.CommonTipRootPoint is { } tips) DebugInfoItem.Create(tips.Node);
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
-        return windows;
     }
 
     /// <summary>The developer gallery builds its own pages: it needs only the files and the texts.</summary>
@@ -67,16 +95,13 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Loads the config tables, texts, sounds and the saved records. The settings record is made
-    /// after the language setting is in place, so a first start begins in that language; a suit
-    /// count asked for on the command line is stored in it.
+    /// Installs what the data services read from the machine and starts the checks of the cached
+    /// remote tables, which the launch waits for before the tables load.
     /// </summary>
-    public static void StartDataServices(BootSettings boot)
+    public static void ConfigureDataServices(BootSettings boot)
     {
         DataServices.Configure(boot.Settings, boot.ContentRoot!, boot.DataDirectory!, boot.Audio);
-        AdvertisingIdStore.RequestAdvertisingId();
-        DataServices.Start(LogicCenter.Instance);
-        if (BootSettings.SuitsFor(boot.Suits ?? 0) is { } suits) LogicCenter.Instance.settingCtrl?.SetGameSuitHardType(suits);
+        RemoteResDownloadMgr.Init();
     }
 
     /// <summary>
@@ -93,8 +118,8 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Asks for the content version and runs the loading preloads; the launch sequence calls the
-    /// version check and the preload phases itself at its own steps.
+    /// At the end of loading: asks for the content version, runs both preload phases and the
+    /// background downloads, and registers the developer's remote resource window.
     /// </summary>
     public static void StartRemoteContent()
     {
@@ -104,6 +129,39 @@ public static class GameBoot
         hub.preloadCtrl?.Preload(PreloadPhase.OnLoadingBarFinished);
         RemoteResDownloadMgr.TryToDownloadMoreOnLoadingFinished();
         RemoteResTestUI.Register(AddressObjectPool.Prefabs);
+    }
+
+    /// <summary>
+    /// Configures the data services and runs the launch's data steps to their end at once: the
+    /// tables, the necessary data and every controller, then the loading-bar notifications. For
+    /// tools and tests that need the data without a window.
+    /// </summary>
+    public static void StartDataServices(BootSettings boot)
+    {
+        ConfigureDataServices(boot);
+        StartDataServices(LogicCenter.Instance);
+        StoreSuitChoice(boot);
+    }
+
+    // A suit count asked for on the command line becomes the stored one, once the settings record is read.
+    private static void StoreSuitChoice(BootSettings boot)
+    {
+        if (BootSettings.SuitsFor(boot.Suits ?? 0) is { } suits) LogicCenter.Instance.settingCtrl?.SetGameSuitHardType(suits);
+    }
+
+    /// <summary>The launch's data steps on <paramref name="hub"/>, run to their end at once, for a data service already configured.</summary>
+    public static void StartDataServices(LogicCenter hub)
+    {
+        GameLaunchMgr.Instance.Init(null);
+        AllConfigs.LoadAllConfig();
+        if (!AllConfigs.IsLoadOver())
+            throw new InvalidOperationException("GameBoot: the config tables did not all answer; the data services cannot start");
+        AdvertisingIdStore.RequestAdvertisingId();
+        StepTasks.RunToEnd(hub.InitNecessaryData());
+        StepTasks.RunToEnd(hub.InitOthersOneByOne());
+        if (AppServiceController.GetAgreePolicy()) GameLaunchMgr.Instance.InitSDK(SdkInitType.NormalLaunchAfterLoadingBar);
+        AppConfigFetcher.DoFetchConfig();
+        GameLaunchMgr.Instance.isInLoading = false;
     }
 
     /// <summary>Puts back every static slot start-up fills, in the reverse order of <see cref="Start"/>: what a test starts from, and what it leaves.</summary>
@@ -123,6 +181,11 @@ public static class GameBoot
         AddressObjectPool.Reset();
         DataServices.Reset();
         LogicCenter.Instance.Reset();
+        SdkInitMgr.Reset();
+        BuildInfoMgr.Reset();
+        UrlOpener.Reset();
+        GameLaunchMgr.Existing?.ResetLaunch();
+        LaunchLoadingUI.FakeLoadingSpeed = 1;
         BuildSettings.ResourceReader = BuildSettings.ReadFromResources;
         BuildSettings.Reset();
         FoundationStartup.Reset();

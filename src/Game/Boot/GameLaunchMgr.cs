@@ -1,29 +1,203 @@
+using System.Collections;
+using Spider.Engine.Core;
 using Spider.Engine.Scene;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Boot;
 
 /// <summary>
-/// The boot manager. So far it only keeps its two flags and its 20-second tick, which runs the
-/// application hub's day check; the launch sequence itself comes with the boot subsystem.
+/// The boot manager: three stepwise tasks take the game from the launcher's first frame to the
+/// first deal. <see cref="StarInitBeforeLoading"/> (remote config check, tables, window manager,
+/// loading window), <see cref="StartLoading"/> (hub, outside services, furniture, progress,
+/// install and cold-start records) and <see cref="EndLoading"/>, with the privacy gate between the
+/// last two. Every wait is bounded: a wait that runs out logs its step and the boot goes on. It
+/// then lives on, measuring frame rates and running the day check every 20 seconds.
 /// </summary>
-public sealed class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
+public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
 {
+    public const int SlidePercentage = 98;
+    public const int TotalLastFrames = 10;
     private const int FrameInterval = 60;
     private const float DayCheckSeconds = 20f;
 
-    public bool isInLoading;
-    public bool isColdStarting;
+    /// <summary>How long, in real seconds, the boot waits for anything before it goes on without it.</summary>
+    public const float WaitBoundSeconds = 5f;
 
-    /// <summary>Starts the boot: marks the loading and sets the 60-frame and 20-second ticks.</summary>
+    public Node? staticSplashGo;
+    public LogicCenter? logicCenterCtrl;
+    public LaunchLoadingUI? launchLoadingUI;
+    public bool isInLoading;
+    public bool isColdStarting = true;
+
+    /// <summary>
+    /// Whether the remote config check is over. The check comes with the remote content, which
+    /// puts its answer here at start; until then there is nothing to wait for.
+    /// </summary>
+    public static Func<bool> IsAllRemoteConfigCheckOver = NoRemoteConfigCheck;
+
+    /// <summary>What the end of loading opens: the game's first screen, registered at start.</summary>
+    public static Action ShowFirstScreen = NoFirstScreen;
+
+    private static bool NoRemoteConfigCheck() => true;
+
+    private static void NoFirstScreen() => GameLogger.Log("error in EndLoading: no first screen registered", LogLevel.Error, LogTag.Default);
+
+    /// <summary>Forgets this run's boot: the window, the hub, the registrations, the flags, as before the first start.</summary>
+    public void ResetLaunch()
+    {
+        StopAllTasks();
+        staticSplashGo = null;
+        logicCenterCtrl = null;
+        launchLoadingUI = null;
+        isInLoading = false;
+        isColdStarting = true;
+        IsAllRemoteConfigCheckOver = NoRemoteConfigCheck;
+        ShowFirstScreen = NoFirstScreen;
+    }
+
+    public LaunchLoadingUI? LaunchLoadingUI { get => launchLoadingUI; set => launchLoadingUI = value; }
+    public bool IsInLoading => isInLoading;
+
+    /// <summary>Starts the boot: keeps the splash, marks the loading, clears the frame ring, sets the 60-frame and 20-second ticks.</summary>
     public void Init(Node? goBeforeLoading)
     {
         base.Init(null);
+        staticSplashGo = goBeforeLoading;
         isInLoading = true;
+        ClearFrameRing();
+        GameServerStartup.OnBoot();
         SetUpdateInterval(FrameInterval, DayCheckSeconds);
     }
 
+    public void InitContentBeforeLoadingStart() => StartTask(StarInitBeforeLoading());
+
     /// <summary>Every 20 seconds of game time: the app-wide day-change check.</summary>
     public override void Update_TimeInterval() => AppServiceHelper.OnTimeTick();
+
+    public override void Update() => CountFrame(EngineTime.DeltaTime);
+
+    private IEnumerator StarInitBeforeLoading()
+    {
+        yield return null;
+        GameLogger.Log("CheckRemoteConfig...");
+        yield return BoundedWait(() => IsAllRemoteConfigCheckOver(), "1101 remote config check");
+        yield return null;
+        AllConfigs.LoadAllConfig();
+        yield return BoundedWait(AllConfigs.IsLoadOver, "1102 config tables");
+        GameLogger.Log("AllConfigMgr LoadAllConfig Over");
+        // The loading window speaks the player's language from its first frame.
+        GlobalConfigMgr.Init();
+        TextConfigMgr.Instance.Init(LogicCenter.Instance);
+        if (GameHost.Loop is { } loop) UiStartup.StartWindowManager(loop.Scene.Root);
+        yield return BoundedWait(() => UIMgr.Instance is not null, "1103 window manager");
+        GameLogger.Log("UIMgr Instance Over");
+        LaunchLoadingUI.Show();
+    }
+
+    /// <summary>Called once by the loading window: the splash goes, the hub is taken and the loading task starts.</summary>
+    public void StartInitLogicCenter()
+    {
+        HideSplashNode();
+        logicCenterCtrl = LogicCenter.Instance;
+        logicCenterCtrl.Init();
+        AdvertisingIdStore.RequestAdvertisingId();
+        StartTask(StartLoading());
+    }
+
+    private void HideSplashNode()
+    {
+        if (staticSplashGo is not { IsDestroyed: false } splash) return;
+        splash.SetActive(false);
+        splash.Destroy();
+        staticSplashGo = null;
+    }
+
+    private IEnumerator StartLoading()
+    {
+        var hub = logicCenterCtrl ?? LogicCenter.Instance;
+        var agreed = AppServiceController.GetAgreePolicy();
+        InitSDK(agreed ? SdkInitType.NormalLaunchBeforeLoadingBar : SdkInitType.FirstLaunchBeforeLoadingBar);
+        var percentageValue = 0;
+        if (agreed && launchLoadingUI is { } window)
+        {
+            yield return window.StartFakeLoadingOnNormalLaunch(SlidePercentage);
+            percentageValue = SlidePercentage;
+        }
+        yield return hub.InitNecessaryData();
+        ScreenAdaptInfo.Init();
+        // The resource update check comes with the remote content.
+        GameLogger.Log("1111");
+        yield return hub.InitOthersOneByOne();
+        if (agreed) InitSDK(SdkInitType.NormalLaunchAfterLoadingBar);
+        GameLogger.Log("1113");
+        InputBlockMgr.Instance.Init(null);
+        yield return null;
+        yield return Furnish();
+        AppConfigFetcher.DoFetchConfig();
+        while (agreed && percentageValue <= 100)
+        {
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.LaunchLoadingUpdate, percentageValue / 100f);
+            percentageValue += 2;
+            yield return null;
+        }
+        UIMgr.Instance?.Node.AddComponent<AppResumeItem>().Init(hub);
+        GameLogger.Log("1122");
+        GameLogger.Log("1123");
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.LaunchLoadingUpdate, 1f);
+        yield return null;
+        // The install time and the cold-start counts come with the player property record's fields for them.
+        AnalyticsEventMgr.LogEvent("G_CP", null, false);
+        GameLogger.Log("1128");
+        DealEndLoading(false);
+        GameLogger.Log("1130");
+    }
+
+    // The window manager's furniture: the fly-to layer (the navigation bar, the garden loading
+    // mask and the game background come with the home screen, the garden and the collection).
+    private IEnumerator Furnish()
+    {
+        UIMgr.Instance?.CreateFlyObjects();
+        yield return BoundedWait(() => UIMgr.Instance?.FlyObjects is not null, "1117 fly-to layer");
+    }
+
+    /// <summary>The privacy gate: the agreement panel on a first launch, else the end of loading.</summary>
+    public void DealEndLoading(bool isAfterAgreePolicy)
+    {
+        if (!AppServiceController.GetAgreePolicy())
+        {
+            launchLoadingUI?.ShowAgreeWithAni();
+            return;
+        }
+        if (isAfterAgreePolicy) launchLoadingUI?.HideAgreeWithAni();
+        else StartTask(EndLoading());
+    }
+
+    /// <summary>The first launch's fake loading is over: the loading ends.</summary>
+    public void AfterFakeLoadingOnFistLaunch() => StartTask(EndLoading());
+
+    private IEnumerator EndLoading()
+    {
+        // The in-app review controller comes with the rate-us feature.
+        ShowFirstScreen();
+        yield return null;
+        isInLoading = false;
+        UIMgr.Close(ViewId.LaunchLoadingUI);
+    }
+
+    // Polls each frame until done or until the bound runs out; a bound that runs out is logged with its step.
+    private static IEnumerator BoundedWait(Func<bool> done, string step)
+    {
+        var start = EngineTime.UnscaledTime;
+        while (!done())
+        {
+            if (EngineTime.UnscaledTime - start >= WaitBoundSeconds)
+            {
+                GameLogger.Log($"{step}: no answer after {WaitBoundSeconds:0} s, going on", LogLevel.Error, LogTag.Default);
+                yield break;
+            }
+            yield return null;
+        }
+    }
 }

@@ -6,12 +6,18 @@ using Spider.Game.Ui;
 namespace Spider.Game.Boot;
 
 /// <summary>
-/// The start-up object of the first scene. Its per-frame hook is the only driver of the
-/// managed-singleton tick and does nothing else.
+/// The start-up object of the first scene. On its first frame it starts the boot manager's launch
+/// sequence (when it has one to run); its per-frame hook is the only driver of the managed-singleton tick.
 /// </summary>
 public sealed class Launcher : Behaviour
 {
     public const string NodeName = "Launcher";
+
+    /// <summary>True when the first frame starts the launch sequence; runs without content or a data folder deal at once instead.</summary>
+    public bool runsLaunchSequence;
+
+    /// <summary>The static splash shown until the hub starts; the window's clear colour stands in for it until the loading window opens.</summary>
+    public Node? splashGoBeforeLoading;
 
     /// <summary>
     /// Puts the launcher first under the loop's scene root and makes the loop the game's host, so
@@ -29,8 +35,19 @@ public sealed class Launcher : Behaviour
         return node.AddComponent<Launcher>();
     }
 
-    /// <summary>Runs at the first frame: hands the safe-area component of the launcher's object to the screen adaptation and starts it.</summary>
+    /// <summary>Runs at the first frame: the launch sequence, then the safe-area component of the launcher's object to the screen adaptation.</summary>
     protected override void Start()
+    {
+        if (runsLaunchSequence)
+        {
+            GameLaunchMgr.Instance.Init(splashGoBeforeLoading);
+            GameLaunchMgr.Instance.InitContentBeforeLoadingStart();
+        }
+        InitSplashScale();
+    }
+
+    // The splash is the loading window's picture, which scales itself; here the screen adaptation starts.
+    private void InitSplashScale()
     {
         if (Node.GetComponent<SafeAdapt>() is { } safeAdapt) ScreenAdaptInfo.SetSafeAdapt(safeAdapt, false);
         else GameLogger.Log("Error in InitScreen in Launcher safeAdapter is null", LogLevel.Error, LogTag.Default);

@@ -1,7 +1,6 @@
 using Spider.Engine.Audio;
 using Spider.Engine.Settings;
 using Spider.Engine.Storage;
-using Spider.Game.Boot;
 
 namespace Spider.Game.Data;
 
@@ -30,23 +29,7 @@ public static class DataServices
         GameServerStartup.Configure(settings, dataDirectory);
     }
 
-    /// <summary>Loads every table and starts the data services and their controllers on the hub, in boot order.</summary>
-    public static void Start(LogicCenter hub)
-    {
-        GameLaunchMgr.Instance.Init(null);
-        RemoteResDownloadMgr.Init();
-        GameServerStartup.OnBoot();
-        AllConfigs.LoadAllConfig();
-        if (!AllConfigs.IsLoadOver())
-            throw new InvalidOperationException("DataServices: the config tables did not all answer; the boot cannot go on");
-        hub.InitNecessaryData();
-        hub.InitControllers();
-        hub.OnLoadingBarFinished();
-        GameLaunchMgr.Instance.isInLoading = false;
-        GameServerStartup.AfterLoading();
-    }
-
-    /// <summary>Puts every slot <see cref="Configure"/> and <see cref="Start"/> fill back: default keys, no stores or folders, no loaded tables, no records, no hub callbacks.</summary>
+    /// <summary>Puts every slot <see cref="Configure"/> and the boot's data steps fill back: default keys, no stores or folders, no loaded tables, no records, no hub callbacks.</summary>
     public static void Reset()
     {
         CryptoUtil.EncodeKey = CryptoUtil.DefaultEncodeKey;

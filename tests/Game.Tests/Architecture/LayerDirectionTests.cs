@@ -30,8 +30,6 @@ public sealed class LayerDirectionTests
     /// </summary>
     private static readonly string[] Allowed =
     [
-        // Start-up wiring that still lives below Boot; it moves into Boot's launch sequence.
-        "Spider.Game.Data.DataServices -> Spider.Game.Boot.GameLaunchMgr",
         // The blur layer keeps quiet about a missing picture while the boot is loading; wants the flag handed over at start.
         "Spider.Game.Ui.UIGaussianBlurLayer -> Spider.Game.Boot.GameLaunchMgr",
         // The counted input lock of a blocking queue step; wants a lock registered by the window layer at start.

@@ -15,7 +15,7 @@ public sealed class DataServicesTests
     {
         DataServices.Configure(settings, ContentRoot, scope.DataDirectory, null);
         var hub = new LogicCenter();
-        DataServices.Start(hub);
+        GameBoot.StartDataServices(hub);
         play(hub);
         AppServiceHelper.instance!.OnApplicationQuit();
     }

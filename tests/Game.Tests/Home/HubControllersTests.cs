@@ -18,7 +18,7 @@ public sealed class HubControllersTests
         using var scope = new DataScope();
         DataServices.Configure(new SettingsStore(), ContentBuild.FindContentRoot(AppContext.BaseDirectory), scope.DataDirectory, null);
         var hub = new LogicCenter();
-        DataServices.Start(hub);
+        GameBoot.StartDataServices(hub);
         AppServiceHelper.instance!.OnApplicationQuit();
 
         Assert.NotNull(hub.jigsawCtrl);

@@ -66,7 +66,7 @@ public sealed class ThreeDaysOfPlayTests
     {
         DataServices.Configure(new SettingsStore(), ContentBuild.FindContentRoot(AppContext.BaseDirectory), scope.DataDirectory, null);
         AppServiceHelper.lastLocalTickTime = now;
-        DataServices.Start(LogicCenter.Instance);
+        GameBoot.StartDataServices(LogicCenter.Instance);
         return LogicCenter.Instance;
     }
 

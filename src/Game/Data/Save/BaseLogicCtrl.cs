@@ -47,7 +47,7 @@ public abstract class BaseLogicCtrl : ISaveRecord
     public bool GetLoadProfile(string recordContent) => RecoverSaveData(recordContent);
 
     /// <summary>The app version records stamp when they save, or the owner's own version while there is no app service.</summary>
-    protected int AppVersion(int ownVersion) => logicCenterCtrl?.appService?.Version() ?? ownVersion;
+    protected int AppVersion(int ownVersion) => logicCenterCtrl?.appService?.Version ?? ownVersion;
 
     /// <summary>
     /// The record as JSON text; a record that cannot be written (a NaN or infinite number among others)

@@ -35,13 +35,6 @@ public static class GameServerStartup
         AppConfigFetcher.Init();
     }
 
-    /// <summary>The controllers are initialised and the loading is over.</summary>
-    public static void AfterLoading()
-    {
-        AppConfigFetcher.DoFetchConfig();
-        if (PrivacyChoice.GetAgreePolicy()) OnPolicyAgreed();
-    }
-
     /// <summary>The privacy terms are agreed: what waited for the agreement starts.</summary>
     public static void OnPolicyAgreed()
     {

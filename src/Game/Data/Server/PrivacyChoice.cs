@@ -13,4 +13,15 @@ public static class PrivacyChoice
     public static bool GetAgreePolicy() => PrefsUtil.GetInt(AgreePolicyKey, 0) != 0;
 
     public static bool GetDeletePrivacy() => PrefsUtil.GetInt(DeletePrivacyKey, 0) != 0;
+
+    /// <summary>Stored at once: an agreement lost to a crash would ask the player again.</summary>
+    public static void SetAgreePolicy() => Store(AgreePolicyKey);
+
+    public static void SetDeletePrivacy() => Store(DeletePrivacyKey);
+
+    private static void Store(string key)
+    {
+        PrefsUtil.SetInt(key, 1);
+        PrefsUtil.Save();
+    }
 }

@@ -15,19 +15,33 @@ public sealed class BuildSettings
 
     private static BuildSettings? instance;
 
+    /// <summary>The store the build is made for; it picks the version key of the global config.</summary>
+    [JsonInclude] public DistChannel distChannel = DistChannel.Google;
+
+    /// <summary>True in a developer build: the server is told so, developer windows may open and the home screen's debug keys work.</summary>
+    [JsonInclude] public bool isDebug;
+
     /// <summary>True when informational log lines are written in a build.</summary>
     [JsonInclude] public bool isShowDebugLog;
 
     /// <summary>The attribution service's six-character event token of each milestone code; a code without one is not reported to it.</summary>
     [JsonInclude] public Dictionary<string, string>? attributionEventTokens;
+
     /// <summary>True in a developers' build: the back door's switches may be turned on and the developer console is asked for.</summary>
     [JsonInclude] public bool isBackDoorAvailable;
 
     /// <summary>True when the frame-rate and memory overlay is shown.</summary>
     [JsonInclude] public bool isShowFpsInfo;
 
-    /// <summary>True in a developer build: the server is told so, developer windows may open and the home screen's debug keys work.</summary>
-    [JsonInclude] public bool isDebug;
+    /// <summary>The ad services start in their test mode.</summary>
+    [JsonInclude] public bool isUseTestAds;
+
+    public static DistChannel DistChannel { get => Instance.distChannel; set => Instance.distChannel = value; }
+    public static bool IsDebug { get => Instance.isDebug; set => Instance.isDebug = value; }
+    public static bool IsShowDebugLog { get => Instance.isShowDebugLog; set => Instance.isShowDebugLog = value; }
+    public static bool IsBackDoorAvailable { get => Instance.isBackDoorAvailable; set => Instance.isBackDoorAvailable = value; }
+    public static bool IsShowFpsDebugInfo { get => Instance.isShowFpsInfo; set => Instance.isShowFpsInfo = value; }
+    public static bool IsUseTestAds { get => Instance.isUseTestAds; set => Instance.isUseTestAds = value; }
 
     /// <summary>Reads a text resource by name, or gives null when there is none; the built-in resources unless replaced.</summary>
     public static Func<string, string?> ResourceReader { get; set; } = ReadFromResources;

@@ -8,41 +8,59 @@ namespace Spider.Game.Solitaire;
 /// </summary>
 public sealed class OneOffEventCtrl : BaseLogicCtrl
 {
+    public const int CURRENT_VERSION = 1;
+    private const string NewbiePrefix = "newbie_";
+
     private OneOffEventSaveData _record = new();
 
     public override string SaveContentKey => SaveContentKeys.OneOff;
 
-    /// <summary>A controller that has loaded the stored record and saves with the others.</summary>
-    public static OneOffEventCtrl Start()
-    {
-        var ctrl = new OneOffEventCtrl();
-        ctrl.Init(null);
-        return ctrl;
-    }
+    /// <summary>True when the event's stored state is above 0.</summary>
+    public bool Has(string name) => GetState(name) > 0;
 
-    public bool Has(string name) => _record.eventDictionary.ContainsKey(name);
+    public bool CheckEventTriggered(OneOffEventType eventType) => Has(eventType.ToString());
+
+    public void TriggerEvent(OneOffEventType eventType, bool isTriggered) => SetEventState(eventType, isTriggered ? 1 : 0);
+
+    public int GetEventState(OneOffEventType eventType) => GetState(eventType.ToString());
+
+    public void SetEventState(OneOffEventType eventType, int state) => SetState(eventType.ToString(), state);
+
+    public bool CheckNewbieStepTrigger(NewbieStep step) => Has(NewbiePrefix + step);
+
+    public void TriggerNewbieStep(NewbieStep step, bool isTriggered) => SetState(NewbiePrefix + step, isTriggered ? 1 : 0);
+
+    private int GetState(string key) => _record.eventDictionary.GetValueOrDefault(key);
+
+    private void SetState(string key, int state)
+    {
+        _record.eventDictionary[key] = state;
+        IsNeedSave = true;
+    }
 
     public void Record(string name)
     {
-        if (!_record.eventDictionary.TryAdd(name, 1)) return;
+        if (Has(name)) return;
         // Written at once: a one-off lost to a crash would happen again.
-        IsNeedSave = true;
+        SetState(name, 1);
         SaveLoadMgr.Instance.HighPrioritySave();
     }
 
-    /// <summary>Leaves the save system.</summary>
-    public void Stop() => SaveLoadMgr.Instance.UnregisterAutoSave(this);
-
     public override string SaveProfile()
     {
-        _record.version = AppVersion(_record.version);
+        _record.version = CURRENT_VERSION;
         return SerializeRecord(_record, nameof(OneOffEventCtrl));
     }
 
     public override bool LoadProfile(string recordContent)
     {
         _record = new OneOffEventSaveData();
-        if (IsBlankRecord(recordContent) || JsonUtil.DeserializeObject<OneOffEventSaveData>(recordContent) is not { } stored) return false;
+        if (IsBlankRecord(recordContent) || JsonUtil.DeserializeObject<OneOffEventSaveData>(recordContent) is not { } stored)
+        {
+            // A fresh record is saved, so the next start finds one.
+            IsNeedSave = true;
+            return false;
+        }
         stored.eventDictionary ??= new();
         _record = stored;
         return true;

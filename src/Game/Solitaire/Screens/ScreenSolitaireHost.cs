@@ -12,7 +12,6 @@ namespace Spider.Game.Solitaire.Screens;
 public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISolitaireHost
 {
     private int _locks;
-    private OneOffEventCtrl? _oneOffs;
 
     /// <summary>The windows to open; set once they are made (making them needs this host in place).</summary>
     public IGameWindows? Windows { get; set; }
@@ -21,8 +20,8 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
 
     public ISolitaireHost Inner => inner;
 
-    /// <summary>The saved one-off events, started on first use once the save system runs; null before.</summary>
-    public OneOffEventCtrl? OneOffs => _oneOffs ??= SaveLoadMgr.Instance.initFinish ? OneOffEventCtrl.Start() : null;
+    /// <summary>The saved one-off events on the hub, once its first controllers are made; null before and without data services.</summary>
+    public OneOffEventCtrl? OneOffs => Boot.LogicCenter.Instance.oneOffEventCtrl;
 
     public float AspectRation => ui.Screen.LogicalSize.Y / ui.Screen.LogicalSize.X;
     public float RootCanvasScale => 1f;

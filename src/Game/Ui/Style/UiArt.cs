@@ -46,6 +46,12 @@ public static class UiArt
 
     public static Sprite BubbleTip => Get("tip", () => UiPainter.Triangle(64, 40, UiStyle.Panel), 64, 40, default);
 
+    /// <summary>The game's spider, seen from above.</summary>
+    public static Sprite Spider => Get("spider", () => SpiderPainter.Paint(256), 256, 256, default);
+
+    /// <summary>The splash's felt: light in the middle, darker towards the edges, stretched over the window.</summary>
+    public static Sprite SplashFelt => Get("splash", () => UiPainter.Vignette(135, 240, UiStyle.Felt, UiStyle.FeltDark), 135, 240, default);
+
     private static Sprite Box(string name, Color fill, Color rim, float rimWidth, int shadow, int size = BoxSize, int border = SliceBorder) =>
         Get(name, () => UiPainter.RoundedBox(size, size * 0.3f, fill, rim, rimWidth, shadow), size, size, new Insets(border, border, border, border));
 

@@ -42,6 +42,23 @@ public static class UiPainter
         return pixels;
     }
 
+    /// <summary>A <paramref name="width"/> by <paramref name="height"/> field of <paramref name="centre"/> darkening to <paramref name="edge"/> away from the middle.</summary>
+    public static byte[] Vignette(int width, int height, Color centre, Color edge)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var dx = (x + 0.5f) / width * 2 - 1;
+                var dy = (y + 0.5f) / height * 2 - 1;
+                var t = Math.Clamp(MathF.Sqrt(dx * dx + dy * dy) / 1.5f, 0, 1);
+                Write(pixels, (y * width + x) * 4, Color.Lerp(centre, edge, t * t * (3 - 2 * t)));
+            }
+        }
+        return pixels;
+    }
+
     /// <summary>A downward triangle of <paramref name="width"/> by <paramref name="height"/> (the tip of a speech bubble).</summary>
     public static byte[] Triangle(int width, int height, Color fill)
     {
@@ -95,7 +112,7 @@ public static class UiPainter
         return radius - outside;
     }
 
-    private static void Write(byte[] pixels, int at, Color colour)
+    internal static void Write(byte[] pixels, int at, Color colour)
     {
         pixels[at] = (byte)(Math.Clamp(colour.R, 0, 1) * 255);
         pixels[at + 1] = (byte)(Math.Clamp(colour.G, 0, 1) * 255);

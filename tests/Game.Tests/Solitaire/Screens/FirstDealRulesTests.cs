@@ -41,6 +41,8 @@ public sealed class FirstDealRulesTests
                 SaveLoadMgr.Instance.allSaveInterfaces.Clear();
                 SaveLoadMgr.Instance.saveData.Clear();
                 SaveLoadMgr.Instance.initFinish = saveSystem;
+                Spider.Game.Boot.LogicCenter.Instance.oneOffEventCtrl = saveSystem ? new OneOffEventCtrl() : null;
+                Spider.Game.Boot.LogicCenter.Instance.oneOffEventCtrl?.Init(null);
                 var windows = new RulesCount();
                 SolitaireHost.Current = new ScreenSolitaireHost(new InMemorySolitaireHost(), app.Loop.Ui) { Windows = windows };
                 HolderMgr.Instance.OnDealCardsOver();

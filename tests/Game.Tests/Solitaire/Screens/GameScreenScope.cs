@@ -23,6 +23,7 @@ internal sealed class GameScreenScope : IDisposable
 {
     private static readonly Lazy<TextEngine> Texts = new(() => new TextEngine(FontLibrary.LoadShipped(StoredLevels.ContentFile("fonts"), useSystemFonts: false)));
     private readonly GameScope _game = new(showDebugLog: false);
+    private readonly int steadyTasks;
 
     public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false, string? bootedDataDirectory = null)
     {
@@ -33,11 +34,17 @@ internal sealed class GameScreenScope : IDisposable
         App = new HeadlessHost(width, height, skipUnchangedFrames);
         if (bootedDataDirectory is not null)
         {
-            // The whole start-up as the app runs it: the data services, the hub's controllers and the home screen.
-            var settings = new Spider.Engine.Settings.SettingsStore(new Dictionary<string, string>());
+            // The whole start-up as the app runs it, for a player who has agreed to the privacy terms
+            // and without the fake loadings: the launch, the hub's controllers and the first screen.
+            var settings = new Spider.Engine.Settings.SettingsStore(new Dictionary<string, string> { [Spider.Engine.Settings.SettingKeys.QuickLaunch] = "true" });
             Windows = GameBoot.Start(App.Loop, new BootSettings(settings, StoredLevels.ContentFile(""), bootedDataDirectory, null));
+            PrefsUtil.SetInt(AppServiceController.AgreePolicyKey, 1);
             Art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Loop.Backend);
-            WindowManager = UIMgr.Instance!;
+            if (!RunUntil(() => GameLaunchMgr.Existing is { IsInLoading: false }, 30))
+                throw new InvalidOperationException("GameScreenScope: the launch did not end");
+            WindowManager = UIMgr.Instance ?? throw new InvalidOperationException("GameScreenScope: the launch made no window manager");
+            // The app session's play-time count runs for the whole process: it is the app at rest, not work under way.
+            steadyTasks = TaskRunner.SharedHost.RunningCount;
             return;
         }
         Launcher.Create(App.Loop);
@@ -177,6 +184,6 @@ internal sealed class GameScreenScope : IDisposable
     }
 
     private bool Busy() =>
-        TaskRunner.SharedHost.RunningCount > 0 || Mgr.allCardList.Exists(c => c.moveing) || Mgr.gameState is SpiderGameState.Start or SpiderGameState.Dealing
+        TaskRunner.SharedHost.RunningCount > steadyTasks || Mgr.allCardList.Exists(c => c.moveing) || Mgr.gameState is SpiderGameState.Start or SpiderGameState.Dealing
         || WindowManager.GetAllView().Exists(w => w.ViewLifeState is ViewLifeState.PlayInAnimation || w.ViewLifeState.IsClosing());
 }

@@ -1,0 +1,75 @@
+using Spider.Game.Data;
+using Spider.Game.Events;
+using Spider.Game.Foundation;
+using Spider.Game.Garden;
+using Spider.Game.Home;
+using Spider.Game.Services;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+
+namespace Spider.Game.Boot;
+
+// The controllers in the order they are made, one step each. A step whose feature is not built
+// yet does nothing but still takes its frame, so the order and the bar's timing stay the same as
+// features arrive.
+public sealed partial class LogicCenter
+{
+    private static readonly Action Empty = static () => { };
+
+    private (string Name, Action Make, bool Reports)[] Steps() =>
+    [
+        ("PlayerPropertyCtrl", () => playerPropertyCtrl = Started(new PlayerPropertyCtrl()), true),
+        ("PlayerInfoCtrl", () => playerInfoCtrl = Started(new PlayerInfoCtrl()), true),
+        ("NewPlayerGuideCtrl", () => newPlayerGuideCtrl = new NewPlayerGuideCtrl(), true),
+        ("PlayerLevelCtrl", StartPlayerLevel, true),
+        ("PlayerBagModel", Empty, true),
+        ("GardenModel", () => gardenCtrl = new GardenModel(), true),
+        ("DailyLoginRewardCtrl", Empty, true),
+        ("DailyTaskCtrl", () => dailyTaskCtrl = Started(new DailyTaskCtrl()), true),
+        ("PrizeWheelCtrl", Empty, true),
+        ("DailyGiftPackCtrl", Empty, true),
+        ("ShopVipCtrl", () => shopVipCtrl = Started(new ShopVipCtrl(ServicesStartup.CreateStore)), true),
+        ("ActivityPersistentCtrl", Empty, true),
+        ("JigsawCtrl", () => jigsawCtrl = new JigsawCtrl(), true),
+        // Made with the necessary data, before every other controller; kept here.
+        ("SettingCtrl", () => settingCtrl ??= Started(new SettingCtrl()), true),
+        ("MagicUITrigger", () => openDealMagicCtrl = MagicUITrigger.Instance, true),
+        ("LevelSeedMgr", () => LevelSeedMgr.Instance.Init(null), true),
+        ("ChallengeCalendarCtrl", () => challengeCalendarCtrl = Started(new ChallengeCalendarCtrl()), true),
+        ("PreloadCtrl", StartPreloads, true),
+        ("StarChestCtrl", () => starChestCtrl = Started(new StarChestCtrl()), true),
+        ("nothing", Empty, true),
+        ("PassportActivityCtrl", () => passportActivityCtrl = new PassportActivityCtrl(), false),
+        ("RemoteResDownloadMgr", Empty, false),
+        ("nothing", Empty, true),
+        ("SoundConfigMgr and BackDoorCtrl", StartSoundsAndBackDoor, true),
+        ("AdvertisingIdCtrl", StartAdvertisingId, false),
+    ];
+
+    // The sound table, then the shipped calm loop from the start when sound is on (nothing else starts music), then the developer back door.
+    private void StartSoundsAndBackDoor()
+    {
+        SoundConfigMgr.Instance.Init();
+        EnvironmentMgr.Instance.Init();
+        if (settingCtrl?.IsSoundPermitted() ?? true) EnvironmentMgr.Instance.Play(EnvironmentMgr.DefaultMusicName);
+        backdoorCtrl = Started(new BackDoorCtrl());
+    }
+
+    private void StartPlayerLevel()
+    {
+        playerLevelCtrl = Started(new PlayerLevelCtrl());
+        PlayerLevelProgress.Register(playerLevelCtrl);
+    }
+
+    private void StartPreloads()
+    {
+        preloadCtrl = new PreloadCtrl();
+        preloadCtrl.Init(this);
+    }
+
+    private void StartAdvertisingId()
+    {
+        advertisingIdentifierCtrl = Started(new AdvertisingIdCtrl());
+        LocalNotificationMgr.Instance.CancelAllNotifications();
+    }
+}

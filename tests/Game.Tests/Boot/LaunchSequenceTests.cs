@@ -1,0 +1,151 @@
+using Spider.Engine.Backends.Headless;
+using Spider.Engine.Settings;
+using Spider.Engine.Text;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Services;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Boot;
+
+/// <summary>
+/// The launch on the headless backend with the shipped content, from the launcher's first frame
+/// to the first deal: the agreement panel of a first launch, the fake loadings, and the outside
+/// services held back until the player agrees.
+/// </summary>
+[Collection(GameStatics.Name)]
+public sealed class LaunchSequenceTests
+{
+    private sealed class CountingService : IOutsideService
+    {
+        public int Starts { get; private set; }
+        public void Start(bool normal, bool testMode) => Starts++;
+    }
+
+    private sealed class Launch : IDisposable
+    {
+        private readonly LaunchScope scope = new();
+
+        public Launch(bool agreed)
+        {
+            TextEngine.Default = new TextEngine(new FontLibrary([]));
+            if (agreed) scope.Data.Prefs.SetInt(AppServiceController.AgreePolicyKey, 1);
+            App = new HeadlessHost();
+            GameBoot.Start(App.Loop, new BootSettings(new SettingsStore(), LaunchScope.ContentRoot, scope.Data.DataDirectory, null));
+            // The folder's preferences are the test's own, so the agreement above is what the boot reads.
+            PrefsUtil.Store = scope.Data.Prefs;
+            SdkInitMgr.Register(OutsideServiceKind.Analytics, Analytics);
+        }
+
+        public HeadlessHost App { get; }
+
+        public CountingService Analytics { get; } = new();
+
+        public LaunchLoadingUI? Window => GameLaunchMgr.Instance.launchLoadingUI;
+
+        public bool DealOpen => HolderMgr.Instance.solitaireGameUI is not null;
+
+        // The deal is let finish dealing and its window closed, so the card game's singletons are at rest for the next test.
+        public void Dispose()
+        {
+            if (DealOpen) App.RunFor(3);
+            AppServiceHelper.instance?.OnApplicationQuit();
+            WinAniCardMgr.Instance.Exit();
+            UIMgr.Instance?.CloseViewImmediately(ViewId.SolitaireGameUI);
+            foreach (var node in App.Loop.Scene.Root.Children.ToArray())
+            {
+                if (node == UIMgr.Instance?.Node || node.GetComponent<Launcher>() != null) node.Destroy();
+            }
+            scope.Dispose();
+        }
+    }
+
+    [Fact]
+    public void AFirstLaunchWaitsAtTheAgreementThenFillsTheBarInFourSecondsAndDeals()
+    {
+        using var launch = new Launch(agreed: false);
+        launch.App.RunFor(3);
+
+        var window = launch.Window!;
+        Assert.True(window.agreePolicyGameObject!.ActiveSelf);
+        Assert.False(window.progressBar!.Node.ActiveSelf);
+        Assert.True(LogicCenter.Instance.isInitData);
+        Assert.Equal(0, launch.Analytics.Starts);
+        Assert.False(launch.DealOpen);
+
+        window.OnClickPrivacyToggleUrl();
+        window.OnClickStart();
+        launch.App.RunFor(1);
+        Assert.False(AppServiceController.GetAgreePolicy());
+        Assert.True(window.mustAgreeTipTextGo!.ActiveSelf);
+        Assert.Equal(0, launch.Analytics.Starts);
+
+        window.OnClickPrivacyToggleUrl();
+        window.OnClickStart();
+        launch.App.RunFor(0.6);
+        Assert.True(AppServiceController.GetAgreePolicy());
+        Assert.False(window.agreePolicyGameObject.ActiveSelf);
+        Assert.Equal(1, launch.Analytics.Starts);
+        launch.App.RunFor(2);
+        Assert.InRange(window.Progress, 0.4f, 0.6f);
+        Assert.False(launch.DealOpen);
+        launch.App.RunFor(2.2);
+        Assert.True(launch.DealOpen);
+        Assert.False(GameLaunchMgr.Instance.isInLoading);
+        Assert.Equal(1, launch.Analytics.Starts);
+    }
+
+    [Fact]
+    public void APlayerWhoNeverAgreesGetsNoOutsideService()
+    {
+        using var launch = new Launch(agreed: false);
+        launch.App.RunFor(20);
+
+        Assert.Equal(0, launch.Analytics.Starts);
+        Assert.False(SdkInitMgr.inited);
+        Assert.False(launch.DealOpen);
+    }
+
+    [Fact]
+    public void ALaterLaunchRunsTheBarTo98InThreeSecondsHoldsItForTheControllersThenDeals()
+    {
+        using var launch = new Launch(agreed: true);
+        var seen = new List<(double Time, float Value)>();
+        for (var i = 0; i < 6 * 60 && !launch.DealOpen; i++)
+        {
+            launch.App.Step();
+            if (launch.Window is { } window) seen.Add((launch.App.Clock.UnscaledTime, window.Progress));
+        }
+
+        Assert.True(launch.DealOpen);
+        Assert.Equal(1, launch.Analytics.Starts);
+        var atPeak = seen.First(s => s.Value >= 0.98f - 1e-4f).Time;
+        var fakeStart = seen.Last(s => s.Value == 0 && s.Time < atPeak).Time;
+        Assert.InRange(atPeak - fakeStart, 2.95, 3.1);
+        // Held at 98 % while the controllers are made (25 frames and the furniture), then 100 %.
+        var held = seen.Count(s => Math.Abs(s.Value - 0.98f) < 1e-4f);
+        Assert.InRange(held, 25, 40);
+        Assert.Equal(1f, seen.Max(s => s.Value));
+        Assert.True(LogicCenter.Instance.isInitData);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1.5, 0.49)]
+    [InlineData(3, 0.98)]
+    [InlineData(4, 0.98)]
+    public void TheLaterLaunchesFakeLoadingEasesInAndOutTo98(float t, float bar) =>
+        Assert.Equal(bar, LaunchLoadingUI.NormalLaunchProgress(t, GameLaunchMgr.SlidePercentage), 3);
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0.0625)]
+    [InlineData(2, 0.5)]
+    [InlineData(3, 0.9375)]
+    [InlineData(4, 1)]
+    public void TheFirstLaunchsFakeLoadingEasesInAndOutCubicallyTo100(float t, float bar) =>
+        Assert.Equal(bar, LaunchLoadingUI.FirstLaunchProgress(t), 4);
+}
