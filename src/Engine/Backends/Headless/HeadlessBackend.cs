@@ -30,6 +30,9 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
 
     public int FramesEnded { get; private set; }
 
+    /// <summary>The part of the window the current (or last) frame drew: all of it, or the area it was begun within.</summary>
+    public RectInt DrawnArea { get; private set; }
+
     /// <summary>Every quad drawn in the recorded frame, with the texture it was drawn with, in order.</summary>
     public IEnumerable<(ITexture? Texture, SpriteQuad Quad)> Quads =>
         _calls.Where(c => c.Kind == DrawCallKind.Quads).SelectMany(c => c.Quads!.Select(q => (c.Texture, q)));
@@ -40,6 +43,13 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
         _inFrame = true;
         _lastClear = clear;
         _calls.Clear();
+        DrawnArea = new RectInt(0, 0, WindowWidth, WindowHeight);
+    }
+
+    public void BeginFrameWithin(Color clear, RectInt area)
+    {
+        BeginFrame(clear);
+        DrawnArea = area;
     }
 
     public void EndFrame()
