@@ -77,7 +77,11 @@ public static class AppHost
         }
         using var windowBackend = new RaylibRenderBackend(window);
         // Real-time runs draw only frames that change; scripted and frame-limited runs draw every frame, as they always have.
-        var backend = new RedrawGate(windowBackend, windowBackend) { SkipsUnchangedFrames = script is null && options.Frames is null };
+        var backend = new RedrawGate(windowBackend, windowBackend)
+        {
+            SkipsUnchangedFrames = script is null && options.Frames is null,
+            DrawsChangesOnly = settings.GetBool(SettingKeys.DrawChangesOnly, true),
+        };
         StartUp.Reached("opening the audio device");
         AlsaMessages.Silence();
         var audio = RaylibAudioSystem.Start();

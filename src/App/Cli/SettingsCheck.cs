@@ -22,6 +22,7 @@ public static class SettingsCheck
         (SettingKeys.ServerPin, text => text.Trim().Length == 0 || IsPin(text.Trim()), "the base64 SHA-256 of the server's public key (44 characters)", false),
         (SettingKeys.SaveKey, CryptoUtil.IsSaveKey, "16 lowercase letters", true),
         (SettingKeys.ConfigKey, AppConst.IsConfigKey, "32 lowercase letters and digits", true),
+        (SettingKeys.DrawChangesOnly, text => bool.TryParse(text, out _), "true or false", false),
     ];
 
     /// <summary>The first problem, as one line, or null when every setting can be used.</summary>

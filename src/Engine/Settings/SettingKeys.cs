@@ -28,4 +28,7 @@ public static class SettingKeys
 
     /// <summary>Window size relative to 540 x 960 (SPIDER_SCALE).</summary>
     public const string WindowScale = "scale";
+
+    /// <summary>Whether a frame is drawn only where it changed (true, the default) or whole, to compare the two (SPIDER_DRAW_CHANGES_ONLY).</summary>
+    public const string DrawChangesOnly = "drawChangesOnly";
 }

@@ -30,6 +30,9 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
 
     public int FramesEnded { get; private set; }
 
+    /// <summary>The colour the current (or last) frame began with.</summary>
+    public Color FrameClear => _lastClear;
+
     /// <summary>The part of the window the current (or last) frame drew: all of it, or the area it was begun within.</summary>
     public RectInt DrawnArea { get; private set; }
 
@@ -124,7 +127,7 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
         RequireFrame("BeginRenderTarget");
         if (_inTarget) throw new InvalidOperationException("HeadlessBackend: render targets do not nest");
         _inTarget = true;
-        Record(new DrawCall(DrawCallKind.BeginRenderTarget, Target: target));
+        Record(new DrawCall(DrawCallKind.BeginRenderTarget, Target: target, Clear: clear));
     }
 
     public void EndRenderTarget()

@@ -24,13 +24,13 @@ internal sealed class GameScreenScope : IDisposable
     private static readonly Lazy<TextEngine> Texts = new(() => new TextEngine(FontLibrary.LoadShipped(StoredLevels.ContentFile("fonts"), useSystemFonts: false)));
     private readonly GameScope _game = new(showDebugLog: false);
 
-    public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false)
+    public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false, bool drawChangesOnly = false)
     {
         TextEngine.Default = Texts.Value;
         WinAniCardMgr.Instance.Exit();
         Host = new InMemorySolitaireHost { ConfigFolder = StoredLevels.ContentFile("config"), IsAutoHints = false, IsSkipWinningAnimations = !winAnimation };
         Host.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
-        App = new HeadlessHost(width, height, skipUnchangedFrames);
+        App = new HeadlessHost(width, height, skipUnchangedFrames, drawChangesOnly);
         Launcher.Create(App.Loop);
         SolitaireStartup.Register(new ScreenSolitaireHost(Host, App.Loop.Ui));
         Art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Loop.Backend);
