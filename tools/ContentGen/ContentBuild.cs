@@ -12,15 +12,23 @@ public static class ContentBuild
             .OrderBy(g => g.Name, StringComparer.Ordinal)
             .ToList();
 
-    /// <summary>Runs the named generators (all when <paramref name="only"/> is empty) into <paramref name="output"/>.</summary>
+    /// <summary>
+    /// Runs the named generators into <paramref name="output"/>; when <paramref name="only"/> is
+    /// empty, every generator but the slow ones, which are named in a line instead.
+    /// </summary>
     public static void Run(ContentWriter output, IReadOnlyCollection<string> only)
     {
         var generators = AllGenerators();
         var unknown = only.Except(generators.Select(g => g.Name)).ToList();
         if (unknown.Count > 0)
             throw new ArgumentException($"unknown generator(s): {string.Join(", ", unknown)}; known: {string.Join(", ", generators.Select(g => g.Name))}");
-        foreach (var generator in generators.Where(g => only.Count == 0 || only.Contains(g.Name)))
-            generator.Generate(output);
+        foreach (var generator in generators)
+        {
+            if (only.Count > 0 ? only.Contains(generator.Name) : !generator.RunsOnlyWhenNamed)
+                generator.Generate(output);
+            else if (only.Count == 0)
+                Console.WriteLine($"{generator.Name}: not remade (slow; name it to remake it)");
+        }
     }
 
     /// <summary>The repository's content folder, found by walking up from <paramref name="start"/>.</summary>

@@ -10,5 +10,11 @@ public interface IContentGenerator
     /// <summary>Short name used on the command line to run only this generator.</summary>
     string Name { get; }
 
+    /// <summary>
+    /// True for a generator too slow to run on every build of the content (it searches for
+    /// proofs for tens of CPU-minutes): it runs only when named on the command line.
+    /// </summary>
+    bool RunsOnlyWhenNamed => false;
+
     void Generate(ContentWriter output);
 }

@@ -1,6 +1,6 @@
 using Spider.ContentGen;
 
-// Usage: ContentGen [--check] [--out DIR] [generator ...]
+// Usage: ContentGen [--check] [--out DIR] [generator ...]   (no names: all but the slow "levels")
 //   --check   write nothing; exit 1 and list the files that differ from what would be made
 //   --plot F  write nothing; draw the stored level tables' difficulty curve into the PNG file F
 var checkOnly = args.Contains("--check");

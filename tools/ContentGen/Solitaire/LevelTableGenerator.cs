@@ -40,6 +40,8 @@ public sealed class LevelTableGenerator : IContentGenerator
 
     public string Name => "levels";
 
+    public bool RunsOnlyWhenNamed => true;
+
     public static string TablePath(SuitHardType suits) => $"config/{LevelTables.Address(suits)}.json";
 
     public static string ChallengePath => $"config/{LevelTables.ChallengeAddress}.json";
