@@ -4,7 +4,9 @@
 # pointer moved every frame or so, as bench/desktop-compare.sh does). Starts the game under its
 # own Xvfb with a fresh data folder, waits for the window and SETTLE seconds more (the deal),
 # closes the first-run rules window with the back key, waits a second, then reads utime+stime
-# from /proc over SECONDS seconds. Each scenario is the median of RUNS runs.
+# from /proc over SECONDS seconds. Each scenario is the median of RUNS interleaved runs; a
+# scenario written NAME@PATH runs another build's Spider.App.dll (a checkout of the previous
+# commit, say), so a baseline is measured in the same run.
 # Usage: bench/window-cpu.sh [SECONDS] [SETTLE] [RUNS] [SCENARIO...]   (needs Xvfb and xdotool)
 cd "$(dirname "$0")/.."
 seconds=${1:-10}
@@ -16,16 +18,17 @@ source bench/common.sh
 
 # One run of one scenario: prints the percent of a core.
 measure() {
-    local window figure
+    local window figure name=${1%@*} dll=$app
+    [[ "$1" == *@* ]] && dll=${1#*@}
     rm -rf "$work/data"
-    env ${EXP:-} dotnet "$app" --data-dir "$work/data" >/dev/null 2>&1 &
+    dotnet "$dll" --data-dir "$work/data" >/dev/null 2>&1 &
     pid=$!
     window=$(xdotool search --sync --name "Spider patience" | head -n1)
     sleep "$settle"
     # Held a moment: a press and release inside one frame would not be seen as a key press.
     xdotool windowfocus --sync "$window" keydown Escape sleep 0.1 keyup Escape
     sleep 1
-    case "$1" in
+    case "$name" in
         idle) figure=$(cpu_over "$seconds") ;;
         drag) drag_start game "$window"; sleep 0.5; figure=$(cpu_over "$seconds"); drag_stop ;;
         *) echo "window-cpu: unknown scenario $1 (idle or drag)" >&2; exit 2 ;;

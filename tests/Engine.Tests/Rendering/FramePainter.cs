@@ -57,11 +57,9 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
                 case DrawCallKind.EndRenderTarget:
                     target = null;
                     break;
-                case DrawCallKind.BeginEffect:
+                case DrawCallKind.BeginEffect or DrawCallKind.EndEffect:
+                    // An end of effect is recorded without one: plain drawing again.
                     effect = call.Effect;
-                    break;
-                case DrawCallKind.EndEffect:
-                    effect = default;
                     break;
             }
         }

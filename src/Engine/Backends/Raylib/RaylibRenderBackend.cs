@@ -19,6 +19,9 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     private const int KeptFramesPerShow = 60;
 
     private readonly System.Diagnostics.Stopwatch _sinceFrame = System.Diagnostics.Stopwatch.StartNew();
+
+    // A frame let pass may end early on an event; frames shown in part still keep to the frame rate.
+    private readonly System.Diagnostics.Stopwatch _sinceShown = System.Diagnostics.Stopwatch.StartNew();
     private readonly bool _hearsExposure = WindowExposure.Listen();
     private readonly double _frameSeconds;
     private int _keptFrames;
@@ -248,12 +251,14 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         {
             RL.EndScissorMode();
             if (!area.IsEmpty) subBuffer.Show(area.X, _frame.Height - area.Bottom, area.Width, area.Height);
-            var left = _frameSeconds - _sinceFrame.Elapsed.TotalSeconds;
-            if (left > 0) RL.WaitTime(left);
+            // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
+            var left = TimeSpan.FromSeconds(_frameSeconds) - _sinceShown.Elapsed;
+            if (left > TimeSpan.Zero) Thread.Sleep(left);
             RL.PollInputEvents();
         }
         else RL.EndDrawing();
         _sinceFrame.Restart();
+        _sinceShown.Restart();
     }
 
     private void StartFrame()
