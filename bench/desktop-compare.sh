@@ -8,6 +8,8 @@
 # first-run rules window is closed with the back key before the idle and drag figures.
 # Usage: bench/desktop-compare.sh [RUNS] [SECONDS]   (needs Xvfb, xdotool and ImageMagick)
 cd "$(dirname "$0")/.."
+# The first painted frame is seen through ImageMagick's import; without it that wait would never end.
+command -v import >/dev/null || { echo "desktop-compare: needs ImageMagick's import on PATH" >&2; exit 1; }
 runs=${1:-5}
 seconds=${2:-10}
 source bench/common.sh
