@@ -3,14 +3,15 @@
 # another display, makes a scratch folder (work) and, on exit, ends the program under measure
 # (pid), the Xvfb and the scratch folder.
 set -euo pipefail
-dotnet build src/App -c Release -v q -nologo >/dev/null
+dotnet build src/App -c Release -v q -nologo >/dev/null || { dotnet build src/App -c Release -v q -nologo | grep -E "error" >&2; exit 1; }
 app=$(ls src/App/bin/Release/*/Spider.App.dll | head -n1)
 export DISPLAY=:$((90 + RANDOM % 100))
-Xvfb "$DISPLAY" -screen 0 1280x1024x24 >/dev/null 2>&1 &
+Xvfb "$DISPLAY" -screen 0 1280x1200x24 >/dev/null 2>&1 &
 xvfb=$!
 work=$(mktemp -d)
 pid=""
-cleanup() { [ -n "$pid" ] && kill "$pid" 2>/dev/null; kill "$xvfb" 2>/dev/null; rm -rf "$work"; }
+mover=""
+cleanup() { [ -n "$mover" ] && kill "$mover" 2>/dev/null; [ -n "$pid" ] && kill "$pid" 2>/dev/null; kill "$xvfb" 2>/dev/null; rm -rf "$work"; }
 trap cleanup EXIT
 sleep 0.5
 hz=$(getconf CLK_TCK)
@@ -21,3 +22,24 @@ cpu_over() {
     before=$(awk '{ print $14 + $15 }' "/proc/$pid/stat"); sleep "$1"; after=$(awk '{ print $14 + $15 }' "/proc/$pid/stat")
     awk -v t=$((after - before)) -v hz="$hz" -v s="$1" 'BEGIN { printf "%.1f", 100 * t / hz / s }'
 }
+
+# Holds the button on a card and keeps the pointer moving to and fro until drag_stop.
+drag_start() {
+    local x y
+    read -r x y < <(card_point "$1" "$2")
+    xdotool mousemove --window "$2" "$x" "$y" mousedown 1
+    ( while :; do xdotool mousemove --window "$2" $((x + 60)) $((y + 200)) sleep 0.016 mousemove --window "$2" "$x" $((y + 100)) sleep 0.016; done ) 2>/dev/null &
+    mover=$!
+}
+drag_stop() { kill "$mover"; wait "$mover" 2>/dev/null || true; mover=""; xdotool mouseup 1; }
+
+# A face-up card: this game's fifth column top card; for the peers a point on the first tableau
+# column, a quarter of the way down the window.
+card_point() {
+    if [ "$1" = game ]; then echo "233 215"; return; fi
+    eval "$(xdotool getwindowgeometry --shell "$2")"
+    echo "$((WIDTH / 10)) $((HEIGHT / 4))"
+}
+
+# The median of the numbers on stdin, one a line (the mean of the middle two for an even count).
+median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }

@@ -8,6 +8,8 @@
 # first-run rules window is closed with the back key before the idle and drag figures.
 # Usage: bench/desktop-compare.sh [RUNS] [SECONDS]   (needs Xvfb, xdotool and ImageMagick)
 cd "$(dirname "$0")/.."
+# The first painted frame is seen through ImageMagick's import; without it that wait would never end.
+command -v import >/dev/null || { echo "desktop-compare: needs ImageMagick's import on PATH" >&2; exit 1; }
 runs=${1:-5}
 seconds=${2:-10}
 source bench/common.sh
@@ -57,26 +59,6 @@ measure() {
     echo "$mapped $painted $rss $idle $drag"
 }
 
-mover=""
-# Holds the button on a card and keeps the pointer moving to and fro until drag_stop.
-drag_start() {
-    local x y
-    read -r x y < <(card_point "$1" "$2")
-    xdotool mousemove --window "$2" "$x" "$y" mousedown 1
-    ( while :; do xdotool mousemove --window "$2" $((x + 60)) $((y + 200)) sleep 0.016 mousemove --window "$2" "$x" $((y + 100)) sleep 0.016; done ) 2>/dev/null &
-    mover=$!
-}
-drag_stop() { kill "$mover"; wait "$mover" 2>/dev/null || true; xdotool mouseup 1; }
-
-# A face-up card: this game's fifth column top card; for the peers a point on the first tableau
-# column, a quarter of the way down the window.
-card_point() {
-    if [ "$1" = game ]; then echo "233 215"; return; fi
-    eval "$(xdotool getwindowgeometry --shell "$2")"
-    echo "$((WIDTH / 10)) $((HEIGHT / 4))"
-}
-
-median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }
 
 for run in $(seq "$runs"); do
     for name in "${programs[@]}"; do echo "$name $(measure "$name")" >> "$work/results"; done

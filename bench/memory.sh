@@ -35,7 +35,6 @@ declare -A results
 for ((run = 0; run < runs; run++)); do
     for variant in "${variants[@]}"; do results[$variant]+="$(measure "$variant")"$'\n'; done
 done
-median() { sort -n | awk '{ v[NR] = $1 } END { print v[int((NR + 1) / 2)] }'; }
 printf '%-60s %8s %8s %8s\n' variant "rss MB" "anon MB" "file MB"
 for variant in "${variants[@]}"; do
     column() { printf '%s' "${results[$variant]}" | awk -v c="$1" 'NF { print $c }' | median; }

@@ -1,18 +1,46 @@
 #!/usr/bin/env bash
-# CPU the game's window uses while nothing happens on the table, as a share of one core.
-# Starts the game under its own Xvfb with a fresh data folder, waits for the window and
-# SETTLE seconds more (the deal), closes the first-run rules window with the back key, waits
-# a second, then reads utime+stime from /proc over SECONDS seconds.
-# Usage: bench/window-cpu.sh [SECONDS] [SETTLE]   (needs Xvfb and xdotool)
+# CPU the game's window uses, as a share of one core, while nothing happens on the table
+# ("idle") or while a card is dragged to and fro ("drag": the button held on a card and the
+# pointer moved every frame or so, as bench/desktop-compare.sh does). Starts the game under its
+# own Xvfb with a fresh data folder, waits for the window and SETTLE seconds more (the deal),
+# closes the first-run rules window with the back key, waits a second, then reads utime+stime
+# from /proc over SECONDS seconds. Each scenario is the median of RUNS interleaved runs; a
+# scenario written NAME@PATH runs another build's Spider.App.dll (a checkout of the previous
+# commit, say), so a baseline is measured in the same run.
+# Usage: bench/window-cpu.sh [SECONDS] [SETTLE] [RUNS] [SCENARIO...]   (needs Xvfb and xdotool)
 cd "$(dirname "$0")/.."
 seconds=${1:-10}
 settle=${2:-5}
+runs=${3:-1}
+shift 3 2>/dev/null || shift $#
+scenarios=("${@:-idle}")
 source bench/common.sh
-dotnet "$app" --data-dir "$work/data" >/dev/null 2>&1 &
-pid=$!
-window=$(xdotool search --sync --name "Spider patience" | head -n1)
-sleep "$settle"
-# Held a moment: a press and release inside one frame would not be seen as a key press.
-xdotool windowfocus --sync "$window" keydown Escape sleep 0.1 keyup Escape
-sleep 1
-echo "idle CPU: $(cpu_over "$seconds")% of a core"
+
+# One run of one scenario: prints the percent of a core.
+measure() {
+    local window figure name=${1%@*} dll=$app
+    [[ "$1" == *@* ]] && dll=${1#*@}
+    rm -rf "$work/data"
+    dotnet "$dll" --data-dir "$work/data" >/dev/null 2>&1 &
+    pid=$!
+    window=$(xdotool search --sync --name "Spider patience" | head -n1)
+    sleep "$settle"
+    # Held a moment: a press and release inside one frame would not be seen as a key press.
+    xdotool windowfocus --sync "$window" keydown Escape sleep 0.1 keyup Escape
+    sleep 1
+    case "$name" in
+        idle) figure=$(cpu_over "$seconds") ;;
+        drag) drag_start game "$window"; sleep 0.5; figure=$(cpu_over "$seconds"); drag_stop ;;
+        *) echo "window-cpu: unknown scenario $1 (idle or drag)" >&2; exit 2 ;;
+    esac
+    kill "$pid"; wait "$pid" 2>/dev/null || true; pid=""
+    echo "$figure"
+}
+
+declare -A results
+for ((run = 0; run < runs; run++)); do
+    for scenario in "${scenarios[@]}"; do results[$scenario]+="$(measure "$scenario") "; done
+done
+for scenario in "${scenarios[@]}"; do
+    echo "$scenario CPU: $(printf '%s\n' ${results[$scenario]} | median)% of a core (runs: ${results[$scenario]% })"
+done

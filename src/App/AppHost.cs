@@ -87,9 +87,13 @@ public static class AppHost
             EngineLog.Error($"Cannot start: {problem}.");
             return ExitCodes.NoDisplay;
         }
-        using var windowBackend = new RaylibRenderBackend();
+        using var windowBackend = new RaylibRenderBackend(window);
         // Real-time runs draw only frames that change; scripted and frame-limited runs draw every frame, as they always have.
-        var backend = new RedrawGate(windowBackend, windowBackend) { SkipsUnchangedFrames = script is null && options.Frames is null };
+        var backend = new RedrawGate(windowBackend, windowBackend)
+        {
+            SkipsUnchangedFrames = script is null && options.Frames is null,
+            DrawsChangesOnly = settings.GetBool(SettingKeys.DrawChangesOnly, true),
+        };
         StartUp.Reached("opening the audio device");
         AlsaMessages.Silence();
         var audio = RaylibAudioSystem.Start();

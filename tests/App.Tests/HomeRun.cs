@@ -66,7 +66,7 @@ public sealed class HomeRun : IDisposable
         _ = _shots.Value;
         using var xvfb = XvfbServer.Start("1200x2200x24");
         var shot = Shot("large");
-        var run = AppRunner.Run(["--data-dir", Data, "--scale", "2", "--frames", "200", "--screenshot", shot], xvfb.Name);
+        var run = AppRunner.Run(["--data-dir", Data, "--scale", "2", "--frames", (200 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture), "--screenshot", shot], xvfb.Name, environment: AgreedLaunch.Environment.ToDictionary());
         if (run.ExitCode != 0) throw new InvalidOperationException($"HomeRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return Screenshot.Load(shot);
     }
@@ -74,12 +74,12 @@ public sealed class HomeRun : IDisposable
     private void Run(string name, int frames, params string[] lines)
     {
         var script = Path.Combine(Folder, name + ".script");
-        File.WriteAllLines(script, lines);
-        var run = AppRunner.Run(["--data-dir", Data, "--script", script, "--frames", frames.ToString(CultureInfo.InvariantCulture)], XDisplay.Name);
+        File.WriteAllText(script, AgreedLaunch.Later(string.Join('\n', lines)));
+        var run = AppRunner.Run(["--data-dir", Data, "--script", script, "--frames", (frames + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.Environment.ToDictionary());
         if (run.ExitCode != 0) throw new InvalidOperationException($"HomeRun: Spider.App exited with {run.ExitCode} in the {name} run:\n{run.AllText}");
     }
 
-    // The player record of someone who has won three deals, written by the game's own save system.
+    // The player record of someone who has won three deals and agreed to the privacy terms, written by the game's own save system.
     private void SeedAPlayerWithWins()
     {
         var content = Path.Combine(AppRunner.RepoRoot, "content");
@@ -89,6 +89,8 @@ public sealed class HomeRun : IDisposable
         var player = LogicCenter.Instance.playerInfoCtrl!;
         player.saveData.totalWinCountMainLevel = 3;
         player.IsNeedSave = true;
+        // A player who has agreed to the privacy terms long ago: no agreement panel.
+        PrefsUtil.SetInt(AppServiceController.AgreePolicyKey, 1);
         SaveLoadMgr.Instance.OnApplicationQuitManually();
         AppServiceHelper.instance?.OnApplicationQuit();
         GameBoot.Reset();

@@ -52,7 +52,8 @@ public sealed class RemoteContentRunTests : IDisposable
 
     private void Launch(params string[] server)
     {
-        var run = AppRunner.Run([.. server, "--data-dir", Data, "--frames", "240"], XDisplay.Name);
+        AgreedLaunch.DataDir(Data);
+        var run = AppRunner.Run([.. server, "--data-dir", Data, "--frames", (240 + AgreedLaunch.Frames).ToString(System.Globalization.CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.Environment.ToDictionary());
         Assert.True(run.ExitCode == 0, run.AllText);
     }
 

@@ -24,6 +24,9 @@ public sealed class Screenshot
         return new Screenshot(bitmap.Width, bitmap.Height, bitmap.Pixels);
     }
 
+    /// <summary>Pixels read some other way (from a window on screen), rows from the top.</summary>
+    public static Screenshot FromPixels(int width, int height, SKColor[] pixels) => new(width, height, pixels);
+
     public SKColor this[int x, int y] => _pixels[y * Width + x];
 
     /// <summary>How many different colours the region holds (quantised to 4 bits a channel).</summary>
@@ -42,6 +45,18 @@ public sealed class Screenshot
     public double DifferenceShare(Screenshot other, SKRectI region) =>
         Pixels(region).Zip(other.Pixels(region)).Count(p => Math.Abs(p.First.Red - p.Second.Red) + Math.Abs(p.First.Green - p.Second.Green) + Math.Abs(p.First.Blue - p.Second.Blue) > 30)
         / (double)(region.Width * region.Height);
+
+    /// <summary>Where this picture first differs from <paramref name="other"/> at all (colour, not alpha), or null when it never does.</summary>
+    public string? FirstDifference(Screenshot other)
+    {
+        if ((Width, Height) != (other.Width, other.Height)) return $"{Width} x {Height} against {other.Width} x {other.Height}";
+        for (var i = 0; i < _pixels.Length; i++)
+        {
+            var (a, b) = (_pixels[i], other._pixels[i]);
+            if ((a.Red, a.Green, a.Blue) != (b.Red, b.Green, b.Blue)) return $"pixel ({i % Width}, {i / Width}) is {a} against {b}";
+        }
+        return null;
+    }
 
     private IEnumerable<SKColor> Pixels(SKRectI region)
     {

@@ -24,6 +24,7 @@ public static class SettingsCheck
         (SettingKeys.SaveKey, CryptoUtil.IsSaveKey, "16 lowercase letters", true),
         (SettingKeys.ConfigKey, AppConst.IsConfigKey, "32 lowercase letters and digits", true),
         (SettingKeys.Now, text => TimeUtil.ReadStartMoment(text, TimeZoneInfo.Local) is not null, TimeUtil.StartMomentExpected, false),
+        (SettingKeys.DrawChangesOnly, text => bool.TryParse(text, out _), "true or false", false),
     ];
 
     /// <summary>The first problem, as one line, or null when every setting can be used.</summary>

@@ -19,13 +19,19 @@ internal sealed class FrameCalls
     private readonly List<FrameCall> _calls = [];
     private SpriteQuad[] _quads = new SpriteQuad[1024];
     private int _quadCount;
-    private Color _clear;
+
+    public Color Clear { get; private set; }
+
+    public IReadOnlyList<FrameCall> Calls => _calls;
+
+    /// <summary>What the calls draw into the window and into each target, once <see cref="FrameParts.Read"/> has run for this frame.</summary>
+    public FrameParts Parts { get; } = new();
 
     public void Start(Color clear)
     {
         _calls.Clear();
         _quadCount = 0;
-        _clear = clear;
+        Clear = clear;
     }
 
     public void Add(FrameCall call) => _calls.Add(call);
@@ -38,27 +44,19 @@ internal sealed class FrameCalls
         _quadCount += quads.Length;
     }
 
-    /// <summary>True when both frames make the same calls with the same values on the same textures and targets.</summary>
-    public bool SameAs(FrameCalls other)
-    {
-        if (_clear != other._clear || _calls.Count != other._calls.Count || _quadCount != other._quadCount) return false;
-        for (var i = 0; i < _calls.Count; i++)
-            if (_calls[i] != other._calls[i]) return false;
-        return _quads.AsSpan(0, _quadCount).SequenceEqual(other._quads.AsSpan(0, _quadCount));
-    }
+    public ReadOnlySpan<SpriteQuad> QuadsOf(in FrameCall call) => _quads.AsSpan(call.First, call.Count);
 
+    /// <summary>Makes the calls between a frame's begin and end (the caller begins and ends it).</summary>
     public void Replay(IRenderBackend backend)
     {
-        backend.BeginFrame(_clear);
         foreach (var call in _calls) Replay(backend, call);
-        backend.EndFrame();
     }
 
     private void Replay(IRenderBackend backend, in FrameCall call)
     {
         switch (call.Kind)
         {
-            case DrawCallKind.Quads: backend.DrawQuads(call.Texture, _quads.AsSpan(call.First, call.Count)); break;
+            case DrawCallKind.Quads: backend.DrawQuads(call.Texture, QuadsOf(call)); break;
             case DrawCallKind.PushScissor: backend.PushScissor(call.Rect); break;
             case DrawCallKind.PopScissor: backend.PopScissor(); break;
             case DrawCallKind.BeginRenderTarget: backend.BeginRenderTarget(call.Target!, call.Clear); break;

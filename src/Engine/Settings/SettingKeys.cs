@@ -34,4 +34,6 @@ public static class SettingKeys
 
     /// <summary>The moment the game's wall clock starts at, then running on; unset, the machine's clock (SPIDER_NOW).</summary>
     public const string Now = "now";
+    /// <summary>Whether a frame is drawn only where it changed (true, the default) or whole, to compare the two (SPIDER_DRAW_CHANGES_ONLY).</summary>
+    public const string DrawChangesOnly = "drawChangesOnly";
 }

@@ -61,7 +61,7 @@ public sealed class DrawContext
     public void PushClip(RectInt windowRect)
     {
         _batcher.Flush();
-        var clip = Clip is { } outer ? Intersect(outer, windowRect) : windowRect;
+        var clip = Clip is { } outer ? outer.Intersect(windowRect) : windowRect;
         _scissors.Push(clip);
         Backend.PushScissor(clip);
     }
@@ -100,9 +100,7 @@ public sealed class DrawContext
     {
         var quad = SpriteQuad.FromRect(local, default, Color.White);
         var bounds = new SpriteQuad(ToWindow(quad.A), ToWindow(quad.B), ToWindow(quad.C), ToWindow(quad.D), Color.White).Bounds;
-        var left = (int)MathF.Floor(bounds.Left);
-        var top = (int)MathF.Floor(bounds.Top);
-        return new RectInt(left, top, (int)MathF.Ceiling(bounds.Right) - left, (int)MathF.Ceiling(bounds.Bottom) - top);
+        return RectInt.Around(bounds);
     }
 
     internal void Reset()
@@ -114,13 +112,4 @@ public sealed class DrawContext
     }
 
     private QuadVertex ToWindow(QuadVertex vertex) => vertex with { Position = Vector2.Transform(vertex.Position, Matrix) };
-
-    private static RectInt Intersect(RectInt a, RectInt b)
-    {
-        var left = Math.Max(a.X, b.X);
-        var top = Math.Max(a.Y, b.Y);
-        var right = Math.Min(a.Right, b.Right);
-        var bottom = Math.Min(a.Bottom, b.Bottom);
-        return new RectInt(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
-    }
 }

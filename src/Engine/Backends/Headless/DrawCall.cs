@@ -1,3 +1,4 @@
+using Spider.Engine.Core;
 using Spider.Engine.Rendering;
 
 namespace Spider.Engine.Backends.Headless;
@@ -9,4 +10,5 @@ public sealed record DrawCall(
     SpriteQuad[]? Quads = null,
     RectInt Rect = default,
     ShaderEffect Effect = default,
-    IRenderTarget? Target = null);
+    IRenderTarget? Target = null,
+    Color Clear = default);

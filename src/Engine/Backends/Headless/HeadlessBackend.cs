@@ -30,6 +30,12 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
 
     public int FramesEnded { get; private set; }
 
+    /// <summary>The colour the current (or last) frame began with.</summary>
+    public Color FrameClear => _lastClear;
+
+    /// <summary>The part of the window the current (or last) frame drew: all of it, or the area it was begun within.</summary>
+    public RectInt DrawnArea { get; private set; }
+
     /// <summary>Every quad drawn in the recorded frame, with the texture it was drawn with, in order.</summary>
     public IEnumerable<(ITexture? Texture, SpriteQuad Quad)> Quads =>
         _calls.Where(c => c.Kind == DrawCallKind.Quads).SelectMany(c => c.Quads!.Select(q => (c.Texture, q)));
@@ -40,6 +46,13 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
         _inFrame = true;
         _lastClear = clear;
         _calls.Clear();
+        DrawnArea = new RectInt(0, 0, WindowWidth, WindowHeight);
+    }
+
+    public void BeginFrameWithin(Color clear, RectInt area)
+    {
+        BeginFrame(clear);
+        DrawnArea = area;
     }
 
     public void EndFrame()
@@ -114,7 +127,7 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
         RequireFrame("BeginRenderTarget");
         if (_inTarget) throw new InvalidOperationException("HeadlessBackend: render targets do not nest");
         _inTarget = true;
-        Record(new DrawCall(DrawCallKind.BeginRenderTarget, Target: target));
+        Record(new DrawCall(DrawCallKind.BeginRenderTarget, Target: target, Clear: clear));
     }
 
     public void EndRenderTarget()

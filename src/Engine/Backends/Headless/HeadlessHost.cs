@@ -18,10 +18,13 @@ public sealed class HeadlessHost
     public const double FrameSeconds = 1.0 / 60.0;
 
     /// <param name="skipUnchangedFrames">Draws through a <see cref="RedrawGate"/> (<see cref="Gate"/>) that lets unchanged frames pass, as a real-time window does.</param>
-    public HeadlessHost(int windowWidth = 540, int windowHeight = 960, bool skipUnchangedFrames = false)
+    /// <param name="drawChangesOnly">Draws through a <see cref="RedrawGate"/> that begins each frame within the area that changed, as every window does.</param>
+    public HeadlessHost(int windowWidth = 540, int windowHeight = 960, bool skipUnchangedFrames = false, bool drawChangesOnly = false)
     {
         Backend = new HeadlessBackend(windowWidth, windowHeight);
-        Gate = skipUnchangedFrames ? new RedrawGate(Backend, Backend) : null;
+        Gate = skipUnchangedFrames || drawChangesOnly
+            ? new RedrawGate(Backend, Backend) { SkipsUnchangedFrames = skipUnchangedFrames, DrawsChangesOnly = drawChangesOnly }
+            : null;
         Loop = new EngineLoop(Gate ?? (IRenderBackend)Backend, Input, new FrameClock());
         var canvasNode = Loop.Scene.Root.CreateChild("Canvas");
         Canvas = canvasNode.AddComponent<Canvas>();

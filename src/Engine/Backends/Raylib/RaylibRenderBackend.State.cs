@@ -8,7 +8,7 @@ public sealed partial class RaylibRenderBackend
 {
     public void PushScissor(RectInt rect)
     {
-        var clip = _scissors.Count > 0 ? Intersect(_scissors.Peek(), rect) : rect;
+        var clip = _scissors.Count > 0 ? _scissors.Peek().Intersect(rect) : rect;
         _scissors.Push(clip);
         ApplyScissor();
     }
@@ -91,12 +91,5 @@ public sealed partial class RaylibRenderBackend
         }
         var clip = _scissors.Peek();
         RL.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
-    }
-
-    private static RectInt Intersect(RectInt a, RectInt b)
-    {
-        var left = Math.Max(a.X, b.X);
-        var top = Math.Max(a.Y, b.Y);
-        return new RectInt(left, top, Math.Max(0, Math.Min(a.Right, b.Right) - left), Math.Max(0, Math.Min(a.Bottom, b.Bottom) - top));
     }
 }

@@ -19,8 +19,16 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     private const int KeptFramesPerShow = 60;
 
     private readonly System.Diagnostics.Stopwatch _sinceFrame = System.Diagnostics.Stopwatch.StartNew();
+
+    // A frame let pass may end early on an event; frames shown in part still keep to the frame rate.
+    private readonly System.Diagnostics.Stopwatch _sinceShown = System.Diagnostics.Stopwatch.StartNew();
     private readonly bool _hearsExposure = WindowExposure.Listen();
+    private readonly double _frameSeconds;
     private int _keptFrames;
+
+    // Only where a lost window is heard of: elsewhere a partly drawn frame could leave lost pixels unseen.
+    private readonly WindowSubBuffer? _subBuffer;
+    private RectInt? _changedArea;
 
     private readonly RaylibShaders _shaders = new();
     private readonly Stack<RectInt> _scissors = new();
@@ -30,10 +38,12 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     private ShaderEffect? _effect;
     private bool _inFrame;
 
-    public RaylibRenderBackend()
+    public RaylibRenderBackend(RaylibWindow window)
     {
         Rlgl.DisableBackfaceCulling();
         _frame = new RaylibRenderTarget(Math.Max(1, RL.GetRenderWidth()), Math.Max(1, RL.GetRenderHeight()));
+        _frameSeconds = window.FramesPerSecond > 0 ? 1.0 / window.FramesPerSecond : 0;
+        if (_hearsExposure) _subBuffer = WindowSubBuffer.ForCurrentWindow();
     }
 
     public int WindowWidth => RL.GetRenderWidth();
@@ -47,10 +57,22 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     public void BeginFrame(Core.Color clear)
     {
         FitFrameToWindow();
-        _scissors.Clear();
-        _effect = null;
-        _inFrame = true;
-        RL.BeginTextureMode(_frame.Target);
+        _changedArea = null;
+        StartFrame();
+        RL.ClearBackground(clear.ToRaylib());
+    }
+
+    /// <summary>The off-screen picture keeps the last frame; the area becomes the bottom of the clip stack, so the clear and every clip stay inside it.</summary>
+    public void BeginFrameWithin(Core.Color clear, RectInt area)
+    {
+        if (!FitFrameToWindow())
+        {
+            BeginFrame(clear);
+            return;
+        }
+        _changedArea = area;
+        StartFrame();
+        PushScissor(area);
         RL.ClearBackground(clear.ToRaylib());
     }
 
@@ -61,7 +83,8 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         if (_scissors.Count > 0) RL.EndScissorMode();
         RL.EndTextureMode();
         _inFrame = false;
-        Show();
+        if (_changedArea is { } area && _subBuffer is not null && !WindowExposure.TakeRequest()) Show(area, _subBuffer);
+        else Show();
     }
 
     /// <summary>
@@ -212,22 +235,48 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         return pixels;
     }
 
-    private void Show()
+    /// <summary>
+    /// Draws the off-screen picture into the window: all of it followed by a buffer swap paced by
+    /// Raylib, or only <paramref name="part"/> put on screen by <paramref name="subBuffer"/>, then
+    /// paced and polled as a swap would be. The picture goes over black with its own alpha, as it always has.
+    /// </summary>
+    private void Show(RectInt? part = null, WindowSubBuffer? subBuffer = null)
     {
         _keptFrames = 0;
         RL.BeginDrawing();
+        if (part is { } clip) RL.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
         RL.ClearBackground(Raylib_cs.Color.Black);
         RL.DrawTextureRec(_frame.Target.Texture, new Rectangle(0, 0, _frame.Width, -_frame.Height), Vector2.Zero, Raylib_cs.Color.White);
-        RL.EndDrawing();
+        if (part is { } area && subBuffer is not null)
+        {
+            RL.EndScissorMode();
+            if (!area.IsEmpty) subBuffer.Show(area.X, _frame.Height - area.Bottom, area.Width, area.Height);
+            // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
+            var left = TimeSpan.FromSeconds(_frameSeconds) - _sinceShown.Elapsed;
+            if (left > TimeSpan.Zero) Thread.Sleep(left);
+            RL.PollInputEvents();
+        }
+        else RL.EndDrawing();
         _sinceFrame.Restart();
+        _sinceShown.Restart();
     }
 
-    private void FitFrameToWindow()
+    private void StartFrame()
+    {
+        _scissors.Clear();
+        _effect = null;
+        _inFrame = true;
+        RL.BeginTextureMode(_frame.Target);
+    }
+
+    /// <summary>Makes the off-screen picture the window's size; false when it had to be made anew (its pixels are gone).</summary>
+    private bool FitFrameToWindow()
     {
         var width = Math.Max(1, RL.GetRenderWidth());
         var height = Math.Max(1, RL.GetRenderHeight());
-        if (width == _frame.Width && height == _frame.Height) return;
+        if (width == _frame.Width && height == _frame.Height) return true;
         _frame.Dispose();
         _frame = new RaylibRenderTarget(width, height);
+        return false;
     }
 }

@@ -15,9 +15,13 @@ public sealed class RaylibWindow : IDisposable
 
     private bool _closed;
 
-    private RaylibWindow()
+    private RaylibWindow(bool capFrameRate)
     {
+        FramesPerSecond = capFrameRate ? TargetFps : 0;
     }
+
+    /// <summary>The frame rate the window is paced at; 0 when frames are not paced.</summary>
+    public int FramesPerSecond { get; }
 
     /// <summary>
     /// Opens a resizable window of at most <paramref name="width"/> x <paramref name="height"/>, smaller
@@ -49,10 +53,11 @@ public sealed class RaylibWindow : IDisposable
             return null;
         }
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(capFrameRate ? TargetFps : 0);
+        var window = new RaylibWindow(capFrameRate);
+        RL.SetTargetFPS(window.FramesPerSecond);
         problem = "";
         FitToMonitor(width, height);
-        return new RaylibWindow();
+        return window;
     }
 
     // The monitor is known only once the window exists, so a window too tall for it is shrunk and centred right after.

@@ -25,13 +25,13 @@ internal sealed class GameScreenScope : IDisposable
     private readonly GameScope _game = new(showDebugLog: false);
     private readonly int steadyTasks;
 
-    public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false, string? bootedDataDirectory = null)
+    public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false, string? bootedDataDirectory = null, bool drawChangesOnly = false)
     {
         TextEngine.Default = Texts.Value;
         WinAniCardMgr.Instance.Exit();
         Host = new InMemorySolitaireHost { ConfigFolder = StoredLevels.ContentFile("config"), IsAutoHints = false, IsSkipWinningAnimations = !winAnimation };
         Host.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
-        App = new HeadlessHost(width, height, skipUnchangedFrames);
+        App = new HeadlessHost(width, height, skipUnchangedFrames, drawChangesOnly);
         if (bootedDataDirectory is not null)
         {
             // The whole start-up as the app runs it, for a player who has agreed to the privacy terms

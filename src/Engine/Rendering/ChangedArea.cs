@@ -1,0 +1,90 @@
+namespace Spider.Engine.Rendering;
+
+/// <summary>
+/// Where the next frame's picture can differ from the picture on screen. A quad colours only the
+/// pixels inside its corners' box and its clip, so a pixel that no changed quad reaches is covered
+/// by the same quads, in the same order, from the same texels in both frames: it keeps its colour.
+/// Render targets are drawn whole; one drawn otherwise than before counts as changed where it is
+/// read.
+/// </summary>
+internal static class ChangedArea
+{
+    /// <summary>
+    /// The part of <paramref name="window"/> to draw anew (the whole window, part of it, or nothing),
+    /// where <paramref name="shown"/> drew the picture on screen and <paramref name="changes"/> holds the
+    /// texels changed since; adds the targets <paramref name="next"/> draws otherwise to the changes.
+    /// Both frames' <see cref="FrameCalls.Parts"/> must have been read for this window.
+    /// </summary>
+    public static RectInt Between(FrameCalls shown, FrameCalls next, TextureChanges changes, RectInt window)
+    {
+        if (shown.Clear != next.Clear || next.Parts.ReadsTargetBeforeDrawing) return window;
+        MarkRedrawnTargets(shown, next, changes);
+        return InWindow(shown.Parts.Window, next.Parts.Window, changes).Intersect(window);
+    }
+
+    // A target read by another target's drawing changes with it, so the marking runs until it adds nothing.
+    private static void MarkRedrawnTargets(FrameCalls shown, FrameCalls next, TextureChanges changes)
+    {
+        for (var marked = true; marked;)
+        {
+            marked = false;
+            foreach (var target in next.Parts.Targets)
+            {
+                if (changes.Touches(target.Texture) || SameSections(shown, next, target, changes)) continue;
+                changes.AddWhole(target.Texture);
+                marked = true;
+            }
+        }
+    }
+
+    private static bool SameSections(FrameCalls shown, FrameCalls next, IRenderTarget target, TextureChanges changes)
+    {
+        var before = shown.Parts.SectionsOf(target);
+        var now = next.Parts.SectionsOf(target);
+        if (before.Count != now.Count) return false;
+        for (var i = 0; i < now.Count; i++)
+        {
+            var (from, count) = now[i].GetOffsetAndLength(next.Calls.Count);
+            var (fromBefore, countBefore) = before[i].GetOffsetAndLength(shown.Calls.Count);
+            if (count != countBefore) return false;
+            for (var c = 0; c < count; c++)
+                if (!SameCall(shown, shown.Calls[fromBefore + c], next, next.Calls[from + c], changes)) return false;
+        }
+        return true;
+    }
+
+    private static bool SameCall(FrameCalls shown, in FrameCall before, FrameCalls next, in FrameCall now, TextureChanges changes)
+    {
+        if (before with { First = 0 } != now with { First = 0 } || changes.Touches(now.Effect.Mask)) return false;
+        var quads = next.QuadsOf(now);
+        if (!quads.SequenceEqual(shown.QuadsOf(before))) return false;
+        foreach (var quad in quads)
+            if (changes.Touches(now.Texture, quad)) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The reach of the quads that differ: past the longest run alike at the start and at the end,
+    /// quad by quad when as many are left in both frames, else all that are left.
+    /// </summary>
+    private static RectInt InWindow(List<WindowQuad> before, List<WindowQuad> now, TextureChanges changes)
+    {
+        var start = 0;
+        while (start < before.Count && start < now.Count && Same(before[start], now[start], changes)) start++;
+        var (endBefore, endNow) = (before.Count, now.Count);
+        while (endBefore > start && endNow > start && Same(before[endBefore - 1], now[endNow - 1], changes)) (endBefore, endNow) = (endBefore - 1, endNow - 1);
+        var area = default(RectInt);
+        if (endBefore - start == endNow - start)
+        {
+            for (var i = start; i < endNow; i++)
+                if (!Same(before[i], now[i], changes)) area = area.Union(before[i].Reach).Union(now[i].Reach);
+            return area;
+        }
+        for (var i = start; i < endBefore; i++) area = area.Union(before[i].Reach);
+        for (var i = start; i < endNow; i++) area = area.Union(now[i].Reach);
+        return area;
+    }
+
+    private static bool Same(in WindowQuad before, in WindowQuad now, TextureChanges changes) =>
+        before == now && !changes.Touches(now.Texture, now.Quad) && !changes.Touches(now.Effect.Mask);
+}

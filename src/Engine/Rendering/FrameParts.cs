@@ -1,0 +1,90 @@
+using Spider.Engine.Core;
+
+namespace Spider.Engine.Rendering;
+
+/// <summary>One quad a frame draws into the window, with the clip (window pixels) and effect it is drawn with.</summary>
+internal readonly record struct WindowQuad(ITexture? Texture, SpriteQuad Quad, RectInt Clip, ShaderEffect Effect)
+{
+    /// <summary>The pixels it can reach: its corners' box, one pixel more for rounding, inside its clip.</summary>
+    public RectInt Reach => RectInt.Around(Quad.Bounds).Grow(1).Intersect(Clip);
+}
+
+/// <summary>
+/// A frame's calls sorted by where they draw: the quads that reach the window, in order, and for
+/// each render target the runs of calls that draw into it, targets in the order they are first drawn.
+/// </summary>
+internal sealed class FrameParts
+{
+    private readonly Dictionary<IRenderTarget, List<Range>> _sections = new(ReferenceEqualityComparer.Instance);
+
+    public List<WindowQuad> Window { get; } = [];
+
+    public List<IRenderTarget> Targets { get; } = [];
+
+    /// <summary>True when something is drawn from a target before the target is drawn in this frame: it then shows the target's older picture.</summary>
+    public bool ReadsTargetBeforeDrawing { get; private set; }
+
+    /// <summary>The runs of calls (indices into the frame's calls, begin and end of target excluded) drawing into <paramref name="target"/>; empty when none does.</summary>
+    public IReadOnlyList<Range> SectionsOf(IRenderTarget target) => _sections.TryGetValue(target, out var sections) ? sections : [];
+
+    public void Read(FrameCalls frame, RectInt window)
+    {
+        Window.Clear();
+        Targets.Clear();
+        _sections.Clear();
+        ReadsTargetBeforeDrawing = false;
+        var readTextures = new HashSet<ITexture>(ReferenceEqualityComparer.Instance);
+        var windowClips = new Stack<RectInt>();
+        var targetClips = new Stack<RectInt>();
+        var effect = default(ShaderEffect);
+        IRenderTarget? target = null;
+        var sectionStart = 0;
+        for (var i = 0; i < frame.Calls.Count; i++)
+        {
+            var call = frame.Calls[i];
+            var clips = target is null ? windowClips : targetClips;
+            switch (call.Kind)
+            {
+                case DrawCallKind.Quads:
+                    if (call.Texture is not null) readTextures.Add(call.Texture);
+                    if (effect.Mask is not null) readTextures.Add(effect.Mask);
+                    if (target is not null) break;
+                    var clip = clips.Count > 0 ? clips.Peek() : window;
+                    foreach (var quad in frame.QuadsOf(call)) Window.Add(new WindowQuad(call.Texture, quad, clip, effect));
+                    break;
+                case DrawCallKind.PushScissor:
+                    clips.Push((clips.Count > 0 ? clips.Peek() : target is null ? window : call.Rect).Intersect(call.Rect));
+                    break;
+                case DrawCallKind.PopScissor:
+                    clips.TryPop(out _);
+                    break;
+                case DrawCallKind.BeginRenderTarget:
+                    target = call.Target!;
+                    if (readTextures.Contains(target.Texture)) ReadsTargetBeforeDrawing = true;
+                    sectionStart = i + 1;
+                    targetClips.Clear();
+                    break;
+                case DrawCallKind.EndRenderTarget:
+                    AddSection(target!, sectionStart..i);
+                    target = null;
+                    break;
+                case DrawCallKind.BeginEffect:
+                    effect = call.Effect;
+                    break;
+                case DrawCallKind.EndEffect:
+                    effect = default;
+                    break;
+            }
+        }
+    }
+
+    private void AddSection(IRenderTarget target, Range calls)
+    {
+        if (!_sections.TryGetValue(target, out var sections))
+        {
+            _sections[target] = sections = [];
+            Targets.Add(target);
+        }
+        sections.Add(calls);
+    }
+}

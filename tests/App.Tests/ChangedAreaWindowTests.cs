@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Spider.Game.Solitaire.Screens;
+
+namespace Spider.App.Tests;
+
+/// <summary>
+/// The window on screen, read back from the X server, shows the game's picture after frames
+/// drawn and put on screen in parts. The pointer goes to whatever window lies under it, so no
+/// other test's window may be open meanwhile.
+/// </summary>
+[Collection(QuickClickRunTests.Name)]
+public sealed class ChangedAreaWindowTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("spider-shown-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>
+    /// Real time: the rules window closed and a card dragged to and fro with the window system's
+    /// own pointer, then left to fly back. Right after the clock's next tick, the window shows the
+    /// last frame's picture laid over black, as a whole frame is shown (translucent parts of the
+    /// picture darker by their alpha).
+    /// </summary>
+    [XvfbFact]
+    public void TheWindowShowsTheLastFrameAfterADrawnInPartsDrag()
+    {
+        if (XDisplay.OnPath("xdotool") is null) return;
+        var final = Path.Combine(_folder, "final.png");
+        using var app = AppRunner.Start(["--data-dir", Path.Combine(_folder, "data"), "--suits", "1", "--screenshot", final], XDisplay.Name);
+        var window = XTool.WaitForWindow(XDisplay.Name, "Spider patience", TimeSpan.FromSeconds(30)) ?? throw new InvalidOperationException("no window");
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Pointer(window, "click", GameRun.Pixel(GameRuleUI.OkAt));
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        var grip = GameRun.Pixel(GameRun.Layout.Column(4) + new Vector2(0, -5 * 16 + 76.5f - 10));
+        Pointer(window, "mousedown", grip);
+        for (var i = 1; i <= 40; i++) Pointer(window, "move", grip + new Vector2(MathF.Sin(i / 4f) * 90, i * 6));
+        Pointer(window, "mouseup", grip + new Vector2(0, 240));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var clock = Shot(window);
+        for (var waited = 0; clock.FirstDifference(Shot(window)) is null && waited < 30; waited++) Thread.Sleep(50);
+        var shown = Shot(window);
+        app.Signal(PosixSignal.SIGTERM);
+        var run = app.WaitForExit();
+
+        Assert.True(run.ExitCode == 0, run.AllText);
+        Assert.True(ChangedAreaRunTests.FramesDrawnInPart(run) > 20, $"too few frames drawn in part:\n{run.AllText}");
+        var picture = Screenshot.Load(final);
+        var wrong = Enumerable.Range(0, GameRun.Width * GameRun.Height).Select(i => (X: i % GameRun.Width, Y: i / GameRun.Width))
+            .Where(p => !OverBlack(shown[p.X, p.Y], picture[p.X, p.Y])).Take(1).ToList();
+        Assert.True(wrong.Count == 0, wrong.Select(p => $"the window shows {shown[p.X, p.Y]} at {p} where the picture is {picture[p.X, p.Y]}").FirstOrDefault());
+    }
+
+    // Laid over black, a pixel of the picture keeps its hue and is darkened by its own alpha: one
+    // share of each channel (give or take rounding). A pixel left over from another frame, or
+    // drawn from another, has other hues or more light.
+    private static bool OverBlack(SKColor shown, SKColor picture)
+    {
+        var brightest = Math.Max(picture.Red, Math.Max(picture.Green, picture.Blue));
+        var share = brightest == 0 ? 0 : Math.Max(shown.Red, Math.Max(shown.Green, shown.Blue)) / (double)brightest;
+        return share <= 1.01 && new[] { (shown.Red, picture.Red), (shown.Green, picture.Green), (shown.Blue, picture.Blue) }.All(c => Math.Abs(c.Item1 - share * c.Item2) <= 2.5);
+    }
+
+    private static Screenshot Shot(string window) => WindowCapture.Take(XDisplay.Name, window, GameRun.Width, GameRun.Height);
+
+    private static void Pointer(string window, string action, Vector2 at)
+    {
+        var (x, y) = (((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture));
+        _ = action switch
+        {
+            "move" => XTool.Run(XDisplay.Name, "xdotool", "mousemove", "--window", window, x, y, "sleep", "0.02"),
+            _ => XTool.Run(XDisplay.Name, "xdotool", "mousemove", "--window", window, x, y, action, "1"),
+        };
+    }
+}
