@@ -26,6 +26,7 @@ public static class RewardWindows
         var prefabs = AddressObjectPool.Prefabs;
         if (!prefabs.Contains(UiPrefabs.Address(ViewId.ChallengeCalendarUI))) Register(prefabs);
         NavigationBarHooks.ShowChallengeCalendar = ChallengeCalendarUI.Show;
+        if (GlobalRewardsTip.Instance is null) GlobalRewardsTip.Create(UIMgr.Instance?.CommonTipRootPoint?.Node);
         GameEventDispatcher.Instance.AddListener<Key>(GameEventType.KeyBoardKeyUp, OnKey);
     }
 
@@ -33,6 +34,7 @@ public static class RewardWindows
     {
         GameEventDispatcher.Instance.RemoveListener<Key>(GameEventType.KeyBoardKeyUp, OnKey);
         NavigationBarHooks.ShowChallengeCalendar = static _ => { };
+        GlobalRewardsTip.ResetInstance();
     }
 
     public static void Register(PrefabRegistry<Node> prefabs)
@@ -42,6 +44,7 @@ public static class RewardWindows
         UiPrefabs.Window(prefabs, ViewId.DailyTaskUI, DailyTaskUI.Build);
         UiPrefabs.Window(prefabs, ViewId.ChestClaimUI, ChestClaimUI.Build);
         UiPrefabs.Window(prefabs, ViewId.RewardClaimUI, RewardClaimUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.BoxClaimUI, BoxClaimUI.Build);
         UiPrefabs.Window(prefabs, ViewId.PlayerLevelUI, PlayerLevelUI.Build);
         UiPrefabs.Window(prefabs, ViewId.StarChestUI, StarChestUI.Build);
         UiPrefabs.Window(prefabs, ViewId.StarChestClaimUI, StarChestClaimUI.Build);

@@ -91,6 +91,9 @@ public sealed class DailyTaskUI : CommonDialogWindow
         {
             var x = -BarWidth / 2 + BarWidth * (j + 1) / count;
             var chest = RewardParts.Icon(bar, "Chest" + j, new Vector2(x - 30, 70), 120, RewardParts.ChestIcon(j, false));
+            var index = j;
+            chest.RaycastTarget = true;
+            chest.Node.AddComponent(new BaseButtonController { clickArea = chest, animTarget = chest.Transform }).Init(() => ShowChestTip(index));
             var cost = RewardParts.Caption(bar, "Cost" + j, new Vector2(x - 30, -50), new Vector2(120, 40), UiStyle.SmallSize, UiStyle.Title, bold: true);
             rewardChestItems.Add((chest, cost));
         }
@@ -106,6 +109,16 @@ public sealed class DailyTaskUI : CommonDialogWindow
             chest.Sprite = SpriteLoadUtil.Load(last && uiData.cardFaceReward is not null ? "Images_ItemIcon_fly_icon_starbox" : RewardParts.ChestIcon(j, j < claimed));
             cost.Text = (tasks.GetRewardConfig(j)?.Cost ?? 0).ToString(CultureInfo.InvariantCulture);
         }
+    }
+
+    /// <summary>What chest <paramref name="index"/> holds, in the reward tip beside it.</summary>
+    public void ShowChestTip(int index)
+    {
+        var last = index == rewardChestItems.Count - 1;
+        CommonRewardItemData? reward = last && uiData.cardFaceReward is not null ? uiData.cardFaceReward
+            : dailyTaskCtrl?.GetRewardConfig(index) is { } row ? new CommonRewardItemData(ItemIds.GoldID, row.Coins) : null;
+        if (reward is null) return;
+        GlobalRewardsTip.Instance?.ShowRewards(rewardChestItems[index].Chest.Transform.Position, [reward], RewardParts.Text("reward_tip_chest_title"), 0);
     }
 
     private void SetChestBar(bool withAnim)
