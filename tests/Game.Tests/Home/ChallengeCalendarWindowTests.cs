@@ -55,4 +55,48 @@ public sealed class ChallengeCalendarWindowTests
             GameEventDispatcher.Instance.RemoveListener(GameEventType.EnterGameLevelImmediately, listen);
         }
     }
+
+    [Fact]
+    public void The_medal_that_fills_today_flies_from_its_cell_and_lands_on_the_month_bar_before_it_is_saved_as_shown()
+    {
+        using var rewards = new RewardsScope(Today.AddHours(9));
+        using var screen = new GameScreenScope();
+        EngineTime.Wall = new ManualClock(Today.AddHours(9));
+        var calendar = rewards.Calendar;
+        calendar.AddMedalData(Today, 3);
+        calendar.AddMedalData(Today, 4);
+        calendar.AddTempMedalData(Today, 4);
+        RewardWindows.Register(AddressObjectPool.Prefabs);
+
+        ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
+        var window = screen.Shown<ChallengeCalendarUI>()!;
+        Assert.True(screen.RunUntil(() => window.days.Any(day => day.myDate == Today), 2));
+        var cell = window.days.First(day => day.myDate == Today);
+        var icon = cell.icon_Fly!;
+        Assert.True(screen.RunUntil(() => icon.Node.ActiveSelf, 3));
+        Assert.True(calendar.HasMedalDraw(Today));
+
+        Assert.True(screen.RunUntil(() => !calendar.HasMedalDraw(Today), 3));
+        var landed = icon.Position;
+        var target = cell.flyTarget!.Position;
+        Assert.Equal(target.X, landed.X, 1);
+        Assert.Equal(target.Y, landed.Y, 1);
+        Assert.True(screen.RunUntil(() => !icon.Node.ActiveSelf, 1));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(100, -300, 300, 0)]
+    [InlineData(-200, 400, 0, -400)]
+    public void The_medal_flight_lasts_longer_the_farther_it_goes_and_bends_towards_the_bar(float fromX, float fromY, float toX, float toY)
+    {
+        var from = new System.Numerics.Vector2(fromX, fromY);
+        var to = new System.Numerics.Vector2(toX, toY);
+        var distance = MathF.Abs(fromX - toX) + MathF.Abs(fromY - toY);
+
+        Assert.Equal(0.7f * distance / 1102 + 0.0859346642f + 0.1f, ChallengeCalendarDay.MedalFlyTime(from, to), 4);
+        var control = ChallengeCalendarDay.MedalControlPoint(from, to);
+        Assert.Equal(fromX + 0.3f * (fromX - toX), control.X, 3);
+        Assert.Equal(fromY - 0.3f * (fromY - toY), control.Y, 3);
+    }
 }

@@ -91,11 +91,17 @@ public sealed class GlobalRewardsTip : Behaviour
 
     private void SetUp()
     {
+        MeasureScreen();
+        showTime = 0;
+        ShowTip(false, false);
+    }
+
+    // The tip covers the screen, so its own width is the screen's; measured at each show, as the window may have been resized.
+    private void MeasureScreen()
+    {
         var width = Transform.Rect.Width > 0 ? Transform.Rect.Width : FallbackScreenWidth;
         mostRightPos = width / 2 - DistanceToScreenEdge;
         mostLeftPos = -mostRightPos;
-        showTime = 0;
-        ShowTip(false, false);
     }
 
     /// <summary>Shows up to three of <paramref name="rewards"/> beside the target; a count of one shows no number.</summary>
@@ -148,6 +154,7 @@ public sealed class GlobalRewardsTip : Behaviour
     private void Prepare(float tipBottomPos, bool withText)
     {
         tipInBottomPos = tipBottomPos;
+        MeasureScreen();
         if (!hasRegisterTouchEvent)
         {
             hasRegisterTouchEvent = true;
