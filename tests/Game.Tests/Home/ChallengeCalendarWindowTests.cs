@@ -57,12 +57,13 @@ public sealed class ChallengeCalendarWindowTests
     }
 
     [Fact]
-    public void The_medal_that_fills_today_flies_from_its_cell_and_lands_on_the_month_bar_before_it_is_saved_as_shown()
+    public void The_medal_that_fills_the_tenth_day_flies_to_the_month_bar_and_only_its_landing_opens_the_month_chest()
     {
         using var rewards = new RewardsScope(Today.AddHours(9));
         using var screen = new GameScreenScope();
         EngineTime.Wall = new ManualClock(Today.AddHours(9));
         var calendar = rewards.Calendar;
+        for (var day = 1; day <= 9; day++) calendar.AddMedalData(new DateTime(2026, 3, day), 7);
         calendar.AddMedalData(Today, 3);
         calendar.AddMedalData(Today, 4);
         calendar.AddTempMedalData(Today, 4);
@@ -75,6 +76,11 @@ public sealed class ChallengeCalendarWindowTests
         var icon = cell.icon_Fly!;
         Assert.True(screen.RunUntil(() => icon.Node.ActiveSelf, 3));
         Assert.True(calendar.HasMedalDraw(Today));
+        var bars = new List<ChallengeCalendarSlider>();
+        window.Node.GetComponentsInChildren(bars);
+        var monthBar = Assert.Single(bars);
+        Assert.Equal("9/31", monthBar.proText.Text);
+        Assert.Null(screen.Shown<ChestClaimUI>());
 
         Assert.True(screen.RunUntil(() => !calendar.HasMedalDraw(Today), 3));
         var landed = icon.Position;
@@ -82,6 +88,8 @@ public sealed class ChallengeCalendarWindowTests
         Assert.Equal(target.X, landed.X, 1);
         Assert.Equal(target.Y, landed.Y, 1);
         Assert.True(screen.RunUntil(() => !icon.Node.ActiveSelf, 1));
+        Assert.True(screen.RunUntil(() => screen.Shown<ChestClaimUI>() is not null, 2));
+        Assert.Equal(2, screen.Shown<ChestClaimUI>()!.uiData!.chestId);
     }
 
     [Theory]

@@ -58,12 +58,13 @@ public sealed class ChallengeCalendarSlider : Component
     {
         var calendar = Calendar;
         var days = calendar.GetCurMonthDayCount();
-        var full = calendar.GetMonthMedalFullCount(calendar.curSelectDate);
+        var full = calendar.GetShownMonthFullCount(calendar.curSelectDate);
         PlaceChests(days);
         dropLastText.Text = days.ToString(CultureInfo.InvariantCulture);
         proText.Text = full.ToString(CultureInfo.InvariantCulture) + "/" + dropLastText.Text;
         ShowIcons(full, days);
-        var gifts = calendar.GiveReachedMonthGifts(calendar.curSelectDate);
+        // A full day still flying in gives its gifts when it lands, which refreshes the bar again.
+        var gifts = full == calendar.GetMonthMedalFullCount(calendar.curSelectDate) ? calendar.GiveReachedMonthGifts(calendar.curSelectDate) : [];
         bar.SetAnimTime(BarAnimTime);
         bar.UpdateProgress(full / (float)days, withAnim);
         var wait = (withAnim ? GiftDelayAfterBar : 0) + ChestWindowDelay;
