@@ -92,6 +92,40 @@ public sealed class ChallengeCalendarWindowTests
         Assert.Equal(2, screen.Shown<ChestClaimUI>()!.uiData!.chestId);
     }
 
+    [Fact]
+    public void Tapping_a_month_chest_shows_its_reward_in_the_tip_and_the_trophy_tells_how_it_is_won()
+    {
+        using var rewards = new RewardsScope(Today.AddHours(9));
+        using var screen = new GameScreenScope();
+        EngineTime.Wall = new ManualClock(Today.AddHours(9));
+        rewards.Calendar.rewardCycle1InConfig = [new CommonRewardItemData(ItemIds.GoldID, 300), new CommonRewardItemData(ItemIds.MagicWand, 4)];
+        RewardWindows.Register(AddressObjectPool.Prefabs);
+        var tip = GlobalRewardsTip.Create(screen.WindowManager.CommonTipRootPoint?.Node);
+        try
+        {
+            ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
+            screen.App.Step(60);
+            var bars = new List<ChallengeCalendarSlider>();
+            screen.Shown<ChallengeCalendarUI>()!.Node.GetComponentsInChildren(bars);
+            var monthBar = Assert.Single(bars);
+
+            screen.Click(monthBar.dropIcon20.Node, settle: false);
+            screen.App.Step(2);
+            Assert.True(tip.isShowInView);
+            Assert.True(tip.rewardItemLayer.ActiveSelf);
+            Assert.Equal("4", tip.itemsInView[0].countText.Text);
+
+            screen.Click(monthBar.dropIcon30.Node, settle: false);
+            screen.App.Step(2);
+            Assert.True(tip.textContentLayer.ActiveSelf);
+            Assert.False(string.IsNullOrEmpty(tip.descriptionText.Text));
+        }
+        finally
+        {
+            GlobalRewardsTip.ResetInstance();
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0)]
     [InlineData(100, -300, 300, 0)]

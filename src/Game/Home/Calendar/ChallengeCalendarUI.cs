@@ -110,6 +110,13 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
         base.AfterClose();
     }
 
+    // A window torn down without closing (the screen goes away under it) must stop hearing the bus too.
+    protected override void OnDestroy()
+    {
+        _events.Unbind();
+        base.OnDestroy();
+    }
+
     public void UpdatePlayBtn(PlayBtnState state)
     {
         PlayButton.Node.SetActive(state == PlayBtnState.GreenPlay);

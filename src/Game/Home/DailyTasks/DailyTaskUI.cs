@@ -92,8 +92,7 @@ public sealed class DailyTaskUI : CommonDialogWindow
             var x = -BarWidth / 2 + BarWidth * (j + 1) / count;
             var chest = RewardParts.Icon(bar, "Chest" + j, new Vector2(x - 30, 70), 120, RewardParts.ChestIcon(j, false));
             var index = j;
-            chest.RaycastTarget = true;
-            chest.Node.AddComponent(new BaseButtonController { clickArea = chest, animTarget = chest.Transform }).Init(() => ShowChestTip(index));
+            RewardParts.Tappable(chest, () => ShowChestTip(index));
             var cost = RewardParts.Caption(bar, "Cost" + j, new Vector2(x - 30, -50), new Vector2(120, 40), UiStyle.SmallSize, UiStyle.Title, bold: true);
             rewardChestItems.Add((chest, cost));
         }
