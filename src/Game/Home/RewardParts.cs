@@ -32,6 +32,13 @@ public static class RewardParts
         return image;
     }
 
+    /// <summary>Makes a picture answer a tap with <paramref name="onTap"/>.</summary>
+    public static void Tappable(Image image, Action onTap)
+    {
+        image.RaycastTarget = true;
+        image.Node.AddComponent(new BaseButtonController { clickArea = image, animTarget = image.Transform }).Init(onTap);
+    }
+
     public static Label Caption(Node parent, string name, Vector2 at, Vector2 size, float fontSize, Color colour, string text = "", bool bold = false)
     {
         var label = UiBuilder.Text(parent, name, at, size, fontSize, colour, bold);

@@ -18,11 +18,13 @@ public static class RewardWindows
         var prefabs = AddressObjectPool.Prefabs;
         if (!prefabs.Contains(UiPrefabs.Address(ViewId.ChallengeCalendarUI))) Register(prefabs);
         NavigationBarHooks.ShowChallengeCalendar = ChallengeCalendarUI.Show;
+        if (GlobalRewardsTip.Instance is null) GlobalRewardsTip.Create(UIMgr.Instance?.CommonTipRootPoint?.Node);
     }
 
     public static void Reset()
     {
         NavigationBarHooks.ShowChallengeCalendar = static _ => { };
+        GlobalRewardsTip.ResetInstance();
     }
 
     public static void Register(PrefabRegistry<Node> prefabs)
@@ -32,6 +34,7 @@ public static class RewardWindows
         UiPrefabs.Window(prefabs, ViewId.DailyTaskUI, DailyTaskUI.Build);
         UiPrefabs.Window(prefabs, ViewId.ChestClaimUI, ChestClaimUI.Build);
         UiPrefabs.Window(prefabs, ViewId.RewardClaimUI, RewardClaimUI.Build);
+        UiPrefabs.Window(prefabs, ViewId.BoxClaimUI, BoxClaimUI.Build);
         UiPrefabs.Window(prefabs, ViewId.PlayerLevelUI, PlayerLevelUI.Build);
         UiPrefabs.Window(prefabs, ViewId.StarChestUI, StarChestUI.Build);
         UiPrefabs.Window(prefabs, ViewId.StarChestClaimUI, StarChestClaimUI.Build);

@@ -55,4 +55,90 @@ public sealed class ChallengeCalendarWindowTests
             GameEventDispatcher.Instance.RemoveListener(GameEventType.EnterGameLevelImmediately, listen);
         }
     }
+
+    [Fact]
+    public void The_medal_that_fills_the_tenth_day_flies_to_the_month_bar_and_only_its_landing_opens_the_month_chest()
+    {
+        using var rewards = new RewardsScope(Today.AddHours(9));
+        using var screen = new GameScreenScope();
+        EngineTime.Wall = new ManualClock(Today.AddHours(9));
+        var calendar = rewards.Calendar;
+        for (var day = 1; day <= 9; day++) calendar.AddMedalData(new DateTime(2026, 3, day), 7);
+        calendar.AddMedalData(Today, 3);
+        calendar.AddMedalData(Today, 4);
+        calendar.AddTempMedalData(Today, 4);
+        RewardWindows.Register(AddressObjectPool.Prefabs);
+
+        ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
+        var window = screen.Shown<ChallengeCalendarUI>()!;
+        Assert.True(screen.RunUntil(() => window.days.Any(day => day.myDate == Today), 2));
+        var cell = window.days.First(day => day.myDate == Today);
+        var icon = cell.icon_Fly!;
+        Assert.True(screen.RunUntil(() => icon.Node.ActiveSelf, 3));
+        Assert.True(calendar.HasMedalDraw(Today));
+        var bars = new List<ChallengeCalendarSlider>();
+        window.Node.GetComponentsInChildren(bars);
+        var monthBar = Assert.Single(bars);
+        Assert.Equal("9/31", monthBar.proText.Text);
+        Assert.Null(screen.Shown<ChestClaimUI>());
+
+        Assert.True(screen.RunUntil(() => !calendar.HasMedalDraw(Today), 3));
+        var landed = icon.Position;
+        var target = cell.flyTarget!.Position;
+        Assert.Equal(target.X, landed.X, 1);
+        Assert.Equal(target.Y, landed.Y, 1);
+        Assert.True(screen.RunUntil(() => !icon.Node.ActiveSelf, 1));
+        Assert.True(screen.RunUntil(() => screen.Shown<ChestClaimUI>() is not null, 2));
+        Assert.Equal(2, screen.Shown<ChestClaimUI>()!.uiData!.chestId);
+    }
+
+    [Fact]
+    public void Tapping_a_month_chest_shows_its_reward_in_the_tip_and_the_trophy_tells_how_it_is_won()
+    {
+        using var rewards = new RewardsScope(Today.AddHours(9));
+        using var screen = new GameScreenScope();
+        EngineTime.Wall = new ManualClock(Today.AddHours(9));
+        rewards.Calendar.rewardCycle1InConfig = [new CommonRewardItemData(ItemIds.GoldID, 300), new CommonRewardItemData(ItemIds.MagicWand, 4)];
+        RewardWindows.Register(AddressObjectPool.Prefabs);
+        var tip = GlobalRewardsTip.Create(screen.WindowManager.CommonTipRootPoint?.Node);
+        try
+        {
+            ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
+            screen.App.Step(60);
+            var bars = new List<ChallengeCalendarSlider>();
+            screen.Shown<ChallengeCalendarUI>()!.Node.GetComponentsInChildren(bars);
+            var monthBar = Assert.Single(bars);
+
+            screen.Click(monthBar.dropIcon20.Node, settle: false);
+            screen.App.Step(2);
+            Assert.True(tip.isShowInView);
+            Assert.True(tip.rewardItemLayer.ActiveSelf);
+            Assert.Equal("4", tip.itemsInView[0].countText.Text);
+
+            screen.Click(monthBar.dropIcon30.Node, settle: false);
+            screen.App.Step(2);
+            Assert.True(tip.textContentLayer.ActiveSelf);
+            Assert.False(string.IsNullOrEmpty(tip.descriptionText.Text));
+        }
+        finally
+        {
+            GlobalRewardsTip.ResetInstance();
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(100, -300, 300, 0)]
+    [InlineData(-200, 400, 0, -400)]
+    public void The_medal_flight_lasts_longer_the_farther_it_goes_and_bends_towards_the_bar(float fromX, float fromY, float toX, float toY)
+    {
+        var from = new System.Numerics.Vector2(fromX, fromY);
+        var to = new System.Numerics.Vector2(toX, toY);
+        var distance = MathF.Abs(fromX - toX) + MathF.Abs(fromY - toY);
+
+        Assert.Equal(0.7f * distance / 1102 + 0.0859346642f + 0.1f, ChallengeCalendarDay.MedalFlyTime(from, to), 4);
+        var control = ChallengeCalendarDay.MedalControlPoint(from, to);
+        Assert.Equal(fromX + 0.3f * (fromX - toX), control.X, 3);
+        Assert.Equal(fromY - 0.3f * (fromY - toY), control.Y, 3);
+    }
 }

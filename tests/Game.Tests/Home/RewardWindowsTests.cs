@@ -46,6 +46,76 @@ public sealed class RewardWindowsTests
         Assert.Equal(70, Assert.Single(chest.uiData.rewards).Count);
         Assert.Equal(coins + 70, rewards.Coins);
         Assert.True(first.finishedMarkImage.Node.ActiveSelf);
+        // The task point came to rest on the bar's end before the chest opened.
+        var landed = window.taskPointFlyItem.Transform.Position;
+        Assert.Equal(window.chestRewardProgressBarIcon.Position.X, landed.X, 1);
+        Assert.Equal(window.chestRewardProgressBarIcon.Position.Y, landed.Y, 1);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 300, 400, 0.62f)]
+    [InlineData(0, 0, -250, 250, 0.5f)]
+    [InlineData(100, 100, 100, 100, 0.2f)]
+    public void A_task_point_flies_longer_the_farther_it_goes(float fromX, float fromY, float toX, float toY, float seconds) =>
+        Assert.Equal(seconds, DailyTaskUI.TaskPointFlyTime(new(fromX, fromY), new(toX, toY)), 4);
+
+    [Fact]
+    public void Tapping_a_daily_task_chest_shows_what_it_holds_in_the_reward_tip()
+    {
+        using var rewards = Rewards();
+        using var screen = new GameScreenScope();
+        RewardWindows.Register(AddressObjectPool.Prefabs);
+        var tip = GlobalRewardsTip.Create(screen.WindowManager.CommonTipRootPoint?.Node);
+        _ = rewards.Tasks;
+        try
+        {
+            DailyTaskUI.Show(false);
+            screen.App.Step(30);
+            var window = screen.Shown<DailyTaskUI>()!;
+
+            screen.Click(window.rewardChestItems[1].Chest.Node, settle: false);
+            screen.App.Step(2);
+
+            Assert.True(tip.isShowInView);
+            Assert.True(tip.itemsInView[0].Node.ActiveSelf);
+            Assert.False(tip.itemsInView[1].Node.ActiveSelf);
+            Assert.Equal("90", tip.itemsInView[0].countText.Text);
+        }
+        finally
+        {
+            GlobalRewardsTip.ResetInstance();
+        }
+    }
+
+    [Theory]
+    [InlineData(100, 2, 0, 3, new[] { true, true, false, true })]
+    [InlineData(100, 2, 1, 3, new[] { true, true, true, true })]
+    [InlineData(0, 5, 0, 0, new[] { false, true, false, false })]
+    public void The_box_window_shows_each_amount_and_leaves_where_it_stood_when_it_closes_by_itself(int coin, int magic, int generalCard, int cardface, bool[] given)
+    {
+        using var rewards = Rewards();
+        using var screen = new GameScreenScope();
+        RewardWindows.Register(AddressObjectPool.Prefabs);
+        var closed = 0;
+
+        BoxClaimUI.Show(2, coin, magic, generalCard, cardface, () => closed++);
+        screen.App.Step(30);
+        var window = screen.Shown<BoxClaimUI>()!;
+        var labels = new List<Spider.Engine.Text.Label>();
+        window.Node.GetComponentsInChildren(labels);
+        var captions = labels.Where(label => label.Node.Name == "Count").Select(label => label.Text).ToList();
+        Assert.Equal(new[] { coin, magic, generalCard, cardface }.Where(n => n > 0).Select(n => "+" + n), captions);
+        Assert.Equal(given.Count(g => g), BoxClaimUI.count);
+        screen.Click(window.claim.Node, settle: false);
+        Assert.Equal(0, closed);
+
+        Assert.True(screen.RunUntil(() => closed > 0, BoxClaimUI.StayTime + 1));
+        screen.App.Step(60);
+
+        Assert.Equal(1, closed);
+        Assert.Null(screen.Shown<BoxClaimUI>());
+        Assert.Equal(given, BoxClaimUI.startPosList.Select(at => at != System.Numerics.Vector2.Zero));
+        Assert.Equal(given.Count(g => g), BoxClaimUI.startPosList.Distinct().Count(at => at != System.Numerics.Vector2.Zero));
     }
 
     [Fact]

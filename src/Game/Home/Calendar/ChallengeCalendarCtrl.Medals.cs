@@ -67,6 +67,18 @@ public sealed partial class ChallengeCalendarCtrl
             : 0;
 
     /// <summary>
+    /// The full days of the month the month bar shows: a day whose filling medal has not yet flown to
+    /// the bar does not count there until it lands.
+    /// </summary>
+    public int GetShownMonthFullCount(DateTime date)
+    {
+        var full = GetMonthMedalFullCount(date);
+        var pending = saveData.TempCurDay;
+        var landing = HasMedalDraw(pending) && GetSaveKeyByDate(pending) == GetSaveKeyByDate(date) && GetMedalCount(pending) == DayMedleCout;
+        return landing ? full - 1 : full;
+    }
+
+    /// <summary>
     /// A won deal: a challenge's medal goes to the selected day and is saved at once (a medal of today
     /// is also marked to be animated), and the level result gets its crown.
     /// </summary>

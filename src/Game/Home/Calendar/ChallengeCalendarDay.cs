@@ -21,6 +21,10 @@ public sealed class ChallengeCalendarDay : Component
 {
     public const float Size = 128;
     public const float MedalDropDelay = 0.5f;
+    public const float MedalFlightDelay = 0.2f;
+    public const float FlyIconHideDelay = 0.2f;
+    public const float bezierX = 0.3f;
+    public const float bezierY = 0.3f;
 
     public static readonly Color DayCanSelColor = Color.White;
     public static readonly Color DayCanNotSelColor = new(0, 0, 0, 0.5f);
@@ -40,6 +44,12 @@ public sealed class ChallengeCalendarDay : Component
     public DateTime myDate = DateTime.MinValue;
     public int compareDayNow;
     public int compareDayCurSel = -100;
+
+    /// <summary>The calendar's one flying medal and where it lands: set by the window that holds the cells.</summary>
+    public RectTransform? icon_Fly;
+    public RectTransform? flyTarget;
+
+    private bool _medalFlying;
 
     private static ChallengeCalendarCtrl Calendar => LogicCenter.Instance.challengeCalendarCtrl!;
 
@@ -81,6 +91,8 @@ public sealed class ChallengeCalendarDay : Component
     protected override void OnDisable()
     {
         _events.Unbind();
+        // A flight cut short by closing leaves its medal pending, to be shown again next time.
+        _medalFlying = false;
         foreach (var medal in new[] { DoneImage1, DoneImage2, DoneImage3 }) medal.Transform.LocalScale = Vector2.One;
     }
 
@@ -116,21 +128,63 @@ public sealed class ChallengeCalendarDay : Component
         dayText.Node.SetActive(plainDay && !selected);
     }
 
-    // The medal won today arrives: it pops onto the cell, and a day now full refreshes the month bar.
+    // The medal won today arrives: it pops onto the cell; the medal that fills the day then flies
+    // on to the month bar, which is refreshed when it lands.
     private void DropMedal()
     {
         var calendar = Calendar;
-        if (!calendar.HasMedalDraw(myDate)) return;
-        calendar.SetHasMedalDraw(myDate);
+        if (_medalFlying || !calendar.HasMedalDraw(myDate)) return;
         var medals = calendar.GetMedalCount(myDate);
         ShowMedals(medals, compareDayCurSel == 0);
         var shown = medals switch { 1 => DoneImage1, 2 => DoneImage2, _ => DoneImage3 };
         shown.Transform.LocalScale = new Vector2(1.6f, 1.6f);
         TweenShortcuts.DoScale(shown.Transform, Vector3.One, 0.3f);
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_common_progressbar);
-        if (medals < ChallengeCalendarCtrl.DayMedleCout) return;
+        if (medals < ChallengeCalendarCtrl.DayMedleCout || icon_Fly is null || flyTarget is null)
+        {
+            MedalArrived(medals);
+            return;
+        }
         // Only the selected day's cell speaks for the play area: another day filling up leaves it as it is.
         if (compareDayCurSel == 0) Broadcast(PlayBtnState.Gray);
+        _medalFlying = true;
+        DelayCallMgr.Instance.DelayCall(Node, MedalFlightDelay, () => FlyMedal(icon_Fly, flyTarget.Position));
+    }
+
+    /// <summary>Seconds the medal takes from a cell to the month bar: longer the farther it goes.</summary>
+    public static float MedalFlyTime(Vector2 from, Vector2 to) =>
+        0.7f * (MathF.Abs(from.X - to.X) + MathF.Abs(from.Y - to.Y)) / 1102f + (1 - 0.9140653357531761f) + 0.1f;
+
+    /// <summary>The curve's one control point: a little of the way along, bent right and down.</summary>
+    public static Vector2 MedalControlPoint(Vector2 from, Vector2 to)
+    {
+        var delta = from - to;
+        return new Vector2(from.X + bezierX * delta.X, from.Y - bezierY * delta.Y);
+    }
+
+    private void FlyMedal(RectTransform icon, Vector2 target)
+    {
+        var start = Transform.Position;
+        var seconds = MedalFlyTime(start, target);
+        GameLogger.Log("RefreshDayDrop flay time ::" + seconds.ToString(CultureInfo.InvariantCulture));
+        icon.Node.SetActive(true);
+        FlyObjectBeizer.Fly(icon, start, target, [MedalControlPoint(start, target)], seconds, (EaseType.InSine, EaseType.Linear), (0.5f, 0.9f), () =>
+        {
+            DelayCallMgr.Instance.DelayCall(Node, FlyIconHideDelay, () =>
+            {
+                icon.Node.SetActive(false);
+                icon.LocalPosition = Vector2.Zero;
+            });
+            _medalFlying = false;
+            MedalArrived(ChallengeCalendarCtrl.DayMedleCout);
+        });
+    }
+
+    // The medal is no longer pending once it is shown where it belongs; a full day refreshes the month bar.
+    private void MedalArrived(int medals)
+    {
+        Calendar.SetHasMedalDraw(myDate);
+        if (medals < ChallengeCalendarCtrl.DayMedleCout) return;
         GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, true);
     }
 

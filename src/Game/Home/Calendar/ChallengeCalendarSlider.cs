@@ -45,6 +45,9 @@ public sealed class ChallengeCalendarSlider : Component
         slider.dropIcon10 = RewardParts.Icon(node, "Chest10", Vector2.Zero, 110, RewardParts.ChestIcon(1, false));
         slider.dropIcon20 = RewardParts.Icon(node, "Chest20", Vector2.Zero, 110, RewardParts.ChestIcon(2, false));
         slider.dropIcon30 = RewardParts.Icon(node, "Trophy", new Vector2(Width / 2 + 40, 10), 130, "Images_ItemIcon_calendar_trophy");
+        RewardParts.Tappable(slider.dropIcon10, () => slider.ShowGiftTip(MonthGift.Chest10));
+        RewardParts.Tappable(slider.dropIcon20, () => slider.ShowGiftTip(MonthGift.Chest20));
+        RewardParts.Tappable(slider.dropIcon30, () => slider.ShowGiftTip(MonthGift.Trophy));
         return slider;
     }
 
@@ -58,12 +61,13 @@ public sealed class ChallengeCalendarSlider : Component
     {
         var calendar = Calendar;
         var days = calendar.GetCurMonthDayCount();
-        var full = calendar.GetMonthMedalFullCount(calendar.curSelectDate);
+        var full = calendar.GetShownMonthFullCount(calendar.curSelectDate);
         PlaceChests(days);
         dropLastText.Text = days.ToString(CultureInfo.InvariantCulture);
         proText.Text = full.ToString(CultureInfo.InvariantCulture) + "/" + dropLastText.Text;
         ShowIcons(full, days);
-        var gifts = calendar.GiveReachedMonthGifts(calendar.curSelectDate);
+        // A full day still flying in gives its gifts when it lands, which refreshes the bar again.
+        var gifts = full == calendar.GetMonthMedalFullCount(calendar.curSelectDate) ? calendar.GiveReachedMonthGifts(calendar.curSelectDate) : [];
         bar.SetAnimTime(BarAnimTime);
         bar.UpdateProgress(full / (float)days, withAnim);
         var wait = (withAnim ? GiftDelayAfterBar : 0) + ChestWindowDelay;
@@ -82,6 +86,21 @@ public sealed class ChallengeCalendarSlider : Component
         dropIcon10.Sprite = SpriteLoadUtil.Load(RewardParts.ChestIcon(1, full >= ChallengeCalendarCtrl.Chest10FullDays));
         dropIcon20.Sprite = SpriteLoadUtil.Load(RewardParts.ChestIcon(2, full >= ChallengeCalendarCtrl.Chest20FullDays));
         dropIcon30.Color = full >= days ? UiStyle.ButtonText : UiStyle.ButtonText.WithAlpha(0.45f);
+    }
+
+    /// <summary>What a month gift of the shown month holds, in the reward tip beside its icon; the trophy tells how it is won.</summary>
+    public void ShowGiftTip(int gift)
+    {
+        if (GlobalRewardsTip.Instance is not { } tip) return;
+        var calendar = Calendar;
+        if (gift == MonthGift.Trophy)
+        {
+            tip.ShowTextContent(dropIcon30.Transform.Position, RewardParts.Text("calendar_trophy_tip"), null, 0);
+            return;
+        }
+        var icon = gift == MonthGift.Chest10 ? dropIcon10 : dropIcon20;
+        if (calendar.GetMonthChestReward(calendar.curSelectDate, gift) is { } reward)
+            tip.ShowRewards(icon.Transform.Position, [reward], RewardParts.Text("reward_tip_chest_title"), 0);
     }
 
     // The blue chest for ten full days, the red one for twenty; the trophy has no chest and grants nothing.

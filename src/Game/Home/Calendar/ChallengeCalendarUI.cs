@@ -48,7 +48,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
                 RewardParts.Text("week_short_name_" + day), bold: true);
         for (var cell = 0; cell < ChallengeCalendarCtrl.DayCellCount; cell++)
             window.days.Add(ChallengeCalendarDay.Build(panel, cell, new Vector2((cell % 7 - 3) * CellStep, GridTop - cell / 7 * CellStep)));
-        ChallengeCalendarSlider.Build(panel, new Vector2(0, -520));
+        var monthBar = ChallengeCalendarSlider.Build(panel, new Vector2(0, -520));
         window.PlayButton = UiBuilder.Button(panel, "PlayButton", new Vector2(0, -720), UiStyle.ButtonGreen, RewardParts.Text("common_play"));
         window.GrayBtn = UiBuilder.Button(panel, "GrayBtn", new Vector2(0, -720), UiStyle.InkSoft, RewardParts.Text("calendar_day_done"));
         window.unlockByCoinBtn = UiBuilder.Button(panel, "UnlockByCoinBtn", new Vector2(0, -720), UiStyle.ButtonOrange, RewardParts.Format("calendar_unlock_coins", UnlockCoinCost));
@@ -56,6 +56,14 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
         {
             button.Transform.SizeDelta = new Vector2(540, UiStyle.ButtonHeight);
             button.text!.Transform.SizeDelta = new Vector2(500, UiStyle.ButtonHeight - 20);
+        }
+        // One medal picture over the whole page, so a full day's medal flies above the other cells.
+        var flyingMedal = RewardParts.Icon(panel, "MedalFly", Vector2.Zero, ChallengeCalendarDay.Size, "Images_ItemIcon_calendar_medal").Transform;
+        flyingMedal.Node.SetActive(false);
+        foreach (var day in window.days)
+        {
+            day.icon_Fly = flyingMedal;
+            day.flyTarget = monthBar.proText.Transform;
         }
         window._events.On<PlayBtnState>(GameEventType.ChallengeCalendarRefreshPlayBtn, window.UpdatePlayBtn)
             .On(GameEventType.ChallengeCalendarCloseCalendarUI, window.CloseViewImmediately);
@@ -100,6 +108,13 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     {
         _events.Unbind();
         base.AfterClose();
+    }
+
+    // A window torn down without closing (the screen goes away under it) must stop hearing the bus too.
+    protected override void OnDestroy()
+    {
+        _events.Unbind();
+        base.OnDestroy();
     }
 
     public void UpdatePlayBtn(PlayBtnState state)

@@ -25,10 +25,14 @@ public sealed class DailyTaskUIData
 public sealed class DailyTaskUI : CommonDialogWindow
 {
     public const float ChestBarAnimTime = 0.6f;
+    public const float FlyItemHideDelay = 0.2f;
+    private const float MarkWait = 0.2f;
     private const float BarWidth = 700;
 
     public BaseButtonController closeBtn { get; private set; } = null!;
     public BaseProgressBarUIController chestRewardProgressBar { get; private set; } = null!;
+    public RectTransform chestRewardProgressBarIcon { get; private set; } = null!;
+    public Node taskPointFlyItem { get; private set; } = null!;
     public List<(Image Chest, Label Cost)> rewardChestItems { get; } = [];
     public List<DailyTaskOneTaskItem> taskItems { get; } = [];
     public DailyTaskUIData uiData { get; private set; } = new();
@@ -44,6 +48,11 @@ public sealed class DailyTaskUI : CommonDialogWindow
         for (var row = 0; row < DailyTaskCtrl.NormallevelTaskCount; row++)
             window.taskItems.Add(DailyTaskOneTaskItem.Build(panel, new Vector2(0, 160 - row * DailyTaskOneTaskItem.Height), DailyTaskType.NormalLevel, row));
         window.taskItems.Add(DailyTaskOneTaskItem.Build(panel, new Vector2(0, 160 - 3 * DailyTaskOneTaskItem.Height), DailyTaskType.Challenge, 0));
+        window.chestRewardProgressBarIcon = UiBuilder.Place(window.chestRewardProgressBar.Node, "BarEnd", new Vector2(BarWidth / 2, 0), new Vector2(40, 40)).Transform;
+        // Built last so the flying point passes over the rows and the bar.
+        window.taskPointFlyItem = UiBuilder.Place(panel, "TaskPointFlyItem", Vector2.Zero, new Vector2(56, 56));
+        RewardParts.Icon(window.taskPointFlyItem, "FlyItem", Vector2.Zero, 56, "Images_ItemIcon_item_icon_star");
+        window.taskPointFlyItem.SetActive(false);
         return root;
     }
 
@@ -82,6 +91,8 @@ public sealed class DailyTaskUI : CommonDialogWindow
         {
             var x = -BarWidth / 2 + BarWidth * (j + 1) / count;
             var chest = RewardParts.Icon(bar, "Chest" + j, new Vector2(x - 30, 70), 120, RewardParts.ChestIcon(j, false));
+            var index = j;
+            RewardParts.Tappable(chest, () => ShowChestTip(index));
             var cost = RewardParts.Caption(bar, "Cost" + j, new Vector2(x - 30, -50), new Vector2(120, 40), UiStyle.SmallSize, UiStyle.Title, bold: true);
             rewardChestItems.Add((chest, cost));
         }
@@ -97,6 +108,16 @@ public sealed class DailyTaskUI : CommonDialogWindow
             chest.Sprite = SpriteLoadUtil.Load(last && uiData.cardFaceReward is not null ? "Images_ItemIcon_fly_icon_starbox" : RewardParts.ChestIcon(j, j < claimed));
             cost.Text = (tasks.GetRewardConfig(j)?.Cost ?? 0).ToString(CultureInfo.InvariantCulture);
         }
+    }
+
+    /// <summary>What chest <paramref name="index"/> holds, in the reward tip beside it.</summary>
+    public void ShowChestTip(int index)
+    {
+        var last = index == rewardChestItems.Count - 1;
+        CommonRewardItemData? reward = last && uiData.cardFaceReward is not null ? uiData.cardFaceReward
+            : dailyTaskCtrl?.GetRewardConfig(index) is { } row ? new CommonRewardItemData(ItemIds.GoldID, row.Coins) : null;
+        if (reward is null) return;
+        GlobalRewardsTip.Instance?.ShowRewards(rewardChestItems[index].Chest.Transform.Position, [reward], RewardParts.Text("reward_tip_chest_title"), 0);
     }
 
     private void SetChestBar(bool withAnim)
@@ -139,6 +160,8 @@ public sealed class DailyTaskUI : CommonDialogWindow
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_dailytask_claim_fly);
         InputBlockMgr.Instance.AddLockToView();
         row.UpdateProgressBeforeAni(tasks);
+        yield return DelayCallMgr.Instance.GetWaitTimer(MarkWait);
+        yield return DelayCallMgr.Instance.GetWaitTimer(FlyTaskPoint(row.flyTaskPointGo.Transform.Position));
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_common_progressbar);
         SetChestBar(true);
         yield return DelayCallMgr.Instance.GetWaitTimer(ChestBarAnimTime);
@@ -146,6 +169,32 @@ public sealed class DailyTaskUI : CommonDialogWindow
         if (!cardFaceChest) SoundConfigMgr.Instance.PlayAudio(SoundName.au_common_chest_reward_drop);
         ChestClaimUI.Show(chest + 1, [reward], () => FlyRewards.Coins(reward.ID == ItemIds.GoldID ? reward.Count : 0));
         InputBlockMgr.Instance.RemoveLockFromView();
+    }
+
+    /// <summary>Seconds a task point takes between two canvas-space points: longer the farther it goes.</summary>
+    public static float TaskPointFlyTime(Vector2 from, Vector2 to) =>
+        (MathF.Abs(from.X - to.X) + MathF.Abs(from.Y - to.Y) - 500) * 0.3f / 500 + 0.5f;
+
+    // A task point curves from the claimed row up to the bar's end; answers how long it flies.
+    private float FlyTaskPoint(Vector2 from)
+    {
+        var to = chestRewardProgressBarIcon.Position;
+        var seconds = TaskPointFlyTime(from, to);
+        GameLogger.Log("fly time ::" + seconds.ToString(CultureInfo.InvariantCulture));
+        var look = taskPointFlyItem.FindChild("FlyItem")!;
+        taskPointFlyItem.SetActive(true);
+        look.SetActive(true);
+        FlyObjectBeizer.Fly(taskPointFlyItem.Transform, from, to, [new Vector2(from.X - 150, from.Y + 150)], seconds,
+            (EaseType.InSine, EaseType.Linear), (0.7f, 1f), () =>
+            {
+                look.SetActive(false);
+                DelayCallMgr.Instance.DelayCall(Node, FlyItemHideDelay, () =>
+                {
+                    taskPointFlyItem.SetActive(false);
+                    look.SetActive(true);
+                });
+            });
+        return seconds;
     }
 
     protected override IEnumerable<BaseButtonController?> Buttons => taskItems.SelectMany(row => new BaseButtonController?[] { row.startBtn, row.claimBtn }).Prepend(closeBtn);

@@ -26,19 +26,26 @@ public sealed class RewardRow
     }
 
     /// <summary>Shows the rewards that fit, or hides every cell when <paramref name="rewards"/> is empty.</summary>
-    public void Show(IReadOnlyList<CommonRewardItemData> rewards, bool withPlus = true)
+    public void Show(IReadOnlyList<CommonRewardItemData> rewards, bool withPlus = true) =>
+        Show(rewards.Select(reward => (RewardParts.ItemIcon(reward.ID), Caption(reward, withPlus))).ToList());
+
+    /// <summary>Shows the pictures (by address) over their captions that fit, centred on however many there are.</summary>
+    public void Show(IReadOnlyList<(string Icon, string Caption)> shownCells)
     {
-        var shown = Math.Min(rewards.Count, _cells.Count);
+        var shown = Math.Min(shownCells.Count, _cells.Count);
         for (var i = 0; i < _cells.Count; i++)
         {
             var (cell, icon, count) = _cells[i];
             cell.SetActive(i < shown);
             if (i >= shown) continue;
             cell.Transform.AnchoredPosition = new Vector2((i - (shown - 1) / 2f) * Step, cell.Transform.AnchoredPosition.Y);
-            icon.Sprite = SpriteLoadUtil.Load(RewardParts.ItemIcon(rewards[i].ID));
-            count.Text = Caption(rewards[i], withPlus);
+            icon.Sprite = SpriteLoadUtil.Load(shownCells[i].Icon);
+            count.Text = shownCells[i].Caption;
         }
     }
+
+    /// <summary>Where the picture of cell <paramref name="cell"/> stands, in canvas space.</summary>
+    public Vector2 IconPosition(int cell) => _cells[cell].Icon.Transform.Position;
 
     public void Hide() => Show([]);
 

@@ -46,14 +46,26 @@ public sealed class FlyObjectBeizer : BaseBehaviour
         var start = Required(startPoint, "play a path").Position;
         var end = Required(endPoint, "play a path").Position;
         var controls = controlPointList.Select(point => point.Position).ToList();
-        mover.Position = start;
-        mover.LocalScale = new Vector2(originScale);
-        var path = TweenShortcuts.DoBezier2D(mover, start, end, controls, interval).SetEase(EaseUtil.GetEase(speedEase));
-        path.onComplete = onComplete;
-        TweenShortcuts.DoScale(mover, new Vector3(targetScale), interval).SetEase(EaseUtil.GetEase(scaleEase));
+        Fly(mover, start, end, controls, interval, (speedEase, scaleEase), (originScale, targetScale), onComplete);
         if (!isUseRotationZ) return;
         mover.Rotation = originZRoation;
         TweenShortcuts.DoRoateZ(mover, targetZRation, interval).SetEase(EaseUtil.GetEase(rotaionEase));
+    }
+
+    /// <summary>
+    /// Moves <paramref name="mover"/> from <paramref name="start"/> through the control points to
+    /// <paramref name="end"/> (canvas-space positions) over <paramref name="seconds"/>, scaling it
+    /// from the first to the second scale; <paramref name="onComplete"/> runs when it arrives.
+    /// </summary>
+    public static BaseTween Fly(RectTransform mover, Vector2 start, Vector2 end, List<Vector2> controls, float seconds,
+        (EaseType Path, EaseType Scale) ease, (float From, float To) scale, Action? onComplete)
+    {
+        mover.Position = start;
+        mover.LocalScale = new Vector2(scale.From);
+        var path = TweenShortcuts.DoBezier2D(mover, start, end, controls, seconds).SetEase(EaseUtil.GetEase(ease.Path));
+        path.onComplete = onComplete;
+        TweenShortcuts.DoScale(mover, new Vector3(scale.To), seconds).SetEase(EaseUtil.GetEase(ease.Scale));
+        return path;
     }
 
     private static RectTransform Required(RectTransform? point, string action) =>
