@@ -17,6 +17,7 @@ public sealed class AppCommandLine
     private readonly Option<string?> Screenshot = new("--screenshot") { Description = "Write the last frame as a PNG file on quitting", HelpName = "FILE" };
     private readonly Option<int?> Suits = Checked("--suits", "Suit count of the deal: 1 (the default), 2 or 4", "N", WholeNumber(n => n is 1 or 2 or 4), "1, 2 or 4");
     private readonly Option<bool> Gallery = new("--gallery") { Description = "Show the developer gallery of the engine's widgets instead of a deal" };
+    private readonly Option<string?> Open = new("--open") { Description = "Open this window over the first deal (a window name such as PrizeWheelUI; developer use)", HelpName = "WINDOW" };
     private readonly Option<string?> Script = new("--script") { Description = "Timed pointer and key input (lines like 't=0.5 down 270 480' or 't=1 key H'; see README)", HelpName = "FILE" };
 
     /// <summary>Parses <paramref name="args"/> and runs <paramref name="run"/> with the options, or prints what is wrong (without the help text) and returns 1.</summary>
@@ -37,7 +38,7 @@ public sealed class AppCommandLine
 
     private RootCommand Root(Func<AppOptions, int> run)
     {
-        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, Language, Scale, Frames, Screenshot, Script, Suits, Gallery };
+        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, Language, Scale, Frames, Screenshot, Script, Suits, Gallery, Open };
         root.SetAction(result => run(Read(result)));
         return root;
     }
@@ -72,5 +73,6 @@ public sealed class AppCommandLine
         Script = result.GetValue(Script),
         Suits = result.GetValue(Suits) ?? AppOptions.DefaultSuits,
         Gallery = result.GetValue(Gallery),
+        OpenWindow = result.GetValue(Open),
     };
 }

@@ -19,6 +19,9 @@ public sealed record BootSettings(SettingsStore Settings, string? ContentRoot, s
         _ => null,
     };
 
+    /// <summary>A window opened over the first deal, by its view name (developer use).</summary>
+    public string? OpenWindow { get; init; }
+
     public SuitHardType SuitChoice => SuitsFor(Suits) ?? SuitHardType.OneSuit;
 
     /// <summary>Without content or a data folder there is nothing to load or keep, and the deal runs on its built-in defaults.</summary>

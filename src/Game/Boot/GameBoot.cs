@@ -30,12 +30,14 @@ public static class GameBoot
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
         SolitaireStartup.Start(loop.Scene.Root, art);
+        DailyVisitPrefabs.RegisterOnce();
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
         host.Windows = windows;
         dealSaves = GameWindows.StartSavedOrNewDeal();
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
+        if (boot.OpenWindow is { } open) DailyVisitPrefabs.Open(open);
         return windows;
     }
 

@@ -13,4 +13,7 @@ public static class PrivacyChoice
     public static bool GetAgreePolicy() => PrefsUtil.GetInt(AgreePolicyKey, 0) != 0;
 
     public static bool GetDeletePrivacy() => PrefsUtil.GetInt(DeletePrivacyKey, 0) != 0;
+
+    /// <summary>Records the player's request to delete his private data; the device record blanks its identifiers from the next request on.</summary>
+    public static void SetDeletePrivacy() => PrefsUtil.SetInt(DeletePrivacyKey, 1);
 }
