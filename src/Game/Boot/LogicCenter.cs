@@ -23,6 +23,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     public PassportActivityCtrl? passportActivityCtrl;
     public JigsawCtrl? jigsawCtrl;
     public GardenModel? gardenCtrl;
+    public DailyLoginRewardCtrl? dailyLoginRewardCtrl;
+    public PrizeWheelCtrl? prizeWheelCtrl;
 
     /// <summary>True once every controller has been initialised.</summary>
     public bool isInitData;
@@ -49,6 +51,10 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         newPlayerGuideCtrl = new NewPlayerGuideCtrl();
         jigsawCtrl = new JigsawCtrl();
         passportActivityCtrl = new PassportActivityCtrl();
+        dailyLoginRewardCtrl = new DailyLoginRewardCtrl();
+        dailyLoginRewardCtrl.Init(this);
+        prizeWheelCtrl = new PrizeWheelCtrl();
+        prizeWheelCtrl.Init(this);
         SoundConfigMgr.Instance.Init();
         StartMusic();
         isInitData = true;
@@ -73,6 +79,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         passportActivityCtrl = null;
         jigsawCtrl = null;
         gardenCtrl = null;
+        dailyLoginRewardCtrl = null;
+        prizeWheelCtrl = null;
         isInitData = false;
     }
 

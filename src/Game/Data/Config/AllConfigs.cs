@@ -190,6 +190,7 @@ public static partial class AllConfigs
         "DictData_UIViewConfigs_UIViewConfig",
         SoundConfigAddress,
         ItemConfigAddress,
+        DailyRewardConfig.Address,
         "DictData_SolitaireLevelConfigs_Suit1LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit2LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit4LevelConfig",
