@@ -31,6 +31,7 @@ public static class GameBoot
         UiStartup.Register(loop.Backend, art.Get);
         SolitaireStartup.Start(loop.Scene.Root, art);
         DailyVisitPrefabs.RegisterOnce();
+        HomeAds.Current = new Services.HomeAdsBridge();
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
@@ -71,6 +72,7 @@ public static class GameBoot
     {
         dealSaves?.Stop();
         dealSaves = null;
+        HomeAds.Current = null;
         SolitaireStartup.Reset();
         UiStartup.Reset();
         AddressObjectPool.Reset();

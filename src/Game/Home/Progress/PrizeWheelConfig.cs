@@ -25,6 +25,9 @@ public sealed class PrizeWheelConfig
     /// <summary>False when the lists do not cover the counts; such a wheel has no spins.</summary>
     public bool IsUsable { get; private init; }
 
+    /// <summary>The wheel before its record is loaded: no spins.</summary>
+    public static PrizeWheelConfig None { get; } = new();
+
     public static PrizeWheelConfig Load()
     {
         var config = Check(new PrizeWheelConfig

@@ -11,7 +11,7 @@ namespace Spider.Game.Home;
 /// </summary>
 public sealed class PrizeWheelCtrl : BaseLogicCtrl
 {
-    public PrizeWheelConfig config = PrizeWheelConfig.Of(0, [], [], 0, [], []);
+    public PrizeWheelConfig config = PrizeWheelConfig.None;
 
     public PrizeWheelSaveData saveData = new();
 

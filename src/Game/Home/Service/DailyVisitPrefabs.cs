@@ -12,6 +12,7 @@ public static class DailyVisitPrefabs
     [
         (ViewId.PrivacyPolicyPopUpUI, PrivacyPolicyPopUpUI.Build, PrivacyPolicyPopUpUI.Show),
         (ViewId.FeedbackPopUpUI, FeedbackPopUpUI.Build, FeedbackPopUpUI.Show),
+        (ViewId.PrizeWheelUI, PrizeWheelUI.Build, PrizeWheelUI.Show),
         (ViewId.EuropeanUserRightsPopUpUI, EuropeanUserRightsPopUpUI.Build,
             () => EuropeanUserRightsPopUpUI.Show(new UserRightsUIData
             {
