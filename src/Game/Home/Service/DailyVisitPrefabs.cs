@@ -13,6 +13,7 @@ public static class DailyVisitPrefabs
         (ViewId.PrivacyPolicyPopUpUI, PrivacyPolicyPopUpUI.Build, PrivacyPolicyPopUpUI.Show),
         (ViewId.FeedbackPopUpUI, FeedbackPopUpUI.Build, FeedbackPopUpUI.Show),
         (ViewId.PrizeWheelUI, PrizeWheelUI.Build, PrizeWheelUI.Show),
+        (ViewId.DailyLoginRewardUI, DailyLoginRewardUI.Build, DailyLoginRewardUI.Show),
         (ViewId.EuropeanUserRightsPopUpUI, EuropeanUserRightsPopUpUI.Build,
             () => EuropeanUserRightsPopUpUI.Show(new UserRightsUIData
             {
