@@ -14,6 +14,7 @@ public static class DailyVisitPrefabs
         (ViewId.FeedbackPopUpUI, FeedbackPopUpUI.Build, FeedbackPopUpUI.Show),
         (ViewId.PrizeWheelUI, PrizeWheelUI.Build, PrizeWheelUI.Show),
         (ViewId.DailyLoginRewardUI, DailyLoginRewardUI.Build, DailyLoginRewardUI.Show),
+        (ViewId.VipDailyRewardUI, VipDailyRewardUI.Build, VipDailyRewardUI.Show),
         (ViewId.EuropeanUserRightsPopUpUI, EuropeanUserRightsPopUpUI.Build,
             () => EuropeanUserRightsPopUpUI.Show(new UserRightsUIData
             {
