@@ -225,22 +225,7 @@ ru: Ежедневные награды
 th: รางวัลประจำวัน
 vi: Phần thưởng hằng ngày
 
-@dailylogin_claim
-en: Claim
-ar: استلام
-de: Abholen
-es: Reclamar
-fr: Récupérer
-hu: Átvétel
-id: Ambil
-it: Riscuoti
-ja: 受け取る
-ko: 받기
-pt: Resgatar
-ro: Revendică
-ru: Забрать
-th: รับ
-vi: Nhận
+@dailylogin_claim = win_claim
 
 @dailylogin_claim_video
 en: Claim x{0}
