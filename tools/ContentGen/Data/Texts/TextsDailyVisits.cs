@@ -277,5 +277,73 @@ ro: Mulțumim că ești VIP! Iată baghetele magice de azi.
 ru: Спасибо, что вы VIP! Вот ваши волшебные палочки на сегодня.
 th: ขอบคุณที่เป็น VIP! นี่คือไม้กายสิทธิ์ของวันนี้
 vi: Cảm ơn bạn là thành viên VIP! Đây là đũa phép hôm nay của bạn.
+
+@review_title
+en: Enjoying the game?
+ar: هل تستمتع باللعبة؟
+de: Gefällt dir das Spiel?
+es: ¿Te gusta el juego?
+fr: Le jeu vous plaît ?
+hu: Tetszik a játék?
+id: Suka dengan game ini?
+it: Ti piace il gioco?
+ja: ゲームを楽しんでいますか？
+ko: 게임이 마음에 드시나요?
+pt: Está gostando do jogo?
+ro: Îți place jocul?
+ru: Нравится игра?
+th: ชอบเกมนี้ไหม
+vi: Bạn thích trò chơi chứ?
+
+@review_text
+en: Would you give us five stars? It takes a moment and helps us a lot.
+ar: هل تمنحنا خمس نجوم؟ لن يستغرق ذلك سوى لحظة وسيساعدنا كثيرًا.
+de: Gibst du uns fünf Sterne? Es dauert nur einen Moment und hilft uns sehr.
+es: ¿Nos das cinco estrellas? Solo lleva un momento y nos ayuda mucho.
+fr: Nous donneriez-vous cinq étoiles ? Cela ne prend qu'un instant et nous aide beaucoup.
+hu: Adsz nekünk öt csillagot? Csak egy pillanat, és sokat segít.
+id: Maukah memberi kami lima bintang? Hanya sebentar dan sangat membantu kami.
+it: Ci dai cinque stelle? Basta un attimo e ci aiuta molto.
+ja: 星5つで応援していただけますか？すぐに終わり、とても励みになります。
+ko: 별 다섯 개를 주시겠어요? 잠깐이면 되고 큰 힘이 됩니다.
+pt: Você nos daria cinco estrelas? Leva só um momento e ajuda muito.
+ro: Ne dai cinci stele? Durează o clipă și ne ajută mult.
+ru: Поставите нам пять звёзд? Это займёт минуту и очень нам поможет.
+th: ให้เราห้าดาวได้ไหม ใช้เวลาแป๊บเดียวและช่วยเราได้มาก
+vi: Bạn cho chúng tôi năm sao nhé? Chỉ mất một chút và giúp chúng tôi rất nhiều.
+
+@review_rate
+en: Rate
+ar: قيّم
+de: Bewerten
+es: Valorar
+fr: Noter
+hu: Értékelés
+id: Beri nilai
+it: Valuta
+ja: 評価
+ko: 평가
+pt: Avaliar
+ro: Evaluează
+ru: Оценить
+th: ให้คะแนน
+vi: Đánh giá
+
+@review_later
+en: Not now
+ar: ليس الآن
+de: Nicht jetzt
+es: Ahora no
+fr: Pas maintenant
+hu: Most nem
+id: Nanti saja
+it: Non ora
+ja: あとで
+ko: 나중에
+pt: Agora não
+ro: Nu acum
+ru: Не сейчас
+th: ไว้ทีหลัง
+vi: Để sau
 """;
 }
