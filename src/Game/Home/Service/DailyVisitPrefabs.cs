@@ -15,6 +15,7 @@ public static class DailyVisitPrefabs
         (ViewId.PrizeWheelUI, PrizeWheelUI.Build, PrizeWheelUI.Show),
         (ViewId.DailyLoginRewardUI, DailyLoginRewardUI.Build, DailyLoginRewardUI.Show),
         (ViewId.VipDailyRewardUI, VipDailyRewardUI.Build, VipDailyRewardUI.Show),
+        (ViewId.NotificationRequestPopUpUI, NotificationRequestPopUpUI.Build, () => NotificationRequestPopUpUI.Show((int)NotifyRequestPos.Quit, true)),
         (ViewId.RateUsPopUpUI, RateUsPopUpUI.Build, () => RateUsPopUpUI.Show(RateUsPopType.InAppAndJump)),
         (ViewId.EuropeanUserRightsPopUpUI, EuropeanUserRightsPopUpUI.Build,
             () => EuropeanUserRightsPopUpUI.Show(new UserRightsUIData

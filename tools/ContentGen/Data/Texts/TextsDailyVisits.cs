@@ -345,5 +345,56 @@ ro: Nu acum
 ru: Не сейчас
 th: ไว้ทีหลัง
 vi: Để sau
+
+@notify_title
+en: Reminders
+ar: التذكيرات
+de: Erinnerungen
+es: Recordatorios
+fr: Rappels
+hu: Emlékeztetők
+id: Pengingat
+it: Promemoria
+ja: リマインダー
+ko: 알림
+pt: Lembretes
+ro: Mementouri
+ru: Напоминания
+th: การแจ้งเตือน
+vi: Lời nhắc
+
+@notify_turn_on
+en: Turn on
+ar: تفعيل
+de: Einschalten
+es: Activar
+fr: Activer
+hu: Bekapcsolás
+id: Aktifkan
+it: Attiva
+ja: オンにする
+ko: 켜기
+pt: Ativar
+ro: Activează
+ru: Включить
+th: เปิด
+vi: Bật
+
+@notify_quit
+en: Quit
+ar: خروج
+de: Beenden
+es: Salir
+fr: Quitter
+hu: Kilépés
+id: Keluar
+it: Esci
+ja: 終了
+ko: 종료
+pt: Sair
+ro: Ieșire
+ru: Выйти
+th: ออก
+vi: Thoát
 """;
 }
