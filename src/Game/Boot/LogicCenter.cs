@@ -25,6 +25,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     public GardenModel? gardenCtrl;
     public DailyLoginRewardCtrl? dailyLoginRewardCtrl;
     public PrizeWheelCtrl? prizeWheelCtrl;
+    public DailyGiftPackCtrl? dailyGiftPackCtrl;
 
     /// <summary>True once every controller has been initialised.</summary>
     public bool isInitData;
@@ -55,6 +56,8 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         dailyLoginRewardCtrl.Init(this);
         prizeWheelCtrl = new PrizeWheelCtrl();
         prizeWheelCtrl.Init(this);
+        dailyGiftPackCtrl = new DailyGiftPackCtrl();
+        dailyGiftPackCtrl.Init(this);
         SoundConfigMgr.Instance.Init();
         StartMusic();
         isInitData = true;
@@ -81,6 +84,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
         gardenCtrl = null;
         dailyLoginRewardCtrl = null;
         prizeWheelCtrl = null;
+        dailyGiftPackCtrl = null;
         isInitData = false;
     }
 
@@ -89,6 +93,7 @@ public sealed class LogicCenter : Singleton<LogicCenter>
     {
         playerInfoCtrl?.OnLoadingBarFinished();
         playerPropertyCtrl?.OnLoadingBarFinished();
+        dailyGiftPackCtrl?.OnLoadingBarFinished();
         SaveLoadMgr.Instance.OnLoadindBarFinished();
     }
 }

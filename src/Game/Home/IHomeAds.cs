@@ -6,6 +6,9 @@ namespace Spider.Game.Home;
 /// </summary>
 public interface IHomeAds
 {
+    /// <summary>True when a rewarded video is ready to play.</summary>
+    bool HasRewardedVideo { get; }
+
     /// <summary>Plays a rewarded video at <paramref name="position"/>, the view locked meanwhile; <paramref name="reward"/> runs once it is earned.</summary>
     void ShowVideo(string position, Action reward);
 

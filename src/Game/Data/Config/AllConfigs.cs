@@ -191,6 +191,7 @@ public static partial class AllConfigs
         SoundConfigAddress,
         ItemConfigAddress,
         DailyRewardConfig.Address,
+        DailyGiftByRvConfig.Address,
         "DictData_SolitaireLevelConfigs_Suit1LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit2LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit4LevelConfig",

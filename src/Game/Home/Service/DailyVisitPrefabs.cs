@@ -14,6 +14,7 @@ public static class DailyVisitPrefabs
         (ViewId.FeedbackPopUpUI, FeedbackPopUpUI.Build, FeedbackPopUpUI.Show),
         (ViewId.PrizeWheelUI, PrizeWheelUI.Build, PrizeWheelUI.Show),
         (ViewId.DailyLoginRewardUI, DailyLoginRewardUI.Build, DailyLoginRewardUI.Show),
+        (ViewId.DailyGiftByRvUI, DailyGiftByRvUI.Build, DailyGiftByRvUI.Show),
         (ViewId.VipDailyRewardUI, VipDailyRewardUI.Build, VipDailyRewardUI.Show),
         (ViewId.NotificationRequestPopUpUI, NotificationRequestPopUpUI.Build, () => NotificationRequestPopUpUI.Show((int)NotifyRequestPos.Quit, true)),
         (ViewId.RateUsPopUpUI, RateUsPopUpUI.Build, () => RateUsPopUpUI.Show(RateUsPopType.InAppAndJump)),

@@ -396,5 +396,39 @@ ro: Ieșire
 ru: Выйти
 th: ออก
 vi: Thoát
+
+@dailygift_title
+en: Daily gift
+ar: الهدية اليومية
+de: Tagesgeschenk
+es: Regalo diario
+fr: Cadeau du jour
+hu: Napi ajándék
+id: Hadiah harian
+it: Regalo del giorno
+ja: デイリーギフト
+ko: 일일 선물
+pt: Presente diário
+ro: Cadoul zilei
+ru: Подарок дня
+th: ของขวัญประจำวัน
+vi: Quà hằng ngày
+
+@dailygift_watch
+en: Watch
+ar: شاهد
+de: Ansehen
+es: Ver
+fr: Regarder
+hu: Megnézem
+id: Tonton
+it: Guarda
+ja: 視聴する
+ko: 시청하기
+pt: Assistir
+ro: Urmărește
+ru: Смотреть
+th: ดู
+vi: Xem
 """;
 }
