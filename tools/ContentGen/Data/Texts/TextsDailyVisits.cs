@@ -7,7 +7,7 @@ internal static class TextsDailyVisits
 @feedback_title
 en: Feedback
 ar: ملاحظات
-de: Feedback
+de: =Feedback
 es: Comentarios
 fr: Votre avis
 hu: Visszajelzés
@@ -80,7 +80,7 @@ es: Privacidad
 fr: Confidentialité
 hu: Adatvédelem
 id: Privasi
-it: Privacy
+it: =Privacy
 ja: プライバシー
 ko: 개인정보
 pt: Privacidade
