@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Spider.Engine.Core;
@@ -36,13 +37,13 @@ public sealed class PrizeWheelUI : CommonDialogWindow
     public bool startBtnClickable { get; private set; }
     public bool isAdCloseProcessed { get; private set; }
 
-    private float spinStart, spinEnd, spinElapsed = -1;
+    private bool spinning;
     private int shownSecondsLeft = -1;
 
     protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn, startBtn, skipCdBtn];
 
     /// <summary>True while the wheel turns.</summary>
-    public bool IsSpinning => spinElapsed >= 0;
+    public bool IsSpinning => spinning;
 
     public static void Show() => UIMgr.Show(ViewId.PrizeWheelUI, null);
 
@@ -196,27 +197,34 @@ public sealed class PrizeWheelUI : CommonDialogWindow
         var width = 360f / sectors;
         var turns = RandomUtil.GetIntRange(5, 8);
         var offset = RandomUtil.GetIntRange(15, Math.Max(16, (int)(width - 15)));
-        var current = prizeWheelObj?.Transform.Rotation ?? 0;
-        spinStart = current % 360;
-        spinEnd = -(width * prizeIndex + offset) - 360 * turns;
-        spinElapsed = 0;
+        var start = (prizeWheelObj?.Transform.Rotation ?? 0) % 360;
+        var end = -(width * prizeIndex + offset) - 360 * turns;
+        spinning = true;
+        DelayCallMgr.Instance.StartTask(Node, TurnWheel(start, end));
+    }
+
+    // Sine ease-out from start to end over the spin's seconds, a step each frame.
+    private IEnumerator TurnWheel(float start, float end)
+    {
+        for (var elapsed = 0f; elapsed < SpinSeconds; elapsed = Math.Min(SpinSeconds, elapsed + EngineTime.DeltaTime))
+        {
+            SetWheelAngle(start + (end - start) * MathF.Sin(elapsed / SpinSeconds * MathF.PI / 2));
+            yield return null;
+        }
+        SetWheelAngle(end);
+        spinning = false;
+        OnWheelStopped();
+    }
+
+    private void SetWheelAngle(float degrees)
+    {
+        if (prizeWheelObj != null) prizeWheelObj.Transform.Rotation = degrees;
     }
 
     protected override void Update()
     {
         base.Update();
-        if (IsSpinning) TurnWheel(EngineTime.DeltaTime);
-        else if (prizeWheelCtrl?.IsPrizeAvailable() == true || shownSecondsLeft > 0) ShowCountDown();
-    }
-
-    private void TurnWheel(float delta)
-    {
-        spinElapsed = Math.Min(SpinSeconds, spinElapsed + delta);
-        var eased = MathF.Sin(spinElapsed / SpinSeconds * MathF.PI / 2);
-        if (prizeWheelObj != null) prizeWheelObj.Transform.Rotation = spinStart + (spinEnd - spinStart) * eased;
-        if (spinElapsed < SpinSeconds) return;
-        spinElapsed = -1;
-        OnWheelStopped();
+        if (!spinning && (prizeWheelCtrl?.IsPrizeAvailable() == true || shownSecondsLeft > 0)) ShowCountDown();
     }
 
     private void OnWheelStopped()
