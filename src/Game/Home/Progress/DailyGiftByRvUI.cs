@@ -34,15 +34,10 @@ public sealed class DailyGiftByRvUI : CommonDialogWindow
 
     public static Node Build()
     {
-        var root = UiBuilder.WindowRoot(nameof(DailyGiftByRvUI));
-        BlurTargetImage.AddBackdrop(root);
-        var panel = UiBuilder.Panel(root, new Vector2(UiStyle.DialogWidth, PanelHeight));
-        root.AddComponent(new PopupAnimation { target = panel.Transform });
-        var window = root.AddComponent(new DailyGiftByRvUI
-        {
-            titleText = UiBuilder.Text(panel, "Title", new Vector2(0, PanelHeight / 2 - 90), new Vector2(UiStyle.DialogWidth - 200, 100), UiStyle.TitleSize, UiStyle.Title, bold: true),
-            closeBtn = UiBuilder.CloseButton(panel),
-        });
+        var parts = DialogParts.Build(nameof(DailyGiftByRvUI), PanelHeight);
+        parts.Content.Node.SetActive(false);
+        var panel = parts.Panel;
+        var window = parts.Root.AddComponent(new DailyGiftByRvUI { titleText = parts.Title, closeBtn = parts.Close });
         for (var i = 0; i < DailyGiftPackCtrl.OptionalCount; i++)
             window.pageItems.Add(DailyGiftOption.Build(panel, i, new Vector2(0, 300 - i * (OptionHeight + 40) - 40), new Vector2(OptionWidth, OptionHeight)));
         return window.Node;

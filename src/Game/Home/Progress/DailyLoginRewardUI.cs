@@ -35,14 +35,13 @@ public sealed class DailyLoginRewardUI : CommonDialogWindow
 
     public static Node Build()
     {
-        var root = UiBuilder.WindowRoot(nameof(DailyLoginRewardUI));
-        BlurTargetImage.AddBackdrop(root);
-        var panel = UiBuilder.Panel(root, new Vector2(UiStyle.DialogWidth, PanelHeight));
-        root.AddComponent(new PopupAnimation { target = panel.Transform });
-        var window = root.AddComponent(new DailyLoginRewardUI
+        var parts = DialogParts.Build(nameof(DailyLoginRewardUI), PanelHeight);
+        parts.Content.Node.SetActive(false);
+        var panel = parts.Panel;
+        var window = parts.Root.AddComponent(new DailyLoginRewardUI
         {
-            titleText = UiBuilder.Text(panel, "Title", new Vector2(0, PanelHeight / 2 - 90), new Vector2(UiStyle.DialogWidth - 200, 100), UiStyle.TitleSize, UiStyle.Title, bold: true),
-            closeBtn = UiBuilder.CloseButton(panel),
+            titleText = parts.Title,
+            closeBtn = parts.Close,
             claimBtn = UiBuilder.Button(panel, "Claim", new Vector2(-UiStyle.ButtonWidth / 2 - 20, -PanelHeight / 2 + 120), UiStyle.ButtonBlue),
             claimWithRvBtn = UiBuilder.Button(panel, "ClaimWithRv", new Vector2(UiStyle.ButtonWidth / 2 + 20, -PanelHeight / 2 + 120), UiStyle.ButtonGreen),
         });

@@ -49,17 +49,16 @@ public sealed class PrizeWheelUI : CommonDialogWindow
 
     public static Node Build()
     {
-        var root = UiBuilder.WindowRoot(nameof(PrizeWheelUI));
-        BlurTargetImage.AddBackdrop(root);
-        var panel = UiBuilder.Panel(root, new Vector2(UiStyle.DialogWidth, PanelHeight));
-        root.AddComponent(new PopupAnimation { target = panel.Transform });
+        var parts = DialogParts.Build(nameof(PrizeWheelUI), PanelHeight);
+        parts.Content.Node.SetActive(false);
+        var panel = parts.Panel;
         var wheel = UiBuilder.Place(panel, "Wheel", new Vector2(0, WheelY), new Vector2(WheelSize, WheelSize));
         var face = wheel.AddComponent(new PrizeWheelGraphic());
-        var window = root.AddComponent(new PrizeWheelUI
+        var window = parts.Root.AddComponent(new PrizeWheelUI
         {
             prizeWheelObj = wheel,
-            titleText = UiBuilder.Text(panel, "Title", new Vector2(0, PanelHeight / 2 - 90), new Vector2(UiStyle.DialogWidth - 200, 100), UiStyle.TitleSize, UiStyle.Title, bold: true),
-            closeBtn = UiBuilder.CloseButton(panel),
+            titleText = parts.Title,
+            closeBtn = parts.Close,
             bonusTimesText = UiBuilder.Text(panel, "Bonus", new Vector2(0, WheelY - WheelSize / 2 - 60), new Vector2(600, 70), UiStyle.BodySize, UiStyle.Title, bold: true),
             countDown = UiBuilder.Text(panel, "CountDown", new Vector2(0, -PanelHeight / 2 + 230), new Vector2(700, 60), UiStyle.SmallSize, UiStyle.InkSoft),
             startBtn = UiBuilder.Button(panel, "Start", new Vector2(0, -PanelHeight / 2 + 120), UiStyle.ButtonGreen),

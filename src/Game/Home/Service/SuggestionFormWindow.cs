@@ -43,18 +43,19 @@ public abstract class SuggestionFormWindow : CommonDialogWindow
     /// <summary>Builds a form window of type <typeparamref name="T"/>: title, explanation, the two fields and the buttons.</summary>
     protected static Node Build<T>(string name) where T : SuggestionFormWindow, new()
     {
-        var root = UiBuilder.WindowRoot(name);
-        BlurTargetImage.AddBackdrop(root);
-        var panel = UiBuilder.Panel(root, new Vector2(UiStyle.DialogWidth, PanelHeight));
-        root.AddComponent(new PopupAnimation { target = panel.Transform });
+        var parts = DialogParts.Build(name, PanelHeight);
+        var panel = parts.Panel;
         var width = UiStyle.DialogWidth - 120;
         var suggest = UiBuilder.InputField(panel, "Suggest", new Vector2(0, 60), new Vector2(width, 420), multiLine: true);
         var email = UiBuilder.InputField(panel, "Email", new Vector2(0, -250), new Vector2(width, 110), multiLine: false);
-        var window = root.AddComponent(new T
+        parts.Content.Transform.AnchoredPosition = new Vector2(0, PanelHeight / 2 - 250);
+        parts.Content.Transform.SizeDelta = new Vector2(width, 200);
+        parts.Content.FontSize = UiStyle.SmallSize;
+        var window = parts.Root.AddComponent(new T
         {
-            titleText = UiBuilder.Text(panel, "Title", new Vector2(0, PanelHeight / 2 - 90), new Vector2(UiStyle.DialogWidth - 200, 100), UiStyle.TitleSize, UiStyle.Title, bold: true),
-            describeText = UiBuilder.Text(panel, "Describe", new Vector2(0, PanelHeight / 2 - 250), new Vector2(width, 200), UiStyle.SmallSize, UiStyle.Ink),
-            closeBtn = UiBuilder.CloseButton(panel),
+            titleText = parts.Title,
+            describeText = parts.Content,
+            closeBtn = parts.Close,
             suggestInputField = suggest,
             suggestPlaceHolder = suggest.Placeholder,
             emailInputField = email,
