@@ -65,6 +65,16 @@ public sealed class DailyLoginRewardCtrl : BaseLogicCtrl
         return reward;
     }
 
+    // The hub's end of loading and the day change tell every daily controller; this one works its
+    // offer out from the day ids whenever it is asked, so neither has anything to do here.
+    public void OnLoadingBarFinished()
+    {
+    }
+
+    public void OnEnterNewLocalDay()
+    {
+    }
+
     public override string SaveProfile()
     {
         saveData.version = AppVersion(saveData.version);
