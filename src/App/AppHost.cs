@@ -112,7 +112,7 @@ public static class AppHost
                 GameBoot.StartGallery(content, data.Path);
                 _ = new GalleryScreen(loop.Scene.Root, backend);
             }
-            else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback) { Notifications = notifications });
+            else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback) { Notifications = notifications, OpenWindow = options.OpenWindow });
             StartUp.Reached("content loaded");
             new FrameRunner(loop, script, options.Frames, options.Gallery ? null : () => ShowsCards(loop)).Run();
             shotWritten = options.Screenshot is not { } shot || Screenshots.Save(backend, shot);

@@ -43,6 +43,7 @@ public class PointerScriptTests
     [InlineData("t=1 key", 1)]
     [InlineData("t=1 key Z", 1)]
     [InlineData("t=1 key 4", 1)]
+    [InlineData("t=1 type", 1)]
     [InlineData("t=2 down 1 2\nt=1 up 1 2", 2)]
     public void A_bad_line_is_refused_with_its_number(string text, int line)
     {
@@ -67,5 +68,16 @@ public class PointerScriptTests
             ],
             script.InputEvents());
         Assert.Equal(["a.png"], script.Screenshots.Select(s => s.Path));
+    }
+
+    [Theory]
+    [InlineData("t=1 type hello", "hello")]
+    [InlineData("t=1 type  two  spaces kept ", " two  spaces kept")]
+    [InlineData("t=1 type مرحبا بكم", "مرحبا بكم")]
+    public void A_type_step_types_the_rest_of_its_line(string line, string typed)
+    {
+        var script = PointerScript.Parse([line]);
+
+        Assert.Equal([new InputEvent(1, InputEventKind.Text, Text: typed)], script.InputEvents());
     }
 }

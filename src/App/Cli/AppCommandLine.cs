@@ -18,6 +18,7 @@ public sealed class AppCommandLine
     private readonly Option<int?> Suits = Checked("--suits", "Suit count of normal deals from now on: 1, 2 or 4 (kept in the settings)", "N", WholeNumber(n => n is 1 or 2 or 4), "1, 2 or 4");
     private readonly Option<bool> Gallery = new("--gallery") { Description = "Show the developer gallery of the engine's widgets instead of a deal" };
     private readonly Option<string?> Now = new("--now") { Description = "Start the game's clock at this local date and time, e.g. 2026-03-01T23:59:30; it runs on from there", HelpName = "TIME" };
+    private readonly Option<string?> Open = new("--open") { Description = "Open this window over the first deal (a window name such as PrizeWheelUI; developer use)", HelpName = "WINDOW" };
     private readonly Option<string?> Script = new("--script") { Description = "Timed pointer and key input (lines like 't=0.5 down 270 480' or 't=1 key H'; see README)", HelpName = "FILE" };
 
     /// <summary>Parses <paramref name="args"/> and runs <paramref name="run"/> with the options, or prints what is wrong (without the help text) and returns 1.</summary>
@@ -38,7 +39,7 @@ public sealed class AppCommandLine
 
     private RootCommand Root(Func<AppOptions, int> run)
     {
-        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, Language, Scale, Frames, Screenshot, Script, Suits, Gallery, Now };
+        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, Language, Scale, Frames, Screenshot, Script, Suits, Gallery, Now, Open };
         root.SetAction(result => run(Read(result)));
         return root;
     }
@@ -74,5 +75,6 @@ public sealed class AppCommandLine
         Suits = result.GetValue(Suits),
         Gallery = result.GetValue(Gallery),
         Now = result.GetValue(Now),
+        OpenWindow = result.GetValue(Open),
     };
 }

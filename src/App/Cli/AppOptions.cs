@@ -33,6 +33,9 @@ public sealed record AppOptions
     /// <summary>Shows the developer gallery instead of a deal.</summary>
     public bool Gallery { get; init; }
 
+    /// <summary>A window to open over the first deal, by its view name; for looking at a window without its way there.</summary>
+    public string? OpenWindow { get; init; }
+
     /// <summary>The settings given on the command line, by setting key, for the top settings layer.</summary>
     public IReadOnlyDictionary<string, string> SettingOverrides()
     {

@@ -8,4 +8,5 @@ public enum PointerAction
     Wheel,
     Key,
     Screenshot,
+    Type,
 }

@@ -13,6 +13,7 @@ namespace Spider.App.Scripting;
 /// t=0.7 up 270 300         release
 /// t=1.0 wheel 270 480 -3   scroll three notches down at (270, 480)
 /// t=1.2 key H              tap a key (pressed and released in one frame)
+/// t=1.3 type Hello there    type the rest of the line into the selected text field
 /// t=1.5 screenshot a.png   write the frame drawn at that time as a PNG
 /// </code>
 /// While a script runs, every frame advances game time by exactly 1/60 s (t=1 is frame 60), so a
@@ -32,6 +33,7 @@ public sealed class PointerScript(IReadOnlyList<PointerScriptStep> steps)
             PointerAction.Up => [new InputEvent(s.Time, InputEventKind.Up, s.Position)],
             PointerAction.Wheel => [new InputEvent(s.Time, InputEventKind.Move, s.Position), new InputEvent(s.Time, InputEventKind.Wheel, s.Position, Amount: new Vector2(0, s.Wheel))],
             PointerAction.Key => [new InputEvent(s.Time, InputEventKind.Key, Key: s.Key ?? throw new InvalidOperationException("PointerScript: a key step without its key"))],
+            PointerAction.Type => [new InputEvent(s.Time, InputEventKind.Text, Text: s.Text ?? "")],
             _ => new[] { new InputEvent(s.Time, InputEventKind.Move, s.Position) },
         });
 
@@ -72,8 +74,9 @@ public sealed class PointerScript(IReadOnlyList<PointerScriptStep> steps)
                 Point(PointerAction.Wheel, time, words[..4], number) with { Wheel = (float)notches },
             "key" when words.Length == 3 && Enum.TryParse<Key>(words[2], ignoreCase: true, out var key) && Enum.IsDefined(key) && !words[2].All(char.IsDigit) =>
                 new PointerScriptStep(time, PointerAction.Key, Vector2.Zero, Key: key),
+            "type" when words.Length >= 3 => new PointerScriptStep(time, PointerAction.Type, Vector2.Zero, Text: line[(line.IndexOf(" type ", StringComparison.Ordinal) + 6)..]),
             "screenshot" when words.Length == 3 => new PointerScriptStep(time, PointerAction.Screenshot, Vector2.Zero, Path: words[2]),
-            _ => throw new FormatException($"line {number}: unknown or incomplete step '{line}' (down|move|up X Y, wheel X Y NOTCHES, key NAME, screenshot FILE)"),
+            _ => throw new FormatException($"line {number}: unknown or incomplete step '{line}' (down|move|up X Y, wheel X Y NOTCHES, key NAME, type TEXT, screenshot FILE)"),
         };
     }
 

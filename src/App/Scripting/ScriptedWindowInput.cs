@@ -3,9 +3,17 @@ using Spider.Engine.Input;
 
 namespace Spider.App.Scripting;
 
-/// <summary>Pointer and keys from a script; closing the real window still quits.</summary>
-public sealed class ScriptedWindowInput(ScriptedInput script, IInputSource window) : IInputSource
+/// <summary>Pointer, keys and typing from a script; closing the real window still quits.</summary>
+public sealed class ScriptedWindowInput(ScriptedInput script, IInputSource window) : IInputSource, ITextInputSource
 {
+    public string TypedText => script.TypedText;
+
+    public IReadOnlyList<TextEditKey> EditKeys => script.EditKeys;
+
+    public string GetClipboardText() => script.GetClipboardText();
+
+    public void SetClipboardText(string text) => script.SetClipboardText(text);
+
     public Vector2 PointerPosition => script.PointerPosition;
 
     public Vector2 Wheel => script.Wheel;

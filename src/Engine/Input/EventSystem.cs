@@ -64,6 +64,7 @@ public sealed partial class EventSystem
         _screen = screen;
         if (PointerEnabled) ProcessPointer(input);
         UpdateSelected();
+        if (input is ITextInputSource text && Selected is { ActiveInHierarchy: true } selected) ExecuteEvents.Execute<ITextInputHandler>(selected, h => h.OnTextInput(text));
         if (input.WasKeyPressed(Key.Escape)) BackPressed?.Invoke();
     }
 

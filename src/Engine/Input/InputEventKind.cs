@@ -25,4 +25,10 @@ public enum InputEventKind
 
     /// <summary>The window is minimised (amount x &gt; 0) or restored.</summary>
     Minimize,
+
+    /// <summary>The event's text is typed.</summary>
+    Text,
+
+    /// <summary>The event's editing key is pressed.</summary>
+    Edit,
 }

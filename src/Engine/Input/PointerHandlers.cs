@@ -75,3 +75,9 @@ public interface IUpdateSelectedHandler
 {
     void OnUpdateSelected();
 }
+
+/// <summary>Once per frame, after the update-selected hook, while the node is the selected one and the input can type.</summary>
+public interface ITextInputHandler
+{
+    void OnTextInput(ITextInputSource input);
+}

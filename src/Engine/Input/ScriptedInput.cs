@@ -7,11 +7,14 @@ namespace Spider.Engine.Input;
 /// applied at the next poll, in the order queued. Used by tests and for scripted runs of the
 /// app. Events queued without a time are due at once.
 /// </summary>
-public sealed class ScriptedInput : IInputSource
+public sealed class ScriptedInput : IInputSource, ITextInputSource
 {
     private readonly List<InputEvent> _pending = [];
     private readonly ButtonEdges _buttons = new();
     private readonly HashSet<Key> _keys = [];
+    private readonly System.Text.StringBuilder _typed = new();
+    private readonly List<TextEditKey> _edits = [];
+    private string _clipboard = "";
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -22,6 +25,10 @@ public sealed class ScriptedInput : IInputSource
     public bool HasFocus { get; private set; } = true;
 
     public bool IsMinimized { get; private set; }
+
+    public string TypedText { get; private set; } = "";
+
+    public IReadOnlyList<TextEditKey> EditKeys => _edits;
 
     /// <summary>Events not played yet.</summary>
     public int PendingCount => _pending.Count;
@@ -42,6 +49,14 @@ public sealed class ScriptedInput : IInputSource
 
     public void PressKey(Key key, double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Key, Key: key));
 
+    public void Type(string text, double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Text, Text: text));
+
+    public void PressEdit(TextEditKey key, double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Edit, Edit: key));
+
+    public string GetClipboardText() => _clipboard;
+
+    public void SetClipboardText(string text) => _clipboard = text;
+
     public void RequestClose(double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Close));
 
     public void SetFocus(bool focused, double at = double.NegativeInfinity) =>
@@ -53,10 +68,13 @@ public sealed class ScriptedInput : IInputSource
     public void Poll(double unscaledTime)
     {
         _keys.Clear();
+        _typed.Clear();
+        _edits.Clear();
         Wheel = Vector2.Zero;
         var due = 0;
         while (due < _pending.Count && _pending[due].Time <= unscaledTime) Apply(_pending[due++]);
         _pending.RemoveRange(0, due);
+        TypedText = _typed.ToString();
         _buttons.Poll();
     }
 
@@ -91,6 +109,12 @@ public sealed class ScriptedInput : IInputSource
                 break;
             case InputEventKind.Key:
                 _keys.Add(e.Key);
+                break;
+            case InputEventKind.Text:
+                _typed.Append(e.Text);
+                break;
+            case InputEventKind.Edit:
+                _edits.Add(e.Edit);
                 break;
             case InputEventKind.Close:
                 CloseRequested = true;

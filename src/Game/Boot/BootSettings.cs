@@ -29,6 +29,9 @@ public sealed record BootSettings(SettingsStore Settings, string? ContentRoot, s
     /// <summary>The desktop's notification service; none leaves notifications to the log.</summary>
     public IDesktopNotifications? Notifications { get; init; }
 
+    /// <summary>A window opened over the first deal, by its view name (developer use).</summary>
+    public string? OpenWindow { get; init; }
+
     /// <summary>Without content or a data folder there is nothing to load or keep, and the deal runs on its built-in defaults.</summary>
     public bool WithDataServices => ContentRoot is not null && DataDirectory is not null;
 }

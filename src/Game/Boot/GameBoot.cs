@@ -40,6 +40,8 @@ public static class GameBoot
         RewardWindows.Start();
         if (boot.WithDataServices) StartRemoteContent();
         HomeStartup.Register();
+        DailyVisitPrefabs.RegisterOnce();
+        HomeAds.Current = new Services.HomeAdsBridge();
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
@@ -76,6 +78,7 @@ public static class GameBoot
             ServicesStartup.Start();
         }
         dealSaves = GameWindows.StartSavedOrNewDeal(HomeStartup.ShowHomeOrDeal);
+        if (boot.OpenWindow is { } open) DailyVisitPrefabs.Open(open);
         if (UIMgr.Instance?.CommonTipRootPoint is { } tips) DebugInfoItem.Create(tips.Node);
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
     }
@@ -169,6 +172,7 @@ public static class GameBoot
     {
         dealSaves?.Stop();
         dealSaves = null;
+        HomeAds.Current = null;
         HomeStartup.Reset();
         ServicesStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;

@@ -45,6 +45,9 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     public DailyTaskCtrl? dailyTaskCtrl;
     public ChallengeCalendarCtrl? challengeCalendarCtrl;
     public StarChestCtrl? starChestCtrl;
+    public DailyLoginRewardCtrl? dailyLoginRewardCtrl;
+    public PrizeWheelCtrl? prizeWheelCtrl;
+    public DailyGiftPackCtrl? dailyGiftPackCtrl;
 
 
     /// <summary>True once the necessary data and its controllers exist.</summary>
@@ -188,6 +191,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         appService?.OnLoadingBarFinished();
         backdoorCtrl?.OnLoadingBarFinished();
         dailyTaskCtrl?.OnLoadingBarFinished();
+        dailyGiftPackCtrl?.OnLoadingBarFinished();
         playerInfoCtrl?.OnLoadingBarFinished();
         playerPropertyCtrl?.OnLoadingBarFinished();
         SaveLoadMgr.Instance.OnLoadindBarFinished();
@@ -213,6 +217,9 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         passportActivityCtrl = null;
         jigsawCtrl = null;
         gardenCtrl = null;
+        dailyLoginRewardCtrl = null;
+        prizeWheelCtrl = null;
+        dailyGiftPackCtrl = null;
         resDownloadCtrl = null;
         preloadCtrl = null;
         openDealMagicCtrl = null;

@@ -5,18 +5,18 @@ namespace Spider.Game.Boot;
 /// <summary>
 /// Who hears of a new local day, in order. The player statistics and the daily login and task
 /// controllers must be there once loading is over, so a missing one is logged; the daily gift,
-/// the VIP shop and the prize wheel are told only when they exist. A controller whose feature is
-/// not built yet keeps its place in the order with nothing to tell.
+/// the VIP shop and the prize wheel are told only when they exist.
 /// </summary>
 public static class NewDayFanOut
 {
     public static void Tell(LogicCenter hub)
     {
         Required(hub.playerInfoCtrl is { } info ? info.EnterNewDay : null, "PlayerInfoCtrl");
-        // The daily login rewards come with their feature.
-        Required(null, "DailyLoginRewardCtrl");
+        Required(hub.dailyLoginRewardCtrl is { } login ? login.OnEnterNewLocalDay : null, "DailyLoginRewardCtrl");
         Required(hub.dailyTaskCtrl is { } tasks ? tasks.OnEnterNewLocalDay : null, " DailyTaskCtrl");
-        // Then, each only when present: the daily gift, the VIP shop and the prize wheel.
+        hub.dailyGiftPackCtrl?.OnEnterNewLocalDay();
+        hub.shopVipCtrl?.OnEnterNewLocalDay();
+        hub.prizeWheelCtrl?.OnEnterNewDay();
     }
 
     private static void Required(Action? enterNewDay, string name)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 using Spider.Engine.Input;
 using RL = Raylib_cs.Raylib;
@@ -10,8 +11,29 @@ namespace Spider.Engine.Backends.Raylib;
 /// read between polls agrees. The buttons come from every change the window delivered, so a press
 /// and a release between two frames both count; where that cannot be heard, from Raylib's states.
 /// </summary>
-public sealed class RaylibInput : IInputSource
+public sealed class RaylibInput : IInputSource, ITextInputSource
 {
+    private static readonly (KeyboardKey Key, TextEditKey Plain, TextEditKey Shifted)[] MovingKeys =
+    [
+        (KeyboardKey.Left, TextEditKey.Left, TextEditKey.SelectLeft),
+        (KeyboardKey.Right, TextEditKey.Right, TextEditKey.SelectRight),
+        (KeyboardKey.Home, TextEditKey.Home, TextEditKey.SelectHome),
+        (KeyboardKey.End, TextEditKey.End, TextEditKey.SelectEnd),
+        (KeyboardKey.Backspace, TextEditKey.Backspace, TextEditKey.Backspace),
+        (KeyboardKey.Delete, TextEditKey.Delete, TextEditKey.Delete),
+    ];
+
+    private static readonly (KeyboardKey Key, TextEditKey Edit)[] ControlKeys =
+    [
+        (KeyboardKey.A, TextEditKey.SelectAll),
+        (KeyboardKey.C, TextEditKey.Copy),
+        (KeyboardKey.X, TextEditKey.Cut),
+        (KeyboardKey.V, TextEditKey.Paste),
+    ];
+
+    private readonly StringBuilder _typed = new();
+    private readonly List<TextEditKey> _edits = [];
+
     private readonly ButtonEdges? _buttons = WindowMouseButtons.Listen() ? WindowMouseButtons.Edges : null;
 
     public Vector2 PointerPosition { get; private set; }
@@ -24,6 +46,10 @@ public sealed class RaylibInput : IInputSource
 
     public bool IsMinimized { get; private set; }
 
+    public string TypedText { get; private set; } = "";
+
+    public IReadOnlyList<TextEditKey> EditKeys => _edits;
+
     public void Poll(double unscaledTime)
     {
         PointerPosition = RL.GetMousePosition();
@@ -32,6 +58,35 @@ public sealed class RaylibInput : IInputSource
         HasFocus = RL.IsWindowFocused();
         IsMinimized = RL.IsWindowMinimized();
         _buttons?.Poll();
+        PollText();
+    }
+
+    public string GetClipboardText() => RL.GetClipboardText_() ?? "";
+
+    public void SetClipboardText(string text) => RL.SetClipboardText(text);
+
+    // Raylib queues the characters the window was sent, already composed by the desktop's keyboard
+    // layout; a held Control turns letters into shortcuts, so those are not typed.
+    private void PollText()
+    {
+        _typed.Clear();
+        _edits.Clear();
+        var control = RL.IsKeyDown(KeyboardKey.LeftControl) || RL.IsKeyDown(KeyboardKey.RightControl);
+        var shift = RL.IsKeyDown(KeyboardKey.LeftShift) || RL.IsKeyDown(KeyboardKey.RightShift);
+        for (var codepoint = RL.GetCharPressed(); codepoint != 0; codepoint = RL.GetCharPressed())
+        {
+            if (!control && codepoint >= 0x20 && codepoint != 0x7F && Rune.IsValid(codepoint)) _typed.Append(char.ConvertFromUtf32(codepoint));
+        }
+        TypedText = _typed.ToString();
+        foreach (var (key, plain, shifted) in MovingKeys)
+        {
+            if (RL.IsKeyPressed(key) || RL.IsKeyPressedRepeat(key)) _edits.Add(shift ? shifted : plain);
+        }
+        if (!control) return;
+        foreach (var (key, edit) in ControlKeys)
+        {
+            if (RL.IsKeyPressed(key)) _edits.Add(edit);
+        }
     }
 
     public bool IsDown(PointerButton button) => _buttons?.IsDown(button) ?? RL.IsMouseButtonDown(ToRaylib(button));

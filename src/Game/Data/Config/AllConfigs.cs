@@ -194,6 +194,8 @@ public static partial class AllConfigs
         DailyTaskConfig.Address,
         "DictData_ItemConfigs_ShopConfig",
         PlayerLevelConfigAddress,
+        DailyRewardConfig.Address,
+        DailyGiftByRvConfig.Address,
         "DictData_SolitaireLevelConfigs_Suit1LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit2LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit4LevelConfig",

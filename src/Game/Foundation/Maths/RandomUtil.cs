@@ -35,11 +35,14 @@ public static class RandomUtil
     /// A weighted random index: the first whose running sum exceeds a uniform roll below the total.
     /// When none does (all weights 0, or no weights) the last index, −1 for an empty list.
     /// </summary>
-    public static int Draw(IReadOnlyList<int> weights)
+    public static int Draw(IReadOnlyList<int> weights) => Draw(weights, random);
+
+    /// <summary>The weighted draw of <see cref="Draw(IReadOnlyList{int})"/> rolled by <paramref name="generator"/>; a seeded one repeats its draws.</summary>
+    public static int Draw(IReadOnlyList<int> weights, Random generator)
     {
         var total = 0;
         foreach (var weight in weights) total += weight;
-        var roll = GetInt(total);
+        var roll = generator.Next(total);
         var sum = 0;
         for (var i = 0; i < weights.Count; i++)
         {

@@ -80,4 +80,19 @@ public static class UiBuilder
         panel.AddComponent(new CanvasGroup());
         return panel;
     }
+
+    /// <summary>A text-input box: a light frame, the typed text and a soft placeholder; one line unless <paramref name="multiLine"/>.</summary>
+    public static TextField InputField(Node parent, string name, Vector2 position, Vector2 size, bool multiLine)
+    {
+        var node = Place(parent, name, position, size);
+        // The frame lets the pointer through to the field inside it, which takes the press.
+        Sliced(node, UiArt.Panel, UiStyle.PanelEdge).RaycastTarget = false;
+        var inner = Place(node, "Inner", Vector2.Zero, size - new Vector2(48, 36));
+        var text = Stretch(inner, "Text").AddComponent(new Label { Wrap = multiLine });
+        text.Style = new TextStyle { FontSize = UiStyle.BodySize, Color = UiStyle.Ink, RichText = false };
+        var placeholder = Stretch(inner, "Placeholder").AddComponent(new Label { Wrap = multiLine, VerticalAlignment = TextVerticalAlignment.Top });
+        placeholder.Style = new TextStyle { FontSize = UiStyle.BodySize, Color = UiStyle.InkSoft, RichText = false };
+        inner.AddComponent(new RectMask());
+        return inner.AddComponent(new TextField { TextLabel = text, Placeholder = placeholder, CaretColor = UiStyle.Ink });
+    }
 }

@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Numerics;
+using Spider.Engine.Scene;
+using Spider.Engine.Text;
+using Spider.Engine.Ui;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Home;
+
+/// <summary>
+/// The daily video gift: three options of two rewards; watching a video takes the chosen pair.
+/// Every close uses the day's offer up, claimed or not.
+/// </summary>
+public sealed class DailyGiftByRvUI : CommonDialogWindow
+{
+    private const float PanelHeight = 1200, OptionHeight = 280, OptionWidth = 820;
+
+    public BaseButtonController? closeBtn { get; set; }
+    public Label? titleText { get; set; }
+    public List<DailyGiftOption> pageItems { get; } = [];
+    public DailyGiftByRvUIData? uiData { get; private set; }
+    public int itemIndexInView { get; private set; }
+
+    protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn, .. pageItems.Select(p => p.claimBtn)];
+
+    public static void Show()
+    {
+        var ctrl = LogicCenter.Instance.dailyGiftPackCtrl;
+        UIMgr.Show(ViewId.DailyGiftByRvUI, new DailyGiftByRvUIData { dailyGiftByRvCtrl = ctrl, rewards = ctrl?.GetRewardDataList() ?? [] });
+    }
+
+    public static Node Build()
+    {
+        var parts = DialogParts.Build(nameof(DailyGiftByRvUI), PanelHeight);
+        parts.Content.Node.SetActive(false);
+        var panel = parts.Panel;
+        var window = parts.Root.AddComponent(new DailyGiftByRvUI { titleText = parts.Title, closeBtn = parts.Close });
+        for (var i = 0; i < DailyGiftPackCtrl.OptionalCount; i++)
+            window.pageItems.Add(DailyGiftOption.Build(panel, i, new Vector2(0, 300 - i * (OptionHeight + 40) - 40), new Vector2(OptionWidth, OptionHeight)));
+        return window.Node;
+    }
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
+        uiData = data as DailyGiftByRvUIData;
+        if (uiData is null) GameLogger.Log("error in InitExternalData", LogLevel.Error);
+        if (titleText != null) titleText.Text = TextConfigMgr.Instance.GetText("dailygift_title");
+        closeBtn?.Init(CloseView);
+        var rewards = uiData?.rewards ?? [];
+        foreach (var page in pageItems)
+        {
+            var shown = page.itemIndex < rewards.Count;
+            page.Node.SetActive(shown);
+            if (shown) page.Fill(rewards[page.itemIndex], () => ClaimItemByIndex(page.itemIndex));
+        }
+    }
+
+    public void ClaimItemByIndex(int index)
+    {
+        itemIndexInView = index;
+        HomeAds.Current?.ShowVideo("V_DGR", OnVideoReward);
+    }
+
+    private void OnVideoReward()
+    {
+        if (uiData?.dailyGiftByRvCtrl is not { } ctrl || itemIndexInView >= uiData.rewards.Count) return;
+        var pair = uiData.rewards[itemIndexInView];
+        ctrl.ClaimRewardByIndex(itemIndexInView, pair);
+        if (FlyObjects.Instance is not null) FlyRewardCtrl.Instance.FlyDailyGiftReward(pair.itemData1, pair.itemData2);
+        SoundMgr.Instance.PlayAudio(nameof(SoundName.au_fly_starchest_reward_two));
+        CloseView();
+        AnalyticsEventMgr.LogEvent("G_P", [new AnalyticsParam("itemIndexInView", itemIndexInView)], false);
+    }
+
+    public override void CloseView()
+    {
+        uiData?.dailyGiftByRvCtrl?.OnShownDailyGifeUI();
+        base.CloseView();
+    }
+}

@@ -1,0 +1,96 @@
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+
+namespace Spider.Game.Home;
+
+/// <summary>
+/// The seven-day login rewards. On a day with a win (and enough wins in all) the reward is offered
+/// once; each claim takes the next day of the cycle, so days without a claim neither break nor
+/// restart it, and after the seventh it starts at the first again.
+/// </summary>
+public sealed class DailyLoginRewardCtrl : BaseLogicCtrl
+{
+    public const int DayCountInAWeek = 7;
+
+    public DailyLoginRewardSaveData saveData = new();
+    public bool isEnableInConfig;
+    public int enableLevelInConfig;
+    public int rewardTimesByRvInConfig = 1;
+    public List<DailyRewardConfig> rewardsInConfig = [];
+
+    public override string SaveContentKey => "DailyLoginReward";
+
+    public override void Init(LogicCenter? logicCenterCtrl)
+    {
+        base.Init(logicCenterCtrl);
+        isEnableInConfig = GlobalConfigMgr.GetValueByKey<int>(GlobalConfigName.DailyReward_IsEnable) != 0;
+        enableLevelInConfig = GlobalConfigMgr.GetValueByKey<int>(GlobalConfigName.DailyReward_EnableLevel);
+        rewardTimesByRvInConfig = GlobalConfigMgr.GetValueByKey<int>(GlobalConfigName.DailyReward_RewardTimesByRv);
+        rewardsInConfig = AllConfigs.GetConfigData<DailyRewardConfig>(DailyRewardConfig.Address) ?? [];
+        GameLogger.Log("DailyLoginReward LoadAllConfigs over");
+    }
+
+    /// <summary>True on a day with a win, with enough wins in all, before today's claim.</summary>
+    public bool CheckShouldShowDailyReward()
+    {
+        var player = logicCenterCtrl?.playerInfoCtrl;
+        return isEnableInConfig && player is not null
+            && player.GetAllWinCount() >= enableLevelInConfig
+            && player.GetWinCountToday() > 0
+            && saveData.lastClaimLocalDayId < TimeUtil.GetDayID(TimeUtil.LocalNow);
+    }
+
+    public int GetClaimedCountInThisWeekCycle() => saveData.curClaimDayIndex;
+
+    public DailyRewardConfig? GetDailyRewardConfig(int day) => rewardsInConfig.FirstOrDefault(row => row.ID == day);
+
+    /// <summary>Grants the cycle's next day (its coins times the video multiplier when <paramref name="isByRv"/>) and moves the cycle on; none when the table has no such row.</summary>
+    public CommonRewardItemData? ClaimReward(bool isByRv)
+    {
+        CommonRewardItemData? reward = null;
+        var k = saveData.curClaimDayIndex;
+        if (k < rewardsInConfig.Count)
+        {
+            var row = rewardsInConfig[k];
+            // Extra items wait for the player bag's unlocks; the day's coins are granted either way.
+            if (row.OthersReward > 0) GameLogger.Log(string.Format("Error in ClaimReward In DailyLoginRewardCtrl, othersReward:{0}", row.OthersReward), LogLevel.Error);
+            var coins = isByRv ? row.Coins * rewardTimesByRvInConfig : row.Coins;
+            reward = new CommonRewardItemData(ItemIds.GoldID, coins);
+            logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.GoldID, coins, ItemSourceType.DailyLogin, true);
+        }
+        saveData.lastClaimLocalDayId = TimeUtil.GetDayID(TimeUtil.LocalNow);
+        saveData.curClaimDayIndex = (saveData.curClaimDayIndex + 1) % DayCountInAWeek;
+        IsNeedSave = true;
+        return reward;
+    }
+
+    // The hub's end of loading and the day change tell every daily controller; this one works its
+    // offer out from the day ids whenever it is asked, so neither has anything to do here.
+    public void OnLoadingBarFinished()
+    {
+    }
+
+    public void OnEnterNewLocalDay()
+    {
+    }
+
+    public override string SaveProfile()
+    {
+        saveData.version = AppVersion(saveData.version);
+        return SerializeRecord(saveData, nameof(DailyLoginRewardCtrl));
+    }
+
+    public override bool LoadProfile(string recordContent)
+    {
+        saveData = new DailyLoginRewardSaveData();
+        if (IsBlankRecord(recordContent) || JsonUtil.DeserializeObject<DailyLoginRewardSaveData>(recordContent) is not { } stored)
+        {
+            IsNeedSave = true;
+            return false;
+        }
+        saveData = stored;
+        saveData.curClaimDayIndex = Math.Clamp(saveData.curClaimDayIndex, 0, DayCountInAWeek - 1);
+        return true;
+    }
+}

@@ -1,0 +1,28 @@
+using Spider.Engine.Scene;
+using Spider.Game.Data;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Home;
+
+/// <summary>The feedback form: the player's suggestion and e-mail go to the game server; its answer is not awaited.</summary>
+public sealed class FeedbackPopUpUI : SuggestionFormWindow
+{
+    protected override string LogName => "Feedback";
+
+    public static void Show() => UIMgr.Show(ViewId.FeedbackPopUpUI, null);
+
+    public static Node Build() => Build<FeedbackPopUpUI>(nameof(FeedbackPopUpUI));
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
+        if (titleText != null) titleText.Text = TextConfigMgr.Instance.GetText("feedback_title");
+        if (describeText != null) describeText.Text = TextConfigMgr.Instance.GetText("feedback_explain_text");
+    }
+
+    protected override void Send(string suggestion, string email)
+    {
+        FeedbackRequest.PostFeedBackRequest(suggestion, email);
+        CloseView();
+    }
+}

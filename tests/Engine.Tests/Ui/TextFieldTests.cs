@@ -1,0 +1,110 @@
+using System.Numerics;
+using Spider.Engine.Input;
+using Spider.Engine.Tests.Scene;
+using Spider.Engine.Text;
+using Spider.Engine.Ui;
+
+namespace Spider.Engine.Tests.Ui;
+
+[Collection(EngineCollection.Name)]
+public class TextFieldTests
+{
+    private readonly UiFixture _ui = new();
+
+    private TextField Field(Vector2 centre)
+    {
+        var node = _ui.Canvas.CreateChild("field");
+        node.Transform.SizeDelta = new Vector2(600, 80);
+        node.Transform.Position = centre;
+        var labelNode = node.CreateChild("text");
+        labelNode.Transform.Stretch();
+        var label = labelNode.AddComponent(new Label { FontSize = 40, Wrap = false });
+        return node.AddComponent(new TextField { TextLabel = label });
+    }
+
+    [Fact]
+    public void A_tapped_field_takes_typing_and_a_field_tapped_away_from_does_not()
+    {
+        var first = Field(new Vector2(0, 200));
+        var second = Field(new Vector2(0, -200));
+        var changes = new List<string>();
+        first.ValueChanged += changes.Add;
+
+        _ui.Tap(new Vector2(0, 200));
+        _ui.Host.Input.Type("مرحبا");
+        _ui.Host.Step();
+        _ui.Tap(new Vector2(0, -200));
+        _ui.Host.Input.Type("hi");
+        _ui.Host.Step();
+
+        Assert.Equal("مرحبا", first.Text);
+        Assert.Equal("hi", second.Text);
+        Assert.Equal(["مرحبا"], changes);
+        Assert.False(first.IsFocused);
+        Assert.Equal("مرحبا", first.TextLabel!.Text);
+    }
+
+    [Fact]
+    public void Copy_cut_and_paste_go_through_the_input_sources_clipboard()
+    {
+        var field = Field(Vector2.Zero);
+        _ui.Tap(Vector2.Zero);
+        _ui.Host.Input.Type("hello");
+        _ui.Host.Step();
+        foreach (var key in new[] { TextEditKey.SelectLeft, TextEditKey.SelectLeft, TextEditKey.Cut, TextEditKey.Home, TextEditKey.Paste })
+            _ui.Host.Input.PressEdit(key);
+        _ui.Host.Step();
+
+        Assert.Equal("lohel", field.Text);
+        Assert.Equal("lo", _ui.Host.Input.GetClipboardText());
+
+        _ui.Host.Input.SetClipboardText("multi\nline");
+        _ui.Host.Input.PressEdit(TextEditKey.SelectAll);
+        _ui.Host.Input.PressEdit(TextEditKey.Paste);
+        _ui.Host.Step();
+
+        Assert.Equal("multi line", field.Text);
+    }
+
+    [Fact]
+    public void Tags_are_shown_as_typed()
+    {
+        var field = Field(Vector2.Zero);
+        _ui.Tap(Vector2.Zero);
+        _ui.Host.Input.Type("<b>x</b>");
+        _ui.Host.Step();
+
+        Assert.False(field.TextLabel!.Style.RichText);
+        Assert.Equal("<b>x</b>", field.TextLabel.Text);
+    }
+
+    [Theory]
+    [InlineData("hello", false)]
+    [InlineData("مرحبا", true)]
+    public void The_caret_walks_with_the_writing_direction(string text, bool rightToLeft)
+    {
+        var field = Field(Vector2.Zero);
+        field.Text = text;
+
+        var start = field.CaretBox(0).X;
+        var end = field.CaretBox(text.Length).X;
+
+        Assert.Equal(rightToLeft, end < start);
+        var rect = field.Transform.Rect;
+        Assert.InRange(rightToLeft ? start : end, rect.X, rect.Right);
+        Assert.Equal(rightToLeft, start > rect.X + rect.Width / 2);
+    }
+
+    [Fact]
+    public void A_press_puts_the_caret_at_the_nearest_letter_boundary()
+    {
+        var field = Field(Vector2.Zero);
+        field.Text = "abcdef";
+        _ui.Host.Step();
+        var third = field.CaretBox(3).X;
+
+        _ui.Tap(new Vector2(third + 2, 0));
+
+        Assert.Equal(3, field.Buffer.Caret);
+    }
+}

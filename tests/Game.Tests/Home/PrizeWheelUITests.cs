@@ -1,0 +1,104 @@
+using Spider.Engine.Backends.Headless;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Home;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Home;
+
+[Collection(GameStatics.Name)]
+public sealed class PrizeWheelUITests : IDisposable
+{
+    private readonly DailyRewardsFixture game = new(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc));
+    private readonly FakeAds ads = new();
+
+    public PrizeWheelUITests()
+    {
+        UIConst.RowSource = UIViewConfigTable.All;
+        UiArt.Backend = new HeadlessBackend(540, 960);
+        UiPrefabs.Register(AddressObjectPool.Prefabs);
+        UIMgr.CreateInstance();
+        DailyVisitPrefabs.RegisterOnce();
+        HomeAds.Current = ads;
+        LogicCenter.Instance.prizeWheelCtrl = game.Hub.prizeWheelCtrl;
+        game.Hub.prizeWheelCtrl!.config = PrizeWheelConfig.Of(4, [100, 200, 300, 400], [0, 0, 100, 0], 3, [1, 2, 3], [60, 300]);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private PrizeWheelUI OpenAndSpin()
+    {
+        PrizeWheelUI.Show();
+        game.Scope.Game.Frames(40);
+        var window = Assert.IsType<PrizeWheelUI>(UIMgr.Instance!.GetViewActiveByID(ViewId.PrizeWheelUI));
+        window.OnStartBtnClick();
+        Assert.True(window.IsSpinning);
+        return window;
+    }
+
+    private void RunSeconds(double seconds) => game.Scope.Game.Frames((int)(seconds * 64) + 1);
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void The_prize_is_granted_once_after_the_wheel_stops_however_the_interstitial_ends(bool interstitial, int endings)
+    {
+        ads.HasInterstitial = interstitial;
+        ads.Endings = endings;
+        var window = OpenAndSpin();
+
+        RunSeconds(PrizeWheelUI.SpinSeconds + PrizeWheelUI.AdGrantDelay + 0.5);
+
+        Assert.False(window.IsSpinning);
+        Assert.Equal(300, game.Coins);
+        Assert.Equal(1, game.Hub.prizeWheelCtrl!.GetPrizeGotTimes());
+        Assert.Equal(2, window.currPrizeScale);
+    }
+
+    [Fact]
+    public void The_wheel_stops_with_the_pointer_inside_the_drawn_sector()
+    {
+        var window = OpenAndSpin();
+
+        RunSeconds(PrizeWheelUI.SpinSeconds + 0.1);
+
+        var underPointer = ((-window.prizeWheelObj!.Transform.Rotation) % 360 + 360) % 360;
+        Assert.InRange(underPointer, 2 * 90 + 15, 3 * 90 - 15);
+    }
+
+    [Fact]
+    public void The_video_skips_the_wait()
+    {
+        var window = OpenAndSpin();
+        RunSeconds(PrizeWheelUI.SpinSeconds + 0.5);
+        Assert.True(game.Hub.prizeWheelCtrl!.IsInCd());
+
+        window.OnSkipCdBtnClick();
+
+        Assert.Equal(["V_PWU"], ads.Videos);
+        Assert.False(game.Hub.prizeWheelCtrl.IsInCd());
+    }
+
+    private sealed class FakeAds : IHomeAds
+    {
+        public bool HasRewardedVideo => true;
+
+        public bool HasInterstitial { get; set; }
+
+        public int Endings { get; set; }
+
+        public List<string> Videos { get; } = [];
+
+        public void ShowVideo(string position, Action reward)
+        {
+            Videos.Add(position);
+            reward();
+        }
+
+        public void ShowInterstitial(string placement, Action ended)
+        {
+            for (var i = 0; i < Endings; i++) ended();
+        }
+    }
+}
