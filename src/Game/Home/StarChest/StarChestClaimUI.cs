@@ -81,7 +81,12 @@ public sealed class StarChestClaimUI : CommonDialogWindow
     }
 
     // The video is offered only where a video can play; here the player is told none is available.
-    private static void WatchVideo() => GlobalTipItem.Instance?.ShowMessageTip(RewardParts.Text("common_noad"), null, 1);
+    // The claim multiplied by the draw's own video multiplier, once the video has paid.
+    private void WatchVideo()
+    {
+        if (HomeAds.Current is { HasRewardedVideo: true } ads) ads.ShowVideo("V_SCCU", () => Claim(uiData?.rvRewardTimes ?? 1));
+        else GlobalTipItem.Instance?.ShowMessageTip(RewardParts.Text("common_noad"), null, 1);
+    }
 
     private void Claim(int multiplier)
     {
