@@ -72,7 +72,7 @@ public sealed class ChallengeCalendarPopUI : CommonDialogWindow
             var done = ChallengeCalendarCtrl.CheckFinished(medals, (ChallengeType)(1 << k));
             tick.Node.SetActive(done);
             play.Node.SetActive(!done);
-            title.Text = RewardParts.Format("challenge_level", k + 1) + "  ·  " + RewardParts.Text("calendar_suits_" + Suits[k].ToString(CultureInfo.InvariantCulture));
+            title.Text = RewardParts.Format("challenge_level", k + 1) + "  ·  " + RewardParts.Text("setting_suit_" + Suits[k].ToString(CultureInfo.InvariantCulture));
         }
     }
 

@@ -191,57 +191,6 @@ ru: Пройденные дни
 th: วันที่ผ่านแล้ว
 vi: Ngày đã hoàn thành
 
-@calendar_suits_1
-en: 1 suit
-ar: لون واحد
-de: 1 Farbe
-es: 1 palo
-fr: 1 couleur
-hu: 1 szín
-id: 1 jenis
-it: 1 seme
-ja: 1スート
-ko: 1무늬
-pt: 1 naipe
-ro: 1 culoare
-ru: 1 масть
-th: 1 ดอก
-vi: 1 chất
-
-@calendar_suits_2
-en: 2 suits
-ar: لونان
-de: 2 Farben
-es: 2 palos
-fr: 2 couleurs
-hu: 2 szín
-id: 2 jenis
-it: 2 semi
-ja: 2スート
-ko: 2무늬
-pt: 2 naipes
-ro: 2 culori
-ru: 2 масти
-th: 2 ดอก
-vi: 2 chất
-
-@calendar_suits_4
-en: 4 suits
-ar: أربعة ألوان
-de: 4 Farben
-es: 4 palos
-fr: 4 couleurs
-hu: 4 szín
-id: 4 jenis
-it: 4 semi
-ja: 4スート
-ko: 4무늬
-pt: 4 naipes
-ro: 4 culori
-ru: 4 масти
-th: 4 ดอก
-vi: 4 chất
-
 @calendar_trophy
 en: A perfect month: every day complete!
 ar: شهر مثالي: اكتملت كل الأيام!
