@@ -1,5 +1,6 @@
 using Spider.ContentGen.Solitaire;
 using Spider.Game.Data;
+using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Foundation;
 
@@ -30,6 +31,14 @@ public sealed class BalloonAskTests : IDisposable
     [InlineData(212.5f, 3)]
     public void From_150_seconds_every_tick_asks(float playTime, int asks)
     {
+        // Start right after a tick, so the run below holds exactly three of them.
+        _screen.Mgr.canAddTime = true;
+        var ticked = false;
+        Action<float> onTick = _ => ticked = true;
+        GameEventDispatcher.Instance.AddListener(GameEventType.GameUpdateTime, onTick);
+        Assert.True(_screen.RunUntil(() => ticked, 2));
+        GameEventDispatcher.Instance.RemoveListener(GameEventType.GameUpdateTime, onTick);
+        _asks.Count = 0;
         _screen.Mgr.levelResultData.playTime = playTime;
         _screen.Mgr.canAddTime = true;
 
@@ -40,7 +49,7 @@ public sealed class BalloonAskTests : IDisposable
 
     private sealed class Asks : IDealAds
     {
-        public int Count { get; private set; }
+        public int Count { get; set; }
 
         public bool HasRewardedVideo() => false;
 
