@@ -46,6 +46,8 @@ public sealed class ChangedAreaFrameTests : IDisposable
         }
         app.Loop.FrameStarted += PaintLastFrame;
 
+        // The clock stands still, so a second's tick of its label never joins the dragged card's area.
+        _screen.Mgr.canAddTime = false;
         var card = _screen.Columns[4].GetLastCard()!;
         var start = _screen.Grip(card);
         var t = app.Clock.UnscaledTime + 1.0 / 60;
