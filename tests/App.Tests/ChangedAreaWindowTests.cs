@@ -21,17 +21,17 @@ public sealed class ChangedAreaWindowTests : IDisposable
     /// <summary>
     /// Real time: the rules window closed and a card dragged to and fro with the window system's
     /// own pointer, then left to fly back. Right after the clock's next tick, the window shows the
-    /// last frame's picture laid over black, as a whole frame is shown (translucent parts of the
-    /// picture darker by their alpha).
+    /// last frame's picture as it is, as a whole frame is shown.
     /// </summary>
     [XvfbFact]
     public void TheWindowShowsTheLastFrameAfterADrawnInPartsDrag()
     {
         if (XDisplay.OnPath("xdotool") is null) return;
         var final = Path.Combine(_folder, "final.png");
-        using var app = AppRunner.Start(["--data-dir", Path.Combine(_folder, "data"), "--suits", "1", "--screenshot", final], XDisplay.Name);
+        using var app = AppRunner.Start(["--data-dir", AgreedLaunch.DataDir(Path.Combine(_folder, "data")), "--suits", "1", "--screenshot", final], XDisplay.Name,
+            environment: AgreedLaunch.Environment.ToDictionary());
         var window = XTool.WaitForWindow(XDisplay.Name, "Spider patience", TimeSpan.FromSeconds(30)) ?? throw new InvalidOperationException("no window");
-        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Thread.Sleep(TimeSpan.FromSeconds(5 + AgreedLaunch.Seconds));
         Pointer(window, "click", GameRun.Pixel(GameRuleUI.OkAt));
         Thread.Sleep(TimeSpan.FromSeconds(1.5));
         var grip = GameRun.Pixel(GameRun.Layout.Column(4) + new Vector2(0, -5 * 16 + 76.5f - 10));
@@ -49,19 +49,14 @@ public sealed class ChangedAreaWindowTests : IDisposable
         Assert.True(ChangedAreaRunTests.FramesDrawnInPart(run) > 20, $"too few frames drawn in part:\n{run.AllText}");
         var picture = Screenshot.Load(final);
         var wrong = Enumerable.Range(0, GameRun.Width * GameRun.Height).Select(i => (X: i % GameRun.Width, Y: i / GameRun.Width))
-            .Where(p => !OverBlack(shown[p.X, p.Y], picture[p.X, p.Y])).Take(1).ToList();
+            .Where(p => !Same(shown[p.X, p.Y], picture[p.X, p.Y])).Take(1).ToList();
         Assert.True(wrong.Count == 0, wrong.Select(p => $"the window shows {shown[p.X, p.Y]} at {p} where the picture is {picture[p.X, p.Y]}").FirstOrDefault());
     }
 
-    // Laid over black, a pixel of the picture keeps its hue and is darkened by its own alpha: one
-    // share of each channel (give or take rounding). A pixel left over from another frame, or
-    // drawn from another, has other hues or more light.
-    private static bool OverBlack(SKColor shown, SKColor picture)
-    {
-        var brightest = Math.Max(picture.Red, Math.Max(picture.Green, picture.Blue));
-        var share = brightest == 0 ? 0 : Math.Max(shown.Red, Math.Max(shown.Green, shown.Blue)) / (double)brightest;
-        return share <= 1.01 && new[] { (shown.Red, picture.Red), (shown.Green, picture.Green), (shown.Blue, picture.Blue) }.All(c => Math.Abs(c.Item1 - share * c.Item2) <= 2.5);
-    }
+    // The picture is copied to the window, not blended: each channel as in the picture, give or
+    // take rounding. A pixel left over from another frame, or drawn from another, differs by more.
+    private static bool Same(SKColor shown, SKColor picture) =>
+        new[] { (shown.Red, picture.Red), (shown.Green, picture.Green), (shown.Blue, picture.Blue) }.All(c => Math.Abs(c.Item1 - c.Item2) <= 2);
 
     private static Screenshot Shot(string window) => WindowCapture.Take(XDisplay.Name, window, GameRun.Width, GameRun.Height);
 

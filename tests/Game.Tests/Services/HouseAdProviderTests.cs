@@ -39,7 +39,8 @@ public sealed class HouseAdProviderTests : IDisposable
         AdShowCtrl.TryShowBanner();
         Assert.False(BannerStrip.IsShown);
 
-        Run(80);
+        // The load's delay and pre-bid, then the banner manager's retry wait of a second.
+        Run(200);
 
         Assert.Equal(BannerLifeState.Show, BannerAdCtrl.lifeState);
         Assert.True(BannerStrip.IsShown);

@@ -238,7 +238,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     /// <summary>
     /// Draws the off-screen picture into the window: all of it followed by a buffer swap paced by
     /// Raylib, or only <paramref name="part"/> put on screen by <paramref name="subBuffer"/>, then
-    /// paced and polled as a swap would be. The picture goes over black with its own alpha, as it always has.
+    /// paced and polled as a swap would be.
     /// </summary>
     private void Show(RectInt? part = null, WindowSubBuffer? subBuffer = null)
     {
@@ -246,7 +246,13 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         RL.BeginDrawing();
         if (part is { } clip) RL.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
         RL.ClearBackground(Raylib_cs.Color.Black);
+        // Copied, not blended: translucent drawing leaves the picture's alpha below one, and blending
+        // it over black would show those parts darker than the picture (and than its screenshots).
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         RL.DrawTextureRec(_frame.Target.Texture, new Rectangle(0, 0, _frame.Width, -_frame.Height), Vector2.Zero, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         if (part is { } area && subBuffer is not null)
         {
             RL.EndScissorMode();
