@@ -28,7 +28,7 @@ public sealed partial class LaunchLoadingUI
         agreeMarkGo?.SetActive(isAgreeInView);
     }
 
-    public void OnClickPrivacyUrl() => UrlOpener.Open(GlobalConfigMgr.GetValueByKey<string>(GlobalConfigName.PrivacyPolicy_Url) ?? "");
+    public void OnClickPrivacyUrl() => UrlOpener.Open(GlobalConfigMgr.GetValueByKey<string>(GlobalConfigName.PrivacyPolicy_Url));
 
     /// <summary>With the agreement ticked: the agreement is stored and the boot goes on; untick, the tap does nothing.</summary>
     public void OnClickStart()

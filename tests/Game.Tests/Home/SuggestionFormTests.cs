@@ -136,5 +136,5 @@ public sealed class SuggestionFormTests : IDisposable
     [InlineData("file:///etc/passwd")]
     [InlineData("")]
     [InlineData(null)]
-    public void Only_web_addresses_are_handed_to_the_browser(string? url) => Assert.False(Spider.Game.Foundation.MiscUtil.OpenUrl(url));
+    public void Only_web_addresses_are_handed_to_the_browser(string? url) => Assert.False(Spider.Game.Foundation.UrlOpener.Open(url));
 }

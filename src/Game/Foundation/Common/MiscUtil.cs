@@ -31,35 +31,6 @@ public static class MiscUtil
         EngineLog.Once("MiscUtil.OpenUrlInOtherApp", Spider.Engine.Logging.LogLevel.Log,
             $"MiscUtil: no phone store app here; the page of {appPackage} in {storePackage} is not opened");
 
-    /// <summary>
-    /// Opens a web address in the desktop's browser through "xdg-open", the address passed as one
-    /// argument and never through a shell. Only http and https addresses are opened; anything
-    /// else, or a desktop without the opener, is logged and answers false.
-    /// </summary>
-    public static bool OpenUrl(string? url)
-    {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
-        {
-            GameLogger.Log($"MiscUtil: '{url}' is not a web address; nothing is opened", LogLevel.Warning);
-            return false;
-        }
-        try
-        {
-            var start = new System.Diagnostics.ProcessStartInfo(UrlOpener) { UseShellExecute = false };
-            start.ArgumentList.Add(uri.AbsoluteUri);
-            using var opener = System.Diagnostics.Process.Start(start);
-            return opener is not null;
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            GameLogger.Log($"MiscUtil: no browser opener here ({e.Message}); {uri.AbsoluteUri} is not opened", LogLevel.Warning);
-            return false;
-        }
-    }
-
-    /// <summary>The program that opens web addresses; tests point it at one that does not exist.</summary>
-    internal static string UrlOpener { get; set; } = "xdg-open";
-
     private static byte Pair(string digits, int start) =>
         byte.Parse(digits.AsSpan(start, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
 }

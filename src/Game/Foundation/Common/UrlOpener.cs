@@ -1,36 +1,43 @@
 using System.Diagnostics;
-using Spider.Engine.Logging;
 
 namespace Spider.Game.Foundation;
 
 /// <summary>
-/// Opens a web address in the desktop's browser. Only http and https addresses are opened, and
-/// the address is passed as one argument to the desktop's opener, never through a shell.
+/// Opens a web address in the desktop's browser, only on the player's action. Only absolute http
+/// and https addresses are opened, passed as one argument to the desktop's opener, never through a
+/// shell; anything else, or a desktop without an opener, is logged and answers false.
 /// </summary>
 public static class UrlOpener
 {
-    /// <summary>How an address is opened; tests replace it.</summary>
-    public static Action<string> Open = OpenInBrowser;
+    /// <summary>What hands a checked address to the browser; tests replace it.</summary>
+    public static Func<Uri, bool> Launch { get; set; } = StartBrowser;
 
-    public static void Reset() => Open = OpenInBrowser;
+    public static void Reset() => Launch = StartBrowser;
 
-    private static void OpenInBrowser(string url)
+    public static bool Open(string? url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
         {
-            EngineLog.Warning($"UrlOpener: \"{url}\" is not a web address; not opened");
-            return;
+            GameLogger.Log($"UrlOpener: \"{url}\" is not a web address; not opened", LogLevel.Warning);
+            return false;
         }
+        return Launch(uri);
+    }
+
+    private static bool StartBrowser(Uri uri)
+    {
         try
         {
-            var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+            var start = new ProcessStartInfo(OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
             start.ArgumentList.Add(uri.AbsoluteUri);
             Process.Start(start)?.Dispose();
-            EngineLog.Log("UrlOpener: opened " + uri.AbsoluteUri);
+            GameLogger.Log("UrlOpener: opened " + uri.AbsoluteUri, LogLevel.Log);
+            return true;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            EngineLog.Warning($"UrlOpener: no browser to open {uri.AbsoluteUri} ({e.Message})");
+            GameLogger.Log($"UrlOpener: no browser to open {uri.AbsoluteUri} ({e.Message})", LogLevel.Warning);
+            return false;
         }
     }
 }

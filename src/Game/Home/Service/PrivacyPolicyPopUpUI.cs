@@ -55,7 +55,7 @@ public sealed class PrivacyPolicyPopUpUI : CommonDialogWindow
         europeanUserRightsBtn?.RefreshText(Text("privacy_policy_european"));
         californiaUserRightsBtn?.RefreshText(Text("privacy_policy_california"));
         closeBtn?.Init(CloseView);
-        privacyPolicyBtn?.Init(() => MiscUtil.OpenUrl(GlobalConfigMgr.GetValueByKey<string>(GlobalConfigName.PrivacyPolicy_Url)));
+        privacyPolicyBtn?.Init(() => UrlOpener.Open(GlobalConfigMgr.GetValueByKey<string>(GlobalConfigName.PrivacyPolicy_Url)));
         europeanUserRightsBtn?.Init(() => OpenRequest("privacy_policy_european"));
         californiaUserRightsBtn?.Init(() => OpenRequest("privacy_policy_california"));
     }

@@ -86,7 +86,7 @@ public sealed class RateUsPopUpUI : CommonDialogWindow
             GameLogger.Log("RateUs: no store page address is set; nothing is opened", LogLevel.Log, LogTag.InAppReview);
             return;
         }
-        MiscUtil.OpenUrl(url);
+        UrlOpener.Open(url);
     }
 
     public override void BeforeClose()

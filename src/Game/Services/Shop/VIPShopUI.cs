@@ -105,7 +105,7 @@ public sealed class VIPShopUI : CommonDialogWindow
 
     private static string Price(ShopVipCtrl? ctrl, string? id) => id is { Length: > 0 } ? ctrl?.GetShopConfig(id)?.DisplayPrice ?? "" : "";
 
-    private static void OpenUrl(GlobalConfigName key) => SystemBrowser.Open(GlobalConfigMgr.GetValueByKey<string>(key));
+    private static void OpenUrl(GlobalConfigName key) => UrlOpener.Open(GlobalConfigMgr.GetValueByKey<string>(key));
 
     public void OnPurchaseProduct(string commonId)
     {
