@@ -4,6 +4,7 @@ using Spider.Engine.Scene;
 using Spider.Engine.Settings;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
+using Spider.Game.Home;
 using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 
@@ -71,12 +72,14 @@ public static class ServicesStartup
         AdRevenueTracker.Init();
         DealAds.Current = HotAirBalloonCtr.Slot;
         FlyCoinBar.OpenShop = ShopUI.Show;
+        VipDailyRewardUI.ClaimVipDailyReward = () => Boot.LogicCenter.Instance.shopVipCtrl?.ClaimVipDailyReward();
         AdShowCtrl.CheckLoadAllAD();
     }
 
     public static void Reset()
     {
         FlyCoinBar.OpenShop = static _ => { };
+        VipDailyRewardUI.ClaimVipDailyReward = null;
         DealAds.Reset();
         HotAirBalloonCtr.Reset();
         BannerStrip.Reset();
