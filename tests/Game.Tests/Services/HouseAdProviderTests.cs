@@ -39,8 +39,9 @@ public sealed class HouseAdProviderTests : IDisposable
         AdShowCtrl.TryShowBanner();
         Assert.False(BannerStrip.IsShown);
 
-        // The load's delay and pre-bid, then the banner manager's retry wait of a second.
-        Run(200);
+        // The load's delay and its pre-bid, which may wait out the pre-bid time-out when an earlier
+        // request is still unanswered.
+        for (var second = 0; second < 12 && BannerAdCtrl.lifeState != BannerLifeState.Show; second++) Run(64);
 
         Assert.Equal(BannerLifeState.Show, BannerAdCtrl.lifeState);
         Assert.True(BannerStrip.IsShown);

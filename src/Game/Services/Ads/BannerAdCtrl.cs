@@ -123,6 +123,7 @@ public static class BannerAdCtrl
     {
         (inited, request_timer, loadState, lifeState, EnableLoadLoop, continue_failed_count) = (false, 0, BannerLoadState.None, BannerLifeState.None, false, 0);
         (size, preBidBannerSlotId) = ((320, 50), preBidBannerSlotId_320);
+        preBid.Reset();
     }
 
     private static void Remember(BannerLifeState wish, string line)

@@ -158,6 +158,7 @@ public static class InterstitialAdMgr
         (first_time, First_Request, continue_failed_count, clicks) = (true, false, 0, new());
         (request_timer, over_timer, CloseAction, ClickAction, Cur_AD_Network) = (0, 0, null, null, "");
         ADStatusChanged.Clear();
+        preBid.Reset();
     }
 
     private static void LoadWithPreBid()

@@ -22,6 +22,14 @@ public sealed class PreBidLoader(string kind, string durationEvent, Action<strin
 
     public bool IsIgnored => preBidStatus is { ignored: true };
 
+    /// <summary>Forgets the request under way, as before the first; an answer to it that still comes is dropped.</summary>
+    public void Reset()
+    {
+        if (preBidStatus is { } state) state.ignored = true;
+        preBidStatus = null;
+        preBidTimer = 0;
+    }
+
     /// <summary>Loads without a bid.</summary>
     public void LoadWithoutBid(string why)
     {
