@@ -38,7 +38,6 @@ public static class GameBoot
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
         RewardWindows.Start();
-        if (boot.WithDataServices) StartRemoteContent();
         HomeStartup.Register();
         DailyVisitPrefabs.RegisterOnce();
         HomeAds.Current = new Services.HomeAdsBridge();
@@ -79,7 +78,12 @@ public static class GameBoot
         }
         dealSaves = GameWindows.StartSavedOrNewDeal(HomeStartup.ShowHomeOrDeal);
         if (boot.OpenWindow is { } open) DailyVisitPrefabs.Open(open);
-        if (UIMgr.Instance?.CommonTipRootPoint is { } tips) DebugInfoItem.Create(tips.Node);
+        // The tips lie over every window, so they wait for the window manager the launch makes.
+        if (UIMgr.Instance?.CommonTipRootPoint is { } tips)
+        {
+            GlobalRewardsTip.Create(tips.Node);
+            DebugInfoItem.Create(tips.Node);
+        }
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
     }
 

@@ -18,7 +18,6 @@ public static class RewardWindows
         var prefabs = AddressObjectPool.Prefabs;
         if (!prefabs.Contains(UiPrefabs.Address(ViewId.ChallengeCalendarUI))) Register(prefabs);
         NavigationBarHooks.ShowChallengeCalendar = ChallengeCalendarUI.Show;
-        if (GlobalRewardsTip.Instance is null) GlobalRewardsTip.Create(UIMgr.Instance?.CommonTipRootPoint?.Node);
     }
 
     public static void Reset()

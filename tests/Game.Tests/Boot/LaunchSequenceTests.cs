@@ -96,6 +96,8 @@ public sealed class LaunchSequenceTests
         Assert.True(launch.DealOpen);
         Assert.False(GameLaunchMgr.Instance.isInLoading);
         Assert.Equal(1, launch.Analytics.Starts);
+        // The reward tip lies over the windows the launch made, not outside the scene.
+        Assert.Same(UIMgr.Instance!.CommonTipRootPoint!.Node, Spider.Game.Home.GlobalRewardsTip.Instance!.Node.Parent);
     }
 
     [Fact]
