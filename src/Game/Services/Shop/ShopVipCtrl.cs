@@ -14,6 +14,7 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
 {
     public const string FreeRvProductId = "free_rv_coin";
     public const int VipRewardItemId = 10052;
+    public const int VipRestoringVersion = 101;
 
     private readonly Dictionary<string, ShopConfig> shopConfigDict = new(StringComparer.Ordinal);
     private readonly Func<IPurchaseService> makeStore;
@@ -194,7 +195,7 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
             if (JsonUtil.DeserializeObject<ShopVipSaveData>(recordContent) is { } read)
             {
                 saveData = read;
-                saveData.version = AppVersion(saveData.version);
+                ProcessAppUpdate();
             }
             else
             {
@@ -207,6 +208,22 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
             GameLogger.Log("exception in RecoverSaveData: " + e, LogLevel.Error);
         }
         return true;
+    }
+
+    /// <summary>
+    /// The first start of version 101 turns VIP back on for a period that has not ended, since
+    /// earlier versions could leave the flag off while a subscription still ran.
+    /// </summary>
+    private void ProcessAppUpdate()
+    {
+        var app = AppVersion(saveData.version);
+        if (saveData.version == app) return;
+        if (app == VipRestoringVersion && saveData.vipEndTime > 0 && saveData.vipEndTime >= TimeUtil.GetLocalDtSec())
+        {
+            saveData.isVip = true;
+            IsNeedSave = true;
+        }
+        saveData.version = app;
     }
 
     private void InitRecord()
