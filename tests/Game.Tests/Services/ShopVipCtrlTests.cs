@@ -205,4 +205,35 @@ public sealed class ShopVipCtrlTests : IDisposable
         Assert.False(step.CheckWillTriggerEventOneByOne(null));
         Assert.True(shop.Start(ctrl.SaveProfile()).saveData.isShowVipExpiredTip);
     }
+
+    public static TheoryData<string, Action<ShopVipCtrl>, bool, int, bool> DeveloperOperations => new()
+    {
+        { "BD_VipStart", c => c.BD_VipStart(), true, 1, false },
+        { "BD_VipExpire", c => c.BD_VipExpire(), false, 0, true },
+        { "ClaimVipRewardInEditor", c => c.ClaimVipRewardInEditor("vip_monthly"), true, 1, false },
+        { "ClaimVipRewardInEditor", c => c.ClaimVipRewardInEditor("vip_yearly"), true, 12, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(DeveloperOperations))]
+    public void The_developer_vip_operations_work_only_in_a_developers_build(string name, Action<ShopVipCtrl> operate, bool vip, int months, bool cancelled)
+    {
+        var now = Spider.Game.Foundation.TimeUtil.LocalNow;
+        var earlier = new ShopVipSaveData { isVip = true, vipFirstStartTime = 5, vipStartTime = 5, vipEndTime = Spider.Game.Foundation.TimeUtil.GetLocalDtSec() + 86400, isShowVipExpiredTip = true };
+        var shipped = shop.Start(JsonUtil.SerializeObject(earlier));
+
+        operate(shipped);
+        Assert.Equal(JsonUtil.SerializeObject(earlier), shipped.SaveProfile());
+        Assert.Contains($"[Default] BackDoor: {name} refused, this build has no back door", shop.Messages);
+
+        Spider.Game.Foundation.BuildSettings.IsBackDoorAvailable = true;
+        var developers = shop.Start(JsonUtil.SerializeObject(earlier));
+        operate(developers);
+
+        var data = developers.saveData;
+        Assert.Equal((vip, cancelled, vip), (developers.CheckIsVip(), data.isSubscribeCanceled, data.isShowVipExpiredTip == false));
+        Assert.Equal(Spider.Game.Foundation.TimeUtil.DateTimeToSec(now.AddMonths(months)), data.vipEndTime);
+        Assert.Equal(Spider.Game.Foundation.TimeUtil.DateTimeToSec(now), data.vipStartTime);
+        Assert.True(developers.IsNeedSave);
+    }
 }

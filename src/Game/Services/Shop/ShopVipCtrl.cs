@@ -181,6 +181,45 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
         IsNeedSave = true;
     }
 
+    /// <summary>Developers' build only: VIP from now for one calendar month.</summary>
+    public void BD_VipStart()
+    {
+        if (!BackDoorCtrl.Allowed(true, nameof(BD_VipStart)) || TimeUtil.GetLocalDtSec() < 1) return;
+        var data = saveData;
+        data.vipStartTime = TimeUtil.GetLocalDtSec();
+        if (data.vipFirstStartTime == 0) data.vipFirstStartTime = data.vipStartTime;
+        data.vipEndTime = TimeUtil.DateTimeToSec(TimeUtil.LocalNow.AddMonths(1));
+        (data.isSubscribeCanceled, data.isShowVipExpiredTip, data.isVip) = (false, false, true);
+        IsNeedSave = true;
+    }
+
+    /// <summary>Developers' build only: the VIP period ends now, cancelled.</summary>
+    public void BD_VipExpire()
+    {
+        if (!BackDoorCtrl.Allowed(true, nameof(BD_VipExpire)) || TimeUtil.GetLocalDtSec() < 1) return;
+        var data = saveData;
+        data.vipStartTime = data.vipEndTime = TimeUtil.GetLocalDtSec();
+        if (data.vipFirstStartTime == 0) data.vipFirstStartTime = data.vipStartTime;
+        (data.isSubscribeCanceled, data.isVip) = (true, false);
+        IsNeedSave = true;
+    }
+
+    /// <summary>Developers' build only: a renewing subscription of <paramref name="commonId"/> bought now, without the store.</summary>
+    public void ClaimVipRewardInEditor(string commonId)
+    {
+        if (!BackDoorCtrl.Allowed(true, nameof(ClaimVipRewardInEditor))) return;
+        var data = saveData;
+        var now = TimeUtil.LocalNow;
+        (data.isAutoRenewing, data.isSubscribeCanceled) = (true, false);
+        data.vipFirstStartTime = data.vipStartTime = TimeUtil.DateTimeToSec(now);
+        if (IsSubscription(commonId))
+        {
+            data.vipEndTime = TimeUtil.DateTimeToSec(commonId == vipSubscribeIdYearly ? now.AddYears(1) : now.AddMonths(1));
+            (data.isVip, data.isShowVipExpiredTip) = (true, false);
+        }
+        IsNeedSave = true;
+    }
+
     public override string SaveProfile() => SerializeRecord(saveData, nameof(ShopVipCtrl));
 
     public override bool LoadProfile(string recordContent)
