@@ -26,7 +26,7 @@ public sealed class LoseVideoRunTests : IDisposable
     [InlineData(6.0, false)]
     public void The_video_of_the_lose_window_pays_a_wand_only_when_watched_to_its_end(double closeAt, bool paid)
     {
-        StuckDeal.Store(AgreedLaunch.DataDir(DataDir));
+        SeededData.StoreDeal(AgreedLaunch.DataDir(DataDir), SeededData.Stuck());
         var shot = Path.Combine(folder, "after.png");
         var script = Path.Combine(folder, "lose.script");
         File.WriteAllLines(script,
@@ -44,7 +44,7 @@ public sealed class LoseVideoRunTests : IDisposable
         var piles = SavedDeal().piles;
         var gathered = piles.Skip(SpiderConst.PlayHolderNum + SpiderConst.HelpHolderNum).Count(p => p.Length == 13);
         Assert.Equal(paid ? 1 : 0, gathered);
-        if (!paid) Assert.Equal(StuckDeal.Snapshot().piles, piles);
+        if (!paid) Assert.Equal(SeededData.Stuck().piles, piles);
         // The wand a finished video pays is used at once, so the wallet holds as many as before either way.
         Assert.Equal(wandsBefore, Wands());
         var button = Screenshot.Load(shot)[VideoButton.X, VideoButton.Y - 20];
