@@ -1,3 +1,4 @@
+using System.Globalization;
 using Spider.Engine.Storage;
 using Spider.Game.Data;
 using Spider.Game.Services;
@@ -7,6 +8,7 @@ namespace Spider.App.Tests;
 /// <summary>
 /// A coin pack bought while the game was killed before granting it: its receipt is left pending in
 /// the data folder. The next start grants it once and consumes it; a later start grants nothing more.
+/// The purchase is made by hand in the shop, or its receipt written for the game.
 /// </summary>
 public sealed class PurchaseAcrossRunsTests : IDisposable
 {
@@ -32,9 +34,36 @@ public sealed class PurchaseAcrossRunsTests : IDisposable
         Assert.Equal(before + 1200, Coins());
     }
 
+    [XvfbFact]
+    public void A_coin_pack_bought_in_the_shop_and_killed_before_its_delivery_is_granted_once_at_the_next_start()
+    {
+        SeededData.StoreWins(AgreedLaunch.DataDir(DataDir), 1);
+        var bought = Path.Combine(folder, "bought.png");
+        var script = Path.Combine(folder, "buy.script");
+        // From home: the coin bar opens the shop, the first coin pack its confirmation, whose Buy button pays.
+        File.WriteAllLines(script, [.. Click(3.5, 400, 65), .. Click(4.5, 385, 425), .. Click(5.5, 365, 608), $"t=6 screenshot {bought}"]);
+        var slowStore = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_STORE_DELIVER_SECONDS"] = "60" });
+        using (var app = AppRunner.Start(["--data-dir", DataDir, "--script", script], XDisplay.Name, environment: slowStore))
+            Assert.True(app.WaitForFile(bought), "the purchase was never made");
+        var receipts = new ReceiptFile(Path.Combine(DataDir, ReceiptFile.FileName));
+        var pending = Assert.Single(receipts.Read());
+        Assert.Equal("spider.coins_small", pending.storeId);
+        var before = Coins();
+
+        Start();
+        Assert.Equal(before + 1200, Coins());
+        Assert.Empty(receipts.Read());
+
+        Start();
+        Assert.Equal(before + 1200, Coins());
+    }
+
+    private static string[] Click(double at, int x, int y) =>
+        [string.Create(CultureInfo.InvariantCulture, $"t={at} down {x} {y}"), string.Create(CultureInfo.InvariantCulture, $"t={at + 0.05} up {x} {y}")];
+
     private void Start()
     {
-        var run = AppRunner.Run(["--data-dir", DataDir, "--suits", "1", "--frames", "30"], XDisplay.Name);
+        var run = AppRunner.Run(["--data-dir", DataDir, "--suits", "1", "--frames", (30 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.With(null));
         Assert.True(run.ExitCode == 0, run.AllText);
     }
 
