@@ -1,5 +1,4 @@
 using System.Globalization;
-using Spider.Engine.Storage;
 using Spider.Game.Data;
 using Spider.Game.Solitaire;
 
@@ -32,21 +31,21 @@ public sealed class LoseVideoRunTests : IDisposable
         File.WriteAllLines(script,
         [
             "t=3.2 key H",
-            $"t=4.5 down {VideoButton.X} {VideoButton.Y}", $"t=4.55 up {VideoButton.X} {VideoButton.Y}",
-            Step(closeAt, "down", CloseAd), Step(closeAt + 0.05, "up", CloseAd),
+            .. ScriptSteps.Click(4.5, VideoButton.X, VideoButton.Y),
+            .. ScriptSteps.Click(closeAt, CloseAd.X, CloseAd.Y),
             string.Create(CultureInfo.InvariantCulture, $"t={closeAt + 0.15} screenshot {shot}"),
         ]);
         Run("--frames", "120");
-        var wandsBefore = Wands();
+        var wandsBefore = SeededData.ItemCount(DataDir, ItemIds.MagicWand);
 
         Run("--script", script, "--frames", "900");
 
-        var piles = SavedDeal().piles;
+        var piles = SeededData.SavedDeal(DataDir).piles;
         var gathered = piles.Skip(SpiderConst.PlayHolderNum + SpiderConst.HelpHolderNum).Count(p => p.Length == 13);
         Assert.Equal(paid ? 1 : 0, gathered);
         if (!paid) Assert.Equal(SeededData.Stuck().piles, piles);
         // The wand a finished video pays is used at once, so the wallet holds as many as before either way.
-        Assert.Equal(wandsBefore, Wands());
+        Assert.Equal(wandsBefore, SeededData.ItemCount(DataDir, ItemIds.MagicWand));
         var button = Screenshot.Load(shot)[VideoButton.X, VideoButton.Y - 20];
         if (!paid) Assert.True(Math.Abs(button.Red - button.Green) < 12 && Math.Abs(button.Green - button.Blue) < 12, $"the video button is gray without a video, not {button}");
     }
@@ -55,21 +54,5 @@ public sealed class LoseVideoRunTests : IDisposable
     {
         var run = AppRunner.Run(["--data-dir", DataDir, .. args], XDisplay.Name, environment: ShortAds);
         Assert.True(run.ExitCode == 0, run.AllText);
-    }
-
-    private static string Step(double at, string kind, (int X, int Y) point) =>
-        string.Create(CultureInfo.InvariantCulture, $"t={at} {kind} {point.X} {point.Y}");
-
-    private DealSnapshot SavedDeal()
-    {
-        var stored = FilePreferences.InDirectory(DataDir).GetString(DealSaveCtrl.Key, "");
-        return JsonUtil.DeserializeObject<DealSnapshot>(CryptoUtil.DecryptWithStringContent(stored))!;
-    }
-
-    private int Wands()
-    {
-        var stored = FilePreferences.InDirectory(DataDir).GetString("PlayerProperty", "");
-        var wallet = JsonUtil.DeserializeObject<PlayerPropertySaveData>(CryptoUtil.DecryptWithStringContent(stored))!;
-        return wallet.playerPropertyDic.GetValueOrDefault(ItemIds.MagicWand) + wallet.tempPlayerPropertyDic.GetValueOrDefault(ItemIds.MagicWand);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Spider.Engine.Storage;
 using Spider.Game.Data;
 using Spider.Game.Services;
 
@@ -22,16 +21,16 @@ public sealed class PurchaseAcrossRunsTests : IDisposable
     public void A_purchase_cut_short_by_a_kill_is_granted_once_at_the_next_start()
     {
         Start();
-        var before = Coins();
+        var before = SeededData.ItemCount(DataDir, ItemIds.GoldID);
         var receipts = new ReceiptFile(Path.Combine(DataDir, ReceiptFile.FileName));
         receipts.Write([new StoreReceipt { transactionId = "killed-1", storeId = "spider.coins_small", purchaseDate = DateTime.UtcNow }]);
 
         Start();
-        Assert.Equal(before + 1200, Coins());
+        Assert.Equal(before + 1200, SeededData.ItemCount(DataDir, ItemIds.GoldID));
         Assert.Empty(receipts.Read());
 
         Start();
-        Assert.Equal(before + 1200, Coins());
+        Assert.Equal(before + 1200, SeededData.ItemCount(DataDir, ItemIds.GoldID));
     }
 
     [XvfbFact]
@@ -41,37 +40,26 @@ public sealed class PurchaseAcrossRunsTests : IDisposable
         var bought = Path.Combine(folder, "bought.png");
         var script = Path.Combine(folder, "buy.script");
         // From home: the coin bar opens the shop, the first coin pack its confirmation, whose Buy button pays.
-        File.WriteAllLines(script, [.. Click(3.5, 400, 65), .. Click(4.5, 385, 425), .. Click(5.5, 365, 608), $"t=6 screenshot {bought}"]);
+        File.WriteAllLines(script, [.. ScriptSteps.Click(3.5, 400, 65), .. ScriptSteps.Click(4.5, 385, 425), .. ScriptSteps.Click(5.5, 365, 608), $"t=6 screenshot {bought}"]);
         var slowStore = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_STORE_DELIVER_SECONDS"] = "60" });
         using (var app = AppRunner.Start(["--data-dir", DataDir, "--script", script], XDisplay.Name, environment: slowStore))
             Assert.True(app.WaitForFile(bought), "the purchase was never made");
         var receipts = new ReceiptFile(Path.Combine(DataDir, ReceiptFile.FileName));
         var pending = Assert.Single(receipts.Read());
         Assert.Equal("spider.coins_small", pending.storeId);
-        var before = Coins();
+        var before = SeededData.ItemCount(DataDir, ItemIds.GoldID);
 
         Start();
-        Assert.Equal(before + 1200, Coins());
+        Assert.Equal(before + 1200, SeededData.ItemCount(DataDir, ItemIds.GoldID));
         Assert.Empty(receipts.Read());
 
         Start();
-        Assert.Equal(before + 1200, Coins());
+        Assert.Equal(before + 1200, SeededData.ItemCount(DataDir, ItemIds.GoldID));
     }
-
-    private static string[] Click(double at, int x, int y) =>
-        [string.Create(CultureInfo.InvariantCulture, $"t={at} down {x} {y}"), string.Create(CultureInfo.InvariantCulture, $"t={at + 0.05} up {x} {y}")];
 
     private void Start()
     {
         var run = AppRunner.Run(["--data-dir", DataDir, "--suits", "1", "--frames", (30 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.With(null));
         Assert.True(run.ExitCode == 0, run.AllText);
-    }
-
-    // The wallet as the game stores it: the balance and the coins still on their way to it.
-    private int Coins()
-    {
-        var stored = FilePreferences.InDirectory(DataDir).GetString("PlayerProperty", "");
-        var wallet = JsonUtil.DeserializeObject<PlayerPropertySaveData>(CryptoUtil.DecryptWithStringContent(stored))!;
-        return wallet.playerPropertyDic.GetValueOrDefault(ItemIds.GoldID) + wallet.tempPlayerPropertyDic.GetValueOrDefault(ItemIds.GoldID);
     }
 }

@@ -1,10 +1,11 @@
 using Spider.Engine.Storage;
 using Spider.Game.Data;
+using Spider.Game.Services;
 using Spider.Game.Solitaire;
 
 namespace Spider.App.Tests;
 
-/// <summary>Records put in a data folder before a run, written as the game writes them: a deal left unfinished, a player's wins.</summary>
+/// <summary>Records of a data folder, written and read as the game does: a deal left unfinished, a player's wins, VIP, the wallet.</summary>
 public static class SeededData
 {
     // Diamonds and clubs of the ranks 1, 3, 5, 7 and 9, one column each.
@@ -20,6 +21,10 @@ public static class SeededData
 
     /// <summary>A player who has won <paramref name="wins"/> normal deals.</summary>
     public static void StoreWins(string dataDir, int wins) => Store(dataDir, SaveContentKeys.PlayerInfo, new PlayerInfoSaveData { totalWinCountMainLevel = wins });
+
+    /// <summary>A VIP whose subscription runs until <paramref name="endTime"/> (seconds since 2020).</summary>
+    public static void StoreVip(string dataDir, int endTime) =>
+        Store(dataDir, "ShopAndVIP", new ShopVipSaveData { isVip = true, vipStartTime = endTime - 30 * 86400, vipFirstStartTime = endTime - 30 * 86400, vipEndTime = endTime });
 
     /// <summary>
     /// A four-suit deal with no move in it: the stock dealt out, every column's one face-up card
@@ -55,6 +60,19 @@ public static class SeededData
         var letters = string.Concat(piles.Select(p => p.Replace("#", "", StringComparison.Ordinal)));
         return new DealSnapshot { gameId = 1, mode = GameMode.Normal, from = GameFrom.Play, suit = SuitHardType.FourSuit, seed = letters, piles = piles, moves = 50, playTime = 200 };
     }
+
+    /// <summary>The deal in progress as the game stored it.</summary>
+    public static DealSnapshot SavedDeal(string dataDir) => Read<DealSnapshot>(dataDir, DealSaveCtrl.Key);
+
+    /// <summary>How many of an item the wallet holds, the amounts still on their way to it included.</summary>
+    public static int ItemCount(string dataDir, int itemId)
+    {
+        var wallet = Read<PlayerPropertySaveData>(dataDir, "PlayerProperty");
+        return wallet.playerPropertyDic.GetValueOrDefault(itemId) + wallet.tempPlayerPropertyDic.GetValueOrDefault(itemId);
+    }
+
+    private static T Read<T>(string dataDir, string key) where T : class =>
+        JsonUtil.DeserializeObject<T>(CryptoUtil.DecryptWithStringContent(FilePreferences.InDirectory(dataDir).GetString(key, "")))!;
 
     private static void Store(string dataDir, string key, object record)
     {
