@@ -111,12 +111,7 @@ public sealed class HouseAdProvider(HouseAdSettings settings) : IAdProvider
     private void Show(HouseAdKind kind, string position, float seconds, Action finished, Action closed, Action clicked, Action<string> shown)
     {
         var feature = HouseAdFeature.All[nextFeature++ % HouseAdFeature.All.Count];
-        BannerStrip.Cover(true);
-        HouseAdUI.Show(new HouseAdUIData(kind, feature, seconds, finished, () =>
-        {
-            BannerStrip.Cover(false);
-            closed();
-        }, clicked));
+        HouseAdUI.Show(new HouseAdUIData(kind, feature, seconds, finished, closed, clicked));
         shown(NetworkName);
         ReportImpression(kind == HouseAdKind.RewardedVideo ? "rewarded_video" : "interstitial", position);
     }
