@@ -71,11 +71,14 @@ public sealed class HomeRun : IDisposable
         return Screenshot.Load(shot);
     }
 
+    // The ads take longer to load than a run lasts, so no banner lifts the deal's bottom bar away from the taps.
+    private static readonly Dictionary<string, string> NoAdsInTime = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_AD_LOAD_SECONDS"] = "600" });
+
     private void Run(string name, int frames, params string[] lines)
     {
         var script = Path.Combine(Folder, name + ".script");
         File.WriteAllText(script, AgreedLaunch.Later(string.Join('\n', lines)));
-        var run = AppRunner.Run(["--data-dir", Data, "--script", script, "--frames", (frames + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.Environment.ToDictionary());
+        var run = AppRunner.Run(["--data-dir", Data, "--script", script, "--frames", (frames + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: NoAdsInTime);
         if (run.ExitCode != 0) throw new InvalidOperationException($"HomeRun: Spider.App exited with {run.ExitCode} in the {name} run:\n{run.AllText}");
     }
 

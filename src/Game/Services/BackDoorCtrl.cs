@@ -95,8 +95,8 @@ public sealed class BackDoorCtrl : BaseLogicCtrl, IBackDoorSeed
 
     public override bool LoadProfile(string recordContent) => ReadOrStartRecord(recordContent, out saveData);
 
-    // Turning a switch off is always allowed; turning one on only where the build offers the back door.
-    private static bool Allowed(bool value, string name)
+    /// <summary>Turning a switch off is always allowed; turning one on only where the build offers the back door.</summary>
+    public static bool Allowed(bool value, string name)
     {
         if (!value || IsAvailable) return value;
         GameLogger.Log($"BackDoor: {name} refused, this build has no back door", LogLevel.Warning, LogTag.Default);

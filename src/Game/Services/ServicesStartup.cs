@@ -71,6 +71,7 @@ public static class ServicesStartup
         MgrAD.InitAD();
         AdRevenueTracker.Init();
         DealAds.Current = HotAirBalloonCtr.Slot;
+        VideoAvailability.Current = new RewardedVideoAvailability();
         FlyCoinBar.OpenShop = ShopUI.Show;
         VipDailyRewardUI.ClaimVipDailyReward = () => Boot.LogicCenter.Instance.shopVipCtrl?.ClaimVipDailyReward();
         AdShowCtrl.CheckLoadAllAD();
@@ -81,6 +82,7 @@ public static class ServicesStartup
         FlyCoinBar.OpenShop = static _ => { };
         VipDailyRewardUI.ClaimVipDailyReward = null;
         DealAds.Reset();
+        VideoAvailability.Reset();
         HotAirBalloonCtr.Reset();
         BannerStrip.Reset();
         AdRevenueTracker.Reset();

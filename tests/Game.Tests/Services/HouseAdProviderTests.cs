@@ -48,6 +48,32 @@ public sealed class HouseAdProviderTests : IDisposable
     }
 
     [Fact]
+    public void The_banner_keeps_the_deals_bottom_bar_above_it_and_a_full_window_ad_covers_it()
+    {
+        ui.Open(Spider.Game.Tests.Solitaire.StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        var bar = ui.Windows.GameUI.BottomUI.Node;
+        float BarBottom() => bar.Transform.LocalToWorld(bar.Transform.Rect.Center).Y - bar.Transform.Rect.Height / 2;
+        var restingBottom = BarBottom();
+        AdShowCtrl.CheckLoadAllAD();
+        AdShowCtrl.TryShowBanner();
+        for (var second = 0; second < 12 && !BannerStrip.IsShown; second++) Run(64);
+        Assert.True(BannerStrip.IsShown);
+        Assert.Equal(restingBottom + BannerStrip.Height, BarBottom(), 1);
+
+        AdShowCtrl.ShowVideo("V_LU", null, null, null, false);
+        Run(20);
+        Assert.False(BannerStrip.IsShown);
+        Assert.IsType<HouseAdUI>(ui.WindowManager.GetViewActiveByID(ViewId.HouseAdUI)).Close();
+        Run(2);
+        Assert.True(BannerStrip.IsShown);
+
+        BannerAdCtrl.HideAD();
+        Run(2);
+        Assert.False(BannerStrip.IsShown);
+        Assert.Equal(restingBottom, BarBottom(), 1);
+    }
+
+    [Fact]
     public void A_video_watched_to_its_end_pays_and_one_closed_early_does_not()
     {
         var paid = 0;

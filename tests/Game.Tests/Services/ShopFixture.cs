@@ -20,6 +20,8 @@ internal sealed class ShopFixture : IDisposable
 
     public string Folder => data.DataDirectory;
 
+    public IEnumerable<string> Messages => data.Messages;
+
     /// <summary>The game clock the controller reads.</summary>
     public Spider.Engine.Core.ManualClock Wall => data.Game.Wall;
 

@@ -147,4 +147,93 @@ public sealed class ShopVipCtrlTests : IDisposable
 
         Assert.Equal(chosen, pick == null ? null : pick == yearly ? "yearly" : "monthly");
     }
+
+    public static TheoryData<int, int, int, bool> Migrations => new()
+    {
+        { 100, 101, 3, true },
+        { 100, 101, -3, false },
+        { 100, 101, 0, false },
+        { 101, 101, 3, false },
+        { 100, 102, 3, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Migrations))]
+    public void The_first_start_of_version_101_turns_vip_back_on_only_for_a_period_still_running(int savedVersion, int appVersion, int daysLeft, bool vip)
+    {
+        AllConfigs.configDataCache[AllConfigs.GlobalConfigAddress] = JsonUtil.SerializeObject(new List<GlobalConfig>
+        {
+            new() { Key = nameof(GlobalConfigName.AppConfig_VersionCodeGoogle), Value = appVersion.ToString(System.Globalization.CultureInfo.InvariantCulture) },
+        });
+        GlobalConfigMgr.Init();
+        Spider.Game.Boot.LogicCenter.Instance.appService = new Spider.Game.Boot.AppServiceController();
+        var now = Spider.Game.Foundation.TimeUtil.GetLocalDtSec();
+        var end = daysLeft == 0 ? 0 : now + daysLeft * 86400;
+
+        var ctrl = shop.Start();
+
+        ctrl.RecoverSaveData(JsonUtil.SerializeObject(new ShopVipSaveData { version = savedVersion, vipStartTime = now - 86400, vipEndTime = end }));
+
+        Assert.Equal(vip, ctrl.CheckIsVip());
+        Assert.Equal(appVersion, ctrl.saveData.version);
+        Assert.Equal(vip, ctrl.IsNeedSave);
+    }
+
+    [Theory]
+    [InlineData(-2, false, false, true)]
+    [InlineData(2, false, false, false)]
+    [InlineData(-2, true, false, false)]
+    [InlineData(-2, false, true, false)]
+    [InlineData(0, false, false, false)]
+    public void The_home_queue_tells_once_that_an_uncancelled_vip_period_ended(int daysLeft, bool cancelled, bool tipShown, bool tells)
+    {
+        var now = Spider.Game.Foundation.TimeUtil.GetLocalDtSec();
+        var ctrl = shop.Start(JsonUtil.SerializeObject(new ShopVipSaveData
+        {
+            isVip = true, vipEndTime = daysLeft == 0 ? 0 : now + daysLeft * 86400, isSubscribeCanceled = cancelled, isShowVipExpiredTip = tipShown,
+        }));
+        var step = new Spider.Game.Home.VipConfirmTipHomeStep();
+        var home = new Spider.Engine.Scene.Node("HomeUI").AddComponent(new Spider.Game.Home.HomeUI());
+
+        Assert.Equal(tells, step.CheckWillTriggerEventOneByOne(null));
+        if (!tells) return;
+        step.TryProcessEventOneByOne(home);
+        ui.Settle();
+
+        var popup = Assert.IsType<Spider.Game.Ui.ConfirmPopUp>(ui.Mgr.GetViewActiveByID(Spider.Game.Ui.ViewId.ConfirmPopUp));
+        Assert.Equal(TextConfigMgr.Instance.GetText("vipconfirm_content"), popup.data?.contentText);
+        Assert.False(step.CheckWillTriggerEventOneByOne(null));
+        Assert.True(shop.Start(ctrl.SaveProfile()).saveData.isShowVipExpiredTip);
+    }
+
+    public static TheoryData<string, Action<ShopVipCtrl>, bool, int, bool> DeveloperOperations => new()
+    {
+        { "BD_VipStart", c => c.BD_VipStart(), true, 1, false },
+        { "BD_VipExpire", c => c.BD_VipExpire(), false, 0, true },
+        { "ClaimVipRewardInEditor", c => c.ClaimVipRewardInEditor("vip_monthly"), true, 1, false },
+        { "ClaimVipRewardInEditor", c => c.ClaimVipRewardInEditor("vip_yearly"), true, 12, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(DeveloperOperations))]
+    public void The_developer_vip_operations_work_only_in_a_developers_build(string name, Action<ShopVipCtrl> operate, bool vip, int months, bool cancelled)
+    {
+        var now = Spider.Game.Foundation.TimeUtil.LocalNow;
+        var earlier = new ShopVipSaveData { isVip = true, vipFirstStartTime = 5, vipStartTime = 5, vipEndTime = Spider.Game.Foundation.TimeUtil.GetLocalDtSec() + 86400, isShowVipExpiredTip = true };
+        var shipped = shop.Start(JsonUtil.SerializeObject(earlier));
+
+        operate(shipped);
+        Assert.Equal(JsonUtil.SerializeObject(earlier), shipped.SaveProfile());
+        Assert.Contains($"[Default] BackDoor: {name} refused, this build has no back door", shop.Messages);
+
+        Spider.Game.Foundation.BuildSettings.IsBackDoorAvailable = true;
+        var developers = shop.Start(JsonUtil.SerializeObject(earlier));
+        operate(developers);
+
+        var data = developers.saveData;
+        Assert.Equal((vip, cancelled, vip), (developers.CheckIsVip(), data.isSubscribeCanceled, data.isShowVipExpiredTip == false));
+        Assert.Equal(Spider.Game.Foundation.TimeUtil.DateTimeToSec(now.AddMonths(months)), data.vipEndTime);
+        Assert.Equal(Spider.Game.Foundation.TimeUtil.DateTimeToSec(now), data.vipStartTime);
+        Assert.True(developers.IsNeedSave);
+    }
 }

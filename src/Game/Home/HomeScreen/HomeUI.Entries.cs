@@ -2,7 +2,6 @@ using Spider.Engine.Scene;
 using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
-using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;
@@ -20,6 +19,8 @@ public sealed partial class HomeUI
     public HomeRoundActivityItem? dailyTaskItem, vipShopItem, rvInHomeRv, spinItem, passportBtn;
     public HomeItemsAppear? animatorForAppear;
 
+    public const string VideoForCoinsPosition = "V_HMU";
+
     /// <summary>
     /// Binds every entry at every opening: a home screen first made right after a win must not
     /// come up with dead buttons.
@@ -29,14 +30,29 @@ public sealed partial class HomeUI
         settingBtn?.Init(OnClickSetting, true);
         dailyTaskItem?.Init(() => OpenOver(ViewId.DailyTaskUI, null));
         vipShopItem?.Init(() => OpenOver(ViewId.VIPShopUI, null));
-        rvInHomeRv?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.ShopFreeCoinUI, null));
+        rvInHomeRv?.Init(WatchVideoForCoins);
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
         startChest?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.StarChestUI, null));
         profileItem?.Init(ProfileUI.Show);
         passportBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.PassportActivityFish, null));
         jigsawPuzzleBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.JigsawPuzzleUI, this));
         gardenItem?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.GardenUI, null));
-        rvInHomeRv?.Node.SetActive(SolitaireHost.Current.HasRewardedVideo());
+        VideoAvailability.Current.StopListening(ShowVideoEntry);
+        VideoAvailability.Current.Listen(ShowVideoEntry);
+        ShowVideoEntry(VideoAvailability.Current.HasValidAD);
+    }
+
+    /// <summary>The coins-for-a-video entry shows exactly while a video is ready.</summary>
+    private void ShowVideoEntry(bool hasVideo) => rvInHomeRv?.Node.SetActive(hasVideo);
+
+    private void WatchVideoForCoins()
+    {
+        var coins = GlobalConfigMgr.GetValueByKey<int>(GlobalConfigName.RVAds_Reward);
+        HomeAds.Current?.ShowVideo(VideoForCoinsPosition, () =>
+        {
+            logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.GoldID, coins, ItemSourceType.RvInHome, true);
+            FlyObjects.Instance?.FlyManyCoin(coins, FlyManyCoinEase.Normal, false, null);
+        });
     }
 
     private void UpdateAllButtonsOnInit()

@@ -10,7 +10,7 @@ public static class HomePopupJudges
         new PlayerLevelUpOneByOneEvent(),
         new NotYetBuiltJudge("JigsawPieceFlyHomeStep"),
         new NotYetBuiltJudge("JigsawHomeEventStep"),
-        new NotYetBuiltJudge("VipConfirmTipHomeStep"),
+        new VipConfirmTipHomeStep(),
         new NotYetBuiltJudge("PassportRefreshHomeStep"),
         new NotYetBuiltJudge("PassportLevelUpEvent"),
         new HomeBagGuideJudge(),

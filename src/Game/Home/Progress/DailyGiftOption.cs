@@ -33,6 +33,7 @@ public sealed class DailyGiftOption : Behaviour
             count2 = UiBuilder.Text(node, "Count2", new Vector2(-40, -95), new Vector2(200, 50), UiStyle.SmallSize, UiStyle.Ink, bold: true),
             claimBtn = UiBuilder.Button(node, "Claim", new Vector2(215, 0), UiStyle.ButtonGreen),
         });
+        AdButtonState.AddTo(option.claimBtn!, false);
         return option;
     }
 

@@ -45,6 +45,7 @@ public sealed class DailyLoginRewardUI : CommonDialogWindow
             claimBtn = UiBuilder.Button(panel, "Claim", new Vector2(-UiStyle.ButtonWidth / 2 - 20, -PanelHeight / 2 + 120), UiStyle.ButtonBlue),
             claimWithRvBtn = UiBuilder.Button(panel, "ClaimWithRv", new Vector2(UiStyle.ButtonWidth / 2 + 20, -PanelHeight / 2 + 120), UiStyle.ButtonGreen),
         });
+        AdButtonState.AddTo(window.claimWithRvBtn!, false);
         // Days 1-4 on the first row, 5-6 and the wide seventh on the second.
         const float gap = 20, top = 230;
         for (var d = 1; d <= DailyLoginRewardCtrl.DayCountInAWeek; d++)

@@ -64,6 +64,7 @@ public sealed class PrizeWheelUI : CommonDialogWindow
             startBtn = UiBuilder.Button(panel, "Start", new Vector2(0, -PanelHeight / 2 + 120), UiStyle.ButtonGreen),
             skipCdBtn = UiBuilder.Button(panel, "SkipCd", new Vector2(0, -PanelHeight / 2 + 120), UiStyle.ButtonOrange),
         });
+        AdButtonState.AddTo(window.skipCdBtn!, false);
         for (var i = 0; i < 12; i++)
         {
             var label = UiBuilder.Text(wheel, "Value" + i, Vector2.Zero, new Vector2(170, 70), UiStyle.BodySize, Color.White, bold: true);

@@ -51,6 +51,7 @@ public sealed class StarChestClaimUI : CommonDialogWindow
         }
         window.claimBtn = UiBuilder.Button(panel, "ClaimBtn", new Vector2(-190, -360), UiStyle.ButtonGreen, RewardParts.Text("win_claim"));
         window.rvBtn = UiBuilder.Button(panel, "RvBtn", new Vector2(190, -360), UiStyle.ButtonOrange);
+        AdButtonState.AddTo(window.rvBtn, false);
         return root;
     }
 

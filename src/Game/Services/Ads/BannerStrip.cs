@@ -15,6 +15,7 @@ public static class BannerStrip
 
     private static Node? strip;
     private static Label? text;
+    private static bool covered;
 
     public static bool IsShown => strip is { IsDestroyed: false, ActiveSelf: true };
 
@@ -22,12 +23,28 @@ public static class BannerStrip
     {
         if (Build() is not { } node) return;
         text!.Text = TextConfigMgr.Instance.GetText(feature.TitleKey);
-        node.SetActive(true);
+        node.SetActive(!covered);
+        BannerSpace.Set(Height);
     }
 
-    public static void Hide() => strip?.SetActive(false);
+    public static void Hide()
+    {
+        strip?.SetActive(false);
+        BannerSpace.Set(0);
+    }
 
-    public static void Reset() => (strip, text) = (null, null);
+    /// <summary>A full-window ad covers the banner while it shows; the banner keeps its place for the screens under it.</summary>
+    public static void Cover(bool cover)
+    {
+        covered = cover;
+        strip?.SetActive(!cover && BannerSpace.Height > 0);
+    }
+
+    public static void Reset()
+    {
+        (strip, text, covered) = (null, null, false);
+        BannerSpace.Reset();
+    }
 
     private static Node? Build()
     {
@@ -39,8 +56,8 @@ public static class BannerStrip
         var rect = strip.Transform;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0));
         (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(0, Height), Vector2.Zero);
-        // Taps go through to the window under it: the game's windows do not yet leave room for a banner.
-        strip.AddComponent(new Image { Color = Color.FromHex("#10261C").WithAlpha(0.9f), RaycastTarget = false });
+        // Taps go through to the window under it; screens keep their bottom parts above it through BannerSpace.
+        strip.AddComponent(new Image { Color = Color.FromHex("#10261C"), RaycastTarget = false });
         var badge = UiBuilder.Text(strip, "Badge", new Vector2(-470, 0), new Vector2(110, 60), UiStyle.SmallSize - 8, UiStyle.Gold, bold: true);
         badge.Text = TextConfigMgr.Instance.GetText("housead_badge");
         text = UiBuilder.Text(strip, "Text", new Vector2(50, 0), new Vector2(900, 90), UiStyle.SmallSize - 8, UiStyle.ButtonText);

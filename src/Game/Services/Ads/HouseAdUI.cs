@@ -13,7 +13,7 @@ namespace Spider.Game.Services;
 /// <summary>
 /// A house ad over the whole window: one of the game's own features with its picture and texts,
 /// a countdown and a close button. A rewarded video tells its end when the countdown runs out and
-/// stays until closed; an interstitial closes by itself then.
+/// stays until closed; an interstitial closes by itself then. While it shows it covers the banner.
 /// </summary>
 public sealed class HouseAdUI : UIWindowBase
 {
@@ -64,6 +64,7 @@ public sealed class HouseAdUI : UIWindowBase
             return;
         }
         (left, finished, closed) = (uiData.Seconds, false, false);
+        BannerStrip.Cover(true);
         SpriteLoadUtil.SetSpriteByAddress(picture, uiData.Feature.Picture);
         titleText.Text = TextConfigMgr.Instance.GetText(uiData.Feature.TitleKey);
         taglineText.Text = TextConfigMgr.Instance.GetText(uiData.Feature.TaglineKey);
@@ -85,6 +86,13 @@ public sealed class HouseAdUI : UIWindowBase
         uiData.onFinished();
         ShowCountdown();
         if (uiData.Kind == HouseAdKind.Interstitial) Close();
+    }
+
+    /// <summary>However the window closes, the banner it covered comes back.</summary>
+    public override void BeforeClose()
+    {
+        base.BeforeClose();
+        BannerStrip.Cover(false);
     }
 
     /// <summary>The close button, and an interstitial whose time is up.</summary>

@@ -40,6 +40,7 @@ public sealed class ShopFreeCoinUI : CommonDialogWindow
             textRewardCountText = parts.Content,
             claimBtn = UiBuilder.Button(parts.Panel, "Claim", new Vector2(0, DialogParts.ButtonRow), UiStyle.ButtonBlue),
         });
+        AdButtonState.AddTo(window.claimBtn, false);
         parts.Title.Text = TextConfigMgr.Instance.GetText("shop_free_coins_title");
         parts.Content.Style = parts.Content.Style with { FontSize = UiStyle.TitleSize + 20, Bold = true, Color = UiStyle.Title };
         var icon = UiBuilder.Place(parts.Panel, "Icon", new Vector2(0, 150), new Vector2(200, 200)).AddComponent(new Image());

@@ -65,6 +65,7 @@ public sealed class ShopUI : CommonDialogWindow
         window.freeByRvProductItem = ShopProductItem.Build(window.itemParentLayer, "FreeRow", RowAt(1));
         if (window.freeByRvProductItem.clickBtn.clickArea is Spider.Engine.Ui.Image face) face.Sprite = UiArt.Button(UiStyle.ButtonBlue);
         SpriteLoadUtil.SetSpriteByAddress(window.freeByRvProductItem.rewardIcon, "Images_Shop_free_video");
+        AdButtonState.AddTo(window.freeByRvProductItem.clickBtn, false);
         root.AddComponent(new PopupAnimation { target = panel.Transform });
         return root;
     }

@@ -14,6 +14,7 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
 {
     public const string FreeRvProductId = "free_rv_coin";
     public const int VipRewardItemId = 10052;
+    public const int VipRestoringVersion = 101;
 
     private readonly Dictionary<string, ShopConfig> shopConfigDict = new(StringComparer.Ordinal);
     private readonly Func<IPurchaseService> makeStore;
@@ -180,6 +181,45 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
         IsNeedSave = true;
     }
 
+    /// <summary>Developers' build only: VIP from now for one calendar month.</summary>
+    public void BD_VipStart()
+    {
+        if (!BackDoorCtrl.Allowed(true, nameof(BD_VipStart)) || TimeUtil.GetLocalDtSec() < 1) return;
+        var data = saveData;
+        data.vipStartTime = TimeUtil.GetLocalDtSec();
+        if (data.vipFirstStartTime == 0) data.vipFirstStartTime = data.vipStartTime;
+        data.vipEndTime = TimeUtil.DateTimeToSec(TimeUtil.LocalNow.AddMonths(1));
+        (data.isSubscribeCanceled, data.isShowVipExpiredTip, data.isVip) = (false, false, true);
+        IsNeedSave = true;
+    }
+
+    /// <summary>Developers' build only: the VIP period ends now, cancelled.</summary>
+    public void BD_VipExpire()
+    {
+        if (!BackDoorCtrl.Allowed(true, nameof(BD_VipExpire)) || TimeUtil.GetLocalDtSec() < 1) return;
+        var data = saveData;
+        data.vipStartTime = data.vipEndTime = TimeUtil.GetLocalDtSec();
+        if (data.vipFirstStartTime == 0) data.vipFirstStartTime = data.vipStartTime;
+        (data.isSubscribeCanceled, data.isVip) = (true, false);
+        IsNeedSave = true;
+    }
+
+    /// <summary>Developers' build only: a renewing subscription of <paramref name="commonId"/> bought now, without the store.</summary>
+    public void ClaimVipRewardInEditor(string commonId)
+    {
+        if (!BackDoorCtrl.Allowed(true, nameof(ClaimVipRewardInEditor))) return;
+        var data = saveData;
+        var now = TimeUtil.LocalNow;
+        (data.isAutoRenewing, data.isSubscribeCanceled) = (true, false);
+        data.vipFirstStartTime = data.vipStartTime = TimeUtil.DateTimeToSec(now);
+        if (IsSubscription(commonId))
+        {
+            data.vipEndTime = TimeUtil.DateTimeToSec(commonId == vipSubscribeIdYearly ? now.AddYears(1) : now.AddMonths(1));
+            (data.isVip, data.isShowVipExpiredTip) = (true, false);
+        }
+        IsNeedSave = true;
+    }
+
     public override string SaveProfile() => SerializeRecord(saveData, nameof(ShopVipCtrl));
 
     public override bool LoadProfile(string recordContent)
@@ -194,7 +234,7 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
             if (JsonUtil.DeserializeObject<ShopVipSaveData>(recordContent) is { } read)
             {
                 saveData = read;
-                saveData.version = AppVersion(saveData.version);
+                ProcessAppUpdate();
             }
             else
             {
@@ -207,6 +247,22 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
             GameLogger.Log("exception in RecoverSaveData: " + e, LogLevel.Error);
         }
         return true;
+    }
+
+    /// <summary>
+    /// The first start of version 101 turns VIP back on for a period that has not ended, since
+    /// earlier versions could leave the flag off while a subscription still ran.
+    /// </summary>
+    private void ProcessAppUpdate()
+    {
+        var app = AppVersion(saveData.version);
+        if (saveData.version == app) return;
+        if (app == VipRestoringVersion && saveData.vipEndTime > 0 && saveData.vipEndTime >= TimeUtil.GetLocalDtSec())
+        {
+            saveData.isVip = true;
+            IsNeedSave = true;
+        }
+        saveData.version = app;
     }
 
     private void InitRecord()

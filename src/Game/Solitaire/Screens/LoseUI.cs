@@ -54,6 +54,7 @@ public sealed class LoseUI : GameDialogWindow
         WandPurchase.AddCountBadge(useMagicBtn.Node);
         useCoinBtn = AddButtonInPlaceOfLast("UseCoinBtn", ScreenTexts.Get("lose_use_coin"), UiStyle.ButtonOrange, OnUseCoin);
         watchVideoBtn = AddButton("WatchVideoBtn", ScreenTexts.Get("lose_watch_video"), UiStyle.ButtonBlue, OnVideo);
+        AdButtonState.AddTo(watchVideoBtn, false);
     }
 
     private void OnUseMagic()

@@ -25,6 +25,7 @@ public sealed class MagicPopUI : GameDialogWindow
     {
         coinPlayBtn = AddButton("CoinPlayBtn", ScreenTexts.Get("lose_use_coin"), UiStyle.ButtonOrange, OnCoin);
         aDPlayBtn = AddButton("ADPlayBtn", ScreenTexts.Get("lose_watch_video"), UiStyle.ButtonBlue, OnVideo);
+        AdButtonState.AddTo(aDPlayBtn, false);
     }
 
     private void OnCoin() => WandPurchase.BuyWithCoins(this, ItemCostType.InMagic, MagicType.NorCoin);

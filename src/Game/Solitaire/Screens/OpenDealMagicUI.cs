@@ -32,6 +32,7 @@ public sealed class OpenDealMagicUI : GameDialogWindow
     {
         Message.Text = "+" + Wands.ToString(System.Globalization.CultureInfo.InvariantCulture);
         claimBtn = AddButton("ClaimBtn", ScreenTexts.Get("win_claim"), UiStyle.ButtonGreen, Claim);
+        AdButtonState.AddTo(claimBtn, false);
     }
 
     /// <summary>A ready video plays; without one the player is told no video is ready.</summary>

@@ -121,9 +121,11 @@ public sealed partial class SolitaireGameUI : UIWindowBase
         NoCircleWinAniCards = ScreenParts.Place(ScreenParts.Fill(node, "NoCircleWinAni"), "Cards", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         for (var i = 0; i < Cross.PointCount; i++) ScreenParts.Place(NoCircleWinAniCards, "Point", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         TopUI = GameTopUI.Create(node, art);
-        BottomUI = GameBottomUI.Create(node, art);
+        var aboveBanner = ScreenParts.Fill(node, "AboveBanner");
+        aboveBanner.AddComponent(new AboveBanner());
+        BottomUI = GameBottomUI.Create(aboveBanner, art);
         BottomUI.OpenPause = () => PauseUIForFirstDeal.ShowFor(false);
-        SkipWinAniBtn = ScreenParts.TextButton(node, "SkipWinAniBtn", new Vector2(1, 0), new Vector2(-40, 40), new Vector2(220, 90), ScreenTexts.Get("game_skip"));
+        SkipWinAniBtn = ScreenParts.TextButton(aboveBanner, "SkipWinAniBtn", new Vector2(1, 0), new Vector2(-40, 40), new Vector2(220, 90), ScreenTexts.Get("game_skip"));
         SkipWinAniBtn.Clicked += SkipWinAni;
         ShowSkipWinAniBtn(false);
         BuildCollectGuide(node);

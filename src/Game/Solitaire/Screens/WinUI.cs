@@ -142,6 +142,7 @@ public sealed class WinUI : GameDialogWindow
         var extra = AddBlock("Extra", UiStyle.ButtonHeight);
         freeButton = RowButton(extra, "freeButton", "", UiStyle.ButtonOrange, OnFree);
         VideoButton = RowButton(extra, "VideoButton", "", UiStyle.ButtonBlue, OnVideo);
+        AdButtonState.AddTo(VideoButton, false);
         rvBtnIdleAnimator = VideoButton.Node.AddComponent<ClipPlayer>();
         var pulse = new[] { new Keyframe(0, 1), new Keyframe(0.45f, 1.06f), new Keyframe(0.9f, 1) };
         rvBtnIdleAnimator.Add(new AnimationClip(PulseClip) { Loop = true }.Curve("", AnimatedProperty.ScaleX, pulse).Curve("", AnimatedProperty.ScaleY, pulse));
