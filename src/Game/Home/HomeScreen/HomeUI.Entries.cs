@@ -27,7 +27,11 @@ public sealed partial class HomeUI
     private void BindEvent()
     {
         settingBtn?.Init(OnClickSetting, true);
-        dailyTaskItem?.Init(() => OpenOver(ViewId.DailyTaskUI, null));
+        dailyTaskItem?.Init(() =>
+        {
+            logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenTaskStep);
+            OpenOver(ViewId.DailyTaskUI, null);
+        });
         vipShopItem?.Init(() => OpenOver(ViewId.VIPShopUI, null));
         rvInHomeRv?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.ShopFreeCoinUI, null));
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
@@ -35,7 +39,11 @@ public sealed partial class HomeUI
         profileItem?.Init(ProfileUI.Show);
         passportBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.PassportActivityFish, null));
         jigsawPuzzleBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.JigsawPuzzleUI, this));
-        gardenItem?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.GardenUI, null));
+        gardenItem?.Init(() =>
+        {
+            logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenGardenStep);
+            ComingSoonUI.ShowInPlaceOf(ViewId.GardenUI, null);
+        });
         rvInHomeRv?.Node.SetActive(SolitaireHost.Current.HasRewardedVideo());
     }
 
