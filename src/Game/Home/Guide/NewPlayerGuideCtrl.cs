@@ -52,8 +52,12 @@ public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
     internal NewPlayerGuideCtrl(bool guideEnabled, Func<ViewId, bool>? isBuilt = null)
     {
         IsGuideEnable = guideEnabled;
-        this.isBuilt = isBuilt ?? ComingSoonUI.IsBuilt;
+        this.isBuilt = isBuilt ?? WindowIsBuilt;
     }
+
+    // A start without the window manager (a tool, data made ready for a test) cannot tell a
+    // missing window from one not registered yet: it leaves the record's steps as they are.
+    private static bool WindowIsBuilt(ViewId view) => UIMgr.Instance is null || ComingSoonUI.IsBuilt(view);
 
     public int StepCount => AllBaseSteps.Count;
 
@@ -161,7 +165,7 @@ public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
     {
         while (!HasFinished && AllBaseSteps[CurStep].Windows.FirstOrDefault(view => !isBuilt(view)) is var missing && missing != ViewId.None)
         {
-            GameLogger.Log($"NewPlayerGuideCtrl: step {(GuideStep)CurStep} passed over, its window {missing} is not built yet");
+            GameLogger.Log($"NewPlayerGuideCtrl: step {(GuideStep)CurStep} passed over, its window {missing} is not built yet", LogLevel.Warning);
             MoveTo(CurStep + 1);
         }
     }

@@ -75,4 +75,45 @@ public sealed class NewPlayerGuideScreenTests : IDisposable
         Assert.Null(win.freeButton.Node.Parent!.GetComponent<Canvas>());
         Assert.False(NewPlayerGuideUI.instance?.IsShown ?? false);
     }
+
+    [Fact]
+    public void On_the_home_screen_the_daily_task_step_points_at_its_entry_and_the_entrys_tap_ends_the_guide()
+    {
+        PrefsUtil.Store = new Spider.Engine.Storage.MemoryPreferences();
+        HomeStartup.Register();
+        _guide.LoadProfile(Record(6));
+        HomeUI.Show(ViewId.SolitaireGameUI, null);
+        _screen.Settle();
+        var home = _screen.Shown<HomeUI>() ?? throw new InvalidOperationException("the home screen did not open");
+        var entry = home.dailyTaskItem!.Node;
+        home.GuideClickDailyTask();
+        _screen.App.RunFor(0.5);
+        Assert.Equal(GuideStepBase.LiftSortingOrder, entry.GetComponent<Canvas>()?.SortOrder);
+
+        _screen.Click(home.settingBtn!.Node);
+        Assert.Null(_screen.Shown<SettingUI>());
+        _screen.Click(home.dailyTaskItem.clickBtn!.clickArea!.Node, settle: false);
+
+        Assert.True(_guide.HasFinished);
+        Assert.Null(entry.GetComponent<Canvas>());
+    }
+
+    [Fact]
+    public void A_new_player_is_led_from_the_free_multiple_on_the_win_screen_to_the_daily_tasks_at_home()
+    {
+        PrefsUtil.Store = new Spider.Engine.Storage.MemoryPreferences();
+        HomeStartup.Register();
+        var win = OpenWinScreen();
+        _screen.App.RunFor(1.2);
+        _screen.Click(win.freeButton.Node, settle: false);
+        Assert.True(_screen.RunUntil(() => _screen.Shown<HomeUI>() is not null));
+        var home = _screen.Shown<HomeUI>()!;
+        _screen.Settle();
+        Assert.True(_screen.RunUntil(() => home.dailyTaskItem!.Node.GetComponent<Canvas>() is not null));
+        _screen.App.RunFor(0.5);
+
+        _screen.Click(home.dailyTaskItem!.clickBtn!.clickArea!.Node, settle: false);
+
+        Assert.True(_guide.HasFinished);
+    }
 }
