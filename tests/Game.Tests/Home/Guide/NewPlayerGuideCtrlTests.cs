@@ -163,6 +163,27 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
         Assert.Null(play.GetComponent<Canvas>());
     }
 
+    [Fact]
+    public void The_win_animation_step_lets_its_tab_down_once_the_bag_shows_the_tab_and_ends_on_the_home_tab()
+    {
+        var guide = Reach((int)GuideStep.WinAniTitleStep, AllWindows);
+        var tab = new Node("WinAnimationTab");
+        guide.TryGuide(GuideStep.WinAniTitleStep, tab, 0.1f);
+        _data.Game.Frames(20);
+        var step = Assert.IsType<GuideStepBuyWinAnim>(GuideStepBuyWinAnim.instance);
+        Assert.NotNull(tab.GetComponent<Canvas>());
+
+        // Not exactly one animation owned: there is none to point at, the finger goes home.
+        step.GuideBuy(unlockedWinAnimCount: 0);
+        Assert.Null(tab.GetComponent<Canvas>());
+        _data.Game.Frames(64);
+        Assert.Null(step.winAniItem);
+
+        guide.TryFinish(GuideStep.WinAniTitleStep);
+        Assert.Equal((int)GuideStep.SecondOpenBagStep, guide.CurStep);
+        Assert.Null(GuideStepBuyWinAnim.instance);
+    }
+
     [Theory]
     // stored step, wins, step after start-up
     [InlineData(0, 0, 0)]
