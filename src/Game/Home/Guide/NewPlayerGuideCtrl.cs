@@ -95,8 +95,9 @@ public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
         DelayCallMgr.Instance.DelayCall(delay, () =>
         {
             InputBlockMgr.Instance.RemoveLockFromView();
-            // The window may have closed, or the step moved on, during the wait.
-            if (HasFinished || target.IsDestroyed) return;
+            // The window may have closed, or the step ended, during the wait: the target belongs to
+            // the step asked for, never to the one after it.
+            if ((int)step != CurStep || target.IsDestroyed) return;
             AllBaseSteps[CurStep].StartStep(target);
         });
     }

@@ -141,6 +141,21 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
     }
 
     [Fact]
+    public void A_step_ended_during_its_delay_leaves_its_target_alone_and_the_next_step_does_not_take_it()
+    {
+        var guide = AtStep(6);
+        var target = new Node("DailyTaskEntry");
+
+        guide.TryGuide(GuideStep.OpenTaskStep, target, 0.2f);
+        guide.TryFinish(GuideStep.OpenTaskStep);
+        _data.Game.Frames(30);
+
+        Assert.Equal(7, guide.CurStep);
+        Assert.Null(target.GetComponent<Canvas>());
+        Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
+    }
+
+    [Fact]
     public void The_second_bag_step_points_at_play_until_the_star_chest_prepared_it_and_only_then_ends_on_the_bag()
     {
         var guide = AtStep(5);
