@@ -135,12 +135,17 @@ public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
         IsNeedSave = true;
     }
 
-    /// <summary>A record written by another app version is brought up to this one; one from before the record existed takes the old preference's step.</summary>
+    /// <summary>
+    /// A record written by another app version is brought up to this one; one from before the record
+    /// existed takes the old preference's step. Only an install that kept that preference has a step
+    /// there: this game's own version codes are small too, and an update must not put a player who
+    /// is through the guide back at its start.
+    /// </summary>
     public void ProcessAppUpdate()
     {
         var appVersion = AppVersion(RecordVersion);
         if (saveData.version == appVersion) return;
-        if (saveData.version <= LastVersionWithoutRecord) ProcessAppUpdate107();
+        if (saveData.version <= LastVersionWithoutRecord && PrefsUtil.HasKey(Key)) ProcessAppUpdate107();
         saveData.version = appVersion;
         IsNeedSave = true;
     }

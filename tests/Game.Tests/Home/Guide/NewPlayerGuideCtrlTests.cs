@@ -241,6 +241,9 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
     [InlineData("{\"version\":106,\"curGuideStep\":1}", 6, 6)]
     [InlineData("{\"version\":107,\"curGuideStep\":1}", 6, 1)]
     [InlineData("{\"version\":200,\"curGuideStep\":6}", 2, 6)]
+    // A record of an earlier version of this game, which never kept the preference: an update keeps its step.
+    [InlineData("{\"version\":1,\"curGuideStep\":8}", -1, 8)]
+    [InlineData("{\"version\":1,\"curGuideStep\":6}", -1, 6)]
     public void A_record_from_before_the_record_existed_takes_its_step_from_the_old_preference(string? record, int preference, int expected)
     {
         if (preference >= 0) Spider.Game.Data.PrefsUtil.SetInt(NewPlayerGuideCtrl.Key, preference);
