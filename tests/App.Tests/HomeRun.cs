@@ -82,7 +82,7 @@ public sealed class HomeRun : IDisposable
         if (run.ExitCode != 0) throw new InvalidOperationException($"HomeRun: Spider.App exited with {run.ExitCode} in the {name} run:\n{run.AllText}");
     }
 
-    // The player record of someone who has won three deals and agreed to the privacy terms, written by the game's own save system.
+    // The player record of someone who has won three deals, gone through the guide and agreed to the privacy terms, written by the game's own save system.
     private void SeedAPlayerWithWins()
     {
         var content = Path.Combine(AppRunner.RepoRoot, "content");
@@ -92,6 +92,10 @@ public sealed class HomeRun : IDisposable
         var player = LogicCenter.Instance.playerInfoCtrl!;
         player.saveData.totalWinCountMainLevel = 3;
         player.IsNeedSave = true;
+        // Through the new-player guide: its finger would hold the home screen.
+        var guide = LogicCenter.Instance.newPlayerGuideCtrl!;
+        guide.LoadProfile($"{{\"version\":{Spider.Game.Home.NewPlayerGuideCtrl.RecordVersion},\"curGuideStep\":{guide.StepCount}}}");
+        guide.IsNeedSave = true;
         // A player who has agreed to the privacy terms long ago: no agreement panel.
         PrefsUtil.SetInt(AppServiceController.AgreePolicyKey, 1);
         SaveLoadMgr.Instance.OnApplicationQuitManually();

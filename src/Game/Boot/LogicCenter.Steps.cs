@@ -20,7 +20,7 @@ public sealed partial class LogicCenter
     [
         ("PlayerPropertyCtrl", () => playerPropertyCtrl = Started(new PlayerPropertyCtrl()), true),
         ("PlayerInfoCtrl", () => playerInfoCtrl = Started(new PlayerInfoCtrl()), true),
-        ("NewPlayerGuideCtrl", () => newPlayerGuideCtrl = new NewPlayerGuideCtrl(), true),
+        ("NewPlayerGuideCtrl", () => newPlayerGuideCtrl = Started(new NewPlayerGuideCtrl()), true),
         ("PlayerLevelCtrl", StartPlayerLevel, true),
         ("PlayerBagModel", Empty, true),
         ("GardenModel", () => gardenCtrl = new GardenModel(), true),

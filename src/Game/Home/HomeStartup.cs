@@ -22,6 +22,7 @@ public static class HomeStartup
         GameBottomUI.IsToolbarStabilized = () => Settings?.IsToolbarStabilized() ?? true;
         GameBottomUI.IsLeftHand = () => Settings?.IsLeftHandMode() ?? false;
         GameWindows.HomeScreen = from => HomeUI.Show(from, null);
+        NewPlayerGuideHooks.Register();
     }
 
     /// <summary>
@@ -41,6 +42,7 @@ public static class HomeStartup
         GameBottomUI.IsToolbarStabilized = () => true;
         GameBottomUI.IsLeftHand = () => false;
         GameWindows.HomeScreen = null;
+        NewPlayerGuideHooks.Reset();
     }
 
     private static SettingCtrl? Settings => LogicCenter.Instance.settingCtrl;

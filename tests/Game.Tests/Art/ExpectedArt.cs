@@ -28,7 +28,7 @@ internal static class ExpectedArt
 
     public static readonly string[] LanguageCodes = ["en", "ar", "de", "es", "fr", "hu", "id", "it", "ja", "ko", "pt", "ro", "ru", "th", "vi"];
 
-    public static readonly string[] ToolbarIconKeys = ["hint", "undo", "pause", "magic", "collect", "settings", "home", "bag", "calendar"];
+    public static readonly string[] ToolbarIconKeys = ["hint", "undo", "pause", "magic", "collect", "settings", "home", "bag", "calendar", "hand"];
 
     /// <summary>The sprite names the coin amounts are written in.</summary>
     public static readonly string[] GoldNumberSprites =

@@ -170,7 +170,8 @@ public sealed class PlayerPropertyCtrlTests
         using var scope = new DataScope();
         var wallet = Wallet(scope, "{\"playerPropertyDic\":{\"10001\":30}}");
         var center = Spider.Game.Boot.LogicCenter.Instance;
-        center.newPlayerGuideCtrl = new Spider.Game.Home.NewPlayerGuideCtrl { CurStep = 2 };
+        center.newPlayerGuideCtrl = new Spider.Game.Home.NewPlayerGuideCtrl();
+        center.newPlayerGuideCtrl.LoadProfile("{\"version\":107,\"curGuideStep\":2}");
         center.playerInfoCtrl = new PlayerInfoCtrl();
         center.playerInfoCtrl.saveData.totalWinCountMainLevel = 1;
         wallet.logicCenterCtrl = center;

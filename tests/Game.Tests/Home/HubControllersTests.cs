@@ -1,5 +1,4 @@
 using Spider.ContentGen;
-using Spider.Engine.Scene;
 using Spider.Engine.Settings;
 using Spider.Game.Boot;
 using Spider.Game.Data;
@@ -13,7 +12,7 @@ namespace Spider.Game.Tests.Home;
 public sealed class HubControllersTests
 {
     [Fact]
-    public void A_started_hub_holds_the_guide_jigsaw_and_passport_and_the_guide_is_over()
+    public void A_started_hub_holds_the_guide_jigsaw_and_passport_and_the_guide_keeps_its_record()
     {
         using var scope = new DataScope();
         DataServices.Configure(new SettingsStore(), ContentBuild.FindContentRoot(AppContext.BaseDirectory), scope.DataDirectory, null);
@@ -24,8 +23,8 @@ public sealed class HubControllersTests
         Assert.NotNull(hub.jigsawCtrl);
         Assert.NotNull(hub.passportActivityCtrl);
         var guide = Assert.IsType<NewPlayerGuideCtrl>(hub.newPlayerGuideCtrl);
-        Assert.False(guide.IsGuideEnable());
-        guide.TryGuide(GuideStep.FreeMultipleCoin, new Node("FreeBtn"), 1);
-        Assert.Contains(scope.Messages, line => line.Contains("FreeMultipleCoin") && line.Contains("FreeBtn"));
+        Assert.True(guide.IsGuideEnabled);
+        Assert.Same(guide, SaveLoadMgr.Instance.allSaveInterfaces[SaveContentKeys.Guide]);
+        Assert.Equal(hub.appService!.Version, guide.saveData.version);
     }
 }

@@ -91,4 +91,17 @@ public sealed class GlobalTipItemTests : IDisposable
         ui.Scope.Frames((int)(1.3 * 64));
         Assert.True(tip.isClosing);
     }
+
+    [Fact]
+    public void A_closed_daily_task_tip_no_longer_takes_the_taps_over_what_lies_under_it()
+    {
+        tip.ShowDailyTaskTip("Win 1 deals", 1, 1);
+        var card = tip.animator!.Node.GetComponent<Spider.Engine.Ui.CanvasGroup>()!;
+        Assert.True(card.BlocksRaycasts);
+
+        ui.Scope.Frames((int)(3 * 64));
+
+        Assert.True(tip.isClosing);
+        Assert.Equal((0f, false), (card.Alpha, card.BlocksRaycasts));
+    }
 }

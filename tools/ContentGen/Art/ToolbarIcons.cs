@@ -4,7 +4,7 @@ namespace Spider.ContentGen.Art;
 
 /// <summary>
 /// White glyphs for the game's bars and buttons (hint, undo, pause, magic wand, collect,
-/// settings, home, bag, calendar), each with a soft shadow so it reads on any button colour.
+/// settings, home, bag, calendar) and the guide's pointing hand, each with a soft shadow so it reads on any button colour.
 /// </summary>
 internal static class ToolbarIcons
 {
@@ -18,7 +18,10 @@ internal static class ToolbarIcons
     [
         ("hint", Glyph(Bulb)), ("undo", Glyph(Undo)), ("pause", Glyph(Pause)), ("magic", Glyph(Wand)), ("collect", Collect),
         ("settings", Glyph(Gear)), ("home", Glyph(Home)), ("bag", Glyph(Bag)), ("calendar", Glyph(Calendar)),
+        ("hand", Hand),
     ];
+
+    private static readonly SKColor HandRim = new(0x2A, 0x2E, 0x38, 0xF0);
 
     private static Action<SKCanvas> Glyph(Func<SKPath> shape) => canvas =>
     {
@@ -76,6 +79,24 @@ internal static class ToolbarIcons
             holes.Add(IconPaint.RoundRect(SKRect.Create(66 + column * 46, 120 + row * 44, 32, 30), 6));
         holes.Add(IconPaint.RoundRect(new SKRect(54, 98, 202, 104), 3));
         return IconPaint.Union(IconPaint.Cut([.. holes]), IconPaint.RoundRect(new SKRect(74, 30, 96, 80), 10), IconPaint.RoundRect(new SKRect(160, 30, 182, 80), 10));
+    }
+
+    // A hand pointing up with its index finger; the fingertip is at the top, a little left of the
+    // middle, where the guide puts the point it shows. The dark rim keeps it clear on a dimmed screen.
+    private static void Hand(SKCanvas canvas)
+    {
+        using var hand = IconPaint.Union(
+            IconPaint.RoundRect(new SKRect(84, 14, 130, 150), 23),
+            IconPaint.RoundRect(new SKRect(124, 96, 164, 170), 20),
+            IconPaint.RoundRect(new SKRect(158, 106, 196, 176), 19),
+            IconPaint.RoundRect(new SKRect(190, 120, 224, 184), 17),
+            Turned(IconPaint.RoundRect(new SKRect(40, 120, 100, 160), 20), 38f, 96, 150),
+            IconPaint.RoundRect(new SKRect(84, 130, 224, 244), 36));
+        IconPaint.Solid(canvas, hand, Ink, InkShade, HandRim, 7f);
+        using var crease = ArtImage.Stroke(new SKColor(0x2A, 0x2E, 0x38, 0x90), 4f);
+        foreach (var x in new[] { 127f, 161f, 193f }) canvas.DrawLine(x, 118 + (x - 127) * 0.4f, x, 150 + (x - 127) * 0.3f, crease);
+        using var nail = ArtImage.Fill(new SKColor(0xF2, 0xD4, 0xC4));
+        canvas.DrawRoundRect(new SKRect(95, 24, 119, 50), 10, 10, nail);
     }
 
     /// <summary>The outline of a thick round-capped line along <paramref name="path"/>, disposing it.</summary>

@@ -28,7 +28,11 @@ public sealed partial class HomeUI
     private void BindEvent()
     {
         settingBtn?.Init(OnClickSetting, true);
-        dailyTaskItem?.Init(() => OpenOver(ViewId.DailyTaskUI, null));
+        dailyTaskItem?.Init(() =>
+        {
+            logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenTaskStep);
+            OpenOver(ViewId.DailyTaskUI, null);
+        });
         vipShopItem?.Init(() => OpenOver(ViewId.VIPShopUI, null));
         rvInHomeRv?.Init(WatchVideoForCoins);
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
@@ -36,7 +40,11 @@ public sealed partial class HomeUI
         profileItem?.Init(ProfileUI.Show);
         passportBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.PassportActivityFish, null));
         jigsawPuzzleBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.JigsawPuzzleUI, this));
-        gardenItem?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.GardenUI, null));
+        gardenItem?.Init(() =>
+        {
+            logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenGardenStep);
+            ComingSoonUI.ShowInPlaceOf(ViewId.GardenUI, null);
+        });
         VideoAvailability.Current.StopListening(ShowVideoEntry);
         VideoAvailability.Current.Listen(ShowVideoEntry);
         ShowVideoEntry(VideoAvailability.Current.HasValidAD);

@@ -17,6 +17,7 @@ public sealed partial class HomeUI : UIWindowBase
     public const float OpenQueueDelay = 0.235f;
     public const float FromLoadingQueueDelay = 0.3f;
     public const float EnterLevelDelay = 0.25f;
+    public const float GuideEntryDelay = 0.2f;
 
     public HomeOpenData? uiData;
     public LogicCenter? logicCenterCtrl;
@@ -25,7 +26,7 @@ public sealed partial class HomeUI : UIWindowBase
     public float delayBeforeOneByOneEvent;
     public bool blockOneByOneOnReveal;
     public bool blockShowItemsOnReveal;
-    public bool isGuidingDailyTask;
+    public bool isGuidingDailyTask, isGuidingGarden;
 
     /// <summary>The play-button hint judge, one for every home window of the run.</summary>
     public static readonly PlayJumpStep oneByOneLevelPlayBtnCtr = new();
@@ -174,6 +175,7 @@ public sealed partial class HomeUI : UIWindowBase
         .On(GameEventType.RestoreGameBackground, () => { if (IsTop) ShowUIItemsWithAni(true, false, false); })
         .On(GameEventType.FlyGameLevelRewardOver, ContinueWithOneByOne)
         .On(GameEventType.GuideClickDailyTask, GuideClickDailyTask)
+        .On(GameEventType.GuideClickGarden, GuideClickGarden)
         .On(GameEventType.SettingLanguageChanged, RefreshEntries);
 
     private void AimCoinFlightsHere()
@@ -210,6 +212,13 @@ public sealed partial class HomeUI : UIWindowBase
     {
         if (isGuidingDailyTask || dailyTaskItem is null) return;
         isGuidingDailyTask = true;
-        logicCenterCtrl?.newPlayerGuideCtrl?.TryGuide(GuideStep.OpenTaskStep, dailyTaskItem.Node, 0.2f);
+        logicCenterCtrl?.newPlayerGuideCtrl?.TryGuide(GuideStep.OpenTaskStep, dailyTaskItem.Node, GuideEntryDelay);
+    }
+
+    public void GuideClickGarden()
+    {
+        if (isGuidingGarden || gardenItem is null) return;
+        isGuidingGarden = true;
+        logicCenterCtrl?.newPlayerGuideCtrl?.TryGuide(GuideStep.OpenGardenStep, gardenItem.Node, GuideEntryDelay);
     }
 }

@@ -4,15 +4,15 @@ using Spider.Game.Foundation;
 
 namespace Spider.Game.Home;
 
-/// <summary>The guide steps shown on the home screen: the bag and the daily tasks; the guide's finger then waits for the tap.</summary>
+/// <summary>The guide steps shown on the home screen: the bag, the daily tasks and the garden; the guide's finger then waits for the tap.</summary>
 public sealed class HomeBagGuideJudge : IHomePopupJudge
 {
-    private static GuideStep? Step => LogicCenter.Instance.newPlayerGuideCtrl is { } guide ? (GuideStep)guide.CurStep : null;
+    private static GuideStep? Step => LogicCenter.Instance.newPlayerGuideCtrl is { HasFinished: false } guide ? (GuideStep)guide.CurStep : null;
 
     public bool CheckWillTriggerEventOneByOne(HomeOpenData? data) => Step switch
     {
         GuideStep.FirstOpenBag or GuideStep.SecondOpenBagStep or GuideStep.OpenTaskStep => true,
-        // The garden step waits for the garden, which is never enabled yet.
+        GuideStep.OpenGardenStep => Solitaire.SolitaireHost.Current.IsGardenEnabled(),
         _ => false,
     };
 
@@ -26,6 +26,9 @@ public sealed class HomeBagGuideJudge : IHomePopupJudge
                 break;
             case GuideStep.OpenTaskStep:
                 bus.Broadcast(GameEventType.GuideClickDailyTask);
+                break;
+            case GuideStep.OpenGardenStep:
+                bus.Broadcast(GameEventType.GuideClickGarden);
                 break;
         }
     }

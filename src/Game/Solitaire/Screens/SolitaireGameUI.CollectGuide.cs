@@ -43,7 +43,7 @@ public sealed partial class SolitaireGameUI
     public void ShowCollectItemGuideUI(CardRewardType rewardType)
     {
         var hub = LogicCenter.Instance;
-        if (hub.newPlayerGuideCtrl?.IsGuideEnable() != true) return;
+        if (hub.newPlayerGuideCtrl?.IsGuideEnabled != true) return;
         if (rewardType == CardRewardType.Jigsaw) hub.jigsawCtrl?.SetGuideInGameShowed();
         else if (rewardType == CardRewardType.Passport) hub.passportActivityCtrl?.SetUnlockState(PassportUnlockState.Complete);
         if (HolderMgr.Instance.collectItemGuideCard is not { } card) return;

@@ -156,20 +156,38 @@ public sealed partial class NavigationBar : BaseBehaviour
         navigationBtnItems[2].Init(OnChallengeBtnClicked, this);
     }
 
-    private void AddListeners()
+    private void AddListeners() => Listen(true);
+
+    // The bar hears the shared bus: once destroyed it must stop, or a later broadcast reaches dead objects.
+    protected override void OnDestroy() => Listen(false);
+
+    private void Listen(bool on)
     {
-        Bus.AddListener<string>(GameEventType.AnimationFrameEvent, OnOpenFinishedFrame);
-        Bus.AddListener<string>(GameEventType.AnimationFrameEvent, OnOpenStartFrame);
-        Bus.AddListener(GameEventType.NavigationBarClose, OnNavigationBarClose);
-        Bus.AddListener(GameEventType.NavigationBarOpen, OnNavigationBarOpen);
-        Bus.AddListener(GameEventType.NavigationBarShow, OnNavigationBarShow);
-        Bus.AddListener(GameEventType.NavigationBarHide, OnNavigationBarHide);
-        Bus.AddListener<int>(GameEventType.GuideClickBag, GuideClickBag);
-        Bus.AddListener(GameEventType.CleanGameBackground, OnCleanGameBackground);
-        Bus.AddListener(GameEventType.RestoreGameBackground, OnRestoreGameBackground);
-        Bus.AddListener<int>(GameEventType.PlayJump, PlayJump);
-        Bus.AddListener(GameEventType.PlayJumpReset, PlayJumpReset);
-        Bus.AddListener<NavigationBtnType, bool>(GameEventType.NavigationSetCurrentSelectBtn, SetCurrentSelectBtn);
+        Hear<string>(on, GameEventType.AnimationFrameEvent, OnOpenFinishedFrame);
+        Hear<string>(on, GameEventType.AnimationFrameEvent, OnOpenStartFrame);
+        Hear(on, GameEventType.NavigationBarClose, OnNavigationBarClose);
+        Hear(on, GameEventType.NavigationBarOpen, OnNavigationBarOpen);
+        Hear(on, GameEventType.NavigationBarShow, OnNavigationBarShow);
+        Hear(on, GameEventType.NavigationBarHide, OnNavigationBarHide);
+        Hear<int>(on, GameEventType.GuideClickBag, GuideClickBag);
+        Hear(on, GameEventType.CleanGameBackground, OnCleanGameBackground);
+        Hear(on, GameEventType.RestoreGameBackground, OnRestoreGameBackground);
+        Hear<int>(on, GameEventType.PlayJump, PlayJump);
+        Hear(on, GameEventType.PlayJumpReset, PlayJumpReset);
+        if (on) Bus.AddListener<NavigationBtnType, bool>(GameEventType.NavigationSetCurrentSelectBtn, SetCurrentSelectBtn);
+        else Bus.RemoveListener<NavigationBtnType, bool>(GameEventType.NavigationSetCurrentSelectBtn, SetCurrentSelectBtn);
+    }
+
+    private static void Hear(bool on, GameEventType key, Action listener)
+    {
+        if (on) Bus.AddListener(key, listener);
+        else Bus.RemoveListener(key, listener);
+    }
+
+    private static void Hear<T>(bool on, GameEventType key, Action<T> listener)
+    {
+        if (on) Bus.AddListener(key, listener);
+        else Bus.RemoveListener(key, listener);
     }
 
     private void OnNavigationBarOpen()

@@ -5,7 +5,10 @@ using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 
-/// <summary>The open and close look of a tip: "Open" pops its content in, "Close" fades it out; <see cref="speed"/> scales the pace.</summary>
+/// <summary>
+/// The open and close look of a tip: "Open" pops its content in, "Close" fades it out; <see cref="speed"/>
+/// scales the pace. A closing tip lets taps through at once, so a faded tip never hides what lies under it.
+/// </summary>
 public sealed class TipLook : Component
 {
     public const float OpenTime = 0.25f;
@@ -24,6 +27,7 @@ public sealed class TipLook : Component
         running.Clear();
         var rect = content ?? Transform;
         var group = rect.Node.GetOrAddComponent<CanvasGroup>();
+        group.BlocksRaycasts = state == AnimStateNames.Open;
         if (state == AnimStateNames.Open)
         {
             rect.LocalScale = new Vector2(0.85f);

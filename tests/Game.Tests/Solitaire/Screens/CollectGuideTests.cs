@@ -23,7 +23,7 @@ public sealed class CollectGuideTests : IDisposable
     public CollectGuideTests()
     {
         _saved = (_hub.newPlayerGuideCtrl, _hub.jigsawCtrl, _hub.passportActivityCtrl);
-        (_hub.newPlayerGuideCtrl, _hub.jigsawCtrl, _hub.passportActivityCtrl) = (new NewPlayerGuideCtrl(guideEnabled: true), new JigsawCtrl(), new PassportActivityCtrl());
+        (_hub.newPlayerGuideCtrl, _hub.jigsawCtrl, _hub.passportActivityCtrl) = (new NewPlayerGuideCtrl(guideEnabled: true, isBuilt: static _ => true), new JigsawCtrl(), new PassportActivityCtrl());
         _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }
 
@@ -72,7 +72,7 @@ public sealed class CollectGuideTests : IDisposable
     [Fact]
     public void WithoutARunningNewPlayerGuideNothingIsMarkedOrShown()
     {
-        _hub.newPlayerGuideCtrl = new NewPlayerGuideCtrl();
+        _hub.newPlayerGuideCtrl = new NewPlayerGuideCtrl(guideEnabled: false);
         ShowGuide(CardRewardType.Passport, withCard: true);
 
         Assert.Equal(PassportUnlockState.Lock, _hub.passportActivityCtrl!.GetUnlockState());

@@ -1,0 +1,119 @@
+using Spider.Engine.Ui;
+using Spider.Game.Boot;
+using Spider.Game.Data;
+using Spider.Game.Home;
+using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Foundation;
+using Spider.Game.Tests.Solitaire;
+using Spider.Game.Tests.Solitaire.Screens;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Tests.Home.Guide;
+
+/// <summary>The guide's first step on the win screen of a new player, tapped through the pointer.</summary>
+[Collection(GameStatics.Name)]
+public sealed class NewPlayerGuideScreenTests : IDisposable
+{
+    private readonly GameScreenScope _screen = new();
+    private readonly LogicCenter _hub = LogicCenter.Instance;
+    private readonly NewPlayerGuideCtrl _guide = new(true, static view => view is ViewId.WinUI or ViewId.DailyTaskUI);
+
+    public NewPlayerGuideScreenTests()
+    {
+        _guide.LoadProfile(Record(0));
+        (_hub.playerInfoCtrl, _hub.newPlayerGuideCtrl) = (new PlayerInfoCtrl(), _guide);
+        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+    }
+
+    public void Dispose()
+    {
+        (_hub.playerInfoCtrl, _hub.newPlayerGuideCtrl) = (null, null);
+        _screen.Dispose();
+    }
+
+    private static string Record(int step) => $"{{\"version\":{NewPlayerGuideCtrl.RecordVersion},\"curGuideStep\":{step}}}";
+
+    private WinUI OpenWinScreen()
+    {
+        WinUI.Show();
+        _screen.Settle();
+        return _screen.Shown<WinUI>() ?? throw new InvalidOperationException("the win screen did not open");
+    }
+
+    [Fact]
+    public void The_first_win_dims_all_but_the_free_multiple_points_at_it_and_its_tap_moves_the_guide_on()
+    {
+        var win = OpenWinScreen();
+        var block = win.freeButton.Node.Parent!;
+
+        _screen.App.RunFor(1.2);
+        var overlay = Assert.IsType<NewPlayerGuideUI>(NewPlayerGuideUI.instance);
+        Assert.True(overlay.IsShown && overlay.black.ActiveSelf);
+        Assert.Equal(1, overlay.cg.Alpha);
+        Assert.Equal(GuideStepBase.LiftSortingOrder, block.GetComponent<Canvas>()!.SortOrder);
+        Assert.True(System.Numerics.Vector2.Distance(block.Transform.Position, overlay.hand.Position) < 1);
+        Assert.Equal(TextConfigMgr.Instance.GetText("guide_tip_free_multiple"), overlay.tipText.Text);
+
+        _screen.Click(win.ClaimButton.Node);
+        Assert.Same(win, _screen.Shown<WinUI>());
+
+        _screen.Click(win.freeButton.Node, settle: false);
+        Assert.Equal(GuideStep.OpenTaskStep, (GuideStep)_guide.CurStep);
+        Assert.Null(block.GetComponent<Canvas>());
+        _screen.App.RunFor(0.5);
+        Assert.False(overlay.IsShown);
+    }
+
+    [Fact]
+    public void A_later_win_is_not_guided()
+    {
+        _guide.LoadProfile(Record(6));
+        var win = OpenWinScreen();
+        _screen.App.RunFor(1.2);
+
+        Assert.Null(win.freeButton.Node.Parent!.GetComponent<Canvas>());
+        Assert.False(NewPlayerGuideUI.instance?.IsShown ?? false);
+    }
+
+    [Fact]
+    public void On_the_home_screen_the_daily_task_step_points_at_its_entry_and_the_entrys_tap_ends_the_guide()
+    {
+        PrefsUtil.Store = new Spider.Engine.Storage.MemoryPreferences();
+        HomeStartup.Register();
+        _guide.LoadProfile(Record(6));
+        HomeUI.Show(ViewId.SolitaireGameUI, null);
+        _screen.Settle();
+        var home = _screen.Shown<HomeUI>() ?? throw new InvalidOperationException("the home screen did not open");
+        var entry = home.dailyTaskItem!.Node;
+        home.GuideClickDailyTask();
+        _screen.App.RunFor(0.5);
+        Assert.Equal(GuideStepBase.LiftSortingOrder, entry.GetComponent<Canvas>()?.SortOrder);
+
+        _screen.Click(home.settingBtn!.Node);
+        Assert.Null(_screen.Shown<SettingUI>());
+        _screen.Click(home.dailyTaskItem.clickBtn!.clickArea!.Node, settle: false);
+
+        Assert.True(_guide.HasFinished);
+        Assert.Null(entry.GetComponent<Canvas>());
+    }
+
+    [Fact]
+    public void A_new_player_is_led_from_the_free_multiple_on_the_win_screen_to_the_daily_tasks_at_home()
+    {
+        PrefsUtil.Store = new Spider.Engine.Storage.MemoryPreferences();
+        HomeStartup.Register();
+        var win = OpenWinScreen();
+        _screen.App.RunFor(1.2);
+        _screen.Click(win.freeButton.Node, settle: false);
+        Assert.True(_screen.RunUntil(() => _screen.Shown<HomeUI>() is not null));
+        var home = _screen.Shown<HomeUI>()!;
+        _screen.Settle();
+        Assert.True(_screen.RunUntil(() => home.dailyTaskItem!.Node.GetComponent<Canvas>() is not null));
+        _screen.App.RunFor(0.5);
+
+        _screen.Click(home.dailyTaskItem!.clickBtn!.clickArea!.Node, settle: false);
+
+        Assert.True(_guide.HasFinished);
+    }
+}
