@@ -2,6 +2,7 @@ using Spider.Engine.Resources;
 using Spider.Engine.Scene;
 using Spider.Game.Boot;
 using Spider.Game.Data;
+using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
 
@@ -22,6 +23,7 @@ public static class HomeStartup
         GameBottomUI.IsToolbarStabilized = () => Settings?.IsToolbarStabilized() ?? true;
         GameBottomUI.IsLeftHand = () => Settings?.IsLeftHandMode() ?? false;
         GameWindows.HomeScreen = from => HomeUI.Show(from, null);
+        HolderMgr.WinPrompt = WinSettlementPrompts.TryShow;
     }
 
     /// <summary>
@@ -41,6 +43,7 @@ public static class HomeStartup
         GameBottomUI.IsToolbarStabilized = () => true;
         GameBottomUI.IsLeftHand = () => false;
         GameWindows.HomeScreen = null;
+        HolderMgr.WinPrompt = null;
     }
 
     private static SettingCtrl? Settings => LogicCenter.Instance.settingCtrl;
