@@ -86,10 +86,17 @@ public sealed class DailyLoginRewardUI : CommonDialogWindow
 
     public void OnClaimWithRvBtnClick() => HomeAds.Current?.ShowVideo("V_DLR", () => Claim(isByRv: true));
 
+    // The seventh day opens its chest first, showing what the claim will give; the claim follows once it has opened.
     private void Claim(bool isByRv)
     {
         if (GetCurrentButtonLockState() || uiData?.dailyLoginRewardCtrl is not { } ctrl) return;
         LockAllButton();
+        if (isFinalReward && ctrl.GetNextReward(isByRv) is { } reward) ChestClaimUI.Show(ChestIds.ChestIdRed, [reward], () => ClaimAndFly(ctrl, isByRv));
+        else ClaimAndFly(ctrl, isByRv);
+    }
+
+    private void ClaimAndFly(DailyLoginRewardCtrl ctrl, bool isByRv)
+    {
         var today = rewardItems.ElementAtOrDefault(itemIndex);
         DelayCallMgr.Instance.DelayCall(Node, ClaimLead, () =>
         {
