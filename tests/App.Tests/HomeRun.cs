@@ -24,6 +24,9 @@ public sealed class HomeRun : IDisposable
 
     private readonly Lazy<Dictionary<string, Screenshot>> _shots;
 
+    // Without rewarded videos the home screen offers no video gift over what these runs press.
+    private static readonly Dictionary<string, string> NoVideos = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_AD_VIDEOS_OFF"] = "true" });
+
     public HomeRun() => _shots = new(PlayAll);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-home-").FullName;
@@ -66,7 +69,7 @@ public sealed class HomeRun : IDisposable
         _ = _shots.Value;
         using var xvfb = XvfbServer.Start("1200x2200x24");
         var shot = Shot("large");
-        var run = AppRunner.Run(["--data-dir", Data, "--scale", "2", "--frames", (200 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture), "--screenshot", shot], xvfb.Name, environment: AgreedLaunch.Environment.ToDictionary());
+        var run = AppRunner.Run(["--data-dir", Data, "--scale", "2", "--frames", (200 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture), "--screenshot", shot], xvfb.Name, environment: NoVideos);
         if (run.ExitCode != 0) throw new InvalidOperationException($"HomeRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return Screenshot.Load(shot);
     }
@@ -75,7 +78,7 @@ public sealed class HomeRun : IDisposable
     {
         var script = Path.Combine(Folder, name + ".script");
         File.WriteAllText(script, AgreedLaunch.Later(string.Join('\n', lines)));
-        var run = AppRunner.Run(["--data-dir", Data, "--script", script, "--frames", (frames + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.Environment.ToDictionary());
+        var run = AppRunner.Run(["--data-dir", Data, "--script", script, "--frames", (frames + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: NoVideos);
         if (run.ExitCode != 0) throw new InvalidOperationException($"HomeRun: Spider.App exited with {run.ExitCode} in the {name} run:\n{run.AllText}");
     }
 
