@@ -52,25 +52,21 @@ public sealed class HomeQueueDailyVisitTests
             var home = Home();
             var coins = hub.playerPropertyCtrl!.GetItemCount(ItemIds.GoldID, true);
 
-            Assert.True(home.ProcessEventOneByOne());
-            screen.App.Step(40);
-            screen.Click(Assert.IsType<StarChestClaimUI>(screen.Shown<StarChestClaimUI>()).claimBtn.Node, settle: false);
-            screen.App.Step(40);
-            Assert.Null(screen.Shown<StarChestClaimUI>());
-            Assert.Equal(StarChestClaimUI.QueueDelayAfterClaim, home.delayBeforeOneByOneEvent);
+            // One run of the queue opens the window; its button closes it and leaves the queue its wait, which then passes.
+            void RunThenPress<T>(Func<T, Spider.Engine.Scene.Node> button, float wait) where T : UIWindowBase
+            {
+                Assert.True(home.ProcessEventOneByOne());
+                screen.App.Step(100);
+                screen.Click(button(Assert.IsType<T>(screen.Shown<T>())), settle: false);
+                Assert.True(screen.RunUntil(() => screen.Shown<T>() is null, 5), typeof(T).Name + " stayed open");
+                Assert.Equal(wait, home.delayBeforeOneByOneEvent);
+                // The flights that wait covers hold the input meanwhile.
+                screen.App.Step((int)(wait * 60) + 30);
+            }
 
-            Assert.True(home.ProcessEventOneByOne());
-            screen.App.Step(100);
-            screen.Click(Assert.IsType<DailyGiftByRvUI>(screen.Shown<DailyGiftByRvUI>()).closeBtn!.Node, settle: false);
-            screen.App.Step(40);
-            Assert.Null(screen.Shown<DailyGiftByRvUI>());
-            Assert.Equal(DailyGiftByRvUI.QueueDelayAfterClose, home.delayBeforeOneByOneEvent);
-
-            Assert.True(home.ProcessEventOneByOne());
-            screen.App.Step(100);
-            screen.Click(Assert.IsType<DailyLoginRewardUI>(screen.Shown<DailyLoginRewardUI>()).claimBtn!.Node, settle: false);
-            Assert.True(screen.RunUntil(() => screen.Shown<DailyLoginRewardUI>() is null, 5));
-            Assert.Equal(DailyLoginRewardUI.QueueDelayAfterClaim, home.delayBeforeOneByOneEvent);
+            RunThenPress<StarChestClaimUI>(w => w.claimBtn.Node, StarChestClaimUI.QueueDelayAfterClaim);
+            RunThenPress<DailyGiftByRvUI>(w => w.closeBtn!.Node, DailyGiftByRvUI.QueueDelayAfterClose);
+            RunThenPress<DailyLoginRewardUI>(w => w.claimBtn!.Node, DailyLoginRewardUI.QueueDelayAfterClaim);
 
             Assert.False(home.ProcessEventOneByOne());
             Assert.True(hub.playerPropertyCtrl.GetItemCount(ItemIds.GoldID, true) > coins);

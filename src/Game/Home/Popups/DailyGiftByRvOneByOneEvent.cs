@@ -4,10 +4,9 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 /// <summary>The day's video gift, once a local day while a video is ready.</summary>
-public sealed class DailyGiftByRvOneByOneEvent : IHomePopupJudge
+public sealed class DailyGiftByRvOneByOneEvent() : WindowJudge(ViewId.DailyGiftByRvUI)
 {
-    public bool CheckWillTriggerEventOneByOne(HomeOpenData? data) =>
-        ComingSoonUI.IsBuilt(ViewId.DailyGiftByRvUI) && (LogicCenter.Instance.dailyGiftPackCtrl?.CheckShouldShowDailyGiftByRv() ?? false);
+    protected override bool IsWaiting() => LogicCenter.Instance.dailyGiftPackCtrl?.CheckShouldShowDailyGiftByRv() ?? false;
 
-    public void TryProcessEventOneByOne(HomeUI home) => DailyGiftByRvUI.Show(home);
+    public override void TryProcessEventOneByOne(HomeUI home) => DailyGiftByRvUI.Show(home);
 }

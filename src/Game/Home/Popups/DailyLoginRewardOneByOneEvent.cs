@@ -4,10 +4,9 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 /// <summary>The day of the login cycle, on a day with a win before it is claimed.</summary>
-public sealed class DailyLoginRewardOneByOneEvent : IHomePopupJudge
+public sealed class DailyLoginRewardOneByOneEvent() : WindowJudge(ViewId.DailyLoginRewardUI)
 {
-    public bool CheckWillTriggerEventOneByOne(HomeOpenData? data) =>
-        ComingSoonUI.IsBuilt(ViewId.DailyLoginRewardUI) && (LogicCenter.Instance.dailyLoginRewardCtrl?.CheckShouldShowDailyReward() ?? false);
+    protected override bool IsWaiting() => LogicCenter.Instance.dailyLoginRewardCtrl?.CheckShouldShowDailyReward() ?? false;
 
-    public void TryProcessEventOneByOne(HomeUI home) => DailyLoginRewardUI.Show(home);
+    public override void TryProcessEventOneByOne(HomeUI home) => DailyLoginRewardUI.Show(home);
 }

@@ -4,14 +4,12 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 /// <summary>A full star chest opens its claim window, whose claim sets the wait before the next popup.</summary>
-public sealed class StarChestClaimOneByOneEvent : IHomePopupJudge
+public sealed class StarChestClaimOneByOneEvent() : WindowJudge(ViewId.StarChestClaimUI)
 {
-    private static bool CanClaim => LogicCenter.Instance.starChestCtrl?.CanClaimReward() ?? false;
+    protected override bool IsWaiting() => LogicCenter.Instance.starChestCtrl?.CanClaimReward() ?? false;
 
-    public bool CheckWillTriggerEventOneByOne(HomeOpenData? data) => ComingSoonUI.IsBuilt(ViewId.StarChestClaimUI) && CanClaim;
-
-    public void TryProcessEventOneByOne(HomeUI home)
+    public override void TryProcessEventOneByOne(HomeUI home)
     {
-        if (CanClaim) StarChestClaimUI.Show(home);
+        if (IsWaiting()) StarChestClaimUI.Show(home);
     }
 }
