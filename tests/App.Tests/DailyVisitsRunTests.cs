@@ -7,7 +7,7 @@ public sealed class DailyVisitsRunTests(DailyVisitsRun run) : IClassFixture<Dail
 {
     // Colours of the windows' parts, within a few steps of each channel.
     private static readonly SKColor Panel = new(255, 246, 232), ClaimGreen = new(76, 180, 103), ClaimBlue = new(75, 150, 220);
-    private static readonly SKColor SpinGreen = new(81, 182, 107), WaitOrange = new(243, 152, 62);
+    private static readonly SKColor SpinGreen = new(81, 182, 107), WaitOrange = new(243, 152, 62), SpentGrey = new(164, 164, 164);
 
     // Points that tell the windows apart: the gift's first "Watch" button, the login window's "Claim"
     // button, the chest window's "Claim" button, the middle of the home screen's hill and the wheel's spin button.
@@ -49,6 +49,7 @@ public sealed class DailyVisitsRunTests(DailyVisitsRun run) : IClassFixture<Dail
         Shows(run["wheel2"], WheelButton, SpinGreen, "the second spin after the wait");
         Shows(run["wheel2wait"], WheelButton, WaitOrange, "the wait after the second spin");
         Shows(run["wheel3"], WheelButton, SpinGreen, "the third spin after the wait");
+        Shows(run["wheel3done"], WheelButton, SpentGrey, "no spin left for the day");
         Assert.Equal(3, run.WheelPrizesOnFirstDay);
     }
 }
