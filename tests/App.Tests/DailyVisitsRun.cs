@@ -1,5 +1,4 @@
 using System.Globalization;
-using Spider.Engine.Settings;
 using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
@@ -106,26 +105,7 @@ public sealed class DailyVisitsRun : IDisposable
         player.IsNeedSave = true;
     });
 
-    // The folder's records as the game starts them at the local moment given; what the work changes is saved.
-    private void WithRecords(DateTime local, Action<LogicCenter> work)
-    {
-        var content = Path.Combine(AppRunner.RepoRoot, "content");
-        TimeUtil.RunClockFrom(TimeZoneInfo.ConvertTimeToUtc(local, TimeZoneInfo.Local), TimeZoneInfo.Local);
-        try
-        {
-            GameBoot.StartFilesAndTexts(content, Data);
-            QuietBuildSettings.UseWhenMissing();
-            GameBoot.StartDataServices(new BootSettings(new SettingsStore(new Dictionary<string, string>()), content, Data, null));
-            work(LogicCenter.Instance);
-            SaveLoadMgr.Instance.OnApplicationQuitManually();
-            AppServiceHelper.instance?.OnApplicationQuit();
-        }
-        finally
-        {
-            GameBoot.Reset();
-            Spider.Engine.Core.EngineTime.Wall = new Spider.Engine.Core.SystemClock();
-        }
-    }
+    private void WithRecords(DateTime local, Action<LogicCenter> work) => SeededRecords.With(Data, local, work);
 
     private void Visit(string name, DateTime local, int frames, params string[] lines)
     {
