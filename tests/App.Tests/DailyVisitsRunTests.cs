@@ -3,6 +3,8 @@ using SkiaSharp;
 namespace Spider.App.Tests;
 
 /// <summary>Seven days of visits home, as the screen shows them and as the records keep them.</summary>
+/// <remarks>Runs with the home runs, alone: the seeding between runs uses the game's statics.</remarks>
+[Collection(HomeRunCollection.CollectionName)]
 public sealed class DailyVisitsRunTests(DailyVisitsRun run) : IClassFixture<DailyVisitsRun>
 {
     // Colours of the windows' parts, within a few steps of each channel.

@@ -10,6 +10,8 @@ namespace Spider.App.Tests;
 /// deal whose last run only waits to be collected (written with the game's own records), collects
 /// it, and the eighth win brings the prompt before the win window; closing it lets the win window come.
 /// </summary>
+/// <remarks>Runs with the home runs, alone: the seeding between runs uses the game's statics.</remarks>
+[Collection(HomeRunCollection.CollectionName)]
 public sealed class WinPromptRunTests
 {
     // The prompt's "Rate" button and the win window's video button, in the 540 x 960 window, and their colours.
