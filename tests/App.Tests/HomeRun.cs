@@ -24,6 +24,10 @@ public sealed class HomeRun : IDisposable
 
     private readonly Lazy<Dictionary<string, Screenshot>> _shots;
 
+    // Without rewarded videos the home screen offers no video gift over what these runs press, and
+    // ads that take longer to load than a run lasts leave no banner lifting the deal's bottom bar away from the taps.
+    private static readonly Dictionary<string, string> NoAds = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_AD_VIDEOS_OFF"] = "true", ["SPIDER_AD_LOAD_SECONDS"] = "600" });
+
     public HomeRun() => _shots = new(PlayAll);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-home-").FullName;
@@ -66,19 +70,16 @@ public sealed class HomeRun : IDisposable
         _ = _shots.Value;
         using var xvfb = XvfbServer.Start("1200x2200x24");
         var shot = Shot("large");
-        var run = AppRunner.Run(["--data-dir", Data, "--scale", "2", "--frames", (200 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture), "--screenshot", shot], xvfb.Name, environment: AgreedLaunch.Environment.ToDictionary());
+        var run = AppRunner.Run(["--data-dir", Data, "--scale", "2", "--frames", (200 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture), "--screenshot", shot], xvfb.Name, environment: NoAds);
         if (run.ExitCode != 0) throw new InvalidOperationException($"HomeRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return Screenshot.Load(shot);
     }
-
-    // The ads take longer to load than a run lasts, so no banner lifts the deal's bottom bar away from the taps.
-    private static readonly Dictionary<string, string> NoAdsInTime = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_AD_LOAD_SECONDS"] = "600" });
 
     private void Run(string name, int frames, params string[] lines)
     {
         var script = Path.Combine(Folder, name + ".script");
         File.WriteAllText(script, AgreedLaunch.Later(string.Join('\n', lines)));
-        var run = AppRunner.Run(["--data-dir", Data, "--script", script, "--frames", (frames + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: NoAdsInTime);
+        var run = AppRunner.Run(["--data-dir", Data, "--script", script, "--frames", (frames + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: NoAds);
         if (run.ExitCode != 0) throw new InvalidOperationException($"HomeRun: Spider.App exited with {run.ExitCode} in the {name} run:\n{run.AllText}");
     }
 

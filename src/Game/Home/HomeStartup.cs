@@ -2,6 +2,7 @@ using Spider.Engine.Resources;
 using Spider.Engine.Scene;
 using Spider.Game.Boot;
 using Spider.Game.Data;
+using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
 
@@ -23,6 +24,7 @@ public static class HomeStartup
         GameBottomUI.IsLeftHand = () => Settings?.IsLeftHandMode() ?? false;
         GameWindows.HomeScreen = from => HomeUI.Show(from, null);
         NewPlayerGuideHooks.Register();
+        HolderMgr.WinPrompt = WinSettlementPrompts.TryShow;
     }
 
     /// <summary>
@@ -43,6 +45,7 @@ public static class HomeStartup
         GameBottomUI.IsLeftHand = () => false;
         GameWindows.HomeScreen = null;
         NewPlayerGuideHooks.Reset();
+        HolderMgr.WinPrompt = null;
     }
 
     private static SettingCtrl? Settings => LogicCenter.Instance.settingCtrl;

@@ -24,9 +24,10 @@ public sealed class NotificationRequestPopUpUI : CommonDialogWindow
 
     private string Code => uiData?.withExitBtn == true ? "TC_NO2_" : "TC_NO1_";
 
-    /// <summary>Opens the request for the moment <paramref name="position"/> (a <see cref="NotifyRequestPos"/>).</summary>
-    public static void Show(int position, bool showExitButton) =>
-        UIMgr.Show(ViewId.NotificationRequestPopUpUI, new NotificationRequestUIData { pos = (NotifyRequestPos)position, withExitBtn = showExitButton });
+    /// <summary>Opens the request for the moment <paramref name="position"/> (a <see cref="NotifyRequestPos"/>); <paramref name="afterClose"/> runs once it has closed.</summary>
+    public static void Show(int position, bool showExitButton, Action? afterClose = null) =>
+        UIMgr.Show(ViewId.NotificationRequestPopUpUI,
+            new NotificationRequestUIData { pos = (NotifyRequestPos)position, withExitBtn = showExitButton, afterClose = afterClose });
 
     public static Node Build()
     {
@@ -94,6 +95,9 @@ public sealed class NotificationRequestPopUpUI : CommonDialogWindow
     {
         base.AfterClose();
         GameLogger.Log("NotifyPopUI CloseView...");
+        if (uiData?.afterClose is not { } afterClose) return;
+        uiData.afterClose = null;
+        afterClose();
     }
 
     private static string Text(string key) => TextConfigMgr.Instance.GetText(key);

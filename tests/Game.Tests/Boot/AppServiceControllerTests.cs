@@ -90,14 +90,12 @@ public sealed class AppServiceControllerTests
         return hub.appService!;
     }
 
-    [Fact]
-    public void StayingOpenOverLocalMidnightCutsTheSessionAndEntersTheNewDay()
+    private static readonly DateTime BeforeMidnight = new(2024, 3, 15, 23, 59, 0, DateTimeKind.Utc);
+
+    // The app stays open over local midnight and its day check runs; onDay hears the new day's broadcast.
+    private static void StayOpenOverMidnight(LaunchScope launch, Action onDay)
     {
-        using var launch = new LaunchScope(new DateTime(2024, 3, 15, 23, 59, 0, DateTimeKind.Utc));
-        var hub = launch.Start();
-        var days = 0;
-        void OnDay() => days++;
-        EventMgr<GameEventType>.Instance.AddListener(GameEventType.EnterNewLocalDay, OnDay);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.EnterNewLocalDay, onDay);
         try
         {
             launch.Wall.Advance(TimeSpan.FromSeconds(90));
@@ -105,8 +103,17 @@ public sealed class AppServiceControllerTests
         }
         finally
         {
-            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.EnterNewLocalDay, OnDay);
+            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.EnterNewLocalDay, onDay);
         }
+    }
+
+    [Fact]
+    public void StayingOpenOverLocalMidnightCutsTheSessionAndEntersTheNewDay()
+    {
+        using var launch = new LaunchScope(BeforeMidnight);
+        var hub = launch.Start();
+        var days = 0;
+        StayOpenOverMidnight(launch, () => days++);
 
         var record = hub.appService!.GetAppServiceData()!;
         Assert.Equal(1, days);
@@ -138,5 +145,26 @@ public sealed class AppServiceControllerTests
 
         Assert.Matches("^[0-9a-f]{32}$", id);
         Assert.Contains(id, File.ReadAllText(Path.Combine(launch.Data.DataDirectory, "preferences.json")));
+    }
+
+    // Every daily controller has started its new day by the time the new day is announced.
+    [Fact]
+    public void AtTheNewDayBroadcastThePlayerTheTasksTheGiftAndTheWheelAreAlreadyOnTheNewDay()
+    {
+        using var launch = new LaunchScope(BeforeMidnight);
+        var hub = launch.Start();
+        var player = hub.playerInfoCtrl!;
+        player.saveData.totalWinCountMainLevel = 20;
+        player.saveData.winCountToday = 2;
+        hub.dailyTaskCtrl!.OnLevelPass(GameMode.Normal, GameFrom.Play);
+        hub.dailyGiftPackCtrl!.OnShownDailyGifeUI();
+        hub.prizeWheelCtrl!.saveData.prizeGotTimes = 3;
+        hub.prizeWheelCtrl.SetLastPrizeTimeAsNow();
+        (int Wins, int Tasks, bool GiftUsed, int Spins)? seen = null;
+        StayOpenOverMidnight(launch, () => seen = (player.GetWinCountToday(), hub.dailyTaskCtrl.GetFinishedNormalLevelCount(true),
+            hub.dailyGiftPackCtrl.saveData.isShownToday, hub.prizeWheelCtrl.GetPrizeGotTimes()));
+
+        Assert.Equal((0, 0, false, 0), seen);
+        launch.Quit();
     }
 }

@@ -1,3 +1,4 @@
+using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Home;
 using Spider.Game.Tests.Foundation;
@@ -172,21 +173,31 @@ public sealed class DailyTaskCtrlTests
     }
 
     [Fact]
-    public void The_app_day_tick_resets_the_tasks_and_a_restart_after_midnight_does_too()
+    public void The_app_day_tick_resets_the_tasks_once_and_a_restart_after_midnight_does_too()
     {
         using var scope = Scope();
+        var app = scope.Hub.appService = new AppServiceController();
+        app.Init(scope.Hub);
+        app.OnLoadingBarFinished();
+        scope.Hub.isInitData = true;
         WinNormal(scope.Tasks, 2);
         AppServiceHelper.lastLocalTickTime = Evening;
         AppServiceHelper.lastUtcTickTime = Evening;
+        // A win counted when the new day is announced belongs to the new day and must stay.
+        var bus = Spider.Game.Foundation.EventMgr<Spider.Game.Foundation.GameEventType>.Instance;
+        Action winOnNewDay = () => scope.Tasks.OnLevelPass(GameMode.Normal, GameFrom.Play);
+        bus.AddListener(Spider.Game.Foundation.GameEventType.EnterNewLocalDay, winOnNewDay);
 
         scope.SetLocalNow(Evening.AddMinutes(2));
         AppServiceHelper.OnTimeTick();
-        Assert.Equal(0, scope.Tasks.GetFinishedNormalLevelCount(true));
+        bus.RemoveListener(Spider.Game.Foundation.GameEventType.EnterNewLocalDay, winOnNewDay);
+        Assert.Equal(1, scope.Tasks.GetFinishedNormalLevelCount(true));
+        Assert.Equal(20260315, scope.Tasks.saveData.lastLocalDayId);
 
         WinNormal(scope.Tasks, 1);
         scope.Restart();
         scope.Tasks.OnLoadingBarFinished();
-        Assert.Equal(1, scope.Tasks.GetFinishedNormalLevelCount(false));
+        Assert.Equal(2, scope.Tasks.GetFinishedNormalLevelCount(false));
 
         scope.SetLocalNow(Evening.AddDays(1).AddMinutes(2));
         scope.Restart();

@@ -80,6 +80,28 @@ public sealed class PrizeWheelUITests : IDisposable
         Assert.False(game.Hub.prizeWheelCtrl.IsInCd());
     }
 
+    [Fact]
+    public void Once_the_days_spins_are_used_the_start_button_turns_grey_and_answers_no_more()
+    {
+        var window = OpenAndSpin();
+        var face = Assert.IsType<Spider.Engine.Ui.Image>(window.startBtn!.clickArea);
+        var green = face.Sprite;
+        for (var spin = 1; spin <= 3; spin++)
+        {
+            RunSeconds(PrizeWheelUI.SpinSeconds + 0.5);
+            if (spin == 3) break;
+            Assert.Same(green, face.Sprite);
+            window.OnSkipCdBtnClick();
+            window.OnStartBtnClick();
+        }
+
+        Assert.Equal(3, game.Hub.prizeWheelCtrl!.GetPrizeGotTimes());
+        Assert.NotSame(green, face.Sprite);
+        Assert.False(window.startBtn.GetBtnState());
+        window.OnStartBtnClick();
+        Assert.False(window.IsSpinning);
+    }
+
     private sealed class FakeAds : IHomeAds
     {
         public bool HasRewardedVideo => true;

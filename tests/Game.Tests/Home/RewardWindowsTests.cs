@@ -20,6 +20,27 @@ public sealed class RewardWindowsTests
         ["DailyTask_RewardPointPerTask"] = "25",
     }, tables: new() { [DailyTaskConfig.Address] = "[{\"ID\":1,\"Cost\":25,\"Coins\":70,\"OthersReward\":0},{\"ID\":2,\"Cost\":50,\"Coins\":90,\"OthersReward\":0}]" });
 
+    [Theory]
+    // A chest closed before it opens still tells its opener once, so a window waiting on it is never left locked.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chest_tells_its_opener_once_whether_it_opened_or_was_closed_first(bool closeFirst)
+    {
+        using var rewards = Rewards();
+        using var screen = new GameScreenScope();
+        RewardWindows.Register(AddressObjectPool.Prefabs);
+        var told = 0;
+
+        ChestClaimUI.Show(ChestIds.ChestIdRed, [new CommonRewardItemData(ItemIds.GoldID, 800)], () => told++);
+        screen.App.Step(closeFirst ? 2 : (int)(ChestClaimUI.OpenDelay * 60) + 30);
+        Assert.Equal(closeFirst ? 0 : 1, told);
+        screen.Shown<ChestClaimUI>()!.CloseView();
+        screen.App.Step(90);
+
+        Assert.Equal(1, told);
+        Assert.Null(screen.Shown<ChestClaimUI>());
+    }
+
     [Fact]
     public void A_win_shows_in_the_task_window_and_its_claim_opens_the_first_chest_with_its_coins()
     {

@@ -13,19 +13,6 @@ public sealed class StarChestVideoTests
 {
     private static readonly DateTime Today = new(2026, 3, 11, 9, 0, 0);
 
-    private sealed class PayingAds(bool ready) : IHomeAds
-    {
-        public List<string> Positions { get; } = [];
-        public bool HasRewardedVideo => ready;
-        public void ShowVideo(string position, Action reward)
-        {
-            Positions.Add(position);
-            reward();
-        }
-        public bool HasInterstitial => false;
-        public void ShowInterstitial(string placement, Action ended) => ended();
-    }
-
     [Theory]
     [InlineData(true, 3, 3)]
     [InlineData(false, 3, 0)]

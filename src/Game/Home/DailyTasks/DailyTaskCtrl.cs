@@ -8,7 +8,8 @@ namespace Spider.Game.Home;
 /// The day's four tasks: three normal-deal targets and one daily-challenge target, each claimed
 /// once; claims open the configured chests in order. Wins are held in a cache until the next deal
 /// starts, the window opens or the game has loaded, so the home screen can show them arrive.
-/// Stored under "DailyTask"; the record starts afresh at each local midnight.
+/// Stored under "DailyTask"; the record starts afresh at each local midnight, told by the app
+/// session's new-day fan-out like the other daily controllers.
 /// </summary>
 public sealed partial class DailyTaskCtrl : BaseLogicCtrl
 {
@@ -16,7 +17,6 @@ public sealed partial class DailyTaskCtrl : BaseLogicCtrl
     public const int NormallevelTaskCount = 3;
     public const int ChallengelevelTaskCount = 1;
     private const int OwnVersion = 1;
-    private const string DayChangeName = "DailyTask";
 
     public DailyTaskSaveData saveData = NewRecord();
     public bool isEnableInConfig;
@@ -32,7 +32,6 @@ public sealed partial class DailyTaskCtrl : BaseLogicCtrl
     {
         LoadAllConfigs();
         base.Init(logicCenterCtrl);
-        AppServiceHelper.AddOnLocalDayChanged(DayChangeName, _ => OnEnterNewLocalDay(), 2);
     }
 
     private void LoadAllConfigs()

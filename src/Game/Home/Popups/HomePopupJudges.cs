@@ -6,7 +6,7 @@ public static class HomePopupJudges
     public static List<IHomePopupJudge> Create(PlayJumpStep playJump) =>
     [
         new FlyRewardStep(),
-        new NotYetBuiltJudge("StarChestClaimOneByOneEvent"),
+        new StarChestClaimOneByOneEvent(),
         new PlayerLevelUpOneByOneEvent(),
         new NotYetBuiltJudge("JigsawPieceFlyHomeStep"),
         new NotYetBuiltJudge("JigsawHomeEventStep"),
@@ -17,8 +17,8 @@ public static class HomePopupJudges
         new OneByOneNotificationRequestCtrl(),
         new NotYetBuiltJudge("PassportStartPopEvent"),
         new DailyTaskRefreshHomeStep(),
-        new NotYetBuiltJudge("DailyGiftByRvOneByOneEvent"),
-        new NotYetBuiltJudge("DailyLoginRewardOneByOneEvent"),
+        new DailyGiftByRvOneByOneEvent(),
+        new DailyLoginRewardOneByOneEvent(),
         playJump,
     ];
 }

@@ -4,12 +4,11 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 /// <summary>A claimable level reward opens the player level window, once that window is built.</summary>
-public sealed class PlayerLevelUpOneByOneEvent : IHomePopupJudge
+public sealed class PlayerLevelUpOneByOneEvent() : WindowJudge(ViewId.PlayerLevelUI)
 {
-    public bool CheckWillTriggerEventOneByOne(HomeOpenData? data) =>
-        ComingSoonUI.IsBuilt(ViewId.PlayerLevelUI) && (LogicCenter.Instance.playerLevelCtrl?.IsLevelRewardAvailable() ?? false);
+    protected override bool IsWaiting() => LogicCenter.Instance.playerLevelCtrl?.IsLevelRewardAvailable() ?? false;
 
-    public void TryProcessEventOneByOne(HomeUI home)
+    public override void TryProcessEventOneByOne(HomeUI home)
     {
         var level = LogicCenter.Instance.playerLevelCtrl;
         UIMgr.Show(ViewId.PlayerLevelUI, new PlayerLevelUIData { isLevelUp = level?.CanLevelUp() ?? false, homeUI = home });

@@ -18,6 +18,9 @@ public sealed class DailyGiftByRvUI : CommonDialogWindow
 {
     private const float PanelHeight = 1200, OptionHeight = 280, OptionWidth = 820;
 
+    /// <summary>The home queue's wait after the window: longer after a claim, while the pair flies.</summary>
+    public const float QueueDelayAfterClaim = 1.5f, QueueDelayAfterClose = 0.2f;
+
     public BaseButtonController? closeBtn { get; set; }
     public Label? titleText { get; set; }
     public List<DailyGiftOption> pageItems { get; } = [];
@@ -26,10 +29,10 @@ public sealed class DailyGiftByRvUI : CommonDialogWindow
 
     protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn, .. pageItems.Select(p => p.claimBtn)];
 
-    public static void Show()
+    public static void Show(HomeUI? home)
     {
         var ctrl = LogicCenter.Instance.dailyGiftPackCtrl;
-        UIMgr.Show(ViewId.DailyGiftByRvUI, new DailyGiftByRvUIData { dailyGiftByRvCtrl = ctrl, rewards = ctrl?.GetRewardDataList() ?? [] });
+        UIMgr.Show(ViewId.DailyGiftByRvUI, new DailyGiftByRvUIData { dailyGiftByRvCtrl = ctrl, rewards = ctrl?.GetRewardDataList() ?? [], homeUI = home });
     }
 
     public static Node Build()
@@ -49,7 +52,7 @@ public sealed class DailyGiftByRvUI : CommonDialogWindow
         uiData = data as DailyGiftByRvUIData;
         if (uiData is null) GameLogger.Log("error in InitExternalData", LogLevel.Error);
         if (titleText != null) titleText.Text = TextConfigMgr.Instance.GetText("dailygift_title");
-        closeBtn?.Init(CloseView);
+        closeBtn?.Init(OnCloseBtnClick);
         var rewards = uiData?.rewards ?? [];
         foreach (var page in pageItems)
         {
@@ -70,10 +73,17 @@ public sealed class DailyGiftByRvUI : CommonDialogWindow
         if (uiData?.dailyGiftByRvCtrl is not { } ctrl || itemIndexInView >= uiData.rewards.Count) return;
         var pair = uiData.rewards[itemIndexInView];
         ctrl.ClaimRewardByIndex(itemIndexInView, pair);
+        uiData.homeUI?.SetDelayBeforeOneByOne(QueueDelayAfterClaim);
         if (FlyObjects.Instance is not null) FlyRewardCtrl.Instance.FlyDailyGiftReward(pair.itemData1, pair.itemData2);
         SoundMgr.Instance.PlayAudio(nameof(SoundName.au_fly_starchest_reward_two));
         CloseView();
         AnalyticsEventMgr.LogEvent("G_P", [new AnalyticsParam("itemIndexInView", itemIndexInView)], false);
+    }
+
+    public void OnCloseBtnClick()
+    {
+        uiData?.homeUI?.SetDelayBeforeOneByOne(QueueDelayAfterClose);
+        CloseView();
     }
 
     public override void CloseView()

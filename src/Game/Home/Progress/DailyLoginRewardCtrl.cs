@@ -45,19 +45,25 @@ public sealed class DailyLoginRewardCtrl : BaseLogicCtrl
 
     public DailyRewardConfig? GetDailyRewardConfig(int day) => rewardsInConfig.FirstOrDefault(row => row.ID == day);
 
-    /// <summary>Grants the cycle's next day (its coins times the video multiplier when <paramref name="isByRv"/>) and moves the cycle on; none when the table has no such row.</summary>
+    /// <summary>What the cycle's next claim gives: its day's coins, times the video multiplier when <paramref name="isByRv"/>; none when the table has no such row.</summary>
+    public CommonRewardItemData? GetNextReward(bool isByRv)
+    {
+        var k = saveData.curClaimDayIndex;
+        if (k >= rewardsInConfig.Count) return null;
+        var coins = rewardsInConfig[k].Coins;
+        return new CommonRewardItemData(ItemIds.GoldID, isByRv ? coins * rewardTimesByRvInConfig : coins);
+    }
+
+    /// <summary>Grants the cycle's next day (<see cref="GetNextReward"/>) and moves the cycle on; none when the table has no such row.</summary>
     public CommonRewardItemData? ClaimReward(bool isByRv)
     {
-        CommonRewardItemData? reward = null;
-        var k = saveData.curClaimDayIndex;
-        if (k < rewardsInConfig.Count)
+        var reward = GetNextReward(isByRv);
+        if (reward is not null)
         {
-            var row = rewardsInConfig[k];
             // Extra items wait for the player bag's unlocks; the day's coins are granted either way.
-            if (row.OthersReward > 0) GameLogger.Log(string.Format("Error in ClaimReward In DailyLoginRewardCtrl, othersReward:{0}", row.OthersReward), LogLevel.Error);
-            var coins = isByRv ? row.Coins * rewardTimesByRvInConfig : row.Coins;
-            reward = new CommonRewardItemData(ItemIds.GoldID, coins);
-            logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.GoldID, coins, ItemSourceType.DailyLogin, true);
+            var extra = rewardsInConfig[saveData.curClaimDayIndex].OthersReward;
+            if (extra > 0) GameLogger.Log(string.Format("Error in ClaimReward In DailyLoginRewardCtrl, othersReward:{0}", extra), LogLevel.Error);
+            logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.GoldID, reward.Count, ItemSourceType.DailyLogin, true);
         }
         saveData.lastClaimLocalDayId = TimeUtil.GetDayID(TimeUtil.LocalNow);
         saveData.curClaimDayIndex = (saveData.curClaimDayIndex + 1) % DayCountInAWeek;

@@ -16,6 +16,9 @@ namespace Spider.Game.Home;
 public sealed class DailyLoginRewardUI : CommonDialogWindow
 {
     public const float ClaimLead = 0.2f, CloseAfterClaim = 1.8f;
+
+    /// <summary>The home queue's wait once the coins fly.</summary>
+    public const float QueueDelayAfterClaim = 0.5f;
     private const float PanelHeight = 1120, CellWidth = 200, CellHeight = 250;
 
     public BaseButtonController? closeBtn { get; set; }
@@ -30,8 +33,8 @@ public sealed class DailyLoginRewardUI : CommonDialogWindow
 
     protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn, claimBtn, claimWithRvBtn];
 
-    public static void Show() =>
-        UIMgr.Show(ViewId.DailyLoginRewardUI, new DailyLoginRewardUIData { dailyLoginRewardCtrl = LogicCenter.Instance.dailyLoginRewardCtrl });
+    public static void Show(HomeUI? home) =>
+        UIMgr.Show(ViewId.DailyLoginRewardUI, new DailyLoginRewardUIData { dailyLoginRewardCtrl = LogicCenter.Instance.dailyLoginRewardCtrl, homeUI = home });
 
     public static Node Build()
     {
@@ -84,14 +87,22 @@ public sealed class DailyLoginRewardUI : CommonDialogWindow
 
     public void OnClaimWithRvBtnClick() => HomeAds.Current?.ShowVideo("V_DLR", () => Claim(isByRv: true));
 
+    // The seventh day opens its chest first, showing what the claim will give; the claim follows once it has opened.
     private void Claim(bool isByRv)
     {
         if (GetCurrentButtonLockState() || uiData?.dailyLoginRewardCtrl is not { } ctrl) return;
         LockAllButton();
+        if (isFinalReward && ctrl.GetNextReward(isByRv) is { } reward) ChestClaimUI.Show(ChestIds.ChestIdRed, [reward], () => ClaimAndFly(ctrl, isByRv));
+        else ClaimAndFly(ctrl, isByRv);
+    }
+
+    private void ClaimAndFly(DailyLoginRewardCtrl ctrl, bool isByRv)
+    {
         var today = rewardItems.ElementAtOrDefault(itemIndex);
         DelayCallMgr.Instance.DelayCall(Node, ClaimLead, () =>
         {
             var reward = ctrl.ClaimReward(isByRv);
+            uiData?.homeUI?.SetDelayBeforeOneByOne(QueueDelayAfterClaim);
             if (reward is not null && FlyObjects.Instance is { } fly) fly.FlyManyCoin(reward.Count, FlyManyCoinEase.Normal, false, null);
             today?.Fill();
             DelayCallMgr.Instance.DelayCall(Node, CloseAfterClaim, () =>

@@ -4,6 +4,7 @@ using System.Numerics;
 using Spider.Engine.Core;
 using Spider.Engine.Scene;
 using Spider.Engine.Text;
+using Spider.Engine.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
@@ -22,9 +23,15 @@ public sealed class PrizeWheelUI : CommonDialogWindow
     public const float AdGrantDelay = 2f;
     private const float PanelHeight = 1500, WheelSize = 780, WheelY = 90;
 
+    // The start button's look once the day's spins are used up: grey, as it no longer answers.
+    private static readonly Color SpentGrey = Color.FromHex("#9A9A9A");
+
     public Node? prizeWheelObj { get; set; }
     public BaseButtonController? closeBtn { get; set; }
     public BaseButtonWithTextController? startBtn { get; set; }
+    /// <summary>The start button's looks: green while spins are left, grey once the day's are used.</summary>
+    public Sprite? startBtnGreenState { get; set; }
+    public Sprite? startBtnGrayState { get; set; }
     public Label? titleText { get; set; }
     public BaseButtonWithTextController? skipCdBtn { get; set; }
     public Label? bonusTimesText { get; set; }
@@ -62,6 +69,8 @@ public sealed class PrizeWheelUI : CommonDialogWindow
             bonusTimesText = UiBuilder.Text(panel, "Bonus", new Vector2(0, WheelY - WheelSize / 2 - 60), new Vector2(600, 70), UiStyle.BodySize, UiStyle.Title, bold: true),
             countDown = UiBuilder.Text(panel, "CountDown", new Vector2(0, -PanelHeight / 2 + 230), new Vector2(700, 60), UiStyle.SmallSize, UiStyle.InkSoft),
             startBtn = UiBuilder.Button(panel, "Start", new Vector2(0, -PanelHeight / 2 + 120), UiStyle.ButtonGreen),
+            startBtnGreenState = UiArt.Button(UiStyle.ButtonGreen),
+            startBtnGrayState = UiArt.Button(SpentGrey),
             skipCdBtn = UiBuilder.Button(panel, "SkipCd", new Vector2(0, -PanelHeight / 2 + 120), UiStyle.ButtonOrange),
         });
         AdButtonState.AddTo(window.skipCdBtn!, false);
@@ -151,6 +160,7 @@ public sealed class PrizeWheelUI : CommonDialogWindow
         skipCdBtn?.Node.SetActive(waiting);
         startBtn?.Node.SetActive(!waiting);
         startBtn?.SetButtonState(startBtnClickable && left && !GetCurrentButtonLockState());
+        if (startBtn?.clickArea is Image face) face.Sprite = left ? startBtnGreenState : startBtnGrayState;
         shownSecondsLeft = -1;
         ShowCountDown();
     }

@@ -59,7 +59,21 @@ public sealed class ChestClaimUI : CommonDialogWindow
     private void Open()
     {
         ShowChest(true);
-        uiData?.callBack?.Invoke();
+        TellOpened();
+    }
+
+    // Closed before it opened: whoever waits for the opening still hears of it, once.
+    public override void CloseView()
+    {
+        TellOpened();
+        base.CloseView();
+    }
+
+    private void TellOpened()
+    {
+        if (uiData?.callBack is not { } opened) return;
+        uiData = uiData with { callBack = null };
+        opened();
     }
 
     private void ShowChest(bool open)

@@ -22,15 +22,20 @@ public sealed class RateUsPopUpUI : CommonDialogWindow
 
     protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn, okBtn];
 
-    public static void Show(RateUsPopType showType)
+    /// <summary>
+    /// Prompts with the kind <paramref name="showType"/>; <paramref name="afterClose"/> runs once the
+    /// window has closed. The kind without a window asks for the review at once, and since that
+    /// question is a window of the game too, what follows waits for its answer instead of covering it.
+    /// </summary>
+    public static void Show(RateUsPopType showType, Action? afterClose = null)
     {
         GameLogger.Log("== RateUs == tye in view: " + showType, LogLevel.Warning);
         if (showType == RateUsPopType.OnlyInApp)
         {
-            InAppReviewCtr.Instance.InAppReview(null, null);
+            InAppReviewCtr.Instance.InAppReview(afterClose, afterClose);
             return;
         }
-        UIMgr.Show(ViewId.RateUsPopUpUI, new RateUsUIData { type = showType });
+        UIMgr.Show(ViewId.RateUsPopUpUI, new RateUsUIData { type = showType, afterClose = afterClose });
     }
 
     public static Node Build()
@@ -99,6 +104,9 @@ public sealed class RateUsPopUpUI : CommonDialogWindow
     {
         base.AfterClose();
         GameLogger.Log("RateUs CloseView...");
+        if (uiData?.afterClose is not { } afterClose) return;
+        uiData.afterClose = null;
+        afterClose();
     }
 
     private static string Text(string key) => TextConfigMgr.Instance.GetText(key);

@@ -10,8 +10,11 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Home;
 
-/// <summary>What the star chest's claim window shows: the draw, and the video multiplier of that same draw.</summary>
-public sealed record StarChestClaimUIData(IReadOnlyList<StarChestRewardItemData> rewardItems, int rvRewardTimes);
+/// <summary>
+/// What the star chest's claim window shows: the draw, and the video multiplier of that same draw;
+/// with the home screen when its popup queue opened the window, so a claim can hold the next popup back.
+/// </summary>
+public sealed record StarChestClaimUIData(IReadOnlyList<StarChestRewardItemData> rewardItems, int rvRewardTimes, HomeUI? homeUI = null);
 
 /// <summary>
 /// The full star chest: the drawn rewards, a claim, and a claim multiplied by a rewarded video.
@@ -21,17 +24,20 @@ public sealed class StarChestClaimUI : CommonDialogWindow
 {
     private const int Cells = 3;
 
+    /// <summary>The wait the home screen's queue takes after a claim, while the coins fly.</summary>
+    public const float QueueDelayAfterClaim = 2.3f;
+
     public List<(Image Icon, Label Title, Label Count)> rewardItemUIs { get; } = [];
     public BaseButtonWithTextController rvBtn { get; private set; } = null!;
     public BaseButtonWithTextController claimBtn { get; private set; } = null!;
     public StarChestClaimUIData? uiData { get; private set; }
 
     /// <summary>Draws the chest's rewards and opens the window with that draw and its multiplier.</summary>
-    public static void Show()
+    public static void Show(HomeUI? home = null)
     {
         if (LogicCenter.Instance.starChestCtrl is not { } chest) return;
         var rewards = chest.GetCurRewardItems();
-        UIMgr.Show(ViewId.StarChestClaimUI, new StarChestClaimUIData(rewards, chest.GetCurRvScale()));
+        UIMgr.Show(ViewId.StarChestClaimUI, new StarChestClaimUIData(rewards, chest.GetCurRvScale(), home));
     }
 
     public static Node Build()
@@ -92,6 +98,7 @@ public sealed class StarChestClaimUI : CommonDialogWindow
     private void Claim(int multiplier)
     {
         if (uiData is null || LogicCenter.Instance.starChestCtrl is not { } chest) return;
+        uiData.homeUI?.SetDelayBeforeOneByOne(QueueDelayAfterClaim);
         chest.ClaimReward(multiplier, uiData.rewardItems);
         FlyRewards.Coins(Math.Max(1, multiplier) * StarChestCtrl.CoinSum(uiData.rewardItems));
         CloseView();

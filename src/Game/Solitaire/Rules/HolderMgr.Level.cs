@@ -177,12 +177,34 @@ public sealed partial class HolderMgr
             SolitaireHost.Current.GetText(key), finished), finished, finished);
     }
 
-    /// <summary>Settles a won deal: state <see cref="SpiderGameState.GameWin"/>, then the win window after <paramref name="delay"/> seconds.</summary>
+    /// <summary>
+    /// A prompt the meta-game may put between a won deal and its window (a rating or reminder
+    /// request). Given the way on to the win window, it answers whether it opened one; that prompt
+    /// then takes the way on when it closes. Filled by the home subsystem at start.
+    /// </summary>
+    public static Func<Action, bool>? WinPrompt { get; set; }
+
+    /// <summary>
+    /// Settles a won deal: state <see cref="SpiderGameState.GameWin"/>, then a prompt when one is
+    /// due (the win animation's cards fade out at once) and the win window when it closes, else the
+    /// win window after <paramref name="delay"/> seconds.
+    /// </summary>
     public void TryToSettlement(float delay)
     {
         gameState = SpiderGameState.GameWin;
         GameLogger.Log($"Total Win Count {SolitaireHost.Current.GetAllWinCount()}");
+        if (WinPrompt?.Invoke(ContinueSettlementAfterPrompt) == true)
+        {
+            WinAniCardMgr.Instance.FadeOutCardsImmediately();
+            return;
+        }
         TrackTask(DelayCallMgr.Instance.StartTask(ToSettlement(delay)));
+    }
+
+    // Only while the deal is still the won one the prompt was opened for.
+    private void ContinueSettlementAfterPrompt()
+    {
+        if (gameState == SpiderGameState.GameWin) TrackTask(DelayCallMgr.Instance.StartTask(ToSettlement(0)));
     }
 
     public IEnumerator ToSettlement(float delay)
