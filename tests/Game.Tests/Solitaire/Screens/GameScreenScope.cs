@@ -23,7 +23,7 @@ internal sealed class GameScreenScope : IDisposable
 {
     private static readonly Lazy<TextEngine> Texts = new(() => new TextEngine(FontLibrary.LoadShipped(StoredLevels.ContentFile("fonts"), useSystemFonts: false)));
     private readonly GameScope _game = new(showDebugLog: false);
-    private readonly int steadyTasks;
+    private readonly HashSet<StepTask> steadyTasks = [];
 
     public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false, string? bootedDataDirectory = null, bool drawChangesOnly = false)
     {
@@ -43,8 +43,10 @@ internal sealed class GameScreenScope : IDisposable
             if (!RunUntil(() => GameLaunchMgr.Existing is { IsInLoading: false }, 30))
                 throw new InvalidOperationException("GameScreenScope: the launch did not end");
             WindowManager = UIMgr.Instance ?? throw new InvalidOperationException("GameScreenScope: the launch made no window manager");
-            // The app session's play-time count runs for the whole process: it is the app at rest, not work under way.
-            steadyTasks = TaskRunner.SharedHost.RunningCount;
+            // What runs when the launch ends (the app session's play-time count, the launch's own
+            // wind-down) is the app at rest, not work under way. Kept by identity: those tasks end
+            // over time, and a count of them would hide as many later ones, the table's own among them.
+            steadyTasks.UnionWith(TaskRunner.SharedHost.Running);
             return;
         }
         Launcher.Create(App.Loop);
@@ -184,6 +186,6 @@ internal sealed class GameScreenScope : IDisposable
     }
 
     private bool Busy() =>
-        TaskRunner.SharedHost.RunningCount > steadyTasks || Mgr.allCardList.Exists(c => c.moveing) || Mgr.gameState is SpiderGameState.Start or SpiderGameState.Dealing
+        TaskRunner.SharedHost.Running.Any(task => !steadyTasks.Contains(task)) || Mgr.allCardList.Exists(c => c.moveing) || Mgr.gameState is SpiderGameState.Start or SpiderGameState.Dealing
         || WindowManager.GetAllView().Exists(w => w.ViewLifeState is ViewLifeState.PlayInAnimation || w.ViewLifeState.IsClosing());
 }
