@@ -73,6 +73,7 @@ public static class ServicesStartup
         DealAds.Current = HotAirBalloonCtr.Slot;
         FlyCoinBar.OpenShop = ShopUI.Show;
         VipDailyRewardUI.ClaimVipDailyReward = () => Boot.LogicCenter.Instance.shopVipCtrl?.ClaimVipDailyReward();
+        HomeVip.ShowVipShop = from => VIPShopUI.Show(from == ViewId.SettingUI ? VipEnterType.setting : VipEnterType.Home, 0);
         AdShowCtrl.CheckLoadAllAD();
     }
 
@@ -80,6 +81,7 @@ public static class ServicesStartup
     {
         FlyCoinBar.OpenShop = static _ => { };
         VipDailyRewardUI.ClaimVipDailyReward = null;
+        HomeVip.ShowVipShop = static _ => { };
         DealAds.Reset();
         HotAirBalloonCtr.Reset();
         BannerStrip.Reset();

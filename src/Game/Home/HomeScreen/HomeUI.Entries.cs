@@ -28,7 +28,7 @@ public sealed partial class HomeUI
     {
         settingBtn?.Init(OnClickSetting, true);
         dailyTaskItem?.Init(() => OpenOver(ViewId.DailyTaskUI, null));
-        vipShopItem?.Init(() => OpenOver(ViewId.VIPShopUI, null));
+        vipShopItem?.Init(() => MakeWayFor(ViewId.VIPShopUI, () => HomeVip.ShowVipShop(ViewId.HomeUI)));
         rvInHomeRv?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.ShopFreeCoinUI, null));
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
         startChest?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.StarChestUI, null));
@@ -95,13 +95,15 @@ public sealed partial class HomeUI
     }
 
     // An entry of a window that covers the home screen: the entries and the bar make way first.
-    private static void OpenOver(ViewId view, object? data)
+    private static void OpenOver(ViewId view, object? data) => MakeWayFor(view, () => ComingSoonUI.ShowInPlaceOf(view, data));
+
+    private static void MakeWayFor(ViewId view, Action open)
     {
         if (ComingSoonUI.IsBuilt(view))
         {
             Bus.Broadcast(GameEventType.HomeUIItemsClose);
             Bus.Broadcast(GameEventType.NavigationBarClose);
         }
-        ComingSoonUI.ShowInPlaceOf(view, data);
+        open();
     }
 }
