@@ -46,7 +46,7 @@ public static class SettingParts
     {
         var label = UiBuilder.Text(parent, "Caption", at, size, fontSize, UiStyle.Ink);
         label.Alignment = TextAlignment.Start;
-        return HomeTexts.Bind(label, key);
+        return HomeTexts.Bind(OneLineLabel.Fit(label), key);
     }
 
     private static SettingTogGroupItem SuitItem(Node row, string name, float x, string key)

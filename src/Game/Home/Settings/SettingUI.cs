@@ -214,7 +214,7 @@ public sealed class SettingUI : GameDialogWindow
         button.Node.Transform.SizeDelta = new Vector2(side == 0 ? 2 * LinkWidth : LinkWidth, LinkHeight);
         button.text!.Transform.SizeDelta = new Vector2(button.Node.Transform.SizeDelta.X - 24, LinkHeight - 16);
         button.text.Style = button.text.Style with { FontSize = LinkTextSize };
-        HomeTexts.Bind(button.text, key);
+        HomeTexts.Bind(OneLineLabel.Fit(button.text), key);
         button.Init(onClick, true);
         Buttons[name] = button;
         return button;
