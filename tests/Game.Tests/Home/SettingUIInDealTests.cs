@@ -76,6 +76,21 @@ public sealed class SettingUIInDealTests : IDisposable
     }
 
     [Fact]
+    public void ANewDealWithTheNewSuitCountClosesTheSettingsAndReportsTheEndOfTheDealLeft()
+    {
+        var window = Window;
+        _screen.Click(Window.settingTogGroup.tog4!.Node);
+        var question = Assert.IsType<TipsPopUp>(_screen.Shown<TipsPopUp>());
+
+        _screen.Click(question.yesBtn!.Node);
+
+        Assert.True(window.IsClosed);
+        Assert.Equal(SuitHardType.FourSuit, Settings.GetGameSuitHardType());
+        Assert.Equal(GameFrom.ChangeSuitReplay, Spider.Game.Solitaire.LevelSeedMgr.Instance.gameFrom);
+        Assert.Single(_screen.Host.EventLines, l => l.StartsWith("G_O ", StringComparison.Ordinal) && l.EndsWith($"LevelEndReason={(int)LevelEndReason.ChangeSuitReplay}", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheLeftHandSwitchStoresTheOptionAndTheDealTurnsToIt()
     {
         var leftHand = Window.toggles.Single(t => t.option == SettingOptions.LeftHand);

@@ -16,7 +16,7 @@ public static class SettingParts
     public static BaseSettingTogItem SwitchRow(Node row, SettingOption option)
     {
         var width = row.Transform.SizeDelta.X;
-        Caption(row, option.TextKey, new Vector2(-90, 0), new Vector2(width - 220, row.Transform.SizeDelta.Y));
+        Caption(row, option.TextKey, new Vector2(-95, 0), new Vector2(width - 230, row.Transform.SizeDelta.Y));
         var track = UiBuilder.Place(row, "Switch", new Vector2(width / 2 - SwitchSize.X / 2 - 10, 0), SwitchSize);
         var face = UiBuilder.Sliced(track, UiArt.Button(UiStyle.BarTrack));
         var mark = UiBuilder.Stretch(track, "Mark");
