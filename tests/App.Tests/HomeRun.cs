@@ -17,9 +17,13 @@ public sealed class HomeRun : IDisposable
     public const int Width = 540, Height = 960;
 
     // Where the settings window's parts sit in the 540 x 960 window.
-    public static readonly (int X, int Y) Gear = (501, 65), PlayButton = (270, 760), CloseSettings = (474, 118);
-    public static readonly (int X, int Y) LeftHand = (415, 320), Toolbar = (415, 418), Clock = (415, 466), SkipWin = (415, 516);
-    public static readonly (int X, int Y) LanguageRow = (270, 618), Arabic = (270, 320), Japanese = (399, 470), LanguageOk = (270, 704);
+    public static readonly (int X, int Y) Gear = (501, 65), PlayButton = (270, 760), CloseSettings = (474, 97);
+    public static readonly (int X, int Y) Sound = (415, 242), LeftHand = (415, 282), AutoHints = (415, 322), Toolbar = (415, 362);
+    public static readonly (int X, int Y) Clock = (415, 402), SkipWin = (415, 442), Reminders = (415, 482), Download = (415, 522);
+    public static readonly (int X, int Y) LanguageRow = (270, 568), Arabic = (270, 320), Japanese = (399, 470), LanguageOk = (270, 704);
+
+    /// <summary>Every switch of the settings window, top to bottom.</summary>
+    public static readonly (int X, int Y)[] Switches = [Sound, LeftHand, AutoHints, Toolbar, Clock, SkipWin, Reminders, Download];
     public static readonly (int X, int Y) DealGear = (35, 25), Pause = (323, 915), PauseHome = (270, 627);
 
     private readonly Lazy<Dictionary<string, Screenshot>> _shots;
@@ -43,12 +47,12 @@ public sealed class HomeRun : IDisposable
     private Dictionary<string, Screenshot> PlayAll()
     {
         SeedAPlayerWithWins();
-        Run("first", 420,
+        Run("first", 520,
             $"t=3 screenshot {Shot("home")}",
             Click(3.2, Gear), $"t=4 screenshot {Shot("settings")}",
-            Click(4.2, LeftHand), Click(4.5, Toolbar), Click(4.8, Clock), Click(5.1, SkipWin),
-            $"t=5.8 screenshot {Shot("switched")}",
-            Click(6, CloseSettings));
+            string.Join('\n', Switches.Select((at, i) => Click(4.2 + 0.3 * i, at))),
+            $"t=7 screenshot {Shot("switched")}",
+            Click(7.2, CloseSettings));
         Run("again", 560,
             Click(3, Gear), $"t=3.8 screenshot {Shot("kept")}",
             Click(4, CloseSettings), Click(4.8, PlayButton),

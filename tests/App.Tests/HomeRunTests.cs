@@ -38,7 +38,7 @@ public sealed class HomeRunTests(HomeRun run) : IClassFixture<HomeRun>
     [XvfbFact]
     public void TheSwitchedOptionsAreStillSetAfterARestart()
     {
-        foreach (var option in new[] { HomeRun.LeftHand, HomeRun.Toolbar, HomeRun.Clock, HomeRun.SkipWin })
+        foreach (var option in HomeRun.Switches)
         {
             Assert.True(run["switched"].DifferenceShare(run["settings"], Around(option)) > 0.2, $"the switch at {option} did not move");
             Assert.True(run["kept"].DifferenceShare(run["switched"], Around(option)) < 0.05, $"the switch at {option} is not as it was left");

@@ -74,6 +74,7 @@ public static class ServicesStartup
         VideoAvailability.Current = new RewardedVideoAvailability();
         FlyCoinBar.OpenShop = ShopUI.Show;
         VipDailyRewardUI.ClaimVipDailyReward = () => Boot.LogicCenter.Instance.shopVipCtrl?.ClaimVipDailyReward();
+        HomeVip.ShowVipShop = from => VIPShopUI.Show(from == ViewId.SettingUI ? VipEnterType.setting : VipEnterType.Home, 0);
         AdShowCtrl.CheckLoadAllAD();
     }
 
@@ -81,6 +82,7 @@ public static class ServicesStartup
     {
         FlyCoinBar.OpenShop = static _ => { };
         VipDailyRewardUI.ClaimVipDailyReward = null;
+        HomeVip.ShowVipShop = static _ => { };
         DealAds.Reset();
         VideoAvailability.Reset();
         HotAirBalloonCtr.Reset();

@@ -31,7 +31,7 @@ public sealed class HomeFlowTests
     }
 
     // One booted run only: the start-up leaves the card game's statics as the app does, which a second run in the same test process would inherit.
-    [Fact(Skip = "Through the launch sequence the first drag of the winning line does not land; open until the booted screen scope is mended")]
+    [Fact]
     public void AWonDealGoesHomeWhereTheExperienceFliesTheLevelRisesAndEveryButtonIsLive()
     {
         using var data = new DataScope();

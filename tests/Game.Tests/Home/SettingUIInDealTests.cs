@@ -4,33 +4,60 @@ using Spider.Game.Foundation;
 using Spider.Game.Home;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
-using Spider.Game.Tests.Solitaire;
+using Spider.Game.Tests.Services;
 using Spider.Game.Tests.Solitaire.Screens;
+using Spider.Game.Tests.Solitaire;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 
-/// <summary>The settings window opened from the deal's top bar, on the headless game screen.</summary>
+/// <summary>The settings window opened from the deal's top bar, on the headless game screen, pressed with the pointer.</summary>
 [Collection(GameStatics.Name)]
 public sealed class SettingUIInDealTests : IDisposable
 {
     private readonly GameScreenScope _screen = new();
+    private readonly List<ViewId> _vipOpenedFrom = [];
 
     public SettingUIInDealTests()
     {
         var settings = new SettingCtrl();
         settings.InitRecord();
         LogicCenter.Instance.settingCtrl = settings;
+        LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl { logicCenterCtrl = LogicCenter.Instance };
         HomeStartup.Register();
+        DailyVisitPrefabs.RegisterOnce();
+        HomeVip.ShowVipShop = _vipOpenedFrom.Add;
         _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
-        _screen.Click(_screen.Windows.GameUI.TopUI.SettingButton.Node);
     }
 
-    private SettingUI Window => _screen.Shown<SettingUI>() ?? throw new InvalidOperationException("no settings window");
+    private SettingUI Window => _screen.Shown<SettingUI>() ?? Open();
 
     private static SettingCtrl Settings => LogicCenter.Instance.settingCtrl!;
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose()
+    {
+        AndroidNotificationSender.Override = null;
+        HomeVip.ShowVipShop = static _ => { };
+        _screen.Dispose();
+    }
+
+    private SettingUI Open(bool vip = false)
+    {
+        if (vip) LogicCenter.Instance.shopVipCtrl = ShopFixture.VipController();
+        _screen.Click(_screen.Windows.GameUI.TopUI.SettingButton.Node);
+        return _screen.Shown<SettingUI>() ?? throw new InvalidOperationException("no settings window");
+    }
+
+    private bool IsShown(ViewId view) => _screen.WindowManager.GetViewActiveByID(view) is not null;
+
+    private static bool Within(Spider.Engine.Scene.Node? node, Spider.Engine.Scene.Node ancestor)
+    {
+        for (; node is not null; node = node.Parent)
+            if (node == ancestor) return true;
+        return false;
+    }
+
+    private static BaseSettingTogItem Reminders(SettingUI window) => window.toggles.Single(t => t.option == SettingOptions.Notifications);
 
     [Theory]
     [InlineData("closeBtn", SuitHardType.OneSuit)]
@@ -46,6 +73,21 @@ public sealed class SettingUIInDealTests : IDisposable
 
         Assert.Equal(kept, Settings.GetGameSuitHardType());
         Assert.Equal(kept == SuitHardType.FourSuit, Window.settingTogGroup.tog4!.IsOn);
+    }
+
+    [Fact]
+    public void ANewDealWithTheNewSuitCountClosesTheSettingsAndReportsTheEndOfTheDealLeft()
+    {
+        var window = Window;
+        _screen.Click(Window.settingTogGroup.tog4!.Node);
+        var question = Assert.IsType<TipsPopUp>(_screen.Shown<TipsPopUp>());
+
+        _screen.Click(question.yesBtn!.Node);
+
+        Assert.True(window.IsClosed);
+        Assert.Equal(SuitHardType.FourSuit, Settings.GetGameSuitHardType());
+        Assert.Equal(GameFrom.ChangeSuitReplay, Spider.Game.Solitaire.LevelSeedMgr.Instance.gameFrom);
+        Assert.Single(_screen.Host.EventLines, l => l.StartsWith("G_O ", StringComparison.Ordinal) && l.EndsWith($"LevelEndReason={(int)LevelEndReason.ChangeSuitReplay}", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -66,5 +108,100 @@ public sealed class SettingUIInDealTests : IDisposable
 
         Assert.False(Settings.IsShowTime());
         Assert.False(_screen.Windows.GameUI.TopUI.TimeShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryShownEntryIsTheFrontMostThingUnderItsMiddle(bool vip)
+    {
+        var window = Open(vip);
+        var entries = window.Buttons.Values.Select(b => b.Node).Concat(window.toggles.Select(t => t.togBtn!.Node)).Where(n => n.ActiveInHierarchy).ToList();
+        Assert.Contains(window.quitBtn.Node, entries);
+        foreach (var entry in entries)
+        {
+            var front = _screen.App.Loop.Ui.Events.RaycastAll(_screen.ToWindow(entry.Transform.LocalToWorld(entry.Transform.Rect.Center)))[0].Node;
+            Assert.True(Within(front, entry), $"{front.Name} covers {entry.Name}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "VipBtn")]
+    [InlineData(true, "VipCancelBtn")]
+    public void PlayersWhoAreNotVipAreOfferedVipAndVipPlayersItsManagement(bool vip, string shown)
+    {
+        var window = Open(vip);
+
+        Assert.Equal(!vip, window.vipBtn.Node.ActiveInHierarchy);
+        Assert.Equal(vip, window.vipCancelBtn.Node.ActiveInHierarchy);
+        _screen.Click(window.Buttons[shown].Node);
+
+        Assert.Equal(vip ? [] : [ViewId.SettingUI], _vipOpenedFrom);
+        Assert.Equal(vip, AnalyticsEventMgr.Queued.Contains("C_S"));
+    }
+
+    [Theory]
+    [InlineData("RateUsBtn", ViewId.RateUsPopUpUI)]
+    [InlineData("PrivacyPolicyBtn", ViewId.PrivacyPolicyPopUpUI)]
+    [InlineData("FeedbackBtn", ViewId.FeedbackPopUpUI)]
+    [InlineData("StatisticBtn", ViewId.StatisticsPopUpUI)]
+    public void EachEntryOpensItsWindowOverTheSettings(string entry, ViewId view)
+    {
+        var window = Open();
+
+        _screen.Click(window.Buttons[entry].Node);
+
+        Assert.True(IsShown(view), $"{entry} did not open {view}");
+        Assert.True(IsShown(ViewId.SettingUI));
+    }
+
+    [Fact]
+    public void TheRemindersSwitchStoresTheOptionAndShowsWhatTheRequestWindowAboveItSwitched()
+    {
+        var window = Open();
+        var reminders = Reminders(window);
+        _screen.Click(reminders.togBtn!.Node);
+        Assert.False(Settings.IsNotificationsPermitted());
+
+        NotificationRequestPopUpUI.Show((int)NotifyRequestPos.Hot, false);
+        _screen.Settle();
+        var request = Assert.IsType<NotificationRequestPopUpUI>(_screen.Shown<NotificationRequestPopUpUI>());
+        _screen.Click(request.okBtn!.Node);
+
+        Assert.True(Settings.IsNotificationsPermitted());
+        Assert.True(reminders.IsOn);
+    }
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void QuittingAsksForTheRemindersFirstOnlyWhereTheSystemAsksAndTheyAreOff(bool systemAsks, bool remindersOn, bool asksForReminders)
+    {
+        AndroidNotificationSender.Override = (systemAsks, true);
+        Settings.SetNotificationPermitted(remindersOn);
+        var window = Open();
+
+        _screen.Click(window.quitBtn.Node);
+
+        var request = _screen.Shown<NotificationRequestPopUpUI>();
+        Assert.Equal(asksForReminders, request is not null);
+        Assert.Equal(!asksForReminders, IsShown(ViewId.TipsPopUp));
+        Assert.Equal(asksForReminders, window.hasShowNotifyPopup);
+        if (request is not null) Assert.True(request.exitBtn!.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void OpeningSwitchesTheRemindersOffWhenTheSystemNoLongerAllowsThem(bool systemAsks, bool systemAllows, bool stillOn)
+    {
+        AndroidNotificationSender.Override = (systemAsks, systemAllows);
+
+        var window = Open();
+
+        Assert.Equal(stillOn, Settings.IsNotificationsPermitted());
+        Assert.Equal(stillOn, Reminders(window).IsOn);
     }
 }

@@ -15,6 +15,9 @@ public sealed class StepTaskHost
 
     public int RunningCount => tasks.Count;
 
+    /// <summary>The tasks started and not yet ended, in start order.</summary>
+    internal IEnumerable<StepTask> Running => tasks.Where(static task => !task.IsDone);
+
     public StepTask Start(IEnumerator steps)
     {
         ArgumentNullException.ThrowIfNull(steps);

@@ -33,7 +33,7 @@ public sealed partial class HomeUI
             logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenTaskStep);
             OpenOver(ViewId.DailyTaskUI, null);
         });
-        vipShopItem?.Init(() => OpenOver(ViewId.VIPShopUI, null));
+        vipShopItem?.Init(() => MakeWayFor(ViewId.VIPShopUI, () => HomeVip.ShowVipShop(ViewId.HomeUI)));
         rvInHomeRv?.Init(WatchVideoForCoins);
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
         startChest?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.StarChestUI, null));
@@ -119,13 +119,15 @@ public sealed partial class HomeUI
     }
 
     // An entry of a window that covers the home screen: the entries and the bar make way first.
-    private static void OpenOver(ViewId view, object? data)
+    private static void OpenOver(ViewId view, object? data) => MakeWayFor(view, () => ComingSoonUI.ShowInPlaceOf(view, data));
+
+    private static void MakeWayFor(ViewId view, Action open)
     {
         if (ComingSoonUI.IsBuilt(view))
         {
             Bus.Broadcast(GameEventType.HomeUIItemsClose);
             Bus.Broadcast(GameEventType.NavigationBarClose);
         }
-        ComingSoonUI.ShowInPlaceOf(view, data);
+        open();
     }
 }

@@ -25,9 +25,11 @@ public static class SettingOptions
 
     public static readonly SettingOption SkipWinAnim = new("SettingSkipWinAnim", "setting_skip_win_anim", s => s.IsSkipWinningAnimations(), (s, v) => s.SetSkipWinningAnimations(v), GameEventType.SettingSkipWinAnim);
 
+    public static readonly SettingOption Notifications = new("SettingNotificationPermission", "setting_notifications", s => s.IsNotificationsPermitted(), (s, v) => s.SetNotificationPermitted(v), GameEventType.SettingNotificationPermission);
+
     public static readonly SettingOption DownloadWithoutPrompt = new("SettingDownloadWithNoPrompt", "setting_download_no_prompt", s => s.IsDownloadWithNoPrompt(), (s, v) => s.SetDownloadWithNoPrompt(v), GameEventType.None);
 
-    public static IReadOnlyList<SettingOption> All { get; } = [Sound, LeftHand, AutoHints, StabilizeToolbar, ShowTime, SkipWinAnim, DownloadWithoutPrompt];
+    public static IReadOnlyList<SettingOption> All { get; } = [Sound, LeftHand, AutoHints, StabilizeToolbar, ShowTime, SkipWinAnim, Notifications, DownloadWithoutPrompt];
 
     // The background music follows the sound option: it stops when sound goes off and starts again when it comes on.
     private static void SwitchMusic(bool on)

@@ -10,18 +10,18 @@ namespace Spider.Game.Home;
 /// <summary>The parts of the option windows, built in code: switch rows, the suit selector, and labels bound to their text keys.</summary>
 public static class SettingParts
 {
-    public static readonly Vector2 SwitchSize = new(180, 72);
+    public static readonly Vector2 SwitchSize = new(180, 64);
 
     /// <summary>A row with its bound caption on the left and an on/off switch on the right.</summary>
     public static BaseSettingTogItem SwitchRow(Node row, SettingOption option)
     {
         var width = row.Transform.SizeDelta.X;
-        Caption(row, option.TextKey, new Vector2(-90, 0), new Vector2(width - 220, row.Transform.SizeDelta.Y));
+        Caption(row, option.TextKey, new Vector2(-95, 0), new Vector2(width - 230, row.Transform.SizeDelta.Y));
         var track = UiBuilder.Place(row, "Switch", new Vector2(width / 2 - SwitchSize.X / 2 - 10, 0), SwitchSize);
         var face = UiBuilder.Sliced(track, UiArt.Button(UiStyle.BarTrack));
         var mark = UiBuilder.Stretch(track, "Mark");
         UiBuilder.Sliced(mark, UiArt.Button(UiStyle.ButtonGreen));
-        var knob = UiBuilder.Place(track, "Knob", Vector2.Zero, new Vector2(60, 60));
+        var knob = UiBuilder.Place(track, "Knob", Vector2.Zero, new Vector2(56, 56));
         UiBuilder.Sliced(knob, UiArt.Button(Color.White));
         var button = SettingParts.Pressable(track, face);
         return row.AddComponent(new BaseSettingTogItem { option = option, togBtn = button, mark = mark, togIcon = knob.Transform });
@@ -46,7 +46,7 @@ public static class SettingParts
     {
         var label = UiBuilder.Text(parent, "Caption", at, size, fontSize, UiStyle.Ink);
         label.Alignment = TextAlignment.Start;
-        return HomeTexts.Bind(label, key);
+        return HomeTexts.Bind(OneLineLabel.Fit(label), key);
     }
 
     private static SettingTogGroupItem SuitItem(Node row, string name, float x, string key)

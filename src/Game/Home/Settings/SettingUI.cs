@@ -19,15 +19,22 @@ namespace Spider.Game.Home;
 /// </summary>
 public sealed class SettingUI : GameDialogWindow
 {
+    public const float ListHeight = 1370, SwitchHeight = 64, LinkWidth = 310, LinkHeight = 100, LinkTextSize = 42;
+
     public BaseSettingTogGroup settingTogGroup = null!;
     public List<BaseSettingTogItem> toggles = [];
     public BaseButtonController langBtn = null!;
     public Image langIcon = null!;
     public Label langName = null!;
     public BaseButtonWithTextController ruleBtn = null!, statisticBtn = null!, quitBtn = null!;
+    public BaseButtonWithTextController vipBtn = null!, vipCancelBtn = null!, rateUsBtn = null!, privacyPolicyBtn = null!, feedbackBtn = null!;
     public Label versionText = null!;
+    public SettingList items = null!;
     public SettingUIData? uiData;
     public SuitHardType currHardType;
+
+    /// <summary>Quitting asked for the reminders first instead of asking to quit.</summary>
+    public bool hasShowNotifyPopup;
 
     private EventBindings? _events;
 
@@ -41,15 +48,22 @@ public sealed class SettingUI : GameDialogWindow
     protected override void Compose()
     {
         HomeTexts.Bind(Title, "setting_title");
-        settingTogGroup = SettingParts.SuitGroup(AddBlock("Suits", 96), storesSuit: true);
-        foreach (var option in SettingOptions.All) toggles.Add(SettingParts.SwitchRow(AddBlock(option.Name, 72), option));
-        LanguageRow(AddBlock("Language", 96));
-        var links = AddBlock("Links", UiStyle.ButtonHeight);
-        ruleBtn = HalfButton(links, "RuleBtn", -165, "game_rule_title", GameRuleUI.Show);
-        statisticBtn = HalfButton(links, "StatisticBtn", 165, "setting_statistics", StatisticsPopUpUI.Show);
-        quitBtn = AddButton("QuitBtn", "", UiStyle.ButtonOrange, OnQuitClick);
-        HomeTexts.Bind(quitBtn.text!, "setting_quit");
-        versionText = UiBuilder.Text(AddBlock("Version", 40), "VersionText", Vector2.Zero, new Vector2(PanelWidth - 100, 40), 28, UiStyle.InkSoft);
+        items = SettingList.In(AddBlock("Items", ListHeight));
+        settingTogGroup = SettingParts.SuitGroup(items.AddRow("Suits", 96), storesSuit: true);
+        foreach (var option in SettingOptions.All) toggles.Add(SettingParts.SwitchRow(items.AddRow(option.Name, SwitchHeight), option));
+        LanguageRow(items.AddRow("Language", 96));
+        var offers = items.AddRow("Offers", LinkHeight);
+        vipBtn = LinkButton(offers, "VipBtn", -1, "setting_vip", UiStyle.ButtonOrange, () => HomeVip.ShowVipShop(ViewId.SettingUI));
+        vipCancelBtn = LinkButton(offers, "VipCancelBtn", -1, "setting_vip_cancel", UiStyle.ButtonBlue, OnVipCancelClick);
+        rateUsBtn = LinkButton(offers, "RateUsBtn", 1, "setting_rate_us", UiStyle.ButtonGreen, () => RateUsPopUpUI.Show(RateUsPopType.InAppAndJump));
+        var help = items.AddRow("Help", LinkHeight);
+        ruleBtn = LinkButton(help, "RuleBtn", -1, "game_rule_title", UiStyle.ButtonBlue, GameRuleUI.Show);
+        statisticBtn = LinkButton(help, "StatisticBtn", 1, "setting_statistics", UiStyle.ButtonBlue, StatisticsPopUpUI.Show);
+        var service = items.AddRow("Service", LinkHeight);
+        privacyPolicyBtn = LinkButton(service, "PrivacyPolicyBtn", -1, "setting_privacy", UiStyle.ButtonBlue, PrivacyPolicyPopUpUI.Show);
+        feedbackBtn = LinkButton(service, "FeedbackBtn", 1, "setting_feedback", UiStyle.ButtonBlue, FeedbackPopUpUI.Show);
+        quitBtn = LinkButton(items.AddRow("Quit", LinkHeight), "QuitBtn", 0, "setting_quit", UiStyle.ButtonOrange, OnQuitClick);
+        versionText = UiBuilder.Text(items.AddRow("Version", 40), "VersionText", Vector2.Zero, new Vector2(PanelWidth - 100, 40), 28, UiStyle.InkSoft);
     }
 
     public override void InitExternalData(object? data)
@@ -60,10 +74,23 @@ public sealed class SettingUI : GameDialogWindow
         currHardType = Settings?.GetGameSuitHardType() ?? SuitHardType.OneSuit;
         settingTogGroup.onSelectedTogChanged = uiData?.isOpenedInGame == true ? OnSuitTypeChanged : null;
         settingTogGroup.Init(currHardType);
-        foreach (var toggle in toggles) toggle.Init();
+        var isVip = LogicCenter.Instance.shopVipCtrl?.CheckIsVip() ?? false;
+        vipBtn.Node.SetActive(!isVip);
+        vipCancelBtn.Node.SetActive(isVip);
+        items.ScrollToTop();
         RefreshLanguage();
+        hasShowNotifyPopup = false;
+        SwitchNotificationsOffWhenTheSystemForbidsThem();
+        foreach (var toggle in toggles) toggle.Init();
         versionText.Text = VersionText();
         (_events ??= new EventBindings().On(GameEventType.SettingLanguageChanged, RefreshLanguage)).Bind();
+    }
+
+    // A window opened over this one (the reminder request) may have switched the reminders on.
+    public override void OnReveal()
+    {
+        base.OnReveal();
+        foreach (var toggle in toggles.Where(t => t.option == SettingOptions.Notifications)) toggle.Init();
     }
 
     public override void AfterOpen()
@@ -136,8 +163,28 @@ public sealed class SettingUI : GameDialogWindow
         CloseViewImmediately();
     }
 
+    // A system that asks before it lets the game post reminders may have been told no since the option was set.
+    private static void SwitchNotificationsOffWhenTheSystemForbidsThem()
+    {
+        if (Settings is not { } settings || LogicCenter.Instance.playerInfoCtrl is not { } player) return;
+        if (player.CheckIsAndroid13() && settings.IsNotificationsPermitted() && !player.CheckIsNotifyAllowedInDeviceSystem())
+            settings.SetNotificationPermitted(false);
+    }
+
+    private static void OnVipCancelClick()
+    {
+        SubscriptionPageJump.Jump();
+        AnalyticsEventMgr.LogEvent("C_S", [], false);
+    }
+
     private void OnQuitClick()
     {
+        if (LogicCenter.Instance.playerInfoCtrl?.CheckCanShowNotifyUIOnSettingQuit() == true)
+        {
+            hasShowNotifyPopup = true;
+            NotificationRequestPopUpUI.Show((int)NotifyRequestPos.Quit, true);
+            return;
+        }
         var tips = TipsPopUpData.CommonDataWithTips(HomeTexts.Get("setting_quit_tips"));
         tips.yesAction = Quit;
         TipsPopUp.Show(tips);
@@ -160,11 +207,14 @@ public sealed class SettingUI : GameDialogWindow
         Buttons[row.Name] = langBtn;
     }
 
-    private BaseButtonWithTextController HalfButton(Node row, string name, float x, string key, Action onClick)
+    // A button of a row of links: side -1 on the left half, 1 on the right, 0 across the middle.
+    private BaseButtonWithTextController LinkButton(Node row, string name, int side, string key, Spider.Engine.Core.Color colour, Action onClick)
     {
-        var button = UiBuilder.Button(row, name, new Vector2(x, 0), UiStyle.ButtonBlue);
-        button.Node.Transform.SizeDelta = new Vector2(310, UiStyle.ButtonHeight);
-        HomeTexts.Bind(button.text!, key);
+        var button = UiBuilder.Button(row, name, new Vector2(side * (LinkWidth / 2 + 10), 0), colour);
+        button.Node.Transform.SizeDelta = new Vector2(side == 0 ? 2 * LinkWidth : LinkWidth, LinkHeight);
+        button.text!.Transform.SizeDelta = new Vector2(button.Node.Transform.SizeDelta.X - 24, LinkHeight - 16);
+        button.text.Style = button.text.Style with { FontSize = LinkTextSize };
+        HomeTexts.Bind(OneLineLabel.Fit(button.text), key);
         button.Init(onClick, true);
         Buttons[name] = button;
         return button;

@@ -86,8 +86,10 @@ public sealed partial class HolderMgr
         host.OnLevelStart(seeds.gameMode, seeds.gameFrom);
         AddGameTotalCount();
         if (!seeds.isRePlay) levelResultData.suit = LevelSeedMgr.IsDailyChallengeMode() ? SuitHardType.OneSuit : host.GetGameSuitHardType();
-        host.LogEvent("G_S", ("GameId", seeds.gameId), ("GameSuit", (int)host.GetGameSuitHardType()),
-            ("GameEntry", (int)seeds.gameFrom), ("GameMode", (int)seeds.gameMode));
+        List<(string Name, int Value)> start =
+            [("GameId", seeds.gameId), ("GameSuit", (int)host.GetGameSuitHardType()), ("GameEntry", (int)seeds.gameFrom), ("GameMode", (int)seeds.gameMode)];
+        SettingsContent.AppendSetContentParams("SetContent_", start);
+        host.LogEvent("G_S", [.. start]);
         RetentionDotHelper.BeginDeal?.Invoke();
     }
 

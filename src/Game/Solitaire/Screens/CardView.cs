@@ -57,6 +57,9 @@ public sealed class CardView : Graphic, IPointerDownHandler, IPointerUpHandler, 
     {
         if (!Card.CanTouch || Card.selected is null)
         {
+            // The pointer has moved as far as a drag: its release is no tap, even when the run cannot
+            // follow (its column began to move after the press), or it would fly to a column never chosen.
+            Card.isDown = false;
             eventData.RefuseDrag();
             return;
         }

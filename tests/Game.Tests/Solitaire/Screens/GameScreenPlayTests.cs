@@ -1,5 +1,7 @@
 using System.Numerics;
 using Spider.ContentGen.Solitaire;
+using Spider.Engine.Backends.Headless;
+using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
@@ -58,6 +60,26 @@ public sealed class GameScreenPlayTests : IDisposable
         Assert.Same(_screen.Columns[move.Target], card.curHolder);
         Assert.Equal(_screen.Columns[move.Target].GetTargetPosByIndex(card.indexOfHolder), card.Position);
         Assert.Equal("1", _screen.Windows.GameUI.TopUI.StepText);
+    }
+
+    [Fact]
+    public void APressWhoseColumnBeginsToMoveBeforeTheDragTakesHoldIsNoTap()
+    {
+        _screen.Open(Row(SuitHardType.OneSuit, 0).SpeedStr);
+        var card = _screen.Columns.Select(c => c.GetLastCard()!).First(c => HintMgr.Instance.GetHintInfoByCard(c).Count > 0);
+        var column = card.curHolder;
+        var start = _screen.Grip(card);
+        var t = _screen.App.Clock.UnscaledTime + HeadlessHost.FrameSeconds;
+        _screen.App.Input.Move(start, t);
+        _screen.App.Input.Down(start, t);
+        _screen.App.Step();
+        // The column re-spaces its cards the frame after a card lands in it: the press is taken, the drag no longer can be.
+        card.MoveToPos(card.Position, 0.3f, null, EaseType.OutCubic, null);
+        for (var i = 1; i <= 6; i++) _screen.App.Input.Move(start + new Vector2(0, 40 * i), t + i * HeadlessHost.FrameSeconds);
+        _screen.App.Input.Up(start + new Vector2(0, 240), t + 7 * HeadlessHost.FrameSeconds);
+        _screen.Settle();
+        Assert.Same(column, card.curHolder);
+        Assert.Equal("0", _screen.Windows.GameUI.TopUI.StepText);
     }
 
     [Fact]

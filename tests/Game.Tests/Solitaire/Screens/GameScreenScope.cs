@@ -23,7 +23,7 @@ internal sealed class GameScreenScope : IDisposable
 {
     private static readonly Lazy<TextEngine> Texts = new(() => new TextEngine(FontLibrary.LoadShipped(StoredLevels.ContentFile("fonts"), useSystemFonts: false)));
     private readonly GameScope _game = new(showDebugLog: false);
-    private readonly int steadyTasks;
+    private readonly HashSet<StepTask> steadyTasks = [];
 
     public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false, string? bootedDataDirectory = null, bool drawChangesOnly = false)
     {
@@ -34,17 +34,20 @@ internal sealed class GameScreenScope : IDisposable
         App = new HeadlessHost(width, height, skipUnchangedFrames, drawChangesOnly);
         if (bootedDataDirectory is not null)
         {
-            // The whole start-up as the app runs it, for a player who has agreed to the privacy terms
-            // and without the fake loadings: the launch, the hub's controllers and the first screen.
-            var settings = new Spider.Engine.Settings.SettingsStore(new Dictionary<string, string> { [Spider.Engine.Settings.SettingKeys.QuickLaunch] = "true" });
-            Windows = GameBoot.Start(App.Loop, new BootSettings(settings, StoredLevels.ContentFile(""), bootedDataDirectory, null));
-            PrefsUtil.SetInt(AppServiceController.AgreePolicyKey, 1);
-            Art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Loop.Backend);
-            if (!RunUntil(() => GameLaunchMgr.Existing is { IsInLoading: false }, 30))
-                throw new InvalidOperationException("GameScreenScope: the launch did not end");
-            WindowManager = UIMgr.Instance ?? throw new InvalidOperationException("GameScreenScope: the launch made no window manager");
-            // The app session's play-time count runs for the whole process: it is the app at rest, not work under way.
-            steadyTasks = TaskRunner.SharedHost.RunningCount;
+            try
+            {
+                (Windows, Art, WindowManager) = Boot(bootedDataDirectory);
+            }
+            catch
+            {
+                // A launch that failed must not leave its statics to the tests after this one.
+                _game.Dispose();
+                throw;
+            }
+            // What runs when the launch ends (the app session's play-time count, the launch's own
+            // wind-down) is the app at rest, not work under way. Kept by identity: those tasks end
+            // over time, and a count of them would hide as many later ones, the table's own among them.
+            steadyTasks.UnionWith(TaskRunner.SharedHost.Running);
             return;
         }
         Launcher.Create(App.Loop);
@@ -55,6 +58,20 @@ internal sealed class GameScreenScope : IDisposable
         WindowManager = SolitaireStartup.Start(App.Loop.Scene.Root, Art);
         Windows = new GameWindows();
         ((ScreenSolitaireHost)SolitaireHost.Current).Windows = Windows;
+    }
+
+    // The whole start-up as the app runs it, for a player who has agreed to the privacy terms and
+    // without the fake loadings: the launch, the hub's controllers and the first screen. The launch
+    // manager outlives a test, so the wait is for this launch to begin and then to end.
+    private (GameWindows, CardArt, UIMgr) Boot(string dataDirectory)
+    {
+        var settings = new Spider.Engine.Settings.SettingsStore(new Dictionary<string, string> { [Spider.Engine.Settings.SettingKeys.QuickLaunch] = "true" });
+        var windows = GameBoot.Start(App.Loop, new BootSettings(settings, StoredLevels.ContentFile(""), dataDirectory, null));
+        PrefsUtil.SetInt(AppServiceController.AgreePolicyKey, 1);
+        var art = CardArt.FromContent(new ResourceLocator(StoredLevels.ContentFile("")), App.Loop.Backend);
+        if (!RunUntil(() => GameLaunchMgr.Existing is { IsInLoading: true }, 5) || !RunUntil(() => GameLaunchMgr.Existing is { IsInLoading: false }, 30))
+            throw new InvalidOperationException("GameScreenScope: the launch did not end");
+        return (windows, art, UIMgr.Instance ?? throw new InvalidOperationException("GameScreenScope: the launch made no window manager"));
     }
 
     public InMemorySolitaireHost Host { get; }
@@ -184,6 +201,6 @@ internal sealed class GameScreenScope : IDisposable
     }
 
     private bool Busy() =>
-        TaskRunner.SharedHost.RunningCount > steadyTasks || Mgr.allCardList.Exists(c => c.moveing) || Mgr.gameState is SpiderGameState.Start or SpiderGameState.Dealing
+        TaskRunner.SharedHost.Running.Any(task => !steadyTasks.Contains(task)) || Mgr.allCardList.Exists(c => c.moveing) || Mgr.gameState is SpiderGameState.Start or SpiderGameState.Dealing
         || WindowManager.GetAllView().Exists(w => w.ViewLifeState is ViewLifeState.PlayInAnimation || w.ViewLifeState.IsClosing());
 }
