@@ -127,7 +127,7 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         }
         yield return hub.InitNecessaryData();
         ScreenAdaptInfo.Init();
-        // The resource update check comes with the remote content.
+        hub.resDownloadCtrl?.RequestForCheckUpdate();
         GameLogger.Log("1111");
         yield return hub.InitOthersOneByOne();
         if (agreed) InitSDK(SdkInitType.NormalLaunchAfterLoadingBar);
@@ -144,12 +144,11 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         }
         UIMgr.Instance?.Node.AddComponent<AppResumeItem>().Init(hub);
         GameLogger.Log("1122");
+        RemoteResDownloadMgr.TryToDownloadMoreOnLoadingFinished();
         GameLogger.Log("1123");
         EventMgr<GameEventType>.Instance.Broadcast(GameEventType.LaunchLoadingUpdate, 1f);
         yield return null;
-        // The install time and the cold-start counts come with the player property record's fields for them.
-        AnalyticsEventMgr.LogEvent("G_CP", null, false);
-        GameLogger.Log("1128");
+        if (hub.playerPropertyCtrl is { } property) ColdStartRecords.Keep(property);
         DealEndLoading(false);
         GameLogger.Log("1130");
     }

@@ -46,7 +46,8 @@ public sealed class LaunchSequenceTests
 
         public LaunchLoadingUI? Window => GameLaunchMgr.Instance.launchLoadingUI;
 
-        public bool DealOpen => HolderMgr.Instance.solitaireGameUI is not null;
+        // The game window is made ahead, parked out of sight, while loading; a deal is open once it is shown.
+        public bool DealOpen => HolderMgr.Instance.solitaireGameUI is { ActiveInHierarchy: true };
 
         // The deal is let finish dealing and its window closed, so the card game's singletons are at rest for the next test.
         public void Dispose()
