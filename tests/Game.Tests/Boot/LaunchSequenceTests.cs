@@ -6,6 +6,7 @@ using Spider.Game.Data;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Data.Server;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui;
 
@@ -29,7 +30,8 @@ public sealed class LaunchSequenceTests
     {
         private readonly LaunchScope scope = new();
 
-        public Launch(bool agreed)
+        // The analytics service is counted in place of its stand-in unless the test watches the stand-ins themselves.
+        public Launch(bool agreed, bool countAnalytics = true)
         {
             TextEngine.Default = new TextEngine(new FontLibrary([]));
             if (agreed) scope.Data.Prefs.SetInt(AppServiceController.AgreePolicyKey, 1);
@@ -37,8 +39,10 @@ public sealed class LaunchSequenceTests
             GameBoot.Start(App.Loop, new BootSettings(new SettingsStore(), LaunchScope.ContentRoot, scope.Data.DataDirectory, null));
             // The folder's preferences are the test's own, so the agreement above is what the boot reads.
             PrefsUtil.Store = scope.Data.Prefs;
-            SdkInitMgr.Register(OutsideServiceKind.Analytics, Analytics);
+            if (countAnalytics) SdkInitMgr.Register(OutsideServiceKind.Analytics, Analytics);
         }
+
+        public string EventLog => Path.Combine(scope.Data.DataDirectory, LocalEventLog.FileName);
 
         public HeadlessHost App { get; }
 
@@ -110,6 +114,31 @@ public sealed class LaunchSequenceTests
         Assert.Equal(0, launch.Analytics.Starts);
         Assert.False(SdkInitMgr.inited);
         Assert.False(launch.DealOpen);
+    }
+
+    [Fact]
+    public void NothingReachesAnOutsideServiceOrTheSignUpBeforeTheAgreementAndTheStandInsStartAfterIt()
+    {
+        using var launch = new Launch(agreed: false, countAnalytics: false);
+        var server = new FakeGameServer();
+        launch.App.RunFor(5);
+        server.Deliver();
+
+        Assert.False(File.Exists(launch.EventLog), "no outside sink writes before the agreement");
+        Assert.IsType<NoAdProvider>(AdShowCtrl.Provider);
+        Assert.Empty(server.To(ServerLinks.LoginLink_1));
+        Assert.Contains(AnalyticsEventMgr.Queued, e => e.StartsWith("G_CP", StringComparison.Ordinal));
+
+        launch.Window!.OnClickStart();
+        launch.App.RunFor(0.6);
+        server.Deliver();
+
+        Assert.IsType<HouseAdProvider>(AdShowCtrl.Provider);
+        Assert.Single(server.To(ServerLinks.LoginLink_1));
+        var log = File.ReadAllLines(launch.EventLog);
+        Assert.Contains(log, l => l.EndsWith("social activate_app", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.EndsWith("social: this log stands in for the social network's app-event service", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, l => l.Contains("G_CP", StringComparison.Ordinal));
     }
 
     [Fact]
