@@ -53,6 +53,7 @@ public static class GameBoot
             GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot);
             GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
             LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
+            launcher.splashGoBeforeLoading = SplashPaint.CreateStatic(loop.Scene.Root);
             launcher.runsLaunchSequence = true;
         }
         else

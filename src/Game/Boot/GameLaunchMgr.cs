@@ -48,6 +48,7 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
     public void ResetLaunch()
     {
         StopAllTasks();
+        FramePacing.Hurried = false;
         staticSplashGo = null;
         logicCenterCtrl = null;
         launchLoadingUI = null;
@@ -125,6 +126,8 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
             yield return window.StartFakeLoadingOnNormalLaunch(SlidePercentage);
             percentageValue = SlidePercentage;
         }
+        // From here to the first screen every frame is a short step of work, not a wait the player is shown.
+        FramePacing.Hurried = true;
         yield return hub.InitNecessaryData();
         ScreenAdaptInfo.Init();
         hub.resDownloadCtrl?.RequestForCheckUpdate();
@@ -151,6 +154,8 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         if (hub.playerPropertyCtrl is { } property) ColdStartRecords.Keep(property);
         DealEndLoading(false);
         GameLogger.Log("1130");
+        // A first launch now waits for the player at the agreement panel.
+        if (!agreed) FramePacing.Hurried = false;
     }
 
     // The window manager's furniture: the fly-to layer (the navigation bar, the garden loading
@@ -183,6 +188,7 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         yield return null;
         isInLoading = false;
         UIMgr.Close(ViewId.LaunchLoadingUI);
+        FramePacing.Hurried = false;
     }
 
     // Polls each frame until done or until the bound runs out; a bound that runs out is logged with its step.
