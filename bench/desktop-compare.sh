@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Prints, for this game and for the desktop patience programs `sol` and `kpat` when they are on
-# PATH (nothing is installed), the median over RUNS interleaved runs of:
+# PATH or in /usr/games (nothing is installed), the median over RUNS interleaved runs of:
 #   launch to window mapped, launch to first painted frame (the window shows more than one
 #   colour; polled, so about 30 ms coarse), resident memory 3 s after the window, CPU while idle
 #   and CPU while dragging a card (xdotool holds the button and moves the pointer every frame or so for SECONDS s).
@@ -14,6 +14,8 @@ runs=${1:-5}
 seconds=${2:-10}
 source bench/common.sh
 
+# Debian puts both peers in /usr/games (packages aisleriot and kpat), which a login path may leave out.
+PATH="$PATH:/usr/games"
 programs=(game)
 for peer in sol kpat; do command -v "$peer" >/dev/null && programs+=("$peer"); done
 

@@ -10,7 +10,8 @@ namespace Spider.Bench.Screens;
 /// start-up log says so), against a bare Raylib window's first frame started the same way as the
 /// baseline. The launch holds a fixed fake loading of 3 s; the quick-launch setting ends it at
 /// once, so that run is everything else the launch costs. Each run starts from a copy of the same
-/// data folder, made once by a first launch. The process is ended as soon as the frame is reported,
+/// data folder, made once by a first launch. The splash's first painted frame is timed the same
+/// way. The process is ended as soon as the frame is reported,
 /// so its exit is not timed. Needs an X display (run the benchmarks under xvfb-run). Goal: the
 /// launch without its fake loading under 0.5 s beside the bare window.
 /// </summary>
@@ -19,6 +20,7 @@ public class StartupBench
 {
     public const string FirstFrame = "Start-up: first frame drawn.";
     private const string FirstCards = "Start-up: first frame with cards drawn.";
+    private const string SplashPainted = "Start-up: splash painted.";
 
     private string _app = "";
     private string _seed = "";
@@ -53,6 +55,10 @@ public class StartupBench
 
     [Benchmark(Baseline = true)]
     public void BareWindowFirstFrame() => Until(Start(typeof(StartupBench).Assembly.Location, [BareWindow.Argument], null), FirstFrame);
+
+    /// <summary>The window's first picture (the splash's felt), against the bare window's first cleared frame.</summary>
+    [Benchmark]
+    public void SecondLaunchSplashPainted() => Run(_app, _data, SplashPainted, quick: false);
 
     [Benchmark]
     public void SecondLaunchDealShown() => Run(_app, _data, FirstCards, quick: false);
