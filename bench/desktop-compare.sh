@@ -13,6 +13,9 @@ command -v import >/dev/null || { echo "desktop-compare: needs ImageMagick's imp
 runs=${1:-5}
 seconds=${2:-10}
 source bench/common.sh
+# The game as a player runs it: published as the README says, not the plain build common.sh made.
+dotnet publish src/App -c Release -r linux-x64 --self-contained false -o "$work/app" -v q -nologo >/dev/null
+app="$work/app/Spider.App.dll"
 
 # Debian puts both peers in /usr/games (packages aisleriot and kpat), which a login path may leave out.
 PATH="$PATH:/usr/games"

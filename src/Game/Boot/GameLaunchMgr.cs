@@ -3,6 +3,7 @@ using Spider.Engine.Core;
 using Spider.Engine.Scene;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Boot;
@@ -67,6 +68,8 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         base.Init(null);
         staticSplashGo = goBeforeLoading;
         isInLoading = true;
+        // The frames up to the loading window's fake loading are short steps of work, not waits the player is shown.
+        FramePacing.Hurried = true;
         ClearFrameRing();
         GameServerStartup.OnBoot();
         SetUpdateInterval(FrameInterval, DayCheckSeconds);
@@ -120,14 +123,17 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         var hub = logicCenterCtrl ?? LogicCenter.Instance;
         var agreed = AppServiceController.GetAgreePolicy();
         InitSDK(agreed ? SdkInitType.NormalLaunchBeforeLoadingBar : SdkInitType.FirstLaunchBeforeLoadingBar);
+        // Ready by the hub's deal-seed step, read meanwhile on a worker thread.
+        LevelSeedMgr.Instance.StartReadingTables();
         var percentageValue = 0;
         if (agreed && launchLoadingUI is { } window)
         {
+            // The fake loading is a wait the player watches: its frames keep the frame rate.
+            FramePacing.Hurried = false;
             yield return window.StartFakeLoadingOnNormalLaunch(SlidePercentage);
+            FramePacing.Hurried = true;
             percentageValue = SlidePercentage;
         }
-        // From here to the first screen every frame is a short step of work, not a wait the player is shown.
-        FramePacing.Hurried = true;
         yield return hub.InitNecessaryData();
         ScreenAdaptInfo.Init();
         hub.resDownloadCtrl?.RequestForCheckUpdate();
