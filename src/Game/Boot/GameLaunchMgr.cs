@@ -198,17 +198,27 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
     }
 
     // Polls each frame until done or until the bound runs out; a bound that runs out is logged with its step.
+    // Frames spent waiting for an answer are no work: they keep the frame rate, hurried or not.
     private static IEnumerator BoundedWait(Func<bool> done, string step)
     {
         var start = EngineTime.UnscaledTime;
-        while (!done())
+        var hurried = FramePacing.Hurried;
+        try
         {
-            if (EngineTime.UnscaledTime - start >= WaitBoundSeconds)
+            while (!done())
             {
-                GameLogger.Log($"{step}: no answer after {WaitBoundSeconds:0} s, going on", LogLevel.Error, LogTag.Default);
-                yield break;
+                if (EngineTime.UnscaledTime - start >= WaitBoundSeconds)
+                {
+                    GameLogger.Log($"{step}: no answer after {WaitBoundSeconds:0} s, going on", LogLevel.Error, LogTag.Default);
+                    yield break;
+                }
+                FramePacing.Hurried = false;
+                yield return null;
             }
-            yield return null;
+        }
+        finally
+        {
+            FramePacing.Hurried = hurried;
         }
     }
 }

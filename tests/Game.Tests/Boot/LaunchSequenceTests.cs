@@ -1,4 +1,5 @@
 using Spider.Engine.Backends.Headless;
+using Spider.Engine.Core;
 using Spider.Engine.Settings;
 using Spider.Engine.Text;
 using Spider.Game.Boot;
@@ -76,6 +77,7 @@ public sealed class LaunchSequenceTests
 
         var window = launch.Window!;
         Assert.True(window.agreePolicyGameObject!.ActiveSelf);
+        Assert.False(FramePacing.Hurried, "the agreement panel waits for the player at the frame rate");
         Assert.False(window.progressBar!.Node.ActiveSelf);
         Assert.True(LogicCenter.Instance.isInitData);
         Assert.Equal(0, launch.Analytics.Starts);
@@ -146,11 +148,16 @@ public sealed class LaunchSequenceTests
     {
         using var launch = new Launch(agreed: true);
         var seen = new List<(double Time, float Value)>();
+        var paced = new List<(float Value, bool Hurried)>();
         for (var i = 0; i < 6 * 60 && !launch.DealOpen; i++)
         {
             launch.App.Step();
             if (launch.Window is { } window) seen.Add((launch.App.Clock.UnscaledTime, window.Progress));
+            if (launch.Window is { } shown) paced.Add((shown.Progress, FramePacing.Hurried));
         }
+        // The fake loading the player watches keeps the frame rate; the controllers' frames after it do not wait for it.
+        Assert.All(paced.Where(p => p.Value is > 0 and < 0.97f), p => Assert.False(p.Hurried));
+        Assert.Contains(paced, p => Math.Abs(p.Value - 0.98f) < 1e-4f && p.Hurried);
 
         Assert.True(launch.DealOpen);
         Assert.Equal(1, launch.Analytics.Starts);
@@ -162,6 +169,8 @@ public sealed class LaunchSequenceTests
         Assert.InRange(held, 25, 40);
         Assert.Equal(1f, seen.Max(s => s.Value));
         Assert.True(LogicCenter.Instance.isInitData);
+        launch.App.RunFor(0.1);
+        Assert.False(FramePacing.Hurried, "the deal keeps the frame rate");
     }
 
     [Theory]
