@@ -8,8 +8,6 @@ namespace Spider.Game.Tests.Boot;
 [Collection(GameStatics.Name)]
 public sealed class ColdStartRecordsTests
 {
-    private static readonly DateTime Install = new(2024, 3, 15, 8, 0, 0, DateTimeKind.Utc);
-
     // Each start: its time after the install, whether it counts as a first-day cold start (the
     // minutes part of the time since the last counted one below 30) and whether it is an early
     // login (the stored count, before this start adds one, from 2 to 7).
@@ -25,6 +23,8 @@ public sealed class ColdStartRecordsTests
         (new TimeSpan(26, 20, 0), false, true),
         (new TimeSpan(26, 30, 0), false, false),
     ];
+
+    private static readonly DateTime Install = new(2024, 3, 15, 8, 0, 0, DateTimeKind.Utc);
 
     [Fact]
     public void EveryStartIsCountedAndTheInstallTimeIsTheFirstStarts()
