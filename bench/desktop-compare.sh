@@ -4,8 +4,9 @@
 #   launch to window mapped, launch to first painted frame (the window shows more than one
 #   colour; polled, so about 30 ms coarse), resident memory 3 s after the window, CPU while idle
 #   and CPU while dragging a card (xdotool holds the button and moves the pointer every frame or so for SECONDS s).
-# Everything runs under one Xvfb of its own; this game gets a fresh data folder each run and its
-# first-run rules window is closed with the back key before the idle and drag figures.
+# Everything runs under one Xvfb of its own; this game gets a fresh data folder each run (of a
+# player who has agreed to the privacy terms, so a deal follows the loading) and its first deal's
+# rules window is closed with the back key before the idle and drag figures.
 # Usage: bench/desktop-compare.sh [RUNS] [SECONDS]   (needs Xvfb, xdotool and ImageMagick)
 cd "$(dirname "$0")/.."
 # The first painted frame is seen through ImageMagick's import; without it that wait would never end.
@@ -26,7 +27,9 @@ now() { date +%s.%N; }
 ms_since() { awk -v a="$1" -v b="$(now)" 'BEGIN { printf "%.0f", (b - a) * 1000 }'; }
 start() {
     case "$1" in
-        game) rm -rf "$work/data"; dotnet "$app" --data-dir "$work/data" >/dev/null 2>&1 & ;;
+        # A player who has agreed to the privacy terms (else the agreement panel would be measured, not a deal).
+        game) rm -rf "$work/data"; mkdir -p "$work/data"; echo '{"agree_policy":{"int":1}}' > "$work/data/preferences.json"
+            dotnet "$app" --data-dir "$work/data" >"$work/game.log" 2>&1 & ;;
         *) "$1" >/dev/null 2>&1 & ;;
     esac
     pid=$!
@@ -52,7 +55,9 @@ measure() {
     sleep 3
     rss=$(awk '/^VmRSS/ { printf "%.0f", $2 / 1024 }' "/proc/$pid/status")
     if [ "$name" = game ]; then
-        sleep 3
+        # The deal is dealt (3 s) after the cards first show; then the first deal's rules window opens.
+        until grep -q "first frame with cards" "$work/game.log"; do sleep 0.05; done
+        sleep 4
         xdotool windowfocus --sync "$window" keydown Escape sleep 0.2 keyup Escape
     fi
     sleep 2
