@@ -35,17 +35,23 @@ start() {
     pid=$!
 }
 
-# The first visible top-level window of the started process (or, failing _NET_WM_PID, any new one).
+# Every visible window, one id a line.
+visible_windows() { xdotool search --onlyvisible --name '.*' 2>/dev/null | sort || true; }
+
+# The first visible window of the started process (or, failing _NET_WM_PID, one of that name),
+# among those that were not there before it started ($old): a window that is still closing, or a
+# reused id, is never taken for the new one.
 find_window() {
     local found
-    found=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null | head -n1 || true)
-    [ -n "$found" ] || found=$(xdotool search --onlyvisible --name "$1" 2>/dev/null | head -n1 || true)
-    echo "$found"
+    found=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null || true)
+    [ -n "$found" ] || found=$(xdotool search --onlyvisible --name "$1" 2>/dev/null || true)
+    comm -13 <(echo "$old") <(echo "$found" | sort) | head -n1
 }
 
 # One run of one program: prints "mapped painted rss_mb idle_cpu drag_cpu".
 measure() {
-    local name=$1 t0 mapped painted window="" rss idle drag
+    local name=$1 t0 mapped painted window="" rss idle drag old
+    old=$(visible_windows)
     t0=$(now)
     start "$name"
     while [ -z "$window" ]; do window=$(find_window "$([ "$name" = game ] && echo 'Spider patience' || echo "$name")"); [ -z "$window" ] && sleep 0.005; done
