@@ -68,14 +68,17 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         base.Init(null);
         staticSplashGo = goBeforeLoading;
         isInLoading = true;
-        // The frames up to the loading window's fake loading are short steps of work, not waits the player is shown.
-        FramePacing.Hurried = true;
         ClearFrameRing();
         GameServerStartup.OnBoot();
         SetUpdateInterval(FrameInterval, DayCheckSeconds);
     }
 
-    public void InitContentBeforeLoadingStart() => StartTask(StarInitBeforeLoading());
+    public void InitContentBeforeLoadingStart()
+    {
+        // The frames up to the loading window's fake loading are short steps of work, not waits the player is shown.
+        FramePacing.Hurried = true;
+        StartTask(StarInitBeforeLoading());
+    }
 
     /// <summary>Every 20 seconds of game time: the app-wide day-change check.</summary>
     public override void Update_TimeInterval() => AppServiceHelper.OnTimeTick();
