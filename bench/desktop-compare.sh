@@ -1,11 +1,12 @@
 #!/usr/bin/env bash
 # Prints, for this game and for the desktop patience programs `sol` and `kpat` when they are on
-# PATH (nothing is installed), the median over RUNS interleaved runs of:
+# PATH or in /usr/games (nothing is installed), the median over RUNS interleaved runs of:
 #   launch to window mapped, launch to first painted frame (the window shows more than one
 #   colour; polled, so about 30 ms coarse), resident memory 3 s after the window, CPU while idle
 #   and CPU while dragging a card (xdotool holds the button and moves the pointer every frame or so for SECONDS s).
-# Everything runs under one Xvfb of its own; this game gets a fresh data folder each run and its
-# first-run rules window is closed with the back key before the idle and drag figures.
+# Everything runs under one Xvfb of its own; this game gets a fresh data folder each run (of a
+# player who has agreed to the privacy terms, so a deal follows the loading) and its first deal's
+# rules window is closed with the back key before the idle and drag figures.
 # Usage: bench/desktop-compare.sh [RUNS] [SECONDS]   (needs Xvfb, xdotool and ImageMagick)
 cd "$(dirname "$0")/.."
 # The first painted frame is seen through ImageMagick's import; without it that wait would never end.
@@ -13,7 +14,12 @@ command -v import >/dev/null || { echo "desktop-compare: needs ImageMagick's imp
 runs=${1:-5}
 seconds=${2:-10}
 source bench/common.sh
+# The game as a player runs it: published as the README says, not the plain build common.sh made.
+dotnet publish src/App -c Release -r linux-x64 --self-contained false -o "$work/app" -v q -nologo >/dev/null
+app="$work/app/Spider.App.dll"
 
+# Debian puts both peers in /usr/games (packages aisleriot and kpat), which a login path may leave out.
+PATH="$PATH:/usr/games"
 programs=(game)
 for peer in sol kpat; do command -v "$peer" >/dev/null && programs+=("$peer"); done
 
@@ -21,23 +27,31 @@ now() { date +%s.%N; }
 ms_since() { awk -v a="$1" -v b="$(now)" 'BEGIN { printf "%.0f", (b - a) * 1000 }'; }
 start() {
     case "$1" in
-        game) rm -rf "$work/data"; dotnet "$app" --data-dir "$work/data" >/dev/null 2>&1 & ;;
+        # A player who has agreed to the privacy terms (else the agreement panel would be measured, not a deal).
+        game) rm -rf "$work/data"; mkdir -p "$work/data"; echo '{"agree_policy":{"int":1}}' > "$work/data/preferences.json"
+            dotnet "$app" --data-dir "$work/data" >"$work/game.log" 2>&1 & ;;
         *) "$1" >/dev/null 2>&1 & ;;
     esac
     pid=$!
 }
 
-# The first visible top-level window of the started process (or, failing _NET_WM_PID, any new one).
+# Every visible window, one id a line.
+visible_windows() { xdotool search --onlyvisible --name '.*' 2>/dev/null | sort || true; }
+
+# The first visible window of the started process (or, failing _NET_WM_PID, one of that name),
+# among those that were not there before it started ($old): a window that is still closing, or a
+# reused id, is never taken for the new one.
 find_window() {
     local found
-    found=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null | head -n1 || true)
-    [ -n "$found" ] || found=$(xdotool search --onlyvisible --name "$1" 2>/dev/null | head -n1 || true)
-    echo "$found"
+    found=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null || true)
+    [ -n "$found" ] || found=$(xdotool search --onlyvisible --name "$1" 2>/dev/null || true)
+    comm -13 <(echo "$old") <(echo "$found" | sort) | head -n1
 }
 
 # One run of one program: prints "mapped painted rss_mb idle_cpu drag_cpu".
 measure() {
-    local name=$1 t0 mapped painted window="" rss idle drag
+    local name=$1 t0 mapped painted window="" rss idle drag old
+    old=$(visible_windows)
     t0=$(now)
     start "$name"
     while [ -z "$window" ]; do window=$(find_window "$([ "$name" = game ] && echo 'Spider patience' || echo "$name")"); [ -z "$window" ] && sleep 0.005; done
@@ -47,7 +61,9 @@ measure() {
     sleep 3
     rss=$(awk '/^VmRSS/ { printf "%.0f", $2 / 1024 }' "/proc/$pid/status")
     if [ "$name" = game ]; then
-        sleep 3
+        # The deal is dealt (3 s) after the cards first show; then the first deal's rules window opens.
+        until grep -q "first frame with cards" "$work/game.log"; do sleep 0.05; done
+        sleep 4
         xdotool windowfocus --sync "$window" keydown Escape sleep 0.2 keyup Escape
     fi
     sleep 2

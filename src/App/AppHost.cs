@@ -88,6 +88,11 @@ public static class AppHost
             return ExitCodes.NoDisplay;
         }
         using var windowBackend = new RaylibRenderBackend(window);
+        if (!options.Gallery)
+        {
+            SplashPaint.Paint(windowBackend);
+            StartUp.Reached("splash painted");
+        }
         // Real-time runs draw only frames that change; scripted and frame-limited runs draw every frame, as they always have.
         var backend = new RedrawGate(windowBackend, windowBackend)
         {

@@ -33,8 +33,8 @@ public sealed class GameServerRunTests
         Assert.Contains(ServerLinks.LoginLink_1, paths);
         Assert.Contains(ServerLinks.LogEventLink, paths);
         var events = server.Stored.List("events").Select(e => (string)e["code"]!).ToList();
-        // The launch reports the cold start before the deal starts.
-        Assert.Equal(["G_CP", "G_S"], events.Take(2));
+        // The launch reports the first day's cold start and the cold start before the deal starts.
+        Assert.Equal(["S_G_F", "G_CP", "G_S"], events.Take(3));
         Assert.Contains("C_H_P", events);
         var prefs = FilePreferences.InDirectory(leave.DataDir);
         var user = Assert.Single(server.Stored.List("users"));

@@ -6,11 +6,12 @@ namespace Spider.Bench.Screens;
 
 /// <summary>
 /// Start-up of the executable on a second launch (the player has agreed to the privacy policy and
-/// has a deal under way), as a player starts it, until the first frame that shows cards (its
+/// has a deal under way), published and started as a player starts it, until the first frame that shows cards (its
 /// start-up log says so), against a bare Raylib window's first frame started the same way as the
 /// baseline. The launch holds a fixed fake loading of 3 s; the quick-launch setting ends it at
 /// once, so that run is everything else the launch costs. Each run starts from a copy of the same
-/// data folder, made once by a first launch. The process is ended as soon as the frame is reported,
+/// data folder, made once by a first launch. The splash's first painted frame is timed the same
+/// way. The process is ended as soon as the frame is reported,
 /// so its exit is not timed. Needs an X display (run the benchmarks under xvfb-run). Goal: the
 /// launch without its fake loading under 0.5 s beside the bare window.
 /// </summary>
@@ -19,8 +20,10 @@ public class StartupBench
 {
     public const string FirstFrame = "Start-up: first frame drawn.";
     private const string FirstCards = "Start-up: first frame with cards drawn.";
+    private const string SplashPainted = "Start-up: splash painted.";
 
     private string _app = "";
+    private string _published = "";
     private string _seed = "";
     private string _data = "";
 
@@ -29,7 +32,8 @@ public class StartupBench
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new InvalidOperationException("StartupBench needs an X display: run the benchmarks under xvfb-run");
-        _app = FindApp();
+        _published = Directory.CreateTempSubdirectory("spider-bench-app-").FullName;
+        _app = Publish(_published);
         _seed = Directory.CreateTempSubdirectory("spider-bench-seed-").FullName;
         File.WriteAllText(Path.Combine(_seed, "preferences.json"), "{\"agree_policy\":{\"int\":1}}");
         // The first launch, left by its frame limit so that it saves: the records and a deal under way, as a returning player has them.
@@ -39,7 +43,11 @@ public class StartupBench
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_seed, recursive: true);
+    public void Cleanup()
+    {
+        Directory.Delete(_seed, recursive: true);
+        Directory.Delete(_published, recursive: true);
+    }
 
     [IterationSetup]
     public void FreshData()
@@ -53,6 +61,10 @@ public class StartupBench
 
     [Benchmark(Baseline = true)]
     public void BareWindowFirstFrame() => Until(Start(typeof(StartupBench).Assembly.Location, [BareWindow.Argument], null), FirstFrame);
+
+    /// <summary>The window's first picture (the splash's felt), against the bare window's first cleared frame.</summary>
+    [Benchmark]
+    public void SecondLaunchSplashPainted() => Run(_app, _data, SplashPainted, quick: false);
 
     [Benchmark]
     public void SecondLaunchDealShown() => Run(_app, _data, FirstCards, quick: false);
@@ -92,14 +104,17 @@ public class StartupBench
         }
     }
 
-    private static string FindApp()
+    // The build a player runs: published for this machine as the README says (ahead-of-time compiled where the runtime allows).
+    private static string Publish(string folder)
     {
-        foreach (var configuration in new[] { "Release", "Debug" })
-        {
-            var path = Path.Combine(Root(), "src", "App", "bin", configuration, "net10.0", "Spider.App.dll");
-            if (File.Exists(path)) return path;
-        }
-        throw new FileNotFoundException("StartupBench: build src/App first (dotnet build -c Release src/App)");
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, WorkingDirectory = Root() };
+        foreach (var arg in new[] { "publish", "src/App", "-c", "Release", "-r", "linux-x64", "--self-contained", "false", "-o", folder, "-v", "q", "-nologo" })
+            info.ArgumentList.Add(arg);
+        using var publish = Process.Start(info)!;
+        var output = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        if (publish.ExitCode != 0) throw new InvalidOperationException("StartupBench: publishing the game failed:\n" + output);
+        return Path.Combine(folder, "Spider.App.dll");
     }
 
     private static string Root() => Path.GetDirectoryName(Path.GetDirectoryName(Spider.Bench.Text.BenchPaths.Fonts))!;

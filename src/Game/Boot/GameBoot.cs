@@ -53,6 +53,7 @@ public static class GameBoot
             GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot);
             GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
             LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
+            launcher.splashGoBeforeLoading = SplashPaint.CreateStatic(loop.Scene.Root);
             launcher.runsLaunchSequence = true;
         }
         else
@@ -64,8 +65,8 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// The end of loading: a suit count asked for on the command line is stored, the remote content
-    /// and the ads start, then a deal the player left unfinished is played on; otherwise the home
+    /// The end of loading: a suit count asked for on the command line is stored, the developer's
+    /// remote resource window and the shop's slots are registered, then a deal the player left unfinished is played on; otherwise the home
     /// screen for a player with a win, else a new deal.
     /// </summary>
     private static void ShowFirstScreen(BootSettings boot)
@@ -73,7 +74,7 @@ public static class GameBoot
         if (boot.WithDataServices)
         {
             StoreSuitChoice(boot);
-            StartRemoteContent();
+            RemoteResTestUI.Register(AddressObjectPool.Prefabs);
             ServicesStartup.Start();
         }
         dealSaves = GameWindows.StartSavedOrNewDeal(HomeStartup.ShowHomeOrDeal);
@@ -122,20 +123,6 @@ public static class GameBoot
         Action tick = () => RemoteContent.Tick(Spider.Engine.Core.EngineTime.UnscaledDeltaTime);
         loop.FrameStarted += tick;
         remoteTick = (loop, tick);
-    }
-
-    /// <summary>
-    /// At the end of loading: asks for the content version, runs both preload phases and the
-    /// background downloads, and registers the developer's remote resource window.
-    /// </summary>
-    public static void StartRemoteContent()
-    {
-        var hub = LogicCenter.Instance;
-        hub.resDownloadCtrl?.RequestForCheckUpdate();
-        hub.preloadCtrl?.Preload(PreloadPhase.InLoading);
-        hub.preloadCtrl?.Preload(PreloadPhase.OnLoadingBarFinished);
-        RemoteResDownloadMgr.TryToDownloadMoreOnLoadingFinished();
-        RemoteResTestUI.Register(AddressObjectPool.Prefabs);
     }
 
     /// <summary>

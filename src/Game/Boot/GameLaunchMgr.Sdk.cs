@@ -31,8 +31,7 @@ public sealed partial class GameLaunchMgr
         }
     }
 
-    // The notification permission request comes with the local notifications.
-    public void RequestForNotificationAuth() => GameLogger.Log("InitSDK: no notification permission request exists yet", LogLevel.Warning, LogTag.Default);
+    public void RequestForNotificationAuth() => StartTask(AndroidNotificationSender.RequestNotificationPermission());
 
     // The user sign-up and the retention analytics (with the analytics sinks they report to), then the ads.
     private static void AfterLoadingBar()

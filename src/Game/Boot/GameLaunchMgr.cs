@@ -3,6 +3,7 @@ using Spider.Engine.Core;
 using Spider.Engine.Scene;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Boot;
@@ -48,6 +49,7 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
     public void ResetLaunch()
     {
         StopAllTasks();
+        FramePacing.Hurried = false;
         staticSplashGo = null;
         logicCenterCtrl = null;
         launchLoadingUI = null;
@@ -71,7 +73,12 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         SetUpdateInterval(FrameInterval, DayCheckSeconds);
     }
 
-    public void InitContentBeforeLoadingStart() => StartTask(StarInitBeforeLoading());
+    public void InitContentBeforeLoadingStart()
+    {
+        // The frames up to the loading window's fake loading are short steps of work, not waits the player is shown.
+        FramePacing.Hurried = true;
+        StartTask(StarInitBeforeLoading());
+    }
 
     /// <summary>Every 20 seconds of game time: the app-wide day-change check.</summary>
     public override void Update_TimeInterval() => AppServiceHelper.OnTimeTick();
@@ -119,15 +126,20 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         var hub = logicCenterCtrl ?? LogicCenter.Instance;
         var agreed = AppServiceController.GetAgreePolicy();
         InitSDK(agreed ? SdkInitType.NormalLaunchBeforeLoadingBar : SdkInitType.FirstLaunchBeforeLoadingBar);
+        // Ready by the hub's deal-seed step, read meanwhile on a worker thread.
+        LevelSeedMgr.Instance.StartReadingTables();
         var percentageValue = 0;
         if (agreed && launchLoadingUI is { } window)
         {
+            // The fake loading is a wait the player watches: its frames keep the frame rate.
+            FramePacing.Hurried = false;
             yield return window.StartFakeLoadingOnNormalLaunch(SlidePercentage);
+            FramePacing.Hurried = true;
             percentageValue = SlidePercentage;
         }
         yield return hub.InitNecessaryData();
         ScreenAdaptInfo.Init();
-        // The resource update check comes with the remote content.
+        hub.resDownloadCtrl?.RequestForCheckUpdate();
         GameLogger.Log("1111");
         yield return hub.InitOthersOneByOne();
         if (agreed) InitSDK(SdkInitType.NormalLaunchAfterLoadingBar);
@@ -144,14 +156,15 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         }
         UIMgr.Instance?.Node.AddComponent<AppResumeItem>().Init(hub);
         GameLogger.Log("1122");
+        RemoteResDownloadMgr.TryToDownloadMoreOnLoadingFinished();
         GameLogger.Log("1123");
         EventMgr<GameEventType>.Instance.Broadcast(GameEventType.LaunchLoadingUpdate, 1f);
         yield return null;
-        // The install time and the cold-start counts come with the player property record's fields for them.
-        AnalyticsEventMgr.LogEvent("G_CP", null, false);
-        GameLogger.Log("1128");
+        if (hub.playerPropertyCtrl is { } property) ColdStartRecords.Keep(property);
         DealEndLoading(false);
         GameLogger.Log("1130");
+        // A first launch now waits for the player at the agreement panel.
+        if (!agreed) FramePacing.Hurried = false;
     }
 
     // The window manager's furniture: the fly-to layer (the navigation bar, the garden loading
@@ -184,20 +197,31 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         yield return null;
         isInLoading = false;
         UIMgr.Close(ViewId.LaunchLoadingUI);
+        FramePacing.Hurried = false;
     }
 
     // Polls each frame until done or until the bound runs out; a bound that runs out is logged with its step.
+    // Frames spent waiting for an answer are no work: they keep the frame rate, hurried or not.
     private static IEnumerator BoundedWait(Func<bool> done, string step)
     {
         var start = EngineTime.UnscaledTime;
-        while (!done())
+        var hurried = FramePacing.Hurried;
+        try
         {
-            if (EngineTime.UnscaledTime - start >= WaitBoundSeconds)
+            while (!done())
             {
-                GameLogger.Log($"{step}: no answer after {WaitBoundSeconds:0} s, going on", LogLevel.Error, LogTag.Default);
-                yield break;
+                if (EngineTime.UnscaledTime - start >= WaitBoundSeconds)
+                {
+                    GameLogger.Log($"{step}: no answer after {WaitBoundSeconds:0} s, going on", LogLevel.Error, LogTag.Default);
+                    yield break;
+                }
+                FramePacing.Hurried = false;
+                yield return null;
             }
-            yield return null;
+        }
+        finally
+        {
+            FramePacing.Hurried = hurried;
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class Launcher : Behaviour
     /// <summary>True when the first frame starts the launch sequence; runs without content or a data folder deal at once instead.</summary>
     public bool runsLaunchSequence;
 
-    /// <summary>The static splash shown until the hub starts; the window's clear colour stands in for it until the loading window opens.</summary>
+    /// <summary>The static splash shown from the first frame until the hub starts.</summary>
     public Node? splashGoBeforeLoading;
 
     /// <summary>

@@ -65,6 +65,7 @@ public sealed partial class LogicCenter
     {
         preloadCtrl = new PreloadCtrl();
         preloadCtrl.Init(this);
+        preloadCtrl.Preload(PreloadPhase.InLoading);
     }
 
     private void StartAdvertisingId()

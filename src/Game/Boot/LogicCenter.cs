@@ -193,6 +193,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         dailyTaskCtrl?.OnLoadingBarFinished();
         dailyGiftPackCtrl?.OnLoadingBarFinished();
         playerInfoCtrl?.OnLoadingBarFinished();
+        preloadCtrl?.Preload(PreloadPhase.OnLoadingBarFinished);
         playerPropertyCtrl?.OnLoadingBarFinished();
         SaveLoadMgr.Instance.OnLoadindBarFinished();
     }

@@ -5,8 +5,8 @@ namespace Spider.Game.Services;
 
 /// <summary>
 /// Configures the outside services for the player's privacy choices and starts them in a fixed
-/// order, once per run: analytics, social events, then (after the consent step) header bidding and
-/// mediation. Each service is a registered stand-in; a kind with none registered says so in the
+/// order, once per run: analytics, social events, attribution, then (after the consent step)
+/// header bidding and mediation. Each service is a registered stand-in; a kind with none registered says so in the
 /// log. The boot calls <see cref="Init"/> only once the privacy policy is agreed.
 /// </summary>
 public static class SdkInitMgr
@@ -45,6 +45,8 @@ public static class SdkInitMgr
     {
         Start(OutsideServiceKind.Analytics, normal);
         Start(OutsideServiceKind.SocialEvents, normal);
+        // Its events wait for this start like the other two sinks', so none leaves before the agreement.
+        Start(OutsideServiceKind.Attribution, normal);
         InitMediation(normal);
     }
 

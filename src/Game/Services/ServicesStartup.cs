@@ -12,7 +12,8 @@ namespace Spider.Game.Services;
 
 /// <summary>
 /// The ads and the shop's part of start-up: the settings of the house ads, the pre-bid stand-in and
-/// the local store, the windows' templates, and the ad managers once the controllers run.
+/// the local store, the outside services' stand-ins, and the windows' templates and slots once the
+/// controllers run.
 /// </summary>
 public static class ServicesStartup
 {
@@ -28,7 +29,11 @@ public static class ServicesStartup
     private static float storeDeliverSeconds = 0.5f;
     private static string? dataDirectory;
 
-    /// <summary>Reads the settings; before the controllers start, so the shop's store knows its folder.</summary>
+    /// <summary>
+    /// Reads the settings and registers the outside services' stand-ins (the house ads among them),
+    /// which start with the others once the privacy policy is agreed; before the controllers start,
+    /// so the shop's store knows its folder.
+    /// </summary>
     public static void Configure(SettingsStore settings, string? dataDir)
     {
         var defaults = new HouseAdSettings();
@@ -37,8 +42,8 @@ public static class ServicesStartup
             Seconds(settings, AdLoadSecondsKey, defaults.LoadSeconds),
             Seconds(settings, AdVideoSecondsKey, defaults.VideoSeconds),
             Seconds(settings, AdInterstitialSecondsKey, defaults.InterstitialSeconds));
-        PreBidLoader.Service = LocalPreBidService.Announce(new LocalPreBidService(
-            Seconds(settings, PreBidLatencyKey, 0.3f), Math.Clamp(settings.GetFloat(PreBidFailureKey, 0), 0, 1)));
+        var preBids = new LocalPreBidService(Seconds(settings, PreBidLatencyKey, 0.3f), Math.Clamp(settings.GetFloat(PreBidFailureKey, 0), 0, 1));
+        OutsideStandIns.Register(adSettings, preBids);
         storeDeliverSeconds = Seconds(settings, StoreDeliverSecondsKey, storeDeliverSeconds);
         dataDirectory = dataDir;
     }
@@ -62,20 +67,15 @@ public static class ServicesStartup
         Window(prefabs, ViewId.VIPShopUI, VIPShopUI.Build);
     }
 
-    /// <summary>Starts the house ads and their managers, hands the deal its balloon and the coin bars the shop, and loads the ads due.</summary>
+    /// <summary>At the end of loading: the windows' templates, the deal's balloon, the coin bars' shop and the VIP gift's claim.</summary>
     public static void Start()
     {
         RegisterOnce();
-        AdShowCtrl.Provider = new HouseAdProvider(adSettings);
-        AdShowCtrl.Provider.Start();
-        MgrAD.InitAD();
-        AdRevenueTracker.Init();
         DealAds.Current = HotAirBalloonCtr.Slot;
         VideoAvailability.Current = new RewardedVideoAvailability();
         FlyCoinBar.OpenShop = ShopUI.Show;
         VipDailyRewardUI.ClaimVipDailyReward = () => Boot.LogicCenter.Instance.shopVipCtrl?.ClaimVipDailyReward();
         HomeVip.ShowVipShop = from => VIPShopUI.Show(from == ViewId.SettingUI ? VipEnterType.setting : VipEnterType.Home, 0);
-        AdShowCtrl.CheckLoadAllAD();
     }
 
     public static void Reset()

@@ -1,4 +1,5 @@
 using Spider.Engine.Backends.Headless;
+using Spider.Engine.Core;
 using Spider.Engine.Settings;
 using Spider.Engine.Text;
 using Spider.Game.Boot;
@@ -6,6 +7,7 @@ using Spider.Game.Data;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Data.Server;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui;
 
@@ -29,7 +31,8 @@ public sealed class LaunchSequenceTests
     {
         private readonly LaunchScope scope = new();
 
-        public Launch(bool agreed)
+        // The analytics service is counted in place of its stand-in unless the test watches the stand-ins themselves.
+        public Launch(bool agreed, bool countAnalytics = true)
         {
             TextEngine.Default = new TextEngine(new FontLibrary([]));
             if (agreed) scope.Data.Prefs.SetInt(AppServiceController.AgreePolicyKey, 1);
@@ -37,8 +40,10 @@ public sealed class LaunchSequenceTests
             GameBoot.Start(App.Loop, new BootSettings(new SettingsStore(), LaunchScope.ContentRoot, scope.Data.DataDirectory, null));
             // The folder's preferences are the test's own, so the agreement above is what the boot reads.
             PrefsUtil.Store = scope.Data.Prefs;
-            SdkInitMgr.Register(OutsideServiceKind.Analytics, Analytics);
+            if (countAnalytics) SdkInitMgr.Register(OutsideServiceKind.Analytics, Analytics);
         }
+
+        public string EventLog => Path.Combine(scope.Data.DataDirectory, LocalEventLog.FileName);
 
         public HeadlessHost App { get; }
 
@@ -46,7 +51,8 @@ public sealed class LaunchSequenceTests
 
         public LaunchLoadingUI? Window => GameLaunchMgr.Instance.launchLoadingUI;
 
-        public bool DealOpen => HolderMgr.Instance.solitaireGameUI is not null;
+        // The game window is made ahead, parked out of sight, while loading; a deal is open once it is shown.
+        public bool DealOpen => HolderMgr.Instance.solitaireGameUI is { ActiveInHierarchy: true };
 
         // The deal is let finish dealing and its window closed, so the card game's singletons are at rest for the next test.
         public void Dispose()
@@ -71,6 +77,7 @@ public sealed class LaunchSequenceTests
 
         var window = launch.Window!;
         Assert.True(window.agreePolicyGameObject!.ActiveSelf);
+        Assert.False(FramePacing.Hurried, "the agreement panel waits for the player at the frame rate");
         Assert.False(window.progressBar!.Node.ActiveSelf);
         Assert.True(LogicCenter.Instance.isInitData);
         Assert.Equal(0, launch.Analytics.Starts);
@@ -112,15 +119,45 @@ public sealed class LaunchSequenceTests
     }
 
     [Fact]
+    public void NothingReachesAnOutsideServiceOrTheSignUpBeforeTheAgreementAndTheStandInsStartAfterIt()
+    {
+        using var launch = new Launch(agreed: false, countAnalytics: false);
+        var server = new FakeGameServer();
+        launch.App.RunFor(5);
+        server.Deliver();
+
+        Assert.False(File.Exists(launch.EventLog), "no outside sink writes before the agreement");
+        Assert.IsType<NoAdProvider>(AdShowCtrl.Provider);
+        Assert.Empty(server.To(ServerLinks.LoginLink_1));
+        Assert.Contains(AnalyticsEventMgr.Queued, e => e.StartsWith("G_CP", StringComparison.Ordinal));
+
+        launch.Window!.OnClickStart();
+        launch.App.RunFor(0.6);
+        server.Deliver();
+
+        Assert.IsType<HouseAdProvider>(AdShowCtrl.Provider);
+        Assert.Single(server.To(ServerLinks.LoginLink_1));
+        var log = File.ReadAllLines(launch.EventLog);
+        Assert.Contains(log, l => l.EndsWith("social activate_app", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.EndsWith("social: this log stands in for the social network's app-event service", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, l => l.Contains("G_CP", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ALaterLaunchRunsTheBarTo98InThreeSecondsHoldsItForTheControllersThenDeals()
     {
         using var launch = new Launch(agreed: true);
         var seen = new List<(double Time, float Value)>();
+        var paced = new List<(float Value, bool Hurried)>();
         for (var i = 0; i < 6 * 60 && !launch.DealOpen; i++)
         {
             launch.App.Step();
             if (launch.Window is { } window) seen.Add((launch.App.Clock.UnscaledTime, window.Progress));
+            if (launch.Window is { } shown) paced.Add((shown.Progress, FramePacing.Hurried));
         }
+        // The fake loading the player watches keeps the frame rate; the controllers' frames after it do not wait for it.
+        Assert.All(paced.Where(p => p.Value is > 0 and < 0.97f), p => Assert.False(p.Hurried));
+        Assert.Contains(paced, p => Math.Abs(p.Value - 0.98f) < 1e-4f && p.Hurried);
 
         Assert.True(launch.DealOpen);
         Assert.Equal(1, launch.Analytics.Starts);
@@ -132,6 +169,8 @@ public sealed class LaunchSequenceTests
         Assert.InRange(held, 25, 40);
         Assert.Equal(1f, seen.Max(s => s.Value));
         Assert.True(LogicCenter.Instance.isInitData);
+        launch.App.RunFor(0.1);
+        Assert.False(FramePacing.Hurried, "the deal keeps the frame rate");
     }
 
     [Theory]

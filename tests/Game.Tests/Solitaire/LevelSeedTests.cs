@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Foundation;
 using Spider.Game.Data;
 
@@ -127,6 +128,19 @@ public sealed class LevelSeedTests : IDisposable
         Assert.All(_table.Mgr.allCardList, c => Assert.Equal(CardSuit.spade, c.type));
     }
 
+    [Fact]
+    public void TablesReadAheadAreTakenOnlyForTheHostThatAskedForThem()
+    {
+        Seeds.StartReadingTables();
+        Seeds.Init(null);
+        Assert.Equal(StoredLevels.Table(SuitHardType.OneSuit).Select(r => r.SpeedStr), Seeds.suit1LevelConfigList.Select(r => r.speedStr));
+
+        Seeds.StartReadingTables();
+        SolitaireStartup.Register(new InMemorySolitaireHost { ConfigFolder = OneSuitTableFolder(DealGenerator.FallbackDeal[..100]) });
+        Seeds.Init(null);
+        Assert.Equal(1, _table.Game.Log.Errors("CheckLevelSeedAvailable suit1"));
+    }
+
     private string NextDeal()
     {
         Seeds.gameMode = GameMode.Normal;
@@ -134,10 +148,12 @@ public sealed class LevelSeedTests : IDisposable
         return Seeds.GetSeedStr();
     }
 
-    private void WriteOneSuitTable(string firstDeal)
+    private void WriteOneSuitTable(string firstDeal) => _table.Host.ConfigFolder = OneSuitTableFolder(firstDeal);
+
+    private string OneSuitTableFolder(string firstDeal)
     {
         var rows = StoredLevels.Table(SuitHardType.OneSuit).Select((r, i) => new { levelId = r.LevelId, speedStr = i == 0 ? firstDeal : r.SpeedStr, oldId = r.OldId });
         File.WriteAllText(Path.Combine(_folder, LevelTables.Address(SuitHardType.OneSuit) + ".json"), JsonSerializer.Serialize(rows));
-        _table.Host.ConfigFolder = _folder;
+        return _folder;
     }
 }

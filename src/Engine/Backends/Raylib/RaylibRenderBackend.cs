@@ -102,7 +102,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             return;
         }
         var frames = _keptFrames >= RaylibWindow.TargetFps ? 2 : 1;
-        WindowEvents.Wait(TimeSpan.FromSeconds(frames / (double)RaylibWindow.TargetFps) - _sinceFrame.Elapsed);
+        if (!FramePacing.Hurried) WindowEvents.Wait(TimeSpan.FromSeconds(frames / (double)RaylibWindow.TargetFps) - _sinceFrame.Elapsed);
         _sinceFrame.Restart();
         RL.PollInputEvents();
     }
@@ -259,12 +259,21 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             if (!area.IsEmpty) subBuffer.Show(area.X, _frame.Height - area.Bottom, area.Width, area.Height);
             // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
             var left = TimeSpan.FromSeconds(_frameSeconds) - _sinceShown.Elapsed;
-            if (left > TimeSpan.Zero) Thread.Sleep(left);
+            if (left > TimeSpan.Zero && !FramePacing.Hurried) Thread.Sleep(left);
             RL.PollInputEvents();
         }
-        else RL.EndDrawing();
+        else EndDrawingPaced();
         _sinceFrame.Restart();
         _sinceShown.Restart();
+    }
+
+    // Raylib waits out its target frame rate inside the swap; a hurried frame lifts the target for that swap.
+    private void EndDrawingPaced()
+    {
+        var hurried = FramePacing.Hurried && _frameSeconds > 0;
+        if (hurried) RL.SetTargetFPS(0);
+        RL.EndDrawing();
+        if (hurried) RL.SetTargetFPS((int)Math.Round(1 / _frameSeconds));
     }
 
     private void StartFrame()

@@ -5,19 +5,28 @@ using RL = Raylib_cs.Raylib;
 
 namespace Spider.Engine.Backends.Raylib;
 
-/// <summary>The compiled effect shaders and their uniform locations. An effect that fails to compile draws plainly, said once in the log.</summary>
+/// <summary>
+/// The effect shaders, each compiled when it is first used (a software renderer takes a while per
+/// shader, which would otherwise hold back the window's first picture), and their uniform
+/// locations. An effect that fails to compile draws plainly, said once in the log.
+/// </summary>
 internal sealed class RaylibShaders : IDisposable
 {
-    private readonly Dictionary<ShaderKind, Shader> _shaders = [];
-
-    public RaylibShaders()
+    private static readonly Dictionary<ShaderKind, string> Bodies = new()
     {
-        Add(ShaderKind.Blur, ShaderSources.Blur);
-        Add(ShaderKind.Grey, ShaderSources.Grey);
-        Add(ShaderKind.SoftMask, ShaderSources.SoftMask);
-    }
+        [ShaderKind.Blur] = ShaderSources.Blur,
+        [ShaderKind.Grey] = ShaderSources.Grey,
+        [ShaderKind.SoftMask] = ShaderSources.SoftMask,
+    };
 
-    public bool TryGet(ShaderKind kind, out Shader shader) => _shaders.TryGetValue(kind, out shader);
+    private readonly Dictionary<ShaderKind, Shader> _shaders = [];
+    private readonly HashSet<ShaderKind> _tried = [];
+
+    public bool TryGet(ShaderKind kind, out Shader shader)
+    {
+        if (_tried.Add(kind) && Bodies.TryGetValue(kind, out var body)) Add(kind, body);
+        return _shaders.TryGetValue(kind, out shader);
+    }
 
     public static int Location(Shader shader, string uniform) => RL.GetShaderLocation(shader, uniform);
 

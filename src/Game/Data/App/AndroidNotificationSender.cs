@@ -27,6 +27,17 @@ public sealed class AndroidNotificationSender
     /// <summary>A desktop asks no permission to post notifications: they are always allowed.</summary>
     public static bool CheckNotifyIsAllowed() => Override?.allowed ?? true;
 
+    /// <summary>
+    /// The permission request a phone shows before its first notice. A desktop has no such question:
+    /// the request is answered at once, and the device record is made again so it carries the answer.
+    /// </summary>
+    public static System.Collections.IEnumerator RequestNotificationPermission()
+    {
+        GameLogger.Log("Notifications: a desktop asks no permission to show notices; the request is answered as allowed.", LogLevel.Log, LogTag.Default);
+        ServerInfoJson.ResetInfo();
+        yield break;
+    }
+
     /// <summary>Today at the time of day, or tomorrow when that is already past; exactly now counts as today.</summary>
     public static DateTime NextDailyTime(DateTime now, NotificationTime time)
     {

@@ -7,7 +7,7 @@ namespace Spider.Game.Data;
 /// <summary>
 /// Starts the game server's clients in boot order: the transport, the event log and the error
 /// reporter as soon as the settings are read; the time request and the deal-start fetch at the
-/// first boot step; the app config once loaded; the outside services' sinks, the sign-up and the
+/// first boot step; the app config once loaded; the sign-up and the
 /// milestones once the privacy terms are agreed (at start when agreed before, else when the player
 /// agrees). Leaving the app sends the open analytics batch and lets the requests under way finish.
 /// </summary>
@@ -35,11 +35,9 @@ public static class GameServerStartup
         AppConfigFetcher.Init();
     }
 
-    /// <summary>The privacy terms are agreed: what waited for the agreement starts.</summary>
+    /// <summary>The privacy terms are agreed and the outside services started: the sign-up and the milestones follow.</summary>
     public static void OnPolicyAgreed()
     {
-        AnalyticsServiceLog.Ready = true;
-        SocialEventLog.Ready = true;
         UserSignupCtrl.CheckToRegist(false);
         RetentionDotHelper.Init();
     }
@@ -62,6 +60,7 @@ public static class GameServerStartup
         AnalyticsEventMgr.Reset();
         AnalyticsServiceLog.Ready = false;
         SocialEventLog.Ready = false;
+        AttributionEventLog.Ready = false;
         LocalEventLog.Reset();
         NetworkTimeHelper.Reset();
         AppConfigFetcher.Reset();

@@ -27,20 +27,40 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
     // The suit count of the table the last chosen row came from, for the deck check; none for the fallback.
     private SuitHardType? chosenSuits;
 
-    /// <summary>Loads the four tables (a missing table is empty) and reports bad rows; runs once at start-up.</summary>
+    // The four tables being read on a worker thread for the host that asked, until Init takes them.
+    private (ISolitaireHost Host, Task<DealTables> Tables)? reading;
+
+    private sealed record DealTables(List<SuitLevelConfig> Suit1, List<SuitLevelConfig> Suit2, List<SuitLevelConfig> Suit4, List<ChallengeLevelConfig> Challenge);
+
+    /// <summary>
+    /// Starts reading the four tables on a worker thread (they are large and parse slowly), while
+    /// the launch still has other things to do; <see cref="Init"/> then only takes them.
+    /// </summary>
+    public void StartReadingTables()
+    {
+        var host = SolitaireHost.Current;
+        if (reading?.Host != host) reading = (host, Task.Run(() => ReadTables(host)));
+    }
+
+    /// <summary>Loads the four tables (a missing table is empty), or takes them from the reading started earlier for this host, and reports bad rows; runs once at start-up.</summary>
     public override void Init(Action? onInitialized)
     {
         base.Init(onInitialized);
         var host = SolitaireHost.Current;
-        suit1LevelConfigList = host.LoadSuitTable(LevelTables.Address(SuitHardType.OneSuit));
-        suit2LevelConfigList = host.LoadSuitTable(LevelTables.Address(SuitHardType.TwoSuit));
-        suit4LevelConfigList = host.LoadSuitTable(LevelTables.Address(SuitHardType.FourSuit));
-        challengeLevelConfigList = host.LoadChallengeTable(LevelTables.ChallengeAddress);
+        var tables = reading is var (readFor, task) && readFor == host ? task.GetAwaiter().GetResult() : ReadTables(host);
+        reading = null;
+        (suit1LevelConfigList, suit2LevelConfigList, suit4LevelConfigList, challengeLevelConfigList) = (tables.Suit1, tables.Suit2, tables.Suit4, tables.Challenge);
         AllConfigList = [suit1LevelConfigList, suit2LevelConfigList, suit4LevelConfigList];
         initialized = true;
         CheckLevelSeedAvailable();
         onInitialized?.Invoke();
     }
+
+    private static DealTables ReadTables(ISolitaireHost host) => new(
+        host.LoadSuitTable(LevelTables.Address(SuitHardType.OneSuit)),
+        host.LoadSuitTable(LevelTables.Address(SuitHardType.TwoSuit)),
+        host.LoadSuitTable(LevelTables.Address(SuitHardType.FourSuit)),
+        host.LoadChallengeTable(LevelTables.ChallengeAddress));
 
     /// <summary>Logs every row of the suit tables that is not a valid deal of its table's suit count.</summary>
     public void CheckLevelSeedAvailable()

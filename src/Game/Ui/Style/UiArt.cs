@@ -50,7 +50,12 @@ public static class UiArt
     public static Sprite Spider => Get("spider", () => SpiderPainter.Paint(256), 256, 256, default);
 
     /// <summary>The splash's felt: light in the middle, darker towards the edges, stretched over the window.</summary>
-    public static Sprite SplashFelt => Get("splash", () => UiPainter.Vignette(135, 240, UiStyle.Felt, UiStyle.FeltDark), 135, 240, default);
+    public static Sprite SplashFelt => Get("splash", SplashFeltPixels, SplashFeltWidth, SplashFeltHeight, default);
+
+    public const int SplashFeltWidth = 135, SplashFeltHeight = 240;
+
+    /// <summary>The splash's felt, lighter in the middle; stretched over the whole window.</summary>
+    public static byte[] SplashFeltPixels() => UiPainter.Vignette(SplashFeltWidth, SplashFeltHeight, UiStyle.Felt, UiStyle.FeltDark);
 
     private static Sprite Box(string name, Color fill, Color rim, float rimWidth, int shadow, int size = BoxSize, int border = SliceBorder) =>
         Get(name, () => UiPainter.RoundedBox(size, size * 0.3f, fill, rim, rimWidth, shadow), size, size, new Insets(border, border, border, border));

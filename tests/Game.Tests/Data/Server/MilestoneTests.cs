@@ -62,9 +62,11 @@ public sealed class MilestoneTests : IDisposable
     }
 
     [Fact]
-    public void OnlyEventsWithATokenReachTheAttributionService()
+    public void OnlyEventsWithATokenReachTheAttributionServiceAndOnlyOnceItStarted()
     {
         LocalEventLog.FilePath = Path.Combine(scope.DataDirectory, LocalEventLog.FileName);
+        AnalyticsEventMgr.LogEvent("GD_2", null, false);
+        AttributionEventLog.Ready = true;
         AnalyticsEventMgr.LogEvent("G_O", null, false);
         AnalyticsEventMgr.LogEvent("GD_3", null, false);
         var attribution = File.ReadAllLines(LocalEventLog.FilePath).Where(l => l.Contains(" attribution ") && !l.Contains("stands in")).ToList();
