@@ -16,6 +16,22 @@ trap cleanup EXIT
 sleep 0.5
 hz=$(getconf CLK_TCK)
 
+# Runs a build of the game in place of the shell it is called in (call it with &, so $! is the
+# game's pid): an assembly (.dll) with dotnet, anything else (a natively compiled publish) as it is.
+exec_game() {
+    local target=$1
+    shift
+    if [[ "$target" == *.dll ]]; then exec dotnet "$target" "$@"; else exec "$target" "$@"; fi
+}
+
+# A fresh data folder ($work/data) whose player has agreed to the privacy policy, so the game
+# opens on the table (first deal, then the first-run rules window) instead of the agreement panel.
+agreed_data() {
+    rm -rf "$work/data"
+    mkdir -p "$work/data"
+    echo '{"agree_policy":{"int":1}}' > "$work/data/preferences.json"
+}
+
 # Percent of one core the program under measure used over $1 seconds (utime + stime from /proc).
 cpu_over() {
     local before after
