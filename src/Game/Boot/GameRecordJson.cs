@@ -38,7 +38,8 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(ShopVipSaveData))]
 [JsonSerializable(typeof(StarChestSaveData))]
 [JsonSerializable(typeof(List<StoreReceipt>))]
-// Config tables: a table is read as a list of rows, then each row on its own.
+// Config tables: a table is read as a list of rows, then each row on its own; the global table is
+// written whole by the content tool.
 [JsonSerializable(typeof(List<JsonElement>))]
 [JsonSerializable(typeof(ActivityConfig))]
 [JsonSerializable(typeof(ChallengeLevelConfig))]
@@ -47,6 +48,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(DailyRewardConfig))]
 [JsonSerializable(typeof(DailyTaskConfig))]
 [JsonSerializable(typeof(GlobalConfig))]
+[JsonSerializable(typeof(List<GlobalConfig>))]
 [JsonSerializable(typeof(ItemConfig))]
 [JsonSerializable(typeof(PassportActivityConfig))]
 [JsonSerializable(typeof(PassportActivityRewardConfig))]

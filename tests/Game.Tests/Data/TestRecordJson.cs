@@ -6,7 +6,6 @@ namespace Spider.Game.Tests.Data;
 
 /// <summary>Metadata of the records only tests write through <see cref="JsonUtil"/>, added as the test assembly loads.</summary>
 [JsonSerializable(typeof(CounterCtrl.Record))]
-[JsonSerializable(typeof(List<GlobalConfig>))]
 internal sealed partial class TestRecordJson : JsonSerializerContext
 {
     [ModuleInitializer]
