@@ -24,6 +24,7 @@ aot=$builds/aot/Spider.App
 first_frame() {
     local t0 out=$work/out
     rm -rf "$work/data"
+    : > "$out"
     t0=$(date +%s%N)
     exec_game "$1" --data-dir "$work/data" > "$out" 2>&1 &
     pid=$!
