@@ -5,16 +5,34 @@
 set -euo pipefail
 dotnet build src/App -c Release -v q -nologo >/dev/null || { dotnet build src/App -c Release -v q -nologo | grep -E "error" >&2; exit 1; }
 app=$(ls src/App/bin/Release/*/Spider.App.dll | head -n1)
-export DISPLAY=:$((90 + RANDOM % 100))
-Xvfb "$DISPLAY" -screen 0 1280x1200x24 >/dev/null 2>&1 &
-xvfb=$!
 work=$(mktemp -d)
 pid=""
 mover=""
+# The display number is one no other X server holds (Xvfb picks it and writes it): on a display
+# shared with another run the window searches below could find that run's game window.
+Xvfb -displayfd 1 -screen 0 1280x1200x24 > "$work/display" 2>/dev/null &
+xvfb=$!
 cleanup() { [ -n "$mover" ] && kill "$mover" 2>/dev/null; [ -n "$pid" ] && kill "$pid" 2>/dev/null; kill "$xvfb" 2>/dev/null; rm -rf "$work"; }
 trap cleanup EXIT
-sleep 0.5
+until [ -s "$work/display" ]; do kill -0 "$xvfb" 2>/dev/null || { echo "bench: Xvfb did not start" >&2; exit 1; }; sleep 0.05; done
+export DISPLAY=:$(head -n1 "$work/display")
 hz=$(getconf CLK_TCK)
+
+# Runs a build of the game in place of the shell it is called in (call it with &, so $! is the
+# game's pid): an assembly (.dll) with dotnet, anything else (a natively compiled publish) as it is.
+exec_game() {
+    local target=$1
+    shift
+    if [[ "$target" == *.dll ]]; then exec dotnet "$target" "$@"; else exec "$target" "$@"; fi
+}
+
+# A fresh data folder ($work/data) whose player has agreed to the privacy policy, so the game
+# opens on the table (first deal, then the first-run rules window) instead of the agreement panel.
+agreed_data() {
+    rm -rf "$work/data"
+    mkdir -p "$work/data"
+    echo '{"agree_policy":{"int":1}}' > "$work/data/preferences.json"
+}
 
 # Percent of one core the program under measure used over $1 seconds (utime + stime from /proc).
 cpu_over() {

@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # CPU time of one frame of the game's window while a card is dragged, every frame changing: a
-# scripted run (fixed 1/60 s steps, no frame-rate cap) closes the first-run rules window, takes a
-# card at 5.4 s and moves it to and fro every frame; it runs once for SHORT and once for LONG
+# scripted run (fixed 1/60 s steps, no frame-rate cap) of a player who has agreed to the privacy
+# policy closes the first-run rules window at 8.5 s, takes a card at 9.3 s and moves it to and
+# fro every frame; it runs once for SHORT and once for LONG
 # frames, and a frame costs the difference in CPU (user + system) over the difference in frames,
 # so start-up and the deal cancel out. Variants: "changes" (the default: drawn where the frame
 # changed) and "whole" (every frame drawn whole, drawChangesOnly=false), each the median of RUNS
@@ -9,23 +10,23 @@
 # Usage: bench/frame-cpu.sh [RUNS] [SHORT] [LONG]   (needs Xvfb)
 cd "$(dirname "$0")/.."
 runs=${1:-3}
-short=${2:-420}
-long=${3:-720}
+short=${2:-660}
+long=${3:-960}
 source bench/common.sh
 
 # The rules window's OK button, then a card of the fifth column dragged in a wave until the last frame.
 script=$work/drag.script
 {
-    echo "t=4.6 down 270 795"
-    echo "t=4.65 up 270 795"
-    echo "t=5.4 down 233 215"
-    awk -v last="$long" 'BEGIN { for (f = 325; f <= last; f++) printf "t=%.4f move %d %d\n", f / 60, 233 + 80 * sin(f / 9), 300 + 150 * sin(f / 23) }'
+    echo "t=8.5 down 270 767"
+    echo "t=8.55 up 270 767"
+    echo "t=9.3 down 233 215"
+    awk -v last="$long" 'BEGIN { for (f = 560; f <= last; f++) printf "t=%.4f move %d %d\n", f / 60, 233 + 80 * sin(f / 9), 300 + 150 * sin(f / 23) }'
 } > "$script"
 
 # CPU seconds (user + system) of one run of FRAMES frames with draw-changes-only set to $2.
 cpu_of() {
     local TIMEFORMAT='%3U %3S' times
-    rm -rf "$work/data"
+    agreed_data
     times=$( { time SPIDER_DRAW_CHANGES_ONLY=$2 dotnet "$app" --data-dir "$work/data" --script "$script" --frames "$1" >/dev/null 2>&1; } 2>&1 )
     awk '{ print $1 + $2 }' <<<"$times"
 }

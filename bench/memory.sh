@@ -5,8 +5,9 @@
 # (the build as it ships) or a list of environment settings joined by commas, e.g.
 # DOTNET_GCgen0size=0,DOTNET_gcConcurrent=1, so a runtime setting can be set beside the build's
 # own in one run; an entry app=PATH runs another build's Spider.App.dll (a checkout of the
-# previous commit, say) beside this one. Each run gets a fresh data folder and the English texts unless LANG_ARG says
-# otherwise (e.g. LANG_ARG="--lang ja").
+# previous commit, say) or a natively compiled Spider.App (bench/aot-compare.sh) beside this
+# one. Each run gets a fresh data folder and the English texts unless LANG_ARG says otherwise
+# (e.g. LANG_ARG="--lang ja").
 # Usage: bench/memory.sh [RUNS] [VARIANT...]   (needs Xvfb and xdotool)
 cd "$(dirname "$0")/.."
 runs=${1:-3}
@@ -23,7 +24,10 @@ measure() {
         case "$setting" in app=*) dll=${setting#app=} ;; *) env+=("$setting") ;; esac
     done
     rm -rf "$work/data"
-    env "${env[@]}" dotnet "$dll" --data-dir "$work/data" ${LANG_ARG:-} >/dev/null 2>&1 &
+    (
+        for setting in "${env[@]}"; do export "$setting"; done
+        exec_game "$dll" --data-dir "$work/data" ${LANG_ARG:-}
+    ) >/dev/null 2>&1 &
     pid=$!
     window=$(xdotool search --sync --name "Spider patience" | head -n1)
     sleep 3

@@ -2,15 +2,16 @@
 # CPU the game's window uses, as a share of one core, while nothing happens on the table
 # ("idle") or while a card is dragged to and fro ("drag": the button held on a card and the
 # pointer moved every frame or so, as bench/desktop-compare.sh does). Starts the game under its
-# own Xvfb with a fresh data folder, waits for the window and SETTLE seconds more (the deal),
-# closes the first-run rules window with the back key, waits a second, then reads utime+stime
+# own Xvfb with a fresh data folder of a player who has agreed to the privacy policy, waits for
+# the window and SETTLE seconds more (the loading, the deal and the first-run rules window),
+# closes the rules window with the back key, waits a second, then reads utime+stime
 # from /proc over SECONDS seconds. Each scenario is the median of RUNS interleaved runs; a
 # scenario written NAME@PATH runs another build's Spider.App.dll (a checkout of the previous
-# commit, say), so a baseline is measured in the same run.
+# commit, say) or a natively compiled Spider.App, so a baseline is measured in the same run.
 # Usage: bench/window-cpu.sh [SECONDS] [SETTLE] [RUNS] [SCENARIO...]   (needs Xvfb and xdotool)
 cd "$(dirname "$0")/.."
 seconds=${1:-10}
-settle=${2:-5}
+settle=${2:-9}
 runs=${3:-1}
 shift 3 2>/dev/null || shift $#
 scenarios=("${@:-idle}")
@@ -20,8 +21,8 @@ source bench/common.sh
 measure() {
     local window figure name=${1%@*} dll=$app
     [[ "$1" == *@* ]] && dll=${1#*@}
-    rm -rf "$work/data"
-    dotnet "$dll" --data-dir "$work/data" >/dev/null 2>&1 &
+    agreed_data
+    exec_game "$dll" --data-dir "$work/data" >/dev/null 2>&1 &
     pid=$!
     window=$(xdotool search --sync --name "Spider patience" | head -n1)
     sleep "$settle"

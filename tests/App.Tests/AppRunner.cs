@@ -2,13 +2,26 @@ using System.Diagnostics;
 
 namespace Spider.App.Tests;
 
-/// <summary>Starts the built Spider.App with dotnet, as a user would, and waits for it to quit.</summary>
+/// <summary>
+/// Starts the built Spider.App with dotnet, as a user would, and waits for it to quit. With
+/// SPIDER_TEST_APP naming an executable (a natively compiled publish, say) that build runs instead.
+/// </summary>
 public static class AppRunner
 {
     public static string RepoRoot { get; } = FindRoot();
 
     /// <summary>The App's own build output for the configuration these tests were built in.</summary>
     public static string AppDll { get; } = FindAppDll();
+
+    private static readonly string? OtherBuild = Environment.GetEnvironmentVariable("SPIDER_TEST_APP") is { Length: > 0 } path ? Path.GetFullPath(path) : null;
+
+    /// <summary>A start of the app under test, its output captured, run from the repository root; the arguments follow.</summary>
+    public static ProcessStartInfo StartInfo()
+    {
+        var info = new ProcessStartInfo(OtherBuild ?? "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = RepoRoot };
+        if (OtherBuild is null) info.ArgumentList.Add(AppDll);
+        return info;
+    }
 
     public static AppRun Run(IEnumerable<string> args, string? display, string? workingDirectory = null, IDictionary<string, string>? environment = null)
     {
@@ -19,13 +32,8 @@ public static class AppRunner
     /// <summary>Starts the app and returns at once, for a test that acts on the running process.</summary>
     public static RunningApp Start(IEnumerable<string> args, string? display, string? workingDirectory = null, IDictionary<string, string>? environment = null)
     {
-        var info = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = workingDirectory ?? RepoRoot,
-        };
-        info.ArgumentList.Add(AppDll);
+        var info = StartInfo();
+        if (workingDirectory is not null) info.WorkingDirectory = workingDirectory;
         foreach (var arg in args) info.ArgumentList.Add(arg);
         info.Environment.Remove("DISPLAY");
         info.Environment.Remove("WAYLAND_DISPLAY");

@@ -50,8 +50,8 @@ public sealed class QuickClickRunTests : IDisposable
     // so a frame count would end the run at no fixed time.
     private Process StartApp()
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = AppRunner.RepoRoot };
-        foreach (var arg in new[] { AppRunner.AppDll, "--data-dir", AgreedLaunch.DataDir(Path.Combine(_folder, "data")), "--suits", "1", "--frames", "100000" }) info.ArgumentList.Add(arg);
+        var info = AppRunner.StartInfo();
+        foreach (var arg in new[] { "--data-dir", AgreedLaunch.DataDir(Path.Combine(_folder, "data")), "--suits", "1", "--frames", "100000" }) info.ArgumentList.Add(arg);
         info.Environment["DISPLAY"] = XDisplay.Name;
         foreach (var (key, value) in AgreedLaunch.Environment) info.Environment[key] = value;
         var process = Process.Start(info)!;

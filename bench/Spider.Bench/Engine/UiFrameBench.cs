@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Spider.Engine.Animation.Particles;
+using Spider.Bench.Foundation;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Core;
 using Spider.Engine.Rendering;
@@ -43,6 +44,7 @@ public class UiFrameBench
         PadTo(canvas, NodeGoal);
         _full.Step(60);
         _empty.Step(60);
+        BenchFrames.RequireDrawn(_full.Backend, "the 500-node canvas");
     }
 
     [Benchmark(Baseline = true)]

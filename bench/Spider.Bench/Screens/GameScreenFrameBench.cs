@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Spider.ContentGen;
 using Spider.ContentGen.Solitaire;
 using Spider.ContentGen.Ui;
+using Spider.Bench.Foundation;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Resources;
 using Spider.Engine.Text;
@@ -56,6 +57,7 @@ public class GameScreenFrameBench
         foreach (var move in SolverMove.ParseAll(row.Solution).Take(20)) Play(move);
         _game.RunFor(2);
         _empty.Step(60);
+        BenchFrames.RequireDrawn(_game.Backend, "the game screen");
     }
 
     [Benchmark(Baseline = true)]

@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Spider.Engine.Resources;
 
@@ -10,8 +12,11 @@ public static class ResourceDecoders
 
     public static IResourceDecoder<string> Text { get; } = new TextDecoder();
 
-    /// <summary>JSON read with the web defaults (camelCase names, case-insensitive); one shared decoder per type.</summary>
-    public static IResourceDecoder<T> Json<T>() where T : notnull => JsonDecoder<T>.Instance;
+    /// <summary>
+    /// JSON read into a record type by its compiled metadata, with the settings of the context that
+    /// made it; one shared decoder per metadata, so loads of one address share their asset.
+    /// </summary>
+    public static IResourceDecoder<T> Json<T>(JsonTypeInfo<T> type) where T : notnull => JsonDecoder<T>.For(type);
 
     private sealed class BytesDecoder : ResourceDecoder<byte[]>
     {
@@ -31,13 +36,13 @@ public static class ResourceDecoders
         }
     }
 
-    private sealed class JsonDecoder<T> : ResourceDecoder<T> where T : notnull
+    private sealed class JsonDecoder<T>(JsonTypeInfo<T> type) : ResourceDecoder<T> where T : notnull
     {
-        public static readonly JsonDecoder<T> Instance = new();
+        private static readonly ConditionalWeakTable<JsonTypeInfo<T>, JsonDecoder<T>> Shared = [];
 
-        private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web);
+        public static JsonDecoder<T> For(JsonTypeInfo<T> type) => Shared.GetValue(type, t => new JsonDecoder<T>(t));
 
         protected override T Decode(byte[] bytes, string address) =>
-            JsonSerializer.Deserialize<T>(bytes, Options) ?? throw new JsonException($"\"{address}\" holds JSON null");
+            JsonSerializer.Deserialize(bytes, type) ?? throw new JsonException($"\"{address}\" holds JSON null");
     }
 }

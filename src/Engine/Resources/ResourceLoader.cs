@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Spider.Engine.Resources;
 
 /// <summary>
@@ -35,7 +37,7 @@ public sealed class ResourceLoader : IDisposable
 
     public void LoadText(string address, Action<ResourceResult<string>> done) => Load(address, ResourceDecoders.Text, done);
 
-    public void LoadJson<T>(string address, Action<ResourceResult<T>> done) where T : notnull => Load(address, ResourceDecoders.Json<T>(), done);
+    public void LoadJson<T>(string address, JsonTypeInfo<T> type, Action<ResourceResult<T>> done) where T : notnull => Load(address, ResourceDecoders.Json(type), done);
 
     /// <summary>Gives back one reference; the asset unloads when no loader holds it any more.</summary>
     public void Release(ResourceHandle handle)

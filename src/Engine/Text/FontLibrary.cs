@@ -7,8 +7,9 @@ namespace Spider.Engine.Text;
 /// The fonts text is drawn with, in fallback order. Each character takes the first family that
 /// has a glyph for it; characters none of them has are looked up in the system's fonts, and
 /// only when those fail too does the first family draw its missing-glyph box. A shipped family
-/// is opened the first time a character gets past the families before it, so text the first
-/// family draws alone never opens the others.
+/// is opened the first time a character its file's character map names gets past the families
+/// before it, so text the first family draws alone never opens the others, nor does a character
+/// that no shipped family has.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
@@ -18,17 +19,17 @@ public sealed class FontLibrary : IDisposable
 
     private static readonly string[] Suffixes = [".ttf", ".otf", ".subset.otf"];
 
-    private readonly List<Lazy<FontFamily?>> _families;
+    private readonly List<Slot> _families;
     private readonly SystemFonts? _systemFonts;
     private readonly Dictionary<(int Codepoint, bool Bold), FontFace?> _systemByCodepoint = [];
     private readonly Lazy<FontFamily> _primary;
 
     public FontLibrary(IEnumerable<FontFamily> families, bool useSystemFonts = true)
-        : this(families.Select(family => new Lazy<FontFamily?>(family)), useSystemFonts)
+        : this(families.Select(family => new Slot(new Lazy<FontFamily?>(family), null)), useSystemFonts)
     {
     }
 
-    private FontLibrary(IEnumerable<Lazy<FontFamily?>> families, bool useSystemFonts)
+    private FontLibrary(IEnumerable<Slot> families, bool useSystemFonts)
     {
         _families = [.. families];
         _systemFonts = useSystemFonts ? new SystemFonts() : null;
@@ -40,7 +41,7 @@ public sealed class FontLibrary : IDisposable
     public IReadOnlyList<FontFamily> Families => [.. Opened()];
 
     /// <summary>How many of the families have been opened so far (a family that failed to open counts).</summary>
-    internal int OpenedCount => _families.Count(family => family.IsValueCreated);
+    internal int OpenedCount => _families.Count(slot => slot.Family.IsValueCreated);
 
     /// <summary>
     /// The shipped families in <paramref name="directory"/>, each opened when first needed. A
@@ -48,14 +49,14 @@ public sealed class FontLibrary : IDisposable
     /// </summary>
     public static FontLibrary LoadShipped(string directory, bool useSystemFonts = true)
     {
-        var families = new List<Lazy<FontFamily?>>();
+        var families = new List<Slot>();
         foreach (var name in ShippedFamilies)
         {
             var regular = FindFile(directory, name, "Regular");
             if (regular is null)
                 EngineLog.Once($"font:{name}", LogLevel.Warning, $"FontLibrary: font {name} not found in {directory}; using system fonts for its characters");
             else
-                families.Add(new(() => OpenFamily(name, regular, FindFile(directory, name, "Bold"))));
+                families.Add(new(new(() => OpenFamily(name, regular, FindFile(directory, name, "Bold"))), FontCoverage.Read(regular)));
         }
         return new FontLibrary(families, useSystemFonts);
     }
@@ -66,15 +67,15 @@ public sealed class FontLibrary : IDisposable
     public FontFace FaceFor(int codepoint, bool bold)
     {
         // A plain loop: this runs for every character laid out.
-        foreach (var lazy in _families)
+        foreach (var slot in _families)
         {
-            if (lazy.Value is { } family && family.HasGlyph(codepoint)) return family.Pick(bold);
+            if (slot.MayHave(codepoint) && slot.Family.Value is { } family && family.HasGlyph(codepoint)) return family.Pick(bold);
         }
         return SystemFaceFor(codepoint, bold) ?? Primary.Pick(bold);
     }
 
     /// <summary>The families in order, each opened as the walk reaches it.</summary>
-    private IEnumerable<FontFamily> Opened() => _families.Select(family => family.Value).OfType<FontFamily>();
+    private IEnumerable<FontFamily> Opened() => _families.Select(slot => slot.Family.Value).OfType<FontFamily>();
 
     /// <summary>Without shipped fonts: the system's face for Latin text, or Skia's default (which may draw nothing).</summary>
     private FontFamily AddFirstResort()
@@ -83,7 +84,7 @@ public sealed class FontLibrary : IDisposable
         var family = face is not null
             ? new FontFamily(face, _systemFonts!.Find('A', bold: true))
             : new FontFamily(new FontFace(SKTypeface.Default.FamilyName, SKTypeface.Default, false), null);
-        _families.Add(new(family));
+        _families.Add(new(new(family), null));
         return family;
     }
 
@@ -111,12 +112,18 @@ public sealed class FontLibrary : IDisposable
 
     public void Dispose()
     {
-        foreach (var family in _families.Where(family => family.IsValueCreated).Select(family => family.Value).OfType<FontFamily>())
+        foreach (var family in _families.Where(slot => slot.Family.IsValueCreated).Select(slot => slot.Family.Value).OfType<FontFamily>())
         {
             family.Regular.Dispose();
             family.Bold?.Dispose();
         }
         _systemFonts?.Dispose();
         _families.Clear();
+    }
+
+    /// <summary>A family, opened when first needed, and the characters its file names (none known: any may be there).</summary>
+    private readonly record struct Slot(Lazy<FontFamily?> Family, FontCoverage? Coverage)
+    {
+        public bool MayHave(int codepoint) => Coverage?.Contains(codepoint) ?? true;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Spider.Engine.Resources;
 
 namespace Spider.Engine.Tests.Resources;
@@ -157,8 +159,8 @@ public class ResourceLoaderTests
         Row[]? rows = null;
         var errors = new List<string?>();
 
-        loader.LoadJson<Row[]>("good.json", r => rows = r.Asset);
-        loader.LoadJson<Row[]>("bad.json", r => errors.Add(r.Error));
+        loader.LoadJson("good.json", RowJson.Default.RowArray, r => rows = r.Asset);
+        loader.LoadJson("bad.json", RowJson.Default.RowArray, r => errors.Add(r.Error));
         loader.LoadText("bad.txt", r => errors.Add(r.Error));
         fx.Dispatcher.Pump();
 
@@ -221,3 +223,8 @@ public class ResourceLoaderTests
 
     public sealed record Row(int Id, string? Name);
 }
+
+/// <summary>The test rows' metadata, read with the web defaults (camelCase names, case-insensitive).</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(ResourceLoaderTests.Row[]))]
+internal sealed partial class RowJson : JsonSerializerContext;

@@ -34,7 +34,7 @@ public sealed class SkeletonData
         SkeletonFile? file;
         try
         {
-            file = JsonSerializer.Deserialize<SkeletonFile>(json, SkeletonFile.Options);
+            file = JsonSerializer.Deserialize(json, SkeletonFile.TypeInfo);
         }
         catch (JsonException e)
         {

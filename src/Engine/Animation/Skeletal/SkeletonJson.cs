@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Spider.Engine.Resources;
 
 namespace Spider.Engine.Animation.Skeletal;
 
@@ -43,7 +45,10 @@ internal sealed record SkeletonFile(
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        TypeInfoResolver = EngineJsonContext.Default,
     };
+
+    public static readonly JsonTypeInfo<SkeletonFile> TypeInfo = (JsonTypeInfo<SkeletonFile>)Options.GetTypeInfo(typeof(SkeletonFile));
 }
 
 internal sealed record BoneEntry(string Name, string? Parent, float X = 0, float Y = 0, float Rotation = 0, float ScaleX = 1, float ScaleY = 1);

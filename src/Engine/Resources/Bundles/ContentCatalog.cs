@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Spider.Engine.Resources.Bundles;
 
@@ -17,13 +18,17 @@ public sealed record ContentCatalog
         WriteIndented = true,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
+        TypeInfoResolver = EngineJsonContext.Default,
     };
+
+    private static readonly JsonTypeInfo<ContentCatalog> TypeInfo = (JsonTypeInfo<ContentCatalog>)Options.GetTypeInfo(typeof(ContentCatalog));
 
     public int ContentVersion { get; init; }
 
-    public IReadOnlyList<CatalogBundle> Bundles { get; init; } = [];
+    // A list or text left out of the file, or written as null, reads as empty, so a checked catalog has no null in it.
+    public IReadOnlyList<CatalogBundle> Bundles { get; init => field = value ?? []; } = [];
 
-    public IReadOnlyList<CatalogAsset> Assets { get; init; } = [];
+    public IReadOnlyList<CatalogAsset> Assets { get; init => field = value ?? []; } = [];
 
     public CatalogAsset? Find(string address) => Assets.FirstOrDefault(a => a.Address == address);
 
@@ -37,14 +42,14 @@ public sealed record ContentCatalog
             .Select(Bundle).OfType<CatalogBundle>().ToList();
     }
 
-    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Options);
+    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, TypeInfo);
 
     /// <summary>The catalog in <paramref name="json"/>, or the reason it cannot be used.</summary>
     public static (ContentCatalog? Catalog, string? Problem) Parse(ReadOnlySpan<byte> json)
     {
         try
         {
-            if (JsonSerializer.Deserialize<ContentCatalog>(json, Options) is not { } catalog) return (null, "the catalog is JSON null");
+            if (JsonSerializer.Deserialize(json, TypeInfo) is not { } catalog) return (null, "the catalog is JSON null");
             return catalog.Problem() is { } problem ? (null, problem) : (catalog, null);
         }
         catch (JsonException e)
@@ -88,7 +93,7 @@ public sealed record CatalogBundle
 
     public long Size { get; init; }
 
-    public string Sha256 { get; init; } = "";
+    public string Sha256 { get; init => field = value ?? ""; } = "";
 
     /// <summary>True for a bundle on the content server; false for one shipped with the game.</summary>
     public bool Remote { get; init; }
@@ -119,5 +124,5 @@ public sealed record CatalogAsset
 
     public required string File { get; init; }
 
-    public IReadOnlyList<string> Dependencies { get; init; } = [];
+    public IReadOnlyList<string> Dependencies { get; init => field = value ?? []; } = [];
 }

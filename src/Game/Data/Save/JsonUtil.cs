@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
@@ -10,6 +11,9 @@ namespace Spider.Game.Data;
 /// under their own names, enumerations as numbers, dictionaries as objects keyed by text.
 /// Members missing from a text keep the values the record's constructor gives them; a float or
 /// double beyond its range, NaN or infinity makes the text fail to parse.
+/// The record types are known ahead: each is described by compiled metadata that its owner adds
+/// with <see cref="AddRecordTypes"/> before the first text is read or written, and a type no one
+/// added fails rather than being looked at by reflection.
 /// </summary>
 public static class JsonUtil
 {
@@ -18,13 +22,24 @@ public static class JsonUtil
 
     [ThreadStatic] private static int failureCount;
 
+    /// <summary>
+    /// Adds the metadata of a set of record types (a source-generated serializer context). Done as
+    /// the assembly that owns them loads: once a text has been read or written the list is fixed,
+    /// and a later call fails.
+    /// </summary>
+    public static void AddRecordTypes(IJsonTypeInfoResolver types)
+    {
+        Compact.TypeInfoResolverChain.Add(types);
+        Indented.TypeInfoResolverChain.Add(types);
+    }
+
     /// <summary>How many texts failed to parse on this thread; lets a caller tell a broken text from a fresh one.</summary>
     public static int FailureCount => failureCount;
 
     public static string SerializeObject(object? value) => SerializeObject(value, Formatting.None);
 
     public static string SerializeObject(object? value, Formatting formatting) =>
-        value is null ? "" : JsonSerializer.Serialize(value, value.GetType(), formatting == Formatting.Indented ? Indented : Compact);
+        value is null ? "" : JsonSerializer.Serialize(value, TypeInfo(formatting == Formatting.Indented ? Indented : Compact, value.GetType()));
 
     /// <summary>Indented JSON on one line: the line feeds are removed, the indentation spaces kept.</summary>
     public static string SerializeObjectIndented(object? value) =>
@@ -36,9 +51,10 @@ public static class JsonUtil
     public static object? DeserializeObject(Type type, string? recordContent)
     {
         if (string.IsNullOrEmpty(recordContent)) return null;
+        var typeInfo = TypeInfo(Compact, type);
         try
         {
-            return JsonSerializer.Deserialize(recordContent, type, Compact);
+            return JsonSerializer.Deserialize(recordContent, typeInfo);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
         {
@@ -48,7 +64,12 @@ public static class JsonUtil
         }
     }
 
-    private static JsonSerializerOptions CreateOptions(bool indented) => new()
+    // A type nobody added is a fault of the build, not of the text: it is not caught with the
+    // failures of a text, which would start a fresh record over the stored one.
+    private static JsonTypeInfo TypeInfo(JsonSerializerOptions options, Type type) =>
+        options.TryGetTypeInfo(type, out var info) ? info : throw new UnknownRecordTypeException(type);
+
+    internal static JsonSerializerOptions CreateOptions(bool indented) => new()
     {
         IncludeFields = true,
         WriteIndented = indented,

@@ -12,8 +12,6 @@ public static class BuildInfoMgr
 {
     public const string ResourceName = "BuildInfo";
 
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
     public static BuildInfo? config;
 
     public static void LoadConfigData() => LoadConfig();
@@ -63,7 +61,7 @@ public static class BuildInfoMgr
         if (string.IsNullOrWhiteSpace(text)) return null;
         try
         {
-            return JsonSerializer.Deserialize<BuildInfo>(text, Options);
+            return JsonSerializer.Deserialize(text, FoundationJsonContext.Default.BuildInfo);
         }
         catch (JsonException e)
         {

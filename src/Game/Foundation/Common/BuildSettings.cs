@@ -58,7 +58,7 @@ public sealed class BuildSettings
             ?? throw new InvalidOperationException("BuildSettings asset no create.");
         try
         {
-            return JsonSerializer.Deserialize<BuildSettings>(text) ?? Defaults("it holds no settings");
+            return JsonSerializer.Deserialize(text, FoundationJsonContext.Default.BuildSettings) ?? Defaults("it holds no settings");
         }
         catch (JsonException e)
         {

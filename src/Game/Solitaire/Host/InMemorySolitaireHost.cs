@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
 
@@ -12,7 +11,6 @@ namespace Spider.Game.Solitaire;
 /// </summary>
 public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
 {
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
     private readonly Dictionary<int, int> _items = [];
     private readonly List<int> _teeUpRows = [.. Enumerable.Range(3, 25)];
     private int _locks;
@@ -113,6 +111,6 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     {
         var path = ConfigFolder == null ? null : Path.Combine(ConfigFolder, address + ".json");
         if (path == null || !File.Exists(path)) return [];
-        return JsonSerializer.Deserialize<List<T>>(File.ReadAllText(path), JsonOptions) ?? [];
+        return JsonUtil.DeserializeObject<List<T>>(File.ReadAllText(path)) ?? [];
     }
 }

@@ -50,7 +50,22 @@ public class BundleFileTests
         { """{"bundles":[{"name":"a","file":"../a.bundle","size":1,"sha256":"0000000000000000000000000000000000000000000000000000000000000000"}]}""", "names the file" },
         { """{"assets":[{"address":"X","bundle":"gone","file":"X.json"}]}""", "needs the bundle \"gone\"" },
         { """{"bundles":""", "not readable JSON" },
+        { """{"bundles":[{"name":"a","file":"a.bundle","size":1}]}""", "no valid size and SHA-256" },
+        { """{"bundles":[{"name":"a","file":"a.bundle","size":1,"sha256":null}]}""", "no valid size and SHA-256" },
+        { """{"bundles":null,"assets":[{"address":"X","bundle":"gone","file":"X.json","dependencies":null}]}""", "needs the bundle \"gone\"" },
     };
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"contentVersion":2,"bundles":null,"assets":null}""")]
+    public void Lists_left_out_or_null_read_as_empty(string json)
+    {
+        var (catalog, problem) = ContentCatalog.Parse(Encoding.UTF8.GetBytes(json));
+
+        Assert.Null(problem);
+        Assert.Empty(catalog!.Bundles);
+        Assert.Empty(catalog.Assets);
+    }
 
     [Theory]
     [MemberData(nameof(BadCatalogs))]
