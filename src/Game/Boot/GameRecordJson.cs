@@ -26,6 +26,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(DailyLoginRewardSaveData))]
 [JsonSerializable(typeof(DailyTaskSaveData))]
 [JsonSerializable(typeof(DealSnapshot))]
+[JsonSerializable(typeof(NewPlayerGuideSaveData))]
 [JsonSerializable(typeof(NotificationStoreRecord))]
 [JsonSerializable(typeof(OneOffEventSaveData))]
 [JsonSerializable(typeof(PlayerInfoSaveData))]
