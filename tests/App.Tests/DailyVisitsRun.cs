@@ -8,8 +8,8 @@ namespace Spider.App.Tests;
 /// <summary>
 /// A player who comes home on seven days in a row, each visit a start of the executable with the
 /// game's clock set to that day (<c>--now</c>) on one data folder. Before each visit the folder's
-/// player wins a deal that day (written with the game's own records), so the day's login reward is
-/// due. Positions are window pixels of the 540 x 960 window.
+/// player, who is through the new-player guide, wins a deal that day (written with the game's own
+/// records), so the day's login reward is due. Positions are window pixels of the 540 x 960 window.
 /// </summary>
 public sealed class DailyVisitsRun : IDisposable
 {
@@ -53,6 +53,8 @@ public sealed class DailyVisitsRun : IDisposable
     private Dictionary<string, Screenshot> PlayAll()
     {
         AgreedLaunch.DataDir(Data);
+        // A player through the new-player guide: its finger at the daily tasks would hold the home screen and its windows.
+        SeededData.StoreGuideFinished(Data);
         // Day 1: the video gift taken by a video, the first login reward, then the wheel's first spin.
         WinADealOn(FirstDay.AddHours(-1), 3);
         Visit("day1", FirstDay, 1200,

@@ -12,8 +12,9 @@ public sealed class DailyVisitsRunTests(DailyVisitsRun run) : IClassFixture<Dail
     private static readonly SKColor SpinGreen = new(81, 182, 107), WaitOrange = new(243, 152, 62), SpentGrey = new(164, 164, 164);
 
     // Points that tell the windows apart: the gift's first "Watch" button, the login window's "Claim"
-    // button, the chest window's "Claim" button, the middle of the home screen's hill and the wheel's spin button.
-    private static readonly (int X, int Y) GiftWatch = (377, 348), LoginClaim = (120, 698), ChestClaim = (200, 648), Hill = (270, 600), WheelButton = (200, 780);
+    // button, the chest window's "Claim" button, the middle of the home screen's hill and the wheel's spin button
+    // (right of its caption, clear of the video badge its left corner wears while a video may skip the wait).
+    private static readonly (int X, int Y) GiftWatch = (377, 348), LoginClaim = (120, 698), ChestClaim = (200, 648), Hill = (270, 600), WheelButton = (340, 780);
 
     private static bool Near(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) <= 8 && Math.Abs(a.Green - b.Green) <= 8 && Math.Abs(a.Blue - b.Blue) <= 8;
 

@@ -20,6 +20,7 @@ public sealed class HomeVideoRunTests : IDisposable
     public void The_entry_shows_once_a_video_is_ready_and_a_video_watched_from_it_pays_its_coins()
     {
         SeededData.StoreWins(AgreedLaunch.DataDir(DataDir), 1);
+        SeededData.StoreGuideFinished(DataDir);
         string Shot(string name) => Path.Combine(folder, name + ".png");
         var script = Path.Combine(folder, "home.script");
         File.WriteAllLines(script,
@@ -27,7 +28,8 @@ public sealed class HomeVideoRunTests : IDisposable
             $"t=2.2 screenshot {Shot("loading")}", $"t=5 screenshot {Shot("ready")}",
             .. ScriptSteps.Click(5.2, Entry.X, Entry.Y), .. ScriptSteps.Click(9.5, CloseAd.X, CloseAd.Y),
         ]);
-        var environment = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_AD_VIDEO_SECONDS"] = "3" });
+        // The ads start with the launch: a first video loading for 3 s is not ready when home opens, at about 1.5 s.
+        var environment = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_AD_LOAD_SECONDS"] = "3", ["SPIDER_AD_VIDEO_SECONDS"] = "3" });
 
         var run = AppRunner.Run(["--data-dir", DataDir, "--script", script, "--frames", "700"], XDisplay.Name, environment: environment);
 

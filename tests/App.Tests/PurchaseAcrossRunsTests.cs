@@ -37,6 +37,7 @@ public sealed class PurchaseAcrossRunsTests : IDisposable
     public void A_coin_pack_bought_in_the_shop_and_killed_before_its_delivery_is_granted_once_at_the_next_start()
     {
         SeededData.StoreWins(AgreedLaunch.DataDir(DataDir), 1);
+        SeededData.StoreGuideFinished(DataDir);
         var bought = Path.Combine(folder, "bought.png");
         var script = Path.Combine(folder, "buy.script");
         // From home: the coin bar opens the shop, the first coin pack its confirmation, whose Buy button pays.

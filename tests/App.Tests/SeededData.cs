@@ -5,7 +5,7 @@ using Spider.Game.Solitaire;
 
 namespace Spider.App.Tests;
 
-/// <summary>Records of a data folder, written and read as the game does: a deal left unfinished, a player's wins, VIP, the wallet.</summary>
+/// <summary>Records of a data folder, written and read as the game does: a deal left unfinished, a player's wins, the guide, VIP, the wallet.</summary>
 public static class SeededData
 {
     // Diamonds and clubs of the ranks 1, 3, 5, 7 and 9, one column each.
@@ -21,6 +21,12 @@ public static class SeededData
 
     /// <summary>A player who has won <paramref name="wins"/> normal deals.</summary>
     public static void StoreWins(string dataDir, int wins) => Store(dataDir, SaveContentKeys.PlayerInfo, new PlayerInfoSaveData { totalWinCountMainLevel = wins });
+
+    /// <summary>A player who has gone through the new-player guide, so its finger holds no screen.</summary>
+    public static void StoreGuideFinished(string dataDir) =>
+        Store(dataDir, SaveContentKeys.Guide, new Spider.Game.Home.NewPlayerGuideSaveData { version = Spider.Game.Home.NewPlayerGuideCtrl.RecordVersion, curGuideStep = GuideStepCount });
+
+    private static int GuideStepCount => new Spider.Game.Home.NewPlayerGuideCtrl().StepCount;
 
     /// <summary>A VIP whose subscription runs until <paramref name="endTime"/> (seconds since 2020).</summary>
     public static void StoreVip(string dataDir, int endTime) =>

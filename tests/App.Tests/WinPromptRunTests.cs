@@ -51,10 +51,11 @@ public sealed class WinPromptRunTests
             var script = Path.Combine(folder, "win.script");
             File.WriteAllText(script, AgreedLaunch.Later(string.Join('\n',
             [
-                // The collect button finishes the deal.
-                "t=2.2 down 270 895", "t=2.25 up 270 895",
-                // The win animation's skip button, then the prompt's close button.
-                "t=5 down 465 915", "t=5.05 up 465 915",
+                // The collect button finishes the deal; like the win animation's skip button after it, it sits
+                // lifted above the banner the deal shows by then.
+                "t=2.2 down 270 865", "t=2.25 up 270 865",
+                // The skip button, then the prompt's close button.
+                "t=5 down 465 867", "t=5.05 up 465 867",
                 $"t=7 screenshot {Shot("prompt")}",
                 "t=7.5 down 474 304", "t=7.55 up 474 304",
                 // The win window's interstitial, closed once it may be.

@@ -34,7 +34,7 @@ public sealed class ChangedAreaFrameTests : IDisposable
         gate.DrawsChangesOnly = true;
         var (inPart, whole) = (new FramePainter(Width, Height), new FramePainter(Width, Height, paintsWhole: true));
         var differences = new List<string>();
-        var dragAreas = new List<int>();
+        var dragAreas = new List<Spider.Engine.Rendering.RectInt>();
         var painted = app.Backend.FramesEnded;
         void PaintLastFrame()
         {
@@ -59,7 +59,7 @@ public sealed class ChangedAreaFrameTests : IDisposable
         for (var i = 0; i < 26; i++)
         {
             app.Step();
-            dragAreas.Add(app.Backend.DrawnArea.Width * app.Backend.DrawnArea.Height);
+            dragAreas.Add(app.Backend.DrawnArea);
         }
         _screen.Settle();
         _screen.ClickStock();
@@ -68,6 +68,7 @@ public sealed class ChangedAreaFrameTests : IDisposable
 
         Assert.Empty(differences);
         Assert.True(gate.FramesDrawnInPart > 40, $"only {gate.FramesDrawnInPart} of {gate.FramesDrawn} frames were drawn in part");
-        Assert.All(dragAreas, pixels => Assert.InRange(pixels, 1, Width * Height / 8));
+        // The rectangle drawn is in the message: a frame that drew more names the place that changed with the card.
+        Assert.All(dragAreas, area => Assert.True(area.Width * area.Height is > 0 and <= Width * Height / 8, $"a drag frame drew {area}"));
     }
 }
