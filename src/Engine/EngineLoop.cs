@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Spider.Engine.Core;
 using Spider.Engine.Input;
 using Spider.Engine.Logging;
 using Spider.Engine.Rendering;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Engine.Core;
 
 /// <summary>An axis-aligned rectangle; y grows downward, as on the screen.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Engine.Input;
 
 /// <summary>One scripted input event, due at <paramref name="Time"/> seconds of unscaled loop time.</summary>

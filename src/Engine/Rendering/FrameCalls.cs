@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Rendering;
 
 /// <summary>One held-back backend call; a quads call names its run of <see cref="FrameCalls"/>' quads.</summary>

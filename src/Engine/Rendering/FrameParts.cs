@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Rendering;
 
 /// <summary>One quad a frame draws into the window, with the clip (window pixels) and effect it is drawn with.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Engine.Rendering;
 
 /// <summary>One corner of a quad: where it lands in window pixels and which texture point it shows.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Rendering;
 
 /// <summary>Whole-picture copies between textures and targets, optionally through an effect (blur and grey passes).</summary>

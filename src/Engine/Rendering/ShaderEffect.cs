@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Rendering;
 
 /// <summary>An effect with its parameters; see <see cref="ShaderKind"/> for what each one must draw.</summary>

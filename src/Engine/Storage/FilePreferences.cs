@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Spider.Engine.Core;
 using Spider.Engine.Logging;
 
 namespace Spider.Engine.Storage;

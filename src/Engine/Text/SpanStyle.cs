@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Text;
 
 /// <summary>The look of one stretch of rich text after its tags are applied.</summary>

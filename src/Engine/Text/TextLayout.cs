@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Engine.Text;
 
 /// <summary>Shaped, wrapped and aligned text, in pixels; what measuring returns and rasterising draws.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Text;
 
 /// <summary>The base look of a text; rich-text tags change size, colour and weight inside it.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Engine.Ui;
 
 /// <summary>A component that limits where the pointer can hit its node's children, such as a mask.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Ui;
 
 /// <summary>Draws a sprite (or, without one, a plain colour) over its node's rectangle, tinted by <see cref="Graphic.Color"/>.</summary>

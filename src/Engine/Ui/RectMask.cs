@@ -1,4 +1,3 @@
-using System.Numerics;
 using Spider.Engine.Scene;
 
 namespace Spider.Engine.Ui;

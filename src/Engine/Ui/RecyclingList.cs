@@ -1,4 +1,3 @@
-using System.Numerics;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui.Layout;
 

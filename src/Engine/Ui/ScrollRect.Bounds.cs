@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Ui;
 
 public sealed partial class ScrollRect

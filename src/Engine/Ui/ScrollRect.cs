@@ -1,5 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
 using Spider.Engine.Input;
 using Spider.Engine.Scene;
 

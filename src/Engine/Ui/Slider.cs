@@ -1,4 +1,3 @@
-using System.Numerics;
 using Spider.Engine.Input;
 
 namespace Spider.Engine.Ui;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
 

@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Boot;
 
 // The player's two privacy choices, kept as integer preferences outside the save record

@@ -1,7 +1,4 @@
 using System.Collections;
-using Spider.Engine.Core;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Boot;
 

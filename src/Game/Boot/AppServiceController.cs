@@ -1,7 +1,5 @@
 using Spider.Engine.Logging;
 using LogLevel = Spider.Game.Foundation.LogLevel;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Boot;
 

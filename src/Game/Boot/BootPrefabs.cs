@@ -1,6 +1,4 @@
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
-using Spider.Game.Data;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Boot;

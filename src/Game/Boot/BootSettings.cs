@@ -1,7 +1,6 @@
 using Spider.Engine.Audio;
 using Spider.Engine.Platform;
 using Spider.Engine.Settings;
-using Spider.Game.Data;
 
 namespace Spider.Game.Boot;
 

@@ -1,7 +1,5 @@
 using Spider.Engine;
 using Spider.Engine.Resources;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;

@@ -1,8 +1,4 @@
 using System.Collections;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 

@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Spider.Game.Data;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;

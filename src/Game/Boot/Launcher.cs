@@ -1,6 +1,4 @@
 using Spider.Engine;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Boot;

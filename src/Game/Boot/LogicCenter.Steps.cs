@@ -1,6 +1,4 @@
-using Spider.Game.Data;
 using Spider.Game.Events;
-using Spider.Game.Foundation;
 using Spider.Game.Garden;
 using Spider.Game.Home;
 using Spider.Game.Services;

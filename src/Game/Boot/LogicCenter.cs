@@ -1,7 +1,5 @@
 using System.Collections;
-using Spider.Game.Data;
 using Spider.Game.Events;
-using Spider.Game.Foundation;
 using Spider.Game.Garden;
 using Spider.Game.Home;
 using Spider.Game.Services;

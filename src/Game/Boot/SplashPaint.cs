@@ -1,7 +1,4 @@
-using Spider.Engine.Core;
 using Spider.Engine.Rendering;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Boot;

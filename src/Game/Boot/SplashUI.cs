@@ -1,8 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Ui;

@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Events;
 
 /// <summary>A record shape kept for compatibility; no controller stores it.</summary>

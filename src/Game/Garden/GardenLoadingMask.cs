@@ -1,4 +1,3 @@
-using Spider.Engine.Scene;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Garden;

@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Garden;
 
 /// <summary>

@@ -1,7 +1,5 @@
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;

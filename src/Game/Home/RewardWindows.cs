@@ -1,8 +1,5 @@
 using Spider.Engine.Input;
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

@@ -1,6 +1,4 @@
 using Spider.Engine.Logging;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Services;
 

@@ -1,9 +1,5 @@
-using System.Globalization;
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
 using Spider.Engine.Settings;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
 using Spider.Game.Solitaire;
 using Spider.Game.Ui;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-using Spider.Game.Data;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire;

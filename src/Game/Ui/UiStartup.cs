@@ -1,10 +1,5 @@
 using Spider.Engine.Rendering;
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Ui.Text;
 
 namespace Spider.Game.Ui;

@@ -1,8 +1,4 @@
 using Spider.Engine.Animation;
-using Spider.Engine.Backends.Headless;
-using Spider.Engine.Scene;
-using Spider.Engine.Tests.Scene;
-using Spider.Engine.Ui;
 
 namespace Spider.Engine.Tests.Animation;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Spider.Engine.Animation.Particles;
-using Spider.Engine.Backends.Headless;
-using Spider.Engine.Tests.Scene;
 
 namespace Spider.Engine.Tests.Animation;
 

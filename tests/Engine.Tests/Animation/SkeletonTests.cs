@@ -1,8 +1,4 @@
-using System.Numerics;
 using Spider.Engine.Animation.Skeletal;
-using Spider.Engine.Backends.Headless;
-using Spider.Engine.Tests.Scene;
-using Spider.Engine.Ui;
 
 namespace Spider.Engine.Tests.Animation;
 

@@ -1,5 +1,4 @@
 using Spider.Engine.Audio;
-using Spider.Engine.Resources;
 using Spider.Engine.Tests.Resources;
 
 namespace Spider.Engine.Tests.Audio;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Tests.Scene;
 using Spider.Engine.Tests.Ui;
-using Spider.Engine.Ui;
 
 namespace Spider.Engine.Tests.Input;
 

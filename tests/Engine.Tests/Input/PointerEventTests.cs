@@ -1,7 +1,4 @@
-using System.Numerics;
 using Spider.Engine.Input;
-using Spider.Engine.Scene;
-using Spider.Engine.Tests.Scene;
 using Spider.Engine.Tests.Ui;
 
 namespace Spider.Engine.Tests.Input;

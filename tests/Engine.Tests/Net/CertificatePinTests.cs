@@ -1,5 +1,4 @@
 using Spider.Engine.Net;
-using Spider.Engine.Resources;
 
 namespace Spider.Engine.Tests.Net;
 

@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
 using Spider.Engine.Net;
-using Spider.Engine.Resources;
 
 namespace Spider.Engine.Tests.Net;
 

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using Spider.Engine.Net;
-using Spider.Engine.Resources;
 using Spider.Engine.Settings;
 
 namespace Spider.Engine.Tests.Net;

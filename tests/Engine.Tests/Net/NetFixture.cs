@@ -2,7 +2,6 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Spider.Engine.Net;
-using Spider.Engine.Resources;
 
 namespace Spider.Engine.Tests.Net;
 

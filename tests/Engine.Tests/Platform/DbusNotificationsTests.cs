@@ -1,5 +1,4 @@
 using Spider.Engine.Platform;
-using Spider.Engine.Resources;
 
 namespace Spider.Engine.Tests.Platform;
 

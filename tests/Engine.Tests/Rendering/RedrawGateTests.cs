@@ -1,5 +1,3 @@
-using Spider.Engine.Backends.Headless;
-using Spider.Engine.Core;
 using Spider.Engine.Rendering;
 
 namespace Spider.Engine.Tests.Rendering;

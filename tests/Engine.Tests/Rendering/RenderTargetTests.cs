@@ -1,8 +1,4 @@
-using Spider.Engine.Backends.Headless;
-using Spider.Engine.Core;
 using Spider.Engine.Rendering;
-using Spider.Engine.Tests.Scene;
-using Spider.Engine.Ui;
 
 namespace Spider.Engine.Tests.Rendering;
 

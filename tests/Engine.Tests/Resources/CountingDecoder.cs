@@ -1,5 +1,3 @@
-using Spider.Engine.Resources;
-
 namespace Spider.Engine.Tests.Resources;
 
 /// <summary>Decodes text into a disposable asset and counts decodes, so tests see loads shared and unloads happen.</summary>

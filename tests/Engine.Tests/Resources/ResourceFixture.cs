@@ -1,5 +1,3 @@
-using Spider.Engine.Resources;
-
 namespace Spider.Engine.Tests.Resources;
 
 /// <summary>A content folder and a bundles folder in temp, and a manager whose worker runs inline, so only the pump decides when callbacks run.</summary>

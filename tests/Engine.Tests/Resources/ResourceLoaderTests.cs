@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Spider.Engine.Resources;
 
 namespace Spider.Engine.Tests.Resources;
 

@@ -1,5 +1,3 @@
-using Spider.Engine.Resources;
-
 namespace Spider.Engine.Tests.Resources;
 
 public class ResourceLocatorTests

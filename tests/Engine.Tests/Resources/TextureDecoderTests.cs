@@ -1,7 +1,5 @@
 using SkiaSharp;
-using Spider.Engine.Backends.Headless;
 using Spider.Engine.Rendering;
-using Spider.Engine.Resources;
 
 namespace Spider.Engine.Tests.Resources;
 

@@ -1,5 +1,3 @@
-using Spider.Engine.Backends.Headless;
-
 namespace Spider.Engine.Tests.Scene;
 
 [Collection(EngineCollection.Name)]

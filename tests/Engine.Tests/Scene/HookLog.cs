@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-
 namespace Spider.Engine.Tests.Scene;
 
 /// <summary>A behaviour that writes "name.Hook" into a shared list for every hook it gets.</summary>

@@ -1,6 +1,3 @@
-using Spider.Engine.Backends.Headless;
-using Spider.Engine.Scene;
-
 namespace Spider.Engine.Tests.Scene;
 
 [Collection(EngineCollection.Name)]

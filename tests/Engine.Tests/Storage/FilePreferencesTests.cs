@@ -1,4 +1,3 @@
-using Spider.Engine.Core;
 using Spider.Engine.Storage;
 
 namespace Spider.Engine.Tests.Storage;

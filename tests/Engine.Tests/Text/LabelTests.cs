@@ -1,8 +1,4 @@
-using System.Numerics;
-using Spider.Engine.Backends.Headless;
 using Spider.Engine.Rendering;
-using Spider.Engine.Tests.Scene;
-using Spider.Engine.Text;
 
 namespace Spider.Engine.Tests.Text;
 

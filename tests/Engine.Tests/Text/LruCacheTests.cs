@@ -1,5 +1,3 @@
-using Spider.Engine.Text;
-
 namespace Spider.Engine.Tests.Text;
 
 public class LruCacheTests

@@ -1,6 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Text;
-
 namespace Spider.Engine.Tests.Text;
 
 public class RichTextParserTests

@@ -1,5 +1,4 @@
 using System.Text;
-using Spider.Engine.Text;
 
 namespace Spider.Engine.Tests.Text;
 

@@ -1,5 +1,3 @@
-using Spider.Engine.Text;
-
 namespace Spider.Engine.Tests.Text;
 
 /// <summary>A text engine over the shipped fonts, with system fonts off so results do not depend on the machine.</summary>

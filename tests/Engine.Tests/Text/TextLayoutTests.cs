@@ -1,5 +1,4 @@
 using System.Globalization;
-using Spider.Engine.Text;
 
 namespace Spider.Engine.Tests.Text;
 

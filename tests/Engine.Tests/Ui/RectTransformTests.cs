@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Engine.Tests.Ui;
 
 public class RectTransformTests

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Tests.Scene;
-using Spider.Engine.Ui;
 using Spider.Engine.Ui.Layout;
 
 namespace Spider.Engine.Tests.Ui;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Tests.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Engine.Tests.Ui;
 
 [Collection(EngineCollection.Name)]

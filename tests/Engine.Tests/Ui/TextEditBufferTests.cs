@@ -1,5 +1,3 @@
-using Spider.Engine.Ui;
-
 namespace Spider.Engine.Tests.Ui;
 
 public class TextEditBufferTests

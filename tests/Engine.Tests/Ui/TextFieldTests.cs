@@ -1,8 +1,4 @@
-using System.Numerics;
 using Spider.Engine.Input;
-using Spider.Engine.Tests.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 
 namespace Spider.Engine.Tests.Ui;
 

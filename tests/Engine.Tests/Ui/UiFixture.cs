@@ -1,8 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Backends.Headless;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Engine.Tests.Ui;
 
 /// <summary>A headless host at design size (1 window pixel = 1 canvas unit) with helpers to place nodes and drive the pointer in canvas units.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Ui;
-
 namespace Spider.Engine.Tests.Ui;
 
 public class UiScreenTests

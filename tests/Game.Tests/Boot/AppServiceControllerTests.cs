@@ -1,7 +1,4 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Boot;
 

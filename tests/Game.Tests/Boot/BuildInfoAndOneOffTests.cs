@@ -1,7 +1,5 @@
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Boot;
 

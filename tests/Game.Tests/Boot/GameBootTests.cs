@@ -2,14 +2,10 @@ using Spider.ContentGen;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Settings;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Engine.Ui;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Boot;
 

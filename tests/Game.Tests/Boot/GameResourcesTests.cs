@@ -3,10 +3,7 @@ using Spider.Engine.Settings;
 using Spider.Engine.Text;
 using Spider.Game.Boot;
 using Spider.Game.Collection;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Ui.Text;
 
 namespace Spider.Game.Tests.Boot;

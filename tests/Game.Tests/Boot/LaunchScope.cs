@@ -1,8 +1,6 @@
 using Spider.ContentGen;
 using Spider.Engine.Settings;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Tests.Data;
 
 namespace Spider.Game.Tests.Boot;

@@ -3,13 +3,10 @@ using Spider.Engine.Core;
 using Spider.Engine.Settings;
 using Spider.Engine.Text;
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Data.Server;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Boot;
 

@@ -1,8 +1,4 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Data;
 

@@ -1,6 +1,3 @@
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
-
 namespace Spider.Game.Tests.Data;
 
 [Collection(GameStatics.Name)]

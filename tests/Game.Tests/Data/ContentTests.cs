@@ -1,8 +1,6 @@
 using Spider.ContentGen;
 using Spider.ContentGen.Data;
 using Spider.ContentGen.Data.Audio;
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Data;
 

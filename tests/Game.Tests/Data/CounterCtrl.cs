@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Tests.Data;
 
 /// <summary>A small save-record owner that follows the controller convention: a count and a note.</summary>

@@ -1,7 +1,5 @@
 using System.Numerics;
 using System.Security.Cryptography;
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Data;
 

@@ -1,7 +1,5 @@
 using Spider.Engine.Storage;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Data;
 

@@ -1,8 +1,6 @@
 using Spider.Engine.Settings;
 using Spider.ContentGen;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Data;
 

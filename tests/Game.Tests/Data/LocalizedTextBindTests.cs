@@ -1,10 +1,6 @@
-using Spider.Engine.Scene;
 using Spider.Engine.Text;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Data;
 

@@ -1,5 +1,4 @@
 using Spider.Engine.Storage;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Data;
 

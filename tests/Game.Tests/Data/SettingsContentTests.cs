@@ -1,7 +1,5 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Home;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Solitaire;
 using Spider.Game.Tests.Solitaire.Screens;
 

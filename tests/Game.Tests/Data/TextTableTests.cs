@@ -1,6 +1,5 @@
 using Spider.ContentGen.Data;
 using Spider.ContentGen.Data.Texts;
-using Spider.Game.Data;
 using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Tests.Data;

@@ -1,6 +1,4 @@
 using Spider.Engine.Core;
-using Spider.Game.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Foundation;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Spider.Engine.Core;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
 

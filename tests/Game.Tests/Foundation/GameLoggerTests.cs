@@ -1,5 +1,4 @@
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 using EngineLevel = Spider.Engine.Logging.LogLevel;
 
 namespace Spider.Game.Tests.Foundation;

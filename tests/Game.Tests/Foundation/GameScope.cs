@@ -1,6 +1,5 @@
 using Spider.Engine.Core;
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
 

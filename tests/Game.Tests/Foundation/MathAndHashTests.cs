@@ -1,5 +1,4 @@
 using System.Text;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Spider.Engine.Core;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
 

@@ -1,5 +1,4 @@
 using Spider.Engine.Core;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
 

@@ -2,7 +2,6 @@ using Spider.Engine.Backends.Headless;
 using Spider.Engine.Core;
 using Spider.Engine.Input;
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
 

@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Tests.Foundation;
 
 /// <summary>The clock-reading operations, under zones on both sides of UTC.</summary>

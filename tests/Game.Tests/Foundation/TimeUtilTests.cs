@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Tests.Foundation;
 
 public sealed class TimeUtilTests

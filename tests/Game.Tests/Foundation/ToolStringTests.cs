@@ -1,5 +1,4 @@
 using System.Globalization;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
 

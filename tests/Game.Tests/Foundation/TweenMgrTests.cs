@@ -1,7 +1,5 @@
 using Spider.Engine.Animation;
 using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Foundation;
 

@@ -1,8 +1,5 @@
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
 using Spider.Game.Solitaire;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Home;
 

@@ -1,10 +1,6 @@
 using Spider.Engine.Core;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Solitaire.Screens;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 

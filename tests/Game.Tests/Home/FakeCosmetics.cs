@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Tests.Home;
 
 /// <summary>A player bag with a given number of locked backgrounds and card backs left; it records what it unlocks.</summary>

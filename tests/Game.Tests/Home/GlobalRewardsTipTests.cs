@@ -1,7 +1,5 @@
 using System.Numerics;
-using Spider.Game.Data;
 using Spider.Game.Home;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Solitaire.Screens;
 
 namespace Spider.Game.Tests.Home;

@@ -1,10 +1,6 @@
-using Spider.Engine.Scene;
-using Spider.Game.Data;
 using Spider.Game.Home;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 

@@ -1,10 +1,8 @@
 using Spider.ContentGen;
 using Spider.Engine.Settings;
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Home;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Home;
 

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Spider.Engine.Text;
 using Spider.Game.Home;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Solitaire.Screens;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 

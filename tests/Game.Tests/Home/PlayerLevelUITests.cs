@@ -1,8 +1,5 @@
-using Spider.Game.Data;
 using Spider.Game.Home;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Solitaire.Screens;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 

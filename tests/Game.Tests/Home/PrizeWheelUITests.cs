@@ -1,9 +1,6 @@
 using Spider.Engine.Backends.Headless;
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Home;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 

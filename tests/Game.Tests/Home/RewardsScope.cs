@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Home;
 using Spider.Game.Tests.Data;
 

@@ -1,13 +1,9 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Services;
 using Spider.Game.Tests.Solitaire.Screens;
 using Spider.Game.Tests.Solitaire;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 

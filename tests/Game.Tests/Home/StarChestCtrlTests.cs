@@ -1,6 +1,4 @@
-using Spider.Game.Data;
 using Spider.Game.Home;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Home;
 

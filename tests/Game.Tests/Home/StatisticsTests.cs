@@ -1,11 +1,8 @@
 using System.Globalization;
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Home;
 using Spider.Game.Solitaire;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 

@@ -1,10 +1,7 @@
 using Spider.Engine.Storage;
-using Spider.Game.Data;
 using Spider.Game.Home;
 using Spider.Game.Tests.Data.Server;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Ui;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 

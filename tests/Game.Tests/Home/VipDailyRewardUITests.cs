@@ -1,7 +1,5 @@
 using Spider.Game.Home;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Ui;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 

@@ -1,13 +1,10 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Home;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Boot;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Solitaire;
 using Spider.Game.Tests.Solitaire.Screens;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home;
 

@@ -1,7 +1,5 @@
-using Spider.Game.Data;
 using Spider.Game.Services;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Services;
 

@@ -1,9 +1,6 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Services;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Ui;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Services;
 

@@ -1,8 +1,6 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Services;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Services;
 

@@ -1,7 +1,4 @@
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
 using Spider.Game.Services;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Ui;
 
 namespace Spider.Game.Tests.Services;

@@ -1,4 +1,3 @@
-using Spider.Game.Data;
 using Spider.Game.Services;
 
 namespace Spider.Game.Tests.Services;

@@ -1,6 +1,4 @@
-using Spider.Game.Data;
 using Spider.Game.Services;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Ui;
 
 namespace Spider.Game.Tests.Services;

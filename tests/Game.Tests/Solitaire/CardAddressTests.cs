@@ -1,5 +1,4 @@
 using Spider.Game.Solitaire;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire;
 

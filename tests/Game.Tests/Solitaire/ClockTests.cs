@@ -1,7 +1,4 @@
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire;
 

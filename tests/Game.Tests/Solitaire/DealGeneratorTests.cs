@@ -1,6 +1,4 @@
 using Spider.Game.Solitaire;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire;
 

@@ -1,9 +1,7 @@
 using Spider.ContentGen.Solitaire;
-using Spider.Game.Data;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Solitaire;
 

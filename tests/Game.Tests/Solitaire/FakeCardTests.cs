@@ -1,10 +1,7 @@
 using System.Numerics;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Ui;
-using Spider.Game.Data;
 using Spider.Game.Solitaire;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Solitaire;
 

@@ -1,10 +1,7 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
 using Spider.Game.Tests.Data;
 using Spider.Game.Solitaire;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Solitaire;
 

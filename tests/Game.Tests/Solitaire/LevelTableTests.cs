@@ -1,7 +1,5 @@
 using Spider.ContentGen.Solitaire;
 using Spider.Game.Solitaire;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Data;
 using Xunit.Abstractions;
 
 namespace Spider.Game.Tests.Solitaire;

@@ -1,5 +1,3 @@
-using Spider.Game.Tests.Foundation;
-
 namespace Spider.Game.Tests.Solitaire;
 
 internal static class LogCounts

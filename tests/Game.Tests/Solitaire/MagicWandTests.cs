@@ -1,7 +1,4 @@
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Solitaire;
 

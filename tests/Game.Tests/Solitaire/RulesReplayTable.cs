@@ -1,5 +1,4 @@
 using Spider.ContentGen.Solitaire;
-using Spider.Game.Data;
 using Spider.Game.Solitaire;
 
 namespace Spider.Game.Tests.Solitaire;

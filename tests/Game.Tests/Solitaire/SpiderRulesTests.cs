@@ -1,4 +1,3 @@
-using Spider.Game.Data;
 using Spider.Game.Solitaire;
 
 namespace Spider.Game.Tests.Solitaire;

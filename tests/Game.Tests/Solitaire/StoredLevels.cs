@@ -2,7 +2,6 @@ using System.Text.Json;
 using Spider.ContentGen;
 using Spider.ContentGen.Solitaire;
 using Spider.Game.Solitaire;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire;
 

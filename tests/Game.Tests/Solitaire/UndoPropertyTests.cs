@@ -1,7 +1,5 @@
 using FsCheck.Xunit;
 using Spider.Game.Solitaire;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire;
 

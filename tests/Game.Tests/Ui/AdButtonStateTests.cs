@@ -1,9 +1,6 @@
 using System.Numerics;
-using Spider.Engine.Scene;
 using Spider.Game.Services;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Services;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui;
 

@@ -1,5 +1,4 @@
 using Spider.Engine.Core;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui;
 

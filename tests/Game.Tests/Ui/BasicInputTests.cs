@@ -1,8 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
-
 namespace Spider.Game.Tests.Ui;
 
 [Collection(GameStatics.Name)]

@@ -2,9 +2,6 @@ using Spider.Engine.Backends.Headless;
 using Spider.Engine.Rendering;
 using Spider.Engine.Ui;
 using Spider.Game.Collection;
-using Spider.Game.Foundation;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui;
 

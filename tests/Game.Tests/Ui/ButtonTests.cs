@@ -2,10 +2,7 @@ using System.Numerics;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Core;
 using Spider.Engine.Input;
-using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui;
 

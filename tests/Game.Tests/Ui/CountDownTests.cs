@@ -1,7 +1,5 @@
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Text;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui;
 

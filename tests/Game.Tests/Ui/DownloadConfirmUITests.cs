@@ -1,9 +1,5 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui;
 

@@ -1,9 +1,5 @@
 using Spider.Engine.Core;
-using Spider.Engine.Scene;
 using Spider.Game.Boot;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Ui;
 

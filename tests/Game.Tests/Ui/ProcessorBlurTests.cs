@@ -1,6 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Game.Ui;
-
 namespace Spider.Game.Tests.Ui;
 
 public sealed class ProcessorBlurTests

@@ -1,5 +1,3 @@
-using Spider.Game.Ui;
-
 namespace Spider.Game.Tests.Ui;
 
 // Reads the shared game log, so it runs apart from the tests that change the logger's statics.

@@ -1,8 +1,4 @@
 using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui;
 

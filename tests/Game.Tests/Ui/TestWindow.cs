@@ -1,5 +1,3 @@
-using Spider.Game.Ui;
-
 namespace Spider.Game.Tests.Ui;
 
 /// <summary>A window that writes its hooks to a shared log; the main windows take 100 orders, as the home and game screens do.</summary>

@@ -1,7 +1,4 @@
-using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui;
 

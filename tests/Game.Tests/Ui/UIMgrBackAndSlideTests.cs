@@ -1,6 +1,3 @@
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
-
 namespace Spider.Game.Tests.Ui;
 
 [Collection(GameStatics.Name)]

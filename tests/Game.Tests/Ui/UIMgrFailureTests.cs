@@ -1,8 +1,4 @@
-using Spider.Engine.Scene;
 using Spider.Game.Boot;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Ui;
 

@@ -1,8 +1,5 @@
 using Spider.Engine.Backends.Headless;
 using Spider.Game.Boot;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Ui;
 

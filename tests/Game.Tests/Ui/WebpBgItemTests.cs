@@ -1,13 +1,8 @@
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Resources.Bundles;
-using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 using Spider.ContentGen;
 using Spider.ContentGen.Boot;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Engine.Animation.Particles;
 
 /// <summary>One live particle, in the emitter's own space.</summary>

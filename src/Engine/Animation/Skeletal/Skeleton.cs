@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Animation.Skeletal;
 
 /// <summary>The current pose of one skeleton: bone values, world matrices, slot attachments and colours.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Animation.Skeletal;
 
 public sealed partial class SkeletonAnimation

@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Animation.Skeletal;
 
 /// <summary>One named animation: per-bone curves, per-slot attachment and colour keys, and events.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Spider.Engine.Core;
 
 namespace Spider.Engine.Animation.Skeletal;
 

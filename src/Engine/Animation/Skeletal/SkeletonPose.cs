@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Animation.Skeletal;
 
 /// <summary>A copy of a skeleton's local pose, kept while one animation blends into another.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Engine.Animation.Skeletal;
 
 /// <summary>A drawing place on a bone with its setup attachment (null: empty) and colour.</summary>

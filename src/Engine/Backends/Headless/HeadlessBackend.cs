@@ -1,4 +1,3 @@
-using Spider.Engine.Core;
 using Spider.Engine.Rendering;
 
 namespace Spider.Engine.Backends.Headless;

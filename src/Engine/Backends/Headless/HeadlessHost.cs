@@ -1,4 +1,3 @@
-using Spider.Engine.Core;
 using Spider.Engine.Input;
 using Spider.Engine.Rendering;
 using Spider.Engine.Scene;

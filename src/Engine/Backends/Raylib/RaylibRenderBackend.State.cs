@@ -1,4 +1,3 @@
-using Spider.Engine.Core;
 using Spider.Engine.Rendering;
 using RL = Raylib_cs.Raylib;
 

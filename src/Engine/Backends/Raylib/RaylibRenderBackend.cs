@@ -1,6 +1,4 @@
-using System.Numerics;
 using Raylib_cs;
-using Spider.Engine.Core;
 using Spider.Engine.Rendering;
 using RL = Raylib_cs.Raylib;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Data;
 
 /// <summary>

@@ -1,7 +1,5 @@
-using Spider.Engine.Core;
 using Spider.Engine.Input;
 using Spider.Engine.Logging;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

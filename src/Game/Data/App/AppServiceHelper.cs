@@ -1,8 +1,4 @@
-using System.Globalization;
-using Spider.Engine.Core;
 using Spider.Engine.Logging;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

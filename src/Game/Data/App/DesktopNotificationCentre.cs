@@ -1,6 +1,4 @@
-using Spider.Engine.Core;
 using Spider.Engine.Platform;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Data;
 
 public static partial class AllConfigs

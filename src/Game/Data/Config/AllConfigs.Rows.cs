@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

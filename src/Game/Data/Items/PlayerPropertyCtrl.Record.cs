@@ -1,6 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Data;
 
 public sealed partial class PlayerPropertyCtrl

@@ -1,5 +1,4 @@
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

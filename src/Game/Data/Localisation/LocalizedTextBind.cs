@@ -1,7 +1,4 @@
 using Spider.Engine.Logging;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Text;
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

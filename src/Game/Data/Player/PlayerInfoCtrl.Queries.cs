@@ -1,4 +1,3 @@
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 
 namespace Spider.Game.Data;

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
 using LogLevel = Spider.Game.Foundation.LogLevel;
 
 namespace Spider.Game.Data;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Spider.Engine.Resources.Bundles;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

@@ -1,5 +1,4 @@
 using Spider.Engine.Resources.Bundles;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

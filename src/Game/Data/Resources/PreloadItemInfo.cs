@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Data;
 
 /// <summary>What a preload item makes: scene objects from a template, or loaded assets.</summary>

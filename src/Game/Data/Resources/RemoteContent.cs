@@ -1,7 +1,6 @@
 using Spider.Engine.Net;
 using Spider.Engine.Resources;
 using Spider.Engine.Resources.Bundles;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Spider.Game.Data;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

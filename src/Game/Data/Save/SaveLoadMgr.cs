@@ -1,6 +1,4 @@
-using Spider.Engine.Core;
 using Spider.Engine.Storage;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

@@ -1,7 +1,4 @@
-using System.Globalization;
-using Spider.Engine.Core;
 using Spider.Engine.Storage;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

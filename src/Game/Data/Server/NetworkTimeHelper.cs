@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text.Json;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

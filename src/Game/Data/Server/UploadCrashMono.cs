@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using Spider.Engine.Net;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

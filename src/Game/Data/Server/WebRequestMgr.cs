@@ -1,6 +1,5 @@
 using Spider.Engine.Net;
 using Spider.Engine.Resources;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Spider.Engine.Core;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Data;
 

@@ -26,7 +26,7 @@ public static class SoundClipLoader
     {
         if (Cache.TryGetValue(key, out var cached)) return cached;
         var clip = Audio is null || AudioFolder is null ? null : Audio.LoadClip(Path.Combine(AudioFolder, FileNameOf(key)));
-        if (Audio is null) EngineLog.Once("sound-no-audio", LogLevel.Warning, "[Default] SoundClipLoader: no audio system installed; sounds are silent");
+        if (Audio is null) EngineLog.Once("sound-no-audio", Spider.Engine.Logging.LogLevel.Warning, "[Default] SoundClipLoader: no audio system installed; sounds are silent");
         Cache[key] = clip;
         return clip;
     }

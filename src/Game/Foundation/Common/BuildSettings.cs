@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Spider.Engine.Logging;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Foundation;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Spider.Engine.Core;
-
 namespace Spider.Game.Foundation;
 
 // Colours from texts; a text that does not parse gives white (or the part that did parse) and is logged.

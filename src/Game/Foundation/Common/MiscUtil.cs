@@ -1,5 +1,3 @@
-using System.Globalization;
-using Spider.Engine.Core;
 using Spider.Engine.Logging;
 
 namespace Spider.Game.Foundation;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Spider.Engine.Scene;
 
 namespace Spider.Game.Foundation;
 

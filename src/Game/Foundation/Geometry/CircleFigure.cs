@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Game.Foundation;
 
 public sealed class CircleFigure(Vector2 center, float radius) : ShapeBase

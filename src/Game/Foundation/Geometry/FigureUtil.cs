@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>Moves and turns a figure and hands it back, so that calls chain.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using Spider.Engine.Logging;
 
 namespace Spider.Game.Foundation;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>A polygon over the caller's array of vertices, which it changes in place.</summary>

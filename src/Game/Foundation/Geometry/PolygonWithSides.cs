@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>A polygon that keeps its sides, the sides at each vertex and a centre.</summary>

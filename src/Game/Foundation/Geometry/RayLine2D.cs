@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>A ray from an origin along a unit direction, with its line.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Spider.Engine.Logging;
 
 namespace Spider.Game.Foundation;

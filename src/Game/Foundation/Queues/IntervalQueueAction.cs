@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>

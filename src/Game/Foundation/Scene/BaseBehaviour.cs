@@ -1,6 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>A behaviour base that keeps the rectangle transform of its own object for its subclasses.</summary>

@@ -1,6 +1,5 @@
 using Spider.Engine;
 using Spider.Engine.Input;
-using Spider.Engine.Scene;
 
 namespace Spider.Game.Foundation;
 

@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>One instance parked in the <see cref="TemplatePool"/>, with its template.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>Showing, hiding and placing scene objects. Every operation ignores a missing object or component.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>A template of scene objects: a name and the factory that builds a fresh object tree from it.</summary>

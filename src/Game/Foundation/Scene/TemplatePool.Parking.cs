@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Foundation;
 
 // Giving instances back, the parking limit and clearing.

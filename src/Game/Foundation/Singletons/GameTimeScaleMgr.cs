@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>Keeps the game's time scale and pauses (scale 0) and resumes it.</summary>

@@ -1,6 +1,4 @@
 using System.Collections;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
 
 namespace Spider.Game.Foundation;
 

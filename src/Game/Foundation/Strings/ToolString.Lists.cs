@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Spider.Game.Foundation;
 
 // Splitting text into typed lists (empty pieces dropped) and joining lists into text.

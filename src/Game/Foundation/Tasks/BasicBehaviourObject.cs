@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>The behaviour of the hidden "Singles" object: it only runs the shared stepwise tasks.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Spider.Engine.Core;
 
 namespace Spider.Game.Foundation;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Spider.Engine.Core;
 using Spider.Engine.Logging;
 
 namespace Spider.Game.Foundation;

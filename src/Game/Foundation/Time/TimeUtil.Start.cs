@@ -1,6 +1,3 @@
-using System.Globalization;
-using Spider.Engine.Core;
-
 namespace Spider.Game.Foundation;
 
 // The wall-clock setting: the game may start at a given moment and run on from there.

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Spider.Game.Foundation;
 
 // Countdown and date texts in fixed formats, the same in every language.

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Spider.Game.Foundation;
 
 public static partial class TimeUtil

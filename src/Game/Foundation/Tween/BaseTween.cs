@@ -1,6 +1,4 @@
 using Spider.Engine.Animation;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
 
 namespace Spider.Game.Foundation;
 

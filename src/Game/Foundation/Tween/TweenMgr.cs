@@ -1,4 +1,3 @@
-using Spider.Engine.Core;
 using Spider.Engine.Logging;
 
 namespace Spider.Game.Foundation;

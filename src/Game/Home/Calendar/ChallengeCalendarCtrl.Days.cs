@@ -1,7 +1,3 @@
-using System.Globalization;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Home;
 
 // The selected day, date comparisons by calendar fields only, and the events of the month header and the day grid.

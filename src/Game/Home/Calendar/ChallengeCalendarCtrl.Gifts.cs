@@ -1,6 +1,3 @@
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Home;
 
 // The month's gifts: chests at 10 and 20 full days, the trophy when every day of the month is full.

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
 

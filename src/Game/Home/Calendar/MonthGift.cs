@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Home;
 
 /// <summary>A month gift just given: its index (1 and 2 the chests, 3 the trophy) and what it granted.</summary>

@@ -1,6 +1,3 @@
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Home;
 
 // Claiming a finished task: the day's claims open the configured chests in order, whichever task is claimed.

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

@@ -1,8 +1,4 @@
-using System.Numerics;
 using Spider.Engine.Animation;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

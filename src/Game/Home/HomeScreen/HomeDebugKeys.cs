@@ -1,7 +1,4 @@
-using System.Numerics;
 using Spider.Engine.Input;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

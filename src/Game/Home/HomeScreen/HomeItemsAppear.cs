@@ -1,7 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Home;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

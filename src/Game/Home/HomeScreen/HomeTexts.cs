@@ -1,7 +1,3 @@
-using System.Globalization;
-using Spider.Engine.Text;
-using Spider.Game.Data;
-
 namespace Spider.Game.Home;
 
 /// <summary>The home subsystem's texts: looked up in the player's language, or bound to a label so it follows every language change.</summary>

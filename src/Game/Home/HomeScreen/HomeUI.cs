@@ -1,6 +1,4 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
 

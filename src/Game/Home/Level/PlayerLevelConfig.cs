@@ -1,6 +1,3 @@
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Home;
 
 /// <summary>The level table and the level tuning of the global config, read each time the level record loads.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

@@ -1,6 +1,3 @@
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Home;
 
 /// <summary>

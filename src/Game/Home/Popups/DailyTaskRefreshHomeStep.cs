@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Home;
 
 /// <summary>Asking it refreshes the daily-task progress shown on the home screen; it never acts itself.</summary>

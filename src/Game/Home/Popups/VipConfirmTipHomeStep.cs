@@ -1,5 +1,4 @@
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Home;
 
 /// <summary>One option of the daily video gift: the left and the right reward.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Spider.Engine.Core;
 using Spider.Engine.Rendering;
-using Spider.Engine.Ui;
 
 namespace Spider.Game.Home;
 

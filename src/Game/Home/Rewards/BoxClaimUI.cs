@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

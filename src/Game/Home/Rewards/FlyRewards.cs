@@ -1,4 +1,3 @@
-using Spider.Game.Data;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

@@ -1,6 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

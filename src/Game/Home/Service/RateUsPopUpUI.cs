@@ -1,8 +1,4 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

@@ -1,6 +1,4 @@
 using System.Web;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Home;
 

@@ -1,6 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-
 namespace Spider.Game.Home;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Home;
 
 /// <summary>One on/off option of the settings window: its text, how it is read and stored, and the event that tells the game it changed.</summary>

@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 
 namespace Spider.Game.Home;

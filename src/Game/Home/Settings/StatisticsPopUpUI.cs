@@ -1,10 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
 

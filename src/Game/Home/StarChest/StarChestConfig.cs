@@ -1,6 +1,3 @@
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Home;
 
 /// <summary>The star chest's tuning from the global config: stars per draw, the reward lists, the coin ranges and the video multipliers.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Home;

@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Game.Services;
 
 /// <summary>Lets one click of an ad through and ignores the next ones for <see cref="GapSeconds"/> seconds.</summary>

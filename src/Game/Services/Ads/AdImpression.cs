@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Spider.Game.Services;
 
 /// <summary>An ad service's report of one impression: what it earned (in US dollars, when known) and where it ran.</summary>

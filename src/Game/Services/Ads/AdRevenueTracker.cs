@@ -1,7 +1,3 @@
-using System.Globalization;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Services;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Services;
 
 /// <summary>The common log writer of the ad code: every line starts with "FFF --- " and carries the Ads tag.</summary>

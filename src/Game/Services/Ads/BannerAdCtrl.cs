@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Services;

@@ -1,4 +1,3 @@
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Services;

@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Services;
 
 /// <summary>Starts the three ad managers and ticks them every frame: banner, interstitial, rewarded video.</summary>

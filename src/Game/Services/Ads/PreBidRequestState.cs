@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Game.Services;
 
 /// <summary>One pre-bid request: when it left, whether it is still out, and whether the loader stopped waiting for it.</summary>

@@ -1,7 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Services;
 
 /// <summary>

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Services;

@@ -1,6 +1,4 @@
 using Spider.Engine.Storage;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Services;
 

@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Solitaire;
 
 /// <summary>The windows the card game opens around a deal, as the screens provide them.</summary>

@@ -1,4 +1,3 @@
-using Spider.Game.Data;
 namespace Spider.Game.Solitaire;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using System.Text;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire;
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Solitaire;

@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Solitaire;
 
 /// <summary>One legal move: the card to move (with every card below it) and the column to move onto, or the stock pile to deal.</summary>

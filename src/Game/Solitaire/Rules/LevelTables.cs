@@ -1,4 +1,3 @@
-using Spider.Game.Data;
 namespace Spider.Game.Solitaire;
 
 /// <summary>Addresses of the level tables and the suit digit used in level ids and deal strings.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>

@@ -1,8 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;
 

@@ -1,10 +1,5 @@
-using System.Globalization;
-using Spider.Engine.Core;
 using Spider.Engine.Rendering;
 using Spider.Engine.Resources;
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
-using Spider.Game.Data;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;

@@ -1,6 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>The cross figure: 26 points on a vertical bar and 26 on a horizontal one, 35 apart, through the centre.</summary>

@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>A set of game-event handlers that a view adds and removes together (when it is shown and hidden).</summary>

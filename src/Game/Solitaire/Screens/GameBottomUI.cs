@@ -1,13 +1,5 @@
 using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using Spider.Game.Data;
 using Spider.Engine.Animation;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;
 

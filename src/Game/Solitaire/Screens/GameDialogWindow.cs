@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;

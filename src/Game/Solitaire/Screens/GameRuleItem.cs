@@ -1,5 +1,4 @@
 using Spider.Engine.Animation;
-using Spider.Engine.Scene;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;

@@ -1,9 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;
 

@@ -1,6 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>

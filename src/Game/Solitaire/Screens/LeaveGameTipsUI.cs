@@ -1,6 +1,3 @@
-using System.Globalization;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;

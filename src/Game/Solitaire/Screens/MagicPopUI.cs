@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Game.Data;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;

@@ -1,7 +1,4 @@
 using Spider.Engine.Animation;
-using Spider.Engine.Scene;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Services;
 using Spider.Game.Ui;
 

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>Small builders for the nodes the game's bars and windows are made of.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Ui;
-using Spider.Game.Data;
 using Spider.Game.Home;
 
 namespace Spider.Game.Solitaire.Screens;

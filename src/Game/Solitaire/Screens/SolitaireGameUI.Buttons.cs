@@ -1,8 +1,5 @@
 using Spider.Engine.Animation;
 using Spider.Engine.Input;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;
 

@@ -1,10 +1,5 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Events;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;
 

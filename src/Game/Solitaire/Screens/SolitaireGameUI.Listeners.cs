@@ -1,6 +1,4 @@
 using Spider.Engine.Input;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Spider.Engine.Input;
-using Spider.Engine.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Services;
 using Spider.Game.Ui;
 

@@ -1,7 +1,4 @@
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire.Screens;
 

@@ -1,7 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>Plays and ends the figure win animations on the game window's point set.</summary>

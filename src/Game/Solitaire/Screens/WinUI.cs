@@ -1,12 +1,5 @@
-using System.Globalization;
-using System.Numerics;
 using Spider.Engine.Animation;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Ui;

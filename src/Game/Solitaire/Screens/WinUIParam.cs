@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Solitaire.Screens;
 
 /// <summary>The open data of the win screen: the rewards of the deal just won.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Game.Solitaire;
 
 /// <summary>The off-table spot where all 104 cards wait, face down and invisible, before a deal.</summary>

@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Solitaire;
 
 /// <summary>The card's picture addresses, by the resources' naming rule (<see cref="CardFaceAddresses"/>).</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Game.Solitaire;
 
 public sealed partial class CardBehav

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Solitaire;
 
 public sealed partial class CardBehav

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
-using Spider.Game.Data;
-
 namespace Spider.Game.Solitaire;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Solitaire;
 

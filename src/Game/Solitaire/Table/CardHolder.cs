@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Solitaire;
 
 /// <summary>

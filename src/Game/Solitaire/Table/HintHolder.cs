@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Game.Foundation;
-using Spider.Game.Data;
-
 namespace Spider.Game.Solitaire;
 
 /// <summary>Holds the 12 ghost cards that the hint engine flies from a source to a target.</summary>

@@ -1,6 +1,3 @@
-using Spider.Game.Foundation;
-using Spider.Game.Data;
-
 namespace Spider.Game.Solitaire;
 
 public sealed partial class MagicHolder

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Game.Foundation;
-using Spider.Game.Data;
-
 namespace Spider.Game.Solitaire;
 
 /// <summary>

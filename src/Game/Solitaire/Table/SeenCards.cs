@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Solitaire;
 
 /// <summary>A list of table cards as a player sees them, for <see cref="SpiderRules"/>.</summary>

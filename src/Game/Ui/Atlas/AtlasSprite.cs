@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-
 namespace Spider.Game.Ui;
 
 /// <summary>A sprite over a rectangle of an atlas page.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>

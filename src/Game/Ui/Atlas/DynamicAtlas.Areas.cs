@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The free-rectangle packing: choosing an area, and splitting the free areas a placement cuts.</summary>

@@ -1,4 +1,3 @@
-using Spider.Game.Foundation;
 namespace Spider.Game.Ui;
 
 /// <summary>

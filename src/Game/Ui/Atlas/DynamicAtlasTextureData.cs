@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Where one texture sits in an atlas and how many users it has.</summary>

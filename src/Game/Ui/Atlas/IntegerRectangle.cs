@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Game.Ui;
 
 /// <summary>A pixel rectangle of an atlas page, recycled through the atlas manager's free list.</summary>

@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Sprites made from atlas rectangles, cached by name; an entry is never replaced.</summary>

@@ -1,9 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Sets a graphic's transparency from the game background in use: its alpha percentage times a factor, capped to 0..1.</summary>

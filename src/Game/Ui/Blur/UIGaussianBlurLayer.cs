@@ -1,9 +1,5 @@
-using Spider.Engine.Core;
 using Spider.Engine.Rendering;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

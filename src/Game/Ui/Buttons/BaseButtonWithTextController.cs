@@ -1,6 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Text;
-
 namespace Spider.Game.Ui;
 
 /// <summary>A button with a text label.</summary>

@@ -1,6 +1,4 @@
-using Spider.Engine.Core;
 using Spider.Engine.Input;
-using Spider.Engine.Ui;
 
 namespace Spider.Game.Ui;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The older button form: clicks through a <see cref="BasicInput"/>, no press look, and it can also switch an engine button.</summary>

@@ -1,6 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Text;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The older button form with a label (the navigation bar's tabs); either Init turns it on.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Game.Ui;
 
 /// <summary>An invisible hit area for any button: draws nothing and catches every touch in its rectangle.</summary>

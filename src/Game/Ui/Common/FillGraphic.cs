@@ -1,5 +1,3 @@
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>A plain colour over the node's rectangle.</summary>

@@ -1,4 +1,3 @@
-using Spider.Game.Foundation;
 using LogLevel = Spider.Game.Foundation.LogLevel;
 
 namespace Spider.Game.Ui;

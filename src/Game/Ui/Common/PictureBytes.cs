@@ -1,5 +1,4 @@
 using Spider.Engine.Resources;
-using Spider.Engine.Ui;
 
 namespace Spider.Game.Ui;
 

@@ -1,5 +1,3 @@
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Puts the picture of an address on an image; the app says where pictures come from.</summary>

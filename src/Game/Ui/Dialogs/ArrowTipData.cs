@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Game.Ui;
 
 /// <summary>An explanation bubble: where its arrow points from and to, its text, and what runs when it is dismissed.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Game.Data;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The coming-soon notice: a title and a text; close and ok both just close it.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The shared build of the common dialogs: a window root over the blurred backdrop, a panel, a title, a text and a close button.</summary>

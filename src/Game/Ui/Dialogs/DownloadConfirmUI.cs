@@ -1,9 +1,4 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

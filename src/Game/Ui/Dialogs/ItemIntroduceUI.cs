@@ -1,8 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>A speech bubble beside an arrow that explains an item on screen; a tap anywhere dismisses it.</summary>

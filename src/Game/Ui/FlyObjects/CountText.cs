@@ -1,6 +1,3 @@
-using System.Globalization;
-using Spider.Engine.Text;
-
 namespace Spider.Game.Ui;
 
 /// <summary>How the receivers write a count: plain decimal digits.</summary>

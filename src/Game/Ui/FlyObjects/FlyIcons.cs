@@ -1,6 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>How the fly-to layer puts a picture on a flying icon, and asks whether remote art is at hand; both go through the one sprite source.</summary>

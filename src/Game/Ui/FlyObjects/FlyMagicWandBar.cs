@@ -1,10 +1,6 @@
 using Spider.Engine.Animation;
 using System.Collections;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

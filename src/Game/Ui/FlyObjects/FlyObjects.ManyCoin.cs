@@ -1,11 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

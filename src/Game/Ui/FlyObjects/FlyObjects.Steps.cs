@@ -1,9 +1,5 @@
 using System.Collections;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

@@ -1,11 +1,4 @@
-using System.Numerics;
-using Spider.Engine.Core;
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 
 namespace Spider.Game.Ui;

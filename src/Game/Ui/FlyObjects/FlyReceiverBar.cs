@@ -1,7 +1,5 @@
 using Spider.Engine.Animation;
-using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

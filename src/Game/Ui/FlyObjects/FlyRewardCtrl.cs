@@ -1,7 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using ItemIds = Spider.Game.Data.ItemIds;
 

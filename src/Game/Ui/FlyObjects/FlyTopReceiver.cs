@@ -1,9 +1,5 @@
 using Spider.Engine.Animation;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

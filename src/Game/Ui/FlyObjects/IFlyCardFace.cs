@@ -1,7 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-using Spider.Game.Data;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The card picture a card-face flight carries; the card game builds it (see <see cref="FlyCardFaces"/>).</summary>

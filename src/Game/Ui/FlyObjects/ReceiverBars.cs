@@ -1,9 +1,4 @@
 using Spider.Engine.Animation;
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 
 namespace Spider.Game.Ui;
 

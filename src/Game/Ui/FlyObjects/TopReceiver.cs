@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>A banner that drops in from above, stays a second and leaves.</summary>

@@ -1,6 +1,3 @@
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The world position y of a rectangle; x stays whatever it is each frame.</summary>

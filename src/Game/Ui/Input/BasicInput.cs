@@ -1,5 +1,4 @@
 using Spider.Engine.Input;
-using Spider.Engine.Scene;
 
 namespace Spider.Game.Ui;
 

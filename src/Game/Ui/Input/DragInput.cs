@@ -1,6 +1,4 @@
 using Spider.Engine.Input;
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

@@ -1,6 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Builds the input mask: an invisible full-screen layer above every window that takes the touches.</summary>

@@ -1,5 +1,4 @@
 using Spider.Engine.Input;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The pointer settings and position the UI framework shares with the engine's input dispatch.</summary>

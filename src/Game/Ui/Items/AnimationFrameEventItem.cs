@@ -1,6 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Turns animation frame events into game events.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Spreads the active children across the rectangle's width: the first at 0, the last at the width.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>A graphic that draws nothing and is hit everywhere in its rectangle: an invisible click area.</summary>

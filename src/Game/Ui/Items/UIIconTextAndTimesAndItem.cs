@@ -1,6 +1,3 @@
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>An element root with an icon, a text and a count.</summary>

@@ -1,7 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>One line of a level summary: texts, an animator, a flag image and its two pictures.</summary>

@@ -1,6 +1,3 @@
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 // Closing: animated, immediate, a closing window finished early, whole lists; cleaning and caching.

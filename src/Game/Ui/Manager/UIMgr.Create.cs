@@ -1,6 +1,3 @@
-using Spider.Engine.Ui;
-using Spider.Game.Data;
-
 namespace Spider.Game.Ui;
 
 // The fixed objects made once during loading.

@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Ui;
 
 // The guide overlay: requests wait in a queue until the overlay has loaded.

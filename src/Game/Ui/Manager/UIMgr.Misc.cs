@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 // The back key, the banner hooks and the pass-through operations.

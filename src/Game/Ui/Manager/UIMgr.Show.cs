@@ -1,8 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 // Showing: reuse or load, place, decide whether to open, replace, cover or wait.

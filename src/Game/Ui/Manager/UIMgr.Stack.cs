@@ -1,5 +1,3 @@
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 // Questions about the stack, and covering and revealing windows.

@@ -1,6 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Builds the window manager's object: a root canvas with one stretched root per layer, in drawing order.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Marks a node as a mask that takes the pointer for the whole screen.</summary>

@@ -1,6 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>A child canvas that keeps a fixed distance above its window's root sorting order.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The black mask of the window stack: a list of dimming layers, of which the first is driven.</summary>

@@ -1,7 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>One dimming layer of the black mask, with its own canvas; it takes the touches while shown.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The anchored position of a rectangle, for moves inside a laid-out bar.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Ui;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 // The play button's jump effect and the frame messages of the bar's open animation.

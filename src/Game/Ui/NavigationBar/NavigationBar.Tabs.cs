@@ -1,9 +1,5 @@
 using System.Collections;
-using System.Numerics;
-using Spider.Engine.Ui;
 using Spider.Game.Collection;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

@@ -1,10 +1,5 @@
-using System.Numerics;
 using Spider.Engine.Animation;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

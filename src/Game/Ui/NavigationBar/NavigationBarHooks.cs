@@ -1,6 +1,4 @@
-using Spider.Engine.Scene;
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Solitaire;
 
 namespace Spider.Game.Ui;

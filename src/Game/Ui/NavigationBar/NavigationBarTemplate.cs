@@ -1,10 +1,5 @@
-using System.Numerics;
 using Spider.Engine.Animation;
-using Spider.Engine.Core;
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
 
 namespace Spider.Game.Ui;
 

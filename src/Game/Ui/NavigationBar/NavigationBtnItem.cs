@@ -1,8 +1,4 @@
 using Spider.Engine.Animation;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 
 namespace Spider.Game.Ui;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Takes an animated value from the tween library and hands its x to a setter (a fill amount or a width).</summary>

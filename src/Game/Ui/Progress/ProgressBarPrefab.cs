@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Builds the style's progress bar: a track, a fill that grows from the left by width, and a caption over it.</summary>

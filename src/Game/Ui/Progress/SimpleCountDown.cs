@@ -1,8 +1,3 @@
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Shows the time left to a local date and time, refreshed every interval, and reports when it is up.</summary>

@@ -1,5 +1,4 @@
 using Spider.Engine.Logging;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

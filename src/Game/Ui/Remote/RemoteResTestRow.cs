@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-
 namespace Spider.Game.Ui;
 
 /// <summary>One kind of content in the developer test window: its bar, three buttons and a result line.</summary>

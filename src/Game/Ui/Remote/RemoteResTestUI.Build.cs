@@ -1,9 +1,4 @@
-using System.Numerics;
 using Spider.Engine.Resources;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Ui;
 

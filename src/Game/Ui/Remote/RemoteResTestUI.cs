@@ -1,10 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>

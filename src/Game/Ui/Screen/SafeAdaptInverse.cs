@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Lets a rectangle inside the safe area reach the whole screen again (backgrounds, backdrops).</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>A carousel slot that shows a loaded picture, or its loading or failed picture.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 // Scrolling to a row, the animated scroll, and moving rows from end to end as the content moves.

@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Ui;
 
 /// <summary>One slot of the paging carousel: it loads its object on demand and shows itself by load state.</summary>

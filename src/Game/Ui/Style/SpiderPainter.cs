@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Paints the game's spider into RGBA pixels: a round body and head with a gold mark, eight bent legs, seen from above.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Builds the style's parts in code: placed boxes, sliced panels, texts and buttons.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Core;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Paints the style's shapes into RGBA pixels: rounded boxes with a rim, a soft shadow and a light top.</summary>

@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Spider.Engine.Logging;
 using Spider.Engine.Resources;
-using Spider.Engine.Text;
 
 namespace Spider.Game.Ui.Text;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Engine.Scene;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Ui;
 
 // The tip's object: a toast in the upper middle of the screen and the daily-task card at the top.

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 // The daily-task tip: shown with the bar one short of the target, filled 0.6 s later, closed 2.5 s after the show.

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Spider.Engine.Logging;
-using Spider.Game.Data;
 
 namespace Spider.Game.Ui;
 

@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The window sound lookup; windows take their sounds from their animation component instead.</summary>

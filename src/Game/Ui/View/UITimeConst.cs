@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Core;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Timing and display constants shared by the windows and widgets.</summary>

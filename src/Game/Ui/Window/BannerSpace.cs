@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The height the ad banner takes along the bottom edge, 0 while none shows, so screens keep their bottom parts above it.</summary>

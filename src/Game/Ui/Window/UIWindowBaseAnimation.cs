@@ -1,5 +1,3 @@
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Ui;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Spider.Engine.Ui;
-using Spider.Game.Foundation;
-
 namespace Spider.Game.Ui;
 
 /// <summary>Fades canvas groups in with the game's own tweens.</summary>

@@ -1,4 +1,3 @@
-using Spider.Engine.Resources;
 using Spider.Engine.Resources.Bundles;
 using Spider.Engine.Tests.Net;
 

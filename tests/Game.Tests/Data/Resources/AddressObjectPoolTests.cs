@@ -1,7 +1,3 @@
-using Spider.Engine.Scene;
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
-
 namespace Spider.Game.Tests.Data.Resources;
 
 [Collection(GameStatics.Name)]

@@ -1,8 +1,6 @@
 using System.Text;
 using Spider.Engine.Resources.Bundles;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 
 namespace Spider.Game.Tests.Data.Resources;
 

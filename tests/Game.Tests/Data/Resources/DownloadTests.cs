@@ -1,8 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using Spider.Engine.Net;
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Data.Resources;
 

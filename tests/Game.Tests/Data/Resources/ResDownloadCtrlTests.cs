@@ -1,7 +1,5 @@
 using System.Collections;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Data.Resources;
 

@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Data.Server;
 

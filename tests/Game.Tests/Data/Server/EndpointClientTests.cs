@@ -1,9 +1,6 @@
 using System.Text.Json.Nodes;
 using Spider.Engine.Logging;
 using Spider.Engine.Net;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Data.Server;
 

@@ -2,7 +2,6 @@ using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
 using Spider.Engine.Net;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Data.Server;
 

@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Text;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Data.Server;
 

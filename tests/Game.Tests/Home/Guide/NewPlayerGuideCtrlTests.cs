@@ -1,11 +1,7 @@
-using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Boot;
-using Spider.Game.Data;
 using Spider.Game.Home;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Home.Guide;
 

@@ -2,7 +2,6 @@ using Spider.ContentGen;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Resources;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Spider.ContentGen.Solitaire;
 using Spider.Engine.Tests.Rendering;
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

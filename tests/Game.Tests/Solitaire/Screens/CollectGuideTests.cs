@@ -3,12 +3,9 @@ using Spider.Engine.Text;
 using Spider.Engine.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Events;
-using Spider.Game.Foundation;
 using Spider.Game.Home;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

@@ -1,10 +1,8 @@
 using Spider.Engine.Backends.Headless;
-using Spider.Game.Data;
 using Spider.Game.Home;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

@@ -1,12 +1,8 @@
 using Spider.Game.Boot;
 using Spider.Game.Collection;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Ui;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

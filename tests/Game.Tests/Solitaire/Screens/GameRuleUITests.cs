@@ -1,11 +1,7 @@
-using Spider.Engine.Scene;
 using Spider.Game.Boot;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Ui;
-using Spider.Game.Ui;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

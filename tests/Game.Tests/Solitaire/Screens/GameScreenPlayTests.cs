@@ -1,11 +1,8 @@
 using System.Numerics;
 using Spider.ContentGen.Solitaire;
 using Spider.Engine.Backends.Headless;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

@@ -5,12 +5,8 @@ using Spider.Engine.Core;
 using Spider.Engine.Resources;
 using Spider.Engine.Text;
 using Spider.Game.Boot;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

@@ -1,12 +1,9 @@
 using System.Numerics;
 using Spider.Engine.Ui;
-using Spider.Game.Foundation;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Services;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

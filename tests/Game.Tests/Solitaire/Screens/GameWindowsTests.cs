@@ -2,14 +2,10 @@ using Spider.Engine.Animation;
 using Spider.Engine.Input;
 using Spider.ContentGen.Solitaire;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
 using Spider.Game.Tests.Services;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

@@ -1,8 +1,5 @@
 using Spider.Engine.Input;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

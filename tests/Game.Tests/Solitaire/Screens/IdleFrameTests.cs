@@ -1,6 +1,4 @@
 using Spider.ContentGen.Solitaire;
-using Spider.Game.Data;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

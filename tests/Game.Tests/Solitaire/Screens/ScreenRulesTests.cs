@@ -1,5 +1,4 @@
 using System.Numerics;
-using Spider.Game.Data;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 

@@ -1,6 +1,5 @@
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Spider.Game.Collection;
 using Spider.Game.Solitaire.Screens;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Solitaire.WinAnimation;
 

@@ -1,9 +1,6 @@
 using Spider.ContentGen.Solitaire;
-using Spider.Engine.Scene;
 using Spider.Game.Boot;
 using Spider.Game.Collection;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Data;

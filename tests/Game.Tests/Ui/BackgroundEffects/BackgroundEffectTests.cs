@@ -1,12 +1,7 @@
 using System.Numerics;
 using Spider.Engine.Backends.Headless;
-using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 using Spider.Game.Collection;
-using Spider.Game.Foundation;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
-using Spider.Game.Data;
 
 namespace Spider.Game.Tests.Ui.BackgroundEffects;
 

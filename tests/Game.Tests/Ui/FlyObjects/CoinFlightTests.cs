@@ -1,8 +1,3 @@
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
-
 namespace Spider.Game.Tests.Ui.FlyObjects;
 
 /// <summary>Coins in flight: what the counter shows and what the wallet holds before, during and after.</summary>

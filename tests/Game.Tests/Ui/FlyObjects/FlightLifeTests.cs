@@ -1,9 +1,5 @@
 using System.Numerics;
 using Spider.Game.Collection;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui.FlyObjects;
 

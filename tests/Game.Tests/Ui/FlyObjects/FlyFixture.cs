@@ -1,10 +1,5 @@
 using System.Numerics;
-using Spider.Engine.Scene;
 using Spider.Game.Boot;
-using Spider.Game.Data;
-using Spider.Game.Foundation;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui.FlyObjects;
 

@@ -1,8 +1,5 @@
 using Spider.Engine.Backends.Headless;
-using Spider.Engine.Scene;
 using Spider.Engine.Ui;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui.FlyObjects;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>The world position x and y of a rectangle, stepping by whole units until the last frame.</summary>

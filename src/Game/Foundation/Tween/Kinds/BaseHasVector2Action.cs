@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>A behaviour that takes a 2D value from a <see cref="Vector2ActionTween"/>.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>

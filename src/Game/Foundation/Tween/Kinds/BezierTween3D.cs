@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>A Bezier flight through 3D points; nodes are flat, so the curve's z is carried but not shown.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>The alpha of a canvas group, toward an end clamped into 0..1.</summary>

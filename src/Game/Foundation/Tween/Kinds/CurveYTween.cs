@@ -1,5 +1,3 @@
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>The world y along y = start + distance · p², p not clamped; x stays whatever it is each frame.</summary>

@@ -1,5 +1,3 @@
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>The world position x of a rectangle; y stays whatever it is each frame.</summary>

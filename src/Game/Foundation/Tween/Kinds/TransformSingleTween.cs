@@ -1,5 +1,3 @@
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>The rotation angle about Z in degrees, run from its start to its end without wrapping.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Ui;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>The local scale; nodes are flat, so the z of the value is carried but not shown.</summary>

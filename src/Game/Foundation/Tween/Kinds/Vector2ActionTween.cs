@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Spider.Game.Foundation;
 
 /// <summary>A 2D value from a given start to an end, handed to the target's <see cref="BaseHasVector2Action.SetPos"/>.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The one-button confirm popup: confirm runs its action and closes; close only closes.</summary>

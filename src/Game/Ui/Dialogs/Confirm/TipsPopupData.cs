@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The texts and action of the one-button confirm popup and the coming-soon notice.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Spider.Engine.Scene;
-using Spider.Engine.Text;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The two-choice tips popup: yes, no and close, each running its action and then closing.</summary>

@@ -1,5 +1,3 @@
-using Spider.Game.Data;
-
 namespace Spider.Game.Ui;
 
 /// <summary>The texts and actions of the two-choice tips popup. Texts are shown as given.</summary>
