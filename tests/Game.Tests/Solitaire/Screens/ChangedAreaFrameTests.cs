@@ -44,8 +44,12 @@ public sealed class ChangedAreaFrameTests : IDisposable
         }
         app.Loop.FrameStarted += PaintLastFrame;
 
-        // The clock stands still, so a second's tick of its label never joins the dragged card's area.
-        _screen.Mgr.canAddTime = false;
+        // The press starts the play clock, and its once-a-second tick rolls the time label at the top.
+        // The table's manager has part of a second counted already (from the opening deal and from
+        // earlier tests, as it lives on between them), so the count starts afresh here: the next tick
+        // comes a whole second after the press, past the drag frames watched, and never joins the
+        // dragged card's area.
+        _screen.Mgr.curTime = 0;
         var card = _screen.Columns[4].GetLastCard()!;
         var start = _screen.Grip(card);
         var t = app.Clock.UnscaledTime + 1.0 / 60;
