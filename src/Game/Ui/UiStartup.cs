@@ -32,6 +32,7 @@ public static class UiStartup
     {
         SpriteLoadUtil.Load = pictures;
         UiArt.Backend = backend;
+        UiArt.PaintAhead();
     }
 
     /// <summary>
