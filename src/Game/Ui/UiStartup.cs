@@ -27,6 +27,7 @@ public static class UiStartup
     {
         SpriteLoadUtil.Load = pictures;
         UiArt.Backend = backend;
+        UiArt.PaintAhead();
     }
 
     /// <summary>

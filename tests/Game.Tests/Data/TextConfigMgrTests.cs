@@ -36,6 +36,19 @@ public sealed class TextConfigMgrTests
         Assert.Contains("[Default] TextConfigMgr Init over itemsCount: 2", scope.Messages);
     }
 
+    [Fact]
+    public void EachStartHoldsTheTableAsItIsThenTheSameTableAfterAClearedIndexOrAReplacedOne()
+    {
+        using var scope = new DataScope();
+        LoadRows(scope, "[{\"TextKey\":\"a\",\"en\":\"Play\"}]");
+        Texts.allTextDict.Clear();
+        Texts.Init(Spider.Game.Boot.LogicCenter.Instance);
+        Assert.Equal("Play", Texts.GetText("a"));
+
+        LoadRows(scope, "[{\"TextKey\":\"a\",\"en\":\"Start\"},{\"TextKey\":\"b\",\"en\":\"Stop\"}]");
+        Assert.Equal(("Start", "Stop"), (Texts.GetText("a"), Texts.GetText("b")));
+    }
+
     [Theory]
     [InlineData("zh", LocalizationType.en)]
     [InlineData("en", LocalizationType.en)]

@@ -136,6 +136,21 @@ public sealed class LocalNotificationMgrTests : IDisposable
     }
 
     [Fact]
+    public void The_start_up_cancel_waits_for_the_next_save_instead_of_writing_the_preferences_itself()
+    {
+        Leave();
+        var saves = scope.Prefs.SaveCount;
+
+        Reminders.CancelAllNotifications();
+
+        Assert.Equal(saves, scope.Prefs.SaveCount);
+        Assert.True(scope.Prefs.IsDirty);
+        PrefsUtil.Save();
+        DesktopNotificationCentre.Reset();
+        Assert.Empty(Centre.Scheduled);
+    }
+
+    [Fact]
     public void With_the_notification_setting_off_leaving_schedules_nothing_but_the_cancel_still_runs()
     {
         Leave();

@@ -50,7 +50,10 @@ public sealed class DesktopNotificationCentre : ManagedSingleton<DesktopNotifica
         foreach (var id in cancelled.shownIds) Platform.Close(id);
         GameLogger.Log($"notifications cancelled: {cancelled.scheduled.Count} scheduled, {cancelled.shownIds.Count} shown", LogLevel.Log, LogTag.Default);
         record = new NotificationStoreRecord();
-        Store();
+        // Runs at every start: the emptied store rides along with the next save instead of making
+        // the launch wait for the disk. A run that ends before that save leaves the same notices,
+        // which the next start cancels again.
+        Keep();
     }
 
     public override void Update() => ShowDue(EngineTime.Wall.Now);
@@ -82,10 +85,16 @@ public sealed class DesktopNotificationCentre : ManagedSingleton<DesktopNotifica
 
     private void Store()
     {
+        if (Keep()) PrefsUtil.Save();
+    }
+
+    // Puts the record into the buffered preferences; false when there are none.
+    private bool Keep()
+    {
         nextDue = NextDue(Record);
-        if (!PrefsUtil.IsInstalled) return;
+        if (!PrefsUtil.IsInstalled) return false;
         PrefsUtil.SetString(PrefsKey, JsonUtil.SerializeObject(Record));
-        PrefsUtil.Save();
+        return true;
     }
 
     private NotificationStoreRecord Load()

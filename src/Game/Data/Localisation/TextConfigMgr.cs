@@ -32,6 +32,9 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
     public LogicCenter? logicCenterCtrl;
     public readonly Dictionary<string, TextConfig> allTextDict = new();
 
+    private string? rowsSource;
+    private List<TextConfig> rows = [];
+
     /// <summary>
     /// The device's language as a two-letter code. The app sets it from the language setting
     /// when one is given, else it is the system's user-interface language.
@@ -45,7 +48,7 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
     public void Init(LogicCenter? pCenterCtrl)
     {
         logicCenterCtrl = pCenterCtrl;
-        var rows = AllConfigs.GetConfigData<TextConfig>(AllConfigs.TextConfigAddress) ?? [];
+        var rows = Rows();
         allTextDict.Clear();
         foreach (var row in rows)
         {
@@ -53,6 +56,19 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
                 GameLogger.Log("textkey is duplicated: " + row.TextKey, LogLevel.Error, LogTag.Default);
         }
         GameLogger.Log(string.Format("TextConfigMgr Init over itemsCount: {0}", rows.Count), LogLevel.Log, LogTag.Default);
+    }
+
+    // The launch starts the texts twice (for the loading window, then with the player's settings)
+    // from the same table: its rows are read once per table text.
+    private List<TextConfig> Rows()
+    {
+        var text = AllConfigs.GetConfigStr(AllConfigs.TextConfigAddress);
+        if (!ReferenceEquals(text, rowsSource))
+        {
+            rows = AllConfigs.GetConfigData<TextConfig>(AllConfigs.TextConfigAddress) ?? [];
+            rowsSource = text;
+        }
+        return rows;
     }
 
     /// <summary>The text of a key in the current language; "-key-" (and an error line) when the table lacks the key.</summary>

@@ -13,6 +13,7 @@ public static class UiArt
     private const int SliceBorder = 40;
 
     private static readonly Dictionary<string, Sprite> cache = [];
+    private static readonly Dictionary<string, Task<byte[]>> paintedAhead = [];
     private static IRenderBackend? backend;
 
     public static IRenderBackend? Backend
@@ -45,7 +46,19 @@ public static class UiArt
     public static Sprite BubbleTip => Get("tip", () => UiPainter.Triangle(64, 40, UiStyle.Panel), 64, 40, default);
 
     /// <summary>The game's spider, seen from above.</summary>
-    public static Sprite Spider => Get("spider", () => SpiderPainter.Paint(256), 256, 256, default);
+    public static Sprite Spider => Get("spider", PaintSpider, 256, 256, default);
+
+    /// <summary>
+    /// Starts painting the loading window's spider on a worker thread, so that the window's first
+    /// frame finds its pixels ready (painting it takes longer than anything else in that window);
+    /// the picture is still made on the calling thread, when it is first asked for.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        if (!cache.ContainsKey("spider")) paintedAhead.TryAdd("spider", Task.Run(PaintSpider));
+    }
+
+    private static byte[] PaintSpider() => SpiderPainter.Paint(256);
 
     /// <summary>The splash's felt: light in the middle, darker towards the edges, stretched over the window.</summary>
     public static Sprite SplashFelt => Get("splash", SplashFeltPixels, SplashFeltWidth, SplashFeltHeight, default);
@@ -62,7 +75,8 @@ public static class UiArt
     {
         if (cache.TryGetValue(name, out var sprite)) return sprite;
         var target = backend ?? throw new InvalidOperationException("UiArt: cannot paint the style's pictures before a backend is set");
-        sprite = new Sprite(target.CreateTexture(width, height, paint()), border: border, name: "ui-" + name);
+        var pixels = paintedAhead.Remove(name, out var painting) ? painting.Result : paint();
+        sprite = new Sprite(target.CreateTexture(width, height, pixels), border: border, name: "ui-" + name);
         cache[name] = sprite;
         return sprite;
     }
