@@ -1,0 +1,91 @@
+using System.Numerics;
+using SkiaSharp;
+using Spider.Engine.Core;
+using Spider.Engine.Rendering;
+
+namespace Spider.Engine.Resources;
+
+/// <summary>
+/// A picture file kept as a texture no bigger than it is drawn: decoded at the smallest sixteenth
+/// of its own size that covers the drawn size, shrunk through mipmaps (trilinear, so every source
+/// pixel counts, where the GPU's bilinear drawing of the whole picture skipped most), and decoded
+/// again larger once it is drawn larger (the window grew). Drawn smaller, it keeps its texture.
+/// A replaced texture is freed a frame later, as quads of this frame may still hold it.
+/// </summary>
+public sealed class FittedPicture(IRenderBackend backend, string path)
+{
+    public const int Steps = 16;
+
+    private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly List<(ITexture Texture, long Frame)> _retired = [];
+    private SKSizeI _source;
+    private int _step;
+
+    public ITexture? Texture { get; private set; }
+
+    /// <summary>
+    /// The texture for a drawing <paramref name="drawnPixels"/> big, decoded first when the one it
+    /// has is smaller. Throws <see cref="InvalidDataException"/> for a file it cannot decode.
+    /// </summary>
+    public ITexture TextureFor(Vector2 drawnPixels)
+    {
+        FreeRetired();
+        if (Texture is not null && StepFor(drawnPixels) <= _step) return Texture;
+        var bytes = ReadFile();
+        using var codec = SKCodec.Create(new SKMemoryStream(bytes)) ?? throw new InvalidDataException($"{path} is not a picture");
+        _source = codec.Info.Size;
+        var step = StepFor(drawnPixels);
+        var texture = Decode(codec, step);
+        if (Texture is not null) _retired.Add((Texture, EngineTime.FrameCount));
+        Texture = texture;
+        _step = step;
+        return texture;
+    }
+
+    private int StepFor(Vector2 drawnPixels)
+    {
+        var scale = Math.Max(drawnPixels.X / _source.Width, drawnPixels.Y / _source.Height);
+        return Math.Clamp((int)MathF.Ceiling(scale * Steps - 0.01f), 1, Steps);
+    }
+
+    private ITexture Decode(SKCodec codec, int step)
+    {
+        var premul = new SKImageInfo(_source.Width, _source.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var whole = SKBitmap.Decode(codec, premul) ?? throw new InvalidDataException($"{path} could not be decoded");
+        var size = new SKSizeI(Math.Max(1, _source.Width * step / Steps), Math.Max(1, _source.Height * step / Steps));
+        using var fitted = new SKBitmap(premul.WithSize(size));
+        if (!whole.ScalePixels(fitted, Shrinking)) throw new InvalidDataException($"{path} could not be resized");
+        var straight = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var rgba = new byte[straight.BytesSize];
+        unsafe
+        {
+            fixed (byte* pixels = rgba)
+                if (!fitted.PeekPixels().ReadPixels(straight, (nint)pixels, straight.RowBytes))
+                    throw new InvalidDataException($"{path} could not be converted");
+        }
+        return backend.CreateTexture(size.Width, size.Height, rgba);
+    }
+
+    private byte[] ReadFile()
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new IOException($"{path} cannot be read ({e.Message})", e);
+        }
+    }
+
+    private void FreeRetired()
+    {
+        _retired.RemoveAll(old =>
+        {
+            if (old.Frame >= EngineTime.FrameCount) return false;
+            old.Texture.Dispose();
+            return true;
+        });
+    }
+}
