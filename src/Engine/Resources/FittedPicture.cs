@@ -12,13 +12,14 @@ namespace Spider.Engine.Resources;
 /// again larger once it is drawn larger (the window grew). Drawn smaller, it keeps its texture.
 /// A replaced texture is freed a frame later, as quads of this frame may still hold it.
 /// </summary>
-public sealed class FittedPicture(IRenderBackend backend, string path)
+/// <param name="clock">The frames counted for freeing; the running game's when null.</param>
+public sealed class FittedPicture(IRenderBackend backend, string path, FrameClock? clock = null)
 {
     public const int Steps = 16;
 
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private readonly List<(ITexture Texture, long Frame)> _retired = [];
+    private readonly List<(ITexture Texture, long RetiredAt)> _retired = [];
     private SKSizeI _source;
     private int _step;
 
@@ -37,7 +38,7 @@ public sealed class FittedPicture(IRenderBackend backend, string path)
         _source = codec.Info.Size;
         var step = StepFor(drawnPixels);
         var texture = Decode(codec, step);
-        if (Texture is not null) _retired.Add((Texture, EngineTime.FrameCount));
+        if (Texture is not null) _retired.Add((Texture, Frame));
         Texture = texture;
         _step = step;
         return texture;
@@ -79,11 +80,13 @@ public sealed class FittedPicture(IRenderBackend backend, string path)
         }
     }
 
+    private long Frame => (clock ?? EngineTime.Frame).FrameCount;
+
     private void FreeRetired()
     {
         _retired.RemoveAll(old =>
         {
-            if (old.Frame >= EngineTime.FrameCount) return false;
+            if (old.RetiredAt >= Frame) return false;
             old.Texture.Dispose();
             return true;
         });
