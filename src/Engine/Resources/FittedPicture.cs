@@ -33,8 +33,8 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     {
         FreeRetired();
         if (Texture is not null && StepFor(drawnPixels) <= _step) return Texture;
-        var bytes = ReadFile();
-        using var codec = SKCodec.Create(new SKMemoryStream(bytes)) ?? throw new InvalidDataException($"{path} is not a picture");
+        // Read and decoded natively: no managed buffer outlives the upload to grow the heap.
+        using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is not a picture that can be read");
         _source = codec.Info.Size;
         var step = StepFor(drawnPixels);
         var texture = Decode(codec, step);
@@ -57,27 +57,11 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
         var size = new SKSizeI(Math.Max(1, _source.Width * step / Steps), Math.Max(1, _source.Height * step / Steps));
         using var fitted = new SKBitmap(premul.WithSize(size));
         if (!whole.ScalePixels(fitted, Shrinking)) throw new InvalidDataException($"{path} could not be resized");
-        var straight = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var rgba = new byte[straight.BytesSize];
-        unsafe
-        {
-            fixed (byte* pixels = rgba)
-                if (!fitted.PeekPixels().ReadPixels(straight, (nint)pixels, straight.RowBytes))
-                    throw new InvalidDataException($"{path} could not be converted");
-        }
-        return backend.CreateTexture(size.Width, size.Height, rgba);
-    }
-
-    private byte[] ReadFile()
-    {
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw new IOException($"{path} cannot be read ({e.Message})", e);
-        }
+        using var straight = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var from = fitted.PeekPixels();
+        using var to = straight.PeekPixels();
+        if (!from.ReadPixels(to)) throw new InvalidDataException($"{path} could not be converted");
+        return backend.CreateTexture(size.Width, size.Height, straight.GetPixelSpan()[..(size.Width * size.Height * 4)]);
     }
 
     private long Frame => (clock ?? EngineTime.Frame).FrameCount;
