@@ -20,9 +20,7 @@ public sealed class CardArtTests : IDisposable
     [InlineData("icons", "Images_Icons_hint")]
     public void A_damaged_picture_draws_as_the_placeholder_and_is_logged(string folder, string address)
     {
-        var file = Path.Combine(_root, address + ".png");
-        File.Copy(Path.Combine(ContentBuild.FindContentRoot(AppContext.BaseDirectory), "art", folder, address + ".png"), file);
-        FlipOneBit(file, at: 1);
+        FlipOneBit(CopyShipped(folder, address), at: 1);
         using var log = new CapturedLog();
 
         var sprite = CardArt.FromContent(new ResourceLocator(_root), new HeadlessBackend()).Get(address);
@@ -37,9 +35,7 @@ public sealed class CardArtTests : IDisposable
     [InlineData("backgrounds", "ListGameBackground_Bg_30001_Prefab_GameBackground")]
     public void A_damaged_table_picture_draws_as_the_placeholder_at_every_size_and_is_logged_once(string folder, string address)
     {
-        var file = Path.Combine(_root, address + ".png");
-        File.Copy(Path.Combine(ContentBuild.FindContentRoot(AppContext.BaseDirectory), "art", folder, address + ".png"), file);
-        FlipOneBit(file, at: 1);
+        FlipOneBit(CopyShipped(folder, address), at: 1);
         using var log = new CapturedLog();
         var art = CardArt.FromContent(new ResourceLocator(_root), new HeadlessBackend());
 
@@ -56,7 +52,7 @@ public sealed class CardArtTests : IDisposable
     public void A_table_picture_follows_the_drawn_size_up_but_not_down()
     {
         var address = CardArt.BackAddress(CardArt.DefaultCardBack);
-        File.Copy(Path.Combine(ContentBuild.FindContentRoot(AppContext.BaseDirectory), "art", "cards", address + ".png"), Path.Combine(_root, address + ".png"));
+        CopyShipped("cards", address);
         var art = CardArt.FromContent(new ResourceLocator(_root), new HeadlessBackend());
 
         var small = art.Back(new Vector2(51, 77))!;
@@ -67,6 +63,13 @@ public sealed class CardArtTests : IDisposable
         Assert.Same(small, shrunk);
         Assert.True(grown.Texture.Height >= 153, $"drawn 153 high, made {grown.Texture.Height}");
         Assert.Equal(new Rect(0, 0, 1, 1), grown.Uv);
+    }
+
+    private string CopyShipped(string folder, string address)
+    {
+        var file = Path.Combine(_root, address + ".png");
+        File.Copy(Path.Combine(ContentBuild.FindContentRoot(AppContext.BaseDirectory), "art", folder, address + ".png"), file);
+        return file;
     }
 
     private static void FlipOneBit(string file, int at)
