@@ -29,6 +29,10 @@ public sealed class DrawContext
     /// <summary>The clip in force, in window pixels, or null when drawing is not clipped.</summary>
     public RectInt? Clip => _scissors.Count > 0 ? _scissors.Peek() : null;
 
+    /// <summary>How many window pixels wide and high <paramref name="local"/> (own space) is drawn.</summary>
+    public Vector2 PixelSize(Vector2 local) =>
+        new(new Vector2(Matrix.M11, Matrix.M12).Length() * local.X, new Vector2(Matrix.M21, Matrix.M22).Length() * local.Y);
+
     /// <summary>Draws the <paramref name="uv"/> part of <paramref name="texture"/> (y-down, 0 to 1) over <paramref name="local"/> (own space, y-up); a null texture fills with the colour.</summary>
     public void DrawRect(ITexture? texture, Rect local, Rect uv, Color color)
     {

@@ -1,6 +1,4 @@
 using Spider.Engine.Backends.Headless;
-using Spider.Game.Tests.Foundation;
-using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Ui;
 

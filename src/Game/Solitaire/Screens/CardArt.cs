@@ -7,7 +7,9 @@ namespace Spider.Game.Solitaire.Screens;
 /// <summary>
 /// The pictures the table draws: whole-card faces of one face set, one card back, the card
 /// shadow, the empty-place mark and the table background, loaded by address once and kept for
-/// the life of the table. A picture that cannot be found draws as a plain colour (null sprite)
+/// the life of the table. These table pictures are kept at the size they are drawn at (see
+/// <see cref="FittedPicture"/>), so a small window holds small textures; icons and marks got by
+/// <see cref="Get"/> keep their own size. A picture that cannot be found draws as a plain colour (null sprite)
 /// and is reported once; one that is found but cannot be decoded (a damaged file) is reported
 /// and drawn as a grey checker, so the game goes on and the damage can be seen.
 /// </summary>
@@ -18,10 +20,22 @@ public sealed class CardArt
     public const int DefaultBackground = 30001;
 
     private readonly Func<string, ITexture?> _load;
+    private readonly Func<string, FittedPicture?> _findPicture;
+    private readonly IRenderBackend? _backend;
     private readonly Dictionary<string, Sprite?> _sprites = [];
+    private readonly Dictionary<string, FittedSprite?> _fitted = [];
 
     /// <param name="load">Gives the texture of an address, or null when there is none.</param>
-    public CardArt(Func<string, ITexture?> load) => _load = load;
+    public CardArt(Func<string, ITexture?> load) : this(load, _ => null, null)
+    {
+    }
+
+    private CardArt(Func<string, ITexture?> load, Func<string, FittedPicture?> findPicture, IRenderBackend? backend)
+    {
+        _load = load;
+        _findPicture = findPicture;
+        _backend = backend;
+    }
 
     public int FaceSet { get; set; } = DefaultFaceSet;
 
@@ -31,7 +45,8 @@ public sealed class CardArt
 
     /// <summary>Textures from the files of <paramref name="locator"/>, uploaded by <paramref name="backend"/> on the calling (main) thread.</summary>
     public static CardArt FromContent(ResourceLocator locator, IRenderBackend backend) =>
-        new(address => locator.Find(address) is { } path ? LoadOrPlaceholder(backend, path, address) : null);
+        new(address => locator.Find(address) is { } path ? LoadOrPlaceholder(backend, path, address) : null,
+            address => locator.Find(address) is { } path ? new FittedPicture(backend, path) : null, backend);
 
     public const int PlaceholderSize = 64;
 
@@ -43,9 +58,14 @@ public sealed class CardArt
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            GameLogger.Log($"CardArt: the picture \"{address}\" cannot be read ({e.Message}); a placeholder is drawn instead.", LogLevel.Error);
-            return backend.CreateTexture(PlaceholderSize, PlaceholderSize, UiPainter.Checker(PlaceholderSize, 4, PlaceholderLight, PlaceholderDark));
+            return Placeholder(backend, address, e);
         }
+    }
+
+    private static ITexture Placeholder(IRenderBackend backend, string address, Exception e)
+    {
+        GameLogger.Log($"CardArt: the picture \"{address}\" cannot be read ({e.Message}); a placeholder is drawn instead.", LogLevel.Error);
+        return backend.CreateTexture(PlaceholderSize, PlaceholderSize, UiPainter.Checker(PlaceholderSize, 4, PlaceholderLight, PlaceholderDark));
     }
 
     private static readonly Color PlaceholderLight = Color.FromHex("#b4b4b4"), PlaceholderDark = Color.FromHex("#6e6e6e");
@@ -57,15 +77,49 @@ public sealed class CardArt
 
     public static string BackgroundAddress(int id) => string.Create(CultureInfo.InvariantCulture, $"ListGameBackground_Bg_{id}_Prefab_GameBackground");
 
-    public Sprite? Face(CardValue value) => Get(FaceAddress(value, FaceSet));
+    public Sprite? Face(CardValue value, Vector2 drawnPixels) => Fitted(FaceAddress(value, FaceSet), drawnPixels);
 
-    public Sprite? Back => Get(BackAddress(CardBack));
+    public Sprite? Back(Vector2 drawnPixels) => Fitted(BackAddress(CardBack), drawnPixels);
 
-    public Sprite? Shadow => Get("Images_SolitaireGame_card_shadow");
+    public Sprite? Shadow(Vector2 drawnPixels) => Fitted("Images_SolitaireGame_card_shadow", drawnPixels);
 
-    public Sprite? Slot => Get("Images_SolitaireGame_card_slot");
+    public Sprite? Slot(Vector2 drawnPixels) => Fitted("Images_SolitaireGame_card_slot", drawnPixels);
 
-    public Sprite? TableBackground => Get(BackgroundAddress(Background));
+    public Sprite? TableBackground(Vector2 drawnPixels) => Fitted(BackgroundAddress(Background), drawnPixels);
+
+    /// <summary>The sprite of a table picture, made at least <paramref name="drawnPixels"/> big; loaded on first use.</summary>
+    public Sprite? Fitted(string address, Vector2 drawnPixels)
+    {
+        if (FindFitted(address) is not { } fitted) return null;
+        if (fitted.Placeholder is { } placeholder) return placeholder;
+        try
+        {
+            var texture = fitted.Picture.TextureFor(drawnPixels);
+            if (fitted.Sprite?.Texture != texture) fitted.Sprite = new Sprite(texture, name: address);
+            return fitted.Sprite;
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException)
+        {
+            return fitted.Placeholder = _backend is null ? null : new Sprite(Placeholder(_backend, address, e), name: address);
+        }
+    }
+
+    private FittedSprite? FindFitted(string address)
+    {
+        if (_fitted.TryGetValue(address, out var fitted)) return fitted;
+        var picture = _findPicture(address);
+        if (picture is null) GameLogger.Log($"CardArt: no picture for \"{address}\"; it draws as a plain colour.", LogLevel.Warning);
+        return _fitted[address] = picture is null ? null : new FittedSprite(picture);
+    }
+
+    private sealed class FittedSprite(FittedPicture picture)
+    {
+        public FittedPicture Picture { get; } = picture;
+
+        public Sprite? Sprite { get; set; }
+
+        public Sprite? Placeholder { get; set; }
+    }
 
     /// <summary>The sprite of any address (icons, marks), loaded on first use.</summary>
     public Sprite? Get(string address)

@@ -79,10 +79,16 @@ public sealed class CardView : Graphic, IPointerDownHandler, IPointerUpHandler, 
         var width = rect.Width * squash;
         var drawn = new Rect(rect.Center.X - width / 2 + shift, rect.Y, width, rect.Height);
         var alpha = _card.alpha * Color.A;
-        if (_card.shadowActive && _art.Shadow is { } shadow)
-            context.DrawRect(shadow.Texture, Inflate(drawn, ShadowMargin * new Vector2(squash, 1)), shadow.Uv, Color.White.WithAlpha(alpha));
+        if (_card.shadowActive)
+        {
+            var shadowed = Inflate(drawn, ShadowMargin * new Vector2(squash, 1));
+            if (_art.Shadow(context.PixelSize(Inflate(rect, ShadowMargin * Vector2.One).Size)) is { } shadow)
+                context.DrawRect(shadow.Texture, shadowed, shadow.Uv, Color.White.WithAlpha(alpha));
+        }
         var faceUp = _card.positive != (_motion?.ShowsOldSide ?? false);
-        var sprite = faceUp ? _art.Face(_card.cardValue) : _art.Back;
+        // Sized by the unsquashed card, so a turning card does not shrink its picture.
+        var pixels = context.PixelSize(rect.Size);
+        var sprite = faceUp ? _art.Face(_card.cardValue, pixels) : _art.Back(pixels);
         var tint = faceUp && _card.grey ? GreyTint : Color.White;
         context.DrawRect(sprite?.Texture, drawn, sprite?.Uv ?? new Rect(0, 0, 1, 1), tint.WithAlpha(alpha));
     }

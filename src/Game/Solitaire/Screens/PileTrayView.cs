@@ -30,7 +30,7 @@ public sealed class PileTrayView : Graphic
         var card = new Rect(rect.X * scale, rect.Y * scale, rect.Width * scale, rect.Height * scale);
         if (_pile is PlayHolder column)
         {
-            var slot = _art.Slot;
+            var slot = _art.Slot(context.PixelSize(card.Size));
             context.DrawRect(slot?.Texture, card, slot?.Uv ?? new Rect(0, 0, 1, 1), Color.White.WithAlpha(column.canvasAlpha));
             return;
         }

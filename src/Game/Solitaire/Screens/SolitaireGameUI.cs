@@ -110,7 +110,7 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     {
         _canvas = node.AddComponent<Canvas>();
         var felt = ScreenParts.Fill(node, "GameBackground");
-        ScreenParts.Panel(felt, art.TableBackground is null ? Color.FromHex("#1f5e3b") : Color.White, art.TableBackground);
+        felt.AddComponent(new TableFelt(art));
         Table = GameTableView.Create(node, art);
         NoCircleWinAniCards = ScreenParts.Place(ScreenParts.Fill(node, "NoCircleWinAni"), "Cards", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         for (var i = 0; i < Cross.PointCount; i++) ScreenParts.Place(NoCircleWinAniCards, "Point", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Spider.Engine.Tests.Resources;
+
+public sealed class FittedPictureTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("spider-fitted-").FullName;
+    private readonly FrameClock _clock = new();
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Theory]
+    [InlineData(50, 75, 50, 75)] // a quarter: one step of sixteen covers it exactly
+    [InlineData(51, 60, 62, 93)] // just over a quarter: the next sixteenth up
+    [InlineData(10, 10, 12, 18)] // tiny: never below one sixteenth
+    [InlineData(400, 600, 200, 300)] // drawn larger than the file: the file's own size
+    public void It_is_decoded_at_the_smallest_sixteenth_of_its_size_that_covers_the_drawn_size(float drawnWidth, float drawnHeight, int width, int height)
+    {
+        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), _clock);
+
+        var texture = picture.TextureFor(new Vector2(drawnWidth, drawnHeight));
+
+        Assert.Equal((width, height), (texture.Width, texture.Height));
+    }
+
+    [Fact]
+    public void Drawn_smaller_it_keeps_its_texture_and_drawn_larger_it_grows_freeing_the_old_one_a_frame_later()
+    {
+        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), _clock);
+        var small = picture.TextureFor(new Vector2(50, 75));
+
+        Assert.Same(small, picture.TextureFor(new Vector2(20, 30)));
+        var large = picture.TextureFor(new Vector2(100, 150));
+        Assert.Equal((100, 150), (large.Width, large.Height));
+        // Quads of this frame may still draw the small one.
+        Assert.False(small.IsDisposed);
+
+        _clock.Advance(1 / 60.0);
+        Assert.Same(large, picture.TextureFor(new Vector2(100, 150)));
+        Assert.True(small.IsDisposed);
+        Assert.False(large.IsDisposed);
+    }
+
+    [Fact]
+    public void Shrinking_averages_every_source_pixel_so_fine_stripes_turn_to_their_mean_grey()
+    {
+        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), _clock);
+
+        // Three sixteenths: not a whole ratio, so a sampler that reads a pixel or two per texel shows the stripes.
+        var texture = (HeadlessTexture)picture.TextureFor(new Vector2(37, 56));
+
+        var pixels = texture.Pixels!;
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            Assert.InRange(pixels[i], 100, 155);
+            Assert.Equal(255, pixels[i + 3]);
+        }
+    }
+
+    [Fact]
+    public void Transparent_edges_keep_their_colour_in_straight_alpha()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        bitmap.Erase(SKColors.Transparent);
+        bitmap.Erase(new SKColor(200, 40, 40, 255), new SKRectI(0, 0, 30, 64));
+        var picture = new FittedPicture(new HeadlessBackend(), Write(bitmap), _clock);
+
+        var pixels = ((HeadlessTexture)picture.TextureFor(new Vector2(16, 16))).Pixels!;
+
+        // The column at the edge is half covered: half alpha, but the colour of the covered half, not darkened.
+        var edge = (8 * 16 + 7) * 4;
+        Assert.InRange(pixels[edge + 3], 40, 215);
+        Assert.InRange(pixels[edge], 190, 210);
+    }
+
+    [Fact]
+    public void A_file_that_is_not_a_picture_fails_with_invalid_data()
+    {
+        var path = Path.Combine(_root, "broken.png");
+        File.WriteAllText(path, "not a png");
+
+        Assert.Throws<InvalidDataException>(() => new FittedPicture(new HeadlessBackend(), path, _clock).TextureFor(new Vector2(10, 10)));
+    }
+
+    private static SKBitmap Stripes(int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        for (var x = 0; x < width; x++)
+        for (var y = 0; y < height; y++)
+            bitmap.SetPixel(x, y, x % 2 == 0 ? SKColors.Black : SKColors.White);
+        return bitmap;
+    }
+
+    private string Write(SKBitmap bitmap)
+    {
+        var path = Path.Combine(_root, Guid.NewGuid() + ".png");
+        using (bitmap)
+        using (var data = bitmap.Encode(SKEncodedImageFormat.Png, 100))
+            File.WriteAllBytes(path, data.ToArray());
+        return path;
+    }
+}
