@@ -65,8 +65,11 @@ public sealed class HomeFlowTests
         screen.Click(home.settingBtn!.Node);
         Assert.NotNull(screen.Shown<SettingUI>());
 
+        var videoEntryShown = home.rvInHomeRv!.Node.ActiveSelf;
         home.Node.Destroy();
         screen.App.Step();
+        Spider.Game.Services.RewardedVideoAd.ADStatusChanged.Announce(!videoEntryShown);
+        Assert.Equal(videoEntryShown, home.rvInHomeRv.Node.ActiveSelf);
         level.AddExpOfCache(5);
         bus.RemoveListener(Spider.Game.Foundation.GameEventType.FlyItemHitExp, noteHit);
         bus.Broadcast(Spider.Game.Foundation.GameEventType.FlyItemHitExp);

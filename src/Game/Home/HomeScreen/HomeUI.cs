@@ -142,6 +142,7 @@ public sealed partial class HomeUI : UIWindowBase
     protected override void OnDestroy()
     {
         _events?.Unbind();
+        VideoAvailability.Current.StopListening(ShowVideoEntry);
         base.OnDestroy();
     }
 
