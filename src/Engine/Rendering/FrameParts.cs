@@ -3,8 +3,11 @@ namespace Spider.Engine.Rendering;
 /// <summary>One quad a frame draws into the window, with the clip (window pixels) and effect it is drawn with.</summary>
 internal readonly record struct WindowQuad(ITexture? Texture, SpriteQuad Quad, RectInt Clip, ShaderEffect Effect)
 {
-    /// <summary>The pixels it can reach: its corners' box, one pixel more for rounding, inside its clip.</summary>
-    public RectInt Reach => RectInt.Around(Quad.Bounds).Grow(1).Intersect(Clip);
+    /// <summary>The pixels it can reach inside its clip.</summary>
+    public RectInt Reach => ReachOf(Quad).Intersect(Clip);
+
+    /// <summary>The pixels <paramref name="quad"/> can reach unclipped: its corners' box, one pixel more for rounding.</summary>
+    public static RectInt ReachOf(in SpriteQuad quad) => RectInt.Around(quad.Bounds).Grow(1);
 }
 
 /// <summary>

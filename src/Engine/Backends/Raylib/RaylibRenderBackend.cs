@@ -158,11 +158,16 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             var chunk = quads.Slice(start, Math.Min(QuadsPerBatch, quads.Length - start));
             Rlgl.CheckRenderBatchLimit(chunk.Length * 4);
             Rlgl.Begin(DrawMode.Quads);
-            foreach (ref readonly var quad in chunk) Emit(quad, own?.FlippedY ?? false);
+            foreach (ref readonly var quad in chunk)
+                if (MayShow(quad)) Emit(quad, own?.FlippedY ?? false);
             Rlgl.End();
         }
         Rlgl.SetTexture(0);
     }
+
+    // A frame drawn within its changed area clips away every window quad outside it; left out, such
+    // a quad costs neither the calls nor the software renderer's transforming, clipping and binning.
+    private bool MayShow(in SpriteQuad quad) => _target is not null || _changedArea is not { } area || !WindowQuad.ReachOf(quad).Intersect(area).IsEmpty;
 
     public void SaveScreenshot(string path)
     {

@@ -40,6 +40,7 @@ public sealed class RaylibWindow : IDisposable
         {
             RL.SetTraceLogLevel(TraceLogLevel.Error);
             RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+            SoftwareRasterThreads.FitTo(width, height);
             RL.InitWindow(width, height, title);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
