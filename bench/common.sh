@@ -10,7 +10,10 @@ pid=""
 mover=""
 # The display number is one no other X server holds (Xvfb picks it and writes it): on a display
 # shared with another run the window searches below could find that run's game window.
-Xvfb -displayfd 1 -screen 0 1280x1200x24 > "$work/display" 2>/dev/null &
+# -noreset: a bare Xvfb resets itself (some 30 ms) whenever its last client leaves, as each
+# window search and each measured program does, and a program connecting meanwhile waits for it;
+# a desktop's X server never does, as the session's own clients stay.
+Xvfb -displayfd 1 -noreset -screen 0 1280x1200x24 > "$work/display" 2>/dev/null &
 xvfb=$!
 cleanup() { [ -n "$mover" ] && kill "$mover" 2>/dev/null; [ -n "$pid" ] && kill "$pid" 2>/dev/null; kill "$xvfb" 2>/dev/null; rm -rf "$work"; }
 trap cleanup EXIT
@@ -51,10 +54,10 @@ drag_start() {
 }
 drag_stop() { kill "$mover"; wait "$mover" 2>/dev/null || true; mover=""; xdotool mouseup 1; }
 
-# A face-up card: this game's fifth column top card; for the peers a point on the first tableau
+# A face-up card: this game's fifth column top card (either build); for the peers a point on the first tableau
 # column, a quarter of the way down the window.
 card_point() {
-    if [ "$1" = game ]; then echo "233 215"; return; fi
+    case "$1" in game | native) echo "233 215"; return ;; esac
     eval "$(xdotool getwindowgeometry --shell "$2")"
     echo "$((WIDTH / 10)) $((HEIGHT / 4))"
 }

@@ -87,12 +87,12 @@ public static class AppHost
             EngineLog.Error($"Cannot start: {problem}.");
             return ExitCodes.NoDisplay;
         }
-        using var windowBackend = new RaylibRenderBackend(window);
         if (!options.Gallery)
         {
-            SplashPaint.Paint(windowBackend);
+            SplashPaint.Paint(window);
             StartUp.Reached("splash painted");
         }
+        using var windowBackend = new RaylibRenderBackend(window);
         // Real-time runs draw only frames that change; scripted and frame-limited runs draw every frame, as they always have.
         var backend = new RedrawGate(windowBackend, windowBackend)
         {

@@ -13,15 +13,8 @@ public static class SplashPaint
 {
     private const int UnderEverything = -1000;
 
-    /// <summary>One frame of the felt over the whole window, drawn at once.</summary>
-    public static void Paint(IRenderBackend backend)
-    {
-        using var felt = backend.CreateTexture(UiArt.SplashFeltWidth, UiArt.SplashFeltHeight, UiArt.SplashFeltPixels());
-        backend.BeginFrame(UiStyle.FeltDark);
-        var window = new Rect(0, 0, backend.WindowWidth, backend.WindowHeight);
-        backend.DrawQuads(felt, [SpriteQuad.FromRect(window, new Rect(0, 0, 1, 1), Color.White)]);
-        backend.EndFrame();
-    }
+    /// <summary>One frame of the felt over the whole window, shown at once.</summary>
+    public static void Paint(IWindowPicture window) => window.ShowStretched(UiArt.SplashFeltWidth, UiArt.SplashFeltHeight, UiArt.SplashFeltPixels());
 
     /// <summary>The felt as a scene object under <paramref name="root"/>, drawn below every window.</summary>
     public static Node CreateStatic(Node root)

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Spider.Engine.Logging;
+using Spider.Engine.Rendering;
 using RL = Raylib_cs.Raylib;
 
 namespace Spider.Engine.Backends.Raylib;
@@ -9,7 +10,7 @@ namespace Spider.Engine.Backends.Raylib;
 /// close button ends the loop (reported by <see cref="RaylibInput"/>). Open it with
 /// <see cref="TryOpen"/>; disposing it closes it. Main thread only.
 /// </summary>
-public sealed class RaylibWindow : IDisposable
+public sealed class RaylibWindow : IWindowPicture, IDisposable
 {
     public const int TargetFps = 60;
 
@@ -75,6 +76,27 @@ public sealed class RaylibWindow : IDisposable
         RL.SetWindowSize(fittedWidth, fittedHeight);
         RL.SetWindowPosition((screenWidth - fittedWidth) / 2, (screenHeight - fittedHeight) / 2);
         EngineLog.Log($"Window opened at {fittedWidth} x {fittedHeight}, fitted to the {screenWidth} x {screenHeight} screen ({width} x {height} asked).");
+    }
+
+    /// <summary>
+    /// Straight into the window's back buffer and swapped at once: the backend's off-screen picture,
+    /// and the software renderer's setting up to draw into it, take a few milliseconds a first frame need not wait for.
+    /// </summary>
+    public unsafe void ShowStretched(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
+            throw new ArgumentException($"RaylibWindow: a {width} x {height} picture needs {Math.Max(0, width * height * 4)} bytes, got {rgba.Length}", nameof(rgba));
+        uint id;
+        fixed (byte* pixels = rgba) id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var picture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        RL.SetTextureFilter(picture, TextureFilter.Bilinear);
+        RL.SetTextureWrap(picture, TextureWrap.Clamp);
+        RL.SetTargetFPS(0);
+        RL.BeginDrawing();
+        RL.DrawTexturePro(picture, new Rectangle(0, 0, width, height), new Rectangle(0, 0, RL.GetRenderWidth(), RL.GetRenderHeight()), System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
+        RL.EndDrawing();
+        RL.SetTargetFPS(FramesPerSecond);
+        RL.UnloadTexture(picture);
     }
 
     public void Dispose()
