@@ -6,7 +6,7 @@ namespace Spider.Engine.Backends.Raylib;
 
 /// <summary>
 /// Hears of the window being lost under the game: the X server going away (stopped, crashed, the
-/// session ended, the client disconnected) or a protocol error, which is what drawing to a window
+/// session ended, the client disconnected) or the protocol error that drawing to a window
 /// destroyed by someone else gives. Xlib reports each to one process-wide handler; it ends the
 /// process when the connection handler returns, and its default error handler exits too, so the
 /// game's handler must do its last work (save) and exit itself. It runs on the main thread, in the
@@ -20,6 +20,7 @@ public static unsafe class X11WindowLoss
 {
     // XErrorEvent on 64-bit Linux: int type, Display*, XID resourceid, unsigned long serial, then the codes.
     private const int ErrorCodeOffset = 32;
+    private const byte BadWindow = 3, BadDrawable = 9;
 
     // How long another thread that met a lost connection holds Xlib back from ending the process.
     private static readonly TimeSpan MainThreadGrace = TimeSpan.FromSeconds(5);
@@ -43,9 +44,17 @@ public static unsafe class X11WindowLoss
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int ConnectionLost(nint display) => Report("the X display went away", endsProcess: true);
 
+    // Drawing to a window destroyed under the game fails with one of these. Other errors are the
+    // GL driver's now and then, such as a shared-memory picture refused while the window is being
+    // resized: the next frame draws again, so those are only logged.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int ProtocolError(nint display, byte* error) =>
-        Report($"X error {error[ErrorCodeOffset]} on request {error[ErrorCodeOffset + 1]}.{error[ErrorCodeOffset + 2]} (the window was destroyed, or the display cannot serve it)", endsProcess: false);
+    private static int ProtocolError(nint display, byte* error)
+    {
+        var what = $"X error {error[ErrorCodeOffset]} on request {error[ErrorCodeOffset + 1]}.{error[ErrorCodeOffset + 2]}";
+        if (error[ErrorCodeOffset] is BadWindow or BadDrawable) return Report($"{what} (the window was destroyed, or the display cannot serve it)", endsProcess: false);
+        EngineLog.Warning($"{what}; the window is drawn again with the next frame.");
+        return 0;
+    }
 
     private static int Report(string what, bool endsProcess)
     {
