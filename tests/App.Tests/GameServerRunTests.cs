@@ -35,6 +35,9 @@ public sealed class GameServerRunTests
         var events = server.Stored.List("events").Select(e => (string)e["code"]!).ToList();
         // The launch reports the first day's cold start and the cold start before the deal starts.
         Assert.Equal(["S_G_F", "G_CP", "G_S"], events.Take(3));
+        // Leaving reports the time played, then the first day's retention milestone: two batches
+        // sent a moment apart, which the server must still get in that order.
+        Assert.Equal(["G_T", "RT_1"], events.TakeLast(2));
         Assert.Contains("C_H_P", events);
         var prefs = FilePreferences.InDirectory(leave.DataDir);
         var user = Assert.Single(server.Stored.List("users"));

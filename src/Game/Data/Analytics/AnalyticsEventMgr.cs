@@ -88,6 +88,7 @@ public static class AnalyticsEventMgr
     {
         var body = ServerInfoJson.InfoJsonData;
         body["events"] = new JsonArray([.. events.Select(e => e.DeepClone())]);
-        WebRequestMgr.Instance.Post(ServerLinks.LogEventLink, AsciiJson.Write(body), null, null);
+        // In order: the server keeps the events in the order they reach it, which must be the order they happened.
+        WebRequestMgr.Instance.PostInOrder(ServerLinks.LogEventLink, AsciiJson.Write(body), null, null);
     }
 }

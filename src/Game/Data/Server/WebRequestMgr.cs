@@ -6,7 +6,8 @@ namespace Spider.Game.Data;
 /// <summary>
 /// The transport to the game server: JSON POSTs on the engine's HTTP client, whose strict key pin
 /// and time-outs hold for every request, with the callbacks run on the main thread by the
-/// per-frame tick. Requests are independent and may overlap; there is no retry. Without a server
+/// per-frame tick. Requests are independent and may overlap, except those sent in order, each of
+/// which leaves only once the one before it has ended; there is no retry. Without a server
 /// address every request fails at once with code 0, so the game plays as it does offline.
 /// </summary>
 public sealed class WebRequestMgr : ManagedSingleton<WebRequestMgr>
@@ -17,6 +18,7 @@ public sealed class WebRequestMgr : ManagedSingleton<WebRequestMgr>
     private readonly MainThreadDispatcher answers = new();
     private readonly HashSet<Task> inFlight = [];
     private Func<string, string, Task<HttpResult>> send = NoServer;
+    private Task lastInOrder = Task.CompletedTask;
 
     /// <summary>Sends the requests through this client (the app's, made from the server settings).</summary>
     public void Use(GameHttpClient client) => send = (path, body) => client.SendAsync(HttpMethod.Post, path, body);
@@ -28,6 +30,7 @@ public sealed class WebRequestMgr : ManagedSingleton<WebRequestMgr>
     public void Reset()
     {
         send = NoServer;
+        lastInOrder = Task.CompletedTask;
         lock (inFlight) inFlight.Clear();
     }
 
@@ -36,19 +39,39 @@ public sealed class WebRequestMgr : ManagedSingleton<WebRequestMgr>
     /// once. <paramref name="success"/> gets the status and the answer; <paramref name="fail"/> gets
     /// the status (0 when nothing came back) and the body that was to be sent. Neither is logged here.
     /// </summary>
-    public void Post(string url, string? parameters, WebRequestCallback? success, WebRequestCallback? fail)
+    public void Post(string url, string? parameters, WebRequestCallback? success, WebRequestCallback? fail) =>
+        Track(Send(send, url, parameters), parameters, success, fail);
+
+    /// <summary>
+    /// POSTs as <see cref="Post"/> does, but only once the request sent in order before it has ended
+    /// (answered, failed or timed out), so the server receives these in the order they were made
+    /// even when an earlier one is slow. Called on the main thread.
+    /// </summary>
+    public void PostInOrder(string url, string? parameters, WebRequestCallback? success, WebRequestCallback? fail)
     {
-        // An empty body still goes as JSON content: the server tells a bodiless request by its length alone.
-        var body = parameters ?? "";
-        Task<HttpResult> request;
+        var transport = send;
+        var request = lastInOrder.IsCompleted
+            ? Send(transport, url, parameters)
+            : lastInOrder.ContinueWith(_ => Send(transport, url, parameters), TaskScheduler.Default).Unwrap();
+        lastInOrder = request;
+        Track(request, parameters, success, fail);
+    }
+
+    // An empty body still goes as JSON content: the server tells a bodiless request by its length alone.
+    private static Task<HttpResult> Send(Func<string, string, Task<HttpResult>> transport, string url, string? parameters)
+    {
         try
         {
-            request = send(url, body);
+            return transport(url, parameters ?? "");
         }
         catch (Exception e)
         {
-            request = Task.FromResult(new HttpResult(null, [], e.Message));
+            return Task.FromResult(new HttpResult(null, [], e.Message));
         }
+    }
+
+    private void Track(Task<HttpResult> request, string? parameters, WebRequestCallback? success, WebRequestCallback? fail)
+    {
         lock (inFlight) inFlight.Add(request);
         request.ContinueWith(done =>
         {

@@ -1,4 +1,6 @@
+using System.Net;
 using System.Text.Json.Nodes;
+using Spider.Engine.Net;
 
 namespace Spider.Game.Tests.Data.Server;
 
@@ -43,6 +45,49 @@ public sealed class AnalyticsBatchTests : IDisposable
         Assert.Equal(["G_S", "G_O"], server.Body(0)["events"]!.AsArray().Select(e => (string)e!["eventName"]!));
         GameServerStartup.OnLeaving();
         Assert.Single(server.Requests);
+    }
+
+    // How a slow first batch can end: answered, refused without an answer, or broken in the transport.
+    private static readonly Dictionary<string, Action<TaskCompletionSource<HttpResult>>> SlowEndings = new()
+    {
+        ["answered"] = slow => slow.SetResult(new HttpResult(HttpStatusCode.OK, "{}"u8.ToArray(), null)),
+        ["no answer"] = slow => slow.SetResult(new HttpResult(null, [], "timed out")),
+        ["broken"] = slow => slow.SetException(new IOException("connection reset")),
+    };
+
+    public static TheoryData<string> SlowEndingNames => [.. SlowEndings.Keys];
+
+    private List<string> FirstCodesSent()
+    {
+        lock (server.Requests) return [.. server.Requests.Select(r => (string)JsonNode.Parse(r.Body)!["events"]![0]!["eventName"]!)];
+    }
+
+    [Theory]
+    [MemberData(nameof(SlowEndingNames))]
+    public void LaterBatchesWaitForASlowOneSoTheServerGetsEveryEventInTheOrderItHappened(string ending)
+    {
+        var slow = server.HoldNextAnswer();
+        foreach (var code in new[] { "A", "B", "C", "D", "E" }) Log(code);
+        Log("F");
+        AnalyticsEventMgr.SendSelfEventAtOnce("G", null);
+        Log("H");
+        AnalyticsEventMgr.SendCacheEventToServer();
+        Assert.Equal(["A"], FirstCodesSent());
+
+        SlowEndings[ending](slow);
+        GameServerStartup.OnLeaving();
+        Assert.Equal(["A", "G", "F"], FirstCodesSent());
+    }
+
+    [Fact]
+    public void ASlowBatchHoldsBackNoOtherRequest()
+    {
+        server.HoldNextAnswer();
+        for (var i = 0; i < 5; i++) Log("X");
+        var answered = false;
+        WebRequestMgr.Instance.Post(ServerLinks.UnitTimeLink, null, (_, _) => answered = true, null);
+        WebRequestMgr.Instance.FinishPending(TimeSpan.FromMilliseconds(200));
+        Assert.True(answered);
     }
 
     [Fact]
