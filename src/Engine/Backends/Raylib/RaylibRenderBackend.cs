@@ -105,18 +105,11 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         RL.PollInputEvents();
     }
 
-    public unsafe ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba)
-    {
-        CheckPixels(width, height, rgba);
-        uint id;
-        fixed (byte* pixels = rgba) id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        if (id == 0) throw new InvalidOperationException($"RaylibRenderBackend: the GPU refused a {width} x {height} texture");
-        return Prepare(new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
-    }
+    public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => RaylibTexture.FromPixels(width, height, rgba);
 
     public unsafe void UpdateTexture(ITexture texture, RectInt region, ReadOnlySpan<byte> rgba)
     {
-        CheckPixels(region.Width, region.Height, rgba);
+        RaylibTexture.CheckPixels(region.Width, region.Height, rgba);
         var target = Own(texture);
         if (region.X < 0 || region.Y < 0 || region.Right > target.Width || region.Bottom > target.Height)
             throw new ArgumentOutOfRangeException(nameof(region), region, $"RaylibRenderBackend: region outside the {target.Width} x {target.Height} texture");
@@ -133,7 +126,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         }
         var texture = RL.LoadTextureFromImage(image);
         RL.UnloadImage(image);
-        return Prepare(texture);
+        return RaylibTexture.Prepared(texture);
     }
 
     public IRenderTarget CreateRenderTarget(int width, int height)
@@ -210,25 +203,12 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         Rlgl.Vertex2f(vertex.Position.X, vertex.Position.Y);
     }
 
-    private static RaylibTexture Prepare(Texture2D texture)
-    {
-        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new RaylibTexture(texture);
-    }
-
     private static RaylibTexture Own(ITexture texture)
     {
         if (texture is not RaylibTexture own)
             throw new ArgumentException($"RaylibRenderBackend: cannot draw a {texture.GetType().Name}, made by another backend", nameof(texture));
         if (own.IsDisposed) throw new ObjectDisposedException(nameof(RaylibTexture), "RaylibRenderBackend: cannot draw a disposed texture");
         return own;
-    }
-
-    private static void CheckPixels(int width, int height, ReadOnlySpan<byte> rgba)
-    {
-        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
-            throw new ArgumentException($"RaylibRenderBackend: {width} x {height} needs {Math.Max(0, width * height * 4)} bytes, got {rgba.Length}", nameof(rgba));
     }
 
     private static unsafe byte[] OpaquePixels(Image image)
@@ -270,13 +250,11 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         _sinceShown.Restart();
     }
 
-    // Raylib waits out its target frame rate inside the swap; a hurried frame lifts the target for that swap.
+    // A hurried frame is shown as soon as it is drawn, not after the rest of the frame's time.
     private void EndDrawingPaced()
     {
-        var hurried = FramePacing.Hurried && _frameSeconds > 0;
-        if (hurried) RL.SetTargetFPS(0);
-        RL.EndDrawing();
-        if (hurried) RL.SetTargetFPS((int)Math.Round(1 / _frameSeconds));
+        if (FramePacing.Hurried && _frameSeconds > 0) RaylibWindow.EndDrawingAtOnce((int)Math.Round(1 / _frameSeconds));
+        else RL.EndDrawing();
     }
 
     private void StartFrame()

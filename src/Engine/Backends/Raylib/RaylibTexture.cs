@@ -17,6 +17,30 @@ internal sealed class RaylibTexture(Texture2D texture, bool flippedY = false, bo
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>A filtered, edge-clamped texture of <paramref name="rgba"/> (rows top first).</summary>
+    public static unsafe RaylibTexture FromPixels(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        CheckPixels(width, height, rgba);
+        uint id;
+        fixed (byte* pixels = rgba) id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (id == 0) throw new InvalidOperationException($"RaylibTexture: the GPU refused a {width} x {height} texture");
+        return Prepared(new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
+    /// <summary>Takes <paramref name="texture"/> over, filtered and edge-clamped.</summary>
+    public static RaylibTexture Prepared(Texture2D texture)
+    {
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+        RL.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new RaylibTexture(texture);
+    }
+
+    public static void CheckPixels(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
+            throw new ArgumentException($"RaylibTexture: {width} x {height} needs {Math.Max(0, width * height * 4)} bytes, got {rgba.Length}", nameof(rgba));
+    }
+
     public void Dispose()
     {
         if (IsDisposed) return;

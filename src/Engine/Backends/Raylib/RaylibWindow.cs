@@ -82,21 +82,21 @@ public sealed class RaylibWindow : IWindowPicture, IDisposable
     /// Straight into the window's back buffer and swapped at once: the backend's off-screen picture,
     /// and the software renderer's setting up to draw into it, take a few milliseconds a first frame need not wait for.
     /// </summary>
-    public unsafe void ShowStretched(int width, int height, ReadOnlySpan<byte> rgba)
+    public void ShowStretched(int width, int height, ReadOnlySpan<byte> rgba)
     {
-        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
-            throw new ArgumentException($"RaylibWindow: a {width} x {height} picture needs {Math.Max(0, width * height * 4)} bytes, got {rgba.Length}", nameof(rgba));
-        uint id;
-        fixed (byte* pixels = rgba) id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        var picture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        RL.SetTextureFilter(picture, TextureFilter.Bilinear);
-        RL.SetTextureWrap(picture, TextureWrap.Clamp);
-        RL.SetTargetFPS(0);
+        using var picture = RaylibTexture.FromPixels(width, height, rgba);
         RL.BeginDrawing();
-        RL.DrawTexturePro(picture, new Rectangle(0, 0, width, height), new Rectangle(0, 0, RL.GetRenderWidth(), RL.GetRenderHeight()), System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
+        RL.DrawTexturePro(picture.Texture, new Rectangle(0, 0, width, height), new Rectangle(0, 0, RL.GetRenderWidth(), RL.GetRenderHeight()), System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
+        EndDrawingAtOnce(FramesPerSecond);
+    }
+
+    /// <summary>Ends Raylib's drawing with a swap that does not wait out the frame rate, which is then <paramref name="framesPerSecond"/> again.</summary>
+    internal static void EndDrawingAtOnce(int framesPerSecond)
+    {
+        // Raylib waits out its target frame rate inside the swap: the target is lifted for this one.
+        RL.SetTargetFPS(0);
         RL.EndDrawing();
-        RL.SetTargetFPS(FramesPerSecond);
-        RL.UnloadTexture(picture);
+        RL.SetTargetFPS(framesPerSecond);
     }
 
     public void Dispose()

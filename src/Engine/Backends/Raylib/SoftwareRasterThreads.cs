@@ -6,7 +6,7 @@ namespace Spider.Engine.Backends.Raylib;
 /// <summary>
 /// Mesa's software renderer rasterises on one thread per core. The game's frames are mostly small
 /// changed areas, for which waking many threads costs more than the drawing they share: a card
-/// dragged in a 540 x 960 window takes about a quarter less CPU with four threads than with
+/// dragged in a 540 x 960 window takes about a third less CPU with four threads than with
 /// fifteen, while a whole frame still draws in half a frame's time. So the window asks for about
 /// one thread per 128k pixels it opens with, at least two and at most one per core. Hardware
 /// drivers ignore the setting, and one the player set is left as it is.
