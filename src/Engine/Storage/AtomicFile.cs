@@ -1,4 +1,5 @@
 using System.Text;
+using Spider.Engine.Logging;
 
 namespace Spider.Engine.Storage;
 
@@ -26,8 +27,7 @@ public static class AtomicFile
     internal static void Write(string path, Action<Stream> write, Action<FileStream> flushToDisk)
     {
         var temp = path + TempSuffix;
-        // A stale temp, or anything planted under its name, is removed rather than written through.
-        File.Delete(temp);
+        ClearWay(temp);
         try
         {
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
@@ -41,6 +41,20 @@ public static class AtomicFile
         {
             RemoveLeftover(temp);
         }
+    }
+
+    // A stale temp, or a link planted under its name, is removed rather than written through; a
+    // folder there (never one of ours) is moved aside whole, since what it holds is not ours to delete.
+    private static void ClearWay(string temp)
+    {
+        if (Directory.Exists(temp) && new DirectoryInfo(temp).LinkTarget is null)
+        {
+            var aside = $"{temp}.in-the-way-{DateTime.UtcNow:yyyyMMdd-HHmmss-fffffff}";
+            Directory.Move(temp, aside);
+            EngineLog.Warning($"AtomicFile: a folder stood at {temp}, where a write puts its temporary file; it was moved to {aside}.");
+            return;
+        }
+        File.Delete(temp);
     }
 
     // Runs while a failure may be on its way out: a temp that cannot be removed now is removed by the next write.

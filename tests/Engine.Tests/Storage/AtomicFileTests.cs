@@ -61,4 +61,33 @@ public class AtomicFileTests
         Assert.Equal("someone else's", File.ReadAllText(other));
         Assert.False(new FileInfo(path).Attributes.HasFlag(FileAttributes.ReparsePoint));
     }
+
+    public static TheoryData<string> ThingsInTheWay => ["a stale temp file", "an empty folder", "a folder holding a file", "a link to a folder"];
+
+    [Theory]
+    [MemberData(nameof(ThingsInTheWay))]
+    public void Whatever_stands_under_the_temp_name_does_not_stop_the_write_nor_loses_what_it_holds(string thing)
+    {
+        using var dir = new TempFolder();
+        var path = dir.File("prefs.json");
+        var temp = path + AtomicFile.TempSuffix;
+        var elsewhere = dir.File("elsewhere");
+        Directory.CreateDirectory(elsewhere);
+        File.WriteAllText(Path.Combine(elsewhere, "kept.txt"), "kept");
+        switch (thing)
+        {
+            case "a stale temp file": File.WriteAllText(temp, "half a write"); break;
+            case "an empty folder": Directory.CreateDirectory(temp); break;
+            case "a folder holding a file": Directory.Move(elsewhere, temp); break;
+            case "a link to a folder": Directory.CreateSymbolicLink(temp, elsewhere); break;
+        }
+
+        AtomicFile.WriteAllText(path, "new");
+        AtomicFile.WriteAllText(path, "newer");
+
+        Assert.Equal("newer", File.ReadAllText(path));
+        Assert.False(Path.Exists(temp), $"{thing} is still in the way");
+        var keptCopies = Directory.GetFiles(dir.Path, "kept.txt", SearchOption.AllDirectories);
+        Assert.Equal(["kept"], keptCopies.Select(File.ReadAllText));
+    }
 }
