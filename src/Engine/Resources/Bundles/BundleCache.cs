@@ -11,6 +11,9 @@ namespace Spider.Engine.Resources.Bundles;
 /// </summary>
 public sealed class BundleCache
 {
+    /// <summary>How many set-aside bundles are kept; older ones are deleted as newer ones come.</summary>
+    public const int SetAsideKept = 8;
+
     public BundleCache(string root)
     {
         Root = Path.GetFullPath(root);
@@ -24,7 +27,7 @@ public sealed class BundleCache
     /// <summary>Downloads and unpacking in progress; outside <see cref="Root"/>, so nothing in it is ever read as content.</summary>
     public string Incoming { get; }
 
-    /// <summary>Cached bundles whose contents could not be used, kept for a look.</summary>
+    /// <summary>Cached bundles whose contents could not be used, kept for a look: the newest <see cref="SetAsideKept"/> of them.</summary>
     public string SetAsideFolder { get; }
 
     public bool IsCached(CatalogBundle bundle) => Directory.Exists(FolderOf(bundle));
@@ -47,7 +50,7 @@ public sealed class BundleCache
         try
         {
             Directory.CreateDirectory(unpacked);
-            foreach (var (name, bytes) in BundleFile.ReadAll(checkedFile)) File.WriteAllBytes(Path.Combine(unpacked, name), bytes);
+            BundleFile.Unpack(checkedFile, unpacked, bundle.UnpackedSize > 0 ? bundle.UnpackedSize : BundleFile.UnpackedCeiling);
             Directory.CreateDirectory(Root);
             Clear(bundle.Name);
             Directory.Move(unpacked, FolderOf(bundle));
@@ -88,9 +91,26 @@ public sealed class BundleCache
         var top = full[(Root.Length + 1)..].Split(Path.DirectorySeparatorChar)[0];
         var source = Path.Combine(Root, top);
         Directory.CreateDirectory(SetAsideFolder);
-        var target = Path.Combine(SetAsideFolder, $"{top}.{DateTime.UtcNow:yyyyMMddHHmmss}.{Guid.NewGuid():N}");
-        if (Directory.Exists(source)) Directory.Move(source, target);
-        else File.Move(source, target);
+        var now = DateTime.UtcNow;
+        var target = Path.Combine(SetAsideFolder, $"{top}.{now:yyyyMMddHHmmss}.{Guid.NewGuid():N}");
+        // Stamped with the moment it was set aside, which the oldest-first clean-up goes by.
+        if (Directory.Exists(source))
+        {
+            Directory.Move(source, target);
+            Directory.SetLastWriteTimeUtc(target, now);
+        }
+        else
+        {
+            File.Move(source, target);
+            File.SetLastWriteTimeUtc(target, now);
+        }
+        DropOldestSetAside();
+    }
+
+    private void DropOldestSetAside()
+    {
+        var kept = new DirectoryInfo(SetAsideFolder).EnumerateFileSystemInfos().OrderByDescending(entry => entry.LastWriteTimeUtc);
+        foreach (var old in kept.Skip(SetAsideKept)) DeleteQuietly(old.FullName);
     }
 
     private string FolderOf(CatalogBundle bundle) => Path.Combine(Root, $"{bundle.Name}@{bundle.Sha256[..16].ToLowerInvariant()}");
@@ -102,6 +122,7 @@ public sealed class BundleCache
         try
         {
             if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+            else File.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -15,6 +15,12 @@ public static class BundleFile
 
     public const string Extension = ".bundle";
 
+    /// <summary>The most a bundle may unpack to, whatever its catalog says: a zip entry can claim to inflate to far more than its size.</summary>
+    public const long UnpackedCeiling = 256L << 20;
+
+    // The end of a zip's central directory alone takes this many bytes.
+    private const int SmallestArchive = 22;
+
     private static readonly byte[] Header = Encoding.ASCII.GetBytes("SPDBNDL1");
 
     private static readonly DateTimeOffset FixedTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
@@ -50,7 +56,32 @@ public static class BundleFile
     public static IReadOnlyList<(string Name, byte[] Bytes)> ReadAll(string path)
     {
         using var zip = Open(path);
-        return zip.Entries.Select(entry => (CheckedName(entry.FullName), Read(entry))).ToList();
+        var budget = new UnpackBudget(UnpackedCeiling);
+        return zip.Entries.Select(entry => (CheckedName(entry.FullName), Read(entry, budget))).ToList();
+    }
+
+    /// <summary>
+    /// Writes every file of the bundle at <paramref name="path"/> into <paramref name="folder"/>,
+    /// streaming, and stops with <see cref="InvalidDataException"/> as soon as the files come to
+    /// more than <paramref name="limit"/> bytes (or <see cref="UnpackedCeiling"/>) or the file is not a bundle.
+    /// </summary>
+    public static void Unpack(string path, string folder, long limit)
+    {
+        using var zip = Open(path);
+        var budget = new UnpackBudget(Math.Min(limit, UnpackedCeiling));
+        foreach (var entry in zip.Entries)
+        {
+            using var output = File.Create(Path.Combine(folder, CheckedName(entry.FullName)));
+            using var input = entry.Open();
+            budget.Copy(input, output);
+        }
+    }
+
+    /// <summary>How many bytes the files of the bundle <paramref name="bundle"/> come to, unpacked.</summary>
+    public static long UnpackedSize(byte[] bundle)
+    {
+        using var zip = new ZipArchive(new MemoryStream(bundle, DataOffset, bundle.Length - DataOffset), ZipArchiveMode.Read);
+        return zip.Entries.Sum(entry => entry.Length);
     }
 
     /// <summary>The file named <paramref name="name"/> in the bundle, or null when the bundle has none.</summary>
@@ -65,7 +96,7 @@ public static class BundleFile
         var file = File.OpenRead(path);
         try
         {
-            if (file.Length < DataOffset) throw new InvalidDataException($"\"{path}\" is too short to be a bundle.");
+            if (file.Length < DataOffset + SmallestArchive) throw new InvalidDataException($"\"{path}\" is too short to be a bundle ({file.Length} bytes).");
             // The archive's offsets count from its own start, so the reader sees only the bytes after the header.
             var archive = new SubStream(file, DataOffset);
             return new ZipArchive(archive, ZipArchiveMode.Read, leaveOpen: false);
@@ -77,11 +108,11 @@ public static class BundleFile
         }
     }
 
-    private static byte[] Read(ZipArchiveEntry entry)
+    private static byte[] Read(ZipArchiveEntry entry, UnpackBudget? budget = null)
     {
         using var stream = entry.Open();
         using var copy = new MemoryStream();
-        stream.CopyTo(copy);
+        (budget ?? new UnpackBudget(UnpackedCeiling)).Copy(stream, copy);
         return copy.ToArray();
     }
 

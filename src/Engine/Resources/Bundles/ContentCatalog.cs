@@ -65,7 +65,7 @@ public sealed record ContentCatalog
         foreach (var bundle in Bundles)
         {
             if (!IsPlainName(bundle.Name) || !names.Add(bundle.Name)) return $"the bundle name \"{bundle.Name}\" is not a plain, unique name";
-            if (bundle.Size < 0 || bundle.Sha256.Length != 64 || !bundle.Sha256.All(Uri.IsHexDigit)) return $"the bundle \"{bundle.Name}\" has no valid size and SHA-256";
+            if (bundle.Size < 0 || bundle.UnpackedSize < 0 || bundle.Sha256.Length != 64 || !bundle.Sha256.All(Uri.IsHexDigit)) return $"the bundle \"{bundle.Name}\" has no valid size and SHA-256";
             if (!IsPlainName(bundle.File)) return $"the bundle \"{bundle.Name}\" names the file \"{bundle.File}\"";
         }
         foreach (var asset in Assets)
@@ -95,6 +95,9 @@ public sealed record CatalogBundle
 
     public string Sha256 { get; init => field = value ?? ""; } = "";
 
+    /// <summary>The bytes its files come to unpacked; 0 where a catalog written before it was counted does not say.</summary>
+    public long UnpackedSize { get; init; }
+
     /// <summary>True for a bundle on the content server; false for one shipped with the game.</summary>
     public bool Remote { get; init; }
 
@@ -111,7 +114,7 @@ public sealed record CatalogBundle
     public static CatalogBundle Of(string name, byte[] bytes, bool remote = false)
     {
         var sha = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes));
-        return new CatalogBundle { Name = name, File = FileFor(name, sha), Size = bytes.Length, Sha256 = sha, Remote = remote };
+        return new CatalogBundle { Name = name, File = FileFor(name, sha), Size = bytes.Length, Sha256 = sha, UnpackedSize = BundleFile.UnpackedSize(bytes), Remote = remote };
     }
 }
 

@@ -14,7 +14,8 @@ internal sealed class SubStream(Stream inner, long offset) : Stream
     public override long Position
     {
         get => inner.Position - offset;
-        set => inner.Position = value + offset;
+        // Damaged archives send the zip reader looking before their start; a stream says so with an IOException.
+        set => inner.Position = value >= 0 ? value + offset : throw new IOException("SubStream: a position before the start of the archive was asked for.");
     }
 
     public override int Read(byte[] buffer, int start, int count)
