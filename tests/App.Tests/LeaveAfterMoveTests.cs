@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Spider.Game.Solitaire;
 
@@ -37,8 +36,13 @@ public sealed class LeaveAfterMoveTests
     }
 
     /// <summary>Ways the window goes away under the game; the last two need xdotool and are left out without it.</summary>
-    public static TheoryData<string> WindowLosses =>
-        [.. new[] { "the X server stops", "the window is destroyed", "the client is cut off" }.Where(w => w == "the X server stops" || XDisplay.OnPath("xdotool") is not null)];
+    public static TheoryData<string> WindowLosses => [.. new[] { "the X server stops" }.Concat(LossesByTool)];
+
+    /// <summary>The window taken from a display that goes on running; needs xdotool, none without it.</summary>
+    public static TheoryData<string> WindowLossesByTool => [.. LossesByTool];
+
+    private static IEnumerable<string> LossesByTool =>
+        XDisplay.OnPath("xdotool") is null ? [] : ["the window is destroyed", "the client is cut off"];
 
     [XvfbTheory(OwnServer = true)]
     [MemberData(nameof(WindowLosses))]
@@ -56,6 +60,25 @@ public sealed class LeaveAfterMoveTests
         AssertMoveKeptOverRestart(leave);
     }
 
+    /// <summary>
+    /// A game at rest draws nothing, so nothing it draws fails on a destroyed window: it must still
+    /// notice, well before a player would give up on it (a normal close takes under 3 s).
+    /// </summary>
+    [XvfbTheory(OwnServer = true)]
+    [MemberData(nameof(WindowLossesByTool))]
+    public void AWindowLostWhileTheGameRestsIsNoticedAtOnceAndTheDealKept(string loss)
+    {
+        using var leave = new LeaveAfterMove();
+        using var server = XvfbServer.Start(XDisplay.ScreenSize);
+        using var app = AppRunner.Start(["--data-dir", AgreedLaunch.DataDir(leave.DataDir), "--suits", "1"], server.Name, environment: AgreedLaunch.With(null));
+        Assert.True(XTool.WaitForWindow(server.Name, "Spider patience", TimeSpan.FromSeconds(30)) is not null, "no window showed");
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+        Lose(loss, server);
+        var run = app.WaitForExit(TimeSpan.FromSeconds(20));
+        Assert.True(run.ExitCode == ExitCodes.DisplayLost, $"exit {run.ExitCode}:\n{run.AllText}");
+        Assert.True(leave.SavedDeal() is not null, "the deal was not saved");
+    }
+
     private static void Lose(string loss, XvfbServer server)
     {
         if (loss == "the X server stops")
@@ -63,10 +86,7 @@ public sealed class LeaveAfterMoveTests
             server.Stop();
             return;
         }
-        var info = new ProcessStartInfo("xdotool") { ArgumentList = { "search", "--name", "Spider patience", loss == "the window is destroyed" ? "windowclose" : "windowkill" } };
-        info.Environment["DISPLAY"] = server.Name;
-        using var xdotool = Process.Start(info)!;
-        xdotool.WaitForExit();
+        XTool.Run(server.Name, "xdotool", "search", "--name", "Spider patience", loss == "the window is destroyed" ? "windowclose" : "windowkill");
     }
 
     private static void AssertMoveKeptOverRestart(LeaveAfterMove leave)

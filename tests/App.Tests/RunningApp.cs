@@ -33,13 +33,14 @@ public sealed partial class RunningApp : IDisposable
         return line is not null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) >> (Number(signal) - 1) & 1) == 1;
     }
 
-    /// <summary>Waits for the app to quit; kills it and throws when it does not within the timeout.</summary>
-    public AppRun WaitForExit()
+    /// <summary>Waits for the app to quit; kills it and throws when it does not within <paramref name="within"/> (else the usual timeout).</summary>
+    public AppRun WaitForExit(TimeSpan? within = null)
     {
-        if (!_process.WaitForExit(Timeout))
+        var wait = within ?? Timeout;
+        if (!_process.WaitForExit(wait))
         {
             _process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"AppRunner: Spider.App did not quit within {Timeout.TotalSeconds} s");
+            throw new TimeoutException($"AppRunner: Spider.App did not quit within {wait.TotalSeconds} s");
         }
         return new AppRun(_process.ExitCode, _output.Result, _error.Result);
     }

@@ -35,6 +35,8 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
 
     private readonly ButtonEdges? _buttons = WindowMouseButtons.Listen() ? WindowMouseButtons.Edges : null;
 
+    private readonly WindowPresence? _presence = WindowPresence.ForCurrentWindow();
+
     public Vector2 PointerPosition { get; private set; }
 
     public Vector2 Wheel { get; private set; }
@@ -54,6 +56,7 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
         PointerPosition = RL.GetMousePosition();
         Wheel = RL.GetMouseWheelMoveV();
         CloseRequested |= RL.WindowShouldClose();
+        _presence?.Check(unscaledTime);
         HasFocus = RL.IsWindowFocused();
         IsMinimized = RL.IsWindowMinimized();
         _buttons?.Poll();
