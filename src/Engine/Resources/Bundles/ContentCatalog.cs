@@ -23,7 +23,8 @@ public sealed record ContentCatalog
 
     private static readonly JsonTypeInfo<ContentCatalog> TypeInfo = (JsonTypeInfo<ContentCatalog>)Options.GetTypeInfo(typeof(ContentCatalog));
 
-    public int ContentVersion { get; init; }
+    /// <summary>64-bit: the server always publishes one above the last, so no version it hands out is the last one a game can read.</summary>
+    public long ContentVersion { get; init; }
 
     // A list or text left out of the file, or written as null, reads as empty, so a checked catalog has no null in it.
     public IReadOnlyList<CatalogBundle> Bundles { get; init => field = value ?? []; } = [];

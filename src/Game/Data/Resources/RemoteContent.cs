@@ -28,7 +28,7 @@ public static class RemoteContent
     public static ContentCatalog Catalog { get; private set; } = new();
 
     /// <summary>The content version the game was shipped with: the sub-resource version of the build.</summary>
-    public static int ShippedVersion { get; private set; }
+    public static long ShippedVersion { get; private set; }
 
     public static BundleCache? Cache { get; private set; }
 

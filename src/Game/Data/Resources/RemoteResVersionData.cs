@@ -6,14 +6,15 @@ public sealed class RemoteResVersionData
     /// <summary>The app version the record was last brought up to.</summary>
     public int version { get; set; }
 
-    public int subResVer { get; set; }
+    // 64-bit, as the catalogs' content versions are; records written with 32-bit numbers read the same.
+    public long subResVer { get; set; }
 
-    public int subResVerFromResponse { get; set; }
+    public long subResVerFromResponse { get; set; }
 
     public bool allowUpdateFromResponse { get; set; }
 
     /// <summary>For each older app version, the sub-resource version that was current under it.</summary>
-    public Dictionary<int, int> resSubVerDict { get; set; } = [];
+    public Dictionary<int, long> resSubVerDict { get; set; } = [];
 }
 
 /// <summary>The server's answer to the version request.</summary>
@@ -21,5 +22,5 @@ public sealed class RemoteCatalogInfo
 {
     public string? url { get; set; }
 
-    public int cVersion { get; set; }
+    public long cVersion { get; set; }
 }

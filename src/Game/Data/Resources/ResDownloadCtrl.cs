@@ -29,7 +29,7 @@ public sealed class ResDownloadCtrl : BaseLogicCtrl
         base.Init(logicCenterCtrl);
     }
 
-    public int GetResSubVersion() => saveData.subResVer;
+    public long GetResSubVersion() => saveData.subResVer;
 
     public override string SaveProfile()
     {

@@ -96,4 +96,18 @@ public sealed class CacheCheckTests : IDisposable
 
         Assert.Equal((9, 4), (RemoteContent.Catalog.ContentVersion, RemoteContent.ShippedVersion));
     }
+
+    [Fact]
+    public void A_kept_catalog_at_the_largest_32_bit_version_still_gives_way_to_the_next_one_published()
+    {
+        const long Largest32 = int.MaxValue;
+        Assert.True(RemoteContent.Accept((RemoteContent.Catalog with { ContentVersion = Largest32 }).ToJson(), out _));
+        RemoteContent.Start(scope.Data.DataDirectory);
+
+        var published = System.Text.Encoding.UTF8.GetBytes(System.Text.Encoding.UTF8.GetString(RemoteContent.Catalog.ToJson()).Replace($"{Largest32}", $"{Largest32 + 1}", StringComparison.Ordinal));
+        Assert.True(RemoteContent.Accept(published, out var problem), problem);
+        RemoteContent.Start(scope.Data.DataDirectory);
+
+        Assert.Equal(Largest32 + 1, RemoteContent.Catalog.ContentVersion);
+    }
 }

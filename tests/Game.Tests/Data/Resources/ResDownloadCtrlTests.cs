@@ -29,8 +29,9 @@ public sealed class ResDownloadCtrlTests : IDisposable
     [InlineData(5, 4, true, 5, false, 0)]
     [InlineData(5, 7, true, 7, false, 1)]
     [InlineData(5, 7, false, 5, true, 0)]
+    [InlineData(int.MaxValue, int.MaxValue + 1L, true, int.MaxValue + 1L, false, 1)]
     public void The_stored_version_advances_to_the_servers_only_after_a_catalog_was_really_taken(
-        int stored, int answered, bool catalogTaken, int storedAfter, bool stillAllowed, int downloads)
+        long stored, long answered, bool catalogTaken, long storedAfter, bool stillAllowed, int downloads)
     {
         ctrl.LoadProfile($$"""{"version":{{AppVersion}},"subResVer":{{stored}}}""");
         ctrl.CatalogUpdate = success => CatalogCheck(success, catalogTaken);
@@ -65,7 +66,7 @@ public sealed class ResDownloadCtrlTests : IDisposable
 
         Assert.Equal(AppVersion, ctrl.saveData.version);
         Assert.Equal(9, ctrl.GetResSubVersion());
-        Assert.Equal(new Dictionary<int, int> { [20] = 2 }, ctrl.saveData.resSubVerDict);
+        Assert.Equal(new Dictionary<int, long> { [20] = 2 }, ctrl.saveData.resSubVerDict);
     }
 
     [Theory]
