@@ -50,7 +50,11 @@ public static class AppHost
         using var logFile = FileLogSink.TryOpen(data.Path);
         if (logFile is not null) EngineLog.AddSink(logFile);
         StartUp.Reached($"settings read, data folder {data.Path}");
-        StartClock(settings);
+        if (StartClock(settings) is { } clockProblem)
+        {
+            EngineLog.Error(clockProblem);
+            return ExitCodes.ClockOutOfRange;
+        }
         try
         {
             return RunWithLog(options, settings, content, data);
@@ -68,11 +72,18 @@ public static class AppHost
     }
 
     // The clock is set before anything reads the date, so every record of the run sees the same day.
-    private static void StartClock(SettingsStore settings)
+    // The game's second counts end in 2088, so a computer's clock past them (or before 2020) would
+    // stop every daily reward for good: the game says so instead of starting.
+    private static string? StartClock(SettingsStore settings)
     {
-        if (settings.Find(SettingKeys.Now) is not { } text || TimeUtil.ReadStartMoment(text, TimeZoneInfo.Local) is not { } start) return;
+        if (settings.Find(SettingKeys.Now) is not { } text || TimeUtil.ReadStartMoment(text, TimeZoneInfo.Local) is not { } start)
+        {
+            return TimeUtil.InClockRange(DateTime.UtcNow, TimeZoneInfo.Local) ? null
+                : $"Cannot start: the computer's clock reads {DateTime.Now:yyyy-MM-dd HH:mm}, outside the game's dates ({TimeUtil.ClockRangeText}); set the clock, or give --now.";
+        }
         TimeUtil.RunClockFrom(start, TimeZoneInfo.Local);
         EngineLog.Log($"The game's clock starts at {text.Trim()} (setting \"{SettingKeys.Now}\" from {settings.Origin(SettingKeys.Now)}).");
+        return null;
     }
 
     private static int RunWithLog(AppOptions options, SettingsStore settings, string? content, DataDirectoryResult data)

@@ -26,6 +26,9 @@ public static class ExitCodes
     /// <summary>The X display or the window went away while the game ran; the game was saved first.</summary>
     public const int DisplayLost = 7;
 
+    /// <summary>The computer's clock reads a date outside the game's dates (<c>TimeUtil.ClockRangeText</c>).</summary>
+    public const int ClockOutOfRange = 8;
+
     /// <summary>Something unexpected stopped the app; the details are in the log file.</summary>
     public const int Crashed = 70;
 }

@@ -41,6 +41,8 @@ public class AppOptionsTests
     [InlineData(SettingKeys.ConfigKey, AppConst.DefaultPrivateKeyForEncrypt)]
     [InlineData(SettingKeys.Now, "2026-03-01T23:59:30")]
     [InlineData(SettingKeys.Now, "2026-03-01T23:59:30Z")]
+    [InlineData(SettingKeys.Now, "2020-01-01T00:00:00Z")]
+    [InlineData(SettingKeys.Now, "2087-12-31T12:00:00Z")]
     public void Usable_settings_pass_the_check(string key, string value)
     {
         var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.ServerAddress] = "https://127.0.0.1:5001", [key] = value });
@@ -52,7 +54,12 @@ public class AppOptionsTests
     [InlineData("tomorrow")]
     [InlineData("2026-03-01")]
     [InlineData("2026-02-30T10:00:00")]
-    public void A_start_moment_that_is_not_a_date_and_time_stops_the_app_naming_the_setting(string value)
+    [InlineData("9999-12-31T23:59:59.9999999")]
+    [InlineData("0001-01-01T00:00:00")]
+    [InlineData("2019-12-31T23:59:59Z")]
+    [InlineData("2088-01-19T03:14:08Z")]
+    [InlineData("2087-12-31T23:00:00-05:00")]
+    public void A_start_moment_that_is_not_a_date_and_time_of_the_games_dates_stops_the_app_naming_the_setting(string value)
     {
         var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.Now] = value });
 

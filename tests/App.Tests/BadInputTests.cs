@@ -36,6 +36,9 @@ public sealed class BadInputTests : IDisposable
     [InlineData(new string[0], "SPIDER_SCALE", "1,5", "Setting \"scale\" from SPIDER_SCALE is \"1,5\"; it must be between 0.1 and 8")]
     [InlineData(new string[0], "SPIDER_CONFIG_KEY", "short", "Setting \"configKey\" from SPIDER_CONFIG_KEY must be 32 lowercase letters and digits")]
     [InlineData(new string[0], "SPIDER_CONFIG_KEY", "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa", "Setting \"configKey\" from SPIDER_CONFIG_KEY does not decipher")]
+    [InlineData(new[] { "--now", "9999-12-31T23:59:59.9999999" }, null, null, "Setting \"now\" from the command line is \"9999-12-31T23:59:59.9999999\"; it must be a date and time")]
+    [InlineData(new[] { "--now", "0001-01-01T00:00:00" }, null, null, "from 2020-01-01 to 2087-12-31")]
+    [InlineData(new string[0], "SPIDER_NOW", "2088-06-01T00:00:00", "Setting \"now\" from SPIDER_NOW is \"2088-06-01T00:00:00\"")]
     [InlineData(new string[0], "SPIDER_SAVE_KEY", "Short", "Setting \"saveKey\" from SPIDER_SAVE_KEY must be 16 lowercase letters")]
     public void A_setting_value_the_app_cannot_use_is_named_in_one_line_and_exits_5(string[] args, string? variable, string? value, string mentioned)
     {
