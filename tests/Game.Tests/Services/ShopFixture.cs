@@ -23,9 +23,10 @@ internal sealed class ShopFixture : IDisposable
     /// <summary>The game clock the controller reads.</summary>
     public Spider.Engine.Core.ManualClock Wall => data.Game.Wall;
 
-    public ShopFixture()
+    /// <param name="table">The shop table the start reads; <see cref="Table"/> unless a test needs another.</param>
+    public ShopFixture(string table = Table)
     {
-        data.LoadTables(new Dictionary<string, string> { [ShopConfig.Address] = Table });
+        data.LoadTables(new Dictionary<string, string> { [ShopConfig.Address] = table });
         ServicesStartup.RegisterOnce();
         LogicCenter.Instance.playerPropertyCtrl = new PlayerPropertyCtrl();
         LogicCenter.Instance.playerPropertyCtrl.Init(LogicCenter.Instance);

@@ -104,12 +104,35 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
     /// </summary>
     public void GrantPurchase(string commonId, string transactionId, Action<List<CommonRewardItemData>>? onSuccess)
     {
-        if (!shopConfigDict.TryGetValue(commonId, out var row)) return;
+        if (Grant(commonId, transactionId, saveData.grantedTransactions.ToHashSet(StringComparer.Ordinal)) is not { } rewards) return;
+        IsNeedSave = true;
+        SaveLoadMgr.Instance.SaveAll();
+        onSuccess?.Invoke(rewards);
+    }
+
+    /// <summary>
+    /// Grants purchases delivered together (those a start finds still pending) with one save at
+    /// the end, so thousands of them cost one write rather than one each.
+    /// </summary>
+    public void GrantPurchases(IEnumerable<(string CommonId, string TransactionId)> purchases)
+    {
+        var granted = saveData.grantedTransactions.ToHashSet(StringComparer.Ordinal);
+        var any = false;
+        foreach (var (commonId, transactionId) in purchases) any |= Grant(commonId, transactionId, granted) is not null;
+        if (!any) return;
+        IsNeedSave = true;
+        SaveLoadMgr.Instance.SaveAll();
+    }
+
+    // The rewards granted, or null when the product is unknown or the transaction was granted before.
+    private List<CommonRewardItemData>? Grant(string commonId, string transactionId, HashSet<string> granted)
+    {
+        if (!shopConfigDict.TryGetValue(commonId, out var row)) return null;
         var rewards = AllConfigs.ParseStringToRewardData(row.ItemList);
-        if (saveData.grantedTransactions.Contains(transactionId))
+        if (!granted.Add(transactionId))
         {
             GameLogger.Log($"Purchase {transactionId} of {commonId} was granted before; not again", LogLevel.Warning, LogTag.Iap);
-            return;
+            return null;
         }
         saveData.grantedTransactions.Add(transactionId);
         saveData.totalPaid += row.Price;
@@ -123,9 +146,7 @@ public sealed class ShopVipCtrl : BaseLogicCtrl
             foreach (var coins in rewards.Where(r => r.ID == ItemIds.GoldID))
                 logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.GoldID, coins.Count, ItemSourceType.IapShop, true);
         }
-        IsNeedSave = true;
-        SaveLoadMgr.Instance.SaveAll();
-        onSuccess?.Invoke(rewards);
+        return rewards;
     }
 
     public bool IsSubscription(string commonId) => commonId == vipSubscribeIdMonthly || commonId == vipSubscribeIdYearly;

@@ -117,6 +117,7 @@ public sealed class IapCtrl : IStoreListener
     public bool ProcessPurchase(StoreReceipt receipt)
     {
         var commonId = GetCommonProductId(receipt.storeId);
+        if (commonId.Length == 0) return KeepPending(receipt);
         var (success, failure) = IsPurchasing ? (purchaseSuccessAction, purchaseFailedAction) : (null, null);
         (IsPurchasing, purchaseSuccessAction, purchaseFailedAction) = (false, null, null);
         GameLogger.Log("Purchase Successful!!! " + commonId, LogLevel.Log, LogTag.Iap);
@@ -131,6 +132,24 @@ public sealed class IapCtrl : IStoreListener
             failure?.Invoke(PurchaseFailureReason.Unknown);
         }
         return true;
+    }
+
+    public IReadOnlyList<StoreReceipt> ProcessPurchases(IReadOnlyList<StoreReceipt> receipts)
+    {
+        var shopIds = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var id in shopVipCtrl!.GetAllProductIds()) shopIds.TryAdd(shopVipCtrl.GetShopConfig(id)!.StoreProductId, id);
+        var known = receipts.Where(receipt => shopIds.ContainsKey(receipt.storeId) || KeepPending(receipt)).ToList();
+        foreach (var receipt in known) GameLogger.Log("Purchase Successful!!! " + shopIds[receipt.storeId], LogLevel.Log, LogTag.Iap);
+        shopVipCtrl.GrantPurchases(known.Select(receipt => (shopIds[receipt.storeId], receipt.transactionId)));
+        return known;
+    }
+
+    // A product the shop table no longer lists (a table from a newer or older version) cannot be
+    // granted now; its receipt waits for a start whose table lists it again.
+    private static bool KeepPending(StoreReceipt receipt)
+    {
+        GameLogger.Log($"Iap: purchase {receipt.transactionId} of {receipt.storeId} is not in the shop table; it stays pending until it is", LogLevel.Error, LogTag.Iap);
+        return false;
     }
 
     public void OnPurchaseFailed(string storeId, PurchaseFailureReason reason)

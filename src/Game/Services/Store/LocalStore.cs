@@ -40,14 +40,7 @@ public sealed class LocalStore(ReceiptFile file, float deliverSeconds = 0.5f) : 
         StoreConfirmUI.Show(new StoreConfirmUIData(product, () => Buy(product), () => listener?.OnPurchaseFailed(storeId, PurchaseFailureReason.UserCancelled)));
     }
 
-    public void ConfirmPendingPurchase(StoreReceipt receipt)
-    {
-        var held = receipts.Find(r => r.transactionId == receipt.transactionId);
-        if (held is null) return;
-        if (held.expiryDate is null) receipts.Remove(held);
-        else held.pending = false;
-        file.Write(receipts);
-    }
+    public void ConfirmPendingPurchase(StoreReceipt receipt) => Confirm([receipt]);
 
     public SubscriptionInfo? GetSubscriptionInfo(string storeId)
     {
@@ -79,9 +72,22 @@ public sealed class LocalStore(ReceiptFile file, float deliverSeconds = 0.5f) : 
         DelayCallMgr.Instance.DelayCall(deliverSeconds, () => Deliver(receipt));
     }
 
+    // All in one pass and one write: each delivery rewriting the whole file made a start with
+    // thousands of pending receipts take minutes.
     private void DeliverPending()
     {
-        foreach (var receipt in receipts.Where(r => r.pending).ToList()) Deliver(receipt);
+        var pending = receipts.Where(r => r.pending).ToList();
+        if (pending.Count > 0 && listener is not null) Confirm(listener.ProcessPurchases(pending));
+    }
+
+    private void Confirm(IReadOnlyCollection<StoreReceipt> done)
+    {
+        var ids = done.Select(r => r.transactionId).ToHashSet(StringComparer.Ordinal);
+        var held = receipts.Where(r => ids.Contains(r.transactionId)).ToList();
+        if (held.Count == 0) return;
+        foreach (var receipt in held) receipt.pending = false;
+        receipts.RemoveAll(r => !r.pending && r.expiryDate is null && ids.Contains(r.transactionId));
+        file.Write(receipts);
     }
 
     private void Deliver(StoreReceipt receipt)
