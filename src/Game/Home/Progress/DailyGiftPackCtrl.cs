@@ -63,6 +63,8 @@ public sealed class DailyGiftPackCtrl : BaseLogicCtrl
         ClaimRealReward(pair.itemData2);
         saveData.lastClaimLocalDayId = Today;
         IsNeedSave = true;
+        // Kept at once: a quit before the periodic save would lose the gift or give it again.
+        SaveLoadMgr.Instance.HighPrioritySave();
     }
 
     public CommonRewardItemData ClaimRealReward(CommonRewardItemData reward)

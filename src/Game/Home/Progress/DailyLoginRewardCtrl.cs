@@ -66,6 +66,8 @@ public sealed class DailyLoginRewardCtrl : BaseLogicCtrl
         saveData.lastClaimLocalDayId = TimeUtil.GetDayID(TimeUtil.LocalNow);
         saveData.curClaimDayIndex = (saveData.curClaimDayIndex + 1) % DayCountInAWeek;
         IsNeedSave = true;
+        // Kept at once: a quit before the periodic save would give the day's coins again.
+        SaveLoadMgr.Instance.HighPrioritySave();
         return reward;
     }
 

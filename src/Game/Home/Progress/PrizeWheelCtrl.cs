@@ -70,6 +70,8 @@ public sealed class PrizeWheelCtrl : BaseLogicCtrl
         logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.GoldID, coins, ItemSourceType.PrizeWheel, true);
         saveData.prizeGotTimes++;
         IsNeedSave = true;
+        // Kept at once: a quit before the periodic save would give the spin again.
+        SaveLoadMgr.Instance.HighPrioritySave();
     }
 
     public void SetLastPrizeTimeAsNow()
