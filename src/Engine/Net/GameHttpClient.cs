@@ -68,16 +68,21 @@ public sealed class GameHttpClient : IDisposable
         if (Resolve(path) is not { } uri) return HttpResult.Failed(NoAddress(path));
         if (Unpinnable(uri) is { } refused) return HttpResult.Failed(refused);
         using var cancel = new CancellationTokenSource(timeout ?? _options.RequestTimeout);
+        var answered = false;
         try
         {
             using var request = new HttpRequestMessage(method, uri);
             if (json is not null) request.Content = new StringContent(json, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
             using var response = await _http.SendAsync(request, cancel.Token);
+            answered = true;
+            ServerReachability.Answered(uri);
             return new HttpResult(response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancel.Token), null);
         }
         catch (Exception e)
         {
-            return HttpResult.Failed(Describe(method.Method, uri, e, cancel));
+            var problem = Describe(method.Method, uri, e, cancel);
+            if (!answered && ServerReachability.IsUnreachable(e, cancel.IsCancellationRequested)) ServerReachability.Lost(uri, problem);
+            return HttpResult.Failed(problem);
         }
     }
 
@@ -88,16 +93,23 @@ public sealed class GameHttpClient : IDisposable
         if (Unpinnable(uri) is { } refused) return Failed(destination, uri, refused);
         using var cancel = CancellationTokenSource.CreateLinkedTokenSource(watch?.Token ?? CancellationToken.None);
         cancel.CancelAfter(_options.DownloadTimeout);
+        var answered = false;
         try
         {
             using var response = await _http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+            answered = true;
+            ServerReachability.Answered(uri);
             if (!response.IsSuccessStatusCode) return Failed(destination, uri, $"the server answered {(int)response.StatusCode}");
             var problem = await VerifiedDownload.SaveAsync(response, destination, expected, watch, cancel.Token);
             return problem is null ? new DownloadResult(destination, null) : Failed(destination, uri, problem);
         }
         catch (Exception e)
         {
-            return Failed(destination, uri, watch?.IsAborted == true ? "it was aborted" : Describe("GET", uri, e, cancel));
+            if (watch?.IsAborted == true) return Failed(destination, uri, "it was aborted");
+            var problem = Describe("GET", uri, e, cancel);
+            if (answered || !ServerReachability.IsUnreachable(e, cancel.IsCancellationRequested)) return Failed(destination, uri, problem);
+            ServerReachability.Lost(uri, problem);
+            return new DownloadResult(destination, $"Download of {uri} failed: the server cannot be reached; nothing was written to {destination}.");
         }
     }
 
