@@ -49,6 +49,25 @@ public sealed partial class PlayerInfoCtrl
         record.commonLevelSuit1 ??= new();
         record.commonLevelSuit2 ??= new();
         record.commonLevelSuit4 ??= new();
+        return InRange(record);
+    }
+
+    // The counters only ever grow by one or a deal's figures; a negative or huge one is damage.
+    private static PlayerInfoSaveData InRange(PlayerInfoSaveData record)
+    {
+        var range = new RecordRange("PlayerInfo");
+        record.gameTotalCount = range.Count(record.gameTotalCount, nameof(record.gameTotalCount));
+        record.teeUpGameLvTotalCount = range.Count(record.teeUpGameLvTotalCount, nameof(record.teeUpGameLvTotalCount));
+        record.lastWinDayId = range.DayId(record.lastWinDayId, nameof(record.lastWinDayId));
+        record.newDealCountToday = range.Count(record.newDealCountToday, nameof(record.newDealCountToday));
+        record.winCountToday = range.Count(record.winCountToday, nameof(record.winCountToday));
+        record.winCountTodayMainLevel = range.Count(record.winCountTodayMainLevel, nameof(record.winCountTodayMainLevel));
+        record.winCountTodayDailyChallenge = range.Count(record.winCountTodayDailyChallenge, nameof(record.winCountTodayDailyChallenge));
+        record.toalWinCount = range.Count(record.toalWinCount, nameof(record.toalWinCount));
+        record.totalWinCountMainLevel = range.Count(record.totalWinCountMainLevel, nameof(record.totalWinCountMainLevel));
+        record.totalWinCountDailyChallenge = range.Count(record.totalWinCountDailyChallenge, nameof(record.totalWinCountDailyChallenge));
+        record.bestMoveNum = range.Count(record.bestMoveNum, nameof(record.bestMoveNum));
+        record.bestScore = range.Count(record.bestScore, nameof(record.bestScore));
         return record;
     }
 }

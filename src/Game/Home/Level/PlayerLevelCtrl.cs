@@ -10,6 +10,9 @@ public sealed partial class PlayerLevelCtrl : BaseLogicCtrl, IPlayerLevelProgres
 {
     private const int OwnVersion = 1;
 
+    /// <summary>The highest level a record may hold: a level a deal at a time would take lifetimes to reach, well short of where level sums overflow.</summary>
+    public const int MaxLevel = 100_000;
+
     public PlayerLevelConfig config = new();
     public PlayerLevelSaveData saveData = new();
 
@@ -85,9 +88,19 @@ public sealed partial class PlayerLevelCtrl : BaseLogicCtrl, IPlayerLevelProgres
             InitRecord();
             return false;
         }
-        saveData = record;
+        saveData = InRange(record);
         TurnExpCacheToExp();
         return true;
+    }
+
+    private static PlayerLevelSaveData InRange(PlayerLevelSaveData record)
+    {
+        var range = new RecordRange("PlayerLevel");
+        record.curLevel = range.Count(record.curLevel, nameof(record.curLevel), max: MaxLevel);
+        record.expForNextLevel = range.Count(record.expForNextLevel, nameof(record.expForNextLevel));
+        record.expForNextLevelInCache = range.Count(record.expForNextLevelInCache, nameof(record.expForNextLevelInCache));
+        record.lastRewardLevel = range.Count(record.lastRewardLevel, nameof(record.lastRewardLevel), max: record.curLevel);
+        return record;
     }
 
     /// <summary>A fresh record at the configured first level; it is saved with the first change.</summary>

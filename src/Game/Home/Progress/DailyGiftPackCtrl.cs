@@ -110,6 +110,9 @@ public sealed class DailyGiftPackCtrl : BaseLogicCtrl
             return false;
         }
         saveData = stored;
+        var range = new RecordRange(SaveContentKey);
+        saveData.lastClaimLocalDayId = range.DayId(saveData.lastClaimLocalDayId, nameof(saveData.lastClaimLocalDayId));
+        saveData.lastShownDayId = range.DayId(saveData.lastShownDayId, nameof(saveData.lastShownDayId));
         return true;
     }
 }

@@ -96,7 +96,9 @@ public sealed class DailyLoginRewardCtrl : BaseLogicCtrl
             return false;
         }
         saveData = stored;
-        saveData.curClaimDayIndex = Math.Clamp(saveData.curClaimDayIndex, 0, DayCountInAWeek - 1);
+        var range = new RecordRange(SaveContentKey);
+        saveData.curClaimDayIndex = range.Count(saveData.curClaimDayIndex, nameof(saveData.curClaimDayIndex), max: DayCountInAWeek - 1);
+        saveData.lastClaimLocalDayId = range.DayId(saveData.lastClaimLocalDayId, nameof(saveData.lastClaimLocalDayId));
         return true;
     }
 }

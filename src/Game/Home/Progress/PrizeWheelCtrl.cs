@@ -124,6 +124,10 @@ public sealed class PrizeWheelCtrl : BaseLogicCtrl
             return false;
         }
         saveData = stored;
+        var range = new RecordRange(SaveContentKey);
+        saveData.prizeGotTimes = range.Count(saveData.prizeGotTimes, nameof(saveData.prizeGotTimes));
+        // A spin stamped after now would keep the wheel waiting until that moment.
+        saveData.lastPrizeTime = range.Count(saveData.lastPrizeTime, nameof(saveData.lastPrizeTime), min: int.MinValue, max: TimeUtil.GetLocalDtSec());
         return true;
     }
 }

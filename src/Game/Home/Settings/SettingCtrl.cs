@@ -65,6 +65,7 @@ public sealed class SettingCtrl : BaseLogicCtrl
         if (JsonUtil.DeserializeObject<SettingSaveData>(recordContent) is { } record)
         {
             saveData = record;
+            saveData.gameSuitHardType = new RecordRange("Setting").Defined(record.gameSuitHardType, "gameSuitHardType", SuitHardType.OneSuit);
             return true;
         }
         GameLogger.Log("exception in RecoverSaveData: the Setting record cannot be read", LogLevel.Error, LogTag.Default);
