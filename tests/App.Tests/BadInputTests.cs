@@ -39,6 +39,11 @@ public sealed class BadInputTests : IDisposable
     [InlineData(new[] { "--now", "9999-12-31T23:59:59.9999999" }, null, null, "Setting \"now\" from the command line is \"9999-12-31T23:59:59.9999999\"; it must be a date and time")]
     [InlineData(new[] { "--now", "0001-01-01T00:00:00" }, null, null, "from 2020-01-01 to 2087-12-31")]
     [InlineData(new string[0], "SPIDER_NOW", "2088-06-01T00:00:00", "Setting \"now\" from SPIDER_NOW is \"2088-06-01T00:00:00\"")]
+    [InlineData(new string[0], "SPIDER_AD_VIDEO_SECONDS", "-5", "Setting \"adVideoSeconds\" from SPIDER_AD_VIDEO_SECONDS is \"-5\"; it must be a number of seconds from 0 to 3600")]
+    [InlineData(new string[0], "SPIDER_AD_LOAD_SECONDS", "NaN", "Setting \"adLoadSeconds\" from SPIDER_AD_LOAD_SECONDS is \"NaN\"")]
+    [InlineData(new string[0], "SPIDER_PRE_BID_FAILURE", "1.5", "Setting \"preBidFailure\" from SPIDER_PRE_BID_FAILURE is \"1.5\"; it must be a share from 0 to 1")]
+    [InlineData(new string[0], "SPIDER_AD_VIDEOS_OFF", "yes", "Setting \"adVideosOff\" from SPIDER_AD_VIDEOS_OFF is \"yes\"; it must be true or false")]
+    [InlineData(new string[0], "SPIDER_STORE_DELIVER_SECONDS", "1e9", "Setting \"storeDeliverSeconds\" from SPIDER_STORE_DELIVER_SECONDS is \"1e9\"")]
     [InlineData(new string[0], "SPIDER_SAVE_KEY", "Short", "Setting \"saveKey\" from SPIDER_SAVE_KEY must be 16 lowercase letters")]
     public void A_setting_value_the_app_cannot_use_is_named_in_one_line_and_exits_5(string[] args, string? variable, string? value, string mentioned)
     {
@@ -52,17 +57,20 @@ public sealed class BadInputTests : IDisposable
         if (variable?.EndsWith("_KEY") == true) Assert.DoesNotContain(value!, run.AllText); // keys are secrets
     }
 
-    [Fact]
-    public void A_bad_value_in_settings_json_is_named_with_the_file_and_exits_5()
+    [Theory]
+    [InlineData("{ \"scale\": \"1,5\" }", "Setting \"scale\" from settings.json is \"1,5\"")]
+    [InlineData("{ \"adInterstitialSeconds\": -1 }", "Setting \"adInterstitialSeconds\" from settings.json is \"-1\"")]
+    [InlineData("{ \"preBidLatency\": \"soon\" }", "Setting \"preBidLatency\" from settings.json is \"soon\"")]
+    public void A_bad_value_in_settings_json_is_named_with_the_file_and_exits_5(string json, string mentioned)
     {
         var tree = Path.Combine(_folder, "tree");
         Directory.CreateDirectory(Path.Combine(tree, "content", "fonts"));
-        File.WriteAllText(Path.Combine(tree, "settings.json"), "{ \"scale\": \"1,5\" }");
+        File.WriteAllText(Path.Combine(tree, "settings.json"), json);
 
         var run = AppRunner.Run(["--data-dir", DataDir, "--frames", "1"], display: null, workingDirectory: tree);
 
         Assert.Equal(ExitCodes.BadSetting, run.ExitCode);
-        Assert.Contains("Setting \"scale\" from settings.json is \"1,5\"", Assert.Single(run.Lines));
+        Assert.Contains(mentioned, Assert.Single(run.Lines));
     }
 
     [XvfbFact]

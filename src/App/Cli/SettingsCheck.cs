@@ -3,6 +3,7 @@ using System.Text.Json;
 using Spider.Engine.Settings;
 using Spider.Game.Data;
 using Spider.Game.Foundation;
+using Spider.Game.Services;
 
 namespace Spider.App.Cli;
 
@@ -25,7 +26,23 @@ public static class SettingsCheck
         (SettingKeys.ConfigKey, AppConst.IsConfigKey, "32 lowercase letters and digits", true),
         (SettingKeys.Now, text => TimeUtil.ReadStartMoment(text, TimeZoneInfo.Local) is not null, TimeUtil.StartMomentExpected, false),
         (SettingKeys.DrawChangesOnly, text => bool.TryParse(text, out _), "true or false", false),
+        (ServicesStartup.AdVideosOffKey, text => bool.TryParse(text.Trim(), out _), "true or false", false),
+        (ServicesStartup.AdLoadSecondsKey, IsSeconds, SecondsExpected, false),
+        (ServicesStartup.AdVideoSecondsKey, IsSeconds, SecondsExpected, false),
+        (ServicesStartup.AdInterstitialSecondsKey, IsSeconds, SecondsExpected, false),
+        (ServicesStartup.PreBidLatencyKey, IsSeconds, SecondsExpected, false),
+        (ServicesStartup.PreBidFailureKey, text => Number(text) is >= 0 and <= 1, "a share from 0 to 1 (a number with a dot for decimals, like 0.25)", false),
+        (ServicesStartup.StoreDeliverSecondsKey, IsSeconds, SecondsExpected, false),
     ];
+
+    // The house ads' and the test store's waits: an hour is already far past any use.
+    private const float MaxSeconds = 3600;
+    private const string SecondsExpected = "a number of seconds from 0 to 3600 (with a dot for decimals, like 0.5)";
+
+    private static bool IsSeconds(string text) => Number(text) is >= 0 and <= MaxSeconds;
+
+    private static float? Number(string text) =>
+        float.TryParse(text.Trim(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
     /// <summary>The first problem, as one line, or null when every setting can be used.</summary>
     public static string? Problem(SettingsStore settings, string? content) =>
