@@ -9,6 +9,7 @@ namespace Spider.Engine.Storage;
 /// else ~/.local/share/spider-patience. A folder that cannot be created or written gives one log
 /// line and a folder under the temp directory instead, which the result reports. That shared
 /// place is used only when the folder there is this user's alone (<see cref="PrivateFolder"/>).
+/// A folder that can be read but not written lends the fallback its saved player.
 /// </summary>
 public static class DataDirectory
 {
@@ -25,8 +26,32 @@ public static class DataDirectory
         var fallback = Path.Combine(tempRoot ?? Path.GetTempPath(), $"{AppFolderName}-{Environment.UserName}");
         if (!TryPrepareShared(fallback, out var fallbackProblem))
             throw new IOException($"DataDirectory cannot use {wanted} ({problem}) nor the fallback {fallback} ({fallbackProblem}).");
-        EngineLog.Error($"Data directory {wanted} is not writable ({problem}); using {fallback} instead, which may be cleared by the system.");
+        if (TakeSavedPlayer(wanted, fallback))
+        {
+            EngineLog.Error($"Data directory {wanted} is not writable ({problem}): the saved player is read from it, but nothing will be saved there; " +
+                            $"this run keeps its changes in {fallback}, which may be cleared by the system.");
+        }
+        else EngineLog.Error($"Data directory {wanted} is not writable ({problem}); using {fallback} instead, which may be cleared by the system.");
         return new DataDirectoryResult(fallback, problem);
+    }
+
+    // A folder that can be read but not written (a read-only file system, a locked folder) still
+    // holds the player: its files are copied over whatever an earlier such run left in the
+    // fallback, so the player plays on from what is really saved. Logs are the run's own.
+    private static bool TakeSavedPlayer(string wanted, string fallback)
+    {
+        if (!File.Exists(Path.Combine(wanted, FilePreferences.DefaultFileName))) return false;
+        try
+        {
+            var files = new DirectoryInfo(wanted).EnumerateFiles().Where(f => f.LinkTarget is null && f.Extension != ".log").ToList();
+            foreach (var file in files) file.CopyTo(Path.Combine(fallback, file.Name), overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"Data directory {wanted}: the saved player cannot be read from it ({e.Message}).");
+            return false;
+        }
     }
 
     /// <summary>The folder the settings and environment ask for, before any check.</summary>

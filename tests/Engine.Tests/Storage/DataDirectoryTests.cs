@@ -51,6 +51,34 @@ public class DataDirectoryTests
         Assert.Equal(1, log.Count(wanted));
     }
 
+    [ReadOnlyFolderFact]
+    public void A_folder_that_can_be_read_but_not_written_lends_its_saved_player_to_the_fallback_and_says_nothing_will_be_saved()
+    {
+        using var temp = new TempFolder();
+        var wanted = Path.Combine(temp.Path, "data");
+        Directory.CreateDirectory(wanted);
+        File.WriteAllText(Path.Combine(wanted, FilePreferences.DefaultFileName), "{\"agree_policy\":{\"int\":1}}");
+        File.WriteAllText(Path.Combine(wanted, "store-receipts.json"), "[]");
+        File.WriteAllText(Path.Combine(wanted, "spider.log"), "the last run's log");
+        using var log = new LogCapture();
+        DataDirectoryResult result;
+        using (new ReadOnlyFolder(wanted))
+        {
+            var fallback = Path.Combine(temp.Path, $"{DataDirectory.AppFolderName}-{Environment.UserName}");
+            Directory.CreateDirectory(fallback, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            File.WriteAllText(Path.Combine(fallback, FilePreferences.DefaultFileName), "{\"left by an earlier run\":{\"int\":1}}");
+
+            result = DataDirectory.Resolve(Settings(wanted), _ => null, temp.Path);
+        }
+
+        Assert.True(result.IsFallback);
+        Assert.Equal(1, FilePreferences.InDirectory(result.Path).GetInt("agree_policy", 0));
+        Assert.True(File.Exists(Path.Combine(result.Path, "store-receipts.json")));
+        Assert.False(File.Exists(Path.Combine(result.Path, "spider.log")));
+        Assert.Equal(1, log.Count($"Data directory {wanted} is not writable"));
+        Assert.Equal(1, log.Count("nothing will be saved there"));
+    }
+
     public enum Planted { WorldWritable, GroupWritable, OtherOwner, SymbolicLink }
 
     [Theory]
