@@ -123,7 +123,7 @@ public class FilePreferencesTests
         Assert.Equal(entry, again.Describe("coins"));
     }
 
-    public static TheoryData<string> Faults => ["the file's name is taken by a folder", "the temp file's name is taken by a folder"];
+    public static TheoryData<string> Faults => ["the file's name is taken by a folder"];
 
     [Theory]
     [MemberData(nameof(Faults))]
@@ -150,5 +150,23 @@ public class FilePreferencesTests
         Directory.Delete(blocked, recursive: true);
         Assert.True(prefs.Save());
         Assert.Equal(3, new FilePreferences(path).GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_folder_under_the_temp_files_name_is_moved_aside_and_the_save_goes_through()
+    {
+        using var dir = new TempFolder();
+        var path = dir.File(FilePreferences.DefaultFileName);
+        var prefs = new FilePreferences(path);
+        prefs.SetInt("coins", 1);
+        Assert.True(prefs.Save());
+        Directory.CreateDirectory(Path.Combine(path + AtomicFile.TempSuffix, "inside"));
+
+        prefs.SetInt("coins", 2);
+
+        Assert.True(prefs.Save());
+        Assert.False(prefs.IsDirty);
+        Assert.Equal(2, new FilePreferences(path).GetInt("coins"));
+        Assert.Single(Directory.GetDirectories(dir.Path, "*", SearchOption.AllDirectories), d => d.EndsWith("inside", StringComparison.Ordinal));
     }
 }

@@ -62,7 +62,7 @@ public sealed class SaveFaultTests
         Assert.Contains(scope.Messages, m => m.StartsWith("[Default] error in PlayerInfo SaveContent : ", StringComparison.Ordinal));
     }
 
-    public static TheoryData<string> WriteFaults => ["preferences.json is a folder", "the temp file cannot be made"];
+    public static TheoryData<string> WriteFaults => ["preferences.json is a folder"];
 
     [Theory]
     [MemberData(nameof(WriteFaults))]
@@ -89,6 +89,25 @@ public sealed class SaveFaultTests
         Assert.False(counter.IsNeedSave);
         Saves.ForeachSave(); // nothing changed since, but the last flush failed
         Assert.Equal(2, CountIn(prefs.FilePath));
+    }
+
+    [Fact]
+    public void AFolderUnderTheTempFilesNameDoesNotStopTheSave()
+    {
+        using var scope = new DataScope();
+        var prefs = FilePreferences.InDirectory(scope.DataDirectory);
+        PrefsUtil.Store = prefs;
+        var counter = new CounterCtrl();
+        counter.Init(null);
+        counter.Add(1);
+        Saves.SaveAll();
+        Directory.CreateDirectory(Path.Combine(prefs.FilePath + AtomicFile.TempSuffix, "inside"));
+
+        counter.Add(1);
+        Saves.SaveAll();
+
+        Assert.Equal(2, CountIn(prefs.FilePath));
+        Assert.DoesNotContain(scope.Messages, m => m.Contains("saving failed"));
     }
 
     private static int CountIn(string path)
