@@ -1,0 +1,85 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Spider.App.Tests;
+
+/// <summary>
+/// A loopback server that answers every connection in one broken way, for launches against a
+/// server that misbehaves: bytes that are no HTTP, a 200 whose body is noise, a body cut short of
+/// its length, an answer that never comes, or one that drips a byte at a time.
+/// </summary>
+public sealed class GarbageServer : IDisposable
+{
+    public enum Answer { Noise, NoiseBody, CutShort, Silence, Drip }
+
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource _stop = new();
+    private readonly Answer _answer;
+
+    public GarbageServer(Answer answer)
+    {
+        _answer = answer;
+        _listener.Start();
+        _ = AcceptAsync();
+    }
+
+    public string BaseAddress => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _listener.Stop();
+    }
+
+    private async Task AcceptAsync()
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            TcpClient client;
+            try
+            {
+                client = await _listener.AcceptTcpClientAsync(_stop.Token);
+            }
+            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            {
+                return;
+            }
+            _ = AnswerAsync(client);
+        }
+    }
+
+    private async Task AnswerAsync(TcpClient client)
+    {
+        using (client)
+        {
+            try
+            {
+                var stream = client.GetStream();
+                // Whatever part of the request has come is enough: the answer never depends on it.
+                _ = await stream.ReadAtLeastAsync(new byte[8192], 1, throwOnEndOfStream: false, _stop.Token);
+                var noise = new byte[300];
+                Random.Shared.NextBytes(noise);
+                switch (_answer)
+                {
+                    case Answer.Noise: await stream.WriteAsync(noise, _stop.Token); break;
+                    case Answer.NoiseBody: await stream.WriteAsync(Head(noise.Length).Concat(noise).ToArray(), _stop.Token); break;
+                    case Answer.CutShort: await stream.WriteAsync(Head(100_000).Concat(noise).ToArray(), _stop.Token); await Task.Delay(TimeSpan.FromSeconds(30), _stop.Token); break;
+                    case Answer.Silence: await Task.Delay(TimeSpan.FromSeconds(60), _stop.Token); break;
+                    case Answer.Drip:
+                        foreach (var b in Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\n{\"time\":"))
+                        {
+                            await stream.WriteAsync(new[] { b }, _stop.Token);
+                            await Task.Delay(500, _stop.Token);
+                        }
+                        break;
+                }
+            }
+            catch (Exception e) when (e is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+            {
+            }
+        }
+    }
+
+    private static byte[] Head(int length) => Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {length}\r\n\r\n");
+}
