@@ -34,50 +34,52 @@ public sealed class GarbageServer : IDisposable
 
     private async Task AcceptAsync()
     {
-        while (!_stop.IsCancellationRequested)
+        try
         {
-            TcpClient client;
-            try
-            {
-                client = await _listener.AcceptTcpClientAsync(_stop.Token);
-            }
-            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
-            {
-                return;
-            }
-            _ = AnswerAsync(client);
+            while (true) _ = AnswerAsync(await _listener.AcceptTcpClientAsync(_stop.Token));
+        }
+        catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+        {
+            // Stopped.
         }
     }
 
     private async Task AnswerAsync(TcpClient client)
     {
-        using (client)
+        using var connection = client;
+        try
         {
-            try
-            {
-                var stream = client.GetStream();
-                // Whatever part of the request has come is enough: the answer never depends on it.
-                _ = await stream.ReadAtLeastAsync(new byte[8192], 1, throwOnEndOfStream: false, _stop.Token);
-                var noise = new byte[300];
-                Random.Shared.NextBytes(noise);
-                switch (_answer)
+            var stream = connection.GetStream();
+            // Whatever part of the request has come is enough: the answer never depends on it.
+            _ = await stream.ReadAtLeastAsync(new byte[8192], 1, throwOnEndOfStream: false, _stop.Token);
+            await WriteAnswerAsync(stream);
+        }
+        catch (Exception e) when (e is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+        {
+            // The game gave up on the answer, or the server stopped.
+        }
+    }
+
+    private async Task WriteAnswerAsync(NetworkStream stream)
+    {
+        var noise = new byte[300];
+        Random.Shared.NextBytes(noise);
+        switch (_answer)
+        {
+            case Answer.Noise: await stream.WriteAsync(noise, _stop.Token); break;
+            case Answer.NoiseBody: await stream.WriteAsync(Head(noise.Length).Concat(noise).ToArray(), _stop.Token); break;
+            case Answer.CutShort:
+                await stream.WriteAsync(Head(100_000).Concat(noise).ToArray(), _stop.Token);
+                await Task.Delay(TimeSpan.FromSeconds(30), _stop.Token);
+                break;
+            case Answer.Silence: await Task.Delay(TimeSpan.FromSeconds(60), _stop.Token); break;
+            case Answer.Drip:
+                foreach (var b in Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\n{\"time\":"))
                 {
-                    case Answer.Noise: await stream.WriteAsync(noise, _stop.Token); break;
-                    case Answer.NoiseBody: await stream.WriteAsync(Head(noise.Length).Concat(noise).ToArray(), _stop.Token); break;
-                    case Answer.CutShort: await stream.WriteAsync(Head(100_000).Concat(noise).ToArray(), _stop.Token); await Task.Delay(TimeSpan.FromSeconds(30), _stop.Token); break;
-                    case Answer.Silence: await Task.Delay(TimeSpan.FromSeconds(60), _stop.Token); break;
-                    case Answer.Drip:
-                        foreach (var b in Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\n{\"time\":"))
-                        {
-                            await stream.WriteAsync(new[] { b }, _stop.Token);
-                            await Task.Delay(500, _stop.Token);
-                        }
-                        break;
+                    await stream.WriteAsync(new[] { b }, _stop.Token);
+                    await Task.Delay(500, _stop.Token);
                 }
-            }
-            catch (Exception e) when (e is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
-            {
-            }
+                break;
         }
     }
 

@@ -69,12 +69,7 @@ public sealed class SaveFaultTests
     public void AFailedFlushIsLoggedKeepsTheOldFileAndTheNextSaveTriesAgain(string fault)
     {
         using var scope = new DataScope();
-        var prefs = FilePreferences.InDirectory(scope.DataDirectory);
-        PrefsUtil.Store = prefs;
-        var counter = new CounterCtrl();
-        counter.Init(null);
-        counter.Add(1);
-        Saves.SaveAll();
+        var (prefs, counter) = CounterSavedOnce(scope);
         var blocked = fault.StartsWith("preferences", StringComparison.Ordinal) ? prefs.FilePath : prefs.FilePath + AtomicFile.TempSuffix;
         if (blocked == prefs.FilePath) File.Delete(blocked);
         Directory.CreateDirectory(Path.Combine(blocked, "inside"));
@@ -95,12 +90,7 @@ public sealed class SaveFaultTests
     public void AFolderUnderTheTempFilesNameDoesNotStopTheSave()
     {
         using var scope = new DataScope();
-        var prefs = FilePreferences.InDirectory(scope.DataDirectory);
-        PrefsUtil.Store = prefs;
-        var counter = new CounterCtrl();
-        counter.Init(null);
-        counter.Add(1);
-        Saves.SaveAll();
+        var (prefs, counter) = CounterSavedOnce(scope);
         Directory.CreateDirectory(Path.Combine(prefs.FilePath + AtomicFile.TempSuffix, "inside"));
 
         counter.Add(1);
@@ -108,6 +98,18 @@ public sealed class SaveFaultTests
 
         Assert.Equal(2, CountIn(prefs.FilePath));
         Assert.DoesNotContain(scope.Messages, m => m.Contains("saving failed"));
+    }
+
+    // A counter record saved once with the count 1, in a preferences file of the scope's data folder.
+    private static (FilePreferences Prefs, CounterCtrl Counter) CounterSavedOnce(DataScope scope)
+    {
+        var prefs = FilePreferences.InDirectory(scope.DataDirectory);
+        PrefsUtil.Store = prefs;
+        var counter = new CounterCtrl();
+        counter.Init(null);
+        counter.Add(1);
+        Saves.SaveAll();
+        return (prefs, counter);
     }
 
     private static int CountIn(string path)

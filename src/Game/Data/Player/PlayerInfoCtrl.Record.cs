@@ -66,8 +66,6 @@ public sealed partial class PlayerInfoCtrl
         record.toalWinCount = range.Count(record.toalWinCount, nameof(record.toalWinCount));
         record.totalWinCountMainLevel = range.Count(record.totalWinCountMainLevel, nameof(record.totalWinCountMainLevel));
         record.totalWinCountDailyChallenge = range.Count(record.totalWinCountDailyChallenge, nameof(record.totalWinCountDailyChallenge));
-        record.bestMoveNum = range.Count(record.bestMoveNum, nameof(record.bestMoveNum));
-        record.bestScore = range.Count(record.bestScore, nameof(record.bestScore));
         return record;
     }
 }

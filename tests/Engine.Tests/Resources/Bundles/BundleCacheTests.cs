@@ -24,10 +24,8 @@ public class BundleCacheTests
         using var folder = new TempFolder();
         var cache = new BundleCache(folder.File("remote"));
         var entry = CatalogBundle.Of("tables", BundleFixture.Bytes) with { Size = bytes.Length };
-        var file = cache.IncomingFile(entry);
-        File.WriteAllBytes(file, bytes);
 
-        var problem = cache.Install(file, entry);
+        var problem = Install(cache, bytes, entry, out var file);
 
         Assert.True(problem is not null, $"{damage} was unpacked");
         Assert.Contains("cannot be unpacked", problem);
@@ -51,10 +49,8 @@ public class BundleCacheTests
         var bytes = Bomb(stated > 0 && stated < BundleFile.UnpackedCeiling ? stated + 1 : BundleFile.UnpackedCeiling + 1);
         var cache = new BundleCache(folder.File("remote"));
         var entry = CatalogBundle.Of("tables", BundleFixture.Bytes) with { Size = bytes.Length, UnpackedSize = stated };
-        var file = cache.IncomingFile(entry);
-        File.WriteAllBytes(file, bytes);
 
-        var problem = cache.Install(file, entry);
+        var problem = Install(cache, bytes, entry, out _);
 
         Assert.True(problem is not null, $"{catalog}: the bundle was unpacked");
         Assert.Contains("unpacks to more than", problem);
@@ -68,11 +64,9 @@ public class BundleCacheTests
         using var folder = new TempFolder();
         var cache = new BundleCache(folder.File("remote"));
         var entry = BundleFixture.Entry();
-        var file = cache.IncomingFile(entry);
-        File.WriteAllBytes(file, BundleFixture.Bytes);
 
         Assert.Equal(3 + 4, entry.UnpackedSize);
-        Assert.Null(cache.Install(file, entry));
+        Assert.Null(Install(cache, BundleFixture.Bytes, entry, out _));
         Assert.True(cache.IsCached(entry));
     }
 
@@ -91,6 +85,14 @@ public class BundleCacheTests
 
         var kept = Directory.GetFiles(cache.SetAsideFolder).Select(path => File.ReadAllText(path)).Order(StringComparer.Ordinal);
         Assert.Equal(names.TakeLast(BundleCache.SetAsideKept), kept);
+    }
+
+    // Installs the bytes as a download checked against the entry would be.
+    private static string? Install(BundleCache cache, byte[] bytes, CatalogBundle entry, out string file)
+    {
+        file = cache.IncomingFile(entry);
+        File.WriteAllBytes(file, bytes);
+        return cache.Install(file, entry);
     }
 
     // A bundle of one entry of zeros, which deflate shrinks to about a thousandth of their count.
