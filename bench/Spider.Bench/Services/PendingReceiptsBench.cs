@@ -22,6 +22,9 @@ public class PendingReceiptsBench
     [GlobalSetup]
     public void Setup()
     {
+        // The store's log lines ask the build settings whether to show; none are shipped to a benchmark.
+        Spider.Game.Foundation.BuildSettings.ResourceReader = _ => "{\"isShowDebugLog\": false}";
+        Spider.Game.Foundation.BuildSettings.Reset();
         _folder = Path.Combine(Path.GetTempPath(), "spider-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
         _file = new ReceiptFile(Path.Combine(_folder, ReceiptFile.FileName));
