@@ -88,7 +88,7 @@ public static class BundleFile
     public static byte[]? ReadEntry(string path, string name)
     {
         using var zip = Open(path);
-        return zip.GetEntry(name) is { } entry ? Read(entry) : null;
+        return zip.GetEntry(name) is { } entry ? Read(entry, new UnpackBudget(UnpackedCeiling)) : null;
     }
 
     private static ZipArchive Open(string path)
@@ -108,11 +108,11 @@ public static class BundleFile
         }
     }
 
-    private static byte[] Read(ZipArchiveEntry entry, UnpackBudget? budget = null)
+    private static byte[] Read(ZipArchiveEntry entry, UnpackBudget budget)
     {
         using var stream = entry.Open();
         using var copy = new MemoryStream();
-        (budget ?? new UnpackBudget(UnpackedCeiling)).Copy(stream, copy);
+        budget.Copy(stream, copy);
         return copy.ToArray();
     }
 

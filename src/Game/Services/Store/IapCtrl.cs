@@ -117,9 +117,13 @@ public sealed class IapCtrl : IStoreListener
     public bool ProcessPurchase(StoreReceipt receipt)
     {
         var commonId = GetCommonProductId(receipt.storeId);
-        if (commonId.Length == 0) return KeepPending(receipt);
         var (success, failure) = IsPurchasing ? (purchaseSuccessAction, purchaseFailedAction) : (null, null);
         (IsPurchasing, purchaseSuccessAction, purchaseFailedAction) = (false, null, null);
+        if (commonId.Length == 0)
+        {
+            failure?.Invoke(PurchaseFailureReason.ProductUnavailable);
+            return KeepPending(receipt);
+        }
         GameLogger.Log("Purchase Successful!!! " + commonId, LogLevel.Log, LogTag.Iap);
         try
         {
