@@ -11,8 +11,6 @@ public class BundleCacheTests
     {
         var data = new TheoryData<string, byte[]>();
         foreach (var length in new[] { 8, 9, 13, 14, 17, 21, 25 }) data.Add($"the header and {length - 8} zero bytes", [.. Encoding.ASCII.GetBytes("SPDBNDL1"), .. new byte[length - 8]]);
-        data.Add("a bundle cut after 30 bytes", BundleFixture.Bytes[..30]);
-        data.Add("a bundle missing its last byte", BundleFixture.Bytes[..^1]);
         data.Add("the header and a lone end of a central directory pointing past the file", [.. Encoding.ASCII.GetBytes("SPDBNDL1"), 0x50, 0x4B, 5, 6, 0, 0, 0, 0, 1, 0, 1, 0, 0xFF, 0, 0, 0, 0xFF, 0xFF, 0, 0, 0, 0]);
         return data;
     }
@@ -32,6 +30,43 @@ public class BundleCacheTests
         Assert.False(cache.IsCached(entry));
         Assert.False(File.Exists(file));
         Assert.False(Directory.Exists(cache.Incoming) && Directory.EnumerateFileSystemEntries(cache.Incoming).Any(), $"{damage} left files being unpacked");
+    }
+
+    [Theory]
+    [InlineData(0x01)]
+    [InlineData(0x80)]
+    [InlineData(0xFF)]
+    public void A_bundle_spoiled_at_any_byte_is_installed_or_refused_never_thrown_out(byte flip)
+    {
+        using var folder = new TempFolder();
+        var cache = new BundleCache(folder.File("remote"));
+        for (var at = BundleFile.DataOffset; at < BundleFixture.Bytes.Length; at++)
+        {
+            var spoiled = BundleFixture.Bytes.ToArray();
+            spoiled[at] ^= flip;
+            var entry = CatalogBundle.Of("tables", BundleFixture.Bytes) with { Size = spoiled.Length, UnpackedSize = 0 };
+
+            var thrown = Record.Exception(() => Install(cache, spoiled, entry, out _));
+
+            Assert.True(thrown is null, $"byte {at} ^ 0x{flip:X2}: {thrown}");
+        }
+    }
+
+    [Fact]
+    public void A_bundle_cut_at_any_length_is_refused_never_thrown_out()
+    {
+        using var folder = new TempFolder();
+        var cache = new BundleCache(folder.File("remote"));
+        for (var length = 0; length < BundleFixture.Bytes.Length; length++)
+        {
+            var cut = BundleFixture.Bytes[..length];
+            var entry = CatalogBundle.Of("tables", BundleFixture.Bytes) with { Size = length };
+
+            string? problem = null;
+            var thrown = Record.Exception(() => problem = Install(cache, cut, entry, out _));
+
+            Assert.True(thrown is null && problem is not null, $"cut to {length} bytes: {thrown?.ToString() ?? "installed"}");
+        }
     }
 
     public static TheoryData<string, long> UnpackedSizesStated => new()
