@@ -74,18 +74,39 @@ vi: Xu miễn phí
 
 @shop_product_coins
 en: {0} coins
+en.one: {0} coin
 ar: {0} عملة
+ar.zero: {0} عملة
+ar.one: {0} عملة
+ar.two: {0} عملتان
+ar.few: {0} عملات
+ar.many: {0} عملة
 de: {0} Münzen
+de.one: {0} Münze
 es: {0} monedas
+es.one: {0} moneda
+es.many: {0} de monedas
 fr: {0} pièces
+fr.one: {0} pièce
+fr.many: {0} de pièces
 hu: {0} érme
+hu.one: {0} érme
 id: {0} koin
 it: {0} monete
+it.one: {0} moneta
+it.many: {0} di monete
 ja: コイン{0}枚
 ko: 코인 {0}개
 pt: {0} moedas
-ro: {0} monede
+pt.one: {0} moeda
+pt.many: {0} de moedas
+ro: {0} de monede
+ro.one: {0} monedă
+ro.few: {0} monede
 ru: {0} монет
+ru.one: {0} монета
+ru.few: {0} монеты
+ru.many: {0} монет
 th: {0} เหรียญ
 vi: {0} xu
 
