@@ -226,6 +226,7 @@ public sealed class GameBottomUI : Behaviour
         if (!CanTouch()) return;
         HintMgr.Instance.StopHint();
         HolderMgr.Instance.ResetAutoHintTime();
+        HolderMgr.Instance.StartClock();
         UndoMgr.Instance.Undo(null, true);
     }
 
