@@ -17,22 +17,23 @@ internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites
         var lines = new List<(TextLine Line, bool RightToLeft)>();
         var top = 0f;
         bool? firstRtl = null;
+        var cutsWords = false;
         foreach (var paragraph in Paragraph.Split(spans, style.BaseSpan))
         {
             firstRtl ??= paragraph.RightToLeft;
-            foreach (var lineUnits in Fill(Measure(paragraph, maxWidth), maxWidth))
+            foreach (var lineUnits in Fill(Measure(paragraph, maxWidth, ref cutsWords), maxWidth))
             {
                 var line = BuildLine(lineUnits, top, style, paragraph.EmptyStyle);
                 lines.Add((line, paragraph.RightToLeft));
                 top += line.Height;
             }
         }
-        var layout = new TextLayout([.. lines.Select(l => l.Line)], firstRtl ?? false);
+        var layout = new TextLayout([.. lines.Select(l => l.Line)], firstRtl ?? false, cutsWords);
         foreach (var (line, rtl) in lines) line.X = AlignOffset(style.Alignment, rtl, layout.Width - line.Width);
         return layout;
     }
 
-    private List<MeasuredUnit> Measure(Paragraph paragraph, float maxWidth)
+    private List<MeasuredUnit> Measure(Paragraph paragraph, float maxWidth, ref bool cutsWords)
     {
         var measured = new List<MeasuredUnit>();
         foreach (var unit in LineBreaker.Units(paragraph.Text))
@@ -42,7 +43,11 @@ internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites
             if (whole.IsSpace || whole.Width <= maxWidth)
                 measured.Add(whole);
             else
-                measured.AddRange(LineBreaker.Graphemes(paragraph.Text, unit).Select(g => MeasureUnit(paragraph, g, carried)));
+            {
+                var letters = LineBreaker.Graphemes(paragraph.Text, unit).ToList();
+                cutsWords |= letters.Count > 1;
+                measured.AddRange(letters.Select(g => MeasureUnit(paragraph, g, carried)));
+            }
         }
         return measured;
     }

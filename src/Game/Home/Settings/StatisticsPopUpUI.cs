@@ -88,6 +88,7 @@ public sealed class StatisticsPopUpUI : GameDialogWindow
     public void OnResetBtnClick()
     {
         var tips = TipsPopUpData.CommonDataWithTips(HomeTexts.Get("statistics_reset_tips"));
+        tips.title = HomeTexts.Get("statistics_reset_title");
         tips.yesAction = ResetAndRefreshStatistics;
         TipsPopUp.Show(tips);
     }
