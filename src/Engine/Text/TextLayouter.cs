@@ -116,6 +116,9 @@ internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites
         levels.Add(paragraph.Levels[index]);
     }
 
+    // Greedy: a unit that would pass the width starts the next line. One that may not start a line
+    // (closing punctuation, small kana) takes the last unit that may along with it, so the line
+    // stays inside the width; only a line with no such unit runs over.
     private static IEnumerable<List<MeasuredUnit>> Fill(List<MeasuredUnit> units, float maxWidth)
     {
         var line = new List<MeasuredUnit>();
@@ -123,16 +126,31 @@ internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites
         var wrapped = false;
         foreach (var unit in units)
         {
-            if (!unit.IsSpace && unit.Unit.BreakBefore && line.Any(u => !u.IsSpace) && width + unit.Width > maxWidth)
+            if (!unit.IsSpace && width + unit.Width > maxWidth && line.Any(u => !u.IsSpace))
             {
-                yield return line;
-                (line, width, wrapped) = ([], 0f, true);
+                var cut = unit.Unit.BreakBefore ? line.Count : LastBreak(line);
+                if (cut > 0)
+                {
+                    yield return line[..cut];
+                    line = line[cut..];
+                    (width, wrapped) = (line.Sum(u => u.Width), true);
+                }
             }
             if (unit.IsSpace && wrapped && line.Count == 0) continue;
             line.Add(unit);
             width += unit.Width;
         }
         yield return line;
+    }
+
+    /// <summary>Where the line may break last with a word before it: the index of the unit that starts the next line, or 0 for none.</summary>
+    private static int LastBreak(List<MeasuredUnit> line)
+    {
+        for (var i = line.Count - 1; i > 0; i--)
+        {
+            if (!line[i].IsSpace && line[i].Unit.BreakBefore && line.Take(i).Any(u => !u.IsSpace)) return i;
+        }
+        return 0;
     }
 
     private TextLine BuildLine(List<MeasuredUnit> units, float top, TextStyle style, SpanStyle emptyStyle)
