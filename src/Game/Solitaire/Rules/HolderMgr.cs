@@ -129,7 +129,7 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
 
     /// <summary>
     /// The clock runs from the deal's first action of any kind: a card or the stock touched, a
-    /// hint, an undo or the wand. A deal won by the wand alone is timed too.
+    /// hint, an undo, the wand or the collect button. A deal won by the wand alone is timed too.
     /// </summary>
     public void StartClock() => canAddTime = true;
 

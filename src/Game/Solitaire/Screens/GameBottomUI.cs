@@ -243,6 +243,7 @@ public sealed class GameBottomUI : Behaviour
     {
         ShowCollect(false);
         SolitaireHost.Current.AddLockToView();
+        HolderMgr.Instance.StartClock();
         HolderMgr.Instance.BeginAutoCollect();
     }
 
