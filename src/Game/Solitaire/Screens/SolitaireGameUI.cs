@@ -103,12 +103,19 @@ public sealed partial class SolitaireGameUI : UIWindowBase
         Table.UpdateHolderLeftOrRightWithCards();
     }
 
+    private void FitBars(GameTableLayout layout)
+    {
+        TopUI.SetWidth(layout.BarWidth);
+        BottomUI.SetWidth(layout.BarWidth);
+    }
+
     /// <summary>Runs when the window object goes: the lifelong listeners go with it.</summary>
     protected override void OnDestroy() => _forLife?.Unbind();
 
     private void Build(Node node, CardArt art)
     {
         _canvas = node.AddComponent<Canvas>();
+        node.AddComponent(new WideScreenSpread());
         var felt = ScreenParts.Fill(node, "GameBackground");
         felt.AddComponent(new TableFelt(art));
         Table = GameTableView.Create(node, art);
@@ -118,6 +125,8 @@ public sealed partial class SolitaireGameUI : UIWindowBase
         var aboveBanner = ScreenParts.Fill(node, "AboveBanner");
         aboveBanner.AddComponent(new AboveBanner());
         BottomUI = GameBottomUI.Create(aboveBanner, art);
+        Table.LaidOut += FitBars;
+        FitBars(Table.Layout);
         BottomUI.OpenPause = () => PauseUIForFirstDeal.ShowFor(false);
         SkipWinAniBtn = ScreenParts.TextButton(aboveBanner, "SkipWinAniBtn", new Vector2(1, 0), new Vector2(-40, 40), new Vector2(220, 90), ScreenTexts.Get("game_skip"));
         SkipWinAniBtn.Clicked += SkipWinAni;
