@@ -31,8 +31,12 @@ public sealed class GameTableLayout
         LeftHand = leftHand;
         Scale = ScaleFor(screen, cardScale);
         TableCard = new Vector2(SpiderConst.CardWidth, SpiderConst.CardHight) * cardScale;
-        CardSize = TableCard * Scale;
+        CardSize = IsWide ? OnGrid(TableCard * Scale, 2 * Grid) : TableCard;
     }
+
+    // A scaled table's sizes and places are kept on a grid of 1/64 unit, so a card's edges come out
+    // exactly where they were meant to (against the bars, say) however the scale rounds.
+    private const float Grid = 64;
 
     /// <summary>The logical screen size in canvas units.</summary>
     public Vector2 Screen { get; }
@@ -58,11 +62,11 @@ public sealed class GameTableLayout
 
     private Vector2 HalfCard => TableCard / 2;
 
-    /// <summary>Distance from the screen's top edge to the centre of the stock and result row.</summary>
-    private float RowCentreFromTop => TopBarHeight / Scale + HalfCard.Y;
+    /// <summary>Distance in canvas units from the screen's top edge to the centre of the stock and result row.</summary>
+    private float RowCentreFromTop => TopBarHeight + CardSize.Y / 2;
 
-    /// <summary>Distance from the screen's top edge to the centre of each column's first card.</summary>
-    private float ColumnCentreFromTop => RowCentreFromTop + HalfCard.Y + RowGap + HalfCard.Y;
+    /// <summary>Distance in canvas units from the screen's top edge to the centre of each column's first card.</summary>
+    private float ColumnCentreFromTop => RowCentreFromTop + CardSize.Y / 2 + OnGrid(RowGap * Scale) + CardSize.Y / 2;
 
     public static GameTableLayout For(Vector2 screen, bool leftHand, float cardScale) => new(screen, leftHand, cardScale);
 
@@ -131,5 +135,10 @@ public sealed class GameTableLayout
     /// <summary>The rectangle of a card whose centre is at <paramref name="centre"/>.</summary>
     public Rect CardRect(Vector2 centre) => new(centre.X - CardSize.X / 2, centre.Y - CardSize.Y / 2, CardSize.X, CardSize.Y);
 
-    private Vector2 FromTopLeft(float x, float down) => new Vector2(x - Width / 2, Screen.Y / 2 / Scale - down) * Scale;
+    /// <summary>A canvas point <paramref name="x"/> table units from the left edge and <paramref name="down"/> canvas units from the top.</summary>
+    private Vector2 FromTopLeft(float x, float down) => new(OnGrid((x - Width / 2) * Scale), Screen.Y / 2 - down);
+
+    private float OnGrid(float value, float grid = Grid) => IsWide ? MathF.Round(value * grid) / grid : value;
+
+    private Vector2 OnGrid(Vector2 value, float grid) => new(OnGrid(value.X, grid), OnGrid(value.Y, grid));
 }
