@@ -1,4 +1,5 @@
 using System.Collections;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
@@ -16,6 +17,7 @@ public sealed class GameTableView : Behaviour
 
     private Vector2 _laidOutFor;
     private bool _leftHand;
+    private float _laidOutAboveBanner;
     private bool _landingAfterResize;
 
     public CardArt Art { get; private set; } = null!;
@@ -53,12 +55,14 @@ public sealed class GameTableView : Behaviour
     public void UpdateHolderLeftOrRightWithoutCards()
     {
         _laidOutFor = ScreenSize();
+        _laidOutAboveBanner = BannerSpace.Height;
         Layout = GameTableLayout.For(_laidOutFor, _leftHand, SpiderConst.CardScale);
         ScaleTable(Layout.Scale);
         for (var i = 0; i < Mgr.playHolderList.Count; i++)
         {
             Mgr.playHolderList[i].Position = Layout.Column(i);
-            Mgr.playHolderList[i].fitReach = Layout.ColumnReach(i);
+            // The bottom bar stands on the banner while one shows.
+            Mgr.playHolderList[i].fitReach = Layout.ColumnReach(i) - _laidOutAboveBanner;
         }
         for (var i = 0; i < Mgr.helpHolderList.Count; i++) Mgr.helpHolderList[i].Position = Layout.Stock(i);
         for (var i = 0; i < Mgr.resultHolderList.Count; i++) Mgr.resultHolderList[i].Position = Layout.Result(i);
@@ -96,12 +100,12 @@ public sealed class GameTableView : Behaviour
     }
 
     /// <summary>
-    /// A new window shape places everything again; cards then in flight land where they were sent,
+    /// A new window shape (or banner) places everything again; cards then in flight land where they were sent,
     /// so once the last of them has landed everything is placed once more.
     /// </summary>
     protected override void LateUpdate()
     {
-        if (ScreenSize() != _laidOutFor)
+        if (ScreenSize() != _laidOutFor || BannerSpace.Height != _laidOutAboveBanner)
         {
             UpdateHolderLeftOrRightWithCards();
             _landingAfterResize = AnyCardMoving();

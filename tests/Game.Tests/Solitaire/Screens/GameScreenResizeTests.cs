@@ -48,6 +48,21 @@ public sealed class GameScreenResizeTests : IDisposable
         Assert.Equal(54, _screen.Columns.Sum(c => c.cardList.Count));
     }
 
+    [Fact]
+    public void AWideColumnEndsAboveTheBottomBarWhereverTheBannerLiftsIt()
+    {
+        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        Resize(1200, 700);
+        var column = _screen.Columns[0];
+        Assert.Equal(Layout.ColumnReach(0), column.fitReach);
+        Spider.Game.Ui.BannerSpace.Set(100);
+        _screen.App.Step();
+        Assert.Equal(Layout.ColumnReach(0) - 100, column.fitReach);
+        Spider.Game.Ui.BannerSpace.Set(0);
+        _screen.App.Step();
+        Assert.Equal(Layout.ColumnReach(0), column.fitReach);
+    }
+
     private void Resize(int width, int height)
     {
         _screen.App.Backend.WindowWidth = width;
