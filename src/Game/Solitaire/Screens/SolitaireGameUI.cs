@@ -118,7 +118,7 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     private void Build(Node node, CardArt art)
     {
         _canvas = node.AddComponent<Canvas>();
-        node.AddComponent(new WideScreenSpread());
+        node.AddComponent(new WideScreenColumn { ReachesSides = true });
         var felt = ScreenParts.Fill(node, "GameBackground");
         felt.AddComponent(new TableFelt(art));
         Table = GameTableView.Create(node, art);

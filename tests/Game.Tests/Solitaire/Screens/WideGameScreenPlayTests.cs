@@ -33,9 +33,11 @@ public sealed class WideGameScreenPlayTests : GameScreenPlayTests
         foreach (var column in new[] { _wide.Columns[0], _wide.Columns[9] })
         {
             var card = column.GetLastCard()!;
-            var drawn = DrawnAt(_wide.ToWindow(card.Position));
+            var (drawn, texture) = DrawnAt(_wide.ToWindow(card.Position));
             Assert.Equal(Layout.CardSize.X * pixelsPerUnit, drawn.Width, 0);
             Assert.Equal(Layout.CardSize.Y * pixelsPerUnit, drawn.Height, 0);
+            // Sharp: the face's picture was decoded at least as large as it is drawn.
+            Assert.True(texture.Width >= drawn.Width - 1 && texture.Height >= drawn.Height - 1, $"a {drawn.Width} x {drawn.Height} card drawn from a {texture.Width} x {texture.Height} picture");
         }
         var left = _wide.ToWindow(new Vector2(Layout.ColumnArea(0).Left, 0)).X;
         var right = _wide.ToWindow(new Vector2(Layout.ColumnArea(9).Right, 0)).X;
@@ -49,7 +51,7 @@ public sealed class WideGameScreenPlayTests : GameScreenPlayTests
         _wide.Open(FirstRow.SpeedStr);
         _wide.Click(_wide.Windows.GameUI.BottomUI.HintButton.Node, settle: false);
         var source = HintMgr.Instance.shownHint!.source!;
-        var card = DrawnAt(_wide.ToWindow(source.Position));
+        var (card, _) = DrawnAt(_wide.ToWindow(source.Position));
         // The frame round the run from this card: the yellow bars about its column (the target's frame is round another).
         var frame = Bounds(_wide.App.Backend.Quads.Where(q => q.Texture is null && q.Quad.Color.R > 0.9f && q.Quad.Color.B < 0.5f)
             .Select(q => q.Quad).Where(q => Math.Abs(Bounds([q]).Center.X - card.Center.X) < card.Width));
@@ -81,14 +83,14 @@ public sealed class WideGameScreenPlayTests : GameScreenPlayTests
         Assert.All(row, x => Assert.InRange(x, 0, Width));
     }
 
-    /// <summary>The window rectangle of the textured quad centred on <paramref name="centre"/>: the card drawn there.</summary>
-    private Rect DrawnAt(Vector2 centre)
+    /// <summary>The window rectangle and picture of the textured quad centred on <paramref name="centre"/>: the card drawn there.</summary>
+    private (Rect Drawn, Spider.Engine.Rendering.ITexture Picture) DrawnAt(Vector2 centre)
     {
-        var quads = _wide.App.Backend.Quads.Where(q => q.Texture is not null).Select(q => Bounds([q.Quad]))
-            .Where(r => Vector2.Distance(r.Center, centre) < 1.5f && r.Width > 20).ToList();
+        var quads = _wide.App.Backend.Quads.Where(q => q.Texture is not null).Select(q => (Drawn: Bounds([q.Quad]), Picture: q.Texture!))
+            .Where(q => Vector2.Distance(q.Drawn.Center, centre) < 1.5f && q.Drawn.Width > 20).ToList();
         Assert.NotEmpty(quads);
         // The face lies over the card's shadow, which reaches a little further.
-        return quads.MinBy(r => r.Width);
+        return quads.MinBy(q => q.Drawn.Width);
     }
 
     private static Rect Bounds(IEnumerable<Spider.Engine.Rendering.SpriteQuad> quads)
