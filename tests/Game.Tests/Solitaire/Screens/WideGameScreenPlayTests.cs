@@ -59,6 +59,19 @@ public sealed class WideGameScreenPlayTests : GameScreenPlayTests
         Assert.True(frame.Width < card.Width * 1.5f, $"frame {frame} is far wider than the card {card}");
     }
 
+    /// <summary>The felt past the portrait column is the game window's too: a tap there puts the hint away.</summary>
+    [Theory]
+    [InlineData(12f)]
+    [InlineData(Width - 12f)]
+    public void ATapOnTheFeltAtTheWindowsSideStopsTheHint(float x)
+    {
+        _wide.Open(FirstRow.SpeedStr);
+        _wide.Click(_wide.Windows.GameUI.BottomUI.HintButton.Node, settle: false);
+        Assert.True(HintMgr.hinting);
+        _wide.Click(new Vector2(x, Height * 0.6f));
+        Assert.False(HintMgr.hinting);
+    }
+
     [Fact]
     public void TheCollectButtonFliesEveryRunIntoTheSpreadOutResultPiles()
     {
