@@ -24,7 +24,7 @@ public sealed class GameTableView : Behaviour
 
     public GameTableLayout Layout { get; private set; } = GameTableLayout.For(UiScreen.DefaultDesignSize, false, 1f);
 
-    /// <summary>Raised after the piles were placed for a new layout; the bars follow its width.</summary>
+    /// <summary>Raised after the piles were placed for a new layout; the bars and the win figure follow it.</summary>
     public event Action<GameTableLayout>? LaidOut;
 
     public bool LeftHand
