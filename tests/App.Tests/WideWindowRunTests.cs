@@ -48,8 +48,9 @@ public sealed class WideWindowRunTests(WideWindowRun wide) : IClassFixture<WideW
     {
         var before = wide["dragged"];
         var hint = wide["hint"];
-        var whole = new SKRectI(0, 0, WideWindowRun.WideWidth, WideWindowRun.WideHeight);
-        Assert.True(hint.DifferenceShare(before, whole) > 0.001, "the hint key changed nothing on the wide table");
+        // Below the top bar, whose clock ticks on between the two shots.
+        var table = new SKRectI(0, (int)(WideWindowRun.WideHeight * GameTableLayout.TopBarHeight / 1920f) + 2, WideWindowRun.WideWidth, WideWindowRun.WideHeight);
+        Assert.True(hint.DifferenceShare(before, table) > 0.001, "the hint key changed nothing on the wide table");
     }
 
     private static SKRectI Around(System.Numerics.Vector2 at) => new((int)at.X - 12, (int)at.Y - 12, (int)at.X + 12, (int)at.Y + 12);
