@@ -25,6 +25,10 @@ public sealed class GameTableLayout
     /// <summary>The column that a scaled-up table keeps clear of the bottom bar at full spacing: a run from King to Ace on the deal's five hidden cards.</summary>
     public const int LongColumnClosed = 5, LongColumnOpen = 13;
 
+    // A scaled table's sizes and places are kept on a grid of 1/64 unit, so a card's edges come out
+    // exactly where they were meant to (against the bars, say) however the scale rounds.
+    private const float Grid = 64;
+
     private GameTableLayout(Vector2 screen, bool leftHand, float cardScale)
     {
         Screen = screen;
@@ -33,10 +37,6 @@ public sealed class GameTableLayout
         TableCard = new Vector2(SpiderConst.CardWidth, SpiderConst.CardHight) * cardScale;
         CardSize = IsWide ? OnGrid(TableCard * Scale, 2 * Grid) : TableCard;
     }
-
-    // A scaled table's sizes and places are kept on a grid of 1/64 unit, so a card's edges come out
-    // exactly where they were meant to (against the bars, say) however the scale rounds.
-    private const float Grid = 64;
 
     /// <summary>The logical screen size in canvas units.</summary>
     public Vector2 Screen { get; }
