@@ -6,6 +6,7 @@ using Spider.Engine.Text;
 using Spider.Game.Boot;
 using Spider.Game.Home;
 using Spider.Game.Services;
+using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Tests.Ui;
 
@@ -94,6 +95,16 @@ public sealed class EveryTextFitsItsLabelTests : IDisposable
         ["HouseAdUI.tagline"] = (HouseAdUI.Build, r => Window<HouseAdUI>(r).taglineText, [.. HouseAdFeature.All.Select(f => f.TaglineKey)]),
         ["ChallengeCalendarUI.unlock"] = (ChallengeCalendarUI.Build, r => Window<ChallengeCalendarUI>(r).unlockByCoinBtn.text!, ["calendar_unlock_coins"]),
         ["DailyTaskUI.task"] = (DailyTaskUI.Build, r => Component<DailyTaskOneTaskItem>(r).textDesText, ["dailytask_task1", "dailytask_task2"]),
+        ["PauseUI.newDeal"] = (PauseUI.Build, r => Window<PauseUI>(r).newDealBtn.text!, ["pause_new_deal"]),
+        ["PauseUI.replay"] = (PauseUI.Build, r => Window<PauseUI>(r).replayBtn.text!, ["pause_replay"]),
+        ["PauseUI.random"] = (PauseUI.Build, r => Window<PauseUI>(r).randomBtn.text!, ["pause_random"]),
+        ["PauseUI.home"] = (PauseUI.Build, r => Window<PauseUI>(r).homeBtn.text!, ["pause_home"]),
+        ["LoseUI.useMagic"] = (LoseUI.Build, r => Window<LoseUI>(r).useMagicBtn.text!, ["lose_use_magic"]),
+        ["LoseUI.useCoin"] = (LoseUI.Build, r => Window<LoseUI>(r).useCoinBtn.text!, ["lose_use_coin"]),
+        ["LoseUI.watchVideo"] = (LoseUI.Build, r => Window<LoseUI>(r).watchVideoBtn.text!, ["lose_watch_video"]),
+        ["WinUI.claim"] = (WinUI.Build, r => Window<WinUI>(r).ClaimButton.text!, ["win_claim"]),
+        ["WinUI.free"] = (WinUI.Build, r => Window<WinUI>(r).freeButton.text!, ["win_free"]),
+        ["WinUI.video"] = (WinUI.Build, r => Window<WinUI>(r).VideoButton.text!, ["win_video"]),
     };
 
     [Theory]
