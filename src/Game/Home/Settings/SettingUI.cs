@@ -151,8 +151,9 @@ public sealed class SettingUI : GameDialogWindow
 
     private void DealAgainWithNewSuits()
     {
+        // Logged first: the event carries the figures of the deal left, which the new deal resets.
+        GameEndLogData.LogGameEnd(GameEndWay.ChangeSuitReplay);
         LevelSeedMgr.Instance.StartGame(GameMode.Normal, GameFrom.ChangeSuitReplay, false);
-        SolitaireHost.Current.LogEvent("G_O", ("GameId", LevelSeedMgr.Instance.gameId), ("LevelEndReason", (int)LevelEndReason.ChangeSuitReplay));
         CloseViewImmediately();
     }
 
