@@ -40,6 +40,7 @@ public static class GameBoot
         DailyVisitPrefabs.RegisterOnce();
         HomeAds.Current = new Services.HomeAdsBridge();
         HomeUI.TakeColdStart = TakeColdStart;
+        StorePage.Configure(boot.Settings.GetString(Spider.Engine.Settings.SettingKeys.StorePage));
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
@@ -171,6 +172,7 @@ public static class GameBoot
     {
         dealSaves?.Stop();
         dealSaves = null;
+        StorePage.Reset();
         HomeUI.ResetColdStart();
         HomeAds.Current = null;
         HomeStartup.Reset();
