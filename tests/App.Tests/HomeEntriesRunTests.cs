@@ -8,7 +8,7 @@ namespace Spider.App.Tests;
 public sealed class HomeEntriesRunTests : IDisposable
 {
     // Window pixels of the dots in the 540 x 960 window: the daily tasks, the wheel, and the VIP entry, which never has one.
-    private static readonly (int X, int Y) TasksDot = (89, 158), WheelDot = (509, 158), VipDot = (89, 273);
+    private static readonly (int X, int Y) TasksDot = (81, 158), WheelDot = (501, 158), VipDot = (81, 273);
 
     private readonly string folder = Directory.CreateTempSubdirectory("spider-home-entries-").FullName;
 
@@ -48,15 +48,14 @@ public sealed class HomeEntriesRunTests : IDisposable
             var result = AppRunner.Run(["--data-dir", DataDir, "--script", script, "--frames", "200"], XDisplay.Name, environment: AgreedLaunch.With(null));
             Assert.True(result.ExitCode == 0, result.AllText);
             var home = Screenshot.Load(Shot(run));
-            File.Copy(Shot(run), "/tmp/launch-shots/" + run + ".png", true);
             Assert.True(IsRedDot(home[TasksDot.X, TasksDot.Y]), $"{run}: no dot on the daily tasks");
             Assert.True(IsRedDot(home[WheelDot.X, WheelDot.Y]), $"{run}: no dot on the wheel");
             Assert.False(IsRedDot(home[VipDot.X, VipDot.Y]), $"{run}: a dot on the VIP entry");
         }
         // Each run sets the last run's log aside as events.log.1.
-        var homeEvents = Directory.GetFiles(DataDir, "events.log*").SelectMany(File.ReadAllLines).Where(line => line.Contains("P_I", StringComparison.Ordinal)).ToList();
+        var homeEvents = Directory.GetFiles(DataDir, "events.log*").SelectMany(File.ReadAllLines).Where(line => line.Contains(" analytics P_I ", StringComparison.Ordinal)).ToList();
         Assert.Equal(2, homeEvents.Count);
-        Assert.All(homeEvents, line => Assert.Matches("Level.*Coins.*Sun", line));
+        Assert.All(homeEvents, line => Assert.EndsWith(" analytics P_I Level=1 Coins=500 Sun=0", line, StringComparison.Ordinal));
     }
 
     private static bool IsRedDot(SkiaSharp.SKColor pixel) => pixel.Red > 180 && pixel.Green < 110 && pixel.Blue < 110;
