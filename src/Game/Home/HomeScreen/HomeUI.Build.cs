@@ -99,12 +99,12 @@ public sealed partial class HomeUI
         return UiBuilder.Text(pill, "Text", Vector2.Zero, new Vector2(110, 44), 28, Color.White, bold: true);
     }
 
-    // A caption on a dark pill, readable over any background.
+    // A caption on a dark pill, readable over any background; a long word (German, say) shrinks to stay on one line.
     private static Label Caption(Node parent, string name, Vector2 at)
     {
         var pill = UiBuilder.Place(parent, name, at, new Vector2(220, 54));
         UiBuilder.Sliced(pill, UiArt.Toast);
-        return UiBuilder.Text(pill, "Text", Vector2.Zero, new Vector2(210, 54), 30, Color.White, bold: true);
+        return OneLineLabel.Fit(UiBuilder.Text(pill, "Text", Vector2.Zero, new Vector2(210, 54), 30, Color.White, bold: true));
     }
 
     private static BaseButtonController IconButton(Node parent, string name, Vector2 at, float size, string icon)
