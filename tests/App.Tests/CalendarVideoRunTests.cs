@@ -8,15 +8,12 @@ public sealed class CalendarVideoRunTests : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("spider-calendar-video-").FullName;
 
-    private string DataDir => Path.Combine(folder, "data");
-
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [XvfbFact]
     public void A_past_day_unlocks_by_video_and_its_window_opens()
     {
-        SeededData.StoreWins(AgreedLaunch.DataDir(DataDir), 1);
-        SeededData.StoreGuideFinished(DataDir);
+        var data = SeededData.StorePlayerAtHome(Path.Combine(folder, "data"));
         var script = Path.Combine(folder, "calendar.script");
         File.WriteAllLines(script,
         [
@@ -25,12 +22,12 @@ public sealed class CalendarVideoRunTests : IDisposable
         ]);
         var environment = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_AD_LOAD_SECONDS"] = "0.5", ["SPIDER_AD_VIDEO_SECONDS"] = "2" });
 
-        var run = AppRunner.Run(["--data-dir", DataDir, "--now", "2026-12-31T12:00:00", "--script", script, "--frames", "700"], XDisplay.Name, environment: environment);
+        var run = AppRunner.Run(["--data-dir", data, "--now", "2026-12-31T12:00:00", "--script", script, "--frames", "700"], XDisplay.Name, environment: environment);
 
         Assert.True(run.ExitCode == 0, run.AllText);
-        var events = File.ReadAllText(Path.Combine(DataDir, "events.log"));
+        var events = File.ReadAllText(Path.Combine(data, "events.log"));
         Assert.Contains("analytics VVR pos=\"V_CCU\"", events, StringComparison.Ordinal);
         Assert.Contains("fade in view : ChallengeCalendarPopUI", run.AllText, StringComparison.Ordinal);
-        Assert.Equal(500, SeededData.ItemCount(DataDir, Spider.Game.Data.ItemIds.GoldID));
+        Assert.Equal(500, SeededData.ItemCount(data, Spider.Game.Data.ItemIds.GoldID));
     }
 }

@@ -15,8 +15,7 @@ public sealed class LocaleRunTests : IDisposable
     private Dictionary<string, Screenshot> ShotsUnder(string locale)
     {
         var data = Path.Combine(folder, locale, "data");
-        SeededData.StoreWins(AgreedLaunch.DataDir(data), 1);
-        SeededData.StoreGuideFinished(data);
+        SeededData.StorePlayerAtHome(data);
         string Shot(string name) => Path.Combine(folder, locale, name + ".png");
         var script = Path.Combine(folder, locale, "run.script");
         File.WriteAllLines(script,

@@ -39,8 +39,7 @@ public sealed class StorePageRunTests : IDisposable
 
     private void SeedAPlayerAtHome(bool vip)
     {
-        SeededData.StoreWins(AgreedLaunch.DataDir(DataDir), 1);
-        SeededData.StoreGuideFinished(DataDir);
+        SeededData.StorePlayerAtHome(DataDir);
         if (vip) SeededData.StoreVip(DataDir, Spider.Game.Foundation.TimeUtil.GetUtcDtSec() + 30 * 86400);
     }
 
