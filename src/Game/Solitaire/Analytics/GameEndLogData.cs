@@ -24,7 +24,8 @@ public static class GameEndLogData
         PlayBagAnalyticsParams.AppendPlayerBagParams("PlayBag_", parameters);
         var result = HolderMgr.Instance.levelResultData;
         parameters.Add(new AnalyticsParam(prefix + "Moves", result.gameStep));
-        parameters.Add(new AnalyticsParam(prefix + "Time", (double)result.playTime));
+        // Through decimal, the seconds keep the float's own digits (12.3, not 12.300000190734863).
+        parameters.Add(new AnalyticsParam(prefix + "Time", (double)(decimal)result.playTime));
         parameters.AddRange(Counters(result).Select(p => new AnalyticsParam(prefix + p.Name, p.Value)));
     }
 

@@ -53,7 +53,7 @@ public sealed class GameWindowsTests : IDisposable
     {
         _ads.Install();
         var result = _screen.Mgr.levelResultData;
-        (result.gameStep, result.playTime, result.undoCount, result.hintCount, result.MagicStick) = (7, 12.5f, 2, 3, 1);
+        (result.gameStep, result.playTime, result.undoCount, result.hintCount, result.MagicStick) = (7, 12.3f, 2, 3, 1);
         var dealLeft = LevelSeedMgr.Instance.gameId;
         var eventsBefore = AnalyticsEventMgr.Queued.Count;
         var pause = Open<PauseUI>(() => PauseUI.Show(isFromDead));
@@ -63,7 +63,7 @@ public sealed class GameWindowsTests : IDisposable
         _screen.Settle();
         var end = Assert.Single(AnalyticsEventMgr.Queued.Skip(eventsBefore), l => l.StartsWith("G_O ", StringComparison.Ordinal));
         Assert.StartsWith($"G_O GameId={dealLeft},GameSuit=0,GameType=0,EndWay={(int)way},PlayBag_BgId=", end);
-        Assert.EndsWith(",Moves=7,Time=12.5,Score=0,Undo=2,Hint=3,NoMoves=0,HelpCard=0,intResultCard=0,Crown=0,MagicStick=1,MagicStickNoMoves=0,MagicStickCoin=0,MagicStickAd=0", end);
+        Assert.EndsWith(",Moves=7,Time=12.3,Score=0,Undo=2,Hint=3,NoMoves=0,HelpCard=0,intResultCard=0,Crown=0,MagicStick=1,MagicStickNoMoves=0,MagicStickCoin=0,MagicStickAd=0", end);
         Assert.Equal(button == "homeBtn" ? 1 : 0, Host.LeftCount);
         Assert.Equal(button == "homeBtn", BannerAdCtrl.lifeState == BannerLifeState.PrepareToHide);
         Assert.Null(_screen.Shown<PauseUI>());
