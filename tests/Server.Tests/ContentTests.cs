@@ -54,6 +54,24 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void A_catalog_whose_unpacked_size_is_wrong_stops_the_publish_before_anything_changes()
+    {
+        var source = CopyOfShipped();
+        var catalogPath = Path.Combine(source, ContentStore.CatalogName);
+        var catalog = JsonNode.Parse(File.ReadAllText(catalogPath))!.AsObject();
+        var bundle = catalog["bundles"]!.AsArray().First(b => (bool?)b!["remote"] == true)!;
+        bundle["unpackedSize"] = (long)bundle["unpackedSize"]! - 1;
+        File.WriteAllText(catalogPath, catalog.ToJsonString());
+        var store = new ContentStore(_dataDir);
+
+        var refused = Assert.Throws<PublishException>(() => store.Publish(source));
+
+        Assert.Contains((string)bundle["file"]!, refused.Message);
+        Assert.Contains("unpacks to", refused.Message);
+        Assert.Null(store.CurrentVersion);
+    }
+
+    [Fact]
     public async Task A_bundle_is_served_in_ranges_and_names_outside_the_store_are_not_found()
     {
         new ContentStore(_dataDir).Publish(Shipped);

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Spider.Server.Hosting;
@@ -15,6 +16,7 @@ public sealed class ContentStore(string dataDir)
     public const string CatalogName = "catalog.json";
 
     private const string BundleExtension = ".bundle";
+    private const int BundleHeaderBytes = 8;
 
     public string Folder { get; } = Path.Combine(dataDir, "content");
 
@@ -34,9 +36,9 @@ public sealed class ContentStore(string dataDir)
     {
         var catalog = ReadCatalog(Path.Combine(source, CatalogName)) ?? throw new PublishException($"{source} holds no readable {CatalogName}.");
         var bundles = Bundles(catalog).ToList();
-        foreach (var (file, size, sha) in bundles) Check(Path.Combine(source, file), size, sha);
+        foreach (var (file, size, sha, unpacked) in bundles) Check(Path.Combine(source, file), size, sha, unpacked);
         Directory.CreateDirectory(Folder);
-        foreach (var (file, _, _) in bundles) CopyIn(Path.Combine(source, file));
+        foreach (var (file, _, _, _) in bundles) CopyIn(Path.Combine(source, file));
         var version = Math.Max(Version(catalog), (CurrentVersion ?? 0) + 1);
         catalog["contentVersion"] = version;
         AtomicFile.Write(Path.Combine(Folder, CatalogName), System.Text.Encoding.UTF8.GetBytes(catalog.ToJsonString(new() { WriteIndented = true })));
@@ -51,24 +53,41 @@ public sealed class ContentStore(string dataDir)
         File.Move(temp, target, overwrite: true);
     }
 
-    private static void Check(string bundle, long size, string sha)
+    private static void Check(string bundle, long size, string sha, long? unpacked)
     {
         if (!File.Exists(bundle)) throw new PublishException($"the catalog lists {Path.GetFileName(bundle)}, which is missing.");
-        using var stream = File.OpenRead(bundle);
-        var actual = Convert.ToHexStringLower(SHA256.HashData(stream));
-        if (stream.Length != size || !actual.Equals(sha, StringComparison.OrdinalIgnoreCase))
-            throw new PublishException($"{Path.GetFileName(bundle)} is {stream.Length} bytes with SHA-256 {actual}; the catalog says {size} bytes with {sha}.");
+        var bytes = File.ReadAllBytes(bundle);
+        var actual = Convert.ToHexStringLower(SHA256.HashData(bytes));
+        if (bytes.Length != size || !actual.Equals(sha, StringComparison.OrdinalIgnoreCase))
+            throw new PublishException($"{Path.GetFileName(bundle)} is {bytes.Length} bytes with SHA-256 {actual}; the catalog says {size} bytes with {sha}.");
+        // Games refuse a bundle that unpacks to more than its catalog says, so a wrong figure would make it useless to all of them.
+        if (unpacked is { } stated && UnpackedSize(bytes) is var real && real != stated)
+            throw new PublishException($"{Path.GetFileName(bundle)} unpacks to {real} bytes; the catalog says {stated}.");
+    }
+
+    // What the zip after the bundle's 8-byte header says its entries hold; -1 when it is no zip.
+    private static long UnpackedSize(byte[] bundle)
+    {
+        try
+        {
+            using var zip = new ZipArchive(new MemoryStream(bundle, BundleHeaderBytes, bundle.Length - BundleHeaderBytes), ZipArchiveMode.Read);
+            return zip.Entries.Sum(entry => entry.Length);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or ArgumentException)
+        {
+            return -1;
+        }
     }
 
     // The remote bundles' files; the shipped ones stay with the game.
-    private static IEnumerable<(string File, long Size, string Sha)> Bundles(JsonObject catalog)
+    private static IEnumerable<(string File, long Size, string Sha, long? Unpacked)> Bundles(JsonObject catalog)
     {
         foreach (var node in catalog["bundles"] as JsonArray ?? [])
         {
             if (node?["remote"]?.GetValue<bool>() != true) continue;
             var file = (string?)node["file"] ?? "";
             if (!IsBundleName(file)) throw new PublishException($"the catalog names a bundle file \"{file}\".");
-            yield return (file, (long?)node["size"] ?? -1, (string?)node["sha256"] ?? "");
+            yield return (file, (long?)node["size"] ?? -1, (string?)node["sha256"] ?? "", (long?)node["unpackedSize"]);
         }
     }
 
