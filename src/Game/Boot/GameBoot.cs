@@ -35,9 +35,9 @@ public static class GameBoot
         ServicesStartup.Configure(boot.Settings, boot.DataDirectory);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
-        RewardWindows.Start();
+        var templates = new GameWindowTemplates(art);
+        templates.Register(AddressObjectPool.Prefabs);
         HomeStartup.Register();
-        DailyVisitPrefabs.RegisterOnce();
         HomeAds.Current = new Services.HomeAdsBridge();
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
@@ -46,9 +46,7 @@ public static class GameBoot
         if (boot.WithDataServices)
         {
             ConfigureDataServices(boot);
-            SolitairePrefabs.RegisterOnce(art);
-            BootPrefabs.RegisterOnce(AddressObjectPool.Prefabs);
-            GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot);
+            GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot, templates);
             GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
             LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
             launcher.splashGoBeforeLoading = SplashPaint.CreateStatic(loop.Scene.Root);
@@ -57,26 +55,27 @@ public static class GameBoot
         else
         {
             SolitaireStartup.Start(loop.Scene.Root, art);
-            ShowFirstScreen(boot);
+            ShowFirstScreen(boot, templates);
         }
         return windows;
     }
 
     /// <summary>
     /// The end of loading: a suit count asked for on the command line is stored, the developer's
-    /// remote resource window and the shop's slots are registered, then a deal the player left unfinished is played on; otherwise the home
-    /// screen for a player with a win, else a new deal.
+    /// key for the remote resource window and the shop's slots are set, then a deal the player left
+    /// unfinished is played on; otherwise the home screen for a player with a win, else a new deal.
+    /// A window asked for by name opens over it.
     /// </summary>
-    private static void ShowFirstScreen(BootSettings boot)
+    private static void ShowFirstScreen(BootSettings boot, GameWindowTemplates templates)
     {
         if (boot.WithDataServices)
         {
             StoreSuitChoice(boot);
-            RemoteResTestUI.Register(AddressObjectPool.Prefabs);
+            RemoteResTestUI.ListenForOpenKey();
             ServicesStartup.Start();
         }
         dealSaves = GameWindows.StartSavedOrNewDeal(HomeStartup.ShowHomeOrDeal);
-        if (boot.OpenWindow is { } open) DailyVisitPrefabs.Open(open);
+        if (boot.OpenWindow is { } open) templates.Open(open);
         // The tips lie over every window, so they wait for the window manager the launch makes.
         if (UIMgr.Instance?.CommonTipRootPoint is { } tips)
         {
@@ -168,7 +167,6 @@ public static class GameBoot
         remoteTick = null;
         RemoteContent.Reset();
         RemoteResDownloadMgr.Reset();
-        RewardWindows.Reset();
         SolitaireStartup.Reset();
         UiStartup.Reset();
         AddressObjectPool.Reset();

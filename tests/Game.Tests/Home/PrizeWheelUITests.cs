@@ -16,7 +16,7 @@ public sealed class PrizeWheelUITests : IDisposable
         UiArt.Backend = new HeadlessBackend(540, 960);
         UiPrefabs.Register(AddressObjectPool.Prefabs);
         UIMgr.CreateInstance();
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AddressObjectPool.Prefabs);
         HomeAds.Current = ads;
         LogicCenter.Instance.prizeWheelCtrl = game.Hub.prizeWheelCtrl;
         game.Hub.prizeWheelCtrl!.config = PrizeWheelConfig.Of(4, [100, 200, 300, 400], [0, 0, 100, 0], 3, [1, 2, 3], [60, 300]);

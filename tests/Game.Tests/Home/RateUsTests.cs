@@ -11,7 +11,7 @@ public sealed class RateUsTests : IDisposable
 
     public RateUsTests()
     {
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AddressObjectPool.Prefabs);
         LogicCenter.Instance.settingCtrl = new SettingCtrl();
     }
 

@@ -128,7 +128,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
         if (challengeCalendarCtrl is not { } calendar || LogicCenter.Instance.playerPropertyCtrl is not { } wallet) return;
         if (!wallet.UseItem(ItemIds.GoldID, UnlockCoinCost, ItemCostType.InChallenge, false))
         {
-            ComingSoonUI.ShowInPlaceOf(ViewId.ShopUI, ViewId.ChallengeCalendarUI);
+            FlyCoinBar.OpenShop(ViewId.ChallengeCalendarUI);
             return;
         }
         calendar.Unlock(calendar.curSelectDate);

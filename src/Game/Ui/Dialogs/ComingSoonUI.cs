@@ -17,17 +17,9 @@ public sealed class ComingSoonUI : CommonDialogWindow
 
     public static void Show(TipsPopupData data) => UIMgr.Show(ViewId.ComingSoonUI, data);
 
-    /// <summary>
-    /// Opens <paramref name="view"/> with <paramref name="data"/> once its window is built (its template
-    /// registered); until then the player gets the coming-soon notice instead.
-    /// </summary>
-    public static void ShowInPlaceOf(ViewId view, object? data)
+    /// <summary>The notice the window manager shows in place of a window that is not built yet.</summary>
+    public static void ShowNotice()
     {
-        if (IsBuilt(view))
-        {
-            UIMgr.Show(view, data);
-            return;
-        }
         var notice = TipsPopupData.DataWithCommonTitle();
         notice.contentText = TextConfigMgr.Instance.GetText("common_coming_soon");
         Show(notice);

@@ -9,13 +9,22 @@ public sealed partial class UIMgr
 
     public static void Show(ViewId viewID, object? data) => instance?.ShowView(viewID, data);
 
-    /// <summary>Opens the window of <paramref name="viewID"/>, or brings its open window to the top.</summary>
+    /// <summary>
+    /// Opens the window of <paramref name="viewID"/>, or brings its open window to the top; a view
+    /// whose window is not built yet gets the coming-soon notice instead.
+    /// </summary>
     public void ShowView(ViewId viewID, object? data)
     {
         var info = UIConst.GetUIMgrData(viewID);
         if (info == null)
         {
             GameLog.Error($"UIMgr: view {viewID} has no view config row and cannot be shown");
+            return;
+        }
+        if (ViewsNotBuiltYet.All.Contains(viewID) && !ComingSoonUI.IsBuilt(viewID))
+        {
+            GameLog.Log($"UIMgr: the window {viewID} is not built yet; the coming-soon notice shows in its place");
+            ComingSoonUI.ShowNotice();
             return;
         }
         var found = Reactive(viewID, info.ViewType);

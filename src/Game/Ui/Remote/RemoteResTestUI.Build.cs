@@ -1,5 +1,3 @@
-using Spider.Engine.Resources;
-
 namespace Spider.Game.Ui;
 
 public sealed partial class RemoteResTestUI
@@ -9,11 +7,9 @@ public sealed partial class RemoteResTestUI
     /// <summary>The key that opens the window in a developer build.</summary>
     public const Spider.Engine.Input.Key OpenKey = Spider.Engine.Input.Key.F9;
 
-    /// <summary>Registers the window's template; a developer build also opens it with <see cref="OpenKey"/>.</summary>
-    public static void Register(PrefabRegistry<Node> prefabs)
+    /// <summary>In a developers' build, <see cref="OpenKey"/> opens the window from then on.</summary>
+    public static void ListenForOpenKey()
     {
-        var address = ResAddressTable.GetAddressByKey(nameof(ViewId.RemoteResTestUI));
-        if (!prefabs.Contains(address)) prefabs.Register(address, Build);
         if (!BuildSettings.Instance.isDebug) return;
         EventMgr<GameEventType>.Instance.RemoveListener<Spider.Engine.Input.Key>(GameEventType.KeyBoardKeyUp, OnKey);
         EventMgr<GameEventType>.Instance.AddListener<Spider.Engine.Input.Key>(GameEventType.KeyBoardKeyUp, OnKey);
