@@ -23,9 +23,14 @@ public static class GameBoot
     // The remote content's per-frame work runs on the loop until the reset unhooks it.
     private static (EngineLoop Loop, Action Tick)? remoteTick;
 
+    // The loads by address answer on the loop until the reset unhooks them.
+    private static EngineLoop? loadsLoop;
+
     public static GameWindows Start(EngineLoop loop, BootSettings boot)
     {
         StartFilesAndTexts(boot.ContentRoot, boot.DataDirectory);
+        loop.FrameStarted += AddressableResMgr.Update;
+        loadsLoop = loop;
         QuietBuildSettings.UseWhenMissing();
         var launcher = Launcher.Create(loop);
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
@@ -165,6 +170,9 @@ public static class GameBoot
         ServicesStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;
         remoteTick = null;
+        if (loadsLoop is { } loadLoop) loadLoop.FrameStarted -= AddressableResMgr.Update;
+        loadsLoop = null;
+        AddressableResMgr.Reset();
         RemoteContent.Reset();
         RemoteResDownloadMgr.Reset();
         SolitaireStartup.Reset();

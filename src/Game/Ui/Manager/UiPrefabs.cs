@@ -14,7 +14,6 @@ public static class UiPrefabs
         new(ViewId.ItemIntroduceUI, ItemIntroduceUI.Build,
             () => ItemIntroduceUI.Show(new ArrowTipData { describeText = string.Format(CultureInfo.InvariantCulture, Text("jigsawpuzzle_repeatpiece_intro"), 5), arrowPosition = new Vector2(0, -80), arrowDirection = MoveDirection.Up })),
         new(ViewId.DownloadConfirmUI, DownloadConfirmUI.Build, () => DownloadConfirmUI.Show(new DownloadConfirmData { downloadSizeInByte = 1536 * 1024 })),
-        new(ViewId.RemoteResTestUI, RemoteResTestUI.Build, RemoteResTestUI.Show),
     ];
 
     /// <summary>Registers the framework's objects and the shared windows' templates that are not registered yet.</summary>

@@ -62,9 +62,11 @@ public sealed class AddressObjectPoolTests : IDisposable
     {
         TextAsset? early = new([]), late = null;
         AddressObjectPool.GetObjectByAddress(ContentScope.Remote, (asset, _) => early = asset, withCache: true);
+        Loads.Finish();
 
         scope.Download();
         AddressObjectPool.GetObjectByAddress(ContentScope.Remote, (asset, _) => late = asset, withCache: true);
+        Loads.Finish();
 
         Assert.Null(early);
         Assert.Equal([1, 2, 3], late!.bytes);
@@ -84,6 +86,8 @@ public sealed class AddressObjectPoolTests : IDisposable
         ], () => calls++);
 
         AddressObjectPool.PreloadSomething(step);
+        Assert.Equal(0, calls);
+        Loads.Finish();
 
         Assert.Equal(1, calls);
         Assert.Equal(2, built);
