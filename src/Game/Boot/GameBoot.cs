@@ -41,7 +41,7 @@ public static class GameBoot
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
         var templates = new GameWindowTemplates(art);
-        templates.Register(AddressObjectPool.Prefabs);
+        templates.Register(AAGameobjectPool.Prefabs);
         HomeStartup.Register();
         HomeAds.Current = new Services.HomeAdsBridge();
         // A quit lets a move under way land first, so the save on quit holds it.
@@ -177,7 +177,7 @@ public static class GameBoot
         RemoteResDownloadMgr.Reset();
         SolitaireStartup.Reset();
         UiStartup.Reset();
-        AddressObjectPool.Reset();
+        AAGameobjectPool.Reset();
         DataServices.Reset();
         LogicCenter.Instance.Reset();
         SdkInitMgr.Reset();

@@ -16,8 +16,8 @@ public sealed class RemoteResTestUITests : IDisposable
 
     public RemoteResTestUITests()
     {
-        BootPrefabs.Register(AddressObjectPool.Prefabs);
-        WinAniPathItem.Register(AddressObjectPool.Prefabs);
+        BootPrefabs.Register(AAGameobjectPool.Prefabs);
+        WinAniPathItem.Register(AAGameobjectPool.Prefabs);
         WinAniPathItem.CreateInstance();
     }
 

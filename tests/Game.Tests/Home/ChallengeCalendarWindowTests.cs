@@ -21,7 +21,7 @@ public sealed class ChallengeCalendarWindowTests
         calendar.AddMedalData(yesterday, 3);
         calendar.AddMedalData(yesterday, 4);
         calendar.AddTempMedalData(yesterday, 4);
-        HomePrefabs.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var asked = new List<EnterGameLevelParam>();
         Action<EnterGameLevelParam> listen = asked.Add;
         GameEventDispatcher.Instance.AddListener(GameEventType.EnterGameLevelImmediately, listen);
@@ -63,7 +63,7 @@ public sealed class ChallengeCalendarWindowTests
         calendar.AddMedalData(Today, 3);
         calendar.AddMedalData(Today, 4);
         calendar.AddTempMedalData(Today, 4);
-        HomePrefabs.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
 
         ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
         var window = screen.Shown<ChallengeCalendarUI>()!;
@@ -95,7 +95,7 @@ public sealed class ChallengeCalendarWindowTests
         using var screen = new GameScreenScope();
         EngineTime.Wall = new ManualClock(Today.AddHours(9));
         rewards.Calendar.rewardCycle1InConfig = [new CommonRewardItemData(ItemIds.GoldID, 300), new CommonRewardItemData(ItemIds.MagicWand, 4)];
-        HomePrefabs.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var tip = GlobalRewardsTip.Create(screen.WindowManager.CommonTipRootPoint?.Node);
         try
         {

@@ -11,7 +11,7 @@ public sealed class RateUsTests : IDisposable
 
     public RateUsTests()
     {
-        HomePrefabs.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         LogicCenter.Instance.settingCtrl = new SettingCtrl();
     }
 

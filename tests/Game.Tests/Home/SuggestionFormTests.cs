@@ -14,7 +14,7 @@ public sealed class SuggestionFormTests : IDisposable
     public SuggestionFormTests()
     {
         PrefsUtil.Store = new MemoryPreferences();
-        HomePrefabs.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
     }
 
     public void Dispose()

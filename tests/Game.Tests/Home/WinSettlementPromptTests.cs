@@ -25,7 +25,7 @@ public sealed class WinSettlementPromptTests : IDisposable
     {
         hub = launch.Start();
         screen = new GameScreenScope();
-        HomePrefabs.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         HolderMgr.WinPrompt = WinSettlementPrompts.TryShow;
         screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }

@@ -12,7 +12,7 @@ public sealed class HouseAdProviderTests : IDisposable
 
     public HouseAdProviderTests()
     {
-        ServicesPrefabs.Register(AddressObjectPool.Prefabs);
+        ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
         LogicCenter.Instance.playerInfoCtrl.saveData.totalWinCountMainLevel = 2;
         PreBidLoader.Service = new LocalPreBidService(0.1f, 0);

@@ -7,7 +7,7 @@ internal sealed class TestWindow(List<string> hooks) : UIWindowBase
 
     /// <summary>Registers a stand-in window under the address of <paramref name="view"/>, logging its hooks into <paramref name="hooks"/>.</summary>
     public static void RegisterAs(ViewId view, List<string> hooks) =>
-        AddressObjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(view.ToString()), () =>
+        AAGameobjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(view.ToString()), () =>
         {
             var node = new Spider.Engine.Scene.Node(view.ToString());
             node.AddComponent(new TestWindow(hooks));

@@ -25,8 +25,8 @@ public sealed partial class RemoteResTestUI
         var panel = UiBuilder.Panel(root, new Vector2(PanelWidth, PanelHeight));
         var title = UiBuilder.Text(panel, "Title", new Vector2(0, PanelHeight / 2 - 80), new Vector2(PanelWidth - 200, 90), UiStyle.TitleSize, UiStyle.Title, bold: true);
         title.Text = "Remote resources";
-        var picture = UiBuilder.Place(panel, "Picture", new Vector2(-260, 480), new Vector2(200, 200));
-        var background = UiBuilder.Place(panel, "WebpBackground", new Vector2(260, 480), new Vector2(112, 200));
+        var picture = UiBuilder.Place(panel, "Picture", new Vector2(-260, 520), new Vector2(200, 200));
+        var background = UiBuilder.Place(panel, "WebpBackground", new Vector2(260, 520), new Vector2(112, 200));
         background.SetActive(false);
         var card = Card(panel);
         var window = root.AddComponent(new RemoteResTestUI
@@ -34,14 +34,14 @@ public sealed partial class RemoteResTestUI
             closeBtn = UiBuilder.CloseButton(panel),
             dynamicImage = picture.AddComponent(new Image()),
             webpBgItem = background.AddComponent(new WebpBgItem { webpRawImage = background.AddComponent(new Image()) }),
-            local = RemoteResTestRow.Build(panel, "Local", 250),
-            remote = RemoteResTestRow.Build(panel, "Remote", 40),
-            dynamicRemote = RemoteResTestRow.Build(panel, "Dynamic", -170),
-            webpBackground = RemoteResTestRow.Build(panel, "WebP background", -380),
-            dynamicRemoteCheckExistBtn = RemoteResTestRow.Small(panel, "DynamicExist", new Vector2(-270, -570), "Exists?"),
-            clearAllCacheBtn = RemoteResTestRow.Small(panel, "ClearAll", new Vector2(270, -570), "Clear all", UiStyle.ButtonOrange),
-            test1Btn = RemoteResTestRow.Small(panel, "Test1", new Vector2(-270, -670), "Test 1", UiStyle.ButtonGreen),
-            test2Btn = RemoteResTestRow.Small(panel, "Test2", new Vector2(270, -670), "Test 2 (R)", UiStyle.ButtonGreen),
+            local = RemoteResTestRow.Build(panel, "Local", 280),
+            remote = RemoteResTestRow.Build(panel, "Remote", 50),
+            dynamicRemote = RemoteResTestRow.Build(panel, "Dynamic", -180),
+            webpBackground = RemoteResTestRow.Build(panel, "WebP", -410),
+            dynamicRemoteCheckExistBtn = RemoteResTestRow.Small(panel, "DynamicExist", new Vector2(-270, -590), "Exists?"),
+            clearAllCacheBtn = RemoteResTestRow.Small(panel, "ClearAll", new Vector2(270, -590), "Clear all", UiStyle.ButtonOrange),
+            test1Btn = RemoteResTestRow.Small(panel, "Test1", new Vector2(-270, -690), "Test 1", UiStyle.ButtonGreen),
+            test2Btn = RemoteResTestRow.Small(panel, "Test2", new Vector2(270, -690), "Test 2 (R)", UiStyle.ButtonGreen),
             winAni = new RemoteResTestWinAni(card.Transform, Card, CirclePath),
         });
         root.AddComponent(new PopupAnimation { target = panel.Transform });
@@ -54,7 +54,7 @@ public sealed partial class RemoteResTestUI
     // The card the win animation copies: the default card back, between the two pictures.
     private static Node Card(Node parent)
     {
-        var card = UiBuilder.Place(parent, "WinAniCard", new Vector2(0, 480), new Vector2(100, 140));
+        var card = UiBuilder.Place(parent, "WinAniCard", new Vector2(0, 520), new Vector2(100, 140));
         card.AddComponent(new Image { Sprite = SpriteLoadUtil.Load(CardBackgroundInfo.GetCardBackAddressById(ItemIds.DefaultCardBack)) });
         return card;
     }

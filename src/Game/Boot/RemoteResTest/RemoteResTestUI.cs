@@ -121,7 +121,11 @@ public sealed partial class RemoteResTestUI : UIWindowBase
 
     private static void Download(RemoteResTestRow row, string address, Action<string> show) =>
         RemoteResDownloadMgr.DownRemoteAssetAsync(address,
-            show,
+            done =>
+            {
+                row.Show(1, "downloaded", null);
+                show(done);
+            },
             _ => row.Show(0, "download failed", null),
             fraction => row.Show(fraction, $"downloading {fraction:P0}", null));
 
@@ -152,7 +156,7 @@ public sealed partial class RemoteResTestUI : UIWindowBase
     }
 
     private void ShowPicture(string address) =>
-        AddressObjectPool.GetObjectByAddress(address, (asset, _) =>
+        AAGameobjectPool.GetObjectByAddress(address, (asset, _) =>
         {
             if (asset is not null) Picture(asset, address);
         }, withCache: true);

@@ -138,8 +138,8 @@ public static class AddressableResMgr
 
     private static Node? Instantiate(string address, InstantiationParameters parameters)
     {
-        if (string.IsNullOrEmpty(address) || !AddressObjectPool.Prefabs.Contains(address)) return null;
-        var node = AddressObjectPool.Prefabs.Instantiate(address);
+        if (string.IsNullOrEmpty(address) || !AAGameobjectPool.Prefabs.Contains(address)) return null;
+        var node = AAGameobjectPool.Prefabs.Instantiate(address);
         node.SetParent(parameters.Parent);
         if (parameters.SetPosition) node.Transform.LocalPosition = parameters.Position;
         instantiated.Add(node);

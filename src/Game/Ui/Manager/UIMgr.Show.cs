@@ -3,8 +3,6 @@ namespace Spider.Game.Ui;
 // Showing: reuse or load, place, decide whether to open, replace, cover or wait.
 public sealed partial class UIMgr
 {
-    private static readonly Vector2 LoadPosition = new(2000, 2000);
-
     public static void Show(ViewId viewID) => instance?.ShowView(viewID, null);
 
     public static void Show(ViewId viewID, object? data) => instance?.ShowView(viewID, data);
@@ -94,7 +92,7 @@ public sealed partial class UIMgr
         InputBlockMgr.Instance.AddLockToView();
         var address = ResAddressTable.GetAddressByKey(info.UIId.ToString());
         var parent = GetParent(info.ViewType)?.Node;
-        AddressObjectPool.GetSceneObject(address, node => OnViewLoaded(node, info, data), parent, LoadPosition);
+        AAGameobjectPool.GetGameObject(address, node => OnViewLoaded(node, info, data), AddressableResMgr.FarAwayInstantParamWithParent(parent));
     }
 
     private void OnViewLoaded(Node node, UIViewInfo info, object? data)

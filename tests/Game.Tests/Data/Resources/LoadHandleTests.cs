@@ -10,7 +10,7 @@ public sealed class LoadHandleTests : IDisposable
 
     private readonly ContentScope scope = new();
 
-    public LoadHandleTests() => AddressObjectPool.Prefabs.Register(Template, () => new Node("Made") { Transform = { LocalPosition = new Vector2(5, 6) } });
+    public LoadHandleTests() => AAGameobjectPool.Prefabs.Register(Template, () => new Node("Made") { Transform = { LocalPosition = new Vector2(5, 6) } });
 
     public void Dispose() => scope.Dispose();
 

@@ -147,7 +147,7 @@ public sealed class GameWindowsTests : IDisposable
     [MemberData(nameof(Purchases))]
     public void AWandForCoinsIsBoughtAtThePriceElseTheShopOpensOverTheWindowThatStays(ViewId view, int coins, MagicType? magic)
     {
-        ServicesPrefabs.Register(AddressObjectPool.Prefabs);
+        ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
         Host.AddItem(ItemIds.GoldID, coins, ItemSourceType.Coin);
         GameDialogWindow window = view == ViewId.LoseUI ? Open<LoseUI>(LoseUI.Show) : Open<MagicPopUI>(MagicPopUI.Show);
         _screen.Click(window.Buttons[view == ViewId.LoseUI ? "UseCoinBtn" : "CoinPlayBtn"].Node);
