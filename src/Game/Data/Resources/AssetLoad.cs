@@ -1,9 +1,10 @@
 namespace Spider.Game.Data;
 
 /// <summary>
-/// The bytes of one address on their way: a file is read on a worker and answered at a later
-/// frame's update (<see cref="AddressableResMgr.Update"/>); any other address is read at the next
-/// update (a file that landed meanwhile, else the shipped bundle that holds it, else none). Answers once, on the main thread, unless released first.
+/// The bytes of one address on their way: a file, or the entry of the shipped bundle that holds
+/// the address, is read on a worker and answered at a later frame's update
+/// (<see cref="AddressableResMgr.Update"/>); any other address is answered at the next update
+/// (from a file that landed meanwhile, else none). Answers once, on the main thread, unless released first.
 /// </summary>
 internal sealed class AssetLoad
 {
@@ -27,7 +28,10 @@ internal sealed class AssetLoad
     {
         var load = new AssetLoad(address, answer);
         load.reading = GameResources.ReadBytesLater(nameof(AddressableResMgr), address, load.Answered);
-        if (load.reading is null) GameResources.AnswerLater(load.WaitForCompletion);
+        if (load.reading is not null) return load;
+        if (BundleAssets.Locate(address) is { } entry)
+            Task.Run(() => BundleAssets.TryReadEntry(entry)).ContinueWith(read => GameResources.AnswerLater(() => load.Answered(BundleAssets.Reported(read.Result))), TaskScheduler.Default);
+        else GameResources.AnswerLater(load.WaitForCompletion);
         return load;
     }
 

@@ -26,7 +26,7 @@ public sealed class ComingSoonUI : CommonDialogWindow
     }
 
     /// <summary>Whether the window of <paramref name="view"/> is built: its template is registered.</summary>
-    public static bool IsBuilt(ViewId view) => AddressObjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(view.ToString()));
+    public static bool IsBuilt(ViewId view) => AAGameobjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(view.ToString()));
 
     /// <summary>Builds the notice's object.</summary>
     public static Node Build()
@@ -50,6 +50,7 @@ public sealed class ComingSoonUI : CommonDialogWindow
         if (contentText != null) contentText.Text = uiData?.contentText ?? string.Empty;
         closeBtn?.Init(CloseView);
         okBtn?.Init(OnOkBtnClick);
+        okBtn?.RefreshText(TextConfigMgr.Instance.GetText("common_ok"));
     }
 
     public void OnOkBtnClick() => CloseView();
