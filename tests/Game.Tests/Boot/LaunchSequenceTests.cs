@@ -1,11 +1,6 @@
-using Spider.Engine.Backends.Headless;
 using Spider.Engine.Core;
-using Spider.Engine.Settings;
-using Spider.Engine.Text;
 using Spider.Game.Boot;
 using Spider.Game.Services;
-using Spider.Game.Solitaire;
-using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Data.Server;
 
 namespace Spider.Game.Tests.Boot;

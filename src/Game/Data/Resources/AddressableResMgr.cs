@@ -61,11 +61,12 @@ public static class AddressableResMgr
         loads.RemoveAll(load => !load.IsPending);
     }
 
-    /// <summary>Forgets every load under way (their answers are dropped), the objects made and both placements; for the boot's reset.</summary>
+    /// <summary>Forgets every load and instantiation under way (their answers are dropped), the objects made and both placements; for the boot's reset.</summary>
     public static void Reset()
     {
         foreach (var load in loads) load.Release();
         loads.Clear();
+        GameResources.DropFrameAnswers();
         instantiated.Clear();
         (DefaultInstantParam, FarAwayInstantParameters) = (default, default);
     }

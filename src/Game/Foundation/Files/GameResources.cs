@@ -15,7 +15,7 @@ public static class GameResources
     private static readonly MainThreadDispatcher Answers = new();
 
     // Loads that must not hold up the frame: read on a worker, answered when the frame's update pumps this queue.
-    private static readonly MainThreadDispatcher FrameAnswers = new();
+    private static MainThreadDispatcher FrameAnswers = new();
 
     /// <summary>The shipped content folder (the one holding config/, text/, audio/).</summary>
     public static string? ContentRoot { get; private set; }
@@ -102,4 +102,11 @@ public static class GameResources
 
     /// <summary>Hands over the answers of the reads that finished; once a frame, on the main thread.</summary>
     public static void PumpFrameAnswers() => FrameAnswers.Pump();
+
+    /// <summary>Drops every answer not handed over yet, and the reads under way with them; for the boot's reset.</summary>
+    public static void DropFrameAnswers()
+    {
+        FrameAnswers = new MainThreadDispatcher();
+        Background = Locator is null ? null : new ResourceManager(Locator, FrameAnswers);
+    }
 }
