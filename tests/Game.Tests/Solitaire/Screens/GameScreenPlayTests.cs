@@ -6,13 +6,26 @@ using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
-/// <summary>Deals played on the game screen through the pointer only, as a player with a mouse plays them.</summary>
+/// <summary>Deals played on the game screen through the pointer only, as a player with a mouse plays them, in a portrait window.</summary>
 [Collection(GameStatics.Name)]
-public sealed class GameScreenPlayTests : IDisposable
+public class GameScreenPlayTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
+    private readonly GameScreenScope _screen;
 
-    public void Dispose() => _screen.Dispose();
+    public GameScreenPlayTests()
+        : this(540, 960)
+    {
+    }
+
+    protected GameScreenPlayTests(int width, int height) => _screen = new GameScreenScope(width, height);
+
+    private protected GameScreenScope Screen => _screen;
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     private static LevelTableRow Row(SuitHardType suits, int index) => StoredLevels.Table(suits)[index];
 
@@ -112,7 +125,7 @@ public sealed class GameScreenPlayTests : IDisposable
         _screen.Open(Row(SuitHardType.OneSuit, 0).SpeedStr);
         for (var i = 0; i < rowsDealt; i++) _screen.ClickStock();
         // Near the top right corner of the pile's card: the part of a fanned stock pile no other pile covers.
-        var corner = new Vector2(SpiderConst.CardWidth, SpiderConst.CardHight) * SpiderConst.CardScale / 2 - new Vector2(8);
+        var corner = _screen.Windows.GameUI.Table.Layout.CardSize / 2 - new Vector2(8);
         _screen.Click(_screen.ToWindow(_screen.Mgr.helpHolderList[pile].Position + corner));
         Assert.Equal(54 + 10 * (rowsDealt + 1), _screen.Columns.Sum(c => c.cardList.Count));
     }
