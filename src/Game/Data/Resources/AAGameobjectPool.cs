@@ -63,10 +63,7 @@ public static partial class AAGameobjectPool
     public static Node? GetGameObjectSync(string address, InstantiationParameters parameters)
     {
         if (TryPopFromPool(address) is { } reused) return reused;
-        if (string.IsNullOrEmpty(address) || !Prefabs.Contains(address)) return null;
-        var node = Prefabs.Instantiate(address);
-        node.SetParent(parameters.Parent);
-        if (parameters.SetPosition) node.Transform.LocalPosition = parameters.Position;
+        if (AddressableResMgr.Make(address, parameters) is not { } node) return null;
         goAddressMap[node] = address;
         node.AddComponent(new PooledObject(() => Forget(node)));
         inUse[node] = address;

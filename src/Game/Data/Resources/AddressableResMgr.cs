@@ -139,11 +139,18 @@ public static class AddressableResMgr
 
     private static Node? Instantiate(string address, InstantiationParameters parameters)
     {
+        var node = Make(address, parameters);
+        if (node is not null) instantiated.Add(node);
+        return node;
+    }
+
+    /// <summary>A new object from the template at <paramref name="address"/>, placed by <paramref name="parameters"/>; none without a template. The pool keeps what it makes here itself.</summary>
+    internal static Node? Make(string address, InstantiationParameters parameters)
+    {
         if (string.IsNullOrEmpty(address) || !AAGameobjectPool.Prefabs.Contains(address)) return null;
         var node = AAGameobjectPool.Prefabs.Instantiate(address);
         node.SetParent(parameters.Parent);
         if (parameters.SetPosition) node.Transform.LocalPosition = parameters.Position;
-        instantiated.Add(node);
         return node;
     }
 
