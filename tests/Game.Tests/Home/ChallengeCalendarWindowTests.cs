@@ -70,6 +70,9 @@ public sealed class ChallengeCalendarWindowTests
         var calendar = rewards.Calendar;
         rewards.Wallet.AddItem(ItemIds.GoldID, coins - rewards.Coins, ItemSourceType.BackDoor, false);
         HomePrefabs.Register(AAGameobjectPool.Prefabs);
+        // Too few coins opens the shop through the coin bars' slot, as the services fill it at the end of loading.
+        Spider.Game.Services.ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
+        FlyCoinBar.OpenShop = Spider.Game.Services.ShopUI.Show;
         var pastDay = Today.AddDays(-3);
         try
         {
@@ -93,6 +96,7 @@ public sealed class ChallengeCalendarWindowTests
         finally
         {
             HomeAds.Current = null;
+            FlyCoinBar.OpenShop = static _ => { };
             VideoAvailability.Reset();
             Spider.Game.Services.AdShowCtrl.Provider = new Spider.Game.Services.NoAdProvider();
         }
