@@ -28,6 +28,7 @@ public static class HomePrefabs
         new(ViewId.StarChestUI, StarChestUI.Build, () => UIMgr.Show(ViewId.StarChestUI, null)),
         new(ViewId.StarChestClaimUI, StarChestClaimUI.Build, () => StarChestClaimUI.Show()),
         new(ViewId.PrivacyPolicyPopUpUI, PrivacyPolicyPopUpUI.Build, PrivacyPolicyPopUpUI.Show),
+        new(ViewId.PrivacyPolicyTextUI, PrivacyPolicyTextUI.Build, PrivacyPolicyTextUI.Show),
         new(ViewId.FeedbackPopUpUI, FeedbackPopUpUI.Build, FeedbackPopUpUI.Show),
         new(ViewId.PrizeWheelUI, PrizeWheelUI.Build, PrizeWheelUI.Show),
         new(ViewId.DailyLoginRewardUI, DailyLoginRewardUI.Build, () => DailyLoginRewardUI.Show(null)),

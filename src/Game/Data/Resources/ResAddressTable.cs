@@ -65,11 +65,13 @@ public static class ResAddressTable
     // The place for every key added since: the shared table above, whose 512 keys peers and stored
     // files know, is frozen. A new window or asset whose key is not there gets it here, in its
     // family, under the same rule (family, underscore, key). First the windows of this desktop
-    // build's own stand-ins for platform services (the store's payment sheet, an advert network's player).
+    // build's own stand-ins for platform services (the store's payment sheet, an advert network's
+    // player, the browser's policy page).
     private static readonly (string Family, string[] Keys)[] AddedFamilies =
     [
         ("Prefabs_ShopUI", ["StoreConfirmUI"]),
         ("Prefabs_HouseAds", ["HouseAdUI"]),
+        ("Prefabs_PrivacyPolicyUI", ["PrivacyPolicyTextUI"]),
     ];
 
     private static readonly Dictionary<string, string> keyAddressDict = Build();
