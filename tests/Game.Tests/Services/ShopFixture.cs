@@ -27,7 +27,7 @@ internal sealed class ShopFixture : IDisposable
     public ShopFixture(string table = Table)
     {
         data.LoadTables(new Dictionary<string, string> { [ShopConfig.Address] = table });
-        ServicesStartup.RegisterOnce();
+        ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
         LogicCenter.Instance.playerPropertyCtrl = new PlayerPropertyCtrl();
         LogicCenter.Instance.playerPropertyCtrl.Init(LogicCenter.Instance);
     }
