@@ -41,6 +41,8 @@ public class AppOptionsTests
     [InlineData(SettingKeys.ConfigKey, AppConst.DefaultPrivateKeyForEncrypt)]
     [InlineData(SettingKeys.Now, "2026-03-01T23:59:30")]
     [InlineData(SettingKeys.Now, "2026-03-01T23:59:30Z")]
+    [InlineData(SettingKeys.FrameLog, "off")]
+    [InlineData(SettingKeys.FrameLog, " Outline ")]
     public void Usable_settings_pass_the_check(string key, string value)
     {
         var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.ServerAddress] = "https://127.0.0.1:5001", [key] = value });
@@ -61,6 +63,29 @@ public class AppOptionsTests
         Assert.NotNull(problem);
         Assert.Contains($"\"{SettingKeys.Now}\"", problem);
         Assert.Contains(value, problem);
+    }
+
+    [Theory]
+    [InlineData("yes")]
+    [InlineData("true")]
+    [InlineData("")]
+    public void A_frame_log_mode_it_does_not_know_stops_the_app_naming_the_setting(string value)
+    {
+        var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.FrameLog] = value });
+
+        var problem = SettingsCheck.Problem(settings, null);
+
+        Assert.Contains($"\"{SettingKeys.FrameLog}\"", problem);
+        Assert.Contains(FrameLogModes.Expected, problem);
+    }
+
+    [Fact]
+    public void The_frame_log_option_becomes_the_frame_log_setting()
+    {
+        var options = AppCommandLine.Parse(["--frame-log", "outline"]);
+
+        Assert.Equal("outline", options!.SettingOverrides()[SettingKeys.FrameLog]);
+        Assert.Equal("SPIDER_FRAME_LOG", SettingsStore.EnvironmentName(SettingKeys.FrameLog));
     }
 
     [Fact]

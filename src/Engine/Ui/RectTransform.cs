@@ -18,22 +18,22 @@ public sealed class RectTransform
 
     public Node Node { get; }
 
-    public Vector2 AnchorMin { get; set; } = Half;
+    public Vector2 AnchorMin { get; set => SceneChanges.Set(ref field, value); } = Half;
 
-    public Vector2 AnchorMax { get; set; } = Half;
+    public Vector2 AnchorMax { get; set => SceneChanges.Set(ref field, value); } = Half;
 
-    public Vector2 Pivot { get; set; } = Half;
+    public Vector2 Pivot { get; set => SceneChanges.Set(ref field, value); } = Half;
 
     /// <summary>The pivot's offset from the anchor reference point, in parent units.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>The size beyond the anchor box (the whole size when both anchors are the same point).</summary>
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 SizeDelta { get; set => SceneChanges.Set(ref field, value); } = new(100, 100);
 
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public Vector2 LocalScale { get; set => SceneChanges.Set(ref field, value); } = Vector2.One;
 
     /// <summary>Turn about the pivot in degrees, counter-clockwise (y-up).</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => SceneChanges.Set(ref field, value); }
 
     private RectTransform? ParentTransform => Node.Parent?.Transform;
 

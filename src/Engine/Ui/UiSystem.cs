@@ -10,6 +10,9 @@ public sealed class UiSystem
 {
     private readonly CanvasLayers _layers = new();
     private readonly UiRenderer _renderer;
+    // The change marks' version the layers were gathered at, and the one the last frame was laid out and drawn at.
+    private long _collectedVersion = -1;
+    private long _drawnVersion = -1;
 
     internal UiSystem(IRenderBackend backend)
     {
@@ -42,12 +45,22 @@ public sealed class UiSystem
     /// <summary>Canvas layers of the last collected frame, back to front.</summary>
     public IReadOnlyList<Canvas> Layers => _layers.Layers;
 
-    /// <summary>Fits the screen to the window and dispatches the pointer; runs right after input is polled.</summary>
+    /// <summary>True when something marked a change since the last frame was laid out and drawn (<see cref="SceneChanges"/>).</summary>
+    internal bool HasChanges => SceneChanges.Version != _drawnVersion;
+
+    /// <summary>
+    /// Fits the screen to the window and dispatches the pointer; runs right after input is polled.
+    /// The layers are gathered again only after a change, and the pointer is raycast only when it
+    /// or the scene changed.
+    /// </summary>
     internal void BeginFrame(Node root, int windowWidth, int windowHeight, IInputSource input)
     {
+        var fit = (Screen.CanvasToWindow, Screen.LogicalSize);
         Screen.Update(windowWidth, windowHeight);
+        if (fit != (Screen.CanvasToWindow, Screen.LogicalSize)) SceneChanges.Mark();
+        var sceneChanged = HasChanges;
         CollectAndFit(root);
-        Events.Process(input, _layers.Layers, Screen);
+        Events.Process(input, _layers.Layers, Screen, sceneChanged);
     }
 
     /// <summary>Sizes every root canvas to the logical screen, then runs the layout controllers; the loop's layout phase.</summary>
@@ -59,8 +72,11 @@ public sealed class UiSystem
 
     private void CollectAndFit(Node root)
     {
+        var version = SceneChanges.Version;
+        if (version == _collectedVersion) return;
         _layers.Collect(root);
         foreach (var canvas in _layers.Roots) FitRoot(canvas.Transform);
+        _collectedVersion = SceneChanges.Version;
     }
 
     internal void Draw()
@@ -73,6 +89,7 @@ public sealed class UiSystem
         if (letterbox) Context.PopClip();
         Batcher.Flush();
         RenderTargets.EndFrame();
+        _drawnVersion = SceneChanges.Version;
     }
 
     /// <summary>
