@@ -13,7 +13,7 @@ namespace Spider.Engine;
 /// every behaviour's Start (first time) and Update; the node schedulers; every LateUpdate;
 /// layout; draw. A frame in which nothing marked a change (<see cref="SceneChanges"/>) lays out
 /// and draws nothing when the backend is a <see cref="RedrawGate"/> that skips unchanged frames:
-/// the gate keeps the shown picture. A quit asked for during a frame ends the loop after that frame: work still in
+/// the gate keeps the shown picture; so does every frame while the window is minimised. A quit asked for during a frame ends the loop after that frame: work still in
 /// flight is first let finish (see <see cref="WorkInFlight"/>), then every behaviour has its quit hook.
 /// </summary>
 public sealed class EngineLoop
@@ -96,7 +96,8 @@ public sealed class EngineLoop
         FrameStarted?.Invoke();
         RunBehaviours();
         SceneChanges.PollOutsideState();
-        if (Ui.HasChanges || _gate is not { SkipsUnchangedFrames: true }) LayOutAndDraw();
+        // Nobody sees a minimised window: it keeps its picture until it is restored, however much moves.
+        if (_gate is not { SkipsUnchangedFrames: true } || (Ui.HasChanges && !_paused)) LayOutAndDraw();
         else _gate.KeepShownFrame();
         if (_quitRequested) Stop();
     }
@@ -128,6 +129,7 @@ public sealed class EngineLoop
         if (Input.IsMinimized != _paused)
         {
             _paused = Input.IsMinimized;
+            if (!_paused) SceneChanges.Mark();
             Scene.Broadcast(b => b.OnPause(_paused));
         }
         if (Input.CloseRequested) Quit();

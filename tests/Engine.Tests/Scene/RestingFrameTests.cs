@@ -74,6 +74,23 @@ public class RestingFrameTests
     }
 
     [Fact]
+    public void A_minimised_window_draws_nothing_until_it_is_restored()
+    {
+        var draws = _graphic.Draws;
+
+        _host.Input.SetMinimized(true);
+        _host.Step();
+        _box.Transform.Rotation = 10;
+        _host.Step(10);
+        var whileMinimised = _graphic.Draws;
+        _host.Input.SetMinimized(false);
+        _host.Step();
+
+        Assert.Equal(draws, whileMinimised);
+        Assert.Equal(draws + 1, _graphic.Draws);
+    }
+
+    [Fact]
     public void A_pointer_that_moves_over_a_still_scene_is_raycast_again()
     {
         var hits = _graphic.HitTests;
