@@ -45,7 +45,8 @@ ms_between() { awk -v a="$1" -v b="$2" 'BEGIN { if (b == "" || b == "timeout") p
 
 # Starts one program (the game as a player who has agreed to the privacy terms; the second launch
 # keeps the first's data folder and ends the fake loading at once); sets pid (what to end) and
-# name_of_window (what its window is called).
+# window_name (how xdotool finds its window when the window does not name the pid: kpat's is
+# its session bus wrapper's child).
 start() {
     local name=$1 second=$2
     case "$name" in
@@ -55,13 +56,13 @@ start() {
                 [ "$second" = second ] && export SPIDER_QUICK_LAUNCH=true
                 exec_game "$([ "$name" = game ] && echo "$app" || echo "$work/native/Spider.App")" --data-dir "$work/data"
             ) >"$work/game.log" 2>&1 &
-            window_name="Spider patience" ;;
+            window_name='--name Spider.patience' ;;
         # Each peer plays Spider in a home of its own, so no earlier run's game or settings reach it.
         sol) mkdir -p "$work/home-sol"; HOME=$work/home-sol sol --variation=spider >/dev/null 2>&1 &
-            window_name="Spider" ;;
+            window_name="--class sol" ;;
         # kpat starts its D-Bus services, and hangs without a session bus: it gets one of its own.
         kpat) mkdir -p "$work/home-kpat"; HOME=$work/home-kpat dbus-run-session -- kpat --gametype spider >/dev/null 2>&1 &
-            window_name="KPatience" ;;
+            window_name="--class kpat" ;;
     esac
     pid=$!
 }
@@ -74,7 +75,7 @@ visible_windows() { xdotool search --onlyvisible --name '.*' 2>/dev/null | sort 
 find_window() {
     local found
     found=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null || true)
-    [ -n "$found" ] || found=$(xdotool search --onlyvisible --name "$window_name" 2>/dev/null || true)
+    [ -n "$found" ] || found=$(xdotool search --onlyvisible $window_name 2>/dev/null || true)
     comm -13 <(echo "$old") <(echo "$found" | sort) | head -n1
 }
 
@@ -162,12 +163,14 @@ done
 
 echo "Each run (name mapped painted cards rss idle drag playable):" >&2
 cat "$work/results" >&2
-figure() { # column, name
-    awk -v n="$2" -v c="$1" '$1 == n && $c != "-" { print $c }' "$work/results" | median
+figure() { # column, name: the median of the runs that got there, or "-"
+    local values
+    values=$(awk -v n="$2" -v c="$1" '$1 == n && $c != "-" { print $c }' "$work/results")
+    if [ -n "$values" ]; then echo "$values" | median; else echo "-"; fi
 }
 label() { case "$1" in game) echo "this game (ReadyToRun)" ;; native) echo "this game (native)" ;; *) echo "$1" ;; esac; }
 best_peer() { # column: the smaller figure of sol and kpat
-    { figure "$1" sol; figure "$1" kpat; } | awk 'NF' | sort -n | head -n1
+    { figure "$1" sol; figure "$1" kpat; } | awk '$1 != "-"' | sort -n | head -n1
 }
 printf '| figure |'; for name in "${programs[@]}"; do printf ' %s |' "$(label "$name")"; done
 printf ' native / best peer |\n|---|%s---|\n' "$(printf -- '---|%.0s' "${programs[@]}")"
@@ -176,7 +179,7 @@ row() { # label, column, unit
     printf '| %s |' "$1"
     for name in "${programs[@]}"; do printf ' %s%s |' "$(figure "$2" "$name")" "$3"; done
     ours=$(figure "$2" native); best=$(best_peer "$2")
-    awk -v a="$ours" -v b="$best" 'BEGIN { if (a == "" || b == "" || b == 0) print " - |"; else printf " %.2f |\n", a / b }'
+    awk -v a="$ours" -v b="$best" 'BEGIN { if (a == "" || a == "-" || b == "" || b == 0) print " - |"; else printf " %.2f |\n", a / b }'
 }
 row "launch to window mapped" 2 " ms"
 row "launch to first painted frame" 3 " ms"
