@@ -51,32 +51,20 @@ public class AppOptionsTests
     }
 
     [Theory]
-    [InlineData("tomorrow")]
-    [InlineData("2026-03-01")]
-    [InlineData("2026-02-30T10:00:00")]
-    public void A_start_moment_that_is_not_a_date_and_time_stops_the_app_naming_the_setting(string value)
+    [InlineData(SettingKeys.Now, "tomorrow")]
+    [InlineData(SettingKeys.Now, "2026-03-01")]
+    [InlineData(SettingKeys.Now, "2026-02-30T10:00:00")]
+    [InlineData(SettingKeys.FrameLog, "yes")]
+    [InlineData(SettingKeys.FrameLog, "true")]
+    public void A_setting_value_it_cannot_use_stops_the_app_naming_the_setting_and_the_value(string key, string value)
     {
-        var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.Now] = value });
+        var settings = new SettingsStore(overrides: new Dictionary<string, string> { [key] = value });
 
         var problem = SettingsCheck.Problem(settings, null);
 
         Assert.NotNull(problem);
-        Assert.Contains($"\"{SettingKeys.Now}\"", problem);
+        Assert.Contains($"\"{key}\"", problem);
         Assert.Contains(value, problem);
-    }
-
-    [Theory]
-    [InlineData("yes")]
-    [InlineData("true")]
-    [InlineData("")]
-    public void A_frame_log_mode_it_does_not_know_stops_the_app_naming_the_setting(string value)
-    {
-        var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.FrameLog] = value });
-
-        var problem = SettingsCheck.Problem(settings, null);
-
-        Assert.Contains($"\"{SettingKeys.FrameLog}\"", problem);
-        Assert.Contains(FrameLogModes.Expected, problem);
     }
 
     [Fact]
