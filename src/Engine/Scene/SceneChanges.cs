@@ -19,10 +19,10 @@ public static class SceneChanges
     private static readonly HashSet<IOutsideState> Watched = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Grows with every change to what a frame shows (and with every <see cref="Structure"/> change).</summary>
-    public static long Version => Interlocked.Read(ref _version);
+    public static long Version => Volatile.Read(ref _version);
 
     /// <summary>Grows with every change to the tree's shape: parents, activity, components, scheduled work.</summary>
-    public static long Structure => Interlocked.Read(ref _structure);
+    public static long Structure => Volatile.Read(ref _structure);
 
     /// <summary>Marks a change to what a frame shows. Safe from any thread (a picture made on a worker, say).</summary>
     public static void Mark() => Interlocked.Increment(ref _version);
