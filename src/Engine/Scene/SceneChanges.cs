@@ -45,6 +45,14 @@ public static class SceneChanges
         Mark();
     }
 
+    /// <summary>Stores <paramref name="value"/> in <paramref name="field"/>, marking a change to the tree's shape when it differs (a canvas's layer order, say).</summary>
+    public static void SetStructure<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        MarkStructure();
+    }
+
     /// <summary>True, with <paramref name="seen"/> updated, when <paramref name="now"/> differs from what was seen last.</summary>
     public static bool Differs<T>(ref T seen, T now) where T : IEquatable<T>
     {

@@ -10,8 +10,10 @@ public sealed class UiSystem
 {
     private readonly CanvasLayers _layers = new();
     private readonly UiRenderer _renderer;
-    // The change marks' version the layers were gathered at, and the one the last frame was laid out and drawn at.
-    private long _collectedVersion = -1;
+    private readonly LayoutOrder _layout = new();
+    // The tree's shape the layers were gathered at, the change marks' version the roots were fitted at, and the one the last frame was laid out and drawn at.
+    private long _collectedStructure = -1;
+    private long _fittedVersion = -1;
     private long _drawnVersion = -1;
 
     internal UiSystem(IRenderBackend backend)
@@ -67,16 +69,19 @@ public sealed class UiSystem
     internal void Layout(Node root)
     {
         CollectAndFit(root);
-        foreach (var canvas in _layers.Roots) LayoutPass.Run(canvas.Node);
+        _layout.Run(_layers.Roots);
     }
 
     private void CollectAndFit(Node root)
     {
-        var version = SceneChanges.Version;
-        if (version == _collectedVersion) return;
-        _layers.Collect(root);
+        if (SceneChanges.Structure != _collectedStructure)
+        {
+            _collectedStructure = SceneChanges.Structure;
+            _layers.Collect(root);
+        }
+        if (SceneChanges.Version == _fittedVersion) return;
         foreach (var canvas in _layers.Roots) FitRoot(canvas.Transform);
-        _collectedVersion = SceneChanges.Version;
+        _fittedVersion = SceneChanges.Version;
     }
 
     internal void Draw()

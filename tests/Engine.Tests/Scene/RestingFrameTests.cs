@@ -101,6 +101,34 @@ public class RestingFrameTests
         Assert.Equal(hits + 1, _graphic.HitTests);
     }
 
+    [Fact]
+    public void A_child_shown_by_a_layout_controller_is_laid_out_in_the_same_frame()
+    {
+        var shower = _host.CanvasNode.CreateChild("shower");
+        var hidden = shower.CreateChild("hidden");
+        var counting = hidden.AddComponent<CountingLayout>();
+        hidden.SetActive(false);
+        shower.AddComponent(new ShowingLayout { Shows = hidden });
+
+        _host.Step();
+
+        Assert.Equal(1, counting.Layouts);
+    }
+
+    private sealed class ShowingLayout : Component, ILayoutController
+    {
+        public Node? Shows { get; init; }
+
+        public void SetLayout() => Shows?.SetActive(true);
+    }
+
+    private sealed class CountingLayout : Component, ILayoutController
+    {
+        public int Layouts { get; private set; }
+
+        public void SetLayout() => Layouts++;
+    }
+
     /// <summary>Counts its draws and hit tests; <see cref="Outside"/> stands for a game model's field it draws from.</summary>
     private sealed class CountingGraphic : Graphic, IOutsideState
     {
