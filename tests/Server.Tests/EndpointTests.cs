@@ -35,16 +35,17 @@ public sealed class EndpointTests(ServerFixture server) : IClassFixture<ServerFi
     }
 
     [Fact]
-    public async Task The_time_request_has_no_body_and_gets_the_server_clock_in_seconds()
+    public async Task The_time_request_has_no_body_gets_the_server_clock_in_seconds_and_stores_nothing()
     {
         var before = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        var stored = server.Counts();
         var result = await server.PostAsync("/vesk/now", "");
 
         Assert.Equal(HttpStatusCode.OK, result.Status);
         var time = JsonNode.Parse(result.Text)!.AsObject();
         Assert.Equal(["time"], time.Select(pair => pair.Key));
         Assert.InRange(time["time"]!.GetValue<long>(), before - 5, DateTimeOffset.UtcNow.ToUnixTimeSeconds() + 5);
-        Assert.Equal("/vesk/now", (string?)server.Rows("requests").Last()["path"]);
+        Assert.Equal(stored, server.Counts());
     }
 
     public static TheoryData<string, string> MalformedRequests => new()

@@ -12,7 +12,7 @@ internal static class RequestParser
     {
         if (shape.Empty) return body.IsEmpty ? (new ParsedRequest(null, []), null) : (null, "this request takes no body.");
         if (Read(body) is not { } root) return (null, "the body is not JSON.");
-        var problem = ObjectCheck.Problem(root, shape.AllKeys, "the request") ?? shape.Check?.Invoke(root.AsObject());
+        var problem = ReadableCheck.Problem(root) ?? ObjectCheck.Problem(root, shape.AllKeys, "the request") ?? shape.Check?.Invoke(root.AsObject());
         return problem is null ? (Split(root.AsObject(), shape), null) : (null, problem);
     }
 

@@ -2,40 +2,37 @@ using Spider.Server.Storage;
 
 namespace Spider.Server.Tests;
 
-public sealed class ServerDatabaseTests : IAsyncLifetime
+public sealed class SqliteStoreTests : IAsyncLifetime
 {
     private readonly string _path = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N") + ".db");
-    private ServerDatabase _database = null!;
+    private SqliteStore _store = null!;
 
-    public Task InitializeAsync()
+    public async Task InitializeAsync()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        _database = ServerDatabase.Open(_path);
-        return Task.CompletedTask;
+        _store = await SqliteStore.OpenAsync(_path, TimeProvider.System);
     }
 
     [Fact]
     public async Task A_write_that_fails_is_undone_alone_and_the_writes_committed_with_it_stay()
     {
         // Many writes at once share commits; every odd one stores its row and then fails.
-        var writes = Enumerable.Range(0, 60).Select(n => _database.WriteAsync((connection, transaction) =>
+        var writes = Enumerable.Range(0, 60).Select(n => _store.WriteAsync(async (connection, transaction) =>
         {
-            using var insert = SqlCommands.Prepare(connection, transaction,
-                "INSERT INTO requests (path, received, body) VALUES ($path, '', '{}')", ("$path", $"/{n}"));
-            insert.ExecuteNonQuery();
+            await Sql.ExecuteAsync(connection, transaction, "INSERT INTO requests (path, received, body) VALUES (@path, '', '{}')", ("@path", $"/{n}"));
             return n % 2 == 0 ? n : throw new InvalidOperationException("odd");
         })).ToList();
 
         await Task.WhenAll(writes.Select(w => w.ContinueWith(_ => { })));
 
         Assert.All(writes.Where((_, n) => n % 2 == 1), w => Assert.IsType<InvalidOperationException>(w.Exception!.InnerException));
-        var stored = new StoredRecords(_path).List("requests").Select(r => (string?)r["path"]).Order().ToList();
+        var stored = _store.List("requests").Select(r => (string?)r["path"]).Order().ToList();
         Assert.Equal(Enumerable.Range(0, 30).Select(n => $"/{2 * n}").Order(), stored);
     }
 
     public async Task DisposeAsync()
     {
-        await _database.DisposeAsync();
+        await _store.DisposeAsync();
         foreach (var file in Directory.GetFiles(Path.GetDirectoryName(_path)!, Path.GetFileName(_path) + "*")) File.Delete(file);
     }
 }

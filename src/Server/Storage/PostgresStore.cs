@@ -1,0 +1,98 @@
+using System.Data.Common;
+using System.Text.Json.Nodes;
+using Npgsql;
+using Spider.Server.Requests;
+
+namespace Spider.Server.Storage;
+
+/// <summary>
+/// The store for several servers at once: one PostgreSQL database that every instance writes to
+/// on its own pooled connections. Each write is its own transaction; PostgreSQL's commit waits for
+/// its log to be on disk and shares that flush among the commits waiting with it.
+/// </summary>
+public sealed class PostgresStore : IServerStore
+{
+    private const string DiskFull = "53100";
+
+    // Any fixed number: instances starting together take turns at bringing the schema up to date.
+    private const string MigrationLock = "SELECT pg_advisory_xact_lock(4183501)";
+
+    private readonly NpgsqlDataSource _source;
+    private readonly StoreWrites _writes;
+
+    private PostgresStore(NpgsqlDataSource source, TimeProvider clock)
+    {
+        _source = source;
+        _writes = new StoreWrites(clock);
+        Stored = new StoredRecords(() => _source.OpenConnection());
+    }
+
+    /// <summary>A listing over <paramref name="connectionString"/> that leaves the schema as it is.</summary>
+    public static StoredRecords Lister(string connectionString) => new(() =>
+    {
+        var connection = new NpgsqlConnection(connectionString);
+        connection.Open();
+        return connection;
+    });
+
+    public StoredRecords Stored { get; }
+
+    /// <summary>Connects with <paramref name="connectionString"/> and brings the schema up to date.</summary>
+    public static async Task<PostgresStore> OpenAsync(string connectionString, TimeProvider clock)
+    {
+        var source = NpgsqlDataSource.Create(connectionString);
+        try
+        {
+            await using var connection = await source.OpenConnectionAsync();
+            await Migrations.RunAsync(connection, StoreDialect.Postgres, MigrationLock);
+        }
+        catch
+        {
+            await source.DisposeAsync();
+            throw;
+        }
+        return new PostgresStore(source, clock);
+    }
+
+    Task IServerStore.StoreAsync(string path, ParsedRequest request) =>
+        WriteAsync(async (connection, transaction) =>
+        {
+            await _writes.RequestAsync(connection, transaction, path, request);
+            return true;
+        });
+
+    Task<bool> IServerStore.StoreBatchAsync(string path, ParsedRequest request, string? batchId) =>
+        WriteAsync((connection, transaction) => _writes.BatchAsync(connection, transaction, path, request, batchId));
+
+    Task<long> IServerStore.SignUpAsync(string path, ParsedRequest request) =>
+        WriteAsync((connection, transaction) => _writes.SignUpAsync(connection, transaction, path, request));
+
+    public Task<int> PruneAsync(DateTimeOffset before) =>
+        WriteAsync((connection, transaction) => StoreWrites.PruneAsync(connection, transaction, before));
+
+    public async Task CheckReachableAsync(CancellationToken cancel)
+    {
+        await using var connection = await _source.OpenConnectionAsync(cancel);
+        await Sql.ScalarAsync(connection, null, "SELECT MAX(version) FROM schema_version");
+    }
+
+    public IEnumerable<JsonObject> List(string kind) => Stored.List(kind);
+
+    public ValueTask DisposeAsync() => _source.DisposeAsync();
+
+    private async Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work)
+    {
+        try
+        {
+            await using var connection = await _source.OpenConnectionAsync();
+            await using var transaction = await connection.BeginTransactionAsync();
+            var result = await work(connection, transaction);
+            await transaction.CommitAsync();
+            return result;
+        }
+        catch (PostgresException e) when (e.SqlState == DiskFull)
+        {
+            throw new StorageFullException(e);
+        }
+    }
+}

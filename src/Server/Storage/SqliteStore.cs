@@ -1,0 +1,192 @@
+using System.Data.Common;
+using System.Text.Json.Nodes;
+using System.Threading.Channels;
+using Microsoft.Data.Sqlite;
+using Spider.Server.Hosting;
+using Spider.Server.Requests;
+
+namespace Spider.Server.Storage;
+
+/// <summary>
+/// The embedded store: one SQLite file. One connection writes, from one queue; the writes that
+/// queued up while a commit waited for the disk go into the next commit together, so the fsync
+/// that makes an answer durable is shared by every client waiting at that moment. Readers open
+/// their own read-only connections (the journal is write-ahead, so they never block the writer).
+/// </summary>
+public sealed class SqliteStore : IServerStore
+{
+    private const int MaxWritesPerCommit = 256;
+
+    private const int SqliteFull = 13;
+
+    private readonly string _path;
+    private readonly SqliteConnection _writer;
+    private readonly StoreWrites _writes;
+    private readonly Channel<PendingWrite> _queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly Task _loop;
+
+    private SqliteStore(string path, SqliteConnection writer, TimeProvider clock)
+    {
+        _path = path;
+        _writer = writer;
+        _writes = new StoreWrites(clock);
+        Stored = Lister(path);
+        _loop = Task.Run(WriteLoopAsync);
+    }
+
+    public StoredRecords Stored { get; }
+
+    /// <summary>Opens (creating when new, upgrading when old) the database file.</summary>
+    /// <param name="maxPages">A cap on the file's size in pages, so a test can fill it; null in normal runs.</param>
+    public static async Task<SqliteStore> OpenAsync(string path, TimeProvider clock, long? maxPages = null)
+    {
+        // Made owner-only before SQLite first opens it: its journal files take the database file's permissions.
+        OwnerOnly.CreateFile(path);
+        var writer = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWrite,
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            await writer.OpenAsync();
+            // FULL: a commit is on disk before its writes are answered, even across a power loss.
+            await Sql.ExecuteAsync(writer, null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;" +
+                                                 (maxPages is { } pages ? $"PRAGMA max_page_count = {pages};" : ""));
+            await Migrations.RunAsync(writer, StoreDialect.Sqlite, null);
+        }
+        catch
+        {
+            await writer.DisposeAsync();
+            throw;
+        }
+        foreach (var journal in new[] { path + "-wal", path + "-shm" }) OwnerOnly.Restrict(journal);
+        return new SqliteStore(path, writer, clock);
+    }
+
+    Task IServerStore.StoreAsync(string path, ParsedRequest request) =>
+        WriteAsync(async (connection, transaction) =>
+        {
+            await _writes.RequestAsync(connection, transaction, path, request);
+            return true;
+        });
+
+    Task<bool> IServerStore.StoreBatchAsync(string path, ParsedRequest request, string? batchId) =>
+        WriteAsync((connection, transaction) => _writes.BatchAsync(connection, transaction, path, request, batchId));
+
+    Task<long> IServerStore.SignUpAsync(string path, ParsedRequest request) =>
+        WriteAsync((connection, transaction) => _writes.SignUpAsync(connection, transaction, path, request));
+
+    public Task<int> PruneAsync(DateTimeOffset before) =>
+        WriteAsync((connection, transaction) => StoreWrites.PruneAsync(connection, transaction, before));
+
+    public async Task CheckReachableAsync(CancellationToken cancel)
+    {
+        await using var connection = OpenReader(_path);
+        await Sql.ScalarAsync(connection, null, "SELECT MAX(version) FROM schema_version");
+    }
+
+    public IEnumerable<JsonObject> List(string kind) => Stored.List(kind);
+
+    /// <summary>
+    /// Runs <paramref name="work"/> as one unit: it is stored whole or not at all, and the task ends
+    /// only once it is committed. A unit that throws is undone alone; the others of its commit stay.
+    /// </summary>
+    internal Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work)
+    {
+        var pending = new PendingWrite<T>(work);
+        if (!_queue.Writer.TryWrite(pending)) throw new ObjectDisposedException(nameof(SqliteStore));
+        return pending.Task;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        _queue.Writer.TryComplete();
+        await _loop;
+        await _writer.DisposeAsync();
+    }
+
+    /// <summary>A read-only listing of the file at <paramref name="path"/>.</summary>
+    public static StoredRecords Lister(string path) => new(() => OpenReader(path));
+
+    private static SqliteConnection OpenReader(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private async Task WriteLoopAsync()
+    {
+        var batch = new List<PendingWrite>(MaxWritesPerCommit);
+        while (await _queue.Reader.WaitToReadAsync())
+        {
+            while (batch.Count < MaxWritesPerCommit && _queue.Reader.TryRead(out var pending)) batch.Add(pending);
+            await CommitAsync(batch);
+            batch.Clear();
+        }
+    }
+
+    private async Task CommitAsync(List<PendingWrite> batch)
+    {
+        var done = new List<PendingWrite>(batch.Count);
+        try
+        {
+            await using var transaction = await _writer.BeginTransactionAsync();
+            foreach (var pending in batch)
+                if (await RunAloneAsync(pending, transaction)) done.Add(pending);
+            await transaction.CommitAsync();
+        }
+        catch (Exception e)
+        {
+            // Nothing of this commit was stored: every write of it fails (one that already failed keeps its own error).
+            foreach (var pending in batch) pending.Fail(Translate(e));
+            return;
+        }
+        foreach (var pending in done) pending.Complete();
+    }
+
+    private async Task<bool> RunAloneAsync(PendingWrite pending, DbTransaction transaction)
+    {
+        await transaction.SaveAsync("unit");
+        try
+        {
+            await pending.RunAsync(_writer, transaction);
+            await transaction.ReleaseAsync("unit");
+            return true;
+        }
+        catch (Exception e)
+        {
+            await transaction.RollbackAsync("unit");
+            await transaction.ReleaseAsync("unit");
+            pending.Fail(Translate(e));
+            return false;
+        }
+    }
+
+    private static Exception Translate(Exception e) => e is SqliteException { SqliteErrorCode: SqliteFull } ? new StorageFullException(e) : e;
+
+    private abstract class PendingWrite
+    {
+        public abstract Task RunAsync(DbConnection connection, DbTransaction transaction);
+
+        public abstract void Complete();
+
+        public abstract void Fail(Exception error);
+    }
+
+    private sealed class PendingWrite<T>(Func<DbConnection, DbTransaction, Task<T>> work) : PendingWrite
+    {
+        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T? _result;
+
+        public Task<T> Task => _done.Task;
+
+        public override async Task RunAsync(DbConnection connection, DbTransaction transaction) => _result = await work(connection, transaction);
+
+        public override void Complete() => _done.TrySetResult(_result!);
+
+        public override void Fail(Exception error) => _done.TrySetException(error);
+    }
+}
