@@ -8,7 +8,7 @@ internal sealed record ServerArguments(string DataDir, string? ListKind, string?
 {
     public static readonly string Usage =
         "usage: Spider.Server --data DIR [--port N] [--fault-bundle NAME=fail|stall] [settings]   (port 0 picks a free one)\n" +
-        "       Spider.Server --data DIR [--db CONNECTION] --list requests|events|users\n" +
+        "       Spider.Server --data DIR [--db CONNECTION] --list requests|events|users|devices\n" +
         "       Spider.Server publish CONTENT-DIR --data DIR   (CONTENT-DIR holds catalog.json and its bundles)\n" +
         "settings (also as environment variables and keys of DIR/server-settings.json):\n" +
         string.Join("\n", OperationSetting.All.Select(s => $"  {s.Flag} ({s.Variable}, \"{s.Key}\"): {s.Takes}"));

@@ -17,6 +17,7 @@ public sealed class StoredRecords
         ["events"] = "SELECT e.id, e.request_id, e.code, e.parameters, e.time, d.record AS device FROM events e " +
                      "LEFT JOIN devices d ON d.id = e.device_id ORDER BY e.id",
         ["users"] = "SELECT id, device_id, created FROM users ORDER BY id",
+        ["devices"] = "SELECT id, record AS device FROM devices ORDER BY id",
     };
 
     // Columns holding JSON text, listed as JSON rather than as strings of it.
@@ -28,7 +29,7 @@ public sealed class StoredRecords
 
     public static IReadOnlyCollection<string> Kinds => Queries.Keys;
 
-    /// <summary>Every row of one kind ("requests", "events", "users"), oldest first, one JSON object each, read as the caller goes.</summary>
+    /// <summary>Every row of one kind ("requests", "events", "users", "devices"), oldest first, one JSON object each, read as the caller goes.</summary>
     public IEnumerable<JsonObject> List(string kind)
     {
         var query = Queries[kind];
