@@ -15,19 +15,21 @@ public sealed class ServerFixture : IAsyncLifetime, IAsyncDisposable
     private readonly Func<ServerOptions, ServerOptions> _adjust;
     private readonly TimeProvider? _clock;
     private string? _database;
+    private bool _keepFolder;
 
     public ServerFixture() : this(TestStores.Sqlite)
     {
     }
 
-    private ServerFixture(string store, Func<ServerOptions, ServerOptions>? adjust = null, TimeProvider? clock = null)
+    private ServerFixture(string store, Func<ServerOptions, ServerOptions>? adjust = null, TimeProvider? clock = null, string? dataDir = null)
     {
         _store = store;
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
         _adjust = adjust ?? (o => o with { RateLimitPerSecond = 0 });
         _clock = clock;
     }
 
-    public string DataDir { get; } = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
+    public string DataDir { get; }
 
     public GameServer Server { get; private set; } = null!;
 
@@ -40,6 +42,14 @@ public sealed class ServerFixture : IAsyncLifetime, IAsyncDisposable
     public static async Task<ServerFixture> StartAsync(string store, Func<ServerOptions, ServerOptions>? adjust = null, TimeProvider? clock = null)
     {
         var fixture = new ServerFixture(store, adjust, clock);
+        await fixture.InitializeAsync();
+        return fixture;
+    }
+
+    /// <summary>A started SQLite server in a data folder the test prepared (and deletes).</summary>
+    public static async Task<ServerFixture> StartInAsync(string dataDir)
+    {
+        var fixture = new ServerFixture(TestStores.Sqlite, dataDir: dataDir) { _keepFolder = true };
         await fixture.InitializeAsync();
         return fixture;
     }
@@ -71,7 +81,7 @@ public sealed class ServerFixture : IAsyncLifetime, IAsyncDisposable
     {
         await StopAsync();
         if (_database is not null) await TestStores.DropDatabaseAsync(_database);
-        Directory.Delete(DataDir, recursive: true);
+        if (!_keepFolder) Directory.Delete(DataDir, recursive: true);
     }
 
     async ValueTask IAsyncDisposable.DisposeAsync() => await DisposeAsync();

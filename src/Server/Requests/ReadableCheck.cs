@@ -11,6 +11,8 @@ namespace Spider.Server.Requests;
 /// </summary>
 internal static class ReadableCheck
 {
+    public const string UnreadableKey = "a key of the request is not readable text.";
+
     public static string? Problem(JsonNode? node, string? key = null)
     {
         try
@@ -26,7 +28,7 @@ internal static class ReadableCheck
         catch (InvalidOperationException)
         {
             // Enumerating an object decodes its key names, which may themselves be unreadable.
-            return "a key of the request is not readable text.";
+            return UnreadableKey;
         }
     }
 

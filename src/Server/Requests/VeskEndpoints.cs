@@ -55,23 +55,20 @@ internal static partial class VeskEndpoints
     private static void Route(WebApplication app, ILogger logger, RequestShape shape, Func<ParsedRequest, Task<JsonObject>> answer) =>
         app.MapPost(shape.Path, async (HttpContext context) =>
         {
-            var (body, tooLarge) = await BodyReader.ReadAsync(context.Request, context.RequestAborted);
-            var (request, problem) = tooLarge is null ? RequestParser.Parse(body, shape) : (null, tooLarge);
-            if (request is null)
-            {
-                Refused(logger, shape.Path, problem!);
-                return Reply(new JsonObject { ["error"] = problem }, StatusCodes.Status400BadRequest);
-            }
             try
             {
-                return Reply(await answer(request), StatusCodes.Status200OK);
+                var (body, tooLarge) = await BodyReader.ReadAsync(context.Request, context.RequestAborted);
+                var (request, problem) = tooLarge is null ? RequestParser.Parse(body, shape) : (null, tooLarge);
+                if (request is not null) return Reply(await answer(request), StatusCodes.Status200OK);
+                Refused(logger, shape.Path, problem!);
+                return Reply(new JsonObject { ["error"] = problem }, StatusCodes.Status400BadRequest);
             }
             catch (StorageFullException e)
             {
                 Full(logger, shape.Path, e.InnerException!);
                 return Reply(new JsonObject { ["error"] = e.Message + " Nothing was stored; try again later." }, StatusCodes.Status503ServiceUnavailable);
             }
-            catch (Exception e) when (e is not OperationCanceledException)
+            catch (Exception e) when (!context.RequestAborted.IsCancellationRequested)
             {
                 Failed(logger, shape.Path, e);
                 return Reply(new JsonObject { ["error"] = "the server failed; nothing was stored." }, StatusCodes.Status500InternalServerError);
