@@ -19,7 +19,11 @@ internal static class ServerCertificate
     public static X509Certificate2 LoadOrCreate(ServerFiles files, ServerOptions options, TimeProvider clock)
     {
         var path = options.CertificateFile ?? files.Certificate;
-        if (options.CertificateFile is null && !File.Exists(path)) Create(path, clock.GetUtcNow());
+        if (!File.Exists(path))
+        {
+            if (options.CertificateFile is not null) throw new ServerStartException($"the certificate {path} does not exist.");
+            Create(path, clock.GetUtcNow());
+        }
         X509Certificate2 certificate;
         try
         {
