@@ -158,9 +158,17 @@ public sealed class SqliteStore : IServerStore
         }
         catch (Exception e)
         {
-            await transaction.RollbackAsync("unit");
-            await transaction.ReleaseAsync("unit");
             pending.Fail(Translate(e));
+            try
+            {
+                await transaction.RollbackAsync("unit");
+                await transaction.ReleaseAsync("unit");
+            }
+            catch (InvalidOperationException)
+            {
+                // Some errors (a full disk) undo the whole transaction: the commit's other writes fail with the same cause.
+                throw Translate(e);
+            }
             return false;
         }
     }
