@@ -19,7 +19,7 @@ public sealed class SqliteStoreTests : IAsyncLifetime
         // Many writes at once share commits; every odd one stores its row and then fails.
         var writes = Enumerable.Range(0, 60).Select(n => _store.WriteAsync(async (connection, transaction) =>
         {
-            await Sql.ExecuteAsync(connection, transaction, "INSERT INTO requests (path, received, body) VALUES (@path, '', '{}')", ("@path", $"/{n}"));
+            await Sql.Fresh.ExecuteAsync(connection, transaction, "INSERT INTO requests (path, received, body) VALUES (@path, '', '{}')", ("@path", $"/{n}"));
             return n % 2 == 0 ? n : throw new InvalidOperationException("odd");
         })).ToList();
 

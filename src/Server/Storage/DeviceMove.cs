@@ -16,11 +16,11 @@ internal static class DeviceMove
             "SELECT device FROM requests WHERE device IS NOT NULL UNION SELECT device FROM events"))
         await using (var reader = await read.ExecuteReaderAsync())
             while (await reader.ReadAsync()) records.Add(reader.GetString(0));
-        foreach (var record in records) await Devices.IdAsync(connection, transaction, record);
-        await Sql.ExecuteAsync(connection, transaction, "CREATE INDEX devices_record_move ON devices (record)");
+        foreach (var record in records) await Devices.IdAsync(Sql.Fresh, connection, transaction, record);
+        await Sql.Fresh.ExecuteAsync(connection, transaction, "CREATE INDEX devices_record_move ON devices (record)");
         foreach (var table in new[] { "requests", "events" })
-            await Sql.ExecuteAsync(connection, transaction,
+            await Sql.Fresh.ExecuteAsync(connection, transaction,
                 $"UPDATE {table} SET device_id = (SELECT d.id FROM devices d WHERE d.record = {table}.device) WHERE device IS NOT NULL");
-        await Sql.ExecuteAsync(connection, transaction, "DROP INDEX devices_record_move");
+        await Sql.Fresh.ExecuteAsync(connection, transaction, "DROP INDEX devices_record_move");
     }
 }

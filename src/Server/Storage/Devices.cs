@@ -10,13 +10,16 @@ namespace Spider.Server.Storage;
 /// </summary>
 internal static class Devices
 {
-    public static async Task<long> IdAsync(DbConnection connection, DbTransaction transaction, string record)
+    /// <summary>The record's id; a record seen for the first time is stored.</summary>
+    public static async Task<long> IdAsync(Sql sql, DbConnection connection, DbTransaction transaction, string record)
     {
         var hash = Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(record)));
-        if (await Sql.ScalarAsync(connection, transaction,
-                "INSERT INTO devices (hash, record) VALUES (@hash, @record) ON CONFLICT (hash) DO NOTHING RETURNING id",
-                ("@hash", hash), ("@record", record)) is long created)
-            return created;
-        return (long)(await Sql.ScalarAsync(connection, transaction, "SELECT id FROM devices WHERE hash = @hash", ("@hash", hash)))!;
+        const string Find = "SELECT id FROM devices WHERE hash = @hash";
+        if (await sql.ScalarAsync(connection, transaction, Find, ("@hash", hash)) is long known) return known;
+        // Another server may store the same record meanwhile: then this insert does nothing and the look-up finds its row.
+        return await sql.ScalarAsync(connection, transaction,
+                   "INSERT INTO devices (hash, record) VALUES (@hash, @record) ON CONFLICT (hash) DO NOTHING RETURNING id",
+                   ("@hash", hash), ("@record", record)) as long?
+               ?? (long)(await sql.ScalarAsync(connection, transaction, Find, ("@hash", hash)))!;
     }
 }

@@ -58,20 +58,20 @@ internal static class Migrations
     public static async Task RunAsync(DbConnection connection, StoreDialect dialect, string? lockStep)
     {
         await using var transaction = await connection.BeginTransactionAsync();
-        if (lockStep is not null) await Sql.ExecuteAsync(connection, transaction, lockStep);
-        await Sql.ExecuteAsync(connection, transaction, "CREATE TABLE IF NOT EXISTS schema_version (version BIGINT NOT NULL)");
-        var version = await Sql.ScalarAsync(connection, transaction, "SELECT MAX(version) FROM schema_version") is long done ? (int)done : 0;
+        if (lockStep is not null) await Sql.Fresh.ExecuteAsync(connection, transaction, lockStep);
+        await Sql.Fresh.ExecuteAsync(connection, transaction, "CREATE TABLE IF NOT EXISTS schema_version (version BIGINT NOT NULL)");
+        var version = await Sql.Fresh.ScalarAsync(connection, transaction, "SELECT MAX(version) FROM schema_version") is long done ? (int)done : 0;
         if (version > Steps.Count)
             throw new InvalidOperationException($"the database is of a newer server (schema {version}, this server knows {Steps.Count}).");
         for (var step = version; step < Steps.Count; step++)
         {
-            await Sql.ExecuteAsync(connection, transaction, dialect.Spell(Steps[step]));
+            await Sql.Fresh.ExecuteAsync(connection, transaction, dialect.Spell(Steps[step]));
             if (step == 1) await DeviceMove.RunAsync(connection, transaction);
         }
         if (version < Steps.Count)
         {
-            await Sql.ExecuteAsync(connection, transaction, "DELETE FROM schema_version");
-            await Sql.ExecuteAsync(connection, transaction, "INSERT INTO schema_version (version) VALUES (@v)", ("@v", (long)Steps.Count));
+            await Sql.Fresh.ExecuteAsync(connection, transaction, "DELETE FROM schema_version");
+            await Sql.Fresh.ExecuteAsync(connection, transaction, "INSERT INTO schema_version (version) VALUES (@v)", ("@v", (long)Steps.Count));
         }
         await transaction.CommitAsync();
     }

@@ -23,7 +23,8 @@ public sealed class PostgresStore : IServerStore
     private PostgresStore(NpgsqlDataSource source, TimeProvider clock)
     {
         _source = source;
-        _writes = new StoreWrites(clock);
+        // Npgsql prepares the statements it sees often itself (the auto-prepare set in OpenAsync).
+        _writes = new StoreWrites(clock, Sql.Fresh);
         Stored = new StoredRecords(() => _source.OpenConnection());
     }
 
@@ -40,7 +41,10 @@ public sealed class PostgresStore : IServerStore
     /// <summary>Connects with <paramref name="connectionString"/> and brings the schema up to date.</summary>
     public static async Task<PostgresStore> OpenAsync(string connectionString, TimeProvider clock)
     {
-        var source = NpgsqlDataSource.Create(connectionString);
+        var settings = new NpgsqlConnectionStringBuilder(connectionString);
+        // Unless the operator says otherwise, the few statements of every request are prepared once per connection.
+        if (settings.MaxAutoPrepare == 0) settings.MaxAutoPrepare = 64;
+        var source = NpgsqlDataSource.Create(settings);
         try
         {
             await using var connection = await source.OpenConnectionAsync();
@@ -68,12 +72,12 @@ public sealed class PostgresStore : IServerStore
         WriteAsync((connection, transaction) => _writes.SignUpAsync(connection, transaction, path, request));
 
     public Task<int> PruneAsync(DateTimeOffset before) =>
-        WriteAsync((connection, transaction) => StoreWrites.PruneAsync(connection, transaction, before));
+        WriteAsync((connection, transaction) => _writes.PruneAsync(connection, transaction, before));
 
     public async Task CheckReachableAsync(CancellationToken cancel)
     {
         await using var connection = await _source.OpenConnectionAsync(cancel);
-        await Sql.ScalarAsync(connection, null, "SELECT MAX(version) FROM schema_version");
+        await Sql.Fresh.ScalarAsync(connection, null, "SELECT MAX(version) FROM schema_version");
     }
 
     public IEnumerable<JsonObject> List(string kind) => Stored.List(kind);

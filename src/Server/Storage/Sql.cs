@@ -2,9 +2,15 @@ using System.Data.Common;
 
 namespace Spider.Server.Storage;
 
-/// <summary>Parameterised statements only: every value reaches the database as a parameter, never inside the statement text.</summary>
-internal static class Sql
+/// <summary>
+/// Parameterised statements only: every value reaches the database as a parameter, never inside
+/// the statement text. <see cref="Fresh"/> makes a command per statement; <see cref="PreparedSql"/>
+/// keeps each statement prepared for a connection that runs one statement at a time.
+/// </summary>
+internal class Sql
 {
+    public static readonly Sql Fresh = new();
+
     public static DbCommand Command(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
     {
         var command = connection.CreateCommand();
@@ -22,16 +28,36 @@ internal static class Sql
         command.Parameters.Add(parameter);
     }
 
-    public static async Task ExecuteAsync(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
+    /// <summary>Runs the statement; returns the rows it changed.</summary>
+    public async Task<int> ExecuteAsync(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
     {
-        await using var command = Command(connection, transaction, sql, parameters);
-        await command.ExecuteNonQueryAsync();
+        var command = Rent(connection, transaction, sql, parameters);
+        try
+        {
+            return await command.ExecuteNonQueryAsync();
+        }
+        finally
+        {
+            Return(command);
+        }
     }
 
     /// <summary>The first column of the first row, or null when there is none (or it is NULL).</summary>
-    public static async Task<object?> ScalarAsync(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
+    public async Task<object?> ScalarAsync(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
     {
-        await using var command = Command(connection, transaction, sql, parameters);
-        return await command.ExecuteScalarAsync() is { } value and not DBNull ? value : null;
+        var command = Rent(connection, transaction, sql, parameters);
+        try
+        {
+            return await command.ExecuteScalarAsync() is { } value and not DBNull ? value : null;
+        }
+        finally
+        {
+            Return(command);
+        }
     }
+
+    protected virtual DbCommand Rent(DbConnection connection, DbTransaction? transaction, string sql, (string Name, object? Value)[] parameters) =>
+        Command(connection, transaction, sql, parameters);
+
+    protected virtual void Return(DbCommand command) => command.Dispose();
 }

@@ -22,6 +22,7 @@ public sealed class SqliteStore : IServerStore
     private readonly string _path;
     private readonly SqliteConnection _writer;
     private readonly StoreWrites _writes;
+    private readonly PreparedSql _statements = new();
     private readonly Channel<PendingWrite> _queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
     private readonly Task _loop;
 
@@ -29,7 +30,7 @@ public sealed class SqliteStore : IServerStore
     {
         _path = path;
         _writer = writer;
-        _writes = new StoreWrites(clock);
+        _writes = new StoreWrites(clock, _statements);
         Stored = Lister(path);
         _loop = Task.Run(WriteLoopAsync);
     }
@@ -52,7 +53,7 @@ public sealed class SqliteStore : IServerStore
         {
             await writer.OpenAsync();
             // FULL: a commit is on disk before its writes are answered, even across a power loss.
-            await Sql.ExecuteAsync(writer, null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;" +
+            await Sql.Fresh.ExecuteAsync(writer, null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;" +
                                                  (maxPages is { } pages ? $"PRAGMA max_page_count = {pages};" : ""));
             await Migrations.RunAsync(writer, StoreDialect.Sqlite, null);
         }
@@ -79,12 +80,12 @@ public sealed class SqliteStore : IServerStore
         WriteAsync((connection, transaction) => _writes.SignUpAsync(connection, transaction, path, request));
 
     public Task<int> PruneAsync(DateTimeOffset before) =>
-        WriteAsync((connection, transaction) => StoreWrites.PruneAsync(connection, transaction, before));
+        WriteAsync((connection, transaction) => _writes.PruneAsync(connection, transaction, before));
 
     public async Task CheckReachableAsync(CancellationToken cancel)
     {
         await using var connection = OpenReader(_path);
-        await Sql.ScalarAsync(connection, null, "SELECT MAX(version) FROM schema_version");
+        await Sql.Fresh.ScalarAsync(connection, null, "SELECT MAX(version) FROM schema_version");
     }
 
     public IEnumerable<JsonObject> List(string kind) => Stored.List(kind);
@@ -104,6 +105,7 @@ public sealed class SqliteStore : IServerStore
     {
         _queue.Writer.TryComplete();
         await _loop;
+        _statements.Dispose();
         await _writer.DisposeAsync();
     }
 
@@ -149,11 +151,12 @@ public sealed class SqliteStore : IServerStore
 
     private async Task<bool> RunAloneAsync(PendingWrite pending, DbTransaction transaction)
     {
-        await transaction.SaveAsync("unit");
+        // Savepoints through the kept statements: the transaction's own would parse them again for every write.
+        await _statements.ExecuteAsync(_writer, transaction, "SAVEPOINT unit");
         try
         {
             await pending.RunAsync(_writer, transaction);
-            await transaction.ReleaseAsync("unit");
+            await _statements.ExecuteAsync(_writer, transaction, "RELEASE unit");
             return true;
         }
         catch (Exception e)
@@ -161,10 +164,10 @@ public sealed class SqliteStore : IServerStore
             pending.Fail(Translate(e));
             try
             {
-                await transaction.RollbackAsync("unit");
-                await transaction.ReleaseAsync("unit");
+                await _statements.ExecuteAsync(_writer, transaction, "ROLLBACK TO unit");
+                await _statements.ExecuteAsync(_writer, transaction, "RELEASE unit");
             }
-            catch (InvalidOperationException)
+            catch (Exception lost) when (lost is DbException or InvalidOperationException)
             {
                 // Some errors (a full disk) undo the whole transaction: the commit's other writes fail with the same cause.
                 throw Translate(e);

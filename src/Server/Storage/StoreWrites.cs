@@ -4,8 +4,8 @@ using Spider.Server.Requests;
 
 namespace Spider.Server.Storage;
 
-/// <summary>The writes of both stores, inside the transaction each store gives them.</summary>
-internal sealed class StoreWrites(TimeProvider clock)
+/// <summary>The writes of both stores, inside the transaction each store gives them, through the statements <paramref name="sql"/> keeps.</summary>
+internal sealed class StoreWrites(TimeProvider clock, Sql sql)
 {
     public async Task RequestAsync(DbConnection connection, DbTransaction transaction, string path, ParsedRequest request) =>
         await InsertRequestAsync(connection, transaction, path, await DeviceAsync(connection, transaction, request), request.Keys.ToJsonString(), null);
@@ -16,19 +16,17 @@ internal sealed class StoreWrites(TimeProvider clock)
         var device = await DeviceAsync(connection, transaction, request);
         if (await InsertRequestAsync(connection, transaction, path, device, "{}", batchId) is not { } requestId) return false;
         var events = request.Keys["events"]!.AsArray();
-        await using var insert = Sql.Command(connection, transaction, "");
-        var sql = new StringBuilder("INSERT INTO events (request_id, code, parameters, time, device_id) VALUES ");
-        Sql.Add(insert, "@request", requestId);
-        Sql.Add(insert, "@device", device);
+        var text = new StringBuilder("INSERT INTO events (request_id, code, parameters, time, device_id) VALUES ");
+        var values = new List<(string, object?)> { ("@request", requestId), ("@device", device) };
         for (var n = 0; n < events.Count; n++)
         {
-            sql.Append(n == 0 ? "" : ", ").Append($"(@request, @c{n}, @p{n}, @t{n}, @device)");
-            Sql.Add(insert, $"@c{n}", events[n]!["eventName"]!.GetValue<string>());
-            Sql.Add(insert, $"@p{n}", events[n]!["parameters"]?.ToJsonString());
-            Sql.Add(insert, $"@t{n}", events[n]!["time"]!.GetValue<string>());
+            text.Append(n == 0 ? "" : ", ").Append($"(@request, @c{n}, @p{n}, @t{n}, @device)");
+            values.Add(($"@c{n}", events[n]!["eventName"]!.GetValue<string>()));
+            values.Add(($"@p{n}", events[n]!["parameters"]?.ToJsonString()));
+            values.Add(($"@t{n}", events[n]!["time"]!.GetValue<string>()));
         }
-        insert.CommandText = sql.ToString();
-        await insert.ExecuteNonQueryAsync();
+        // One statement text per batch length, so a kept statement serves every batch of that length.
+        await sql.ExecuteAsync(connection, transaction, text.ToString(), [.. values]);
         return true;
     }
 
@@ -40,29 +38,27 @@ internal sealed class StoreWrites(TimeProvider clock)
     {
         await RequestAsync(connection, transaction, path, request);
         var deviceId = DeviceRecord.DeviceId(request.Device!);
-        if (await Sql.ScalarAsync(connection, transaction,
+        if (await sql.ScalarAsync(connection, transaction,
                 "INSERT INTO users (device_id, created) VALUES (@device, @created) ON CONFLICT (device_id) DO NOTHING RETURNING id",
                 ("@device", deviceId), ("@created", Stamp(clock.GetUtcNow()))) is long created)
             return created;
-        return (long)(await Sql.ScalarAsync(connection, transaction, "SELECT id FROM users WHERE device_id = @device", ("@device", deviceId)))!;
+        return (long)(await sql.ScalarAsync(connection, transaction, "SELECT id FROM users WHERE device_id = @device", ("@device", deviceId)))!;
     }
 
     /// <summary>Events first: they point at their requests.</summary>
-    public static async Task<int> PruneAsync(DbConnection connection, DbTransaction transaction, DateTimeOffset before)
+    public async Task<int> PruneAsync(DbConnection connection, DbTransaction transaction, DateTimeOffset before)
     {
         var cutoff = ("@before", (object?)Stamp(before));
-        await Sql.ExecuteAsync(connection, transaction,
-            "DELETE FROM events WHERE request_id IN (SELECT id FROM requests WHERE received < @before)", cutoff);
-        await using var delete = Sql.Command(connection, transaction, "DELETE FROM requests WHERE received < @before", cutoff);
-        return await delete.ExecuteNonQueryAsync();
+        await sql.ExecuteAsync(connection, transaction, "DELETE FROM events WHERE request_id IN (SELECT id FROM requests WHERE received < @before)", cutoff);
+        return await sql.ExecuteAsync(connection, transaction, "DELETE FROM requests WHERE received < @before", cutoff);
     }
 
-    private static async Task<long?> DeviceAsync(DbConnection connection, DbTransaction transaction, ParsedRequest request) =>
-        request.Device is { } record ? await Devices.IdAsync(connection, transaction, record.ToJsonString()) : null;
+    private async Task<long?> DeviceAsync(DbConnection connection, DbTransaction transaction, ParsedRequest request) =>
+        request.Device is { } record ? await Devices.IdAsync(sql, connection, transaction, record.ToJsonString()) : null;
 
     // A batch id seen before inserts nothing and returns no id.
     private async Task<long?> InsertRequestAsync(DbConnection connection, DbTransaction transaction, string path, long? device, string body, string? batchId) =>
-        await Sql.ScalarAsync(connection, transaction,
+        await sql.ScalarAsync(connection, transaction,
             "INSERT INTO requests (path, received, device_id, body, batch_id) VALUES (@path, @received, @device, @body, @batch) " +
             "ON CONFLICT (batch_id) DO NOTHING RETURNING id",
             ("@path", path), ("@received", Stamp(clock.GetUtcNow())), ("@device", device), ("@body", body), ("@batch", batchId)) as long?;
