@@ -13,7 +13,8 @@ using Spider.Server.Tests;
 // (each with its batch id, so every answer is durable and stored once) on SQLite and, given a
 // PostgreSQL connection (--pg or SPIDER_TEST_PG), on one and on two server instances sharing it.
 // Stops by itself; exits non-zero when a request failed or a stored event is missing.
-var seconds = args.Length > 0 && int.TryParse(args[0], out var s) && s is > 0 and <= 60 ? s : 5;
+var seconds = args.Length > 0 && int.TryParse(args[0], out var s) && s is > 0 and <= 60 ? s : 2;
+const int Rounds = 3;
 var pgAdmin = args.SkipWhile(a => a != "--pg").Skip(1).FirstOrDefault() ?? Environment.GetEnvironmentVariable("SPIDER_TEST_PG");
 int[] clientCounts = [1, 16, 64];
 const int MaxRequestsPerClient = 1_000_000;
@@ -61,33 +62,45 @@ Func<int, int, string> Dots()
 string Empty(int client, int n) => "";
 string SmallBody(int client, int n) => Bodies.Dots($"bench-{client}", [.. Enumerable.Range(0, EventsPerBatch).Select(e => Bodies.Event("BENCH", e))]);
 
-var results = new List<(string Name, LoadResult Result, LoadResult? Base)>();
+// Each figure is the median of a few rounds, each round running every endpoint one after another,
+// so a ratio compares runs made moments apart on a machine whose other load comes and goes.
+var rounds = new List<(string Name, LoadResult Result, string? Against)>();
 foreach (var clients in clientCounts)
 {
     await warmUp.RunAsync("", bareHttp, clients, BareServer.Constant, Empty);
     await warmUp.RunAsync("", sqliteHttp, clients, "/vesk/now", Empty);
-    var constant = await load.RunAsync("bare constant", bareHttp, clients, BareServer.Constant, Empty);
-    var body = await load.RunAsync("bare reads body", bareHttp, clients, BareServer.ReadsBody, SmallBody);
-    results.Add(("bare constant", constant, null));
-    results.Add(("bare reads body", body, null));
-    results.Add(("/vesk/now", await load.RunAsync("/vesk/now", sqliteHttp, clients, "/vesk/now", Empty), constant));
-    results.Add(("dots SQLite", await load.RunAsync("dots SQLite", sqliteHttp, clients, "/vesk/dots", Dots()), body));
-    if (pgHttp.Length == 0) continue;
-    var one = await load.RunAsync("dots PostgreSQL, 1 server", pgHttp[..1], clients, "/vesk/dots", Dots());
-    results.Add((one.Name, one, body));
-    results.Add(("dots PostgreSQL, 2 servers", await load.RunAsync("dots PostgreSQL, 2 servers", pgHttp, clients, "/vesk/dots", Dots()), one));
+    for (var round = 0; round < Rounds; round++)
+    {
+        rounds.Add(("bare constant", await load.RunAsync("bare constant", bareHttp, clients, BareServer.Constant, Empty), null));
+        rounds.Add(("bare reads body", await load.RunAsync("bare reads body", bareHttp, clients, BareServer.ReadsBody, SmallBody), null));
+        rounds.Add(("/vesk/now", await load.RunAsync("/vesk/now", sqliteHttp, clients, "/vesk/now", Empty), "bare constant"));
+        rounds.Add(("dots SQLite", await load.RunAsync("dots SQLite", sqliteHttp, clients, "/vesk/dots", Dots()), "bare reads body"));
+        if (pgHttp.Length == 0) continue;
+        rounds.Add(("dots PostgreSQL, 1 server", await load.RunAsync("dots PostgreSQL, 1 server", pgHttp[..1], clients, "/vesk/dots", Dots()), "bare reads body"));
+        rounds.Add(("dots PostgreSQL, 2 servers", await load.RunAsync("dots PostgreSQL, 2 servers", pgHttp, clients, "/vesk/dots", Dots()), "dots PostgreSQL, 1 server"));
+    }
 }
 
-Console.WriteLine($"Game server beside bare Kestrel on loopback HTTPS, {seconds} s a run, {Environment.ProcessorCount} cores, load average before {loadBefore}");
-Console.WriteLine($"{"endpoint",-28} {"clients",7} {"requests",9} {"req/s",9} {"p50 ms",8} {"p99 ms",8} {"errors",7}  ratio");
-foreach (var (name, r, against) in results)
-    Console.WriteLine($"{name,-28} {r.Clients,7} {r.Answered,9} {r.PerSecond,9:F0} {r.Percentile(0.50),8:F2} {r.Percentile(0.99),8:F2} {r.Errors,7}  " +
-                      (against is null ? "" : $"{r.PerSecond / against.PerSecond:F2}x {against.Name}"));
+// A row's runs in round order, and the ratio of each to the run it is compared with in the same round.
+List<LoadResult> Runs(string name, int clients) => rounds.Where(r => r.Name == name && r.Result.Clients == clients).Select(r => r.Result).ToList();
+double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
+LoadResult At(string name, int clients) => Runs(name, clients).OrderBy(r => r.PerSecond).ElementAt(Rounds / 2);
+double Ratio(string name, string against, int clients) => Median(Runs(name, clients).Zip(Runs(against, clients), (r, a) => r.PerSecond / a.PerSecond));
 
-long Sent(string prefix) => results.Where(r => r.Name.StartsWith(prefix, StringComparison.Ordinal)).Sum(r => (long)r.Result.Answered) * EventsPerBatch;
+Console.WriteLine($"Game server beside bare Kestrel on loopback HTTPS, median of {Rounds} rounds of {seconds} s, {Environment.ProcessorCount} cores, load average before {loadBefore}");
+Console.WriteLine($"{"endpoint",-28} {"clients",7} {"req/s",9} {"p50 ms",8} {"p99 ms",8} {"errors",7}  ratio (median of the rounds)");
+foreach (var clients in clientCounts)
+    foreach (var (name, against) in rounds.Where(r => r.Result.Clients == clients).Select(r => (r.Name, r.Against)).Distinct())
+    {
+        var r = At(name, clients);
+        Console.WriteLine($"{name,-28} {clients,7} {r.PerSecond,9:F0} {r.Percentile(0.50),8:F2} {r.Percentile(0.99),8:F2} {Runs(name, clients).Sum(x => x.Errors),7}  " +
+                          (against is null ? "" : $"{Ratio(name, against, clients):F2}x {against}"));
+    }
+
+long Sent(string prefix) => rounds.Where(r => r.Name.StartsWith(prefix, StringComparison.Ordinal)).Sum(r => (long)r.Result.Answered) * EventsPerBatch;
 var sqliteStored = await CountSqliteAsync(sqlite.Files.Database);
 Console.WriteLine($"SQLite events stored: {sqliteStored} of {Sent("dots SQLite")} answered");
-var failed = results.Any(r => r.Result.Errors > 0) || sqliteStored != Sent("dots SQLite");
+var failed = rounds.Any(r => r.Result.Errors > 0) || sqliteStored != Sent("dots SQLite");
 if (pgDatabase is not null)
 {
     var pgStored = await CountPostgresAsync(pgDatabase);
@@ -96,21 +109,24 @@ if (pgDatabase is not null)
 }
 else Console.WriteLine("PostgreSQL not measured: give --pg CONNECTION or SPIDER_TEST_PG");
 
-LoadResult At(string name, int clients) => results.Single(r => r.Name == name && r.Result.Clients == clients).Result;
 var dots16 = At("dots SQLite", 16);
 Console.WriteLine("goals:");
 foreach (var clients in clientCounts)
-    Goal($"/vesk/now at {clients} clients at least 0.8x the bare constant", At("/vesk/now", clients).PerSecond >= 0.8 * At("bare constant", clients).PerSecond);
+    Goal($"/vesk/now at {clients} clients at least 0.8x the bare constant", Ratio("/vesk/now", "bare constant", clients) >= 0.8);
 Goal("SQLite batches at 16 clients: at least 20,000/s", dots16.PerSecond >= 20_000);
 Goal("SQLite batches at 16 clients: p99 under 50 ms", dots16.Percentile(0.99) < 50);
-Goal("SQLite batches at 16 clients: at least 0.25x the bare body-reading endpoint", dots16.PerSecond >= 0.25 * At("bare reads body", 16).PerSecond);
+Goal("SQLite batches at 16 clients: at least 0.25x the bare body-reading endpoint", Ratio("dots SQLite", "bare reads body", 16) >= 0.25);
 if (pgHttp.Length > 0)
     foreach (var clients in clientCounts.Where(c => c > 1))
         Goal($"PostgreSQL at {clients} clients: two servers faster than one",
-            At("dots PostgreSQL, 2 servers", clients).PerSecond > At("dots PostgreSQL, 1 server", clients).PerSecond);
+            Ratio("dots PostgreSQL, 2 servers", "dots PostgreSQL, 1 server", clients) > 1);
 
 foreach (var http in bareHttp.Concat(sqliteHttp).Concat(pgHttp)) http.Dispose();
 await sqlite.DisposeAsync();
+// Closed, the journal is folded into the file: its size is what the events take, requests and indexes included.
+var bytes = new FileInfo(sqlite.Files.Database).Length;
+Console.WriteLine($"SQLite file: {bytes / 1e6:F1} MB for {sqliteStored} events of {clientCounts.Max()} devices, " +
+                  $"{(double)bytes / sqliteStored:F0} bytes an event, {bytes / (double)sqliteStored * 1e6 / 1e6:F0} MB a million");
 foreach (var server in postgres) await server.DisposeAsync();
 if (pgAdmin is not null && pgDatabase is not null) await DropDatabaseAsync(pgAdmin, pgDatabase);
 Directory.Delete(root, recursive: true);
