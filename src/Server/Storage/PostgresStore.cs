@@ -10,7 +10,7 @@ namespace Spider.Server.Storage;
 /// on its own pooled connections. Each write is its own transaction; PostgreSQL's commit waits for
 /// its log to be on disk and shares that flush among the commits waiting with it.
 /// </summary>
-public sealed class PostgresStore : IServerStore
+public sealed class PostgresStore : WritingStore
 {
     private const string DiskFull = "53100";
 
@@ -18,15 +18,10 @@ public sealed class PostgresStore : IServerStore
     private const string MigrationLock = "SELECT pg_advisory_xact_lock(4183501)";
 
     private readonly NpgsqlDataSource _source;
-    private readonly StoreWrites _writes;
 
+    // Npgsql prepares the statements it sees often itself (the auto-prepare set in OpenAsync).
     private PostgresStore(NpgsqlDataSource source, TimeProvider clock)
-    {
-        _source = source;
-        // Npgsql prepares the statements it sees often itself (the auto-prepare set in OpenAsync).
-        _writes = new StoreWrites(clock, Sql.Fresh);
-        Stored = new StoredRecords(() => _source.OpenConnection());
-    }
+        : base(new StoreWrites(clock, Sql.Fresh), new StoredRecords(source.OpenConnection)) => _source = source;
 
     /// <summary>A listing over <paramref name="connectionString"/> that leaves the schema as it is.</summary>
     public static StoredRecords Lister(string connectionString) => new(() =>
@@ -35,8 +30,6 @@ public sealed class PostgresStore : IServerStore
         connection.Open();
         return connection;
     });
-
-    public StoredRecords Stored { get; }
 
     /// <summary>Connects with <paramref name="connectionString"/> and brings the schema up to date.</summary>
     public static async Task<PostgresStore> OpenAsync(string connectionString, TimeProvider clock)
@@ -58,33 +51,11 @@ public sealed class PostgresStore : IServerStore
         return new PostgresStore(source, clock);
     }
 
-    Task IServerStore.StoreAsync(string path, ParsedRequest request) =>
-        WriteAsync(async (connection, transaction) =>
-        {
-            await _writes.RequestAsync(connection, transaction, path, request);
-            return true;
-        });
+    public override ValueTask DisposeAsync() => _source.DisposeAsync();
 
-    Task<bool> IServerStore.StoreBatchAsync(string path, ParsedRequest request, string? batchId) =>
-        WriteAsync((connection, transaction) => _writes.BatchAsync(connection, transaction, path, request, batchId));
+    private protected override async Task<DbConnection> OpenReaderAsync(CancellationToken cancel) => await _source.OpenConnectionAsync(cancel);
 
-    Task<long> IServerStore.SignUpAsync(string path, ParsedRequest request) =>
-        WriteAsync((connection, transaction) => _writes.SignUpAsync(connection, transaction, path, request));
-
-    public Task<int> PruneAsync(DateTimeOffset before) =>
-        WriteAsync((connection, transaction) => _writes.PruneAsync(connection, transaction, before));
-
-    public async Task CheckReachableAsync(CancellationToken cancel)
-    {
-        await using var connection = await _source.OpenConnectionAsync(cancel);
-        await Sql.Fresh.ScalarAsync(connection, null, "SELECT MAX(version) FROM schema_version");
-    }
-
-    public IEnumerable<JsonObject> List(string kind) => Stored.List(kind);
-
-    public ValueTask DisposeAsync() => _source.DisposeAsync();
-
-    private async Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work)
+    internal override async Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work)
     {
         try
         {

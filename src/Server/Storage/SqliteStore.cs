@@ -13,7 +13,7 @@ namespace Spider.Server.Storage;
 /// that makes an answer durable is shared by every client waiting at that moment. Readers open
 /// their own read-only connections (the journal is write-ahead, so they never block the writer).
 /// </summary>
-public sealed class SqliteStore : IServerStore
+public sealed class SqliteStore : WritingStore
 {
     private const int MaxWritesPerCommit = 256;
 
@@ -21,21 +21,18 @@ public sealed class SqliteStore : IServerStore
 
     private readonly string _path;
     private readonly SqliteConnection _writer;
-    private readonly StoreWrites _writes;
-    private readonly PreparedSql _statements = new();
+    private readonly PreparedSql _statements;
     private readonly Channel<PendingWrite> _queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
     private readonly Task _loop;
 
-    private SqliteStore(string path, SqliteConnection writer, TimeProvider clock)
+    private SqliteStore(string path, SqliteConnection writer, PreparedSql statements, TimeProvider clock)
+        : base(new StoreWrites(clock, statements), Lister(path))
     {
         _path = path;
         _writer = writer;
-        _writes = new StoreWrites(clock, _statements);
-        Stored = Lister(path);
+        _statements = statements;
         _loop = Task.Run(WriteLoopAsync);
     }
-
-    public StoredRecords Stored { get; }
 
     /// <summary>Opens (creating when new, upgrading when old) the database file.</summary>
     /// <param name="maxPages">A cap on the file's size in pages, so a test can fill it; null in normal runs.</param>
@@ -63,45 +60,18 @@ public sealed class SqliteStore : IServerStore
             throw;
         }
         foreach (var journal in new[] { path + "-wal", path + "-shm" }) OwnerOnly.Restrict(journal);
-        return new SqliteStore(path, writer, clock);
+        return new SqliteStore(path, writer, new PreparedSql(), clock);
     }
 
-    Task IServerStore.StoreAsync(string path, ParsedRequest request) =>
-        WriteAsync(async (connection, transaction) =>
-        {
-            await _writes.RequestAsync(connection, transaction, path, request);
-            return true;
-        });
-
-    Task<bool> IServerStore.StoreBatchAsync(string path, ParsedRequest request, string? batchId) =>
-        WriteAsync((connection, transaction) => _writes.BatchAsync(connection, transaction, path, request, batchId));
-
-    Task<long> IServerStore.SignUpAsync(string path, ParsedRequest request) =>
-        WriteAsync((connection, transaction) => _writes.SignUpAsync(connection, transaction, path, request));
-
-    public Task<int> PruneAsync(DateTimeOffset before) =>
-        WriteAsync((connection, transaction) => _writes.PruneAsync(connection, transaction, before));
-
-    public async Task CheckReachableAsync(CancellationToken cancel)
-    {
-        await using var connection = OpenReader(_path);
-        await Sql.Fresh.ScalarAsync(connection, null, "SELECT MAX(version) FROM schema_version");
-    }
-
-    public IEnumerable<JsonObject> List(string kind) => Stored.List(kind);
-
-    /// <summary>
-    /// Runs <paramref name="work"/> as one unit: it is stored whole or not at all, and the task ends
-    /// only once it is committed. A unit that throws is undone alone; the others of its commit stay.
-    /// </summary>
-    internal Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work)
+    /// <summary>A unit that throws is undone alone; the others of its commit stay.</summary>
+    internal override Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work)
     {
         var pending = new PendingWrite<T>(work);
         if (!_queue.Writer.TryWrite(pending)) throw new ObjectDisposedException(nameof(SqliteStore));
         return pending.Task;
     }
 
-    public async ValueTask DisposeAsync()
+    public override async ValueTask DisposeAsync()
     {
         _queue.Writer.TryComplete();
         await _loop;
@@ -111,6 +81,8 @@ public sealed class SqliteStore : IServerStore
 
     /// <summary>A read-only listing of the file at <paramref name="path"/>.</summary>
     public static StoredRecords Lister(string path) => new(() => OpenReader(path));
+
+    private protected override Task<DbConnection> OpenReaderAsync(CancellationToken cancel) => Task.FromResult<DbConnection>(OpenReader(_path));
 
     private static SqliteConnection OpenReader(string path)
     {
