@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Spider.Server.Requests;
 using Spider.Server.Storage;
 
@@ -18,8 +17,6 @@ internal sealed class FailingStore : IServerStore
     public Task CheckReachableAsync(CancellationToken cancel) => Task.CompletedTask;
 
     public Task<int> PruneAsync(DateTimeOffset before) => Task.FromResult(0);
-
-    public IEnumerable<JsonObject> List(string kind) => [];
 
     public ValueTask DisposeAsync() => ValueTask.CompletedTask;
 

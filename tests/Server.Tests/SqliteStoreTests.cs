@@ -26,7 +26,7 @@ public sealed class SqliteStoreTests : IAsyncLifetime
         await Task.WhenAll(writes.Select(w => w.ContinueWith(_ => { })));
 
         Assert.All(writes.Where((_, n) => n % 2 == 1), w => Assert.IsType<InvalidOperationException>(w.Exception!.InnerException));
-        var stored = _store.List("requests").Select(r => (string?)r["path"]).Order().ToList();
+        var stored = _store.Stored.List("requests").Select(r => (string?)r["path"]).Order().ToList();
         Assert.Equal(Enumerable.Range(0, 30).Select(n => $"/{2 * n}").Order(), stored);
     }
 

@@ -49,8 +49,6 @@ public sealed class GameServer : IAsyncDisposable
 
     public ServerFiles Files { get; }
 
-    public IServerStore Store => _store;
-
     /// <summary>What the store holds, read-only.</summary>
     public StoredRecords Stored => StoreOpener.Lister(_options, Files);
 

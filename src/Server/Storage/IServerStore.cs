@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Spider.Server.Requests;
 
 namespace Spider.Server.Storage;
@@ -27,7 +26,4 @@ public interface IServerStore : IAsyncDisposable
 
     /// <summary>Deletes the requests received before <paramref name="before"/> and their events; returns how many requests went.</summary>
     Task<int> PruneAsync(DateTimeOffset before);
-
-    /// <summary>Every row of one kind (<see cref="StoredRecords.Kinds"/>), oldest first, read as it is listed.</summary>
-    IEnumerable<JsonObject> List(string kind);
 }

@@ -1,7 +1,5 @@
 using System.Data.Common;
-using System.Text.Json.Nodes;
 using Npgsql;
-using Spider.Server.Requests;
 
 namespace Spider.Server.Storage;
 

@@ -1,9 +1,7 @@
 using System.Data.Common;
-using System.Text.Json.Nodes;
 using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 using Spider.Server.Hosting;
-using Spider.Server.Requests;
 
 namespace Spider.Server.Storage;
 

@@ -1,5 +1,4 @@
 using System.Data.Common;
-using System.Text.Json.Nodes;
 using Spider.Server.Requests;
 
 namespace Spider.Server.Storage;
@@ -41,8 +40,6 @@ public abstract class WritingStore : IServerStore
         await using var connection = await OpenReaderAsync(cancel);
         await Sql.Fresh.ScalarAsync(connection, null, "SELECT MAX(version) FROM schema_version");
     }
-
-    public IEnumerable<JsonObject> List(string kind) => Stored.List(kind);
 
     public abstract ValueTask DisposeAsync();
 
