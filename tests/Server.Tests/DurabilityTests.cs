@@ -6,7 +6,7 @@ using Spider.Server.Hosting;
 
 namespace Spider.Server.Tests;
 
-/// <summary>A 200 means the batch is on disk: the server, traced by strace, syncs its journal before every answer.</summary>
+/// <summary>A 200 means the batch is on disk: the server, traced by strace, has synced its journal before each answer arrives.</summary>
 public sealed class DurabilityTests : IDisposable
 {
     private static readonly string? Strace = new[] { "/usr/bin/strace", "/bin/strace", "/usr/local/bin/strace" }.FirstOrDefault(File.Exists);
@@ -34,11 +34,15 @@ public sealed class DurabilityTests : IDisposable
             var pin = (await File.ReadAllTextAsync(new ServerFiles(_dataDir).Pin)).Trim();
             using var client = new GameHttpClient(new HttpOptions { BaseAddress = new Uri(line!["Listening on ".Length..]), Pin = pin }, new MainThreadDispatcher());
             var before = JournalSyncs(trace);
-            for (var n = 0; n < Batches; n++)
+            var late = new List<int>();
+            for (var n = 1; n <= Batches; n++)
+            {
                 Assert.Equal(HttpStatusCode.OK, (await client.SendAsync(HttpMethod.Post, "/vesk/dots", Bodies.Dots("device-sync", Bodies.Event("SYNC", n)))).Status);
-            // The trace is written as the calls happen; give the last line a moment to land.
-            await Task.Delay(200);
+                // strace writes a call's line when it returns: by the answer, this batch's sync must be in the trace.
+                if (JournalSyncs(trace) - before < n) late.Add(n);
+            }
             syncs = JournalSyncs(trace) - before;
+            Assert.True(late.Count == 0, $"answered before a sync of the journal: batches {string.Join(", ", late)}");
         }
         finally
         {

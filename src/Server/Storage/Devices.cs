@@ -1,6 +1,4 @@
 using System.Data.Common;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace Spider.Server.Storage;
 
@@ -10,11 +8,11 @@ namespace Spider.Server.Storage;
 /// </summary>
 internal static class Devices
 {
+    private const string Find = "SELECT id FROM devices WHERE hash = @hash";
+
     /// <summary>The record's id; a record seen for the first time is stored.</summary>
-    public static async Task<long> IdAsync(Sql sql, DbConnection connection, DbTransaction transaction, string record)
+    public static async Task<long> IdAsync(Sql sql, DbConnection connection, DbTransaction transaction, string record, string hash)
     {
-        var hash = Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(record)));
-        const string Find = "SELECT id FROM devices WHERE hash = @hash";
         if (await sql.ScalarAsync(connection, transaction, Find, ("@hash", hash)) is long known) return known;
         // Another server may store the same record meanwhile: then this insert does nothing and the look-up finds its row.
         return await sql.ScalarAsync(connection, transaction,

@@ -7,9 +7,10 @@ namespace Spider.Server.Storage;
 
 /// <summary>
 /// The embedded store: one SQLite file. One connection writes, from one queue; the writes that
-/// queued up while a commit waited for the disk go into the next commit together, so the fsync
-/// that makes an answer durable is shared by every client waiting at that moment. Readers open
-/// their own read-only connections (the journal is write-ahead, so they never block the writer).
+/// queued up meanwhile go into the next commit together, and <see cref="JournalSync"/> answers
+/// them once one sync of the journal has put them on disk, so that sync is shared by every client
+/// waiting at that moment. Readers open their own read-only connections (the journal is
+/// write-ahead, so they never block the writer).
 /// </summary>
 public sealed class SqliteStore : WritingStore
 {
@@ -21,6 +22,7 @@ public sealed class SqliteStore : WritingStore
     private readonly SqliteConnection _writer;
     private readonly PreparedSql _statements;
     private readonly Channel<PendingWrite> _queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly JournalSync _sync;
     private readonly Task _loop;
 
     private SqliteStore(string path, SqliteConnection writer, PreparedSql statements, TimeProvider clock)
@@ -29,6 +31,7 @@ public sealed class SqliteStore : WritingStore
         _path = path;
         _writer = writer;
         _statements = statements;
+        _sync = new JournalSync(path + "-wal");
         _loop = Task.Run(WriteLoopAsync);
     }
 
@@ -47,8 +50,8 @@ public sealed class SqliteStore : WritingStore
         try
         {
             await writer.OpenAsync();
-            // FULL: a commit is on disk before its writes are answered, even across a power loss.
-            await Sql.Fresh.ExecuteAsync(writer, null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;" +
+            // NORMAL: a commit does not wait for the disk; JournalSync syncs it before its writes are answered.
+            await Sql.Fresh.ExecuteAsync(writer, null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;" +
                                                  (maxPages is { } pages ? $"PRAGMA max_page_count = {pages};" : ""));
             await Migrations.RunAsync(writer, StoreDialect.Sqlite, null);
         }
@@ -73,6 +76,7 @@ public sealed class SqliteStore : WritingStore
     {
         _queue.Writer.TryComplete();
         await _loop;
+        await _sync.DisposeAsync();
         _statements.Dispose();
         await _writer.DisposeAsync();
     }
@@ -116,7 +120,12 @@ public sealed class SqliteStore : WritingStore
             foreach (var pending in batch) pending.Fail(Translate(e));
             return;
         }
-        foreach (var pending in done) pending.Complete();
+        _sync.Committed(error =>
+        {
+            foreach (var pending in done)
+                if (error is null) pending.Complete();
+                else pending.Fail(error);
+        });
     }
 
     private async Task<bool> RunAloneAsync(PendingWrite pending, DbTransaction transaction)

@@ -19,18 +19,27 @@ public abstract class WritingStore : IServerStore
 
     public StoredRecords Stored { get; }
 
-    Task IServerStore.StoreAsync(string path, ParsedRequest request) =>
-        WriteAsync(async (connection, transaction) =>
+    Task IServerStore.StoreAsync(string path, ParsedRequest request)
+    {
+        var row = RowValues.Of(path, request);
+        return WriteAsync(async (connection, transaction) =>
         {
-            await _writes.RequestAsync(connection, transaction, path, request);
+            await _writes.RequestAsync(connection, transaction, row);
             return true;
         });
+    }
 
-    Task<bool> IServerStore.StoreBatchAsync(string path, ParsedRequest request, string? batchId) =>
-        WriteAsync((connection, transaction) => _writes.BatchAsync(connection, transaction, path, request, batchId));
+    Task<bool> IServerStore.StoreBatchAsync(string path, ParsedRequest request, string? batchId)
+    {
+        var row = RowValues.Of(path, request, withEvents: true);
+        return WriteAsync((connection, transaction) => _writes.BatchAsync(connection, transaction, row, batchId));
+    }
 
-    Task<long> IServerStore.SignUpAsync(string path, ParsedRequest request) =>
-        WriteAsync((connection, transaction) => _writes.SignUpAsync(connection, transaction, path, request));
+    Task<long> IServerStore.SignUpAsync(string path, ParsedRequest request)
+    {
+        var row = RowValues.Of(path, request);
+        return WriteAsync((connection, transaction) => _writes.SignUpAsync(connection, transaction, row));
+    }
 
     public Task<int> PruneAsync(DateTimeOffset before) =>
         WriteAsync((connection, transaction) => _writes.PruneAsync(connection, transaction, before));
