@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Spider.Server.Requests;
 using Spider.Server.Storage;
 
 namespace Spider.Server.Tests;
@@ -28,6 +30,20 @@ public sealed class SqliteStoreTests : IAsyncLifetime
         Assert.All(writes.Where((_, n) => n % 2 == 1), w => Assert.IsType<InvalidOperationException>(w.Exception!.InnerException));
         var stored = _store.Stored.List("requests").Select(r => (string?)r["path"]).Order().ToList();
         Assert.Equal(Enumerable.Range(0, 30).Select(n => $"/{2 * n}").Order(), stored);
+    }
+
+    [Fact]
+    public async Task A_device_first_stored_by_a_write_that_was_undone_is_stored_again_by_the_next_write()
+    {
+        IServerStore store = _store;
+        // No events: the events statement fails after the device and the request were written.
+        var undone = store.StoreBatchAsync("/vesk/dots", new ParsedRequest(Bodies.Device("device-undone"), new JsonObject { ["events"] = new JsonArray() }), null);
+        await Assert.ThrowsAnyAsync<Exception>(() => undone);
+
+        await store.StoreBatchAsync("/vesk/dots", new ParsedRequest(Bodies.Device("device-undone"), new JsonObject { ["events"] = new JsonArray(Bodies.Event("KEPT", 1)) }), null);
+
+        Assert.Equal("device-undone", (string?)Assert.Single(_store.Stored.List("events"))["device"]?["c0"]);
+        Assert.Single(_store.Stored.List("devices"));
     }
 
     public async Task DisposeAsync()

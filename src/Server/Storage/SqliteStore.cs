@@ -21,13 +21,15 @@ public sealed class SqliteStore : WritingStore
     private readonly string _path;
     private readonly SqliteConnection _writer;
     private readonly PreparedSql _statements;
+    private readonly Devices _devices;
     private readonly Channel<PendingWrite> _queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
     private readonly JournalSync _sync;
     private readonly Task _loop;
 
-    private SqliteStore(string path, SqliteConnection writer, PreparedSql statements, TimeProvider clock)
-        : base(new StoreWrites(clock, statements), Lister(path))
+    private SqliteStore(string path, SqliteConnection writer, PreparedSql statements, Devices devices, TimeProvider clock)
+        : base(new StoreWrites(clock, statements, devices), Lister(path))
     {
+        _devices = devices;
         _path = path;
         _writer = writer;
         _statements = statements;
@@ -61,7 +63,7 @@ public sealed class SqliteStore : WritingStore
             throw;
         }
         foreach (var journal in new[] { path + "-wal", path + "-shm" }) OwnerOnly.Restrict(journal);
-        return new SqliteStore(path, writer, new PreparedSql(), clock);
+        return new SqliteStore(path, writer, new PreparedSql(), new Devices(remember: true), clock);
     }
 
     /// <summary>A unit that throws is undone alone; the others of its commit stay.</summary>
@@ -117,6 +119,7 @@ public sealed class SqliteStore : WritingStore
         catch (Exception e)
         {
             // Nothing of this commit was stored: every write of it fails (one that already failed keeps its own error).
+            _devices.Forget();
             foreach (var pending in batch) pending.Fail(Translate(e));
             return;
         }
@@ -141,6 +144,7 @@ public sealed class SqliteStore : WritingStore
         catch (Exception e)
         {
             pending.Fail(Translate(e));
+            _devices.Forget();
             try
             {
                 await _statements.ExecuteAsync(_writer, transaction, "ROLLBACK TO unit");

@@ -4,7 +4,7 @@ using System.Text;
 namespace Spider.Server.Storage;
 
 /// <summary>The writes of both stores, inside the transaction each store gives them, through the statements <paramref name="sql"/> keeps.</summary>
-internal sealed class StoreWrites(TimeProvider clock, Sql sql)
+internal sealed class StoreWrites(TimeProvider clock, Sql sql, Devices devices)
 {
     // One statement text per batch length, so a kept statement serves every batch of that length.
     private static readonly string[] EventInserts = [.. Enumerable.Range(0, Requests.VeskShapes.MaxEventsPerBatch + 1).Select(EventInsert)];
@@ -63,7 +63,7 @@ internal sealed class StoreWrites(TimeProvider clock, Sql sql)
     }
 
     private async Task<long?> DeviceAsync(DbConnection connection, DbTransaction transaction, RowValues row) =>
-        row.Device is { } record ? await Devices.IdAsync(sql, connection, transaction, record, row.DeviceHash!) : null;
+        row.Device is { } record ? await devices.IdAsync(sql, connection, transaction, record, row.DeviceHash!) : null;
 
     // A batch id seen before inserts nothing and returns no id.
     private async Task<long?> InsertRequestAsync(DbConnection connection, DbTransaction transaction, RowValues row, long? device, string? batchId) =>
