@@ -83,16 +83,18 @@ public sealed class OperationTests : IDisposable
     [Fact]
     public async Task Past_its_rate_a_client_gets_429_at_once_and_nothing_is_stored()
     {
-        await using var server = await GameServer.StartAsync(Options with { RateLimitPerSecond = 3 });
-        using var http = PinnedHttp.Create(server);
-
         var statuses = new List<HttpStatusCode>();
-        for (var n = 0; n < 12; n++) statuses.Add((await http.PostAsync("/vesk/appconfig", Json(Bodies.With([])))).StatusCode);
+        await using (var server = await GameServer.StartAsync(Options with { RateLimitPerSecond = 3, LogLevel = LogLevel.Debug }))
+        {
+            using var http = PinnedHttp.Create(server);
+            for (var n = 0; n < 12; n++) statuses.Add((await http.PostAsync("/vesk/appconfig", Json(Bodies.With([])))).StatusCode);
+            Assert.Equal(statuses.Count(s => s == HttpStatusCode.OK), server.Stored.List("requests").Count());
+        }
 
         // A burst of twice the rate passes; the bucket refills by 3 a second, so at most one more in a slow run.
         Assert.InRange(statuses.Count(s => s == HttpStatusCode.OK), 6, 9);
         Assert.Equal(HttpStatusCode.TooManyRequests, statuses[^1]);
-        Assert.Equal(statuses.Count(s => s == HttpStatusCode.OK), server.Stored.List("requests").Count());
+        Assert.Contains("/vesk/appconfig refused: the client is past its 3 requests a second", await File.ReadAllTextAsync(new ServerFiles(_dataDir).Log));
     }
 
     [Fact]

@@ -21,14 +21,13 @@ namespace Spider.Server.Hosting;
 /// The running game server: HTTPS (or plain HTTP behind a proxy) on its bind address, storing what
 /// it receives in its store. Started by the command line or in-process by tests.
 /// </summary>
-public sealed class GameServer : IAsyncDisposable
+public sealed partial class GameServer : IAsyncDisposable
 {
     private readonly WebApplication _app;
     private readonly IServerStore _store;
     private readonly FolderLock _lock;
     private readonly RotatingFileLog _log;
     private readonly Retention _retention;
-
     private readonly ServerOptions _options;
 
     private GameServer(WebApplication app, IServerStore store, FolderLock folderLock, RotatingFileLog log, Retention retention,
@@ -165,10 +164,19 @@ public sealed class GameServer : IAsyncDisposable
         return app;
     }
 
+    [LoggerMessage(Level = LogLevel.Debug, Message = "{Path} refused: the client is past its {PerSecond} requests a second")]
+    private static partial void RateLimited(ILogger logger, string path, int perSecond);
+
     // A token bucket per client address: a burst of twice the rate, then the rate; what is past it is answered 429 at once.
     private static void PerClient(RateLimiterOptions limits, int perSecond)
     {
         limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+        limits.OnRejected = (rejected, _) =>
+        {
+            RateLimited(rejected.HttpContext.RequestServices.GetRequiredService<ILoggerFactory>().CreateLogger(VeskEndpoints.Category),
+                rejected.HttpContext.Request.Path.Value ?? "", perSecond);
+            return ValueTask.CompletedTask;
+        };
         limits.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
             RateLimitPartition.GetTokenBucketLimiter(context.Connection.RemoteIpAddress?.ToString() ?? "", _ => new TokenBucketRateLimiterOptions
             {

@@ -43,6 +43,8 @@ internal sealed class RotatingFileLog : IAsyncDisposable
     private async Task WriteLoopAsync()
     {
         var file = Open();
+        // Counted here: the writer's buffer holds what its file's length does not show yet.
+        var written = file.BaseStream.Length;
         try
         {
             while (await _lines.Reader.WaitToReadAsync())
@@ -50,10 +52,12 @@ internal sealed class RotatingFileLog : IAsyncDisposable
                 while (_lines.Reader.TryRead(out var line))
                 {
                     await file.WriteLineAsync(line);
-                    if (file.BaseStream.Length < _maxBytes) continue;
+                    written += Encoding.UTF8.GetByteCount(line) + file.NewLine.Length;
+                    if (written < _maxBytes) continue;
                     await file.DisposeAsync();
                     Rotate();
                     file = Open();
+                    written = 0;
                 }
                 await file.FlushAsync();
             }
