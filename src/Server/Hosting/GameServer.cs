@@ -65,13 +65,14 @@ public sealed partial class GameServer : IAsyncDisposable
         PrepareFolder(files);
         var folderLock = FolderLock.Take(files);
         var log = new RotatingFileLog(files.Log);
+        WebApplication? app = null;
         try
         {
             var (settings, _, problem) = ServerSettings.LoadOrCreate(files.Settings);
             if (settings is null) throw new ServerStartException(problem!);
             var certificate = options.PlainHttp ? null : ServerCertificate.LoadOrCreate(files, options, clock);
             store ??= await StoreOpener.OpenAsync(options, files, clock);
-            var app = Build(options, clock, log, certificate);
+            app = Build(options, clock, log, certificate);
             var content = new ContentStore(options.DataDir);
             HealthEndpoint.Map(app, store);
             VeskEndpoints.Map(app, store, settings, content, clock);
@@ -83,8 +84,6 @@ public sealed partial class GameServer : IAsyncDisposable
             }
             catch (IOException e)
             {
-                await app.DisposeAsync();
-                await store.DisposeAsync();
                 throw new ServerStartException($"cannot listen on {options.Bind}:{options.Port}: {e.Message}");
             }
             retention.Start();
@@ -92,6 +91,9 @@ public sealed partial class GameServer : IAsyncDisposable
         }
         catch
         {
+            // What was opened before the failure closes again, so a failed start holds no file, port or connection.
+            if (app is not null) await app.DisposeAsync();
+            if (store is not null) await store.DisposeAsync();
             await log.DisposeAsync();
             folderLock.Dispose();
             throw;
