@@ -1,7 +1,7 @@
+using System.Data.Common;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Spider.Server.Content;
-using System.Data.Common;
 using Spider.Server.Storage;
 
 namespace Spider.Server.Hosting;

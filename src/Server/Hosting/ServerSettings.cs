@@ -23,6 +23,8 @@ public sealed record ServerSettings
 
     [JsonPropertyName("rateus_info")] public string? RateUs { get; init; } = "50_3,70_3,80_2;80_5,100_2";
 
+    private static readonly IReadOnlyDictionary<string, string> Empty = new Dictionary<string, string>();
+
     private static readonly JsonSerializerOptions Options = new()
     {
         WriteIndented = true,
@@ -51,7 +53,7 @@ public sealed record ServerSettings
         {
             var defaults = new ServerSettings();
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(defaults, Options));
-            return (defaults, new Dictionary<string, string>(), null);
+            return (defaults, Empty, null);
         }
         try
         {
@@ -67,6 +69,4 @@ public sealed record ServerSettings
             return (null, Empty, $"{path} cannot be read: {e.Message}");
         }
     }
-
-    private static readonly IReadOnlyDictionary<string, string> Empty = new Dictionary<string, string>();
 }
