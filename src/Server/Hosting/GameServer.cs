@@ -77,6 +77,7 @@ public sealed partial class GameServer : IAsyncDisposable
             HealthEndpoint.Map(app, store);
             VeskEndpoints.Map(app, store, settings, content, clock);
             ContentEndpoints.Map(app, content, fault);
+            Store.StorePageEndpoints.Map(app);
             var retention = new Retention(store, options.RetentionDays, clock, app.Services.GetRequiredService<ILoggerFactory>());
             try
             {

@@ -75,6 +75,7 @@ public sealed class SettingUIInDealTests : IDisposable
     public void ANewDealWithTheNewSuitCountClosesTheSettingsAndReportsTheEndOfTheDealLeft()
     {
         var window = Window;
+        var (dealLeft, eventsBefore) = (Spider.Game.Solitaire.LevelSeedMgr.Instance.gameId, AnalyticsEventMgr.Queued.Count);
         _screen.Click(Window.settingTogGroup.tog4!.Node);
         var question = Assert.IsType<TipsPopUp>(_screen.Shown<TipsPopUp>());
 
@@ -83,7 +84,8 @@ public sealed class SettingUIInDealTests : IDisposable
         Assert.True(window.IsClosed);
         Assert.Equal(SuitHardType.FourSuit, Settings.GetGameSuitHardType());
         Assert.Equal(GameFrom.ChangeSuitReplay, Spider.Game.Solitaire.LevelSeedMgr.Instance.gameFrom);
-        Assert.Single(_screen.Host.EventLines, l => l.StartsWith("G_O ", StringComparison.Ordinal) && l.EndsWith($"LevelEndReason={(int)LevelEndReason.ChangeSuitReplay}", StringComparison.Ordinal));
+        Assert.Single(AnalyticsEventMgr.Queued.Skip(eventsBefore), l => l.StartsWith($"G_O GameId={dealLeft},", StringComparison.Ordinal)
+            && l.Contains($",EndWay={(int)GameEndWay.ChangeSuitReplay},", StringComparison.Ordinal));
     }
 
     [Fact]

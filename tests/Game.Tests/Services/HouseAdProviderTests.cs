@@ -70,6 +70,38 @@ public sealed class HouseAdProviderTests : IDisposable
         Assert.Equal(restingBottom, BarBottom(), 1);
     }
 
+    [Theory]
+    [InlineData("https://127.0.0.1:5001/store/apps/details?id=spider.patience")]
+    [InlineData(null)]
+    public void A_tap_on_the_banner_opens_the_house_ads_page_once_and_without_a_page_opens_nothing(string? page)
+    {
+        var opened = new List<Uri>();
+        Spider.Game.Home.StorePage.Configure(page);
+        UrlOpener.Launch = uri =>
+        {
+            opened.Add(uri);
+            return true;
+        };
+        try
+        {
+            ui.Open(Spider.Game.Tests.Solitaire.StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+            AdShowCtrl.CheckLoadAllAD();
+            AdShowCtrl.TryShowBanner();
+            for (var second = 0; second < 12 && !BannerStrip.IsShown; second++) Run(64);
+            var strip = ui.WindowManager.CommonTipRootPoint!.Node.FindChild("BannerStrip")!;
+
+            ui.Click(strip);
+            ui.Click(strip);
+
+            Assert.Equal(page is null ? [] : [page], opened.Select(uri => uri.AbsoluteUri));
+        }
+        finally
+        {
+            Spider.Game.Home.StorePage.Reset();
+            UrlOpener.Reset();
+        }
+    }
+
     [Fact]
     public void A_video_watched_to_its_end_pays_and_one_closed_early_does_not()
     {

@@ -105,16 +105,20 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
         return free;
     }
 
-    /// <summary>The drop target for a dragged card: the last other column that accepts it within 72 x 123 units of its end.</summary>
+    /// <summary>
+    /// The drop target for a dragged card: the last other column that accepts it within 72 x 123 units of its end
+    /// (units of the table, which grow with the root canvas scale as the cards do).
+    /// </summary>
     public PlayHolder? GetNearHolder(CardBehav card)
     {
         PlayHolder? near = null;
+        var reach = new Vector2(72, 123) * SolitaireHost.Current.RootCanvasScale;
         foreach (var column in playHolderList)
         {
             if (column == card.curHolder || !column.CanMoveIn(card)) continue;
             var reference = column.GetLastCard()?.Position ?? column.Position;
             var gap = Vector2.Abs(card.Position - reference);
-            if (gap.X <= 72 && gap.Y <= 123) near = column;
+            if (gap.X <= reach.X && gap.Y <= reach.Y) near = column;
         }
         return near;
     }

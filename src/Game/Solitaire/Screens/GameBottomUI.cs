@@ -75,6 +75,9 @@ public sealed class GameBottomUI : Behaviour
         _badge.SetActive(count > 0);
     }
 
+    /// <summary>The bar's width (the game window's on a wide window); its buttons stay in its middle.</summary>
+    public void SetWidth(float width) => Transform.SizeDelta = Transform.SizeDelta with { X = width };
+
     /// <summary>Places the four tool buttons for the hand setting: mirrored in left-hand mode.</summary>
     public void UpdateLeftHand()
     {
