@@ -39,6 +39,9 @@ public sealed class MigrationTests : IDisposable
         }
         Assert.Equal(["device_id"], Columns("events").Where(c => c.StartsWith("device", StringComparison.Ordinal)));
         Assert.Equal(["device_id"], Columns("requests").Where(c => c.StartsWith("device", StringComparison.Ordinal)));
+        // The analyst's queries (events by code and time, by device) and the retention's find their rows by index.
+        Assert.Equal(["events_code_time", "events_device", "events_request", "requests_batch", "requests_received"],
+            Names("SELECT name FROM sqlite_master WHERE type = 'index' AND sql IS NOT NULL ORDER BY name"));
     }
 
     public void Dispose()
@@ -46,12 +49,14 @@ public sealed class MigrationTests : IDisposable
         if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
     }
 
-    private List<string> Columns(string table)
+    private List<string> Columns(string table) => Names($"SELECT name FROM pragma_table_info('{table}')");
+
+    private List<string> Names(string query)
     {
         using var connection = new SqliteConnection($"Data Source={new ServerFiles(_dataDir).Database};Mode=ReadOnly;Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = $"SELECT name FROM pragma_table_info('{table}')";
+        command.CommandText = query;
         using var reader = command.ExecuteReader();
         var names = new List<string>();
         while (reader.Read()) names.Add(reader.GetString(0));
