@@ -16,7 +16,7 @@ internal static class DeviceMove
             "SELECT device FROM requests WHERE device IS NOT NULL UNION SELECT device FROM events"))
         await using (var reader = await read.ExecuteReaderAsync())
             while (await reader.ReadAsync()) records.Add(reader.GetString(0));
-        var devices = new Devices(remember: false);
+        var devices = new Devices(Devices.Memory.None);
         foreach (var record in records) await devices.IdAsync(Sql.Fresh, connection, transaction, record, RowValues.Hash(record));
         await Sql.Fresh.ExecuteAsync(connection, transaction, "CREATE INDEX devices_record_move ON devices (record)");
         foreach (var table in new[] { "requests", "events" })

@@ -17,10 +17,10 @@ public sealed class PostgresStore : WritingStore
 
     private readonly NpgsqlDataSource _source;
 
-    // Npgsql prepares the statements it sees often itself (the auto-prepare set in OpenAsync). No device
-    // id is remembered: another server's transaction may be undone after this one found its row.
+    // Npgsql prepares the statements it sees often itself (the auto-prepare set in OpenAsync). Only the
+    // device ids found in committed rows are remembered: a transaction of this server may still be undone.
     private PostgresStore(NpgsqlDataSource source, TimeProvider clock)
-        : base(new StoreWrites(clock, Sql.Fresh, new Devices(remember: false)), new StoredRecords(source.OpenConnection)) => _source = source;
+        : base(new StoreWrites(clock, Sql.Fresh, new Devices(Devices.Memory.Found)), new StoredRecords(source.OpenConnection)) => _source = source;
 
     /// <summary>A listing over <paramref name="connectionString"/> that leaves the schema as it is.</summary>
     public static StoredRecords Lister(string connectionString) => new(() =>

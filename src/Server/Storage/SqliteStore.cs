@@ -63,7 +63,7 @@ public sealed class SqliteStore : WritingStore
             throw;
         }
         foreach (var journal in new[] { path + "-wal", path + "-shm" }) OwnerOnly.Restrict(journal);
-        return new SqliteStore(path, writer, new PreparedSql(), new Devices(remember: true), clock);
+        return new SqliteStore(path, writer, new PreparedSql(), new Devices(Devices.Memory.FoundAndInserted), clock);
     }
 
     /// <summary>A unit that throws is undone alone; the others of its commit stay.</summary>
