@@ -33,6 +33,7 @@ public static class GameBoot
         if (boot.WithDataServices) ConnectRemoteContent(loop, boot);
         if (boot.Notifications is { } notifications) DesktopNotificationCentre.Platform = notifications;
         ServicesStartup.Configure(boot.Settings, boot.DataDirectory);
+        PrivacyPolicyTextUI.Configure(boot.Settings);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
         RewardWindows.Start();
