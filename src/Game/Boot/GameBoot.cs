@@ -38,7 +38,6 @@ public static class GameBoot
         RewardWindows.Start();
         HomeStartup.Register();
         DailyVisitPrefabs.RegisterOnce();
-        HomeAds.Current = new Services.HomeAdsBridge();
         HomeUI.TakeColdStart = TakeColdStart;
         StorePage.Configure(boot.Settings.GetString(Spider.Engine.Settings.SettingKeys.StorePage));
         // A quit lets a move under way land first, so the save on quit holds it.
@@ -174,7 +173,6 @@ public static class GameBoot
         dealSaves = null;
         StorePage.Reset();
         HomeUI.ResetColdStart();
-        HomeAds.Current = null;
         HomeStartup.Reset();
         ServicesStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;

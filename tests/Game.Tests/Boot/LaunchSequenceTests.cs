@@ -124,7 +124,7 @@ public sealed class LaunchSequenceTests
         server.Deliver();
 
         Assert.False(File.Exists(launch.EventLog), "no outside sink writes before the agreement");
-        Assert.IsType<NoAdProvider>(AdShowCtrl.Provider);
+        Assert.IsType<NoAdProvider>(MgrAD.Provider);
         Assert.Empty(server.To(ServerLinks.LoginLink_1));
         Assert.Contains(AnalyticsEventMgr.Queued, e => e.StartsWith("G_CP", StringComparison.Ordinal));
 
@@ -132,7 +132,7 @@ public sealed class LaunchSequenceTests
         launch.App.RunFor(0.6);
         server.Deliver();
 
-        Assert.IsType<HouseAdProvider>(AdShowCtrl.Provider);
+        Assert.IsType<HouseAdProvider>(MgrAD.Provider);
         Assert.Single(server.To(ServerLinks.LoginLink_1));
         var log = File.ReadAllLines(launch.EventLog);
         Assert.Contains(log, l => l.EndsWith("social activate_app", StringComparison.Ordinal));

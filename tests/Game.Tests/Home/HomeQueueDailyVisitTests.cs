@@ -1,3 +1,4 @@
+using Spider.Game.Tests.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Home;
 using Spider.Game.Solitaire.Screens;
@@ -41,7 +42,7 @@ public sealed class HomeQueueDailyVisitTests
         using var screen = new GameScreenScope();
         DailyVisitPrefabs.RegisterOnce();
         RewardWindows.Register(AddressObjectPool.Prefabs);
-        HomeAds.Current = new PayingAds();
+        using var ads = new PayingAds().Install();
         try
         {
             EverythingWaits(hub);
@@ -70,7 +71,6 @@ public sealed class HomeQueueDailyVisitTests
         }
         finally
         {
-            HomeAds.Current = null;
             launch.Quit();
         }
     }
