@@ -136,10 +136,10 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         yield return hub.InitNecessaryData();
         ScreenAdaptInfo.Init();
         hub.resDownloadCtrl?.RequestForCheckUpdate();
-        GameLogger.Log("1111");
+        LaunchMarker.Pass("1111", "update check asked, the controllers come next");
         yield return hub.InitOthersOneByOne();
         if (agreed) InitSDK(SdkInitType.NormalLaunchAfterLoadingBar);
-        GameLogger.Log("1113");
+        LaunchMarker.Pass("1113", "every controller made");
         InputBlockMgr.Instance.Init(null);
         yield return null;
         yield return Furnish();
@@ -151,14 +151,14 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
             yield return null;
         }
         UIMgr.Instance?.Node.AddComponent<AppResumeItem>().Init(hub);
-        GameLogger.Log("1122");
+        LaunchMarker.Pass("1122", "app-resume item ready");
         RemoteResDownloadMgr.TryToDownloadMoreOnLoadingFinished();
-        GameLogger.Log("1123");
+        LaunchMarker.Pass("1123", "end-of-loading downloads started");
         EventMgr<GameEventType>.Instance.Broadcast(GameEventType.LaunchLoadingUpdate, 1f);
         yield return null;
         if (hub.playerPropertyCtrl is { } property) ColdStartRecords.Keep(property);
         DealEndLoading(false);
-        GameLogger.Log("1130");
+        LaunchMarker.Pass("1130", "loading handed to the privacy gate");
         // A first launch now waits for the player at the agreement panel.
         if (!agreed) FramePacing.Hurried = false;
     }
