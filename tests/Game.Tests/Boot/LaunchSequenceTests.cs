@@ -54,6 +54,19 @@ public sealed class LaunchSequenceTests
     }
 
     [Fact]
+    public void EachNumberedMarkerComesInItsOrderWithTheLineThatNamesItsStepNext()
+    {
+        using var launch = new HeadlessLaunch(agreed: true);
+        launch.App.RunFor(6);
+
+        var lines = launch.Messages.ToList();
+        var markers = Enumerable.Range(0, lines.Count - 1).Where(i => System.Text.RegularExpressions.Regex.IsMatch(lines[i], @"^\[Default\] 11\d\d$")).ToList();
+        var numbers = markers.Select(i => lines[i][^4..]).ToList();
+        Assert.Equal(["1111", "1113", "1122", "1123", "1125", "1126", "1127", "1128", "1129", "1130"], numbers);
+        Assert.All(markers, i => Assert.StartsWith($"[Default] Launch {lines[i][^4..]}: ", lines[i + 1], StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void APlayerWhoNeverAgreesGetsNoOutsideService()
     {
         using var launch = new HeadlessLaunch(agreed: false);
