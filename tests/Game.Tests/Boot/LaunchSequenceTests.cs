@@ -1,8 +1,6 @@
 using Spider.Engine.Core;
 using Spider.Game.Boot;
 using Spider.Game.Services;
-using Spider.Game.Solitaire;
-using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Data.Server;
 
 namespace Spider.Game.Tests.Boot;
@@ -18,7 +16,7 @@ public sealed class LaunchSequenceTests
     [Fact]
     public void AFirstLaunchWaitsAtTheAgreementThenFillsTheBarInFourSecondsAndDeals()
     {
-        using var launch = new HeadlessLaunch(agreed: false);
+        using var launch = new Launch(agreed: false);
         launch.App.RunFor(3);
 
         var window = launch.Window!;
@@ -56,7 +54,7 @@ public sealed class LaunchSequenceTests
     [Fact]
     public void EachNumberedMarkerComesInItsOrderWithTheLineThatNamesItsStepNext()
     {
-        using var launch = new HeadlessLaunch(agreed: true);
+        using var launch = new Launch(agreed: true);
         launch.App.RunFor(6);
 
         var lines = launch.Messages.ToList();
@@ -69,7 +67,7 @@ public sealed class LaunchSequenceTests
     [Fact]
     public void APlayerWhoNeverAgreesGetsNoOutsideService()
     {
-        using var launch = new HeadlessLaunch(agreed: false);
+        using var launch = new Launch(agreed: false);
         launch.App.RunFor(20);
 
         Assert.Equal(0, launch.Analytics.Starts);
@@ -80,7 +78,7 @@ public sealed class LaunchSequenceTests
     [Fact]
     public void NothingReachesAnOutsideServiceOrTheSignUpBeforeTheAgreementAndTheStandInsStartAfterIt()
     {
-        using var launch = new HeadlessLaunch(agreed: false, countAnalytics: false);
+        using var launch = new Launch(agreed: false, countAnalytics: false);
         var server = new FakeGameServer();
         launch.App.RunFor(5);
         server.Deliver();
@@ -105,7 +103,7 @@ public sealed class LaunchSequenceTests
     [Fact]
     public void ALaterLaunchRunsTheBarTo98InThreeSecondsHoldsItForTheControllersThenDeals()
     {
-        using var launch = new HeadlessLaunch(agreed: true);
+        using var launch = new Launch(agreed: true);
         var seen = new List<(double Time, float Value)>();
         var paced = new List<(float Value, bool Hurried)>();
         for (var i = 0; i < 6 * 60 && !launch.DealOpen; i++)

@@ -32,7 +32,7 @@ public sealed class StaticResetTests
 
     private static void Launch()
     {
-        using (var launch = new HeadlessLaunch(agreed: true)) launch.App.RunFor(6);
+        using (var launch = new Launch(agreed: true)) launch.App.RunFor(6);
         GameBoot.Reset();
     }
 

@@ -22,7 +22,7 @@ public sealed class ChallengeCalendarWindowTests
         calendar.AddMedalData(yesterday, 3);
         calendar.AddMedalData(yesterday, 4);
         calendar.AddTempMedalData(yesterday, 4);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var asked = new List<EnterGameLevelParam>();
         Action<EnterGameLevelParam> listen = asked.Add;
         GameEventDispatcher.Instance.AddListener(GameEventType.EnterGameLevelImmediately, listen);
@@ -68,7 +68,10 @@ public sealed class ChallengeCalendarWindowTests
         using var installed = ads.Install();
         var calendar = rewards.Calendar;
         rewards.Wallet.AddItem(ItemIds.GoldID, coins - rewards.Coins, ItemSourceType.BackDoor, false);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
+        // Too few coins opens the shop through the coin bars' slot, as the services fill it at the end of loading.
+        Spider.Game.Services.ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
+        FlyCoinBar.OpenShop = Spider.Game.Services.ShopUI.Show;
         var pastDay = Today.AddDays(-3);
         ChallengeCalendarUI.Show(ViewId.HomeUI);
         var window = screen.Shown<ChallengeCalendarUI>()!;
@@ -89,6 +92,37 @@ public sealed class ChallengeCalendarWindowTests
     }
 
     [Fact]
+    public void Today_the_days_played_the_days_missed_and_the_days_to_come_each_look_their_own_and_the_month_is_titled_with_one_space()
+    {
+        using var rewards = new RewardsScope(Today.AddHours(9));
+        using var screen = new GameScreenScope();
+        EngineTime.Wall = new ManualClock(Today.AddHours(9));
+        rewards.Calendar.AddMedalData(Today.AddDays(-2), 1);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
+        ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
+        var window = screen.Shown<ChallengeCalendarUI>()!;
+        screen.App.Step(30);
+        ChallengeCalendarDay Cell(int daysFromToday) => window.days.Single(d => d.content.ActiveSelf && d.myDate == Today.AddDays(daysFromToday));
+        (Color Plate, bool Marked, Color Mark) Look(int daysFromToday) =>
+            (Cell(daysFromToday).background.Color, Cell(daysFromToday).CanSelImage.Node.ActiveSelf, Cell(daysFromToday).CanSelImage.Color);
+
+        rewards.Calendar.SetCurSelectDate(Today.AddDays(-1));
+        screen.App.Step(5);
+
+        var looks = new[] { Look(0), Look(-1), Look(-2), Look(-3), Look(1) };
+        Assert.Equal(ChallengeCalendarDay.TodayColor, looks[0].Mark);
+        Assert.True(looks[0].Marked);
+        Assert.Equal((true, ChallengeCalendarDay.SelectedDayColor), (looks[1].Marked, looks[1].Mark));
+        Assert.Equal(ChallengeCalendarDay.PlayedDayColor, looks[2].Plate);
+        Assert.Equal((ChallengeCalendarDay.MissedDayColor, false), (looks[3].Plate, looks[3].Marked));
+        Assert.Equal((ChallengeCalendarDay.FutureDayColor, false), (looks[4].Plate, looks[4].Marked));
+        Assert.Equal(5, looks.Distinct().Count());
+        var header = new List<ChallengeCalendarMonthSelect>();
+        window.Node.GetComponentsInChildren(header);
+        Assert.Equal("-month_short_name_3- 2026", Assert.Single(header).monthSelectText.Text);
+    }
+
+    [Fact]
     public void The_medal_that_fills_the_tenth_day_flies_to_the_month_bar_and_only_its_landing_opens_the_month_chest()
     {
         using var rewards = new RewardsScope(Today.AddHours(9));
@@ -99,7 +133,7 @@ public sealed class ChallengeCalendarWindowTests
         calendar.AddMedalData(Today, 3);
         calendar.AddMedalData(Today, 4);
         calendar.AddTempMedalData(Today, 4);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
 
         ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
         var window = screen.Shown<ChallengeCalendarUI>()!;
@@ -131,7 +165,7 @@ public sealed class ChallengeCalendarWindowTests
         using var screen = new GameScreenScope();
         EngineTime.Wall = new ManualClock(Today.AddHours(9));
         rewards.Calendar.rewardCycle1InConfig = [new CommonRewardItemData(ItemIds.GoldID, 300), new CommonRewardItemData(ItemIds.MagicWand, 4)];
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var tip = GlobalRewardsTip.Create(screen.WindowManager.CommonTipRootPoint?.Node);
         try
         {

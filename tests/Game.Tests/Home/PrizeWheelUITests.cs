@@ -15,9 +15,9 @@ public sealed class PrizeWheelUITests : IDisposable
     {
         UIConst.RowSource = UIViewConfigTable.All;
         UiArt.Backend = new HeadlessBackend(540, 960);
-        UiPrefabs.Register(AddressObjectPool.Prefabs);
+        UiPrefabs.Register(AAGameobjectPool.Prefabs);
         UIMgr.CreateInstance();
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         ads.Install();
         LogicCenter.Instance.prizeWheelCtrl = game.Hub.prizeWheelCtrl;
         // A player the interstitial applies to.

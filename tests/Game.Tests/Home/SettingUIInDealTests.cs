@@ -21,7 +21,7 @@ public sealed class SettingUIInDealTests : IDisposable
         LogicCenter.Instance.settingCtrl = settings;
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl { logicCenterCtrl = LogicCenter.Instance };
         HomeStartup.Register();
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         HomeVip.ShowVipShop = _vipOpenedFrom.Add;
         _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }
@@ -86,6 +86,28 @@ public sealed class SettingUIInDealTests : IDisposable
         Assert.Equal(GameFrom.ChangeSuitReplay, Spider.Game.Solitaire.LevelSeedMgr.Instance.gameFrom);
         Assert.Single(AnalyticsEventMgr.Queued.Skip(eventsBefore), l => l.StartsWith($"G_O GameId={dealLeft},", StringComparison.Ordinal)
             && l.Contains($",EndWay={(int)GameEndWay.ChangeSuitReplay},", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("suits", "common_tips_title", "setting_suit_new_deal", "setting_suit_keep_deal")]
+    [InlineData("quit", "setting_quit", "common_yes", "common_no")]
+    [InlineData("reset", "statistics_reset_title", "common_yes", "common_no")]
+    public void EachQuestionHasItsTitleAndButtonsThatSayWhatTheyDo(string question, string title, string yes, string no)
+    {
+        var window = Open();
+        switch (question)
+        {
+            case "suits": _screen.Click(window.settingTogGroup.tog4!.Node); break;
+            case "quit": _screen.Click(window.quitBtn.Node); break;
+            case "reset":
+                _screen.Click(window.statisticBtn.Node);
+                _screen.Click(Assert.IsType<StatisticsPopUpUI>(_screen.Shown<StatisticsPopUpUI>()).resetBtn.Node);
+                break;
+        }
+
+        var asked = Assert.IsType<TipsPopUp>(_screen.Shown<TipsPopUp>());
+        var text = TextConfigMgr.Instance;
+        Assert.Equal((text.GetText(title), text.GetText(yes), text.GetText(no)), (asked.title!.Text, asked.yesBtn!.text!.Text, asked.noBtn!.text!.Text));
     }
 
     [Fact]

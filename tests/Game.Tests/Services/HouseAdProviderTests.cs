@@ -13,7 +13,7 @@ public sealed class HouseAdProviderTests : IDisposable
 
     public HouseAdProviderTests()
     {
-        ServicesStartup.RegisterOnce();
+        ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
         LogicCenter.Instance.playerInfoCtrl.saveData.totalWinCountMainLevel = 2;
         PreBidLoader.Service = new LocalPreBidService(0.1f, 0);
@@ -30,6 +30,30 @@ public sealed class HouseAdProviderTests : IDisposable
     }
 
     private void Run(int frames) => ui.App.RunFor(frames / 64.0);
+
+    /// <summary>The window of the feature each house ad advertises; a new ad comes with the window it promotes.</summary>
+    private static readonly Dictionary<string, ViewId> AdvertisedWindows = new()
+    {
+        ["Images_HouseAd_challenge"] = ViewId.ChallengeCalendarUI,
+        ["Images_HouseAd_wheel"] = ViewId.PrizeWheelUI,
+        ["Images_HouseAd_tasks"] = ViewId.DailyTaskUI,
+        ["Images_HouseAd_vip"] = ViewId.VIPShopUI,
+    };
+
+    [Fact]
+    public void Every_house_ad_advertises_a_window_the_game_has_built_with_its_picture_and_texts()
+    {
+        Spider.Game.Home.HomePrefabs.Register(AAGameobjectPool.Prefabs);
+        var texts = Spider.ContentGen.Data.TextTableGenerator.Entries().Select(e => e.Key).ToHashSet();
+        Assert.Equal(AdvertisedWindows.Keys.Order(), HouseAdFeature.All.Select(f => f.Picture).Order());
+        Assert.All(HouseAdFeature.All, feature =>
+        {
+            Assert.True(AAGameobjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(AdvertisedWindows[feature.Picture].ToString())), $"{feature.Picture} advertises a window that is not built");
+            Assert.Contains(feature.TitleKey, texts);
+            Assert.Contains(feature.TaglineKey, texts);
+            Assert.True(File.Exists(Path.Combine(Spider.ContentGen.ContentBuild.FindContentRoot(AppContext.BaseDirectory), "art", "shop", feature.Picture + ".png")), feature.Picture);
+        });
+    }
 
     [Fact]
     public void A_banner_asked_for_before_it_loads_shows_once_it_has()

@@ -4,7 +4,7 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 // The entries: their widgets, their binding at every opening, their refreshers and their clicks. An
-// entry whose window is not built yet opens the coming-soon notice in its place.
+// entry opens its window by view id; the window manager shows the coming-soon notice for one not built yet.
 public sealed partial class HomeUI
 {
     public BaseButtonController? settingBtn;
@@ -34,14 +34,14 @@ public sealed partial class HomeUI
         vipShopItem?.Init(() => MakeWayFor(ViewId.VIPShopUI, () => HomeVip.ShowVipShop(ViewId.HomeUI)));
         rvInHomeRv?.Init(WatchVideoForCoins);
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
-        startChest?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.StarChestUI, null));
+        startChest?.Init(() => UIMgr.Show(ViewId.StarChestUI, null));
         profileItem?.Init(ProfileUI.Show);
-        passportBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.PassportActivityFish, null));
-        jigsawPuzzleBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.JigsawPuzzleUI, this));
+        passportBtn?.Init(() => UIMgr.Show(ViewId.PassportActivityFish, null));
+        jigsawPuzzleBtn?.Init(() => UIMgr.Show(ViewId.JigsawPuzzleUI, this));
         gardenItem?.Init(() =>
         {
             logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenGardenStep);
-            ComingSoonUI.ShowInPlaceOf(ViewId.GardenUI, null);
+            UIMgr.Show(ViewId.GardenUI, null);
         });
         AdShowCtrl.StopListeningVideo(ShowVideoEntry);
         AdShowCtrl.ListenVideo(ShowVideoEntry);
@@ -143,7 +143,7 @@ public sealed partial class HomeUI
     }
 
     // An entry of a window that covers the home screen: the entries and the bar make way first.
-    private static void OpenOver(ViewId view, object? data) => MakeWayFor(view, () => ComingSoonUI.ShowInPlaceOf(view, data));
+    private static void OpenOver(ViewId view, object? data) => MakeWayFor(view, () => UIMgr.Show(view, data));
 
     private static void MakeWayFor(ViewId view, Action open)
     {

@@ -141,13 +141,13 @@ public sealed class SettingUI : GameDialogWindow
     }
 
     // The suit group stored the new count already: a new deal with it, or keep it for the next deal,
-    // or (closing the dialog) put the old count back.
+    // or (closing the dialog) put the old count back. The buttons say which deal each one means.
     private void OnSuitTypeChanged(int suits)
     {
         var tips = TipsPopUpData.DataWithCommonTitle();
         tips.contentText = HomeTexts.Get("setting_set_suit_tips");
-        tips.yesBtnText = HomeTexts.Get("navigation_play_newdeal");
-        tips.noBtnText = HomeTexts.Get("common_ok");
+        tips.yesBtnText = HomeTexts.Get("setting_suit_new_deal");
+        tips.noBtnText = HomeTexts.Get("setting_suit_keep_deal");
         tips.isCloseViewImmediately = true;
         tips.yesAction = DealAgainWithNewSuits;
         tips.noAction = () => currHardType = Settings?.GetGameSuitHardType() ?? currHardType;
@@ -190,6 +190,7 @@ public sealed class SettingUI : GameDialogWindow
             return;
         }
         var tips = TipsPopUpData.CommonDataWithTips(HomeTexts.Get("setting_quit_tips"));
+        tips.title = HomeTexts.Get("setting_quit");
         tips.yesAction = Quit;
         TipsPopUp.Show(tips);
     }

@@ -53,6 +53,8 @@ public sealed class ScreenRulesTests
     [InlineData(950, 100, 250f, 900, 120, 300f, false, false, false)]
     [InlineData(950, 130, 350f, 900, 120, 300f, false, true, true)]
     [InlineData(900, 120, 300f, 900, 120, 300f, false, false, false)]
+    [InlineData(0, 0, 0f, 900, 0, 0f, true, true, false)]
+    [InlineData(900, 120, 300f, 950, 100, 0f, true, true, false)]
     public void ABestIsStoredAndMarkedOnlyWhenItIsBeaten(int bestScore, int bestMoves, float bestTime, int score, int moves, float time, bool scoreMark, bool movesMark, bool timeMark)
     {
         var player = new PlayerInfoCtrl();

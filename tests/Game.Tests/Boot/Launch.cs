@@ -8,7 +8,7 @@ using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Tests.Boot;
 
-/// <summary>An outside service that only counts its starts.</summary>
+/// <summary>An outside service that counts its starts.</summary>
 internal sealed class CountingService : IOutsideService
 {
     public int Starts { get; private set; }
@@ -16,20 +16,20 @@ internal sealed class CountingService : IOutsideService
 }
 
 /// <summary>
-/// The game started as the app starts it, on the headless backend with the shipped content and a
-/// fresh data folder: the launcher's first frame runs the launch sequence as the loop runs.
+/// The game launched on the headless backend with the shipped content, from the launcher's first
+/// frame on; optionally with a window asked for by name over the first screen.
 /// </summary>
-internal sealed class HeadlessLaunch : IDisposable
+internal sealed class Launch : IDisposable
 {
     private readonly LaunchScope scope = new();
 
     // The analytics service is counted in place of its stand-in unless the test watches the stand-ins themselves.
-    public HeadlessLaunch(bool agreed, bool countAnalytics = true)
+    public Launch(bool agreed, bool countAnalytics = true, string? openWindow = null)
     {
         TextEngine.Default = new TextEngine(new FontLibrary([]));
         if (agreed) scope.Data.Prefs.SetInt(AppServiceController.AgreePolicyKey, 1);
         App = new HeadlessHost();
-        GameBoot.Start(App.Loop, new BootSettings(new SettingsStore(), LaunchScope.ContentRoot, scope.Data.DataDirectory, null));
+        GameBoot.Start(App.Loop, new BootSettings(new SettingsStore(), LaunchScope.ContentRoot, scope.Data.DataDirectory, null) { OpenWindow = openWindow });
         // The folder's preferences are the test's own, so the agreement above is what the boot reads.
         PrefsUtil.Store = scope.Data.Prefs;
         if (countAnalytics) SdkInitMgr.Register(OutsideServiceKind.Analytics, Analytics);
