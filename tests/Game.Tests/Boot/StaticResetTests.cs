@@ -19,7 +19,9 @@ public sealed class StaticResetTests
     [Fact]
     public void AResetAfterALaunchPutsBackEveryStaticFieldOfTheGame()
     {
-        GameBoot.Reset();
+        // A first launch makes what lives for the whole run and settles what a reset leaves in its
+        // own way, so the test reads the same whatever ran in this process before it.
+        Launch();
         var before = Read();
 
         Launch();
