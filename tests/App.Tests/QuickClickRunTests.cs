@@ -9,8 +9,9 @@ namespace Spider.App.Tests;
 /// <summary>
 /// The real window clicked by the window system's own synthetic clicks (xdotool), whose press and
 /// release arrive together between two frames as a touchpad tap's do: the first deal's rules
-/// window closes on its OK button, and a click on the stock deals a row. The clicks go to
-/// whatever window lies under the pointer, so no other test's window may be open meanwhile.
+/// window closes on its OK button, and a click on the stock deals a row; keys pressed and let go
+/// as quickly (xdotool's key strokes) act too. The clicks and keys go to whatever window lies
+/// under the pointer or has the focus, so no other test's window may be open meanwhile.
 /// </summary>
 [Collection(Name)]
 public sealed class QuickClickRunTests : IDisposable
@@ -38,6 +39,33 @@ public sealed class QuickClickRunTests : IDisposable
             var table = Shot(window, "table");
             Click(window, GameRun.Pixel(GameRun.Layout.Stock(4) + new Vector2(0, 60)));
             Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) > 0.05), "the stock's click dealt no row");
+        }
+        finally
+        {
+            if (!app.HasExited) app.Kill();
+            app.WaitForExit();
+        }
+    }
+
+    [XvfbFact]
+    public void AKeyStrokeWhosePressAndReleaseArriveInOneFrameIsHeard()
+    {
+        using var app = StartApp();
+        try
+        {
+            var window = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", app.Id.ToString(CultureInfo.InvariantCulture), "--name", Title).Split('\n')[0];
+            var ok = GameRun.Pixel(GameRuleUI.OkAt);
+            Assert.True(WaitFor(window, shot => IsButtonGreen(shot, ok)), "the rules window never showed its OK button");
+            Tool("xdotool", "windowfocus", "--sync", window);
+            Tool("xdotool", "key", "Escape");
+            Assert.True(WaitFor(window, shot => !IsButtonGreen(shot, ok)), "the back key left the rules window open");
+            var rows = SKRectI.Create(0, (int)GameRun.Pixel(GameRun.Layout.Column(0)).Y + 60, GameRun.Width, 150);
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            var table = Shot(window, "table");
+            Click(window, GameRun.Pixel(GameRun.Layout.Stock(4) + new Vector2(0, 60)));
+            Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) > 0.05), "the stock's click dealt no row");
+            Tool("xdotool", "key", "ctrl+z");
+            Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) < 0.01), "Ctrl+Z did not take the dealt row back");
         }
         finally
         {

@@ -17,7 +17,7 @@ internal static unsafe class WindowMouseButtons
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _raylibHandler;
 
     /// <summary>The buttons' changes since the window opened; meaningful only when <see cref="Listen"/> said true.</summary>
-    public static ButtonEdges Edges { get; } = new();
+    public static InputEdges<PointerButton> Edges { get; } = new();
 
     /// <summary>Starts listening on the current window; false (and one log line) when the window library does not allow it.</summary>
     public static bool Listen()

@@ -52,21 +52,25 @@ public sealed partial class HomeUI
             flyHitAnimator = ReceiverBars.HitPulse(icon, "FlyItemHit", "LevelUp"),
             progressBar = ProgressBarPrefab.Build(node, new Vector2(36, 0), 240),
         });
-        bar.clickBtn = SettingParts.Pressable(node, node.FindChild("Panel")!.GetComponent<Image>()!);
+        bar.clickBtn = WholePressable(node);
         return bar;
     }
 
     private static HomeStarChestItem StarChest(Node parent, Vector2 at)
     {
         var node = UiBuilder.Place(parent, "StarChest", at, new Vector2(200, 240));
-        var dial = UiBuilder.Place(node, "Dial", new Vector2(0, 30), new Vector2(190, 190)).AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.StarChestDial) });
+        UiBuilder.Place(node, "Dial", new Vector2(0, 30), new Vector2(190, 190)).AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.StarChestDial) });
         var needle = UiBuilder.Place(node, "Needle", new Vector2(0, 30), new Vector2(190, 190));
         needle.AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.StarChestNeedle) });
         var text = Caption(node, "Progress", new Vector2(0, -100));
         var item = node.AddComponent(new HomeStarChestItem { roateTransform = needle.Transform, progressText = text });
-        item.clickBtn = SettingParts.Pressable(node, dial);
+        item.clickBtn = WholePressable(node);
         return item;
     }
+
+    // The whole item takes the tap: its pictures, bar and caption lie over one another, and a press
+    // on any of them must reach the item's button, which a tap on its parts finds going up.
+    private static BaseButtonController WholePressable(Node node) => SettingParts.Pressable(node, node.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0f) }));
 
     private static HomeRoundActivityItem Entry(Node parent, string name, Vector2 at, string icon, string captionKey)
     {

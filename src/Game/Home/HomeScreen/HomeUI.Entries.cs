@@ -33,7 +33,7 @@ public sealed partial class HomeUI
         vipShopItem?.Init(() => MakeWayFor(ViewId.VIPShopUI, () => HomeVip.ShowVipShop(ViewId.HomeUI)));
         rvInHomeRv?.Init(WatchVideoForCoins);
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
-        startChest?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.StarChestUI, null));
+        startChest?.Init(() => StarChestUI.ShowChest(this));
         profileItem?.Init(ProfileUI.Show);
         passportBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.PassportActivityFish, null));
         jigsawPuzzleBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.JigsawPuzzleUI, this));

@@ -221,7 +221,7 @@ public sealed class GameBottomUI : Behaviour
         HolderMgr.Instance.AddGameHint();
     }
 
-    private void OnClickUndo()
+    public void OnClickUndo()
     {
         if (!CanTouch()) return;
         HintMgr.Instance.StopHint();
