@@ -15,6 +15,7 @@ public sealed class ShopUI : CommonDialogWindow
     public const string FreeVideoPosition = "V_SPU";
     public const int DistanceToBottom = 20;
     public const float PanelHeight = 1640;
+    private const float HeaderHeight = 300;
 
     private readonly List<ShopProductItem> normalProducts = [];
     private Node itemParentLayer = null!;
@@ -26,6 +27,7 @@ public sealed class ShopUI : CommonDialogWindow
     public BaseButtonController closeBtn { get; private set; } = null!;
 
     public FlyCoinBar coinBar { get; private set; } = null!;
+    private RectTransform panel = null!;
 
     public ShopProductItem vipProductItem { get; private set; } = null!;
 
@@ -46,13 +48,19 @@ public sealed class ShopUI : CommonDialogWindow
         var root = UiBuilder.WindowRoot(nameof(ShopUI));
         BlurTargetImage.AddBackdrop(root);
         var panel = UiBuilder.Panel(root, new Vector2(UiStyle.DialogWidth + 60, PanelHeight));
-        var window = root.AddComponent(new ShopUI());
+        var window = root.AddComponent(new ShopUI { panel = panel.Transform });
+        // The header: the title centred over the whole panel, the player's coins centred under it
+        // on the dialogs' dark pill; the header and the rows hang from the panel's top, so the
+        // panel can end under its last row.
         var title = UiBuilder.Text(panel, "Title", new Vector2(0, PanelHeight / 2 - 90), new Vector2(600, 100), UiStyle.TitleSize, UiStyle.Title, bold: true);
         title.Text = TextConfigMgr.Instance.GetText("shop_title");
         window.closeBtn = UiBuilder.CloseButton(panel);
-        window.coinBar = ReceiverBars.CoinBar(panel, "CoinBar", new Vector2(-300, PanelHeight / 2 - 90));
+        window.coinBar = ReceiverBars.CoinBar(panel, "CoinBar", new Vector2(0, PanelHeight / 2 - 200));
+        if (window.coinBar.Node.FindChild("Panel")?.GetComponent<Spider.Engine.Ui.Image>() is { } pill)
+            (pill.Sprite, pill.Type, pill.Color) = (UiArt.Toast, Spider.Engine.Ui.ImageType.Sliced, Color.White);
         window.coinBar.Init(ViewId.ShopUI);
-        window.itemParentLayer = UiBuilder.Place(panel, "Items", new Vector2(0, -60), new Vector2(ShopProductItem.RowWidth, PanelHeight - 260));
+        window.itemParentLayer = UiBuilder.Place(panel, "Items", new Vector2(0, -HeaderHeight / 2 + 40), new Vector2(ShopProductItem.RowWidth, PanelHeight - HeaderHeight));
+        foreach (var part in new[] { title.Node, window.closeBtn.Node, window.coinBar.Node, window.itemParentLayer }) HangFromTop(part.Transform);
         window.vipProductItem = ShopProductItem.Build(window.itemParentLayer, "VipRow", RowAt(0));
         window.vipProductItem.rewardText.Text = TextConfigMgr.Instance.GetText("item_name_vip");
         SpriteLoadUtil.SetSpriteByAddress(window.vipProductItem.rewardIcon, "Images_Shop_vip");
@@ -64,7 +72,15 @@ public sealed class ShopUI : CommonDialogWindow
         return root;
     }
 
-    private static Vector2 RowAt(int index) => new(0, (PanelHeight - 260) / 2 - ShopProductItem.itemHeightInView * (index + 0.5f));
+    private static Vector2 RowAt(int index) => new(0, (PanelHeight - HeaderHeight) / 2 - ShopProductItem.itemHeightInView * (index + 0.5f));
+
+    // Keeps a part's place measured from the panel's top edge whatever the panel's height.
+    private static void HangFromTop(RectTransform part)
+    {
+        var y = part.AnchoredPosition.Y - PanelHeight / 2;
+        part.AnchorMin = part.AnchorMax = new Vector2(0.5f, 1);
+        part.AnchoredPosition = part.AnchoredPosition with { Y = y };
+    }
 
     public override void InitExternalData(object? data)
     {
@@ -95,13 +111,14 @@ public sealed class ShopUI : CommonDialogWindow
         ShowVipRow(Ctrl);
     }
 
-    // A VIP sees no VIP row; the rows below move up into its place.
+    // A VIP sees no VIP row; the rows below move up into its place, and the panel ends under the last.
     private void ShowVipRow(ShopVipCtrl? ctrl)
     {
         vipProductItem.Node.SetActive(!(ctrl?.CheckIsVip() ?? false));
         var index = 0;
         foreach (var row in new[] { vipProductItem, freeByRvProductItem }.Concat(normalProducts).Where(r => r.Node.ActiveSelf))
             row.Transform.AnchoredPosition = RowAt(index++);
+        panel.SizeDelta = panel.SizeDelta with { Y = Math.Min(PanelHeight, HeaderHeight + index * ShopProductItem.itemHeightInView + 50) };
     }
 
     public void InitAllProducts()
