@@ -9,6 +9,10 @@ public sealed partial class HomeUI
     public const float TopRowY = 830;
     public const float EntrySize = 150;
 
+    // The left column's places, top down; its entries that show fill them in order, so an entry
+    // that is hidden (VIP once bought, the video coins without a video) leaves no gap.
+    private static readonly Vector2[] LeftColumn = [new(-420, 560), new(-420, 330), new(-420, 100)];
+
     public static Node Build()
     {
         var root = UiBuilder.WindowRoot(nameof(HomeUI));
@@ -20,15 +24,25 @@ public sealed partial class HomeUI
         home.settingBtn = IconButton(root, "SettingBtn", new Vector2(462, TopRowY), 120, HomeArt.SettingsIcon);
         var entries = UiBuilder.Stretch(root, "Entries");
         home.animatorForAppear = entries.AddComponent(new HomeItemsAppear { group = entries.AddComponent(new CanvasGroup()) });
-        home.dailyTaskItem = Entry(entries, "DailyTask", new Vector2(-420, 560), "daily_task", "home_entry_daily_tasks");
-        home.vipShopItem = Entry(entries, "VipShop", new Vector2(-420, 330), "vip", "home_entry_vip");
-        home.rvInHomeRv = Entry(entries, "RvInHome", new Vector2(-420, 100), "video", "home_entry_free_coins");
+        home.dailyTaskItem = Entry(entries, "DailyTask", LeftColumn[0], "daily_task", "home_entry_daily_tasks");
+        home.vipShopItem = Entry(entries, "VipShop", LeftColumn[1], "vip", "home_entry_vip");
+        home.rvInHomeRv = Entry(entries, "RvInHome", LeftColumn[2], "video", "home_entry_free_coins");
         home.spinItem = Entry(entries, "Spin", new Vector2(420, 560), "spin", "home_entry_spin");
         home.passportBtn = Entry(entries, "Passport", new Vector2(420, 330), "passport", "home_entry_passport");
         home.startChest = StarChest(entries, new Vector2(420, 90));
         home.jigsawPuzzleBtn = Entry(entries, "Jigsaw", new Vector2(-330, -400), "jigsaw", "home_activity_puzzle");
         home.gardenItem = Entry(entries, "Garden", new Vector2(330, -400), "garden", "home_entry_garden");
         return root;
+    }
+
+    /// <summary>Moves the left column's shown entries up into its places in order.</summary>
+    private void StackLeftColumn()
+    {
+        var place = 0;
+        foreach (var entry in new[] { dailyTaskItem, vipShopItem, rvInHomeRv })
+        {
+            if (entry is { Node.ActiveSelf: true }) entry.Transform.AnchoredPosition = LeftColumn[place++];
+        }
     }
 
     private static HomeProfileItem Profile(Node root)

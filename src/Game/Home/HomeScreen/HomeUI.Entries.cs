@@ -48,7 +48,11 @@ public sealed partial class HomeUI
     }
 
     /// <summary>The coins-for-a-video entry shows exactly while a video is ready.</summary>
-    private void ShowVideoEntry(bool hasVideo) => rvInHomeRv?.Node.SetActive(hasVideo);
+    private void ShowVideoEntry(bool hasVideo)
+    {
+        rvInHomeRv?.Node.SetActive(hasVideo);
+        StackLeftColumn();
+    }
 
     private void WatchVideoForCoins()
     {
@@ -76,7 +80,11 @@ public sealed partial class HomeUI
     }
 
     /// <summary>The VIP shop entry shows to players who are not VIP.</summary>
-    public void UpdateHomeUIVIPBtn() => vipShopItem?.Node.SetActive(!(logicCenterCtrl?.shopVipCtrl?.CheckIsVip() ?? false));
+    public void UpdateHomeUIVIPBtn()
+    {
+        vipShopItem?.Node.SetActive(!(logicCenterCtrl?.shopVipCtrl?.CheckIsVip() ?? false));
+        StackLeftColumn();
+    }
 
     /// <summary>Red dots of the entries whose features count nothing yet stay hidden.</summary>
     public void RefreshAllRedPoint()
