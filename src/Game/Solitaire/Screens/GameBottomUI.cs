@@ -49,6 +49,9 @@ public sealed class GameBottomUI : Behaviour
 
     public string TipText => _draw3TipText.Text;
 
+    /// <summary>0 while the tool bar is in, 1 once it is out.</summary>
+    public float BarProgress => _inOutAnimation.Progress;
+
     public Button HintButton => _hintBtn;
 
     public Button UndoButton => _undoBtn;
