@@ -24,7 +24,27 @@ public sealed class QuickClickRunTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [XvfbFact]
-    public void AClickWhosePressAndReleaseArriveInOneFrameActsOnAButtonAndOnACard()
+    public void AClickWhosePressAndReleaseArriveInOneFrameActsOnAButtonAndOnACard() => OnTheTable((window, ok) =>
+    {
+        Click(window, ok);
+        Assert.True(WaitFor(window, shot => !IsButtonGreen(shot, ok)), "the OK button's click left the rules window open");
+        DealARow(window);
+    });
+
+    [XvfbFact]
+    public void AKeyStrokeWhosePressAndReleaseArriveInOneFrameIsHeard() => OnTheTable((window, ok) =>
+    {
+        Tool("xdotool", "windowfocus", "--sync", window);
+        Tool("xdotool", "key", "Escape");
+        Assert.True(WaitFor(window, shot => !IsButtonGreen(shot, ok)), "the back key left the rules window open");
+        var (table, rows) = DealARow(window);
+        Tool("xdotool", "key", "ctrl+z");
+        Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) < 0.01), "Ctrl+Z did not take the dealt row back");
+    });
+
+    // Starts the game on its first deal and hands the window and the rules window's OK button to
+    // <paramref name="play"/> once that button shows.
+    private void OnTheTable(Action<string, Vector2> play)
     {
         using var app = StartApp();
         try
@@ -32,13 +52,7 @@ public sealed class QuickClickRunTests : IDisposable
             var window = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", app.Id.ToString(CultureInfo.InvariantCulture), "--name", Title).Split('\n')[0];
             var ok = GameRun.Pixel(GameRuleUI.OkAt);
             Assert.True(WaitFor(window, shot => IsButtonGreen(shot, ok)), "the rules window never showed its OK button");
-            Click(window, ok);
-            Assert.True(WaitFor(window, shot => !IsButtonGreen(shot, ok)), "the OK button's click left the rules window open");
-            var rows = SKRectI.Create(0, (int)GameRun.Pixel(GameRun.Layout.Column(0)).Y + 60, GameRun.Width, 150);
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
-            var table = Shot(window, "table");
-            Click(window, GameRun.Pixel(GameRun.Layout.Stock(4) + new Vector2(0, 60)));
-            Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) > 0.05), "the stock's click dealt no row");
+            play(window, ok);
         }
         finally
         {
@@ -47,31 +61,15 @@ public sealed class QuickClickRunTests : IDisposable
         }
     }
 
-    [XvfbFact]
-    public void AKeyStrokeWhosePressAndReleaseArriveInOneFrameIsHeard()
+    // Clicks the stock and waits for the row it deals; gives the table before it and the rows' area.
+    private (Screenshot Table, SKRectI Rows) DealARow(string window)
     {
-        using var app = StartApp();
-        try
-        {
-            var window = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", app.Id.ToString(CultureInfo.InvariantCulture), "--name", Title).Split('\n')[0];
-            var ok = GameRun.Pixel(GameRuleUI.OkAt);
-            Assert.True(WaitFor(window, shot => IsButtonGreen(shot, ok)), "the rules window never showed its OK button");
-            Tool("xdotool", "windowfocus", "--sync", window);
-            Tool("xdotool", "key", "Escape");
-            Assert.True(WaitFor(window, shot => !IsButtonGreen(shot, ok)), "the back key left the rules window open");
-            var rows = SKRectI.Create(0, (int)GameRun.Pixel(GameRun.Layout.Column(0)).Y + 60, GameRun.Width, 150);
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
-            var table = Shot(window, "table");
-            Click(window, GameRun.Pixel(GameRun.Layout.Stock(4) + new Vector2(0, 60)));
-            Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) > 0.05), "the stock's click dealt no row");
-            Tool("xdotool", "key", "ctrl+z");
-            Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) < 0.01), "Ctrl+Z did not take the dealt row back");
-        }
-        finally
-        {
-            if (!app.HasExited) app.Kill();
-            app.WaitForExit();
-        }
+        var rows = SKRectI.Create(0, (int)GameRun.Pixel(GameRun.Layout.Column(0)).Y + 60, GameRun.Width, 150);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        var table = Shot(window, "table");
+        Click(window, GameRun.Pixel(GameRun.Layout.Stock(4) + new Vector2(0, 60)));
+        Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) > 0.05), "the stock's click dealt no row");
+        return (table, rows);
     }
 
     // Runs until the test has seen what it looks for: a slow machine draws fewer frames a second,

@@ -50,12 +50,7 @@ public sealed class HomeWindowCoverTests
         using var data = new DataScope();
         using var screen = new GameScreenScope(bootedDataDirectory: data.DataDirectory);
         screen.Settle();
-        Hub.playerInfoCtrl!.saveData.totalWinCountMainLevel = 5;
-        var guide = Hub.newPlayerGuideCtrl!;
-        guide.LoadProfile($"{{\"version\":{NewPlayerGuideCtrl.RecordVersion},\"curGuideStep\":{guide.StepCount}}}");
-        // Today's video gift offered and login reward claimed: no window of the home queue opens by itself.
-        Hub.dailyGiftPackCtrl!.OnShownDailyGifeUI();
-        Hub.dailyLoginRewardCtrl!.saveData.lastClaimLocalDayId = Spider.Game.Foundation.TimeUtil.GetDayID(Spider.Game.Foundation.TimeUtil.LocalNow);
+        ReturningPlayer.Make(Hub, 5);
         HomeUI.Show(ViewId.SolitaireGameUI, null);
         screen.Settle();
         screen.App.RunFor(1);
