@@ -118,7 +118,10 @@ public sealed class ShopUI : CommonDialogWindow
         var index = 0;
         foreach (var row in new[] { vipProductItem, freeByRvProductItem }.Concat(normalProducts).Where(r => r.Node.ActiveSelf))
             row.Transform.AnchoredPosition = RowAt(index++);
-        panel.SizeDelta = panel.SizeDelta with { Y = Math.Min(PanelHeight, HeaderHeight + index * ShopProductItem.itemHeightInView + 50) };
+        var height = Math.Min(PanelHeight, HeaderHeight + index * ShopProductItem.itemHeightInView + 50);
+        panel.SizeDelta = panel.SizeDelta with { Y = height };
+        // The top edge stays put, so the header and the rows keep their places on the screen.
+        panel.AnchoredPosition = new Vector2(0, (PanelHeight - height) / 2);
     }
 
     public void InitAllProducts()

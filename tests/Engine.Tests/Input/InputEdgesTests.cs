@@ -2,7 +2,7 @@ using Spider.Engine.Input;
 
 namespace Spider.Engine.Tests.Input;
 
-public class ButtonEdgesTests
+public class InputEdgesTests
 {
     /// <summary>
     /// Changes reported before one poll ("d" down, "u" up), after the button was held or not
