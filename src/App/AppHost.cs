@@ -119,7 +119,7 @@ public static class AppHost
             }
             else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback) { Notifications = notifications, OpenWindow = options.OpenWindow });
             StartUp.Reached("content loaded");
-            new FrameRunner(loop, script, options.Frames, options.Gallery ? null : () => ShowsCards(loop)).Run();
+            new FrameRunner(loop, script, options.Frames, options.Gallery ? null : () => ShowsCards(loop), window.Resize).Run();
             shotWritten = options.Screenshot is not { } shot || Screenshots.Save(backend, shot);
         }
         finally

@@ -7,15 +7,15 @@ namespace Spider.App;
 
 /// <summary>
 /// Steps the loop: by the real clock normally, by exactly 1/60 s per frame while a script plays
-/// (so its timings are frame-exact). Takes the script's screenshots as they fall due and stops
-/// after the frame limit. Marks the start-up milestones of the first frame and of the first
+/// (so its timings are frame-exact). Takes the script's screenshots and window sizes as they fall
+/// due (<paramref name="resize"/> asks the window for a size) and stops after the frame limit. Marks the start-up milestones of the first frame and of the first
 /// frame that shows cards (<paramref name="showsCards"/>), which start-up measures wait for.
 /// </summary>
-public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? frameLimit, Func<bool>? showsCards = null)
+public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? frameLimit, Func<bool>? showsCards = null, Action<int, int>? resize = null)
 {
     public void Run()
     {
-        var shots = new Queue<Scripting.PointerScriptStep>(script?.Screenshots ?? []);
+        var due = new Queue<PointerScriptStep>(script?.WindowSteps ?? []);
         var watch = Stopwatch.StartNew();
         var last = 0.0;
         for (var frame = 1; !loop.HasQuit; frame++)
@@ -29,11 +29,17 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
                 StartUp.Reached("first frame with cards drawn");
                 showsCards = null;
             }
-            while (shots.Count > 0 && shots.Peek().Time <= loop.Clock.UnscaledTime + 1e-6) Screenshots.Save(loop.Backend, shots.Dequeue().Path!);
+            while (due.Count > 0 && due.Peek().Time <= loop.Clock.UnscaledTime + 1e-6) Take(due.Dequeue());
             if (frame == frameLimit) loop.Quit();
         }
         var seconds = watch.Elapsed.TotalSeconds;
         var (drawn, inPart) = loop.Backend is RedrawGate gate ? (gate.FramesDrawn, gate.FramesDrawnInPart) : (loop.Clock.FrameCount, 0);
         EngineLog.Log($"Ran {loop.Clock.FrameCount} frames in {seconds:0.0} s ({loop.Clock.FrameCount / Math.Max(seconds, 1e-3):0} per second), drew {drawn} of them, {inPart} of those only where they changed.");
+    }
+
+    private void Take(PointerScriptStep step)
+    {
+        if (step.Action == PointerAction.Screenshot) Screenshots.Save(loop.Backend, step.Path!);
+        else resize?.Invoke((int)step.Position.X, (int)step.Position.Y);
     }
 }

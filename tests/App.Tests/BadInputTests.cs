@@ -31,6 +31,8 @@ public sealed class BadInputTests : IDisposable
     [Theory]
     [InlineData(new[] { "--server", "ftp://x" }, null, null, "Setting \"server\" from the command line is \"ftp://x\"; it must be an http:// or https:// address")]
     [InlineData(new[] { "--server", "not a url" }, null, null, "Setting \"server\" from the command line is \"not a url\"")]
+    [InlineData(new[] { "--store-page", "javascript:alert(1)" }, null, null, "Setting \"storePage\" from the command line is \"javascript:alert(1)\"; it must be an http:// or https:// address")]
+    [InlineData(new string[0], "SPIDER_STORE_PAGE", "market://details?id=x", "Setting \"storePage\" from SPIDER_STORE_PAGE is \"market://details?id=x\"")]
     [InlineData(new[] { "--server-pin", "xyz" }, null, null, "Setting \"serverPin\" from the command line is \"xyz\"; it must be the base64 SHA-256")]
     [InlineData(new[] { "--server-pin", WellFormedPin }, "SPIDER_SERVER", "http://127.0.0.1:5001", "so the server must be https://, not \"http://127.0.0.1:5001\" from SPIDER_SERVER")]
     [InlineData(new string[0], "SPIDER_SCALE", "1,5", "Setting \"scale\" from SPIDER_SCALE is \"1,5\"; it must be between 0.1 and 8")]

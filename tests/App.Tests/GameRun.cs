@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Spider.Game.Solitaire.Screens;
+using static Spider.App.Tests.ScriptSteps;
 
 namespace Spider.App.Tests;
 
@@ -69,9 +70,6 @@ public sealed class GameRun : IDisposable
         if (run.ExitCode != 0) throw new InvalidOperationException($"GameRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return (run, ShotNames.ToDictionary(n => n, n => Screenshot.Load(Shot(n))));
     }
-
-    private static string Step(double t, string action, Vector2 at) =>
-        string.Create(CultureInfo.InvariantCulture, $"t={t} {action} {at.X:0.#} {at.Y:0.#}");
 
     private static string Click(double t, Vector2 at) => Step(t, "down", at) + "\n" + Step(t + 0.05, "up", at);
 }

@@ -4,6 +4,7 @@ using Spider.Engine.Storage;
 using Spider.Game.Data;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
+using static Spider.App.Tests.ScriptSteps;
 
 namespace Spider.App.Tests;
 
@@ -57,7 +58,4 @@ public sealed class LeaveAfterMove : IDisposable
 
     /// <summary>How many of the five stock piles still hold cards.</summary>
     public static int StockLeft(DealSnapshot deal) => deal.piles.Skip(10).Take(5).Count(p => p.Length > 0);
-
-    private static string Step(double t, string action, Vector2 at) =>
-        string.Create(CultureInfo.InvariantCulture, $"t={t} {action} {at.X:0.#} {at.Y:0.#}");
 }

@@ -18,6 +18,7 @@ public class PointerScriptTests
             "t=1 wheel 10 20 -3",
             "t=1.2 key h",
             "t=1.5 screenshot out.png",
+            "t=2 size 1200 700",
         ]);
 
         Assert.Equal(
@@ -28,6 +29,7 @@ public class PointerScriptTests
                 new PointerScriptStep(1, PointerAction.Wheel, new Vector2(10, 20), Wheel: -3),
                 new PointerScriptStep(1.2, PointerAction.Key, Vector2.Zero, Key: Key.H),
                 new PointerScriptStep(1.5, PointerAction.Screenshot, Vector2.Zero, Path: "out.png"),
+                new PointerScriptStep(2, PointerAction.Size, new Vector2(1200, 700)),
             ],
             script.Steps);
     }
@@ -44,6 +46,10 @@ public class PointerScriptTests
     [InlineData("t=1 key Z", 1)]
     [InlineData("t=1 key 4", 1)]
     [InlineData("t=1 type", 1)]
+    [InlineData("t=1 size 1200", 1)]
+    [InlineData("t=1 size 1200.5 700", 1)]
+    [InlineData("t=1 size 0 700", 1)]
+    [InlineData("t=1 size 1200 99999", 1)]
     [InlineData("t=2 down 1 2\nt=1 up 1 2", 2)]
     public void A_bad_line_is_refused_with_its_number(string text, int line)
     {
@@ -53,9 +59,9 @@ public class PointerScriptTests
     }
 
     [Fact]
-    public void Pointer_and_key_steps_become_input_events_and_screenshots_stay_apart()
+    public void Pointer_and_key_steps_become_input_events_and_screenshots_and_sizes_stay_apart()
     {
-        var script = PointerScript.Parse(["t=0 down 1 2", "t=0.5 screenshot a.png", "t=0.5 move 3 4", "t=1 wheel 5 6 -2", "t=1.2 key H", "t=1.5 up 7 8"]);
+        var script = PointerScript.Parse(["t=0 down 1 2", "t=0.5 screenshot a.png", "t=0.5 move 3 4", "t=1 wheel 5 6 -2", "t=1.1 size 900 600", "t=1.2 key H", "t=1.5 up 7 8"]);
 
         Assert.Equal(
             [
@@ -67,7 +73,8 @@ public class PointerScriptTests
                 new InputEvent(1.5, InputEventKind.Up, new Vector2(7, 8)),
             ],
             script.InputEvents());
-        Assert.Equal(["a.png"], script.Screenshots.Select(s => s.Path));
+        Assert.Equal([PointerAction.Screenshot, PointerAction.Size], script.WindowSteps.Select(s => s.Action));
+        Assert.Equal("a.png", script.WindowSteps.First().Path);
     }
 
     [Theory]

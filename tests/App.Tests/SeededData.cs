@@ -22,6 +22,14 @@ public static class SeededData
     /// <summary>A player who has won <paramref name="wins"/> normal deals.</summary>
     public static void StoreWins(string dataDir, int wins) => Store(dataDir, SaveContentKeys.PlayerInfo, new PlayerInfoSaveData { totalWinCountMainLevel = wins });
 
+    /// <summary>A player who has agreed, won one deal and gone through the guide: each start opens the home screen.</summary>
+    public static string StorePlayerAtHome(string dataDir)
+    {
+        StoreWins(AgreedLaunch.DataDir(dataDir), 1);
+        StoreGuideFinished(dataDir);
+        return dataDir;
+    }
+
     /// <summary>A player who has gone through the new-player guide, so its finger holds no screen.</summary>
     public static void StoreGuideFinished(string dataDir) =>
         Store(dataDir, SaveContentKeys.Guide, new Spider.Game.Home.NewPlayerGuideSaveData { version = Spider.Game.Home.NewPlayerGuideCtrl.RecordVersion, curGuideStep = GuideStepCount });
@@ -60,9 +68,30 @@ public static class SeededData
         return Deal(columns, [Run('A'), Run('A'), Run('N'), Run('N'), Run('a'), Run('a'), Run('n'), ""]);
     }
 
-    private static DealSnapshot Deal(IEnumerable<string> columns, IEnumerable<string> results)
+    /// <summary>
+    /// A four-suit deal with two long columns on five face-down cards each: the hearts King to Ace
+    /// and the diamonds King to Six in the first (21 face-up cards), the spades King to Ace in the
+    /// second; the third holds two face-down cards under the spade Seven, and each other column one
+    /// card: the spade Five (which fits on the first column's Six) in the fourth, the diamond Five in
+    /// the fifth, the diamond Four in the sixth. The other 50 cards are the stock.
+    /// </summary>
+    public static DealSnapshot LongColumns()
     {
-        var piles = columns.Concat(Enumerable.Repeat("", SpiderConst.HelpHolderNum)).Concat(results).ToList();
+        var deck = "ANan".SelectMany(suit => Enumerable.Range(0, 13).SelectMany(rank => new[] { (char)(suit + rank), (char)(suit + rank) })).ToList();
+        string Take(string cards)
+        {
+            foreach (var card in cards.Where(char.IsLetter)) Assert.True(deck.Remove(card), $"SeededData: no {card} left for the long-columns deal");
+            return cards;
+        }
+        var columns = new List<string> { Take("#N#O#P#Q#R" + Run('a') + "MLKJIHGF"), Take("#S#T#U#V#W" + Run('n')), Take("#X#Yt"), Take("r"), Take("E"), Take("D") };
+        columns.AddRange(Enumerable.Range(0, 4).Select(_ => Take(deck[0].ToString())));
+        var stock = Enumerable.Range(0, SpiderConst.HelpHolderNum).Select(p => string.Concat(deck.Skip(10 * p).Take(10).Select(card => "#" + card))).ToList();
+        return Deal(columns, Enumerable.Repeat("", SpiderConst.ResultHolderNum), stock);
+    }
+
+    private static DealSnapshot Deal(IEnumerable<string> columns, IEnumerable<string> results, IEnumerable<string>? stock = null)
+    {
+        var piles = columns.Concat(stock ?? Enumerable.Repeat("", SpiderConst.HelpHolderNum)).Concat(results).ToList();
         var letters = string.Concat(piles.Select(p => p.Replace("#", "", StringComparison.Ordinal)));
         return new DealSnapshot { gameId = 1, mode = GameMode.Normal, from = GameFrom.Play, suit = SuitHardType.FourSuit, seed = letters, piles = piles, moves = 50, playTime = 200 };
     }

@@ -11,6 +11,7 @@ public sealed class AppCommandLine
     private readonly Option<string?> DataDir = new("--data-dir") { Description = "Folder for preferences, saves and the log file", HelpName = "DIR" };
     private readonly Option<string?> Server = new("--server") { Description = "Game server address, e.g. https://127.0.0.1:5001", HelpName = "URL" };
     private readonly Option<string?> ServerPin = new("--server-pin") { Description = "Base64 SHA-256 of the server's public key", HelpName = "PIN" };
+    private readonly Option<string?> StorePage = new("--store-page") { Description = "The game's store page, an http or https address (the game server serves one at /store/apps/details?id=APP)", HelpName = "URL" };
     private readonly Option<string?> Language = new("--lang") { Description = "Language code of the texts, e.g. en, ar, ja", HelpName = "CODE" };
     private readonly Option<float?> Scale = Checked("--scale", "Largest window size relative to 540 x 960; the first window fits the screen", "FACTOR", ScaleRule.Read, ScaleRule.Expected);
     private readonly Option<int?> Frames = Checked("--frames", "Run this many frames, then quit", "N", WholeNumber(n => n >= 1), "a whole number of at least 1");
@@ -39,7 +40,7 @@ public sealed class AppCommandLine
 
     private RootCommand Root(Func<AppOptions, int> run)
     {
-        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, Language, Scale, Frames, Screenshot, Script, Suits, Gallery, Now, Open };
+        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, StorePage, Language, Scale, Frames, Screenshot, Script, Suits, Gallery, Now, Open };
         root.SetAction(result => run(Read(result)));
         return root;
     }
@@ -67,6 +68,7 @@ public sealed class AppCommandLine
         DataDirectory = result.GetValue(DataDir),
         Server = result.GetValue(Server),
         ServerPin = result.GetValue(ServerPin),
+        StorePage = result.GetValue(StorePage),
         Language = result.GetValue(Language),
         Scale = result.GetValue(Scale),
         Frames = result.GetValue(Frames),

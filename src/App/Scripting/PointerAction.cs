@@ -9,4 +9,5 @@ public enum PointerAction
     Key,
     Screenshot,
     Type,
+    Size,
 }

@@ -15,6 +15,7 @@ namespace Spider.App.Scripting;
 /// t=1.2 key H              tap a key (pressed and released in one frame)
 /// t=1.3 type Hello there    type the rest of the line into the selected text field
 /// t=1.5 screenshot a.png   write the frame drawn at that time as a PNG
+/// t=2 size 1200 700        resize the window to 1200 x 700 pixels
 /// </code>
 /// While a script runs, every frame advances game time by exactly 1/60 s (t=1 is frame 60), so a
 /// script replays identically however fast the machine draws. Steps must come in time order.
@@ -23,11 +24,14 @@ public sealed class PointerScript(IReadOnlyList<PointerScriptStep> steps)
 {
     public const double FramesPerSecond = 60;
 
+    /// <summary>The window sizes a size step may ask for, in pixels a side.</summary>
+    public const int MinWindowSide = 100, MaxWindowSide = 8192;
+
     public IReadOnlyList<PointerScriptStep> Steps { get; } = steps;
 
     /// <summary>The pointer and key steps as engine input events, for a <see cref="ScriptedInput"/>; a wheel step first moves the pointer there.</summary>
     public IEnumerable<InputEvent> InputEvents() =>
-        Steps.Where(s => s.Action != PointerAction.Screenshot).SelectMany(s => s.Action switch
+        Steps.Where(s => s.Action is not (PointerAction.Screenshot or PointerAction.Size)).SelectMany(s => s.Action switch
         {
             PointerAction.Down => [new InputEvent(s.Time, InputEventKind.Down, s.Position)],
             PointerAction.Up => [new InputEvent(s.Time, InputEventKind.Up, s.Position)],
@@ -37,8 +41,8 @@ public sealed class PointerScript(IReadOnlyList<PointerScriptStep> steps)
             _ => new[] { new InputEvent(s.Time, InputEventKind.Move, s.Position) },
         });
 
-    /// <summary>The screenshot steps, in time order.</summary>
-    public IEnumerable<PointerScriptStep> Screenshots => Steps.Where(s => s.Action == PointerAction.Screenshot);
+    /// <summary>The screenshot and window size steps, in time order: what the frame runner does itself between frames.</summary>
+    public IEnumerable<PointerScriptStep> WindowSteps => Steps.Where(s => s.Action is PointerAction.Screenshot or PointerAction.Size);
 
     /// <summary>Reads a script file; a bad line throws <see cref="FormatException"/> naming its line number.</summary>
     public static PointerScript Load(string path) => Parse(File.ReadAllLines(path));
@@ -76,7 +80,8 @@ public sealed class PointerScript(IReadOnlyList<PointerScriptStep> steps)
                 new PointerScriptStep(time, PointerAction.Key, Vector2.Zero, Key: key),
             "type" when words.Length >= 3 => new PointerScriptStep(time, PointerAction.Type, Vector2.Zero, Text: line[(line.IndexOf(" type ", StringComparison.Ordinal) + 6)..]),
             "screenshot" when words.Length == 3 => new PointerScriptStep(time, PointerAction.Screenshot, Vector2.Zero, Path: words[2]),
-            _ => throw new FormatException($"line {number}: unknown or incomplete step '{line}' (down|move|up X Y, wheel X Y NOTCHES, key NAME, type TEXT, screenshot FILE)"),
+            "size" => Size(time, words, number),
+            _ => throw new FormatException($"line {number}: unknown or incomplete step '{line}' (down|move|up X Y, wheel X Y NOTCHES, key NAME, type TEXT, screenshot FILE, size WIDTH HEIGHT)"),
         };
     }
 
@@ -85,6 +90,14 @@ public sealed class PointerScript(IReadOnlyList<PointerScriptStep> steps)
         if (words.Length != 4 || !TryNumber(words[2], out var x) || !TryNumber(words[3], out var y))
             throw new FormatException($"line {number}: {words[1]} needs X and Y window pixels");
         return new PointerScriptStep(time, action, new Vector2((float)x, (float)y));
+    }
+
+    private static PointerScriptStep Size(double time, string[] words, int number)
+    {
+        if (words.Length != 4 || !int.TryParse(words[2], CultureInfo.InvariantCulture, out var width) || !int.TryParse(words[3], CultureInfo.InvariantCulture, out var height)
+            || width is < MinWindowSide or > MaxWindowSide || height is < MinWindowSide or > MaxWindowSide)
+            throw new FormatException($"line {number}: size needs the window's WIDTH and HEIGHT in whole pixels, {MinWindowSide} to {MaxWindowSide}");
+        return new PointerScriptStep(time, PointerAction.Size, new Vector2(width, height));
     }
 
     private static bool TryNumber(string text, out double value) =>

@@ -33,12 +33,15 @@ public static class GameBoot
         if (boot.WithDataServices) ConnectRemoteContent(loop, boot);
         if (boot.Notifications is { } notifications) DesktopNotificationCentre.Platform = notifications;
         ServicesStartup.Configure(boot.Settings, boot.DataDirectory);
+        PrivacyPolicyTextUI.Configure(boot.Settings);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
         RewardWindows.Start();
         HomeStartup.Register();
         DailyVisitPrefabs.RegisterOnce();
         HomeAds.Current = new Services.HomeAdsBridge();
+        HomeUI.TakeColdStart = TakeColdStart;
+        StorePage.Configure(boot.Settings.GetString(Spider.Engine.Settings.SettingKeys.StorePage));
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
@@ -156,11 +159,22 @@ public static class GameBoot
         GameLaunchMgr.Instance.isInLoading = false;
     }
 
+    // The home screen's cold-start interstitial comes once a cold start: the first opening takes the mark.
+    private static bool TakeColdStart()
+    {
+        var launch = GameLaunchMgr.Instance;
+        var cold = launch.isColdStarting;
+        launch.isColdStarting = false;
+        return cold;
+    }
+
     /// <summary>Puts back every static slot start-up fills, in the reverse order of <see cref="Start"/>: what a test starts from, and what it leaves.</summary>
     public static void Reset()
     {
         dealSaves?.Stop();
         dealSaves = null;
+        StorePage.Reset();
+        HomeUI.ResetColdStart();
         HomeAds.Current = null;
         HomeStartup.Reset();
         ServicesStartup.Reset();

@@ -138,6 +138,54 @@ public sealed class MoveRulesTests : IDisposable
         Assert.Same(_table.Columns[1], _table.Mgr.GetNearHolder(card));
     }
 
+    /// <summary>The drop reach is 72 x 123 units of the table: twice that on a table scaled by 2, where the cards are twice as large.</summary>
+    [Theory]
+    [InlineData(1f, 60f, 100f, true)]
+    [InlineData(1f, 100f, 0f, false)]
+    [InlineData(1f, 0f, 150f, false)]
+    [InlineData(2f, 100f, 0f, true)]
+    [InlineData(2f, 0f, 240f, true)]
+    [InlineData(2f, 150f, 0f, false)]
+    public void TheDropReachGrowsWithTheTableScale(float tableScale, float dx, float dy, bool dropped)
+    {
+        _table.Layout(["y", "z", "x"]);
+        _table.Host.RootCanvasScale = tableScale;
+        var card = _table.Columns[2].GetLastCard()!;
+        card.Position = _table.Columns[0].GetLastCard()!.Position + new System.Numerics.Vector2(dx, -dy);
+        Assert.Equal(dropped ? _table.Columns[0] : null, _table.Mgr.GetNearHolder(card));
+    }
+
+    /// <summary>
+    /// A column with a reach closes its open steps only as far as it needs to stay within it, never below half the
+    /// open step (62 units, 0.8 of it from 18 open cards on); face-down steps stay 16 units. Without a reach nothing closes.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 5, float.PositiveInfinity, 1f, 62f)]
+    [InlineData(20, 5, float.PositiveInfinity, 1f, 49.6f)]
+    [InlineData(13, 5, 1000f, 1f, 62f)]
+    [InlineData(13, 5, 500f, 1f, 35f)]
+    [InlineData(20, 0, 800f, 1f, 42.105f)]
+    [InlineData(13, 5, 100f, 1f, 31f)]
+    [InlineData(1, 5, 10f, 1f, 62f)]
+    [InlineData(13, 5, 1000f, 1.5f, 73.333f)]
+    [InlineData(13, 5, 500f, 1.5f, 46.5f)]
+    public void AColumnsOpenStepClosesUpOnlyAsFarAsItsReachNeeds(int open, int closed, float reach, float tableScale, float step)
+    {
+        _table.Host.RootCanvasScale = tableScale;
+        Assert.Equal(step, CardSpacingUtil.GetFittedDistanceV(open, closed, reach).Y, 3);
+    }
+
+    [Fact]
+    public void AColumnWithAReachPlacesItsCardsWithinIt()
+    {
+        _table.Layout(["#a #b #c #d #e z y x w v u t s r q p o n m l k j i h g"]);
+        var column = _table.Columns[0];
+        column.fitReach = 900;
+        var last = column.GetTargetPosByIndex(column.cardList.Count - 1);
+        Assert.Equal(column.Position.Y - 900, last.Y, 2);
+        Assert.Equal(column.Position.Y - 5 * 16, column.GetTargetPosByIndex(5).Y, 2);
+    }
+
     [Theory]
     [InlineData(SuitHardType.OneSuit, 300f, 120, 2720)]
     [InlineData(SuitHardType.FourSuit, 1000f, 600, 20800)]

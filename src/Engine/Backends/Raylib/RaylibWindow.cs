@@ -78,6 +78,13 @@ public sealed class RaylibWindow : IWindowPicture, IDisposable
         EngineLog.Log($"Window opened at {fittedWidth} x {fittedHeight}, fitted to the {screenWidth} x {screenHeight} screen ({width} x {height} asked).");
     }
 
+    /// <summary>Asks for a new window size in pixels; the frames after the window system has carried it out are drawn at that size.</summary>
+    public void Resize(int width, int height)
+    {
+        RL.SetWindowSize(width, height);
+        EngineLog.Log($"Window resized to {width} x {height}.");
+    }
+
     /// <summary>
     /// Straight into the window's back buffer and swapped at once: the backend's off-screen picture,
     /// and the software renderer's setting up to draw into it, take a few milliseconds a first frame need not wait for.

@@ -11,6 +11,9 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
 {
     public const string LANG_KEY_PREFIX = "lan_";
 
+    /// <summary>Joins a counted text's key and a plural category: "dailytask_task2#one".</summary>
+    public const char PLURAL_SEPARATOR = '#';
+
     private static readonly Dictionary<string, LocalizationType> SystemLanguages = new()
     {
         ["ar"] = LocalizationType.ar,
@@ -78,6 +81,29 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
         GameLogger.Log(strKey + " isn't exists.", LogLevel.Error, LogTag.Default);
         return "-" + strKey + "-";
     }
+
+    /// <summary>
+    /// The text of a counted key with <paramref name="count"/> in place of {0}, in the plural form
+    /// the current language gives that count; the key's own text is its "other" form.
+    /// </summary>
+    public string GetCountText(string strKey, long count) =>
+        string.Format(CultureInfo.InvariantCulture, GetPluralText(strKey, count), count);
+
+    /// <summary>The form of a counted key for <paramref name="count"/>, its placeholders unfilled.</summary>
+    public string GetPluralText(string strKey, long count)
+    {
+        var language = CurrentLanguage();
+        var category = PluralRules.Of(language, count);
+        if (category != PluralCategory.other && allTextDict.TryGetValue(PluralKey(strKey, category), out var row))
+        {
+            var form = row.Column(language);
+            if (!string.IsNullOrEmpty(form)) return form;
+        }
+        return GetText(strKey);
+    }
+
+    /// <summary>The key of a counted text's form: the key, "#" and the category.</summary>
+    public static string PluralKey(string strKey, PluralCategory category) => strKey + PLURAL_SEPARATOR + category;
 
     /// <summary>The text of a row in a language, or its English text when that one is empty.</summary>
     public string GetText(TextConfig textConfig, LocalizationType localType)

@@ -62,12 +62,13 @@ public static class ResAddressTable
     ];
 
     // Windows of this desktop build's own stand-ins for platform services (the store's payment
-    // sheet, an advert network's player): reachable by address like the rest, but not part of the
-    // shared table above, whose keys peers and stored files know.
+    // sheet, an advert network's player, the browser's policy page): reachable by address like the
+    // rest, but not part of the shared table above, whose keys peers and stored files know.
     private static readonly (string Family, string[] Keys)[] StandInFamilies =
     [
         ("Prefabs_ShopUI", ["StoreConfirmUI"]),
         ("Prefabs_HouseAds", ["HouseAdUI"]),
+        ("Prefabs_PrivacyPolicyUI", ["PrivacyPolicyTextUI"]),
     ];
 
     private static readonly Dictionary<string, string> keyAddressDict = Build();

@@ -8,6 +8,7 @@ public static class DailyVisitPrefabs
     private static readonly (ViewId View, Func<Node> Build, Action Open)[] Windows =
     [
         (ViewId.PrivacyPolicyPopUpUI, PrivacyPolicyPopUpUI.Build, PrivacyPolicyPopUpUI.Show),
+        (ViewId.PrivacyPolicyTextUI, PrivacyPolicyTextUI.Build, PrivacyPolicyTextUI.Show),
         (ViewId.FeedbackPopUpUI, FeedbackPopUpUI.Build, FeedbackPopUpUI.Show),
         (ViewId.PrizeWheelUI, PrizeWheelUI.Build, PrizeWheelUI.Show),
         (ViewId.DailyLoginRewardUI, DailyLoginRewardUI.Build, () => DailyLoginRewardUI.Show(null)),

@@ -14,11 +14,17 @@ public sealed class ShopUI : CommonDialogWindow
 {
     public const string FreeVideoPosition = "V_SPU";
     public const int DistanceToBottom = 20;
+
+    /// <summary>The extra room under the last row while the banner may show over a deal.</summary>
+    public const int BannerRoom = 151;
+
     public const float PanelHeight = 1640;
     private const float HeaderHeight = 300;
+    private const float ListHeight = PanelHeight - HeaderHeight;
 
     private readonly List<ShopProductItem> normalProducts = [];
     private Node itemParentLayer = null!;
+    private ScrollRect itemsScroll = null!;
 
     public ShopUIData? uiData { get; private set; }
 
@@ -27,7 +33,6 @@ public sealed class ShopUI : CommonDialogWindow
     public BaseButtonController closeBtn { get; private set; } = null!;
 
     public FlyCoinBar coinBar { get; private set; } = null!;
-    private RectTransform panel = null!;
 
     public ShopProductItem vipProductItem { get; private set; } = null!;
 
@@ -48,19 +53,17 @@ public sealed class ShopUI : CommonDialogWindow
         var root = UiBuilder.WindowRoot(nameof(ShopUI));
         BlurTargetImage.AddBackdrop(root);
         var panel = UiBuilder.Panel(root, new Vector2(UiStyle.DialogWidth + 60, PanelHeight));
-        var window = root.AddComponent(new ShopUI { panel = panel.Transform });
-        // The header: the title centred over the whole panel, the player's coins centred under it
-        // on the dialogs' dark pill; the header and the rows hang from the panel's top, so the
-        // panel can end under its last row.
+        var window = root.AddComponent(new ShopUI());
         var title = UiBuilder.Text(panel, "Title", new Vector2(0, PanelHeight / 2 - 90), new Vector2(600, 100), UiStyle.TitleSize, UiStyle.Title, bold: true);
         title.Text = TextConfigMgr.Instance.GetText("shop_title");
         window.closeBtn = UiBuilder.CloseButton(panel);
-        window.coinBar = ReceiverBars.CoinBar(panel, "CoinBar", new Vector2(0, PanelHeight / 2 - 200));
+        // The header: the title centred over the whole panel, the player's coins centred under it
+        // on the dialogs' dark pill, the rows' list below them.
+        window.coinBar = ReceiverBars.CoinBar(panel, "CoinBar", new Vector2(0, PanelHeight / 2 - 195));
         if (window.coinBar.Node.FindChild("Panel")?.GetComponent<Spider.Engine.Ui.Image>() is { } pill)
             (pill.Sprite, pill.Type, pill.Color) = (UiArt.Toast, Spider.Engine.Ui.ImageType.Sliced, Color.White);
         window.coinBar.Init(ViewId.ShopUI);
-        window.itemParentLayer = UiBuilder.Place(panel, "Items", new Vector2(0, -HeaderHeight / 2 + 40), new Vector2(ShopProductItem.RowWidth, PanelHeight - HeaderHeight));
-        foreach (var part in new[] { title.Node, window.closeBtn.Node, window.coinBar.Node, window.itemParentLayer }) HangFromTop(part.Transform);
+        (window.itemsScroll, window.itemParentLayer) = ItemList(panel);
         window.vipProductItem = ShopProductItem.Build(window.itemParentLayer, "VipRow", RowAt(0));
         window.vipProductItem.rewardText.Text = TextConfigMgr.Instance.GetText("item_name_vip");
         SpriteLoadUtil.SetSpriteByAddress(window.vipProductItem.rewardIcon, "Images_Shop_vip");
@@ -72,15 +75,22 @@ public sealed class ShopUI : CommonDialogWindow
         return root;
     }
 
-    private static Vector2 RowAt(int index) => new(0, (PanelHeight - HeaderHeight) / 2 - ShopProductItem.itemHeightInView * (index + 0.5f));
-
-    // Keeps a part's place measured from the panel's top edge whatever the panel's height.
-    private static void HangFromTop(RectTransform part)
+    // The rows lie in a clipped column scrolled up and down, so a bottom room longer than the panel leaves keeps every row reachable.
+    private static (ScrollRect, Node) ItemList(Node panel)
     {
-        var y = part.AnchoredPosition.Y - PanelHeight / 2;
-        part.AnchorMin = part.AnchorMax = new Vector2(0.5f, 1);
-        part.AnchoredPosition = part.AnchoredPosition with { Y = y };
+        var view = UiBuilder.Place(panel, "ItemsView", new Vector2(0, -HeaderHeight / 2 + 50), new Vector2(ShopProductItem.RowWidth, ListHeight));
+        view.AddComponent(new FillGraphic { Color = Color.Clear });
+        view.AddComponent(new RectMask());
+        var content = view.CreateChild("Items").Transform;
+        (content.AnchorMin, content.AnchorMax, content.Pivot) = (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
+        content.SizeDelta = new Vector2(ShopProductItem.RowWidth, ListHeight);
+        return (view.AddComponent(new ScrollRect { Content = content, Viewport = view.Transform, Horizontal = false }), content.Node);
     }
+
+    private static Vector2 RowAt(int index) => new(0, -ShopProductItem.itemHeightInView * (index + 0.5f));
+
+    /// <summary>The room under the last row: more while a deal is on and the banner may show along the bottom edge.</summary>
+    public static int BottomSpacing(bool dealInProgress, bool canShowBanner) => DistanceToBottom + (dealInProgress && canShowBanner ? BannerRoom : 0);
 
     public override void InitExternalData(object? data)
     {
@@ -89,6 +99,8 @@ public sealed class ShopUI : CommonDialogWindow
         if (uiData is null) GameLogger.Log("error in InitExternalData", LogLevel.Error);
         closeBtn.Init(TryCloseView);
         InitAllProducts();
+        itemsScroll.StopMovement();
+        itemParentLayer.Transform.AnchoredPosition = Vector2.Zero;
     }
 
     public override void AfterOpen()
@@ -111,17 +123,18 @@ public sealed class ShopUI : CommonDialogWindow
         ShowVipRow(Ctrl);
     }
 
-    // A VIP sees no VIP row; the rows below move up into its place, and the panel ends under the last.
+    // A VIP sees no VIP row; the rows below move up into its place.
     private void ShowVipRow(ShopVipCtrl? ctrl)
     {
         vipProductItem.Node.SetActive(!(ctrl?.CheckIsVip() ?? false));
         var index = 0;
         foreach (var row in new[] { vipProductItem, freeByRvProductItem }.Concat(normalProducts).Where(r => r.Node.ActiveSelf))
+        {
+            row.Transform.AnchorMin = row.Transform.AnchorMax = new Vector2(0.5f, 1);
             row.Transform.AnchoredPosition = RowAt(index++);
-        var height = Math.Min(PanelHeight, HeaderHeight + index * ShopProductItem.itemHeightInView + 50);
-        panel.SizeDelta = panel.SizeDelta with { Y = height };
-        // The top edge stays put, so the header and the rows keep their places on the screen.
-        panel.AnchoredPosition = new Vector2(0, (PanelHeight - height) / 2);
+        }
+        var height = index * ShopProductItem.itemHeightInView + BottomSpacing(DealInProgress(), AdShowCtrl.CanShowBanner());
+        itemParentLayer.Transform.SizeDelta = new Vector2(ShopProductItem.RowWidth, height);
     }
 
     public void InitAllProducts()

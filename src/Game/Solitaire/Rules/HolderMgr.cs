@@ -105,16 +105,20 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
         return free;
     }
 
-    /// <summary>The drop target for a dragged card: the last other column that accepts it within 72 x 123 units of its end.</summary>
+    /// <summary>
+    /// The drop target for a dragged card: the last other column that accepts it within 72 x 123 units of its end
+    /// (units of the table, which grow with the root canvas scale as the cards do).
+    /// </summary>
     public PlayHolder? GetNearHolder(CardBehav card)
     {
         PlayHolder? near = null;
+        var reach = new Vector2(72, 123) * SolitaireHost.Current.RootCanvasScale;
         foreach (var column in playHolderList)
         {
             if (column == card.curHolder || !column.CanMoveIn(card)) continue;
             var reference = column.GetLastCard()?.Position ?? column.Position;
             var gap = Vector2.Abs(card.Position - reference);
-            if (gap.X <= 72 && gap.Y <= 123) near = column;
+            if (gap.X <= reach.X && gap.Y <= reach.Y) near = column;
         }
         return near;
     }
@@ -126,6 +130,12 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
         _tasks.Add(task);
         return task;
     }
+
+    /// <summary>
+    /// The clock runs from the deal's first action of any kind: a card or the stock touched, a
+    /// hint, an undo, the wand or the collect button. A deal won by the wand alone is timed too.
+    /// </summary>
+    public void StartClock() => canAddTime = true;
 
     /// <summary>The once-a-second tick: the clock and the automatic hint.</summary>
     public override void Update_TimeInterval()

@@ -64,12 +64,12 @@ public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
 
     /// <summary>
     /// The world position <paramref name="normalizedTime"/> of a turn along the path (wrapped, so any
-    /// number will do), scaled to the screen about the table's centre.
+    /// number will do), scaled to the screen about the table's centre, and with the table on a wide window.
     /// </summary>
     public Vector2 GetPosInCirclePathByTime(float normalizedTime)
     {
         var local = pathCreator is { } path ? path.GetPointAtTime(normalizedTime) * pathScale * 100 : NoPathPosition;
-        return Centre() + local;
+        return Centre() + local * SolitaireHost.Current.RootCanvasScale;
     }
 
     private static Vector2 Centre() => HolderMgr.Instance.solitaireGameUI?.Transform.Position ?? Vector2.Zero;

@@ -80,6 +80,9 @@ public sealed class GameBottomUI : Behaviour
         _badge.SetActive(count > 0);
     }
 
+    /// <summary>The bar's width (the game window's on a wide window); its buttons stay in its middle.</summary>
+    public void SetWidth(float width) => Transform.SizeDelta = Transform.SizeDelta with { X = width };
+
     /// <summary>Places the four tool buttons for the hand setting: mirrored in left-hand mode.</summary>
     public void UpdateLeftHand()
     {
@@ -239,6 +242,7 @@ public sealed class GameBottomUI : Behaviour
         if (!CanTouch()) return;
         HintMgr.Instance.StopHint();
         HolderMgr.Instance.ResetAutoHintTime();
+        HolderMgr.Instance.StartClock();
         UndoMgr.Instance.Undo(null, true);
     }
 
@@ -255,6 +259,7 @@ public sealed class GameBottomUI : Behaviour
     {
         ShowCollect(false);
         SolitaireHost.Current.AddLockToView();
+        HolderMgr.Instance.StartClock();
         HolderMgr.Instance.BeginAutoCollect();
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
@@ -6,7 +7,9 @@ namespace Spider.Game.Solitaire.Screens;
 /// The table of the game screen: has the controller build its piles and 104 cards under this
 /// node, puts a view on each, places the piles for the screen's shape and the hand setting,
 /// and plays the columns' intro. Re-places the piles (and the cards at rest with them) when the
-/// window changes shape or the hand setting flips.
+/// window changes shape or the hand setting flips. On a wide window the table's node is scaled
+/// by the layout's scale, so the cards, their touch areas and marks grow with it; positions stay
+/// canvas points.
 /// </summary>
 public sealed class GameTableView : Behaviour
 {
@@ -14,10 +17,15 @@ public sealed class GameTableView : Behaviour
 
     private Vector2 _laidOutFor;
     private bool _leftHand;
+    private float _laidOutAboveBanner;
+    private bool _landingAfterResize;
 
     public CardArt Art { get; private set; } = null!;
 
     public GameTableLayout Layout { get; private set; } = GameTableLayout.For(UiScreen.DefaultDesignSize, false, 1f);
+
+    /// <summary>Raised after the piles were placed for a new layout; the bars and the win figure follow it.</summary>
+    public event Action<GameTableLayout>? LaidOut;
 
     public bool LeftHand
     {
@@ -47,12 +55,20 @@ public sealed class GameTableView : Behaviour
     public void UpdateHolderLeftOrRightWithoutCards()
     {
         _laidOutFor = ScreenSize();
+        _laidOutAboveBanner = BannerSpace.Height;
         Layout = GameTableLayout.For(_laidOutFor, _leftHand, SpiderConst.CardScale);
-        for (var i = 0; i < Mgr.playHolderList.Count; i++) Mgr.playHolderList[i].Position = Layout.Column(i);
+        ScaleTable(Layout.Scale);
+        for (var i = 0; i < Mgr.playHolderList.Count; i++)
+        {
+            Mgr.playHolderList[i].Position = Layout.Column(i);
+            // The bottom bar stands on the banner while one shows.
+            Mgr.playHolderList[i].fitReach = Layout.ColumnReach(i) - _laidOutAboveBanner;
+        }
         for (var i = 0; i < Mgr.helpHolderList.Count; i++) Mgr.helpHolderList[i].Position = Layout.Stock(i);
         for (var i = 0; i < Mgr.resultHolderList.Count; i++) Mgr.resultHolderList[i].Position = Layout.Result(i);
         Mgr.beginHolder!.Position = Layout.Begin;
         if (Mgr.magicHolder is { } wand) wand.Position = new Vector2(0, Layout.Column(0).Y);
+        LaidOut?.Invoke(Layout);
     }
 
     /// <summary>Places the piles, then brings the cards at rest to their piles' new places and shows each column's greying afresh.</summary>
@@ -83,10 +99,25 @@ public sealed class GameTableView : Behaviour
         }
     }
 
+    /// <summary>
+    /// A new window shape (or banner) places everything again; cards then in flight land where they were sent,
+    /// so once the last of them has landed everything is placed once more.
+    /// </summary>
     protected override void LateUpdate()
     {
-        if (ScreenSize() != _laidOutFor) UpdateHolderLeftOrRightWithCards();
+        if (ScreenSize() != _laidOutFor || BannerSpace.Height != _laidOutAboveBanner)
+        {
+            UpdateHolderLeftOrRightWithCards();
+            _landingAfterResize = AnyCardMoving();
+        }
+        else if (_landingAfterResize && !AnyCardMoving())
+        {
+            UpdateHolderLeftOrRightWithCards();
+            _landingAfterResize = false;
+        }
     }
+
+    private static bool AnyCardMoving() => Mgr.allCardList.Any(card => card.moveing);
 
     private static IEnumerator FadeIn(PlayHolder column)
     {
@@ -110,7 +141,13 @@ public sealed class GameTableView : Behaviour
         UpdateHolderLeftOrRightWithCards();
     }
 
-    // The table's own rectangle: on a window wider than the game's column the window manager keeps
-    // the game window (and so its felt) to that column, and the piles must stay on the felt.
-    private Vector2 ScreenSize() => Node.Transform.Rect.Size is { X: > 0, Y: > 0 } size ? size : UiScreen.DefaultDesignSize;
+    /// <summary>The scale of the table's node, about the window's centre; the node keeps the window's size on screen.</summary>
+    private void ScaleTable(float scale)
+    {
+        Node.Transform.LocalScale = new Vector2(scale);
+        Node.Transform.SizeDelta = _laidOutFor / scale - _laidOutFor;
+    }
+
+    // The game window's rectangle, which the felt fills: the piles must stay on it.
+    private Vector2 ScreenSize() => Node.Parent?.Transform.Rect.Size is { X: > 0, Y: > 0 } size ? size : UiScreen.DefaultDesignSize;
 }

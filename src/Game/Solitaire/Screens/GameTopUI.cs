@@ -11,7 +11,8 @@ namespace Spider.Game.Solitaire.Screens;
 public sealed class GameTopUI : Behaviour
 {
     public const float ThemeOpenedDelay = 0.2f;
-    private const float ButtonSize = 92, ButtonX = 470, CellX = 250, CellWidth = 280;
+    // The two buttons sit ButtonInset from the bar's ends, so on a wide window they go to its edges.
+    private const float ButtonSize = 92, ButtonInset = 70, CellX = 250, CellWidth = 280;
 
     private Label _scoreText = null!;
     private Label _timeText = null!;
@@ -47,12 +48,12 @@ public sealed class GameTopUI : Behaviour
         var node = ScreenParts.Place(window, "TopUI", new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1080, GameTableLayout.TopBarHeight));
         node.SetActive(false);
         var bar = node.AddComponent<GameTopUI>();
-        bar._settingButton = IconButton(node, "SettingButton", -ButtonX, art.Get("Images_Icons_settings"));
+        bar._settingButton = IconButton(node, "SettingButton", 0, art.Get("Images_Icons_settings"));
         bar._scoreText = bar.Cell(node, "Score", -CellX, "game_score");
         bar._timeTransform = ScreenParts.Place(node, "Time", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CellWidth, 100));
         bar._timeText = bar.Cell(bar._timeTransform, "Value", 0, "game_time");
         bar._stepText = bar.Cell(node, "Moves", CellX, "game_moves");
-        bar._themeButton = IconButton(node, "ThemeButton", ButtonX, art.Get("Images_Icons_bag"));
+        bar._themeButton = IconButton(node, "ThemeButton", 1, art.Get("Images_Icons_bag"));
         // How many suits the deal has, just under the bar between the finished runs and the stock.
         bar._suitsText = ScreenParts.Text(ScreenParts.Place(node, "Suits", new Vector2(0.5f, 0), new Vector2(0, -46), new Vector2(240, 40)), "", 28, color: ScreenParts.Ink.WithAlpha(0.8f));
         bar._animation = node.AddComponent<BarSlide>();
@@ -84,6 +85,9 @@ public sealed class GameTopUI : Behaviour
         var suits = HolderMgr.Instance.allCardList.Select(card => card.cardValue.type).Distinct().Count();
         _suitsText.Text = suits is 1 or 2 or 4 ? ScreenTexts.Get($"setting_suit_{suits}") : "";
     }
+
+    /// <summary>The bar's width (the game window's on a wide window); the buttons keep to its ends.</summary>
+    public void SetWidth(float width) => Transform.SizeDelta = Transform.SizeDelta with { X = width };
 
     /// <summary>In at once; out a quarter of a second later.</summary>
     public void DoAnimation(bool isIn) => _animation.Slide(isIn, isIn ? 0f : 0.25f);
@@ -120,9 +124,11 @@ public sealed class GameTopUI : Behaviour
         DelayCallMgr.Instance.DelayCall(ThemeOpenedDelay, () => GameEventDispatcher.Instance.Broadcast(GameEventType.CorePlayOpenOrCloseTheme, true));
     }
 
-    private static BaseButtonController IconButton(Node bar, string name, float x, Sprite? icon)
+    /// <summary>A button at the bar's left (<paramref name="end"/> 0) or right (1) end.</summary>
+    private static BaseButtonController IconButton(Node bar, string name, int end, Sprite? icon)
     {
-        var node = ScreenParts.Place(bar, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(ButtonSize, ButtonSize));
+        var fromEnd = (1 - 2 * end) * (ButtonInset - ButtonSize / 2);
+        var node = ScreenParts.Place(bar, name, new Vector2(end, 0.5f), new Vector2(fromEnd, 0), new Vector2(ButtonSize, ButtonSize));
         var face = node.AddComponent(new Image { Sprite = icon, Color = icon is null ? ScreenParts.ButtonColor : Color.White });
         return node.AddComponent(new BaseButtonController { clickArea = face, animTarget = node.Transform, animator = node.AddComponent(new ButtonPressLook()) });
     }

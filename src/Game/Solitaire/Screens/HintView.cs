@@ -22,15 +22,16 @@ public sealed class HintView : Graphic
             Frame(context, Bounds(target.GetLastCard() is { } last ? [last.Position] : [target.Position]), color);
     }
 
-    private static Rect Bounds(IEnumerable<System.Numerics.Vector2> centres)
+    /// <summary>The frame round cards centred at these canvas points, in the table's units (its node may be scaled on a wide window).</summary>
+    private Rect Bounds(IEnumerable<System.Numerics.Vector2> centres)
     {
         var half = new System.Numerics.Vector2(SpiderConst.CardWidth, SpiderConst.CardHight) * SpiderConst.CardScale / 2;
-        var list = centres.ToList();
+        var list = centres.Select(Transform.WorldToLocal).ToList();
         if (list.Count == 0) return default;
         return Rect.FromEdges(list.Min(p => p.X) - half.X, list.Min(p => p.Y) - half.Y, list.Max(p => p.X) + half.X, list.Max(p => p.Y) + half.Y);
     }
 
-    /// <summary>Draws a frame round a canvas-space rectangle; the view's node sits at the canvas origin unscaled.</summary>
+    /// <summary>Draws a frame round a rectangle of the view's own space, whose origin is the canvas origin.</summary>
     private static void Frame(DrawContext context, Rect r, Color color)
     {
         if (r.Width <= 0) return;

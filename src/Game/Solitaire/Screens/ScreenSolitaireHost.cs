@@ -22,7 +22,8 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
     public OneOffEventCtrl? OneOffs => Boot.LogicCenter.Instance.oneOffEventCtrl;
 
     public float AspectRation => ui.Screen.LogicalSize.Y / ui.Screen.LogicalSize.X;
-    public float RootCanvasScale => 1f;
+    /// <summary>The game window's table scale: 1, or more on a wide window, where the cards and their spacing grow.</summary>
+    public float RootCanvasScale => HolderMgr.Instance.solitaireGameUI?.GetComponent<SolitaireGameUI>()?.Table.Layout.Scale ?? 1f;
     public float LogicScreenHeight => ui.Screen.LogicalSize.Y;
 
     /// <summary>Counted: the pointer reaches nothing while any lock is held.</summary>

@@ -20,6 +20,7 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     private EventBindings? _afterOpen;
     private EventBindings? _forLife;
     private Canvas _canvas = null!;
+    private Node _winFigure = null!;
 
     public GameTableView Table { get; private set; } = null!;
 
@@ -126,21 +127,33 @@ public sealed partial class SolitaireGameUI : UIWindowBase
         Table.UpdateHolderLeftOrRightWithCards();
     }
 
+    /// <summary>The bars take the layout's width; the win figure grows with the table, so its cards keep their room.</summary>
+    private void FollowLayout(GameTableLayout layout)
+    {
+        TopUI.SetWidth(layout.BarWidth);
+        BottomUI.SetWidth(layout.BarWidth);
+        _winFigure.Transform.LocalScale = new Vector2(layout.Scale);
+    }
+
     /// <summary>Runs when the window object goes: the lifelong listeners go with it.</summary>
     protected override void OnDestroy() => _forLife?.Unbind();
 
     private void Build(Node node, CardArt art)
     {
         _canvas = node.AddComponent<Canvas>();
+        node.AddComponent(new WideScreenColumn { ReachesSides = true });
         var felt = ScreenParts.Fill(node, "GameBackground");
         felt.AddComponent(new TableFelt(art));
         Table = GameTableView.Create(node, art);
-        NoCircleWinAniCards = ScreenParts.Place(ScreenParts.Fill(node, "NoCircleWinAni"), "Cards", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        _winFigure = ScreenParts.Fill(node, "NoCircleWinAni");
+        NoCircleWinAniCards = ScreenParts.Place(_winFigure, "Cards", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         for (var i = 0; i < Cross.PointCount; i++) ScreenParts.Place(NoCircleWinAniCards, "Point", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         TopUI = GameTopUI.Create(node, art);
         var aboveBanner = ScreenParts.Fill(node, "AboveBanner");
         aboveBanner.AddComponent(new AboveBanner());
         BottomUI = GameBottomUI.Create(aboveBanner, art);
+        Table.LaidOut += FollowLayout;
+        FollowLayout(Table.Layout);
         BottomUI.OpenPause = () => PauseUIForFirstDeal.ShowFor(false);
         SkipWinAniBtn = ScreenParts.TextButton(aboveBanner, "SkipWinAniBtn", new Vector2(1, 0), new Vector2(-40, 40), new Vector2(220, 90), ScreenTexts.Get("game_skip"));
         SkipWinAniBtn.Clicked += SkipWinAni;

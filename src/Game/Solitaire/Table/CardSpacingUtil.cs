@@ -3,10 +3,14 @@ namespace Spider.Game.Solitaire;
 /// <summary>
 /// Vertical spacing of the cards in a column: a small step for face-down cards, a larger one
 /// for face-up cards, tightened to 0.8 at once when a column holds so many open cards that it
-/// would run off a short screen. All steps are scaled by the root canvas scale.
+/// would run off a short screen. All steps are scaled by the root canvas scale. A column given a
+/// reach (a wide window's table) closes its open steps further so it stays within it.
 /// </summary>
 public static class CardSpacingUtil
 {
+    /// <summary>The least share of the open step a column closes up to when it must keep within its reach.</summary>
+    public const float MinFittedShare = 0.5f;
+
     public static int CompressCondition;
     public static bool initedCompressCondition;
 
@@ -19,6 +23,19 @@ public static class CardSpacingUtil
     {
         InitCompressCondition();
         return openCount < CompressCondition ? GetDistanceV() : 0.8f * GetDistanceV();
+    }
+
+    /// <summary>
+    /// The open step of a column of <paramref name="openCount"/> face-up cards on <paramref name="closedCount"/> face-down
+    /// ones whose last card may lie at most <paramref name="reach"/> below its first: the dynamic step, closed up as far as
+    /// the reach needs, but never below <see cref="MinFittedShare"/> of the open step.
+    /// </summary>
+    public static Vector2 GetFittedDistanceV(int openCount, int closedCount, float reach)
+    {
+        var step = GetDynamicDistanceV(openCount);
+        if (openCount < 2 || float.IsPositiveInfinity(reach)) return step;
+        var fits = (reach - closedCount * GetDistanceSmallV().Y) / (openCount - 1);
+        return new Vector2(0, Math.Clamp(fits, MinFittedShare * GetDistanceV().Y, step.Y));
     }
 
     /// <summary>Fixes the threshold from the logical screen height on first use; later height changes do not move it.</summary>

@@ -9,6 +9,9 @@ public sealed class PlayHolder : CardHolder
 {
     public float canvasAlpha = 1f;
 
+    /// <summary>How far below the column's place its last card may lie; the game screen sets it on a wide window, where long columns close up.</summary>
+    public float fitReach = float.PositiveInfinity;
+
     public PlayHolder() => holderType = HolderType.Play;
 
     protected override void OnEnable() =>
@@ -22,14 +25,14 @@ public sealed class PlayHolder : CardHolder
         if (cardList.Count == 0) return Position;
         var closed = CardSpacingUtil.GetDistanceSmallV();
         if (index <= unOpenCount) return Position - closed * index;
-        return Position - closed * unOpenCount - CardSpacingUtil.GetDynamicDistanceV(cardList.Count - unOpenCount) * (index - unOpenCount);
+        return Position - closed * unOpenCount - CardSpacingUtil.GetFittedDistanceV(cardList.Count - unOpenCount, unOpenCount, fitReach) * (index - unOpenCount);
     }
 
     public override Vector2 GetTargetPos()
     {
         if (cardList.Count == 0) return Position;
         return Position - CardSpacingUtil.GetDistanceSmallV() * unOpenCount
-            - CardSpacingUtil.GetDynamicDistanceV(endCardListCount - unOpenCount) * (cardList.Count - 1 - unOpenCount);
+            - CardSpacingUtil.GetFittedDistanceV(endCardListCount - unOpenCount, unOpenCount, fitReach) * (cardList.Count - 1 - unOpenCount);
     }
 
     /// <summary>Empty, or the last card face up and one rank above <paramref name="card"/>; suits do not matter.</summary>

@@ -6,13 +6,26 @@ using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
-/// <summary>Deals played on the game screen through the pointer only, as a player with a mouse plays them.</summary>
+/// <summary>Deals played on the game screen through the pointer only, as a player with a mouse plays them, in a portrait window.</summary>
 [Collection(GameStatics.Name)]
-public sealed class GameScreenPlayTests : IDisposable
+public class GameScreenPlayTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
+    private readonly GameScreenScope _screen;
 
-    public void Dispose() => _screen.Dispose();
+    public GameScreenPlayTests()
+        : this(540, 960)
+    {
+    }
+
+    protected GameScreenPlayTests(int width, int height) => _screen = new GameScreenScope(width, height);
+
+    private protected GameScreenScope Screen => _screen;
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     private static LevelTableRow Row(SuitHardType suits, int index) => StoredLevels.Table(suits)[index];
 
@@ -21,9 +34,15 @@ public sealed class GameScreenPlayTests : IDisposable
     {
         var row = Row(SuitHardType.OneSuit, 0);
         _screen.Open(row.SpeedStr);
-        foreach (var move in SolverMove.ParseAll(row.Solution)) _screen.Play(move);
+        var eventsBefore = AnalyticsEventMgr.Queued.Count;
+        var moves = SolverMove.ParseAll(row.Solution);
+        foreach (var move in moves) _screen.Play(move);
         _screen.Settle();
         Assert.True(_screen.Mgr.isWin);
+        var end = Assert.Single(AnalyticsEventMgr.Queued.Skip(eventsBefore), l => l.StartsWith("G_O ", StringComparison.Ordinal));
+        Assert.Contains($",EndWay={(int)GameEndWay.Win},", end);
+        Assert.Contains($",Moves={_screen.Mgr.levelResultData.gameStep},", end);
+        Assert.Contains($",Score={_screen.Mgr.levelResultData.score},", end);
         var win = Assert.IsType<WinUI>(_screen.Shown<WinUI>());
         Assert.Contains(_screen.Mgr.levelResultData.score.ToString(System.Globalization.CultureInfo.InvariantCulture), win.scoreText.Text);
         _screen.Click(win.ClaimButton.Node);
@@ -112,7 +131,7 @@ public sealed class GameScreenPlayTests : IDisposable
         _screen.Open(Row(SuitHardType.OneSuit, 0).SpeedStr);
         for (var i = 0; i < rowsDealt; i++) _screen.ClickStock();
         // Near the top right corner of the pile's card: the part of a fanned stock pile no other pile covers.
-        var corner = new Vector2(SpiderConst.CardWidth, SpiderConst.CardHight) * SpiderConst.CardScale / 2 - new Vector2(8);
+        var corner = _screen.Windows.GameUI.Table.Layout.CardSize / 2 - new Vector2(8);
         _screen.Click(_screen.ToWindow(_screen.Mgr.helpHolderList[pile].Position + corner));
         Assert.Equal(54 + 10 * (rowsDealt + 1), _screen.Columns.Sum(c => c.cardList.Count));
     }

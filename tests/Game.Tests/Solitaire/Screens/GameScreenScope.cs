@@ -88,13 +88,13 @@ internal sealed class GameScreenScope : IDisposable
 
     public List<PlayHolder> Columns => Mgr.playHolderList;
 
-    /// <summary>Opens the game window on <paramref name="deal"/> as the deal chooser would, and waits for the opening deal.</summary>
-    public void Open(string deal)
+    /// <summary>Opens the game window on <paramref name="deal"/> as the deal chooser would, and waits for the opening deal unless told not to.</summary>
+    public void Open(string deal, bool settle = true)
     {
         var seeds = LevelSeedMgr.Instance;
         seeds.seedStr = deal;
         seeds.ShowGame(new EnterGameLevelParam(GameMode.Normal, GameFrom.Play), true);
-        Settle();
+        if (settle) Settle();
     }
 
     /// <summary>Runs frames until nothing moves and no task of the table is left.</summary>
@@ -109,7 +109,7 @@ internal sealed class GameScreenScope : IDisposable
     public Vector2 ToWindow(Vector2 canvas) => App.Loop.Ui.Screen.ToWindow(canvas);
 
     /// <summary>A point on the visible top strip of <paramref name="card"/>, in window pixels.</summary>
-    public Vector2 Grip(CardBehav card) => ToWindow(card.Position + new Vector2(0, SpiderConst.CardHight * SpiderConst.CardScale / 2 - 8));
+    public Vector2 Grip(CardBehav card) => ToWindow(card.Position + new Vector2(0, Windows.GameUI.Table.Layout.CardSize.Y / 2 - 8));
 
     /// <summary>Presses on <paramref name="card"/>, drags it in steps by <paramref name="canvasOffset"/> and lets go.</summary>
     public void Drag(CardBehav card, Vector2 canvasOffset, int steps = 6, bool settle = true)

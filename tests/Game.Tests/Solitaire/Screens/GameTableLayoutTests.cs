@@ -7,7 +7,11 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 
 public sealed class GameTableLayoutTests
 {
-    /// <summary>Logical screens: a 9:16 window (540 x 960 and 1080 x 1920 alike), a tall phone, a 4:3 tablet and a 16:9 desktop window.</summary>
+    /// <summary>
+    /// Logical screens: a 9:16 window (540 x 960 and 1080 x 1920 alike), a tall phone, a 4:3 tablet,
+    /// a 16:9 desktop window, a 1200 x 700 window, one a little wider than the widest supported
+    /// screen, and a 16:9 window entered from a portrait start (cards at the design scale).
+    /// </summary>
     public static TheoryData<float, float, float, bool> Screens()
     {
         var data = new TheoryData<float, float, float, bool>();
@@ -17,6 +21,9 @@ public sealed class GameTableLayoutTests
             data.Add(1080, 2400, 1f, leftHand);
             data.Add(1440, 1920, 1.2f, leftHand);
             data.Add(3413, 1920, 1.2f, leftHand);
+            data.Add(3291, 1920, 1.2f, leftHand);
+            data.Add(1500, 1920, 1.2f, leftHand);
+            data.Add(3413, 1920, 1f, leftHand);
         }
         return data;
     }
@@ -53,6 +60,63 @@ public sealed class GameTableLayoutTests
         var layout = GameTableLayout.For(new Vector2(width, height), leftHand, scale);
         var longest = 5 * SpiderConst.cardsDistanceSmallV.Y + 12 * SpiderConst.cardsDistanceV.Y + layout.CardSize.Y;
         Assert.True(layout.ColumnArea(0).Height >= longest, $"column room {layout.ColumnArea(0).Height} < {longest}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AColumnKeepsALongRunOnItsHiddenCardsAtFullSpacingClearOfTheBottomBar(float width, float height, float scale, bool leftHand)
+    {
+        var layout = GameTableLayout.For(new Vector2(width, height), leftHand, scale);
+        var run = GameTableLayout.LongColumnClosed * SpiderConst.cardsDistanceSmallV.Y + (GameTableLayout.LongColumnOpen - 1) * SpiderConst.cardsDistanceV.Y;
+        Assert.True(layout.ColumnArea(0).Height >= run * layout.Scale + layout.CardSize.Y - 0.01f, $"column room {layout.ColumnArea(0).Height} < {run * layout.Scale + layout.CardSize.Y}");
+    }
+
+    /// <summary>Screens up to the widest supported one keep the unscaled table, whose columns stand at the design's places.</summary>
+    [Theory]
+    [InlineData(1080f, 1920f, 1f)]
+    [InlineData(1080f, 2400f, 1f)]
+    [InlineData(1440f, 1920f, 1.2f)]
+    public void ScreensUpToTheWidestSupportedOneKeepTheUnscaledTable(float width, float height, float cardScale)
+    {
+        var layout = GameTableLayout.For(new Vector2(width, height), false, cardScale);
+        Assert.Equal((1f, false, 1080f), (layout.Scale, layout.IsWide, layout.BarWidth));
+        Assert.Equal(new Vector2(SpiderConst.CardWidth, SpiderConst.CardHight) * cardScale, layout.CardSize);
+        for (var i = 0; i < 10; i++) Assert.Equal(GameTableLayout.ColumnX(width, i) - width / 2, layout.Column(i).X);
+        Assert.True(float.IsPositiveInfinity(layout.ColumnReach(0)));
+    }
+
+    /// <summary>
+    /// Past the widest supported screen the table grows with the width (a 1584-wide screen is 1.1
+    /// times the 1440 one) until the height stops it: the long column between the pile row and the
+    /// bottom bar, 1634.5 units on a 1920-high screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1584f, 1920f, 1.2f, 1.1f)]
+    [InlineData(3413f, 1920f, 1.2f, 1634.5f / (2 * 183.6f + 24 + 80 + 744))]
+    [InlineData(3291f, 1920f, 1.2f, 1634.5f / (2 * 183.6f + 24 + 80 + 744))]
+    [InlineData(3413f, 1920f, 1f, 1634.5f / (2 * 153f + 24 + 80 + 744))]
+    [InlineData(1500f, 1000f, 1.2f, 1f)]
+    public void AWideScreensTableGrowsWithTheWidthAsFarAsTheHeightAllows(float width, float height, float cardScale, float expected)
+    {
+        var layout = GameTableLayout.For(new Vector2(width, height), false, cardScale);
+        Assert.Equal(expected, layout.Scale, 4);
+        Assert.Equal(new Vector2(SpiderConst.CardWidth, SpiderConst.CardHight).X * cardScale * expected, layout.CardSize.X, 1);
+    }
+
+    [Theory]
+    [InlineData(3413f, false)]
+    [InlineData(3291f, false)]
+    [InlineData(3413f, true)]
+    public void AWideScreensColumnsSpreadOverItsWidthAndTheBarsSpanIt(float width, bool leftHand)
+    {
+        var layout = GameTableLayout.For(new Vector2(width, 1920), leftHand, 1.2f);
+        var spread = layout.ColumnArea(9).Right - layout.ColumnArea(0).Left;
+        Assert.InRange(spread / width, 0.8f, 1f);
+        Assert.Equal(width, layout.BarWidth);
+        Assert.Equal(layout.ColumnArea(0).Height - layout.CardSize.Y, layout.ColumnReach(0));
+        var row = new[] { layout.Stock(0).X, layout.Stock(4).X, layout.Result(0).X, layout.Result(7).X };
+        // The stock and the result piles go out to the screen's sides with the columns.
+        Assert.True(row.Max() - row.Min() > 0.8f * width, $"the pile row spans {row.Max() - row.Min()} of {width}");
     }
 
     [Theory]

@@ -31,6 +31,8 @@ public sealed class GameWindowsLayoutTests
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
     [InlineData(1600, 900)]
+    [InlineData(1200, 700)]
+    [InlineData(1920, 1080)]
     public void EveryDealtCardLiesOnTheFelt(int width, int height)
     {
         using var screen = new GameScreenScope(width, height);
@@ -39,10 +41,13 @@ public sealed class GameWindowsLayoutTests
         var felt = screen.Windows.GameUI.Node.FindChild("GameBackground")!.Transform;
         var cards = screen.Columns.SelectMany(c => c.cardList).Concat(screen.Mgr.helpHolderList.SelectMany(h => h.cardList)).ToList();
         Assert.Equal(104, cards.Count);
+        var corners = new Vector2[4];
         foreach (var card in cards)
         {
-            var centre = card.Node.Transform.LocalToWorld(card.Node.Transform.Rect.Center);
-            Assert.True(felt.ContainsWorldPoint(centre), $"{card.cardValue} at {centre} is off the felt {felt.Rect} in a {width}x{height} window");
+            // The whole card, which a wide window's table draws larger: its four corners.
+            card.Node.Transform.GetWorldCorners(corners);
+            foreach (var corner in corners)
+                Assert.True(felt.ContainsWorldPoint(corner), $"{card.cardValue}'s corner {corner} is off the felt {felt.Rect} in a {width}x{height} window");
         }
     }
 }
