@@ -19,6 +19,9 @@ public sealed class BadInputTests : IDisposable
     [InlineData(new[] { "--frames", "many" }, "many")]
     [InlineData(new[] { "--frames", "-5" }, "--frames must be a whole number of at least 1, not \"-5\"")]
     [InlineData(new[] { "--suits", "abc" }, "--suits must be 1, 2 or 4, not \"abc\"")]
+    [InlineData(new[] { "--open", "NoSuchUI" }, "--open must name a window of the view table, such as PrizeWheelUI or SettingUI, not \"NoSuchUI\"")]
+    [InlineData(new[] { "--open", "prizewheelui" }, "not \"prizewheelui\"")]
+    [InlineData(new[] { "--open", "26" }, "not \"26\"")]
     public void A_bad_command_line_prints_the_problem_in_one_line_and_exits_1(string[] args, string mentioned)
     {
         var run = AppRunner.Run(args, display: null);

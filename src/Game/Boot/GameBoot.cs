@@ -23,9 +23,14 @@ public static class GameBoot
     // The remote content's per-frame work runs on the loop until the reset unhooks it.
     private static (EngineLoop Loop, Action Tick)? remoteTick;
 
+    // The loads by address answer on the loop until the reset unhooks them.
+    private static EngineLoop? loadsLoop;
+
     public static GameWindows Start(EngineLoop loop, BootSettings boot)
     {
         StartFilesAndTexts(boot.ContentRoot, boot.DataDirectory);
+        loop.FrameStarted += AddressableResMgr.Update;
+        loadsLoop = loop;
         QuietBuildSettings.UseWhenMissing();
         var launcher = Launcher.Create(loop);
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
@@ -36,9 +41,9 @@ public static class GameBoot
         PrivacyPolicyTextUI.Configure(boot.Settings);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
-        RewardWindows.Start();
+        var templates = new GameWindowTemplates(art);
+        templates.Register(AAGameobjectPool.Prefabs);
         HomeStartup.Register();
-        DailyVisitPrefabs.RegisterOnce();
         HomeAds.Current = new Services.HomeAdsBridge();
         HomeUI.TakeColdStart = TakeColdStart;
         StorePage.Configure(boot.Settings.GetString(Spider.Engine.Settings.SettingKeys.StorePage));
@@ -49,9 +54,7 @@ public static class GameBoot
         if (boot.WithDataServices)
         {
             ConfigureDataServices(boot);
-            SolitairePrefabs.RegisterOnce(art);
-            BootPrefabs.RegisterOnce(AddressObjectPool.Prefabs);
-            GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot);
+            GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot, templates);
             GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
             LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
             launcher.splashGoBeforeLoading = SplashPaint.CreateStatic(loop.Scene.Root);
@@ -60,26 +63,27 @@ public static class GameBoot
         else
         {
             SolitaireStartup.Start(loop.Scene.Root, art);
-            ShowFirstScreen(boot);
+            ShowFirstScreen(boot, templates);
         }
         return windows;
     }
 
     /// <summary>
     /// The end of loading: a suit count asked for on the command line is stored, the developer's
-    /// remote resource window and the shop's slots are registered, then a deal the player left unfinished is played on; otherwise the home
-    /// screen for a player with a win, else a new deal.
+    /// key for the remote resource window and the shop's slots are set, then a deal the player left
+    /// unfinished is played on; otherwise the home screen for a player with a win, else a new deal.
+    /// A window asked for by name opens over it.
     /// </summary>
-    private static void ShowFirstScreen(BootSettings boot)
+    private static void ShowFirstScreen(BootSettings boot, GameWindowTemplates templates)
     {
         if (boot.WithDataServices)
         {
             StoreSuitChoice(boot);
-            RemoteResTestUI.Register(AddressObjectPool.Prefabs);
+            RemoteResTestUI.ListenForOpenKey();
             ServicesStartup.Start();
         }
         dealSaves = GameWindows.StartSavedOrNewDeal(HomeStartup.ShowHomeOrDeal);
-        if (boot.OpenWindow is { } open) DailyVisitPrefabs.Open(open);
+        if (boot.OpenWindow is { } open) templates.Open(open);
         // The tips lie over every window, so they wait for the window manager the launch makes.
         if (UIMgr.Instance?.CommonTipRootPoint is { } tips)
         {
@@ -180,12 +184,14 @@ public static class GameBoot
         ServicesStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;
         remoteTick = null;
+        if (loadsLoop is { } loadLoop) loadLoop.FrameStarted -= AddressableResMgr.Update;
+        loadsLoop = null;
+        AddressableResMgr.Reset();
         RemoteContent.Reset();
         RemoteResDownloadMgr.Reset();
-        RewardWindows.Reset();
         SolitaireStartup.Reset();
         UiStartup.Reset();
-        AddressObjectPool.Reset();
+        AAGameobjectPool.Reset();
         DataServices.Reset();
         LogicCenter.Instance.Reset();
         SdkInitMgr.Reset();

@@ -21,7 +21,7 @@ public sealed class ChallengeCalendarWindowTests
         calendar.AddMedalData(yesterday, 3);
         calendar.AddMedalData(yesterday, 4);
         calendar.AddTempMedalData(yesterday, 4);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var asked = new List<EnterGameLevelParam>();
         Action<EnterGameLevelParam> listen = asked.Add;
         GameEventDispatcher.Instance.AddListener(GameEventType.EnterGameLevelImmediately, listen);
@@ -69,7 +69,10 @@ public sealed class ChallengeCalendarWindowTests
         HomeAds.Current = ads;
         var calendar = rewards.Calendar;
         rewards.Wallet.AddItem(ItemIds.GoldID, coins - rewards.Coins, ItemSourceType.BackDoor, false);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
+        // Too few coins opens the shop through the coin bars' slot, as the services fill it at the end of loading.
+        Spider.Game.Services.ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
+        FlyCoinBar.OpenShop = Spider.Game.Services.ShopUI.Show;
         var pastDay = Today.AddDays(-3);
         try
         {
@@ -93,6 +96,7 @@ public sealed class ChallengeCalendarWindowTests
         finally
         {
             HomeAds.Current = null;
+            FlyCoinBar.OpenShop = static _ => { };
             VideoAvailability.Reset();
             Spider.Game.Services.AdShowCtrl.Provider = new Spider.Game.Services.NoAdProvider();
         }
@@ -105,7 +109,7 @@ public sealed class ChallengeCalendarWindowTests
         using var screen = new GameScreenScope();
         EngineTime.Wall = new ManualClock(Today.AddHours(9));
         rewards.Calendar.AddMedalData(Today.AddDays(-2), 1);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
         var window = screen.Shown<ChallengeCalendarUI>()!;
         screen.App.Step(30);
@@ -140,7 +144,7 @@ public sealed class ChallengeCalendarWindowTests
         calendar.AddMedalData(Today, 3);
         calendar.AddMedalData(Today, 4);
         calendar.AddTempMedalData(Today, 4);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
 
         ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
         var window = screen.Shown<ChallengeCalendarUI>()!;
@@ -172,7 +176,7 @@ public sealed class ChallengeCalendarWindowTests
         using var screen = new GameScreenScope();
         EngineTime.Wall = new ManualClock(Today.AddHours(9));
         rewards.Calendar.rewardCycle1InConfig = [new CommonRewardItemData(ItemIds.GoldID, 300), new CommonRewardItemData(ItemIds.MagicWand, 4)];
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var tip = GlobalRewardsTip.Create(screen.WindowManager.CommonTipRootPoint?.Node);
         try
         {

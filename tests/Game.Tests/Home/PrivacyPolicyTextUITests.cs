@@ -16,7 +16,7 @@ public sealed class PrivacyPolicyTextUITests : IDisposable
     public PrivacyPolicyTextUITests()
     {
         PrefsUtil.Store = new MemoryPreferences();
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         UrlOpener.Launch = uri =>
         {
             opened.Add(uri);

@@ -14,7 +14,7 @@ public sealed class RateUsTests : IDisposable
 
     public RateUsTests()
     {
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         LogicCenter.Instance.settingCtrl = new SettingCtrl();
         StorePage.Configure(Page);
         UrlOpener.Launch = uri =>

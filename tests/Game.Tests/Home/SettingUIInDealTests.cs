@@ -21,7 +21,7 @@ public sealed class SettingUIInDealTests : IDisposable
         LogicCenter.Instance.settingCtrl = settings;
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl { logicCenterCtrl = LogicCenter.Instance };
         HomeStartup.Register();
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         HomeVip.ShowVipShop = _vipOpenedFrom.Add;
         _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }

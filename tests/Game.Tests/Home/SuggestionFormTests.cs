@@ -14,7 +14,7 @@ public sealed class SuggestionFormTests : IDisposable
     public SuggestionFormTests()
     {
         PrefsUtil.Store = new MemoryPreferences();
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
     }
 
     public void Dispose()

@@ -12,7 +12,7 @@ public sealed class HouseAdProviderTests : IDisposable
 
     public HouseAdProviderTests()
     {
-        ServicesStartup.RegisterOnce();
+        ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
         LogicCenter.Instance.playerInfoCtrl.saveData.totalWinCountMainLevel = 2;
         PreBidLoader.Service = new LocalPreBidService(0.1f, 0);
@@ -41,13 +41,12 @@ public sealed class HouseAdProviderTests : IDisposable
     [Fact]
     public void Every_house_ad_advertises_a_window_the_game_has_built_with_its_picture_and_texts()
     {
-        Spider.Game.Home.RewardWindows.Register(AddressObjectPool.Prefabs);
-        Spider.Game.Home.DailyVisitPrefabs.RegisterOnce();
+        Spider.Game.Home.HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var texts = Spider.ContentGen.Data.TextTableGenerator.Entries().Select(e => e.Key).ToHashSet();
         Assert.Equal(AdvertisedWindows.Keys.Order(), HouseAdFeature.All.Select(f => f.Picture).Order());
         Assert.All(HouseAdFeature.All, feature =>
         {
-            Assert.True(AddressObjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(AdvertisedWindows[feature.Picture].ToString())), $"{feature.Picture} advertises a window that is not built");
+            Assert.True(AAGameobjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(AdvertisedWindows[feature.Picture].ToString())), $"{feature.Picture} advertises a window that is not built");
             Assert.Contains(feature.TitleKey, texts);
             Assert.Contains(feature.TaglineKey, texts);
             Assert.True(File.Exists(Path.Combine(Spider.ContentGen.ContentBuild.FindContentRoot(AppContext.BaseDirectory), "art", "shop", feature.Picture + ".png")), feature.Picture);

@@ -24,7 +24,7 @@ internal static unsafe class WindowKeys
         (Key.Escape, KeyboardKey.Escape, false), (Key.Enter, KeyboardKey.Enter, false), (Key.Space, KeyboardKey.Space, false),
         (Key.Backspace, KeyboardKey.Backspace, false), (Key.H, KeyboardKey.H, false), (Key.Undo, KeyboardKey.Z, true),
         (Key.F9, KeyboardKey.F9, false), (Key.E, KeyboardKey.E, false), (Key.Q, KeyboardKey.Q, false), (Key.T, KeyboardKey.T, false),
-        (Key.U, KeyboardKey.U, false), (Key.W, KeyboardKey.W, false), (Key.Y, KeyboardKey.Y, false),
+        (Key.U, KeyboardKey.U, false), (Key.W, KeyboardKey.W, false), (Key.Y, KeyboardKey.Y, false), (Key.R, KeyboardKey.R, false),
     ];
 
     /// <summary>The keys' changes since the window opened; meaningful only when <see cref="Listen"/> said true.</summary>

@@ -44,6 +44,12 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
     /// </summary>
     public static Func<string> SystemLanguage { get; set; } = DeviceLanguage;
 
+    /// <summary>
+    /// The language the command line asks for, which wins over the player's stored choice for this
+    /// run until the player picks another one; null without one.
+    /// </summary>
+    public static LocalizationType? RunLanguage { get; set; }
+
     /// <summary>The system's user-interface language as a two-letter code.</summary>
     public static string DeviceLanguage() => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
@@ -113,8 +119,11 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
     }
 
     /// <summary>The language a new settings record starts in, from the device's language.</summary>
-    public static LocalizationType GetDefaultLocalizationType() =>
-        SystemLanguages.GetValueOrDefault((SystemLanguage() ?? "").ToLowerInvariant(), LocalizationType.en);
+    public static LocalizationType GetDefaultLocalizationType() => LanguageOf(SystemLanguage());
+
+    /// <summary>The language of a two-letter code in any letter case; English for a code the game has no texts in.</summary>
+    public static LocalizationType LanguageOf(string? code) =>
+        SystemLanguages.GetValueOrDefault((code ?? "").ToLowerInvariant(), LocalizationType.en);
 
     public string GetLangNameByLocalizationType(LocalizationType type) => GetText(LANG_KEY_PREFIX + type);
 

@@ -160,7 +160,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
         if (LogicCenter.Instance.playerPropertyCtrl is not { } wallet) return;
         if (!wallet.UseItem(ItemIds.GoldID, UnlockCoinCost, ItemCostType.InChallenge, false))
         {
-            ComingSoonUI.ShowInPlaceOf(ViewId.ShopUI, ViewId.ChallengeCalendarUI);
+            FlyCoinBar.OpenShop(ViewId.ChallengeCalendarUI);
             return;
         }
         Unlocked(calendar, calendar.curSelectDate);

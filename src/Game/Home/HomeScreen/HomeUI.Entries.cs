@@ -4,7 +4,7 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 // The entries: their widgets, their binding at every opening, their refreshers and their clicks. An
-// entry whose window is not built yet opens the coming-soon notice in its place.
+// entry opens its window by view id; the window manager shows the coming-soon notice for one not built yet.
 public sealed partial class HomeUI
 {
     public BaseButtonController? settingBtn;
@@ -36,12 +36,12 @@ public sealed partial class HomeUI
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
         startChest?.Init(() => StarChestUI.ShowChest(this));
         profileItem?.Init(ProfileUI.Show);
-        passportBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.PassportActivityFish, null));
-        jigsawPuzzleBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.JigsawPuzzleUI, this));
+        passportBtn?.Init(() => UIMgr.Show(ViewId.PassportActivityFish, null));
+        jigsawPuzzleBtn?.Init(() => UIMgr.Show(ViewId.JigsawPuzzleUI, this));
         gardenItem?.Init(() =>
         {
             logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenGardenStep);
-            ComingSoonUI.ShowInPlaceOf(ViewId.GardenUI, null);
+            UIMgr.Show(ViewId.GardenUI, null);
         });
         VideoAvailability.Current.StopListening(ShowVideoEntry);
         VideoAvailability.Current.Listen(ShowVideoEntry);
@@ -151,7 +151,7 @@ public sealed partial class HomeUI
     }
 
     // An entry of a window that covers the home screen: the entries and the bar make way first.
-    private static void OpenOver(ViewId view, object? data) => MakeWayFor(view, () => ComingSoonUI.ShowInPlaceOf(view, data));
+    private static void OpenOver(ViewId view, object? data) => MakeWayFor(view, () => UIMgr.Show(view, data));
 
     private static void MakeWayFor(ViewId view, Action open)
     {

@@ -56,7 +56,7 @@ public sealed partial class NavigationBar
         // would say the bag is open.
         if (NavigationBarHooks.ShowPlayerBag is not { } showBag)
         {
-            ComingSoonUI.ShowInPlaceOf(ViewId.PlayerBagUI, null);
+            UIMgr.Show(ViewId.PlayerBagUI, null);
             return;
         }
         SetCurrentSelectBtn(NavigationBtnType.PlayerBag, true);

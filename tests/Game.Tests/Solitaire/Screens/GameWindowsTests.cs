@@ -6,6 +6,7 @@ using Spider.Game.Services;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Services;
+using Spider.Game.Tests.Ui;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
@@ -80,13 +81,14 @@ public sealed class GameWindowsTests : IDisposable
         Assert.DoesNotContain(AnalyticsEventMgr.Queued, l => l.StartsWith("G_O", StringComparison.Ordinal));
     }
 
-    /// <summary>Only the pause windows stop the clock; a wand offer and a coming-soon notice leave it running.</summary>
+    /// <summary>Only the pause windows stop the clock; a wand offer and the settings leave it running.</summary>
     [Theory]
     [InlineData("PauseButton", typeof(PauseUIForFirstDeal), false)]
     [InlineData("MagicButton", typeof(MagicPopUI), true)]
-    [InlineData("SettingButton", typeof(ComingSoonUI), true)]
+    [InlineData("SettingButton", typeof(TestWindow), true)]
     public void TheClockStandsUnderAPauseWindowAndRunsUnderTheOtherWindowsOfTheDeal(string button, Type window, bool runs)
     {
+        TestWindow.RegisterAs(ViewId.SettingUI, []);
         _screen.ClickStock();
         var game = _screen.Windows.GameUI;
         var node = button == "SettingButton" ? game.TopUI.SettingButton.Node
@@ -152,7 +154,7 @@ public sealed class GameWindowsTests : IDisposable
     [MemberData(nameof(Purchases))]
     public void AWandForCoinsIsBoughtAtThePriceElseTheShopOpensOverTheWindowThatStays(ViewId view, int coins, MagicType? magic)
     {
-        ServicesStartup.RegisterOnce();
+        ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
         Host.AddItem(ItemIds.GoldID, coins, ItemSourceType.Coin);
         GameDialogWindow window = view == ViewId.LoseUI ? Open<LoseUI>(LoseUI.Show) : Open<MagicPopUI>(MagicPopUI.Show);
         _screen.Click(window.Buttons[view == ViewId.LoseUI ? "UseCoinBtn" : "CoinPlayBtn"].Node);
