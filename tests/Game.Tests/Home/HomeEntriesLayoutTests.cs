@@ -39,6 +39,7 @@ public sealed class HomeEntriesLayoutTests : IDisposable
     {
         PrefsUtil.Store = new Spider.Engine.Storage.MemoryPreferences();
         HomeStartup.Register();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         VideoAvailability.Current = new VideoReady();
         var shop = new ShopVipCtrl(static () => throw new InvalidOperationException("these tests buy nothing"));
         (shop.saveData.isVip, shop.saveData.vipEndTime) = (vip, Spider.Game.Foundation.TimeUtil.GetLocalDtSec() + 86400);
