@@ -37,11 +37,11 @@ public sealed class CardArt
         _backend = backend;
     }
 
-    public int FaceSet { get; set; } = DefaultFaceSet;
+    public int FaceSet { get; set => SceneChanges.Set(ref field, value); } = DefaultFaceSet;
 
-    public int CardBack { get; set; } = DefaultCardBack;
+    public int CardBack { get; set => SceneChanges.Set(ref field, value); } = DefaultCardBack;
 
-    public int Background { get; set; } = DefaultBackground;
+    public int Background { get; set => SceneChanges.Set(ref field, value); } = DefaultBackground;
 
     /// <summary>Textures from the files of <paramref name="locator"/>, uploaded by <paramref name="backend"/> on the calling (main) thread.</summary>
     public static CardArt FromContent(ResourceLocator locator, IRenderBackend backend) =>
