@@ -4,7 +4,7 @@ namespace Spider.App.Tests;
 public sealed class CalendarVideoRunTests : IDisposable
 {
     // On the last day of December 2026: the calendar tab, the 16th (a past day), the unlock button, the house ad's close.
-    private static readonly (int X, int Y) CalendarTab = (449, 905), PastDay = (270, 426), Unlock = (270, 840), CloseAd = (500, 50);
+    private static readonly (int X, int Y) CalendarTab = (449, 905), PastDay = (270, 371), Unlock = (270, 785), CloseAd = (500, 50);
 
     private readonly string folder = Directory.CreateTempSubdirectory("spider-calendar-video-").FullName;
 

@@ -41,7 +41,7 @@ public sealed class PurchaseAcrossRunsTests : IDisposable
         var bought = Path.Combine(folder, "bought.png");
         var script = Path.Combine(folder, "buy.script");
         // From home: the coin bar opens the shop, the first coin pack its confirmation, whose Buy button pays.
-        File.WriteAllLines(script, [.. ScriptSteps.Click(3.5, 400, 65), .. ScriptSteps.Click(4.5, 385, 425), .. ScriptSteps.Click(5.5, 365, 608), $"t=6 screenshot {bought}"]);
+        File.WriteAllLines(script, [.. ScriptSteps.Click(3.5, 400, 65), .. ScriptSteps.Click(4.5, 385, 467), .. ScriptSteps.Click(5.5, 365, 608), $"t=6 screenshot {bought}"]);
         var slowStore = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_STORE_DELIVER_SECONDS"] = "60" });
         using (var app = AppRunner.Start(["--data-dir", DataDir, "--script", script], XDisplay.Name, environment: slowStore))
             Assert.True(app.WaitForFile(bought), "the purchase was never made");

@@ -9,8 +9,9 @@ namespace Spider.App.Tests;
 /// <summary>
 /// The real window clicked by the window system's own synthetic clicks (xdotool), whose press and
 /// release arrive together between two frames as a touchpad tap's do: the first deal's rules
-/// window closes on its OK button, and a click on the stock deals a row. The clicks go to
-/// whatever window lies under the pointer, so no other test's window may be open meanwhile.
+/// window closes on its OK button, and a click on the stock deals a row; keys pressed and let go
+/// as quickly (xdotool's key strokes) act too. The clicks and keys go to whatever window lies
+/// under the pointer or has the focus, so no other test's window may be open meanwhile.
 /// </summary>
 [Collection(Name)]
 public sealed class QuickClickRunTests : IDisposable
@@ -23,7 +24,27 @@ public sealed class QuickClickRunTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [XvfbFact]
-    public void AClickWhosePressAndReleaseArriveInOneFrameActsOnAButtonAndOnACard()
+    public void AClickWhosePressAndReleaseArriveInOneFrameActsOnAButtonAndOnACard() => OnTheTable((window, ok) =>
+    {
+        Click(window, ok);
+        Assert.True(WaitFor(window, shot => !IsButtonGreen(shot, ok)), "the OK button's click left the rules window open");
+        DealARow(window);
+    });
+
+    [XvfbFact]
+    public void AKeyStrokeWhosePressAndReleaseArriveInOneFrameIsHeard() => OnTheTable((window, ok) =>
+    {
+        Tool("xdotool", "windowfocus", "--sync", window);
+        Tool("xdotool", "key", "Escape");
+        Assert.True(WaitFor(window, shot => !IsButtonGreen(shot, ok)), "the back key left the rules window open");
+        var (table, rows) = DealARow(window);
+        Tool("xdotool", "key", "ctrl+z");
+        Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) < 0.01), "Ctrl+Z did not take the dealt row back");
+    });
+
+    // Starts the game on its first deal and hands the window and the rules window's OK button to
+    // <paramref name="play"/> once that button shows.
+    private void OnTheTable(Action<string, Vector2> play)
     {
         using var app = StartApp();
         try
@@ -31,19 +52,24 @@ public sealed class QuickClickRunTests : IDisposable
             var window = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", app.Id.ToString(CultureInfo.InvariantCulture), "--name", Title).Split('\n')[0];
             var ok = GameRun.Pixel(GameRuleUI.OkAt);
             Assert.True(WaitFor(window, shot => IsButtonGreen(shot, ok)), "the rules window never showed its OK button");
-            Click(window, ok);
-            Assert.True(WaitFor(window, shot => !IsButtonGreen(shot, ok)), "the OK button's click left the rules window open");
-            var rows = SKRectI.Create(0, (int)GameRun.Pixel(GameRun.Layout.Column(0)).Y + 60, GameRun.Width, 150);
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
-            var table = Shot(window, "table");
-            Click(window, GameRun.Pixel(GameRun.Layout.Stock(4) + new Vector2(0, 60)));
-            Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) > 0.05), "the stock's click dealt no row");
+            play(window, ok);
         }
         finally
         {
             if (!app.HasExited) app.Kill();
             app.WaitForExit();
         }
+    }
+
+    // Clicks the stock and waits for the row it deals; gives the table before it and the rows' area.
+    private (Screenshot Table, SKRectI Rows) DealARow(string window)
+    {
+        var rows = SKRectI.Create(0, (int)GameRun.Pixel(GameRun.Layout.Column(0)).Y + 60, GameRun.Width, 150);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        var table = Shot(window, "table");
+        Click(window, GameRun.Pixel(GameRun.Layout.Stock(4) + new Vector2(0, 60)));
+        Assert.True(WaitFor(window, shot => shot.DifferenceShare(table, rows) > 0.05), "the stock's click dealt no row");
+        return (table, rows);
     }
 
     // Runs until the test has seen what it looks for: a slow machine draws fewer frames a second,

@@ -25,6 +25,8 @@ public sealed class RewardFlyPage : GalleryPage
     public override void Build(Node root, IRenderBackend backend)
     {
         QuietBuildSettings.UseWhenMissing();
+        // The navigation bar's play button is drawn in the style's button look.
+        UiArt.Backend = backend;
         var icons = new GalleryIcons(backend);
         SpriteLoadUtil.Load = icons.Get;
         LogicCenter.Instance.playerPropertyCtrl ??= NewWallet();

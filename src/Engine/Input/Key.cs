@@ -10,6 +10,8 @@ public enum Key
     Backspace,
     /// <summary>The hint key of the game screen.</summary>
     H,
+    /// <summary>Control with Z: undoes the last move on the game screen.</summary>
+    Undo,
     /// <summary>Opens the remote content test window in a developer build.</summary>
     F9,
     /// <summary>The developer keys of the home screen, answered only in a developer build.</summary>

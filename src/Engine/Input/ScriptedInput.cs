@@ -8,7 +8,7 @@ namespace Spider.Engine.Input;
 public sealed class ScriptedInput : IInputSource, ITextInputSource
 {
     private readonly List<InputEvent> _pending = [];
-    private readonly ButtonEdges _buttons = new();
+    private readonly InputEdges<PointerButton> _buttons = new();
     private readonly HashSet<Key> _keys = [];
     private readonly System.Text.StringBuilder _typed = new();
     private readonly List<TextEditKey> _edits = [];

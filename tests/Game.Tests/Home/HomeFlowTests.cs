@@ -59,13 +59,7 @@ public sealed class HomeFlowTests
         level.saveData.expForNextLevel = level.GetNextLevelNeededExp() - 1;
         var before = level.GetPlayerLevel();
         // A player with earlier wins: the home screen made now is first made after a later win.
-        Hub.playerInfoCtrl!.saveData.totalWinCountMainLevel = 5;
-        // Such a player is through the new-player guide, whose finger would otherwise hold the win window and the home screen.
-        var guide = Hub.newPlayerGuideCtrl!;
-        guide.LoadProfile($"{{\"version\":{NewPlayerGuideCtrl.RecordVersion},\"curGuideStep\":{guide.StepCount}}}");
-        // ... and has had today's video gift offered and today's login reward claimed, windows that would otherwise open over the home screen.
-        Hub.dailyGiftPackCtrl!.OnShownDailyGifeUI();
-        Hub.dailyLoginRewardCtrl!.saveData.lastClaimLocalDayId = Spider.Game.Foundation.TimeUtil.GetDayID(Spider.Game.Foundation.TimeUtil.LocalNow);
+        ReturningPlayer.Make(Hub, 5);
         var bus = Spider.Game.Foundation.EventMgr<Spider.Game.Foundation.GameEventType>.Instance;
         var atHit = new List<(bool Home, int Cache, int Level)>();
         Action noteHit = () => atHit.Add((screen.Shown<HomeUI>() is not null, level.saveData.expForNextLevelInCache, level.GetPlayerLevel()));

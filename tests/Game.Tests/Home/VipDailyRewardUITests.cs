@@ -46,4 +46,15 @@ public sealed class VipDailyRewardUITests : IDisposable
         Assert.Null(ui.Mgr.GetViewActiveByID(ViewId.VipDailyRewardUI));
         Assert.Contains(ui.Scope.Log.Messages, m => m.Contains("no VIP subscription"));
     }
+
+    [Fact]
+    public void The_window_says_how_many_wands_the_claim_gives()
+    {
+        AllConfigs.configDataCache[AllConfigs.GlobalConfigAddress] = JsonUtil.SerializeObject(new List<GlobalConfig>
+        {
+            new() { Key = nameof(GlobalConfigName.Vip_DailyMagicWandCount), Value = "7" },
+        });
+        GlobalConfigMgr.Init();
+        Assert.Equal("×7", Open().countText!.Text);
+    }
 }

@@ -7,8 +7,8 @@ namespace Spider.Engine.Backends.Raylib;
 
 /// <summary>
 /// The window's mouse, keys and window events. Raylib samples them when a frame is shown, so every
-/// read between polls agrees. The buttons come from every change the window delivered, so a press
-/// and a release between two frames both count; where that cannot be heard, from Raylib's states.
+/// read between polls agrees. The buttons and keys come from every change the window delivered, so
+/// a press and a release between two frames both count; where that cannot be heard, from Raylib's states.
 /// </summary>
 public sealed class RaylibInput : IInputSource, ITextInputSource
 {
@@ -33,7 +33,8 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
     private readonly StringBuilder _typed = new();
     private readonly List<TextEditKey> _edits = [];
 
-    private readonly ButtonEdges? _buttons = WindowMouseButtons.Listen() ? WindowMouseButtons.Edges : null;
+    private readonly InputEdges<PointerButton>? _buttons = WindowMouseButtons.Listen() ? WindowMouseButtons.Edges : null;
+    private readonly InputEdges<Key>? _keys = WindowKeys.Listen() ? WindowKeys.Edges : null;
 
     private readonly WindowPresence? _presence = WindowPresence.ForCurrentWindow();
 
@@ -60,6 +61,7 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
         HasFocus = RL.IsWindowFocused();
         IsMinimized = RL.IsWindowMinimized();
         _buttons?.Poll();
+        _keys?.Poll();
         PollText();
     }
 
@@ -97,26 +99,14 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
 
     public bool WasReleased(PointerButton button) => _buttons?.WasReleased(button) ?? RL.IsMouseButtonReleased(ToRaylib(button));
 
-    public bool WasKeyPressed(Key key) => RL.IsKeyPressed(ToRaylib(key));
+    public bool WasKeyPressed(Key key) => _keys?.WasPressed(key) ?? (RL.IsKeyPressed(ToRaylib(key)) && ControlAsNeeded(key));
 
-    public bool WasKeyReleased(Key key) => RL.IsKeyReleased(ToRaylib(key));
+    public bool WasKeyReleased(Key key) => _keys?.WasReleased(key) ?? (RL.IsKeyReleased(ToRaylib(key)) && ControlAsNeeded(key));
 
-    private static KeyboardKey ToRaylib(Key key) => key switch
-    {
-        Key.Escape => KeyboardKey.Escape,
-        Key.Enter => KeyboardKey.Enter,
-        Key.Space => KeyboardKey.Space,
-        Key.H => KeyboardKey.H,
-        Key.F9 => KeyboardKey.F9,
-        Key.E => KeyboardKey.E,
-        Key.Q => KeyboardKey.Q,
-        Key.T => KeyboardKey.T,
-        Key.U => KeyboardKey.U,
-        Key.W => KeyboardKey.W,
-        Key.Y => KeyboardKey.Y,
-        Key.R => KeyboardKey.R,
-        _ => KeyboardKey.Backspace,
-    };
+    private static KeyboardKey ToRaylib(Key key) => Array.Find(WindowKeys.Map, m => m.Key == key).Window;
+
+    private static bool ControlAsNeeded(Key key) =>
+        Array.Find(WindowKeys.Map, m => m.Key == key).Control == (RL.IsKeyDown(KeyboardKey.LeftControl) || RL.IsKeyDown(KeyboardKey.RightControl));
 
     private static MouseButton ToRaylib(PointerButton button) => button switch
     {

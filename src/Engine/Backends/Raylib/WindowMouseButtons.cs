@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Spider.Engine.Input;
-using Spider.Engine.Logging;
 
 namespace Spider.Engine.Backends.Raylib;
 
@@ -17,21 +16,14 @@ internal static unsafe class WindowMouseButtons
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _raylibHandler;
 
     /// <summary>The buttons' changes since the window opened; meaningful only when <see cref="Listen"/> said true.</summary>
-    public static ButtonEdges Edges { get; } = new();
+    public static InputEdges<PointerButton> Edges { get; } = new();
 
     /// <summary>Starts listening on the current window; false (and one log line) when the window library does not allow it.</summary>
     public static bool Listen()
     {
-        if (LinkedFunctions.Find("glfwGetCurrentContext", "glfwSetMouseButtonCallback") is not [var current, var setHandler])
-        {
-            EngineLog.Warning("The window's mouse handler cannot be reached; a click quicker than a frame may be missed.");
-            return false;
-        }
-        var window = ((delegate* unmanaged[Cdecl]<nint>)current)();
-        if (window == 0) return false;
         var mine = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnButton;
-        var previous = ((delegate* unmanaged[Cdecl]<nint, nint, nint>)setHandler)(window, (nint)mine);
-        if (previous != (nint)mine) _raylibHandler = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)previous;
+        if (!WindowHandlers.TryReplace("glfwSetMouseButtonCallback", (nint)mine, "The window's mouse handler cannot be reached; a click quicker than a frame may be missed.", out var previous)) return false;
+        if (previous != 0) _raylibHandler = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)previous;
         return true;
     }
 

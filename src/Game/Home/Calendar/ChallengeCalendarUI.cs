@@ -16,6 +16,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     public const float SelectDelay = 0.2f;
     private const float CellStep = 136;
     private const float GridTop = 380;
+    private const float PanelHeight = 1660, PanelRise = 110;
 
     private readonly EventBindings _events = new();
 
@@ -39,7 +40,10 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
 
     public static Node Build()
     {
-        var (root, panel, _, close) = RewardParts.Frame(nameof(ChallengeCalendarUI), new Vector2(1020, 1720), "calendar_title");
+        var (root, panel, _, close) = RewardParts.Frame(nameof(ChallengeCalendarUI), new Vector2(1020, PanelHeight), "calendar_title");
+        // The page lies under the navigation bar, its tabs being the way between the pages: the
+        // panel stands above the bar, so nothing of it is hidden under the bar.
+        panel.Transform.AnchoredPosition = new Vector2(0, PanelRise);
         var window = root.AddComponent(new ChallengeCalendarUI { closeBtn = close });
         ChallengeCalendarMonthSelect.Build(panel, new Vector2(0, 620));
         for (var day = 0; day < 7; day++)

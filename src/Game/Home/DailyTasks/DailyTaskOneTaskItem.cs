@@ -6,6 +6,11 @@ namespace Spider.Game.Home;
 public sealed class DailyTaskOneTaskItem : Component
 {
     public const float Height = 190;
+    private const float Width = 880;
+
+    // The row's button and tick stand inside the card, clear of its right edge by a margin.
+    private static readonly Vector2 ButtonSize = new(200, 100);
+    private const float ButtonX = Width / 2 - 30 - 100;
 
     public DailyTaskType taskType;
     public int innerIndexOfType;
@@ -19,7 +24,7 @@ public sealed class DailyTaskOneTaskItem : Component
 
     public static DailyTaskOneTaskItem Build(Node parent, Vector2 at, DailyTaskType type, int index)
     {
-        var node = UiBuilder.Place(parent, $"Task{type}{index}", at, new Vector2(880, Height - 16));
+        var node = UiBuilder.Place(parent, $"Task{type}{index}", at, new Vector2(Width, Height - 16));
         RewardParts.Plate(node, UiStyle.PanelEdge.WithAlpha(0.4f));
         var item = node.AddComponent(new DailyTaskOneTaskItem { taskType = type, innerIndexOfType = index });
         item.textDesText = RewardParts.Caption(node, "Description", new Vector2(-70, 40), new Vector2(480, 70), UiStyle.SmallSize, UiStyle.Ink, bold: true);
@@ -29,15 +34,15 @@ public sealed class DailyTaskOneTaskItem : Component
         item.taskPointCountText = RewardParts.Caption(node, "TaskPoints", new Vector2(-390, -20), new Vector2(90, 50), UiStyle.SmallSize, UiStyle.Title, bold: true);
         item.startBtn = RowButton(node, "StartBtn", UiStyle.ButtonBlue, RewardParts.Text("dailytask_go"));
         item.claimBtn = RowButton(node, "ClaimBtn", UiStyle.ButtonGreen, RewardParts.Text("win_claim"));
-        item.finishedMarkImage = RewardParts.Icon(node, "FinishedMark", new Vector2(330, 0), 120, "Images_ItemIcon_done_tick");
+        item.finishedMarkImage = RewardParts.Icon(node, "FinishedMark", new Vector2(ButtonX, 0), 120, "Images_ItemIcon_done_tick");
         return item;
     }
 
     private static BaseButtonWithTextController RowButton(Node node, string name, Spider.Engine.Core.Color colour, string caption)
     {
-        var button = UiBuilder.Button(node, name, new Vector2(330, 0), colour, caption);
-        button.Transform.SizeDelta = new Vector2(220, 110);
-        button.text!.Transform.SizeDelta = new Vector2(200, 90);
+        var button = UiBuilder.Button(node, name, new Vector2(ButtonX, 0), colour, caption);
+        button.Transform.SizeDelta = ButtonSize;
+        button.text!.Transform.SizeDelta = ButtonSize - new Vector2(24, 20);
         return button;
     }
 

@@ -48,6 +48,6 @@ public abstract class GuideStepBase(string tipKey, params ViewId[] windows)
         lift = null;
     }
 
-    /// <summary>The finger at a point of the screen (world position) with the tip of <paramref name="tipKey"/>.</summary>
-    protected static void ShowFinger(Vector2 position, string tipKey) => NewPlayerGuideUI.GetOrCreate()?.ShowFinger(position, ForceGuide, tipKey);
+    /// <summary>The finger at a point of the screen (world position) with the tip of <paramref name="tipKey"/>, for <paramref name="target"/>'s middle when given.</summary>
+    protected static void ShowFinger(Vector2 position, string tipKey, Vector2? target = null) => NewPlayerGuideUI.GetOrCreate()?.ShowFinger(position, ForceGuide, tipKey, target);
 }

@@ -58,8 +58,13 @@ public sealed class NewPlayerGuideUI : Behaviour
         return overlay;
     }
 
-    /// <summary>Shows the overlay with the finger at <paramref name="position"/> (world), the dim layer when <paramref name="forceGuide"/>, and the tip of <paramref name="tipKey"/>.</summary>
-    public void ShowFinger(Vector2 position, bool forceGuide, string tipKey)
+    /// <summary>
+    /// Shows the overlay with the finger at <paramref name="position"/> (world), the dim layer when
+    /// <paramref name="forceGuide"/>, and the tip of <paramref name="tipKey"/> under the finger,
+    /// or above <paramref name="target"/>'s middle (the finger's point when not given) when that
+    /// is in the lowest part of the screen.
+    /// </summary>
+    public void ShowFinger(Vector2 position, bool forceGuide, string tipKey, Vector2? target = null)
     {
         StopFade();
         Node.SetActive(true);
@@ -69,7 +74,7 @@ public sealed class NewPlayerGuideUI : Behaviour
         tween = TweenShortcuts.DoFade(cg, 1, FadeTime);
         hand.Position = position;
         bob.Play(BobClip);
-        PlaceTip(position, tipKey);
+        PlaceTip(target ?? position, position, tipKey);
     }
 
     /// <summary>Fades the overlay out; once faded it takes no room and no taps.</summary>
@@ -104,11 +109,11 @@ public sealed class NewPlayerGuideUI : Behaviour
         tween = null;
     }
 
-    private void PlaceTip(Vector2 target, string tipKey)
+    private void PlaceTip(Vector2 target, Vector2 finger, string tipKey)
     {
         var centre = Node.Transform.Position;
         var low = target.Y < centre.Y - LowTargetBelowCentre;
-        tip.Transform.Position = new Vector2(centre.X, low ? target.Y + TipAboveTarget : target.Y - TipBelowTarget);
+        tip.Transform.Position = new Vector2(centre.X, low ? target.Y + TipAboveTarget : finger.Y - TipBelowTarget);
         HomeTexts.Bind(tipText, tipKey);
     }
 

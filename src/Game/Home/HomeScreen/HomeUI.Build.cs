@@ -9,6 +9,10 @@ public sealed partial class HomeUI
     public const float TopRowY = 830;
     public const float EntrySize = 150;
 
+    // The left column's places, top down; its entries that show fill them in order, so an entry
+    // that is hidden (VIP once bought, the video coins without a video) leaves no gap.
+    private static readonly Vector2[] LeftColumn = [new(-420, 560), new(-420, 330), new(-420, 100)];
+
     public static Node Build()
     {
         var root = UiBuilder.WindowRoot(nameof(HomeUI));
@@ -20,9 +24,9 @@ public sealed partial class HomeUI
         home.settingBtn = IconButton(root, "SettingBtn", new Vector2(462, TopRowY), 120, HomeArt.SettingsIcon);
         var entries = UiBuilder.Stretch(root, "Entries");
         home.animatorForAppear = entries.AddComponent(new HomeItemsAppear { group = entries.AddComponent(new CanvasGroup()) });
-        home.dailyTaskItem = Entry(entries, "DailyTask", new Vector2(-420, 560), "daily_task", "home_entry_daily_tasks");
-        home.vipShopItem = Entry(entries, "VipShop", new Vector2(-420, 330), "vip", "home_entry_vip");
-        home.rvInHomeRv = Entry(entries, "RvInHome", new Vector2(-420, 100), "video", "home_entry_free_coins");
+        home.dailyTaskItem = Entry(entries, "DailyTask", LeftColumn[0], "daily_task", "home_entry_daily_tasks");
+        home.vipShopItem = Entry(entries, "VipShop", LeftColumn[1], "vip", "home_entry_vip");
+        home.rvInHomeRv = Entry(entries, "RvInHome", LeftColumn[2], "video", "home_entry_free_coins");
         home.dailyTaskProgressBar = CountBar(home.dailyTaskItem.Node);
         home.spinItem = Entry(entries, "Spin", new Vector2(420, 560), "spin", "home_entry_spin");
         home.spinItem.infoText = CountPill(home.spinItem.Node);
@@ -31,6 +35,16 @@ public sealed partial class HomeUI
         home.jigsawPuzzleBtn = Entry(entries, "Jigsaw", new Vector2(-330, -400), "jigsaw", "home_activity_puzzle");
         home.gardenItem = Entry(entries, "Garden", new Vector2(330, -400), "garden", "home_entry_garden");
         return root;
+    }
+
+    /// <summary>Moves the left column's shown entries up into its places in order.</summary>
+    private void StackLeftColumn()
+    {
+        var place = 0;
+        foreach (var entry in new[] { dailyTaskItem, vipShopItem, rvInHomeRv })
+        {
+            if (entry is { Node.ActiveSelf: true }) entry.Transform.AnchoredPosition = LeftColumn[place++];
+        }
     }
 
     private static HomeProfileItem Profile(Node root)
@@ -54,21 +68,25 @@ public sealed partial class HomeUI
             flyHitAnimator = ReceiverBars.HitPulse(icon, "FlyItemHit", "LevelUp"),
             progressBar = ProgressBarPrefab.Build(node, new Vector2(36, 0), 240),
         });
-        bar.clickBtn = SettingParts.Pressable(node, node.FindChild("Panel")!.GetComponent<Image>()!);
+        bar.clickBtn = WholePressable(node);
         return bar;
     }
 
     private static HomeStarChestItem StarChest(Node parent, Vector2 at)
     {
         var node = UiBuilder.Place(parent, "StarChest", at, new Vector2(200, 240));
-        var dial = UiBuilder.Place(node, "Dial", new Vector2(0, 30), new Vector2(190, 190)).AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.StarChestDial) });
+        UiBuilder.Place(node, "Dial", new Vector2(0, 30), new Vector2(190, 190)).AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.StarChestDial) });
         var needle = UiBuilder.Place(node, "Needle", new Vector2(0, 30), new Vector2(190, 190));
         needle.AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.StarChestNeedle) });
         var text = Caption(node, "Progress", new Vector2(0, -100));
         var item = node.AddComponent(new HomeStarChestItem { roateTransform = needle.Transform, progressText = text });
-        item.clickBtn = SettingParts.Pressable(node, dial);
+        item.clickBtn = WholePressable(node);
         return item;
     }
+
+    // The whole item takes the tap: its pictures, bar and caption lie over one another, and a press
+    // on any of them must reach the item's button, which a tap on its parts finds going up.
+    private static BaseButtonController WholePressable(Node node) => SettingParts.Pressable(node, node.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0f) }));
 
     private static HomeRoundActivityItem Entry(Node parent, string name, Vector2 at, string icon, string captionKey)
     {

@@ -34,7 +34,7 @@ public sealed partial class HomeUI
         vipShopItem?.Init(() => MakeWayFor(ViewId.VIPShopUI, () => HomeVip.ShowVipShop(ViewId.HomeUI)));
         rvInHomeRv?.Init(WatchVideoForCoins);
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
-        startChest?.Init(() => UIMgr.Show(ViewId.StarChestUI, null));
+        startChest?.Init(() => StarChestUI.ShowChest(this));
         profileItem?.Init(ProfileUI.Show);
         passportBtn?.Init(() => UIMgr.Show(ViewId.PassportActivityFish, null));
         jigsawPuzzleBtn?.Init(() => UIMgr.Show(ViewId.JigsawPuzzleUI, this));
@@ -49,7 +49,11 @@ public sealed partial class HomeUI
     }
 
     /// <summary>The coins-for-a-video entry shows exactly while a video is ready.</summary>
-    private void ShowVideoEntry(bool hasVideo) => rvInHomeRv?.Node.SetActive(hasVideo);
+    private void ShowVideoEntry(bool hasVideo)
+    {
+        rvInHomeRv?.Node.SetActive(hasVideo);
+        StackLeftColumn();
+    }
 
     private void WatchVideoForCoins()
     {
@@ -79,7 +83,11 @@ public sealed partial class HomeUI
     }
 
     /// <summary>The VIP shop entry shows to players who are not VIP.</summary>
-    public void UpdateHomeUIVIPBtn() => vipShopItem?.Node.SetActive(!(logicCenterCtrl?.shopVipCtrl?.CheckIsVip() ?? false));
+    public void UpdateHomeUIVIPBtn()
+    {
+        vipShopItem?.Node.SetActive(!(logicCenterCtrl?.shopVipCtrl?.CheckIsVip() ?? false));
+        StackLeftColumn();
+    }
 
     /// <summary>The wheel entry's spins got today over spins a day, after the wheel has started a new day if one began.</summary>
     public void UpdateSpinItem()

@@ -15,6 +15,9 @@ public sealed class VipDailyRewardUI : CommonDialogWindow
     public BaseButtonWithTextController? claimBtn { get; set; }
     public Label? titleText { get; set; }
     public Label? contentText { get; set; }
+
+    /// <summary>How many wands the claim gives ("×3"), beside the wand.</summary>
+    public Label? countText { get; set; }
     public VipDailyRewardUIData? uiData { get; private set; }
 
     protected override IEnumerable<BaseButtonController?> Buttons => [claimBtn];
@@ -33,6 +36,7 @@ public sealed class VipDailyRewardUI : CommonDialogWindow
         {
             titleText = parts.Title,
             contentText = parts.Content,
+            countText = UiBuilder.Text(icon, "Count", new Vector2(120, -70), new Vector2(160, 70), UiStyle.TitleSize, UiStyle.Title, bold: true),
             claimBtn = UiBuilder.Button(parts.Panel, "Claim", new Vector2(0, DialogParts.ButtonRow), UiStyle.ButtonGreen),
         });
         return window.Node;
@@ -45,6 +49,7 @@ public sealed class VipDailyRewardUI : CommonDialogWindow
         if (uiData is null) GameLogger.Log("error in InitExternalData", LogLevel.Error);
         if (titleText != null) titleText.Text = TextConfigMgr.Instance.GetText("vip_daily_title");
         if (contentText != null) contentText.Text = TextConfigMgr.Instance.GetText("vip_daily_text");
+        if (countText != null) countText.Text = "×" + GlobalConfigMgr.GetValueByKey<int>(GlobalConfigName.Vip_DailyMagicWandCount).ToString(CultureInfo.InvariantCulture);
         claimBtn?.RefreshText(TextConfigMgr.Instance.GetText("dailylogin_claim"));
         claimBtn?.Init(OnClaimBtnClick);
     }

@@ -11,11 +11,11 @@ public sealed class StarChestUI : CommonDialogWindow
     public Label starText { get; private set; } = null!;
     public BaseProgressBarUIController starSlider { get; private set; } = null!;
 
-    /// <summary>Opens the claim window when the chest is full, else this one.</summary>
-    public static void ShowChest()
+    /// <summary>Opens the claim window (which tells <paramref name="home"/> when it is done) when the chest is full, else this one.</summary>
+    public static void ShowChest(HomeUI? home)
     {
         if (LogicCenter.Instance.starChestCtrl is not { } chest) return;
-        if (chest.CanClaimReward()) StarChestClaimUI.Show();
+        if (chest.CanClaimReward()) StarChestClaimUI.Show(home);
         else UIMgr.Show(ViewId.StarChestUI, null);
     }
 

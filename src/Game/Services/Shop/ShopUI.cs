@@ -19,7 +19,8 @@ public sealed class ShopUI : CommonDialogWindow
     public const int BannerRoom = 151;
 
     public const float PanelHeight = 1640;
-    private const float ListHeight = PanelHeight - 260;
+    private const float HeaderHeight = 300;
+    private const float ListHeight = PanelHeight - HeaderHeight;
 
     private readonly List<ShopProductItem> normalProducts = [];
     private Node itemParentLayer = null!;
@@ -56,7 +57,11 @@ public sealed class ShopUI : CommonDialogWindow
         var title = UiBuilder.Text(panel, "Title", new Vector2(0, PanelHeight / 2 - 90), new Vector2(600, 100), UiStyle.TitleSize, UiStyle.Title, bold: true);
         title.Text = TextConfigMgr.Instance.GetText("shop_title");
         window.closeBtn = UiBuilder.CloseButton(panel);
-        window.coinBar = ReceiverBars.CoinBar(panel, "CoinBar", new Vector2(-300, PanelHeight / 2 - 90));
+        // The header: the title centred over the whole panel, the player's coins centred under it
+        // on the dialogs' dark pill, the rows' list below them.
+        window.coinBar = ReceiverBars.CoinBar(panel, "CoinBar", new Vector2(0, PanelHeight / 2 - 195));
+        if (window.coinBar.Node.FindChild("Panel")?.GetComponent<Spider.Engine.Ui.Image>() is { } pill)
+            (pill.Sprite, pill.Type, pill.Color) = (UiArt.Toast, Spider.Engine.Ui.ImageType.Sliced, Color.White);
         window.coinBar.Init(ViewId.ShopUI);
         (window.itemsScroll, window.itemParentLayer) = ItemList(panel);
         window.vipProductItem = ShopProductItem.Build(window.itemParentLayer, "VipRow", RowAt(0));
@@ -73,7 +78,7 @@ public sealed class ShopUI : CommonDialogWindow
     // The rows lie in a clipped column scrolled up and down, so a bottom room longer than the panel leaves keeps every row reachable.
     private static (ScrollRect, Node) ItemList(Node panel)
     {
-        var view = UiBuilder.Place(panel, "ItemsView", new Vector2(0, -60), new Vector2(ShopProductItem.RowWidth, ListHeight));
+        var view = UiBuilder.Place(panel, "ItemsView", new Vector2(0, -HeaderHeight / 2 + 50), new Vector2(ShopProductItem.RowWidth, ListHeight));
         view.AddComponent(new FillGraphic { Color = Color.Clear });
         view.AddComponent(new RectMask());
         var content = view.CreateChild("Items").Transform;

@@ -47,6 +47,11 @@ public sealed class GameBottomUI : Behaviour
 
     public float TipAlpha => _tipCanvasGroup.Alpha;
 
+    public string TipText => _draw3TipText.Text;
+
+    /// <summary>0 while the tool bar is in, 1 once it is out.</summary>
+    public float BarProgress => _inOutAnimation.Progress;
+
     public Button HintButton => _hintBtn;
 
     public Button UndoButton => _undoBtn;
@@ -106,12 +111,21 @@ public sealed class GameBottomUI : Behaviour
         else if (!isIn && isShowBottonBar) RealHideOrShowBottomBar(false, 0.25f);
     }
 
-    /// <summary>A background tap flips the bar, except while the collect button shows, runs are collected or the deal is won.</summary>
+    public const string ToolbarBackTipKey = "game_toolbar_back_tip";
+
+    /// <summary>
+    /// A background tap flips the bar, except while the collect button shows, runs are collected or
+    /// the deal is won. The tap that sends the bar away may not have been meant for it, so the tip
+    /// says how it comes back; the tap that brings it back ends the tip.
+    /// </summary>
     public void ClickBgMoveBottomBar()
     {
         var mgr = HolderMgr.Instance;
         if (isAutoCollectShowing || mgr.collectNum > 0 || mgr.isWin) return;
-        RealHideOrShowBottomBar(!isShowBottonBar);
+        var show = !isShowBottonBar;
+        RealHideOrShowBottomBar(show);
+        if (show) EndTip();
+        else ShowTip(ToolbarBackTipKey);
     }
 
     public void ForceHideToolBar()
@@ -215,8 +229,7 @@ public sealed class GameBottomUI : Behaviour
         if (!CanTouch()) return;
         if (LevelSeedMgr.Instance.gameMode == GameMode.DailyChallenge3)
         {
-            if (_noHintTipCoroutine != null) DelayCallMgr.Instance.StopTask(_noHintTipCoroutine);
-            _noHintTipCoroutine = DelayCallMgr.Instance.StartTask(Node, NoHintTip(ScreenTexts.Get("game_hint_tip_challenge")));
+            ShowTip("game_hint_tip_challenge");
             return;
         }
         HolderMgr.Instance.ResetAutoHintTime();
@@ -224,7 +237,7 @@ public sealed class GameBottomUI : Behaviour
         HolderMgr.Instance.AddGameHint();
     }
 
-    private void OnClickUndo()
+    public void OnClickUndo()
     {
         if (!CanTouch()) return;
         HintMgr.Instance.StopHint();
@@ -248,6 +261,21 @@ public sealed class GameBottomUI : Behaviour
         SolitaireHost.Current.AddLockToView();
         HolderMgr.Instance.StartClock();
         HolderMgr.Instance.BeginAutoCollect();
+    }
+
+    /// <summary>Shows the tip over the bar with the text of <paramref name="key"/>, starting again when one shows.</summary>
+    private void ShowTip(string key)
+    {
+        EndTip();
+        _noHintTipCoroutine = DelayCallMgr.Instance.StartTask(Node, NoHintTip(ScreenTexts.Get(key)));
+    }
+
+    private void EndTip()
+    {
+        if (_noHintTipCoroutine == null) return;
+        DelayCallMgr.Instance.StopTask(_noHintTipCoroutine);
+        _noHintTipCoroutine = null;
+        _tipCanvasGroup.Alpha = 0;
     }
 
     private IEnumerator NoHintTip(string text)

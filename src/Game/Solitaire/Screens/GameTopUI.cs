@@ -17,6 +17,7 @@ public sealed class GameTopUI : Behaviour
     private Label _scoreText = null!;
     private Label _timeText = null!;
     private Label _stepText = null!;
+    private Label _suitsText = null!;
     private Node _timeTransform = null!;
     private BaseButtonController _settingButton = null!;
     private BaseButtonController _themeButton = null!;
@@ -31,6 +32,8 @@ public sealed class GameTopUI : Behaviour
     public string TimeText => _timeText.Text;
 
     public string StepText => _stepText.Text;
+
+    public string SuitsText => _suitsText.Text;
 
     public bool TimeShown => _timeTransform.ActiveSelf;
 
@@ -51,6 +54,8 @@ public sealed class GameTopUI : Behaviour
         bar._timeText = bar.Cell(bar._timeTransform, "Value", 0, "game_time");
         bar._stepText = bar.Cell(node, "Moves", CellX, "game_moves");
         bar._themeButton = IconButton(node, "ThemeButton", 1, art.Get("Images_Icons_bag"));
+        // How many suits the deal has, just under the bar between the finished runs and the stock.
+        bar._suitsText = ScreenParts.Text(ScreenParts.Place(node, "Suits", new Vector2(0.5f, 0), new Vector2(0, -46), new Vector2(240, 40)), "", 28, color: ScreenParts.Ink.WithAlpha(0.8f));
         bar._animation = node.AddComponent<BarSlide>();
         bar._animation.Setup(Vector2.Zero, new Vector2(0, GameTableLayout.TopBarHeight + 20));
         node.SetActive(true);
@@ -74,6 +79,13 @@ public sealed class GameTopUI : Behaviour
 
     public void HideOrShowTime() => _timeTransform.SetActive(IsShowTime());
 
+    /// <summary>The suits of the cards on the table ("2 suits"), counted again as the deal moves from dealing to play.</summary>
+    public void RefreshSuits(SpiderGameState state)
+    {
+        var suits = HolderMgr.Instance.allCardList.Select(card => card.cardValue.type).Distinct().Count();
+        _suitsText.Text = suits is 1 or 2 or 4 ? ScreenTexts.Get($"setting_suit_{suits}") : "";
+    }
+
     /// <summary>The bar's width (the game window's on a wide window); the buttons keep to its ends.</summary>
     public void SetWidth(float width) => Transform.SizeDelta = Transform.SizeDelta with { X = width };
 
@@ -88,7 +100,8 @@ public sealed class GameTopUI : Behaviour
             .On<int>(GameEventType.GameUpdateStep, RefreshStep)
             .On<bool>(GameEventType.GameUIDoInAnimation, DoAnimation)
             .On<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation)
-            .On(GameEventType.SettingShowTime, HideOrShowTime);
+            .On(GameEventType.SettingShowTime, HideOrShowTime)
+            .On<SpiderGameState>(GameEventType.GameStateChange, RefreshSuits);
         _events.Bind();
         _settingButton.Init(OnClickSetting, true);
         _themeButton.Init(OnClickTheme, true);
@@ -96,6 +109,7 @@ public sealed class GameTopUI : Behaviour
         HideOrShowTime();
         RefreshTime(0);
         RefreshStep(0);
+        RefreshSuits(HolderMgr.Instance.gameState);
     }
 
     protected override void OnDisable() => _events?.Unbind();

@@ -23,10 +23,12 @@ public sealed partial class SolitaireGameUI
 
     public bool IsPageShown => _canvas.Enabled;
 
-    /// <summary>The H key gives a hint when no window covers this one and the buttons may be used.</summary>
+    /// <summary>When no window covers this one, the H key gives a hint (while the buttons may be used) and Ctrl+Z undoes as the undo button does.</summary>
     public void OnKeyBoardKeyUp(Key key)
     {
-        if (key == Key.H && IsTopWindow() && HolderMgr.Instance.CanTouchButton()) HintMgr.Instance.DoHint();
+        if (!IsTopWindow()) return;
+        if (key == Key.H && HolderMgr.Instance.CanTouchButton()) HintMgr.Instance.DoHint();
+        else if (key == Key.Undo) BottomUI.OnClickUndo();
     }
 
     private bool IsTopWindow() => UIMgr.Instance?.GetTopShowView() == this;

@@ -93,7 +93,30 @@ public sealed partial class SolitaireGameUI : UIWindowBase
         HolderMgr.Instance.StartGame();
     }
 
-    public void ShowSkipWinAniBtn(bool show) => SkipWinAniBtn.Node.SetActive(show);
+    private StepTask? _skipAppears;
+
+    /// <summary>
+    /// Shows or hides the skip button. It shows once the tool bar, which leaves as the animation
+    /// starts, has slid out of its corner, so the two are never drawn over each other.
+    /// </summary>
+    public void ShowSkipWinAniBtn(bool show)
+    {
+        if (_skipAppears is { } pending) DelayCallMgr.Instance.StopTask(pending);
+        _skipAppears = null;
+        if (!show)
+        {
+            SkipWinAniBtn.Node.SetActive(false);
+            return;
+        }
+        _skipAppears = DelayCallMgr.Instance.DelayCall(Node, SkipAfterBarSeconds, () =>
+        {
+            _skipAppears = null;
+            SkipWinAniBtn.Node.SetActive(true);
+        });
+    }
+
+    /// <summary>The tool bar's slide out, which the animation's start sets off.</summary>
+    public const float SkipAfterBarSeconds = BarSlide.Seconds;
 
     /// <summary>The skip button: the running win animation ends now.</summary>
     public static void SkipWinAni() => WinAniCardMgr.Instance.Exit();

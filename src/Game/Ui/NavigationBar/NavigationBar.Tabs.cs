@@ -10,12 +10,36 @@ public sealed partial class NavigationBar
     public const float ExitLoadingSeconds = 0.5f;
     public const float ExitRefreshSeconds = 0.1f;
 
+    // Set while the bar itself closes the page of the tab it leaves.
+    private bool _leavingTab;
+
     public void SetCurrentSelectBtn(NavigationBtnType targetType, bool withAni)
     {
         if (targetType == currentBtnType) return;
+        NoteEntered(targetType);
+        CloseLeftTab(currentBtnType, targetType);
+        ShowSelected(targetType, withAni);
+    }
+
+    private void NoteEntered(NavigationBtnType targetType)
+    {
         if (!hasEnteredNavigationViews.Contains(targetType)) hasEnteredNavigationViews.Add(targetType);
         UpdateAllRedPoint();
-        CloseLeftTab(currentBtnType, targetType);
+    }
+
+    /// <summary>
+    /// The tab follows the page shown: a tab's page closed by its own close button or the back key
+    /// hands the selection back to the home tab (its page being already on its way out).
+    /// </summary>
+    private void OnViewClose(ViewId viewId)
+    {
+        if (_leavingTab || viewId == ViewId.None || viewId != PageOf(currentBtnType)) return;
+        NoteEntered(NavigationBtnType.Home);
+        ShowSelected(NavigationBtnType.Home, true);
+    }
+
+    private void ShowSelected(NavigationBtnType targetType, bool withAni)
+    {
         currentBtnType = targetType;
         for (var i = 0; i < navigationBtnItems.Count; i++)
         {
@@ -28,8 +52,15 @@ public sealed partial class NavigationBar
     public void OnPlayerBagBtnClicked()
     {
         if (currentBtnType == NavigationBtnType.PlayerBag) return;
+        // Without the bag the tab stays as it is: a highlighted tab over a page that is not there
+        // would say the bag is open.
+        if (NavigationBarHooks.ShowPlayerBag is not { } showBag)
+        {
+            UIMgr.Show(ViewId.PlayerBagUI, null);
+            return;
+        }
         SetCurrentSelectBtn(NavigationBtnType.PlayerBag, true);
-        NavigationBarHooks.ShowPlayerBag(ViewId.HomeUI);
+        showBag(ViewId.HomeUI);
         PlayerBagModel.Instance.SetHideRedPointInHome();
         FinishGuideIfAt(GuideStep.FirstOpenBag, GuideStep.SecondOpenBagStep);
     }
@@ -113,16 +144,26 @@ public sealed partial class NavigationBar
     private static BaseTween StartMove(RectTransform target, float x) =>
         TweenShortcuts.StartTween(new LocalMoveTween(target, new Vector2(x, 0), MoveSeconds).SetEase(EaseUtil.GetEase(EaseType.OutCubic)));
 
+    private static ViewId PageOf(NavigationBtnType tab) => tab switch
+    {
+        NavigationBtnType.PlayerBag => ViewId.PlayerBagUI,
+        NavigationBtnType.Challenge => ViewId.ChallengeCalendarUI,
+        _ => ViewId.None,
+    };
+
     private void CloseLeftTab(NavigationBtnType from, NavigationBtnType to)
     {
-        var closed = from switch
-        {
-            NavigationBtnType.PlayerBag => ViewId.PlayerBagUI,
-            NavigationBtnType.Challenge => ViewId.ChallengeCalendarUI,
-            _ => ViewId.None,
-        };
+        var closed = PageOf(from);
         if (closed == ViewId.None || to == from) return;
-        NavigationBarHooks.CloseViewImmediately(closed);
+        _leavingTab = true;
+        try
+        {
+            NavigationBarHooks.CloseViewImmediately(closed);
+        }
+        finally
+        {
+            _leavingTab = false;
+        }
         Bus.Broadcast(to == NavigationBtnType.Home ? GameEventType.HideBlurGameBgDirectly : GameEventType.ShowBlurGameBgDirectly);
     }
 

@@ -171,6 +171,7 @@ public sealed partial class NavigationBar : BaseBehaviour
         Hear(on, GameEventType.PlayJumpReset, PlayJumpReset);
         if (on) Bus.AddListener<NavigationBtnType, bool>(GameEventType.NavigationSetCurrentSelectBtn, SetCurrentSelectBtn);
         else Bus.RemoveListener<NavigationBtnType, bool>(GameEventType.NavigationSetCurrentSelectBtn, SetCurrentSelectBtn);
+        Hear<ViewId>(on, GameEventType.ViewClose, OnViewClose);
     }
 
     private static void Hear(bool on, GameEventType key, Action listener)

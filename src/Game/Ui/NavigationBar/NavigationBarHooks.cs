@@ -13,8 +13,8 @@ public static class NavigationBarHooks
     /// <summary>Closes the window of the view at once.</summary>
     public static Action<ViewId> CloseViewImmediately { get; set; } = UIMgr.CloseImmediately;
 
-    /// <summary>Opens the player bag with the view it was opened from.</summary>
-    public static Action<ViewId> ShowPlayerBag { get; set; } = static _ => { };
+    /// <summary>Opens the player bag with the view it was opened from; none while the bag is not built.</summary>
+    public static Action<ViewId>? ShowPlayerBag { get; set; }
 
     /// <summary>Opens the challenge calendar with the view it was opened from.</summary>
     public static Action<ViewId> ShowChallengeCalendar { get; set; } = static _ => { };

@@ -5,13 +5,14 @@ namespace Spider.Game.Ui;
 
 /// <summary>
 /// The navigation bar's object tree, built in code: a strip along the bottom with three tabs, the
-/// sliding highlight, two dividers and the play button above the home tab, with the clips its code
+/// sliding highlight, two dividers and the play button above the home tab (shown while that tab is selected), with the clips its code
 /// plays by name.
 /// </summary>
 public static class NavigationBarTemplate
 {
     public const float StripHeight = 220;
-    public const float PlayRise = 70, PlayHeight = 110;
+    public const float PlayRise = 70, PlayWidth = 400, PlayHeight = 130;
+    public const string PlayName = "PlayBtn";
     public const string PlayTextKey = "common_play";
 
     /// <summary>Far enough below the window that the play button above the strip goes out of sight too.</summary>
@@ -35,7 +36,7 @@ public static class NavigationBarTemplate
         for (var i = 0; i < Tabs.Length; i++) bar.navigationBtnItems.Add(Tab(strip, (NavigationBtnType)i));
         bar.splitImage1 = Panel(strip, "Split1", new Vector2(6, 150), new Color(1f, 1f, 1f, 0.4f)).Transform;
         bar.splitImage2 = Panel(strip, "Split2", new Vector2(6, 150), new Color(1f, 1f, 1f, 0.4f)).Transform;
-        PlayButton(strip, bar);
+        PlayButton(bar.navigationBtnItems[(int)NavigationBtnType.Home].Node, bar);
         bar.navigationAnimator = StripClips(root);
         return root;
     }
@@ -70,7 +71,9 @@ public static class NavigationBarTemplate
         return item;
     }
 
-    // Selected tabs show a larger icon; the "To" clips move there, the others are still poses.
+    // Selected tabs show a larger icon; the "To" clips move there, the others are still poses. The
+    // home tab's play face (the play button above it) is there only while the home tab is
+    // selected: over the calendar or the bag a play button would start a deal from under that page.
     private static ClipPlayer TabClips(Node tab, bool home)
     {
         var player = tab.AddComponent<ClipPlayer>();
@@ -78,27 +81,33 @@ public static class NavigationBarTemplate
         {
             var size = selected ? TabSelectScale : 1f;
             var from = selected ? 1f : TabSelectScale;
-            player.Add(Scale(NavigationBtnItem.ClipName(selected, home, false), "Icon", new Keyframe(0, size)));
-            player.Add(Scale(NavigationBtnItem.ClipName(selected, home, true), "Icon", new Keyframe(0, from), new Keyframe(0.2f, size)));
+            var (playFrom, play) = selected ? (0f, 1f) : (1f, 0f);
+            var still = Scale(NavigationBtnItem.ClipName(selected, home, false), "Icon", new Keyframe(0, size));
+            var moving = Scale(NavigationBtnItem.ClipName(selected, home, true), "Icon", new Keyframe(0, from), new Keyframe(0.2f, size));
+            if (home)
+            {
+                Scale(still, PlayName, new Keyframe(0, play));
+                Scale(moving, PlayName, new Keyframe(0, playFrom), new Keyframe(0.2f, play));
+            }
+            player.Add(still);
+            player.Add(moving);
         }
         return player;
     }
 
-    private static void PlayButton(Node strip, NavigationBar bar)
+    // The play button stands above the home tab, drawn like every other button of the game.
+    private static void PlayButton(Node homeTab, NavigationBar bar)
     {
-        var play = FlyObjectsTemplate.Place(strip, "PlayBtn", new Vector2(0, StripHeight + PlayRise), new Vector2(300, PlayHeight));
-        var face = play.AddComponent<Image>();
-        face.Color = new Color(0.2f, 0.62f, 0.28f);
-        bar.playBtn = play.AddComponent<BaseButtonController>();
-        bar.playBtn.clickArea = face;
-        var label = FlyObjectsTemplate.Place(play, "Text", Vector2.Zero, new Vector2(300, 110)).AddComponent<Label>();
-        label.Style = new TextStyle { FontSize = 56, Bold = true, Alignment = TextAlignment.Center, Color = Color.White };
+        var play = FlyObjectsTemplate.Place(homeTab, PlayName, new Vector2(0, StripHeight + PlayRise), new Vector2(PlayWidth, PlayHeight));
+        var face = UiBuilder.Sliced(play, UiArt.Button(UiStyle.ButtonGreen));
+        bar.playBtn = play.AddComponent(new BaseButtonController { clickArea = face, animTarget = play.Transform, animator = play.AddComponent(new ButtonPressLook()) });
+        var label = UiBuilder.Text(play, "Text", new Vector2(0, 5), new Vector2(PlayWidth - 40, PlayHeight - 20), 64, UiStyle.ButtonText, bold: true);
         label.Text = "PLAY";
         // With the text table loaded, the caption is the play text and follows the player's language.
         if (Spider.Game.Data.TextConfigMgr.Instance.allTextDict.ContainsKey(PlayTextKey))
-            play.FindChild("Text")!.AddComponent(new Spider.Game.Data.TextMeshBind { IsBindContent = true, Key = PlayTextKey, text = label });
+            label.Node.AddComponent(new Spider.Game.Data.TextMeshBind { IsBindContent = true, Key = PlayTextKey, text = label });
         bar.playBtnHitAnimator = ReceiverBars.HitPulse(play, "FlyItemHit");
-        var jump = FlyObjectsTemplate.Place(play, "Jump", Vector2.Zero, new Vector2(300, 110));
+        var jump = FlyObjectsTemplate.Place(play, "Jump", Vector2.Zero, new Vector2(PlayWidth, PlayHeight));
         jump.AddComponent<CanvasGroup>();
         jump.CreateChild("Par").SetActive(false);
         jump.CreateChild("AnimLayer").CreateChild("Bg");
@@ -120,8 +129,10 @@ public static class NavigationBarTemplate
         return player;
     }
 
-    private static AnimationClip Scale(string name, string path, params Keyframe[] keys) =>
-        new AnimationClip(name).Curve(path, AnimatedProperty.ScaleX, keys).Curve(path, AnimatedProperty.ScaleY, keys);
+    private static AnimationClip Scale(string name, string path, params Keyframe[] keys) => Scale(new AnimationClip(name), path, keys);
+
+    private static AnimationClip Scale(AnimationClip clip, string path, params Keyframe[] keys) =>
+        clip.Curve(path, AnimatedProperty.ScaleX, keys).Curve(path, AnimatedProperty.ScaleY, keys);
 
     private static Node Panel(Node parent, string name, Vector2 size, Color color)
     {

@@ -49,7 +49,9 @@ public sealed class NewPlayerGuideScreenTests : IDisposable
         Assert.True(overlay.IsShown && overlay.black.ActiveSelf);
         Assert.Equal(1, overlay.cg.Alpha);
         Assert.Equal(GuideStepBase.LiftSortingOrder, block.GetComponent<Canvas>()!.SortOrder);
-        Assert.True(System.Numerics.Vector2.Distance(block.Transform.Position, overlay.hand.Position) < 1);
+        // The finger points at the block's lower edge: the hand hangs below the block, its words stay in sight.
+        Assert.True(System.Numerics.Vector2.Distance(GuideHandStep.LowerEdge(block), overlay.hand.Position) < 1);
+        Assert.True(overlay.hand.Position.Y < block.Transform.Position.Y);
         Assert.Equal(TextConfigMgr.Instance.GetText("guide_tip_free_multiple"), overlay.tipText.Text);
 
         _screen.Click(win.ClaimButton.Node);

@@ -76,6 +76,20 @@ public sealed class GameBarsTests : IDisposable
     }
 
     [Fact]
+    public void ABackgroundTapThatSendsTheBarAwaySaysHowToBringItBackAndTheNextTapDoes()
+    {
+        GameBottomUI.IsToolbarStabilized = () => false;
+        var felt = _screen.ToWindow(new System.Numerics.Vector2(0, -300));
+        _screen.Click(felt, settle: false);
+        _screen.App.RunFor(0.5);
+        Assert.False(Bottom.isShowBottonBar);
+        Assert.Equal((ScreenTexts.Get(GameBottomUI.ToolbarBackTipKey), true), (Bottom.TipText, Bottom.TipAlpha > 0.9f));
+        _screen.Click(felt, settle: false);
+        _screen.App.RunFor(0.5);
+        Assert.Equal((true, 0f), (Bottom.isShowBottonBar, Bottom.TipAlpha));
+    }
+
+    [Fact]
     public void TheWandButtonWithoutAWandOpensTheOffer()
     {
         _screen.Click(Bottom.MagicButton.Node);

@@ -53,7 +53,19 @@ public sealed class GameWindowLifeTests : IDisposable
         SolitaireGameUI.Show();
         _screen.Settle();
         GameEventDispatcher.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
+        _screen.App.RunFor(SolitaireGameUI.SkipAfterBarSeconds + 0.05);
         Assert.True(Window.SkipWinAniBtn.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheSkipButtonComesOnceTheToolBarHasLeftItsCorner()
+    {
+        WinAniCardMgr.AnnounceStart();
+        _screen.App.Step();
+        Assert.False(Window.SkipWinAniBtn.Node.ActiveSelf);
+        Assert.True(Window.BottomUI.BarProgress < 1);
+        _screen.App.RunFor(SolitaireGameUI.SkipAfterBarSeconds + 0.05);
+        Assert.Equal((true, 1f), (Window.SkipWinAniBtn.Node.ActiveSelf, Window.BottomUI.BarProgress));
     }
 
     [Fact]

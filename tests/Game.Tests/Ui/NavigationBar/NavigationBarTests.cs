@@ -7,7 +7,7 @@ namespace Spider.Game.Tests.Ui.NavigationBar;
 public sealed class NavigationBarTests : IDisposable
 {
     private readonly GameScope scope = new(showDebugLog: false);
-    private readonly Node node = NavigationBarTemplate.Build();
+    private readonly Node node;
     private readonly List<string> calls = [];
     private readonly List<GameEventType> events = [];
     private readonly List<(GameEventType, Action)> listeners = [];
@@ -15,6 +15,8 @@ public sealed class NavigationBarTests : IDisposable
 
     public NavigationBarTests()
     {
+        UiArt.Backend = new Spider.Engine.Backends.Headless.HeadlessBackend();
+        node = NavigationBarTemplate.Build();
         NavigationBarHooks.CloseViewImmediately = view => calls.Add($"close {view}");
         NavigationBarHooks.ShowPlayerBag = view => calls.Add($"bag from {view}");
         NavigationBarHooks.ShowChallengeCalendar = view => calls.Add($"calendar from {view}");
@@ -39,9 +41,10 @@ public sealed class NavigationBarTests : IDisposable
         node.Destroy();
         PlayerBagModel.Instance.needShowRedPointInHome = false;
         NavigationBarHooks.CloseViewImmediately = UIMgr.CloseImmediately;
-        NavigationBarHooks.ShowPlayerBag = static _ => { };
+        NavigationBarHooks.ShowPlayerBag = null;
         NavigationBarHooks.ShowChallengeCalendar = static _ => { };
         NavigationBarHooks.IsNeedToRefreshCard = static _ => false;
+        UiArt.Backend = null;
         scope.Dispose();
     }
 
@@ -108,6 +111,66 @@ public sealed class NavigationBarTests : IDisposable
         second(Bar);
         Assert.Equal(expectedCalls, calls);
         Assert.Equal(expectedEvents.Order(), events.Order());
+    }
+
+    public static TheoryData<NavigationBtnType, ViewId, NavigationBtnType> ClosedPages => new()
+    {
+        // A tab's page closed by its own close button or the back key hands the selection back home.
+        { NavigationBtnType.Challenge, ViewId.ChallengeCalendarUI, NavigationBtnType.Home },
+        { NavigationBtnType.PlayerBag, ViewId.PlayerBagUI, NavigationBtnType.Home },
+        // Another window closing over a page leaves the page's tab selected.
+        { NavigationBtnType.Challenge, ViewId.ChallengeCalendarPopUI, NavigationBtnType.Challenge },
+        { NavigationBtnType.Challenge, ViewId.PlayerBagUI, NavigationBtnType.Challenge },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClosedPages))]
+    public void The_selected_tab_follows_the_page_shown(NavigationBtnType tab, ViewId closed, NavigationBtnType expected)
+    {
+        Bar.SetCurrentSelectBtn(tab, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ViewClose, closed);
+        Assert.Equal(expected, Bar.CurrentBtnType);
+        Assert.Equal([expected], Bar.navigationBtnItems.Where(item => item.isSelectInView).Select(item => item.navigationBtnType));
+    }
+
+    [Fact]
+    public void A_page_the_bar_closes_to_change_tabs_does_not_send_it_home()
+    {
+        // The window manager announces a close as it starts it, before the bar has moved on.
+        NavigationBarHooks.CloseViewImmediately = view => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ViewClose, view);
+        Bar.OnChallengeBtnClicked();
+        Bar.OnPlayerBagBtnClicked();
+        Assert.Equal(NavigationBtnType.PlayerBag, Bar.CurrentBtnType);
+    }
+
+    [Fact]
+    public void Without_a_bag_window_the_bag_tab_stays_unselected()
+    {
+        NavigationBarHooks.ShowPlayerBag = null;
+        Bar.OnPlayerBagBtnClicked();
+        Assert.Equal(NavigationBtnType.Home, Bar.CurrentBtnType);
+        Assert.False(Bar.navigationBtnItems[0].isSelectInView);
+    }
+
+    // Where the home tab's look ends: its clip played to the end (the bar here is outside any running scene).
+    private System.Numerics.Vector2 PlayScaleAtRest()
+    {
+        var home = Bar.navigationBtnItems[(int)NavigationBtnType.Home];
+        var clip = home.animation!.Current!;
+        clip.Sample(home.Node, clip.Length);
+        return Bar.playBtn!.Transform.LocalScale;
+    }
+
+    [Fact]
+    public void The_play_button_stands_only_over_the_selected_home_tab()
+    {
+        Assert.Equal(System.Numerics.Vector2.One, PlayScaleAtRest());
+        Bar.OnChallengeBtnClicked();
+        Assert.Equal(System.Numerics.Vector2.Zero, PlayScaleAtRest());
+        Bar.OnHomeBtnClicked();
+        Assert.Equal(System.Numerics.Vector2.One, PlayScaleAtRest());
+        Bar.SetCurrentSelectBtn(NavigationBtnType.PlayerBag, false);
+        Assert.Equal(System.Numerics.Vector2.Zero, PlayScaleAtRest());
     }
 
     [Fact]

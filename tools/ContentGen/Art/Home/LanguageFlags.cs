@@ -12,8 +12,8 @@ internal static class LanguageFlags
 
     public static IReadOnlyList<(string Code, Action<SKCanvas> Draw)> All { get; } =
     [
-        ("en", c => Card(c, Cross)),
-        ("ar", c => Card(c, k => Rows(k, Green, White, Green))),
+        ("en", c => Card(c, UnionFlag)),
+        ("ar", c => Card(c, HoistBandAndRows)),
         ("de", c => Card(c, k => Rows(k, Black, Red, Yellow))),
         ("es", c => Card(c, k => Rows(k, Red, Yellow, Yellow, Red))),
         ("fr", c => Card(c, k => Columns(k, Blue, White, Red))),
@@ -78,15 +78,33 @@ internal static class LanguageFlags
         c.DrawArc(oval, 0, 180, true, bottom);
     }
 
-    // A blue field with a white-edged red cross, the plainest form of the English flag of the list.
-    private static void Cross(SKCanvas c)
+    // The English flag of the list: the blue field with the white and red diagonals under the
+    // white-edged red cross; the diagonals are what tell it from a plain cross.
+    private static void UnionFlag(SKCanvas c)
     {
         Rows(c, Blue);
+        Diagonals(c, White, 26);
+        Diagonals(c, Red, 9);
         using var white = ArtImage.Fill(White);
         c.DrawRect(Width / 2f - 22, 0, 44, Height, white);
         c.DrawRect(0, Height / 2f - 22, Width, 44, white);
         using var red = ArtImage.Fill(Red);
         c.DrawRect(Width / 2f - 12, 0, 24, Height, red);
         c.DrawRect(0, Height / 2f - 12, Width, 24, red);
+    }
+
+    private static void Diagonals(SKCanvas c, SKColor colour, float width)
+    {
+        using var paint = ArtImage.Stroke(colour, width);
+        c.DrawLine(0, 0, Width, Height, paint);
+        c.DrawLine(0, Height, Width, 0, paint);
+    }
+
+    // The Arabic flag of the list: a red band at the hoist beside green, white and black rows.
+    private static void HoistBandAndRows(SKCanvas c)
+    {
+        Rows(c, Green, White, Black);
+        using var red = ArtImage.Fill(Red);
+        c.DrawRect(0, 0, Width / 4f, Height, red);
     }
 }

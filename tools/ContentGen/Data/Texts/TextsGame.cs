@@ -55,6 +55,23 @@ ru: В этом испытании подсказки недоступны.
 th: ไม่สามารถใช้คำใบ้ในชาเลนจ์นี้ได้
 vi: Không thể dùng gợi ý trong thử thách này.
 
+@game_toolbar_back_tip
+en: Tap the table again to bring the toolbar back.
+ar: اضغط على الطاولة مرة أخرى لإظهار شريط الأدوات.
+de: Tippe noch einmal auf den Tisch, um die Werkzeugleiste zurückzuholen.
+es: Toca la mesa otra vez para que vuelva la barra de herramientas.
+fr: Touche de nouveau la table pour faire revenir la barre d'outils.
+hu: Koppints újra az asztalra, hogy visszahozd az eszköztárat.
+id: Ketuk meja lagi untuk memunculkan kembali bilah alat.
+it: Tocca di nuovo il tavolo per far tornare la barra degli strumenti.
+ja: もう一度テーブルをタップするとツールバーが戻ります。
+ko: 테이블을 다시 누르면 도구 모음이 다시 나타납니다.
+pt: Toque na mesa de novo para trazer a barra de ferramentas de volta.
+ro: Atinge din nou masa pentru a readuce bara de instrumente.
+ru: Коснитесь стола ещё раз, чтобы вернуть панель инструментов.
+th: แตะที่โต๊ะอีกครั้งเพื่อให้แถบเครื่องมือกลับมา
+vi: Chạm vào bàn lần nữa để hiện lại thanh công cụ.
+
 @setting_set_suit_tips
 en: The new suit setting applies to the next deal. Start a new deal now?
 ar: يُطبَّق إعداد الأنواع الجديد على التوزيعة التالية. هل تريد بدء توزيعة جديدة الآن؟

@@ -2,7 +2,7 @@ using Spider.Engine.Input;
 
 namespace Spider.Engine.Tests.Input;
 
-public class ButtonEdgesTests
+public class InputEdgesTests
 {
     /// <summary>
     /// Changes reported before one poll ("d" down, "u" up), after the button was held or not
@@ -19,7 +19,7 @@ public class ButtonEdgesTests
     [InlineData(false, "u", false, false, false)]
     public void OnePollCountsEveryPressAndReleaseReportedBeforeIt(bool heldBefore, string changes, bool pressed, bool released, bool down)
     {
-        var edges = new ButtonEdges();
+        var edges = new InputEdges<PointerButton>();
         if (heldBefore) edges.Report(PointerButton.Left, down: true);
         edges.Poll();
 
@@ -32,7 +32,7 @@ public class ButtonEdgesTests
     [Fact]
     public void AChangeCountsForOnePollOnlyAndForItsOwnButton()
     {
-        var edges = new ButtonEdges();
+        var edges = new InputEdges<PointerButton>();
         edges.Report(PointerButton.Right, down: true);
         edges.Report(PointerButton.Right, down: false);
         edges.Poll();
