@@ -2,6 +2,7 @@ using Spider.Game.Boot;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Tests.Solitaire.Screens;
+using Spider.Game.Tests.Ui;
 
 namespace Spider.Game.Tests.Home;
 
@@ -11,25 +12,13 @@ public sealed class HomeEntriesLayoutTests : IDisposable
 {
     private const float ColumnStep = 230;
     private readonly GameScreenScope _screen = new();
+    private readonly IDisposable _videoReady = new PayingAds().Install();
 
     public void Dispose()
     {
         LogicCenter.Instance.shopVipCtrl = null;
-        VideoAvailability.Reset();
+        _videoReady.Dispose();
         _screen.Dispose();
-    }
-
-    private sealed class VideoReady : IVideoAvailability
-    {
-        public bool HasValidAD => true;
-
-        public void Listen(Action<bool> listener)
-        {
-        }
-
-        public void StopListening(Action<bool> listener)
-        {
-        }
     }
 
     [Theory]
@@ -40,7 +29,6 @@ public sealed class HomeEntriesLayoutTests : IDisposable
         PrefsUtil.Store = new Spider.Engine.Storage.MemoryPreferences();
         HomeStartup.Register();
         HomePrefabs.Register(AAGameobjectPool.Prefabs);
-        VideoAvailability.Current = new VideoReady();
         var shop = new ShopVipCtrl(static () => throw new InvalidOperationException("these tests buy nothing"));
         (shop.saveData.isVip, shop.saveData.vipEndTime) = (vip, Spider.Game.Foundation.TimeUtil.GetLocalDtSec() + 86400);
         LogicCenter.Instance.shopVipCtrl = shop;
