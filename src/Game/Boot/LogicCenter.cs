@@ -46,6 +46,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     public DailyLoginRewardCtrl? dailyLoginRewardCtrl;
     public PrizeWheelCtrl? prizeWheelCtrl;
     public DailyGiftPackCtrl? dailyGiftPackCtrl;
+    public PlayerBagModel? playerBagModel;
 
 
     /// <summary>True once the necessary data and its controllers exist.</summary>
@@ -188,6 +189,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     {
         appService?.OnLoadingBarFinished();
         backdoorCtrl?.OnLoadingBarFinished();
+        playerBagModel?.OnLoadingBarFinished();
         dailyTaskCtrl?.OnLoadingBarFinished();
         dailyGiftPackCtrl?.OnLoadingBarFinished();
         playerInfoCtrl?.OnLoadingBarFinished();

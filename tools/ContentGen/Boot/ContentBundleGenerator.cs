@@ -67,11 +67,17 @@ public sealed class ContentBundleGenerator : IContentGenerator
         return (bundle, files.Select(f => new CatalogAsset { Address = f.Address, Bundle = name, File = f.Address + f.Extension }).ToList());
     }
 
-    // The global table's replacement starts as the shipped table; the other tables belong to features
-    // still to come and start without rows.
-    private static (string, string, byte[]) RemoteTable(string address) => address == AllConfigs.GlobalConfigRemoteAddress
-        ? (address, ".bytes", GlobalConfigGenerator.Enciphered())
-        : (address, ".json", "[]"u8.ToArray());
+    // The replacements of the global and the player-bag tables start as the shipped tables (a player
+    // who fetched them must not lose the bag's rows); the other tables belong to features still to
+    // come and start without rows.
+    private static (string, string, byte[]) RemoteTable(string address)
+    {
+        if (address == AllConfigs.GlobalConfigRemoteAddress) return (address, ".bytes", GlobalConfigGenerator.Enciphered());
+        var local = AllConfigs.remoteLocalConfigDict.FirstOrDefault(pair => pair.Value == address).Key;
+        return BagTableGenerator.Tables().TryGetValue(local ?? "", out var text)
+            ? (address, ".json", System.Text.Encoding.UTF8.GetBytes(text))
+            : (address, ".json", "[]"u8.ToArray());
+    }
 
     private static byte[] Piece(SKColor colour) => ArtImage.Png(160, 160, canvas =>
     {

@@ -86,6 +86,7 @@ public sealed partial class HolderMgr
         if (!seeds.isRePlay) levelResultData.suit = LevelSeedMgr.IsDailyChallengeMode() ? SuitHardType.OneSuit : host.GetGameSuitHardType();
         List<(string Name, int Value)> start =
             [("GameId", seeds.gameId), ("GameSuit", (int)host.GetGameSuitHardType()), ("GameEntry", (int)seeds.gameFrom), ("GameMode", (int)seeds.gameMode)];
+        PlayBagAnalyticsParams.AppendPlayerBagParams("PlayBag_", start);
         SettingsContent.AppendSetContentParams("SetContent_", start);
         host.LogEvent("G_S", [.. start]);
         RetentionDotHelper.BeginDeal?.Invoke();
