@@ -21,7 +21,14 @@ public sealed class BagTableGenerator : IContentGenerator
         Background(30002, ItemSourceType.Common, 1, 0, fish: true),
         Background(30003, ItemSourceType.Coin, 2, 3000),
         Background(30004, ItemSourceType.StarBox, 3, 0),
-        Background(30101, ItemSourceType.DailyGiftByRv, 4, 0),
+        Background(30005, ItemSourceType.Coin, 4, 2500),
+        Background(30006, ItemSourceType.StarBox, 5, 0),
+        Background(30007, ItemSourceType.Common, 6, 0),
+        Background(30008, ItemSourceType.Vip, 7, 0),
+        Background(30009, ItemSourceType.DailyGiftByRv, 8, 0),
+        Background(30010, ItemSourceType.Common, 9, 0),
+        Background(30011, ItemSourceType.DailyGiftByRv, 10, 0),
+        Background(30012, ItemSourceType.Coin, 11, 4000),
     ];
 
     internal static IReadOnlyList<CardBackgroundConfig> CardBacks { get; } =
@@ -30,12 +37,21 @@ public sealed class BagTableGenerator : IContentGenerator
         CardBack(40002, ItemSourceType.Common, 1, 0),
         CardBack(40003, ItemSourceType.Coin, 2, 2000),
         CardBack(40004, ItemSourceType.GardenPackage, 3, 0),
+        CardBack(40005, ItemSourceType.Common, 4, 0),
+        CardBack(40006, ItemSourceType.Coin, 5, 1500),
+        CardBack(40007, ItemSourceType.StarBox, 6, 0),
+        CardBack(40008, ItemSourceType.Vip, 7, 0),
+        CardBack(40009, ItemSourceType.Common, 8, 0),
+        CardBack(40010, ItemSourceType.GardenPackage, 9, 0),
+        CardBack(40011, ItemSourceType.Coin, 10, 2500),
+        CardBack(40012, ItemSourceType.Common, 11, 0),
     ];
 
     internal static IReadOnlyList<CardSurfaceConfig> CardFaces { get; } =
     [
         Face(50001, 0, "", "000000|D0202A"),
         Face(50002, 1, "100,150,200,250,300", "1B1B1B|C8102E"),
+        Face(50003, 2, "150,200,250,300,400", "1F222E|D0212F"),
     ];
 
     /// <summary>Each table's address and text.</summary>
