@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Spider.App.Tests;
+
+/// <summary>The table drawn with the bag's chosen background, card back and card face, also after a restart.</summary>
+public sealed class BagChoiceRunTests(BagChoiceRun runs) : IClassFixture<BagChoiceRun>
+{
+    [XvfbFact(OwnServer = true)]
+    public void The_chosen_look_is_drawn_and_kept_through_a_restart()
+    {
+        var whole = new SKRectI(0, 0, 540, 960);
+        Assert.True(runs["chosen"].DifferenceShare(runs["built-in"], whole) > 0.5, "the chosen look barely changed the table");
+        Assert.True(runs["restarted"].DifferenceShare(runs["chosen"], whole) < 0.01, "the restart lost the chosen look");
+    }
+}
