@@ -11,34 +11,33 @@ public sealed partial class PlayerBagModel
     public List<CardBackgroundInfo> GetSortedCardBackgrounds() => sortedCardBgInfos ??= ResortCardBgInfos();
 
     private List<GameBackgroundInfo> ReSortGameBgInfos() =>
-        DisplayOrder(profileData.unlockedGameBackgrounds, config.allGameBackgroundInfos, config.GetFreeGameBackgrounds().Count,
-            info => info.IsExistWhenLocked, info => info.IsVip, info => info.Index);
+        DisplayOrder(profileData.unlockedGameBackgrounds, config.allGameBackgroundInfos, config.GetFreeGameBackgrounds().Count);
 
     private List<CardBackgroundInfo> ResortCardBgInfos() =>
-        DisplayOrder(profileData.unlockedCardBackgrounds, config.allCardBackgroundInfos, config.GetFreeCardBackgrounds().Count,
-            info => info.IsExistWhenLocked, info => info.IsVip, info => info.Index);
+        DisplayOrder(profileData.unlockedCardBackgrounds, config.allCardBackgroundInfos, config.GetFreeCardBackgrounds().Count);
 
     /// <summary>
     /// The unlocked items in unlock order, then the locked ones listed while locked by index; the
     /// VIP items go in as a block after the free ones.
     /// </summary>
-    private static List<T> DisplayOrder<T>(List<int> unlocked, Dictionary<int, T> infos, int freeCount,
-        Func<T, bool> listedWhileLocked, Func<T, bool> isVip, Func<T, int> index)
+    private static List<T> DisplayOrder<T>(List<int> unlocked, Dictionary<int, T> infos, int freeCount) where T : BagItemInfo
     {
         var sorted = unlocked.Where(infos.ContainsKey).Distinct().Select(id => infos[id]).ToList();
-        var rest = infos.Values.Where(info => !sorted.Contains(info) && listedWhileLocked(info)).ToList();
-        sorted.AddRange(rest.Where(info => !isVip(info)).OrderBy(index));
-        sorted.InsertRange(Math.Min(freeCount, sorted.Count), rest.Where(isVip));
+        var rest = infos.Values.Where(info => !sorted.Contains(info) && info.IsExistWhenLocked).ToList();
+        sorted.AddRange(rest.Where(info => !info.IsVip).OrderBy(info => info.Index));
+        sorted.InsertRange(Math.Min(freeCount, sorted.Count), rest.Where(info => info.IsVip));
         return sorted;
     }
 
     public GameBackgroundInfo? GetNextGameBackgroundByObtainWay(ItemSourceType way) =>
-        (way == ItemSourceType.Common ? GetSortedGameBackgrounds() : config.allGameBackgroundInfos.Values.AsEnumerable())
-        .FirstOrDefault(info => info.IsFromSource(way) && !CheckGameBackgroundUnlocked(info.ID));
+        NextByWay(way, GetSortedGameBackgrounds, config.allGameBackgroundInfos.Values, CheckGameBackgroundUnlocked);
 
     public CardBackgroundInfo? GetNextCardBackgroundByObtainWay(ItemSourceType way) =>
-        (way == ItemSourceType.Common ? GetSortedCardBackgrounds() : config.allCardBackgroundInfos.Values.AsEnumerable())
-        .FirstOrDefault(info => info.IsFromSource(way) && !CheckCardBackgroundUnlocked(info.ID));
+        NextByWay(way, GetSortedCardBackgrounds, config.allCardBackgroundInfos.Values, CheckCardBackgroundUnlocked);
+
+    /// <summary>The first locked item of the way: in display order for the common way, in table order for the others.</summary>
+    private static T? NextByWay<T>(ItemSourceType way, Func<List<T>> displayOrder, IEnumerable<T> tableOrder, Func<int, bool> unlocked) where T : BagItemInfo =>
+        (way == ItemSourceType.Common ? displayOrder() : tableOrder).FirstOrDefault(info => info.IsFromSource(way) && !unlocked(info.ID));
 
     public GameBackgroundInfo? GetNextCommonGameBackground() => GetNextGameBackgroundByObtainWay(ItemSourceType.Common);
 
