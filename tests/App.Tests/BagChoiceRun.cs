@@ -6,11 +6,13 @@ namespace Spider.App.Tests;
 /// <summary>
 /// Runs the executable on the same stored deal three times: with the built-in look, with a
 /// player's chosen background (30005), card back (40006) and completed card face (50003) seeded
-/// into the bag, and once more on that folder, as a restart. One screenshot of the table each.
+/// into the bag, and once more on that folder, as a restart. One screenshot of the table each; the
+/// restart also resizes the window wide, where the spread table keeps the chosen look.
 /// </summary>
 public sealed class BagChoiceRun : IDisposable
 {
     public const int ChosenBackground = 30005, ChosenCardBack = 40006, ChosenFace = 50003;
+    public const int WideWidth = 1200, WideHeight = 700;
     private readonly Lazy<Dictionary<string, Screenshot>> _shots;
 
     public BagChoiceRun() => _shots = new(Play);
@@ -31,7 +33,8 @@ public sealed class BagChoiceRun : IDisposable
         {
             ["built-in"] = Shoot(xvfb, builtIn, "built-in"),
             ["chosen"] = Shoot(xvfb, chosen, "chosen"),
-            ["restarted"] = Shoot(xvfb, chosen, "restarted"),
+            ["restarted"] = Shoot(xvfb, chosen, "restarted", $"t=2.1 size {WideWidth} {WideHeight}", $"t=3 screenshot {Path.Combine(Folder, "wide.png")}"),
+            ["wide"] = Screenshot.Load(Path.Combine(Folder, "wide.png")),
         };
     }
 
@@ -57,12 +60,12 @@ public sealed class BagChoiceRun : IDisposable
         bag.SwitchCardSurface(ChosenFace);
     }
 
-    private Screenshot Shoot(XvfbServer xvfb, string dataDir, string name)
+    private Screenshot Shoot(XvfbServer xvfb, string dataDir, string name, params string[] more)
     {
         var shot = Path.Combine(Folder, name + ".png");
         var script = Path.Combine(Folder, name + ".script");
-        File.WriteAllText(script, AgreedLaunch.Later($"t=2 screenshot {shot}"));
-        var run = AppRunner.Run(["--data-dir", dataDir, "--script", script, "--frames", (130 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], xvfb.Name, environment: AgreedLaunch.With(null));
+        File.WriteAllText(script, AgreedLaunch.Later(string.Join('\n', [$"t=2 screenshot {shot}", .. more])));
+        var run = AppRunner.Run(["--data-dir", dataDir, "--script", script, "--frames", (200 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], xvfb.Name, environment: AgreedLaunch.With(null));
         if (run.ExitCode != 0) throw new InvalidOperationException($"BagChoiceRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return Screenshot.Load(shot);
     }
