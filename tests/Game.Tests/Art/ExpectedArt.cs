@@ -5,7 +5,7 @@ namespace Spider.Game.Tests.Art;
 /// <summary>The pictures the game looks up, by group, with the pixel size each must have.</summary>
 internal static class ExpectedArt
 {
-    public static readonly int[] FaceIds = [50001, 50002, 50003];
+    public static readonly int[] FaceIds = [50001, 50002, 50003, 50004];
 
     /// <summary>The shipped card backs and backgrounds; 40010 to 40012 and 30010 to 30012 are downloaded.</summary>
     public static readonly int[] BackIds = [.. Enumerable.Range(40001, 9)];

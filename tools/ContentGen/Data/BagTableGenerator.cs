@@ -52,6 +52,7 @@ public sealed class BagTableGenerator : IContentGenerator
         Face(50001, 0, "", "000000|D0202A"),
         Face(50002, 1, "100,150,200,250,300", "1B1B1B|C8102E"),
         Face(50003, 2, "150,200,250,300,400", "1F222E|D0212F"),
+        Face(50004, 3, "200,250,300,400,500", "1F222E|D0212F"),
     ];
 
     /// <summary>Each table's address and text.</summary>
