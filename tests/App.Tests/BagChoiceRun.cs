@@ -48,7 +48,7 @@ public sealed class BagChoiceRun : IDisposable
     // Collects both faces to play with and puts the last one in use, as the bag's own taps would.
     private static void Choose(LogicCenter hub)
     {
-        var bag = hub.playerBagModel!;
+        var bag = hub.playerBagCtrl!;
         bag.OnLoadingBarFinished();
         bag.UnlockGameBackground(ChosenBackground, null);
         bag.SwitchGameBackground(ChosenBackground);

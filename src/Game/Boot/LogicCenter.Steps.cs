@@ -62,9 +62,9 @@ public sealed partial class LogicCenter
     // The bag asks the shop about VIP when asked, so the shop, made later, answers from then on.
     private void StartPlayerBag()
     {
-        playerBagModel = Started(new PlayerBagModel { IsVipNow = () => shopVipCtrl?.CheckIsVip() ?? false });
-        PlayerBagModel.Use(playerBagModel);
-        CosmeticRewards.Register(new BagCosmeticRewards(playerBagModel));
+        playerBagCtrl = Started(new PlayerBagModel { IsVipNow = () => shopVipCtrl?.CheckIsVip() ?? false });
+        PlayerBagModel.Use(playerBagCtrl);
+        CosmeticRewards.Register(new BagCosmeticRewards(playerBagCtrl));
     }
 
     private void StartPreloads()

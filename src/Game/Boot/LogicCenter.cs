@@ -46,7 +46,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     public DailyLoginRewardCtrl? dailyLoginRewardCtrl;
     public PrizeWheelCtrl? prizeWheelCtrl;
     public DailyGiftPackCtrl? dailyGiftPackCtrl;
-    public PlayerBagModel? playerBagModel;
+    public PlayerBagModel? playerBagCtrl;
 
 
     /// <summary>True once the necessary data and its controllers exist.</summary>
@@ -189,9 +189,9 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     {
         appService?.OnLoadingBarFinished();
         backdoorCtrl?.OnLoadingBarFinished();
-        playerBagModel?.OnLoadingBarFinished();
         dailyTaskCtrl?.OnLoadingBarFinished();
         dailyGiftPackCtrl?.OnLoadingBarFinished();
+        playerBagCtrl?.OnLoadingBarFinished();
         playerInfoCtrl?.OnLoadingBarFinished();
         preloadCtrl?.Preload(PreloadPhase.OnLoadingBarFinished);
         playerPropertyCtrl?.OnLoadingBarFinished();
@@ -221,6 +221,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         dailyLoginRewardCtrl = null;
         prizeWheelCtrl = null;
         dailyGiftPackCtrl = null;
+        playerBagCtrl = null;
         resDownloadCtrl = null;
         preloadCtrl = null;
         openDealMagicCtrl = null;

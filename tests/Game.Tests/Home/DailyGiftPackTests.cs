@@ -55,7 +55,7 @@ public sealed class DailyGiftPackTests : IDisposable
     [Fact]
     public void A_claim_pays_the_wand_as_it_is_and_each_cosmetic_in_its_coins_once_the_bag_has_none_left()
     {
-        var bag = game.Hub.playerBagModel!;
+        var bag = game.Hub.playerBagCtrl!;
         bag.UnlockAllGameBackGround();
         bag.UnlockAllCardBackGround();
         bag.UnlockAllCardSurface();
@@ -75,7 +75,7 @@ public sealed class DailyGiftPackTests : IDisposable
     public void A_claim_pays_the_next_video_background_the_next_card_back_and_two_different_drawn_cards()
     {
         AnalyticsEventMgr.Reset();
-        var bag = game.Hub.playerBagModel!;
+        var bag = game.Hub.playerBagCtrl!;
         var options = Gift.GetRewardDataList();
         var background = bag.GetNextGameBackgroundByObtainWay(ItemSourceType.DailyGiftByRv)!.ID;
         var cardBack = bag.GetNextCardBackgroundByObtainWay(ItemSourceType.Common)!.ID;

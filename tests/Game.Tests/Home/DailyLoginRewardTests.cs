@@ -57,7 +57,7 @@ public sealed class DailyLoginRewardTests : IDisposable
     public void A_background_day_gives_its_coins_and_unlocks_the_bags_next_common_background()
     {
         Login.rewardsInConfig[0].OthersReward = ItemIds.DefaultGameBackground;
-        var bag = game.Hub.playerBagModel!;
+        var bag = game.Hub.playerBagCtrl!;
         var next = bag.GetNextGameBackgroundByObtainWay(ItemSourceType.Common)!.ID;
 
         var reward = Login.ClaimReward(false);
