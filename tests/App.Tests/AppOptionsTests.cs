@@ -9,11 +9,11 @@ public class AppOptionsTests
     [Fact]
     public void Only_the_settings_given_become_overrides_under_their_setting_keys()
     {
-        var options = AppCommandLine.Parse(["--data-dir", "/tmp/d", "--lang", "ar", "--scale", "1.5", "--frames", "3"]);
+        var options = AppCommandLine.Parse(["--data-dir", "/tmp/d", "--lang", "ar", "--scale", "1.5", "--frames", "3", "--store-page", "https://s.example/p?id=a"]);
 
         Assert.NotNull(options);
         Assert.Equal(
-            new Dictionary<string, string> { [SettingKeys.DataDirectory] = "/tmp/d", [SettingKeys.Language] = "ar", [SettingKeys.WindowScale] = "1.5" },
+            new Dictionary<string, string> { [SettingKeys.DataDirectory] = "/tmp/d", [SettingKeys.Language] = "ar", [SettingKeys.WindowScale] = "1.5", [SettingKeys.StorePage] = "https://s.example/p?id=a" },
             options.SettingOverrides());
         Assert.Equal(3, options.Frames);
     }
@@ -36,6 +36,8 @@ public class AppOptionsTests
     [InlineData(SettingKeys.WindowScale, "1.5")]
     [InlineData(SettingKeys.ServerAddress, "https://127.0.0.1:5001")]
     [InlineData(SettingKeys.ServerAddress, "")]
+    [InlineData(SettingKeys.StorePage, "https://127.0.0.1:5001/store/apps/details?id=spider.patience")]
+    [InlineData(SettingKeys.StorePage, "")]
     [InlineData(SettingKeys.ServerPin, BadInputTests.WellFormedPin)]
     [InlineData(SettingKeys.SaveKey, CryptoUtil.DefaultEncodeKey)]
     [InlineData(SettingKeys.ConfigKey, AppConst.DefaultPrivateKeyForEncrypt)]

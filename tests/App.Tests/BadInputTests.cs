@@ -19,6 +19,9 @@ public sealed class BadInputTests : IDisposable
     [InlineData(new[] { "--frames", "many" }, "many")]
     [InlineData(new[] { "--frames", "-5" }, "--frames must be a whole number of at least 1, not \"-5\"")]
     [InlineData(new[] { "--suits", "abc" }, "--suits must be 1, 2 or 4, not \"abc\"")]
+    [InlineData(new[] { "--open", "NoSuchUI" }, "--open must name a window of the view table, such as PrizeWheelUI or SettingUI, not \"NoSuchUI\"")]
+    [InlineData(new[] { "--open", "prizewheelui" }, "not \"prizewheelui\"")]
+    [InlineData(new[] { "--open", "26" }, "not \"26\"")]
     public void A_bad_command_line_prints_the_problem_in_one_line_and_exits_1(string[] args, string mentioned)
     {
         var run = AppRunner.Run(args, display: null);
@@ -31,6 +34,8 @@ public sealed class BadInputTests : IDisposable
     [Theory]
     [InlineData(new[] { "--server", "ftp://x" }, null, null, "Setting \"server\" from the command line is \"ftp://x\"; it must be an http:// or https:// address")]
     [InlineData(new[] { "--server", "not a url" }, null, null, "Setting \"server\" from the command line is \"not a url\"")]
+    [InlineData(new[] { "--store-page", "javascript:alert(1)" }, null, null, "Setting \"storePage\" from the command line is \"javascript:alert(1)\"; it must be an http:// or https:// address")]
+    [InlineData(new string[0], "SPIDER_STORE_PAGE", "market://details?id=x", "Setting \"storePage\" from SPIDER_STORE_PAGE is \"market://details?id=x\"")]
     [InlineData(new[] { "--server-pin", "xyz" }, null, null, "Setting \"serverPin\" from the command line is \"xyz\"; it must be the base64 SHA-256")]
     [InlineData(new[] { "--server-pin", WellFormedPin }, "SPIDER_SERVER", "http://127.0.0.1:5001", "so the server must be https://, not \"http://127.0.0.1:5001\" from SPIDER_SERVER")]
     [InlineData(new string[0], "SPIDER_SCALE", "1,5", "Setting \"scale\" from SPIDER_SCALE is \"1,5\"; it must be between 0.1 and 8")]

@@ -11,14 +11,14 @@ public sealed class GuideRunCollection
 public sealed class GuideRunTests(GuideRun run) : IClassFixture<GuideRun>
 {
     [XvfbFact]
-    public void The_finger_leads_from_the_free_multiple_to_the_daily_tasks_and_the_bag_steps_are_passed_over()
+    public void The_finger_leads_from_the_free_multiple_to_the_daily_tasks_and_the_bag_steps_wait_for_their_windows()
     {
         var win = run["win"];
         Assert.True(win.BrightShare(GuideRun.Free, 120) > 2 * win.BrightShare(GuideRun.Claim, 120) + 0.2, "the free multiple is not the one control left bright");
         var home = run["home"];
         Assert.True(home.BrightShare(GuideRun.TasksIcon, 120) > 2 * home.BrightShare(GuideRun.WheelIcon, 120), "the daily-task entry is not lifted above the dim");
         Assert.True(run["tasks"].DifferenceShare(home, GuideRun.Middle) > 0.3, "the daily-task window did not open on the entry's tap");
-        Assert.Contains("step FirstOpenBag passed over, its window PlayerBagUI is not built yet", run.Log);
-        Assert.Contains("step OpenGardenStep passed over, its window GardenUI is not built yet", run.Log);
+        Assert.Contains("step FirstOpenBag waits, its window PlayerBagUI is not built yet", run.Log);
+        Assert.Contains("step OpenGardenStep waits, its window GardenUI is not built yet", run.Log);
     }
 }

@@ -22,6 +22,14 @@ public static class SeededData
     /// <summary>A player who has won <paramref name="wins"/> normal deals.</summary>
     public static void StoreWins(string dataDir, int wins) => Store(dataDir, SaveContentKeys.PlayerInfo, new PlayerInfoSaveData { totalWinCountMainLevel = wins });
 
+    /// <summary>A player who has agreed, won one deal and gone through the guide: each start opens the home screen.</summary>
+    public static string StorePlayerAtHome(string dataDir)
+    {
+        StoreWins(AgreedLaunch.DataDir(dataDir), 1);
+        StoreGuideFinished(dataDir);
+        return dataDir;
+    }
+
     /// <summary>A player who has gone through the new-player guide, so its finger holds no screen.</summary>
     public static void StoreGuideFinished(string dataDir) =>
         Store(dataDir, SaveContentKeys.Guide, new Spider.Game.Home.NewPlayerGuideSaveData { version = Spider.Game.Home.NewPlayerGuideCtrl.RecordVersion, curGuideStep = GuideStepCount });

@@ -17,12 +17,12 @@ public class PoolReuseBench
     [GlobalSetup]
     public void Setup()
     {
-        AddressObjectPool.Reset();
-        AddressObjectPool.Prefabs.Register(Address, Build);
+        AAGameobjectPool.Reset();
+        AAGameobjectPool.Prefabs.Register(Address, Build);
     }
 
     [GlobalCleanup]
-    public void Cleanup() => AddressObjectPool.Reset();
+    public void Cleanup() => AAGameobjectPool.Reset();
 
     [Benchmark(Baseline = true)]
     public int FreshEachTime()
@@ -36,9 +36,9 @@ public class PoolReuseBench
     [Benchmark]
     public int ReusedFromThePool()
     {
-        var node = AddressObjectPool.GetSceneObjectSync(Address)!;
+        var node = AAGameobjectPool.GetGameObjectSync(Address)!;
         var count = node.Children.Count;
-        AddressObjectPool.RecycleSceneObject(node, true);
+        AAGameobjectPool.RecycleGameObject(node, true);
         return count;
     }
 

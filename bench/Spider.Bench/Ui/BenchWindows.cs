@@ -18,12 +18,12 @@ internal static class BenchWindows
 
     public static UIMgr Create()
     {
-        AddressObjectPool.Reset();
+        AAGameobjectPool.Reset();
         UIMgr.ResetInstance();
         UIConst.allUIConfigDict.Clear();
         UIConst.RowSource = () => [.. Ids.Select(Row)];
-        AddressObjectPool.Prefabs.Register(UIMgr.UIMgrAddress, UIMgrPrefab.Build);
-        foreach (var id in Ids) AddressObjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(id.ToString()), Panel);
+        AAGameobjectPool.Prefabs.Register(UIMgr.UIMgrAddress, UIMgrPrefab.Build);
+        foreach (var id in Ids) AAGameobjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(id.ToString()), Panel);
         UIMgr.CreateInstance();
         return UIMgr.Instance!;
     }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Spider.Game.Ui;
 
 namespace Spider.App.Cli;
 
@@ -11,6 +12,7 @@ public sealed class AppCommandLine
     private readonly Option<string?> DataDir = new("--data-dir") { Description = "Folder for preferences, saves and the log file", HelpName = "DIR" };
     private readonly Option<string?> Server = new("--server") { Description = "Game server address, e.g. https://127.0.0.1:5001", HelpName = "URL" };
     private readonly Option<string?> ServerPin = new("--server-pin") { Description = "Base64 SHA-256 of the server's public key", HelpName = "PIN" };
+    private readonly Option<string?> StorePage = new("--store-page") { Description = "The game's store page, an http or https address (the game server serves one at /store/apps/details?id=APP)", HelpName = "URL" };
     private readonly Option<string?> Language = new("--lang") { Description = "Language code of the texts, e.g. en, ar, ja", HelpName = "CODE" };
     private readonly Option<float?> Scale = Checked("--scale", "Largest window size relative to 540 x 960; the first window fits the screen", "FACTOR", ScaleRule.Read, ScaleRule.Expected);
     private readonly Option<int?> Frames = Checked("--frames", "Run this many frames, then quit", "N", WholeNumber(n => n >= 1), "a whole number of at least 1");
@@ -18,7 +20,7 @@ public sealed class AppCommandLine
     private readonly Option<int?> Suits = Checked("--suits", "Suit count of normal deals from now on: 1, 2 or 4 (kept in the settings)", "N", WholeNumber(n => n is 1 or 2 or 4), "1, 2 or 4");
     private readonly Option<bool> Gallery = new("--gallery") { Description = "Show the developer gallery of the engine's widgets instead of a deal" };
     private readonly Option<string?> Now = new("--now") { Description = "Start the game's clock at this local date and time, e.g. 2026-03-01T23:59:30; it runs on from there", HelpName = "TIME" };
-    private readonly Option<string?> Open = new("--open") { Description = "Open this window over the first deal (a window name such as PrizeWheelUI; developer use)", HelpName = "WINDOW" };
+    private readonly Option<string?> Open = WindowName("--open", "Open this window over the first deal (a window name of the view table such as PrizeWheelUI; developer use)");
     private readonly Option<string?> Script = new("--script") { Description = "Timed pointer and key input (lines like 't=0.5 down 270 480' or 't=1 key H'; see README)", HelpName = "FILE" };
 
     /// <summary>Parses <paramref name="args"/> and runs <paramref name="run"/> with the options, or prints what is wrong (without the help text) and returns 1.</summary>
@@ -39,7 +41,7 @@ public sealed class AppCommandLine
 
     private RootCommand Root(Func<AppOptions, int> run)
     {
-        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, Language, Scale, Frames, Screenshot, Script, Suits, Gallery, Now, Open };
+        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, StorePage, Language, Scale, Frames, Screenshot, Script, Suits, Gallery, Now, Open };
         root.SetAction(result => run(Read(result)));
         return root;
     }
@@ -59,6 +61,18 @@ public sealed class AppCommandLine
             },
         };
 
+    /// <summary>A window's name: one of the view table's (<see cref="ViewNames"/>); any other is one error quoting it.</summary>
+    private static Option<string?> WindowName(string name, string description)
+    {
+        var option = new Option<string?>(name) { Description = description, HelpName = "WINDOW" };
+        option.Validators.Add(result =>
+        {
+            var text = string.Join(" ", result.Tokens.Select(t => t.Value));
+            if (ViewNames.Find(text) is null) result.AddError($"{name} must name a window of the view table, such as PrizeWheelUI or SettingUI, not \"{text}\"");
+        });
+        return option;
+    }
+
     private static Func<string, int?> WholeNumber(Func<int, bool> allowed) =>
         text => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && allowed(n) ? n : null;
 
@@ -67,6 +81,7 @@ public sealed class AppCommandLine
         DataDirectory = result.GetValue(DataDir),
         Server = result.GetValue(Server),
         ServerPin = result.GetValue(ServerPin),
+        StorePage = result.GetValue(StorePage),
         Language = result.GetValue(Language),
         Scale = result.GetValue(Scale),
         Frames = result.GetValue(Frames),

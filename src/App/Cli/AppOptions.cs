@@ -12,6 +12,8 @@ public sealed record AppOptions
 
     public string? ServerPin { get; init; }
 
+    public string? StorePage { get; init; }
+
     public string? Language { get; init; }
 
     public float? Scale { get; init; }
@@ -43,6 +45,7 @@ public sealed record AppOptions
         Add(overrides, SettingKeys.DataDirectory, DataDirectory);
         Add(overrides, SettingKeys.ServerAddress, Server);
         Add(overrides, SettingKeys.ServerPin, ServerPin);
+        Add(overrides, SettingKeys.StorePage, StorePage);
         Add(overrides, SettingKeys.Language, Language);
         Add(overrides, SettingKeys.WindowScale, Scale?.ToString(CultureInfo.InvariantCulture));
         Add(overrides, SettingKeys.Now, Now);

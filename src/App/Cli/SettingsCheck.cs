@@ -20,6 +20,7 @@ public static class SettingsCheck
     [
         (SettingKeys.WindowScale, text => ScaleRule.Read(text) is not null, ScaleRule.Expected, false),
         (SettingKeys.ServerAddress, text => text.Trim().Length == 0 || ServerAddress(text) is not null, "an http:// or https:// address, like https://127.0.0.1:5001", false),
+        (SettingKeys.StorePage, text => text.Trim().Length == 0 || ServerAddress(text) is not null, "an http:// or https:// address, like https://127.0.0.1:5001/store/apps/details?id=spider", false),
         (SettingKeys.ServerPin, text => text.Trim().Length == 0 || IsPin(text.Trim()), "the base64 SHA-256 of the server's public key (44 characters)", false),
         (SettingKeys.SaveKey, CryptoUtil.IsSaveKey, "16 lowercase letters", true),
         (SettingKeys.ConfigKey, AppConst.IsConfigKey, "32 lowercase letters and digits", true),

@@ -62,10 +62,10 @@ public sealed class UiWindowsPage : GalleryPage
     private static void Prepare()
     {
         QuietBuildSettings.UseWhenMissing();
-        if (!AddressObjectPool.Prefabs.Contains(UIMgr.UIMgrAddress))
+        if (!AAGameobjectPool.Prefabs.Contains(UIMgr.UIMgrAddress))
         {
-            UiPrefabs.Register(AddressObjectPool.Prefabs);
-            AddressObjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(SampleScreen.ToString()), SampleWindow.Build);
+            UiPrefabs.Register(AAGameobjectPool.Prefabs);
+            AAGameobjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(SampleScreen.ToString()), SampleWindow.Build);
         }
         if (AllConfigs.configDataCache.Count > 0) return;
         AddressableResMgr.ContentRoot ??= ContentLocator.Find();

@@ -19,4 +19,6 @@ public enum Key
     U,
     W,
     Y,
+    /// <summary>Plays the win animation of the remote content test window.</summary>
+    R,
 }

@@ -34,6 +34,10 @@ public static class SettingKeys
 
     /// <summary>The moment the game's wall clock starts at, then running on; unset, the machine's clock (SPIDER_NOW).</summary>
     public const string Now = "now";
+
+    /// <summary>The game's page in the app store, an http or https address; unset, the game says there is none (SPIDER_STORE_PAGE).</summary>
+    public const string StorePage = "storePage";
+
     /// <summary>Whether a frame is drawn only where it changed (true, the default) or whole, to compare the two (SPIDER_DRAW_CHANGES_ONLY).</summary>
     public const string DrawChangesOnly = "drawChangesOnly";
 }

@@ -67,6 +67,9 @@ public sealed class SettingsStore
 
     public bool Has(string key) => Find(key) is not null;
 
+    /// <summary>Whether the command line sets <paramref name="key"/> (its value then wins for this run).</summary>
+    public bool IsFromCommandLine(string key) => _overrides.ContainsKey(key);
+
     /// <summary>
     /// Where the winning text of <paramref name="key"/> comes from, for messages: "the command line",
     /// the environment variable's name, or the settings file's name; null when no layer sets it.

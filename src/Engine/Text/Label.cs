@@ -4,13 +4,26 @@ namespace Spider.Engine.Text;
 
 /// <summary>
 /// A graphic that shows text (rich-text tags allowed) inside its rectangle, wrapped to the
-/// rectangle's width unless <see cref="Wrap"/> is off. It is rasterised at the window's pixel scale
-/// so it stays sharp, and measured in canvas units for layout groups and size fitters.
+/// rectangle's width unless <see cref="Wrap"/> is off. Lines break only between words: when at its
+/// font size a word is wider than the rectangle, or the text stands out of it, the label draws a
+/// smaller font that fits (see <see cref="FittedStyle"/>). It is rasterised at the window's pixel
+/// scale so it stays sharp, and measured in canvas units for layout groups and size fitters.
 /// <see cref="Graphic.Color"/> tints the whole text on top of the tag colours.
 /// </summary>
 public sealed class Label : Graphic, ILayoutElement
 {
+    /// <summary>The least share of its font size a label shrinks to; past it a word is cut between letters.</summary>
+    public const float LeastFitShare = 0.4f;
+
+    // Half a design pixel: shaping at another size does not scale exactly.
+    private const float FitSlack = 0.5f;
+
+    // Halvings of the span between the least and the full size: a quarter of a per cent of the size.
+    private const int FitSteps = 8;
+
     private TextStyle _style = new();
+    private (string Text, TextStyle Style, Vector2 Box, bool Wrap) _fitFor;
+    private TextStyle? _fitted;
 
     public Label() => RaycastTarget = false;
 
@@ -58,17 +71,53 @@ public sealed class Label : Graphic, ILayoutElement
 
     public float FlexibleHeight => 0;
 
+    /// <summary>
+    /// The style the text is drawn in: <see cref="Style"/>, or the same with the largest smaller
+    /// font (down to <see cref="LeastFitShare"/> of it) at which no word is cut and the text stays
+    /// inside the rectangle. Worked out again only when the text, style or rectangle changes.
+    /// </summary>
+    public TextStyle FittedStyle
+    {
+        get
+        {
+            var rect = Transform.Rect;
+            var key = (Text, _style, new Vector2(rect.Width, rect.Height), Wrap);
+            if (_fitted is null || _fitFor != key) (_fitFor, _fitted) = (key, Fit(key.Item3));
+            return _fitted;
+        }
+    }
+
+    private TextStyle Fit(Vector2 box)
+    {
+        if (Text.Length == 0 || Fits(_style, box)) return _style;
+        var (low, high) = (_style.FontSize * LeastFitShare, _style.FontSize);
+        for (var step = 0; step < FitSteps; step++)
+        {
+            var middle = (low + high) / 2;
+            if (Fits(_style with { FontSize = middle }, box)) low = middle;
+            else high = middle;
+        }
+        return _style with { FontSize = low };
+    }
+
+    private bool Fits(TextStyle style, Vector2 box)
+    {
+        var layout = Shaper.Layout(Text, style, WrapWidth);
+        return !layout.CutsWords && (box.X <= 0 || layout.Width <= box.X + FitSlack) && (box.Y <= 0 || layout.Height <= box.Y + FitSlack);
+    }
+
     protected internal override void OnDraw(DrawContext context)
     {
         if (Text.Length == 0) return;
         var scale = PixelScale(context.Matrix);
-        var image = Shaper.Render(Text, _style, WrapWidth, scale);
+        var style = FittedStyle;
+        var image = Shaper.Render(Text, style, WrapWidth, scale);
         var texture = TextTextures.For(context.Backend, image);
-        context.DrawRect(texture, Placement(image, scale), new Rect(0, 0, 1, 1), Color);
+        context.DrawRect(texture, Placement(image, style, scale), new Rect(0, 0, 1, 1), Color);
     }
 
     /// <summary>Where the image lands in own space (y-up), aligned in the rectangle, padding sticking out evenly.</summary>
-    private Rect Placement(TextImage image, float scale)
+    private Rect Placement(TextImage image, TextStyle style, float scale)
     {
         var rect = Transform.Rect;
         var pad = image.Padding / scale;
@@ -76,8 +125,8 @@ public sealed class Label : Graphic, ILayoutElement
         var height = image.Height / scale;
         var inkWidth = width - 2 * pad;
         var inkHeight = height - 2 * pad;
-        var rtl = Shaper.Layout(Text, _style, WrapWidth, scale).RightToLeft;
-        var x = _style.Alignment switch
+        var rtl = Shaper.Layout(Text, style, WrapWidth, scale).RightToLeft;
+        var x = style.Alignment switch
         {
             TextAlignment.Center => rect.X + (rect.Width - inkWidth) / 2,
             TextAlignment.Right => rect.Right - inkWidth,

@@ -3,10 +3,11 @@ namespace Spider.Engine.Text;
 /// <summary>Shaped, wrapped and aligned text, in pixels; what measuring returns and rasterising draws.</summary>
 public sealed class TextLayout
 {
-    internal TextLayout(IReadOnlyList<TextLine> lines, bool rightToLeft)
+    internal TextLayout(IReadOnlyList<TextLine> lines, bool rightToLeft, bool cutsWords = false)
     {
         Lines = lines;
         RightToLeft = rightToLeft;
+        CutsWords = cutsWords;
         Width = lines.Count == 0 ? 0 : lines.Max(line => line.Width);
         Height = lines.Sum(line => line.Height);
     }
@@ -22,6 +23,9 @@ public sealed class TextLayout
 
     /// <summary>Whether the first paragraph runs right to left.</summary>
     public bool RightToLeft { get; }
+
+    /// <summary>Whether a word was wider than the wrap width and had to be cut between its letters.</summary>
+    public bool CutsWords { get; }
 
     public IEnumerable<GlyphRun> Runs => Lines.SelectMany(line => line.Runs);
 }

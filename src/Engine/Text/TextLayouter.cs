@@ -17,22 +17,23 @@ internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites
         var lines = new List<(TextLine Line, bool RightToLeft)>();
         var top = 0f;
         bool? firstRtl = null;
+        var cutsWords = false;
         foreach (var paragraph in Paragraph.Split(spans, style.BaseSpan))
         {
             firstRtl ??= paragraph.RightToLeft;
-            foreach (var lineUnits in Fill(Measure(paragraph, maxWidth), maxWidth))
+            foreach (var lineUnits in Fill(Measure(paragraph, maxWidth, ref cutsWords), maxWidth))
             {
                 var line = BuildLine(lineUnits, top, style, paragraph.EmptyStyle);
                 lines.Add((line, paragraph.RightToLeft));
                 top += line.Height;
             }
         }
-        var layout = new TextLayout([.. lines.Select(l => l.Line)], firstRtl ?? false);
+        var layout = new TextLayout([.. lines.Select(l => l.Line)], firstRtl ?? false, cutsWords);
         foreach (var (line, rtl) in lines) line.X = AlignOffset(style.Alignment, rtl, layout.Width - line.Width);
         return layout;
     }
 
-    private List<MeasuredUnit> Measure(Paragraph paragraph, float maxWidth)
+    private List<MeasuredUnit> Measure(Paragraph paragraph, float maxWidth, ref bool cutsWords)
     {
         var measured = new List<MeasuredUnit>();
         foreach (var unit in LineBreaker.Units(paragraph.Text))
@@ -42,7 +43,11 @@ internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites
             if (whole.IsSpace || whole.Width <= maxWidth)
                 measured.Add(whole);
             else
-                measured.AddRange(LineBreaker.Graphemes(paragraph.Text, unit).Select(g => MeasureUnit(paragraph, g, carried)));
+            {
+                var letters = LineBreaker.Graphemes(paragraph.Text, unit).ToList();
+                cutsWords |= letters.Count > 1;
+                measured.AddRange(letters.Select(g => MeasureUnit(paragraph, g, carried)));
+            }
         }
         return measured;
     }
@@ -111,6 +116,9 @@ internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites
         levels.Add(paragraph.Levels[index]);
     }
 
+    // Greedy: a unit that would pass the width starts the next line. One that may not start a line
+    // (closing punctuation, small kana) takes the last unit that may along with it, so the line
+    // stays inside the width; only a line with no such unit runs over.
     private static IEnumerable<List<MeasuredUnit>> Fill(List<MeasuredUnit> units, float maxWidth)
     {
         var line = new List<MeasuredUnit>();
@@ -118,16 +126,31 @@ internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites
         var wrapped = false;
         foreach (var unit in units)
         {
-            if (!unit.IsSpace && unit.Unit.BreakBefore && line.Any(u => !u.IsSpace) && width + unit.Width > maxWidth)
+            if (!unit.IsSpace && width + unit.Width > maxWidth && line.Any(u => !u.IsSpace))
             {
-                yield return line;
-                (line, width, wrapped) = ([], 0f, true);
+                var cut = unit.Unit.BreakBefore ? line.Count : LastBreak(line);
+                if (cut > 0)
+                {
+                    yield return line[..cut];
+                    line = line[cut..];
+                    (width, wrapped) = (line.Sum(u => u.Width), true);
+                }
             }
             if (unit.IsSpace && wrapped && line.Count == 0) continue;
             line.Add(unit);
             width += unit.Width;
         }
         yield return line;
+    }
+
+    /// <summary>Where the line may break last with a word before it: the index of the unit that starts the next line, or 0 for none.</summary>
+    private static int LastBreak(List<MeasuredUnit> line)
+    {
+        for (var i = line.Count - 1; i > 0; i--)
+        {
+            if (!line[i].IsSpace && line[i].Unit.BreakBefore && line.Take(i).Any(u => !u.IsSpace)) return i;
+        }
+        return 0;
     }
 
     private TextLine BuildLine(List<MeasuredUnit> units, float top, TextStyle style, SpanStyle emptyStyle)

@@ -3,15 +3,16 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Boot;
 
-/// <summary>The launch's window templates under their views' addresses.</summary>
+/// <summary>The launch's windows and the developer's remote resource window, each with its sample opening.</summary>
 public static class BootPrefabs
 {
-    public static void RegisterOnce(PrefabRegistry<Node> prefabs)
-    {
-        if (prefabs.Contains(Address(ViewId.LaunchLoadingUI))) return;
-        prefabs.Register(Address(ViewId.LaunchLoadingUI), LaunchLoadingUI.Build);
-        prefabs.Register(Address(ViewId.SplashUI), SplashUI.Build);
-    }
+    public static IReadOnlyList<WindowTemplate> Windows { get; } =
+    [
+        new(ViewId.LaunchLoadingUI, LaunchLoadingUI.Build, LaunchLoadingUI.Show),
+        new(ViewId.SplashUI, SplashUI.Build, SplashUI.Show),
+        new(ViewId.RemoteResTestUI, RemoteResTestUI.Build, RemoteResTestUI.Show),
+    ];
 
-    private static string Address(ViewId id) => ResAddressTable.GetAddressByKey(id.ToString());
+    /// <summary>Registers the templates not registered yet.</summary>
+    public static void Register(PrefabRegistry<Node> prefabs) => WindowTemplate.RegisterAll(prefabs, Windows);
 }

@@ -23,9 +23,14 @@ public static class GameBoot
     // The remote content's per-frame work runs on the loop until the reset unhooks it.
     private static (EngineLoop Loop, Action Tick)? remoteTick;
 
+    // The loads by address answer on the loop until the reset unhooks them.
+    private static EngineLoop? loadsLoop;
+
     public static GameWindows Start(EngineLoop loop, BootSettings boot)
     {
         StartFilesAndTexts(boot.ContentRoot, boot.DataDirectory);
+        loop.FrameStarted += AddressableResMgr.Update;
+        loadsLoop = loop;
         QuietBuildSettings.UseWhenMissing();
         var launcher = Launcher.Create(loop);
         var host = new ScreenSolitaireHost(InnerHost(boot), loop.Ui);
@@ -33,12 +38,15 @@ public static class GameBoot
         if (boot.WithDataServices) ConnectRemoteContent(loop, boot);
         if (boot.Notifications is { } notifications) DesktopNotificationCentre.Platform = notifications;
         ServicesStartup.Configure(boot.Settings, boot.DataDirectory);
+        PrivacyPolicyTextUI.Configure(boot.Settings);
         var art = GameResources.Locator is { } locator ? CardArt.FromContent(locator, loop.Backend) : new CardArt(_ => null);
         UiStartup.Register(loop.Backend, art.Get);
-        RewardWindows.Start();
+        var templates = new GameWindowTemplates(art);
+        templates.Register(AAGameobjectPool.Prefabs);
         HomeStartup.Register();
-        DailyVisitPrefabs.RegisterOnce();
         HomeAds.Current = new Services.HomeAdsBridge();
+        HomeUI.TakeColdStart = TakeColdStart;
+        StorePage.Configure(boot.Settings.GetString(Spider.Engine.Settings.SettingKeys.StorePage));
         // A quit lets a move under way land first, so the save on quit holds it.
         loop.WorkInFlight = HolderMgr.Instance.HasMoveInFlight;
         var windows = new GameWindows();
@@ -46,9 +54,7 @@ public static class GameBoot
         if (boot.WithDataServices)
         {
             ConfigureDataServices(boot);
-            SolitairePrefabs.RegisterOnce(art);
-            BootPrefabs.RegisterOnce(AddressObjectPool.Prefabs);
-            GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot);
+            GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot, templates);
             GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
             LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
             launcher.splashGoBeforeLoading = SplashPaint.CreateStatic(loop.Scene.Root);
@@ -57,26 +63,27 @@ public static class GameBoot
         else
         {
             SolitaireStartup.Start(loop.Scene.Root, art);
-            ShowFirstScreen(boot);
+            ShowFirstScreen(boot, templates);
         }
         return windows;
     }
 
     /// <summary>
     /// The end of loading: a suit count asked for on the command line is stored, the developer's
-    /// remote resource window and the shop's slots are registered, then a deal the player left unfinished is played on; otherwise the home
-    /// screen for a player with a win, else a new deal.
+    /// key for the remote resource window and the shop's slots are set, then a deal the player left
+    /// unfinished is played on; otherwise the home screen for a player with a win, else a new deal.
+    /// A window asked for by name opens over it.
     /// </summary>
-    private static void ShowFirstScreen(BootSettings boot)
+    private static void ShowFirstScreen(BootSettings boot, GameWindowTemplates templates)
     {
         if (boot.WithDataServices)
         {
             StoreSuitChoice(boot);
-            RemoteResTestUI.Register(AddressObjectPool.Prefabs);
+            RemoteResTestUI.ListenForOpenKey();
             ServicesStartup.Start();
         }
         dealSaves = GameWindows.StartSavedOrNewDeal(HomeStartup.ShowHomeOrDeal);
-        if (boot.OpenWindow is { } open) DailyVisitPrefabs.Open(open);
+        if (boot.OpenWindow is { } open) templates.Open(open);
         // The tips lie over every window, so they wait for the window manager the launch makes.
         if (UIMgr.Instance?.CommonTipRootPoint is { } tips)
         {
@@ -156,22 +163,35 @@ public static class GameBoot
         GameLaunchMgr.Instance.isInLoading = false;
     }
 
+    // The home screen's cold-start interstitial comes once a cold start: the first opening takes the mark.
+    private static bool TakeColdStart()
+    {
+        var launch = GameLaunchMgr.Instance;
+        var cold = launch.isColdStarting;
+        launch.isColdStarting = false;
+        return cold;
+    }
+
     /// <summary>Puts back every static slot start-up fills, in the reverse order of <see cref="Start"/>: what a test starts from, and what it leaves.</summary>
     public static void Reset()
     {
         dealSaves?.Stop();
         dealSaves = null;
+        StorePage.Reset();
+        HomeUI.ResetColdStart();
         HomeAds.Current = null;
         HomeStartup.Reset();
         ServicesStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;
         remoteTick = null;
+        if (loadsLoop is { } loadLoop) loadLoop.FrameStarted -= AddressableResMgr.Update;
+        loadsLoop = null;
+        AddressableResMgr.Reset();
         RemoteContent.Reset();
         RemoteResDownloadMgr.Reset();
-        RewardWindows.Reset();
         SolitaireStartup.Reset();
         UiStartup.Reset();
-        AddressObjectPool.Reset();
+        AAGameobjectPool.Reset();
         DataServices.Reset();
         LogicCenter.Instance.Reset();
         SdkInitMgr.Reset();

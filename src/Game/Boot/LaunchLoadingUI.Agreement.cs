@@ -25,7 +25,8 @@ public sealed partial class LaunchLoadingUI
         agreeMarkGo?.SetActive(isAgreeInView);
     }
 
-    public void OnClickPrivacyUrl() => UrlOpener.Open(GlobalConfigMgr.GetValueByKey<string>(GlobalConfigName.PrivacyPolicy_Url));
+    /// <summary>The policy to read before agreeing, shown in the game (no browser needed).</summary>
+    public void OnClickPrivacyUrl() => Home.PrivacyPolicyTextUI.Show();
 
     /// <summary>With the agreement ticked: the agreement is stored and the boot goes on; untick, the tap does nothing.</summary>
     public void OnClickStart()

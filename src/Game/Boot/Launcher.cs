@@ -11,6 +11,9 @@ public sealed class Launcher : Behaviour
 {
     public const string NodeName = "Launcher";
 
+    /// <summary>The culture every number and date of the game is written in, whatever the desktop's locale.</summary>
+    public const string GameCulture = "en-US";
+
     /// <summary>True when the first frame starts the launch sequence; runs without content or a data folder deal at once instead.</summary>
     public bool runsLaunchSequence;
 
@@ -24,6 +27,7 @@ public sealed class Launcher : Behaviour
     /// </summary>
     public static Launcher Create(EngineLoop loop)
     {
+        UseGameCulture();
         var node = new Node(NodeName);
         loop.Scene.Root.AddChild(node, 0);
         GameHost.Loop = loop;
@@ -31,6 +35,19 @@ public sealed class Launcher : Behaviour
         // The first scene's launcher object carries the screen's safe-area adapter.
         node.AddComponent<SafeAdapt>();
         return node.AddComponent<Launcher>();
+    }
+
+    /// <summary>
+    /// Makes <see cref="GameCulture"/> the culture of this thread and of every thread started after,
+    /// so counters, prices and times read the same under a German or Arabic desktop as under an English one.
+    /// </summary>
+    public static void UseGameCulture()
+    {
+        var culture = CultureInfo.GetCultureInfo(GameCulture);
+        CultureInfo.DefaultThreadCurrentCulture = culture;
+        CultureInfo.DefaultThreadCurrentUICulture = culture;
+        CultureInfo.CurrentCulture = culture;
+        CultureInfo.CurrentUICulture = culture;
     }
 
     /// <summary>Runs at the first frame: the launch sequence, then the safe-area component of the launcher's object to the screen adaptation.</summary>

@@ -26,6 +26,7 @@ public static class DataServices
         SoundClipLoader.AudioFolder = Path.Combine(contentRoot, "audio");
         var language = settings.GetString(SettingKeys.Language);
         if (language.Length > 0) TextConfigMgr.SystemLanguage = () => language;
+        if (language.Length > 0 && settings.IsFromCommandLine(SettingKeys.Language)) TextConfigMgr.RunLanguage = TextConfigMgr.LanguageOf(language);
         GameServerStartup.Configure(settings, dataDirectory);
     }
 
@@ -41,6 +42,7 @@ public static class DataServices
         SoundClipLoader.AudioFolder = null;
         SoundClipLoader.Clear();
         TextConfigMgr.SystemLanguage = TextConfigMgr.DeviceLanguage;
+        TextConfigMgr.RunLanguage = null;
         ResetSaves();
         ResetTables();
         ResetAppService();

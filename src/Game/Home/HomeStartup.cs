@@ -1,4 +1,3 @@
-using Spider.Engine.Resources;
 using Spider.Game.Boot;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
@@ -7,16 +6,16 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 /// <summary>
-/// The home subsystem's part of start-up: its window templates, the game screens' questions about
+/// The home subsystem's part of start-up: the game screens' questions about
 /// the options, the way home from a deal, and the decision at the end of loading between the home
 /// screen and a deal.
 /// </summary>
 public static class HomeStartup
 {
-    /// <summary>Registers the templates (once per run) and points the card game's slots at the settings and the home screen.</summary>
+    /// <summary>Points the card game's slots at the settings and the home screen, and the navigation bar's calendar tab at the calendar.</summary>
     public static void Register()
     {
-        if (!AddressObjectPool.Prefabs.Contains(Address(ViewId.HomeUI))) RegisterPrefabs(AddressObjectPool.Prefabs);
+        NavigationBarHooks.ShowChallengeCalendar = ChallengeCalendarUI.Show;
         GameTopUI.IsShowTime = () => Settings?.IsShowTime() ?? true;
         GameBottomUI.IsToolbarStabilized = () => Settings?.IsToolbarStabilized() ?? true;
         GameBottomUI.IsLeftHand = () => Settings?.IsLeftHandMode() ?? false;
@@ -44,21 +43,9 @@ public static class HomeStartup
         GameWindows.HomeScreen = null;
         NewPlayerGuideHooks.Reset();
         HolderMgr.WinPrompt = null;
+        NavigationBarHooks.ShowChallengeCalendar = static _ => { };
+        GlobalRewardsTip.ResetInstance();
     }
 
     private static SettingCtrl? Settings => LogicCenter.Instance.settingCtrl;
-
-    private static void RegisterPrefabs(PrefabRegistry<Node> prefabs)
-    {
-        Window(prefabs, ViewId.HomeUI, HomeUI.Build);
-        Window(prefabs, ViewId.SettingUI, SettingUI.Build);
-        Window(prefabs, ViewId.SettingLanguageUI, SettingLanguageUI.Build);
-        Window(prefabs, ViewId.StatisticsPopUpUI, StatisticsPopUpUI.Build);
-        Window(prefabs, ViewId.ProfileUI, ProfileUI.Build);
-        if (!prefabs.Contains(NavigationBar.TemplateAddress)) NavigationBarTemplate.Register(prefabs);
-    }
-
-    private static string Address(ViewId id) => ResAddressTable.GetAddressByKey(id.ToString());
-
-    private static void Window(PrefabRegistry<Node> prefabs, ViewId id, Func<Node> build) => prefabs.Register(Address(id), build);
 }

@@ -1,4 +1,3 @@
-using Spider.Engine.Resources;
 using Spider.Engine.Settings;
 using Spider.Game.Home;
 using Spider.Game.Solitaire;
@@ -8,7 +7,7 @@ namespace Spider.Game.Services;
 
 /// <summary>
 /// The ads and the shop's part of start-up: the settings of the house ads, the pre-bid stand-in and
-/// the local store, the outside services' stand-ins, and the windows' templates and slots once the
+/// the local store, the outside services' stand-ins, and the windows' slots once the
 /// controllers run.
 /// </summary>
 public static class ServicesStartup
@@ -48,25 +47,9 @@ public static class ServicesStartup
     public static IPurchaseService CreateStore() =>
         new LocalStore(new ReceiptFile(Path.Combine(dataDirectory ?? Path.GetTempPath(), ReceiptFile.FileName)), storeDeliverSeconds);
 
-    /// <summary>Registers the windows' templates unless they already are (once per run).</summary>
-    public static void RegisterOnce()
-    {
-        if (!AddressObjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(nameof(ViewId.ShopUI)))) Register(AddressObjectPool.Prefabs);
-    }
-
-    public static void Register(PrefabRegistry<Node> prefabs)
-    {
-        Window(prefabs, ViewId.HouseAdUI, HouseAdUI.Build);
-        Window(prefabs, ViewId.StoreConfirmUI, StoreConfirmUI.Build);
-        Window(prefabs, ViewId.ShopUI, ShopUI.Build);
-        Window(prefabs, ViewId.ShopFreeCoinUI, ShopFreeCoinUI.Build);
-        Window(prefabs, ViewId.VIPShopUI, VIPShopUI.Build);
-    }
-
-    /// <summary>At the end of loading: the windows' templates, the deal's balloon, the coin bars' shop and the VIP gift's claim.</summary>
+    /// <summary>At the end of loading: the deal's balloon, the coin bars' shop and the VIP gift's claim.</summary>
     public static void Start()
     {
-        RegisterOnce();
         DealAds.Current = HotAirBalloonCtr.Slot;
         VideoAvailability.Current = new RewardedVideoAvailability();
         FlyCoinBar.OpenShop = ShopUI.Show;
@@ -91,9 +74,6 @@ public static class ServicesStartup
         PreBidLoader.Service = new LocalPreBidService(0.3f, 0f);
         (adSettings, storeDeliverSeconds, dataDirectory) = (new HouseAdSettings(), 0.5f, null);
     }
-
-    private static void Window(PrefabRegistry<Node> prefabs, ViewId id, Func<Node> build) =>
-        prefabs.Register(ResAddressTable.GetAddressByKey(id.ToString()), build);
 
     private static float Seconds(SettingsStore settings, string key, float fallback)
     {

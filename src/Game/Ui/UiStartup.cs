@@ -37,7 +37,7 @@ public static class UiStartup
     /// </summary>
     public static UIMgr StartWindowManager(Node sceneRoot)
     {
-        if (!AddressObjectPool.Prefabs.Contains(UIMgr.UIMgrAddress)) UiPrefabs.Register(AddressObjectPool.Prefabs);
+        if (!AAGameobjectPool.Prefabs.Contains(UIMgr.UIMgrAddress)) UiPrefabs.Register(AAGameobjectPool.Prefabs);
         if (UIMgr.Instance is { Node.IsDestroyed: false } running) return running;
         GlobalTipItem.ResetInstance();
         UIMgr.CreateInstance();

@@ -67,6 +67,7 @@ public sealed class GameServer : IAsyncDisposable
         var content = new ContentStore(dataDir);
         VeskEndpoints.Map(app, new RequestStore(database, clock), settings, content, clock);
         ContentEndpoints.Map(app, content, fault);
+        Store.StorePageEndpoints.Map(app);
         try
         {
             await app.StartAsync();

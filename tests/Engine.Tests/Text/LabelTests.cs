@@ -75,4 +75,40 @@ public class LabelTests(TextFixture fixture) : IClassFixture<TextFixture>
     }
 
     private static Engine.Core.Rect Rect(float left, float top, float right, float bottom) => Engine.Core.Rect.FromEdges(left, top, right, bottom);
+    // The label's box is 600 x 200 units; its own font is 40.
+    [Theory]
+    [InlineData("Spider", 40f, false)]
+    [InlineData("Tagesaufgaben Gratismünzen Herausforderungen", 40f, false)]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitänsmützenabzeichen", 0f, true)]
+    [InlineData("Rechtsschutzversicherungsgesellschaften und Datenschutzerklärungen", 0f, true)]
+    [InlineData("one two three four five six seven eight nine ten eleven twelve thirteen fourteen fifteen sixteen seventeen eighteen nineteen twenty twenty-one twenty-two", 0f, true)]
+    public void A_label_keeps_its_words_whole_and_its_lines_inside_its_box_by_shrinking(string text, float size, bool shrinks)
+    {
+        var (_, label) = Build(text);
+        var style = label.FittedStyle;
+        var layout = fixture.Engine.Layout(text, style, 600);
+
+        Assert.False(layout.CutsWords, $"\"{text}\" is cut at {style.FontSize}");
+        Assert.True(layout.Width <= 600.5f && layout.Height <= 200.5f, $"\"{text}\" is {layout.Size} at {style.FontSize}");
+        Assert.Equal(shrinks, style.FontSize < 40);
+        if (!shrinks) Assert.Equal(size, style.FontSize);
+        // As large as fits: a little larger would no longer.
+        if (shrinks)
+        {
+            var larger = fixture.Engine.Layout(text, style with { FontSize = style.FontSize * 1.02f }, 600);
+            Assert.True(larger.CutsWords || larger.Height > 200.5f, $"\"{text}\" would fit at {style.FontSize * 1.02f}");
+        }
+    }
+
+    [Fact]
+    public void A_word_too_long_even_at_the_least_size_is_cut_as_a_last_resort_and_the_full_size_comes_back_for_a_short_text()
+    {
+        var (host, label) = Build(string.Concat(Enumerable.Repeat("W", 80)));
+        Assert.Equal(40 * Label.LeastFitShare, label.FittedStyle.FontSize, 1);
+        Assert.True(fixture.Engine.Layout(label.Text, label.FittedStyle, 600).CutsWords);
+
+        label.Text = "Spider";
+        host.Step();
+        Assert.Equal(40, label.FittedStyle.FontSize);
+    }
 }

@@ -170,4 +170,20 @@ public class TextLayoutTests(TextFixture fixture) : IClassFixture<TextFixture>
         layout.Lines.Sum(line => line.Runs.Count == 0 ? 0 : CountSpaces(text, line.Runs.Min(r => r.TextStart), line.Runs.Max(r => r.TextStart + r.TextLength)));
 
     private static int CountSpaces(string text, int from, int to) => text[from..to].Count(c => c == ' ');
+    [Theory]
+    [InlineData("あいうえおかきくけこ", "。さしすせそ", '。')]
+    [InlineData("あいうえおかきくけこ", "っさしすせそ", 'っ')]
+    [InlineData("Bonjour tout le monde", "! Et vous", '!')]
+    public void A_mark_that_may_not_start_a_line_takes_the_word_before_it_along_so_the_line_stays_inside_the_width(string head, string tail, char mark)
+    {
+        var text = head + tail;
+        var width = Engine.Measure(head, Style).X;
+
+        var layout = Engine.Layout(text, Style, width);
+
+        Assert.True(layout.Lines.Count >= 2);
+        Assert.All(layout.Lines, line => Assert.True(line.Width <= width + 0.5f, $"a line of {line.Width} in {width}"));
+        Assert.All(layout.Lines.Skip(1), line => Assert.NotEqual(mark, text[line.Runs.Min(r => r.TextStart)]));
+        Assert.False(layout.CutsWords);
+    }
 }

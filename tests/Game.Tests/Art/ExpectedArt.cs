@@ -44,7 +44,7 @@ internal static class ExpectedArt
     [
         .. Enumerable.Range(1, 4).Select(n => ($"Images_Shop_coins_{n}", 256, 256)),
         ("Images_Shop_vip", 256, 256), ("Images_Shop_free_video", 256, 256),
-        ("Images_HouseAd_garden", 900, 900), ("Images_HouseAd_puzzle", 900, 900), ("Images_HouseAd_collection", 900, 900), ("Images_HouseAd_vip", 900, 900),
+        ("Images_HouseAd_garden", 900, 900), ("Images_HouseAd_puzzle", 900, 900), ("Images_HouseAd_collection", 900, 900), ("Images_HouseAd_vip", 900, 900), ("Images_HouseAd_challenge", 900, 900), ("Images_HouseAd_wheel", 900, 900), ("Images_HouseAd_tasks", 900, 900),
         ("Images_HouseAd_balloon", 220, 300),
     ];
 

@@ -32,6 +32,32 @@ public sealed class GameBootTests
         AppServiceHelper.instance!.OnApplicationQuit();
     }
 
+    /// <summary>A language given on the command line wins over the player's stored choice for that run; one in settings.json does not.</summary>
+    [Theory]
+    [InlineData(true, LocalizationType.de)]
+    [InlineData(false, LocalizationType.ja)]
+    public void TheCommandLinesLanguageWinsOverTheStoredChoiceForItsRunUntilThePlayerPicksOne(bool onCommandLine, LocalizationType shown)
+    {
+        using var scope = new DataScope();
+        GameBoot.StartDataServices(new BootSettings(new SettingsStore(), ContentRoot, scope.DataDirectory, null));
+        LogicCenter.Instance.settingCtrl!.SetLocalizationType(LocalizationType.ja);
+        AppServiceHelper.instance!.OnApplicationQuit();
+        SaveLoadMgr.Instance.HighPrioritySave();
+        DataServices.Reset();
+        LogicCenter.Instance.Reset();
+        var language = new Dictionary<string, string> { [SettingKeys.Language] = "DE" };
+
+        GameBoot.StartDataServices(new BootSettings(onCommandLine ? new SettingsStore(overrides: language) : new SettingsStore(language), ContentRoot, scope.DataDirectory, null));
+
+        var settings = LogicCenter.Instance.settingCtrl!;
+        Assert.Equal(shown, settings.GetLocalizationType());
+        Assert.Equal(TextConfigMgr.Instance.GetText(TextConfigMgr.Instance.allTextDict["common_ok"], shown), TextConfigMgr.Instance.GetText("common_ok"));
+        Assert.Equal(LocalizationType.ja, settings.saveData.localizationType);
+        settings.SetLocalizationType(LocalizationType.fr);
+        Assert.Equal(LocalizationType.fr, settings.GetLocalizationType());
+        AppServiceHelper.instance!.OnApplicationQuit();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

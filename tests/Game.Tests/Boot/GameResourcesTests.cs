@@ -86,7 +86,7 @@ public sealed class GameResourcesTests : IDisposable
         GameBoot.StartFilesAndTexts(Content, scope.DataDirectory);
         var heldInCallback = -1;
 
-        AddressableResMgr.LoadAssetAsync(Table, (_, address) => heldInCallback = GameResources.Manager!.ReferenceCount(address));
+        AddressableResMgr.LoadAssetAsync(Table, (_, address) => heldInCallback = GameResources.Manager!.ReferenceCount(address)).WaitForCompletion();
 
         Assert.Equal((1, 0), (heldInCallback, GameResources.Manager!.ReferenceCount(Table)));
     }
@@ -102,7 +102,7 @@ public sealed class GameResourcesTests : IDisposable
         GameBoot.StartFilesAndTexts(Content, scope.DataDirectory);
         var answered = (Asset: (TextAsset?)new TextAsset([]), Address: "");
 
-        AddressableResMgr.LoadAssetAsync(address, (asset, a) => answered = (asset, a));
+        AddressableResMgr.LoadAssetAsync(address, (asset, a) => answered = (asset, a)).WaitForCompletion();
 
         Assert.Equal(((TextAsset?)null, address), answered);
         Assert.Null(AddressableResMgr.FindFile(address));
@@ -119,7 +119,7 @@ public sealed class GameResourcesTests : IDisposable
     private static int TableWidth()
     {
         byte[]? bytes = null;
-        AddressableResMgr.LoadAssetAsync(Table, (asset, _) => bytes = asset?.bytes);
+        AddressableResMgr.LoadAssetAsync(Table, (asset, _) => bytes = asset?.bytes).WaitForCompletion();
         return bytes is null ? Neither : SKBitmap.DecodeBounds(bytes).Width;
     }
 

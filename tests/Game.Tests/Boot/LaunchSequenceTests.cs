@@ -1,11 +1,6 @@
-using Spider.Engine.Backends.Headless;
 using Spider.Engine.Core;
-using Spider.Engine.Settings;
-using Spider.Engine.Text;
 using Spider.Game.Boot;
 using Spider.Game.Services;
-using Spider.Game.Solitaire;
-using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Data.Server;
 
 namespace Spider.Game.Tests.Boot;
@@ -18,54 +13,6 @@ namespace Spider.Game.Tests.Boot;
 [Collection(GameStatics.Name)]
 public sealed class LaunchSequenceTests
 {
-    private sealed class CountingService : IOutsideService
-    {
-        public int Starts { get; private set; }
-        public void Start(bool normal, bool testMode) => Starts++;
-    }
-
-    private sealed class Launch : IDisposable
-    {
-        private readonly LaunchScope scope = new();
-
-        // The analytics service is counted in place of its stand-in unless the test watches the stand-ins themselves.
-        public Launch(bool agreed, bool countAnalytics = true)
-        {
-            TextEngine.Default = new TextEngine(new FontLibrary([]));
-            if (agreed) scope.Data.Prefs.SetInt(AppServiceController.AgreePolicyKey, 1);
-            App = new HeadlessHost();
-            GameBoot.Start(App.Loop, new BootSettings(new SettingsStore(), LaunchScope.ContentRoot, scope.Data.DataDirectory, null));
-            // The folder's preferences are the test's own, so the agreement above is what the boot reads.
-            PrefsUtil.Store = scope.Data.Prefs;
-            if (countAnalytics) SdkInitMgr.Register(OutsideServiceKind.Analytics, Analytics);
-        }
-
-        public string EventLog => Path.Combine(scope.Data.DataDirectory, LocalEventLog.FileName);
-
-        public HeadlessHost App { get; }
-
-        public CountingService Analytics { get; } = new();
-
-        public LaunchLoadingUI? Window => GameLaunchMgr.Instance.launchLoadingUI;
-
-        // The game window is made ahead, parked out of sight, while loading; a deal is open once it is shown.
-        public bool DealOpen => HolderMgr.Instance.solitaireGameUI is { ActiveInHierarchy: true };
-
-        // The deal is let finish dealing and its window closed, so the card game's singletons are at rest for the next test.
-        public void Dispose()
-        {
-            if (DealOpen) App.RunFor(3);
-            AppServiceHelper.instance?.OnApplicationQuit();
-            WinAniCardMgr.Instance.Exit();
-            UIMgr.Instance?.CloseViewImmediately(ViewId.SolitaireGameUI);
-            foreach (var node in App.Loop.Scene.Root.Children.ToArray())
-            {
-                if (node == UIMgr.Instance?.Node || node.GetComponent<Launcher>() != null) node.Destroy();
-            }
-            scope.Dispose();
-        }
-    }
-
     [Fact]
     public void AFirstLaunchWaitsAtTheAgreementThenFillsTheBarInFourSecondsAndDeals()
     {

@@ -51,6 +51,20 @@ public sealed class PlayerInfoCtrlTests
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    public void AWinWhoseClockNeverRanIsNoFastestWin(float first)
+    {
+        using var scope = new DataScope();
+        var info = Info(scope);
+        info.OnLevelPass(GameMode.Normal, GameFrom.Play, Result(first, 0, 800));
+        Assert.Equal(0, info.saveData.mainLevelSuit2.fastestWinTime);
+        info.OnLevelPass(GameMode.Normal, GameFrom.Play, Result(300, 140, 1000));
+        info.OnLevelPass(GameMode.Normal, GameFrom.Play, Result(first, 0, 800));
+        Assert.Equal(300, info.saveData.mainLevelSuit2.fastestWinTime);
+    }
+
+    [Theory]
     [InlineData(300, 0, 300)]
     [InlineData(300, 250, 250)]
     [InlineData(0, 0, 0)]

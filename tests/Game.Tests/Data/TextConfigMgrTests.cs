@@ -24,6 +24,26 @@ public sealed class TextConfigMgrTests
         Assert.Equal("", Texts.GetText("c"));
     }
 
+    [Theory]
+    [InlineData(LocalizationType.en, 1, "Win 1 deal")]
+    [InlineData(LocalizationType.en, 0, "Win 0 deals")]
+    [InlineData(LocalizationType.en, 21, "Win 21 deals")]
+    [InlineData(LocalizationType.ru, 21, "Выиграйте 21 раздачу")]
+    [InlineData(LocalizationType.ru, 3, "Выиграйте 3 раздачи")]
+    [InlineData(LocalizationType.ru, 11, "Выиграйте 11 раздач")]
+    [InlineData(LocalizationType.fr, 0, "Gagne 0 donne")]
+    [InlineData(LocalizationType.ja, 1, "1回勝利する")]
+    [InlineData(LocalizationType.de, 1, "Gewinne 1 Spiele")]
+    public void ACountTakesTheFormOfTheChosenLanguageAndTheKeysOwnTextWhereNoFormIsWritten(LocalizationType language, long count, string expected)
+    {
+        using var scope = new DataScope();
+        LoadRows(scope, "[{\"TextKey\":\"w\",\"en\":\"Win {0} deals\",\"ru\":\"Выиграйте {0} раздач\",\"fr\":\"Gagne {0} donnes\",\"ja\":\"{0}回勝利する\",\"de\":\"Gewinne {0} Spiele\"},"
+            + "{\"TextKey\":\"w#one\",\"en\":\"Win {0} deal\",\"ru\":\"Выиграйте {0} раздачу\",\"fr\":\"Gagne {0} donne\"},"
+            + "{\"TextKey\":\"w#few\",\"ru\":\"Выиграйте {0} раздачи\"}]");
+        Spider.Game.Boot.LogicCenter.Instance.settingCtrl = new SettingCtrl { saveData = { localizationType = language } };
+        Assert.Equal(expected, Texts.GetCountText("w", count));
+    }
+
     [Fact]
     public void AMissingKeyShowsBetweenHyphensAndADuplicateKeepsTheFirstRow()
     {

@@ -53,7 +53,7 @@ public sealed class TextTableTests
     public void NoLanguageKeepsTheEnglishTextUnlessMarkedAsTheSameWord()
     {
         var leftInEnglish = Table.Values
-            .SelectMany(e => TextBlockReader.Codes.Skip(1).Where(c => e.Texts[c] == e.Texts["en"] && !e.SameOnPurpose.Contains(c)).Select(c => $"{e.Key}.{c}"))
+            .SelectMany(e => e.Languages.Where(c => c != "en" && e.Texts[c] == e.Texts["en"] && !e.SameOnPurpose.Contains(c)).Select(c => $"{e.Key}.{c}"))
             .ToList();
         Assert.Empty(leftInEnglish);
     }
@@ -62,7 +62,7 @@ public sealed class TextTableTests
     public void EveryTranslationKeepsThePlaceholdersOfItsEnglishText()
     {
         var broken = Table.Values
-            .SelectMany(e => TextBlockReader.Codes.Where(c => Placeholders(e.Texts[c]) != Placeholders(e.Texts["en"])).Select(c => $"{e.Key}.{c}"))
+            .SelectMany(e => e.Languages.Where(c => Placeholders(e.Texts[c]) != Placeholders(EnglishOf(e))).Select(c => $"{e.Key}.{c}"))
             .ToList();
         Assert.Empty(broken);
     }
@@ -77,11 +77,15 @@ public sealed class TextTableTests
     {
         var notInScript = Table.Values
             .Where(e => !e.Key.StartsWith(TextConfigMgr.LANG_KEY_PREFIX, StringComparison.Ordinal))
-            .Where(e => !e.Texts[code].Any(ch => ch >= low && ch <= high) && !e.SameOnPurpose.Contains(code))
+            .Where(e => e.Languages.Contains(code) && !e.Texts[code].Any(ch => ch >= low && ch <= high) && !e.SameOnPurpose.Contains(code))
             .Select(e => e.Key)
             .ToList();
         Assert.Empty(notInScript);
     }
+
+    // A plural form keeps the placeholders of its counted text's English "other" form.
+    private static string EnglishOf(TextBlockReader.Entry entry) =>
+        Table[entry.Key.Split(TextConfigMgr.PLURAL_SEPARATOR)[0]].Texts["en"];
 
     private static string Placeholders(string text) =>
         string.Join(",", System.Text.RegularExpressions.Regex.Matches(text, @"\{\d\}").Select(m => m.Value).Order());

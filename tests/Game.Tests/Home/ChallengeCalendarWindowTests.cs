@@ -21,7 +21,7 @@ public sealed class ChallengeCalendarWindowTests
         calendar.AddMedalData(yesterday, 3);
         calendar.AddMedalData(yesterday, 4);
         calendar.AddTempMedalData(yesterday, 4);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var asked = new List<EnterGameLevelParam>();
         Action<EnterGameLevelParam> listen = asked.Add;
         GameEventDispatcher.Instance.AddListener(GameEventType.EnterGameLevelImmediately, listen);
@@ -52,6 +52,87 @@ public sealed class ChallengeCalendarWindowTests
         }
     }
 
+    [Theory]
+    // video ready, coins owned -> unlocked, coins left, video position asked, shop opened
+    [InlineData(true, 0, true, 0, true, false)]
+    [InlineData(true, 100, true, 100, true, false)]
+    [InlineData(false, 100, true, 75, false, false)]
+    [InlineData(false, 10, false, 10, false, true)]
+    public void A_past_day_unlocks_by_video_while_one_is_ready_else_for_coins(bool videoReady, int coins, bool unlocked, int coinsLeft, bool videoAsked, bool shop)
+    {
+        using var rewards = new RewardsScope(Today.AddHours(9));
+        using var screen = new GameScreenScope();
+        EngineTime.Wall = new ManualClock(Today.AddHours(9));
+        new Spider.Game.Tests.Services.FakeAdProvider().Install(videoReady);
+        VideoAvailability.Current = new Spider.Game.Services.RewardedVideoAvailability();
+        var ads = new PayingAds(videoReady);
+        HomeAds.Current = ads;
+        var calendar = rewards.Calendar;
+        rewards.Wallet.AddItem(ItemIds.GoldID, coins - rewards.Coins, ItemSourceType.BackDoor, false);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
+        // Too few coins opens the shop through the coin bars' slot, as the services fill it at the end of loading.
+        Spider.Game.Services.ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
+        FlyCoinBar.OpenShop = Spider.Game.Services.ShopUI.Show;
+        var pastDay = Today.AddDays(-3);
+        try
+        {
+            ChallengeCalendarUI.Show(ViewId.HomeUI);
+            var window = screen.Shown<ChallengeCalendarUI>()!;
+            screen.App.Step(30);
+            calendar.SetCurSelectDate(pastDay);
+            screen.App.Step(5);
+            Assert.True(window.unlockByCoinBtn.Node.ActiveSelf);
+            Assert.Equal((videoReady, !videoReady), (window.unlockLooks.greenObject!.ActiveSelf, window.unlockLooks.grayObject!.ActiveSelf));
+            Assert.Equal(RewardParts.Text(videoReady ? "calendar_unlock_video" : "calendar_unlock_coins").Replace("{0}", "25", StringComparison.Ordinal), window.unlockByCoinBtn.text!.Text);
+
+            screen.Click(window.unlockByCoinBtn.Node, settle: false);
+            screen.App.Step(30);
+
+            Assert.Equal((unlocked, coinsLeft, videoAsked), (calendar.HasUnlocked(pastDay), rewards.Coins, ads.Positions.Contains("V_CCU")));
+            Assert.Equal(unlocked, screen.Shown<ChallengeCalendarPopUI>() is not null);
+            Assert.Equal(unlocked, window.PlayButton.Node.ActiveSelf);
+            Assert.Equal(shop, screen.Shown<ComingSoonUI>() is not null || screen.Shown<Spider.Game.Services.ShopUI>() is not null);
+        }
+        finally
+        {
+            HomeAds.Current = null;
+            FlyCoinBar.OpenShop = static _ => { };
+            VideoAvailability.Reset();
+            Spider.Game.Services.AdShowCtrl.Provider = new Spider.Game.Services.NoAdProvider();
+        }
+    }
+
+    [Fact]
+    public void Today_the_days_played_the_days_missed_and_the_days_to_come_each_look_their_own_and_the_month_is_titled_with_one_space()
+    {
+        using var rewards = new RewardsScope(Today.AddHours(9));
+        using var screen = new GameScreenScope();
+        EngineTime.Wall = new ManualClock(Today.AddHours(9));
+        rewards.Calendar.AddMedalData(Today.AddDays(-2), 1);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
+        ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
+        var window = screen.Shown<ChallengeCalendarUI>()!;
+        screen.App.Step(30);
+        ChallengeCalendarDay Cell(int daysFromToday) => window.days.Single(d => d.content.ActiveSelf && d.myDate == Today.AddDays(daysFromToday));
+        (Color Plate, bool Marked, Color Mark) Look(int daysFromToday) =>
+            (Cell(daysFromToday).background.Color, Cell(daysFromToday).CanSelImage.Node.ActiveSelf, Cell(daysFromToday).CanSelImage.Color);
+
+        rewards.Calendar.SetCurSelectDate(Today.AddDays(-1));
+        screen.App.Step(5);
+
+        var looks = new[] { Look(0), Look(-1), Look(-2), Look(-3), Look(1) };
+        Assert.Equal(ChallengeCalendarDay.TodayColor, looks[0].Mark);
+        Assert.True(looks[0].Marked);
+        Assert.Equal((true, ChallengeCalendarDay.SelectedDayColor), (looks[1].Marked, looks[1].Mark));
+        Assert.Equal(ChallengeCalendarDay.PlayedDayColor, looks[2].Plate);
+        Assert.Equal((ChallengeCalendarDay.MissedDayColor, false), (looks[3].Plate, looks[3].Marked));
+        Assert.Equal((ChallengeCalendarDay.FutureDayColor, false), (looks[4].Plate, looks[4].Marked));
+        Assert.Equal(5, looks.Distinct().Count());
+        var header = new List<ChallengeCalendarMonthSelect>();
+        window.Node.GetComponentsInChildren(header);
+        Assert.Equal("-month_short_name_3- 2026", Assert.Single(header).monthSelectText.Text);
+    }
+
     [Fact]
     public void The_medal_that_fills_the_tenth_day_flies_to_the_month_bar_and_only_its_landing_opens_the_month_chest()
     {
@@ -63,7 +144,7 @@ public sealed class ChallengeCalendarWindowTests
         calendar.AddMedalData(Today, 3);
         calendar.AddMedalData(Today, 4);
         calendar.AddTempMedalData(Today, 4);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
 
         ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
         var window = screen.Shown<ChallengeCalendarUI>()!;
@@ -95,7 +176,7 @@ public sealed class ChallengeCalendarWindowTests
         using var screen = new GameScreenScope();
         EngineTime.Wall = new ManualClock(Today.AddHours(9));
         rewards.Calendar.rewardCycle1InConfig = [new CommonRewardItemData(ItemIds.GoldID, 300), new CommonRewardItemData(ItemIds.MagicWand, 4)];
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var tip = GlobalRewardsTip.Create(screen.WindowManager.CommonTipRootPoint?.Node);
         try
         {

@@ -27,6 +27,25 @@ public sealed class HomeFlowTests
         screen.Click(win.ClaimButton.Node, settle: false);
     }
 
+    // The won deal counts for the daily tasks and the wheel has its spins: both entries show their counts and dots, and follow a change at the next refresh.
+    private static void AssertTheEntriesCount(HomeUI home, Spider.Game.Foundation.EventMgr<Spider.Game.Foundation.GameEventType> bus)
+    {
+        var (tasks, wheel) = (Hub.dailyTaskCtrl!, Hub.prizeWheelCtrl!);
+        var finished = tasks.GetFinishedDailyTaskCount(true);
+        Assert.True(finished > 0);
+        Assert.Equal($"{finished}/{tasks.TotalRewardCount}", home.dailyTaskProgressBar!.ContentText!.Text);
+        Assert.True(home.dailyTaskItem!.redPointImage!.ActiveSelf);
+        Assert.Equal(finished.ToString(System.Globalization.CultureInfo.InvariantCulture), home.dailyTaskItem.redPointText!.Text);
+        var perDay = wheel.GetPrizeTimesPerDay();
+        Assert.Equal($"0/{perDay}", home.spinItem!.infoText!.Text);
+        Assert.Equal((true, perDay.ToString(System.Globalization.CultureInfo.InvariantCulture)), (home.spinItem.redPointImage!.ActiveSelf, home.spinItem.redPointText!.Text));
+
+        (wheel.saveData.prizeGotTimes, wheel.saveData.lastPrizeTime) = (perDay, Spider.Game.Foundation.TimeUtil.GetLocalDtSec());
+        bus.Broadcast(Spider.Game.Foundation.GameEventType.SettingLanguageChanged);
+        Assert.Equal(($"{perDay}/{perDay}", false), (home.spinItem.infoText.Text, home.spinItem.redPointImage.ActiveSelf));
+        wheel.saveData.prizeGotTimes = 0;
+    }
+
     // One booted run only: the start-up leaves the card game's statics as the app does, which a second run in the same test process would inherit.
     [Fact]
     public void AWonDealGoesHomeWhereTheExperienceFliesTheLevelRisesAndEveryButtonIsLive()
@@ -50,6 +69,9 @@ public sealed class HomeFlowTests
         var atHit = new List<(bool Home, int Cache, int Level)>();
         Action noteHit = () => atHit.Add((screen.Shown<HomeUI>() is not null, level.saveData.expForNextLevelInCache, level.GetPlayerLevel()));
         bus.AddListener(Spider.Game.Foundation.GameEventType.FlyItemHitExp, noteHit);
+        var ads = new PayingAds(ready: false);
+        var bootAds = HomeAds.Current;
+        HomeAds.Current = ads;
 
         WinTheDealInPlay(screen);
 
@@ -60,6 +82,13 @@ public sealed class HomeFlowTests
         var home = screen.Shown<HomeUI>()!;
         Assert.True(home.GetUIData()!.isLessUpdate);
         Assert.Contains((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), home.flyExpBar!.progressBar!.ContentText!.Text);
+
+        AssertTheEntriesCount(home, bus);
+        // The launch's cold start gets its interstitial at the first home screen only.
+        Assert.Equal(["I_CS"], ads.Interstitials);
+        Assert.False(HomeUI.TakeColdStart());
+        HomeAds.Current = bootAds;
+        Assert.Contains(Spider.Game.Data.AnalyticsEventMgr.Queued, e => e.StartsWith($"P_I Level={before},Coins=", StringComparison.Ordinal) && e.Contains(",Sun=", StringComparison.Ordinal));
 
         screen.Settle();
         screen.Click(home.settingBtn!.Node);

@@ -39,8 +39,7 @@ public sealed class HomeQueueDailyVisitTests
         using var launch = new LaunchScope();
         var hub = launch.Start();
         using var screen = new GameScreenScope();
-        DailyVisitPrefabs.RegisterOnce();
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         HomeAds.Current = new PayingAds();
         try
         {
@@ -84,8 +83,7 @@ public sealed class HomeQueueDailyVisitTests
     {
         using var launch = new LaunchScope(new DateTime(2026, 3, 10, 20, 0, 0, DateTimeKind.Utc));
         var hub = launch.Start();
-        DailyVisitPrefabs.RegisterOnce();
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         hub.playerInfoCtrl!.saveData.totalWinCountMainLevel = 10;
         hub.dailyGiftPackCtrl!.hasVideo = () => waiting == "gift";
         if (waiting == "login") hub.playerInfoCtrl.saveData.winCountToday = 1;

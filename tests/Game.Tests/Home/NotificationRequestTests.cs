@@ -11,7 +11,7 @@ public sealed class NotificationRequestTests : IDisposable
 
     public NotificationRequestTests()
     {
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         LogicCenter.Instance.settingCtrl = new SettingCtrl();
         LogicCenter.Instance.settingCtrl.SetNotificationPermitted(false);
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();

@@ -44,7 +44,7 @@ public sealed class PlayerLevelUITests
     {
         using var rewards = new RewardsScope(new DateTime(2026, 3, 11, 9, 0, 0));
         using var screen = new GameScreenScope();
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var level = new FakeLevel(10, 5, available);
         PlayerLevelProgress.Register(level);
         try

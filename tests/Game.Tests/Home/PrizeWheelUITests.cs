@@ -14,9 +14,9 @@ public sealed class PrizeWheelUITests : IDisposable
     {
         UIConst.RowSource = UIViewConfigTable.All;
         UiArt.Backend = new HeadlessBackend(540, 960);
-        UiPrefabs.Register(AddressObjectPool.Prefabs);
+        UiPrefabs.Register(AAGameobjectPool.Prefabs);
         UIMgr.CreateInstance();
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         HomeAds.Current = ads;
         LogicCenter.Instance.prizeWheelCtrl = game.Hub.prizeWheelCtrl;
         game.Hub.prizeWheelCtrl!.config = PrizeWheelConfig.Of(4, [100, 200, 300, 400], [0, 0, 100, 0], 3, [1, 2, 3], [60, 300]);

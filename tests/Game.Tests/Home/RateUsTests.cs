@@ -7,15 +7,29 @@ namespace Spider.Game.Tests.Home;
 [Collection(GameStatics.Name)]
 public sealed class RateUsTests : IDisposable
 {
+    private const string Page = "https://127.0.0.1:5001/store/apps/details?id=spider.patience";
+
     private readonly UiFixture ui = new();
+    private readonly List<Uri> opened = [];
 
     public RateUsTests()
     {
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         LogicCenter.Instance.settingCtrl = new SettingCtrl();
+        StorePage.Configure(Page);
+        UrlOpener.Launch = uri =>
+        {
+            opened.Add(uri);
+            return true;
+        };
     }
 
-    public void Dispose() => ui.Dispose();
+    public void Dispose()
+    {
+        StorePage.Reset();
+        UrlOpener.Reset();
+        ui.Dispose();
+    }
 
     private TipsPopUp PressOkAndGetTheReview(RateUsPopType type)
     {
@@ -27,7 +41,7 @@ public sealed class RateUsTests : IDisposable
         return Assert.IsType<TipsPopUp>(ui.Mgr.GetViewActiveByID(ViewId.TipsPopUp));
     }
 
-    private IEnumerable<string> StoreJumps => ui.Scope.Log.Messages.Where(m => m.Contains("no store page address"));
+    private IEnumerable<string> StoreJumps => opened.Select(uri => uri.AbsoluteUri);
 
     [Fact]
     public void A_review_counts_only_when_the_player_confirms_it()
@@ -49,8 +63,29 @@ public sealed class RateUsTests : IDisposable
 
         (close ? review.data!.closeAction : review.data!.noAction)!();
 
-        Assert.Single(StoreJumps);
+        Assert.Equal([Page], StoreJumps);
         Assert.DoesNotContain(ui.Scope.Log.Messages, m => m.Contains("InAppReview Finish"));
+    }
+
+    [Fact]
+    public void Without_a_store_page_set_the_player_is_told_so_and_nothing_opens()
+    {
+        StorePage.Reset();
+        var review = PressOkAndGetTheReview(RateUsPopType.InAppAndJump);
+
+        review.data!.noAction!();
+
+        Assert.Empty(StoreJumps);
+        Assert.Contains(ui.Scope.Log.Messages, m => m.Contains("no store page is set", StringComparison.Ordinal));
+        Assert.Contains(AnalyticsEventMgr.Queued, e => e == "R_M method=2");
+    }
+
+    [Fact]
+    public void Managing_vip_opens_the_subscriptions_page_beside_the_store_page()
+    {
+        SubscriptionPageJump.Jump();
+
+        Assert.Equal(["https://127.0.0.1:5001/store/account/subscriptions?sku=&package=spider.patience"], StoreJumps);
     }
 
     [Fact]
@@ -62,7 +97,7 @@ public sealed class RateUsTests : IDisposable
         Assert.IsType<RateUsPopUpUI>(ui.Mgr.GetViewActiveByID(ViewId.RateUsPopUpUI)).OnOkBtnClick();
         ui.Settle();
 
-        Assert.Single(StoreJumps);
+        Assert.Equal([Page], StoreJumps);
         Assert.Null(ui.Mgr.GetViewActiveByID(ViewId.TipsPopUp));
     }
 

@@ -25,7 +25,7 @@ public sealed class RewardWindowsTests
     {
         using var rewards = Rewards();
         using var screen = new GameScreenScope();
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var told = 0;
 
         ChestClaimUI.Show(ChestIds.ChestIdRed, [new CommonRewardItemData(ItemIds.GoldID, 800)], () => told++);
@@ -44,7 +44,7 @@ public sealed class RewardWindowsTests
         using var rewards = Rewards();
         using var screen = new GameScreenScope();
         EngineTime.Wall = new ManualClock(Today);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         rewards.Tasks.OnLevelPass(GameMode.Normal, GameFrom.Play);
         var coins = rewards.Coins;
 
@@ -82,7 +82,7 @@ public sealed class RewardWindowsTests
     {
         using var rewards = Rewards();
         using var screen = new GameScreenScope();
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var tip = GlobalRewardsTip.Create(screen.WindowManager.CommonTipRootPoint?.Node);
         _ = rewards.Tasks;
         try
@@ -113,7 +113,7 @@ public sealed class RewardWindowsTests
     {
         using var rewards = Rewards();
         using var screen = new GameScreenScope();
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var closed = 0;
 
         BoxClaimUI.Show(2, coin, magic, generalCard, cardface, () => closed++);
@@ -141,7 +141,7 @@ public sealed class RewardWindowsTests
     {
         using var rewards = Rewards();
         using var screen = new GameScreenScope();
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var collected = 0;
 
         RewardClaimUI.Show(ItemSourceType.DailyLogin, [new CommonRewardItemData(ItemIds.GoldID, 120), new CommonRewardItemData(ItemIds.MagicWand, 2)], () => collected++);

@@ -21,7 +21,7 @@ public sealed class SettingUIInDealTests : IDisposable
         LogicCenter.Instance.settingCtrl = settings;
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl { logicCenterCtrl = LogicCenter.Instance };
         HomeStartup.Register();
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         HomeVip.ShowVipShop = _vipOpenedFrom.Add;
         _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }
@@ -75,6 +75,7 @@ public sealed class SettingUIInDealTests : IDisposable
     public void ANewDealWithTheNewSuitCountClosesTheSettingsAndReportsTheEndOfTheDealLeft()
     {
         var window = Window;
+        var (dealLeft, eventsBefore) = (Spider.Game.Solitaire.LevelSeedMgr.Instance.gameId, AnalyticsEventMgr.Queued.Count);
         _screen.Click(Window.settingTogGroup.tog4!.Node);
         var question = Assert.IsType<TipsPopUp>(_screen.Shown<TipsPopUp>());
 
@@ -83,7 +84,30 @@ public sealed class SettingUIInDealTests : IDisposable
         Assert.True(window.IsClosed);
         Assert.Equal(SuitHardType.FourSuit, Settings.GetGameSuitHardType());
         Assert.Equal(GameFrom.ChangeSuitReplay, Spider.Game.Solitaire.LevelSeedMgr.Instance.gameFrom);
-        Assert.Single(_screen.Host.EventLines, l => l.StartsWith("G_O ", StringComparison.Ordinal) && l.EndsWith($"LevelEndReason={(int)LevelEndReason.ChangeSuitReplay}", StringComparison.Ordinal));
+        Assert.Single(AnalyticsEventMgr.Queued.Skip(eventsBefore), l => l.StartsWith($"G_O GameId={dealLeft},", StringComparison.Ordinal)
+            && l.Contains($",EndWay={(int)GameEndWay.ChangeSuitReplay},", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("suits", "common_tips_title", "setting_suit_new_deal", "setting_suit_keep_deal")]
+    [InlineData("quit", "setting_quit", "common_yes", "common_no")]
+    [InlineData("reset", "statistics_reset_title", "common_yes", "common_no")]
+    public void EachQuestionHasItsTitleAndButtonsThatSayWhatTheyDo(string question, string title, string yes, string no)
+    {
+        var window = Open();
+        switch (question)
+        {
+            case "suits": _screen.Click(window.settingTogGroup.tog4!.Node); break;
+            case "quit": _screen.Click(window.quitBtn.Node); break;
+            case "reset":
+                _screen.Click(window.statisticBtn.Node);
+                _screen.Click(Assert.IsType<StatisticsPopUpUI>(_screen.Shown<StatisticsPopUpUI>()).resetBtn.Node);
+                break;
+        }
+
+        var asked = Assert.IsType<TipsPopUp>(_screen.Shown<TipsPopUp>());
+        var text = TextConfigMgr.Instance;
+        Assert.Equal((text.GetText(title), text.GetText(yes), text.GetText(no)), (asked.title!.Text, asked.yesBtn!.text!.Text, asked.noBtn!.text!.Text));
     }
 
     [Fact]

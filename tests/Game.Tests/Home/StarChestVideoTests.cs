@@ -18,7 +18,7 @@ public sealed class StarChestVideoTests
         using var rewards = new RewardsScope(Today);
         using var screen = new GameScreenScope();
         EngineTime.Wall = new ManualClock(Today);
-        RewardWindows.Register(AddressObjectPool.Prefabs);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var ads = new PayingAds(videoReady);
         HomeAds.Current = ads;
         try

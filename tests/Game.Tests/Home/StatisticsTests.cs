@@ -50,6 +50,10 @@ public sealed class StatisticsTests
         Assert.Equal([1, 0, 1], new[] { SuitHardType.OneSuit, SuitHardType.TwoSuit, SuitHardType.FourSuit }.Select(info.GetWonTotalCountByHardType));
         Assert.Contains(scope.Messages, m => m.Contains("Reset TwoSuit Statistics", StringComparison.Ordinal));
         Assert.Equal("0%", window.gameWinRate.valueText!.Text);
+        Assert.All([window.fastestWinStatistic, window.fewestMoveTimesStatistic, window.highestScoreStatistic], best => Assert.Equal(StatisticsPopUpUI.NoBest, best.valueText!.Text));
+        window.SelectedHardType = SuitHardType.FourSuit;
+        window.RefreshValues();
+        Assert.Equal(("01:40", "90", "800"), (window.fastestWinStatistic.valueText!.Text, window.fewestMoveTimesStatistic.valueText!.Text, window.highestScoreStatistic.valueText!.Text));
     }
 
     [Theory]

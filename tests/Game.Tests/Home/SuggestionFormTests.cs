@@ -14,11 +14,12 @@ public sealed class SuggestionFormTests : IDisposable
     public SuggestionFormTests()
     {
         PrefsUtil.Store = new MemoryPreferences();
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
     }
 
     public void Dispose()
     {
+        TextConfigMgr.Instance.allTextDict.Remove("feedback_sent_reply");
         WebRequestMgr.Instance.Reset();
         ui.Dispose();
     }
@@ -50,9 +51,9 @@ public sealed class SuggestionFormTests : IDisposable
 
     [Theory]
     [InlineData("", "")]
-    [InlineData("not an address", "not an address")]
+    [InlineData("  me@example.com ", "me@example.com")]
     [InlineData("لاعب@مثال.com", "لاعب@مثال.com")]
-    public void Feedback_goes_with_the_email_as_typed_even_when_empty_and_the_form_closes(string email, string sent)
+    public void Feedback_goes_with_a_whole_address_or_none_and_the_form_closes(string email, string sent)
     {
         var form = Open<FeedbackPopUpUI>(ViewId.FeedbackPopUpUI, FeedbackPopUpUI.Show);
         form.suggestInputField!.Text = "اللعبة رائعة";
@@ -69,6 +70,72 @@ public sealed class SuggestionFormTests : IDisposable
         Assert.Equal(sent, (string)body["Email"]!);
         Assert.False(body.ContainsKey("privacy"));
         Assert.Null(ui.Mgr.GetViewActiveByID(ViewId.FeedbackPopUpUI));
+    }
+
+    [Theory]
+    [InlineData(ViewId.FeedbackPopUpUI, "me@example", "feedback_email_invalid")]
+    [InlineData(ViewId.FeedbackPopUpUI, "not an address", "feedback_email_invalid")]
+    [InlineData(ViewId.FeedbackPopUpUI, "me@example.com and more", "feedback_email_invalid")]
+    [InlineData(ViewId.FeedbackPopUpUI, "@example.com", "feedback_email_invalid")]
+    [InlineData(ViewId.FeedbackPopUpUI, "me@.com", "feedback_email_invalid")]
+    [InlineData(ViewId.EuropeanUserRightsPopUpUI, "me@example", "feedback_email_invalid")]
+    [InlineData(ViewId.EuropeanUserRightsPopUpUI, "", "privacy_email_required")]
+    [InlineData(ViewId.EuropeanUserRightsPopUpUI, "   ", "privacy_email_required")]
+    public void An_email_that_is_not_one_address_or_a_missing_one_where_an_answer_needs_it_is_refused_and_nothing_is_sent(ViewId view, string email, string refusal)
+    {
+        SuggestionFormWindow form = view == ViewId.FeedbackPopUpUI
+            ? Open<FeedbackPopUpUI>(view, FeedbackPopUpUI.Show)
+            : Open<EuropeanUserRightsPopUpUI>(view, () => EuropeanUserRightsPopUpUI.Show(new UserRightsUIData { titleText = "t", describeText = "d" }));
+        form.suggestInputField!.Text = "please answer";
+        form.emailInputField!.Text = email;
+
+        form.OnOkBtnClick();
+        ui.Settle();
+        server.Deliver();
+
+        Assert.Equal(refusal, form.EmailRefusal(email.Trim()));
+        Assert.Empty(server.Requests);
+        Assert.Same(form, ui.Mgr.GetViewActiveByID(view));
+        Assert.Equal(email, form.emailInputField.Text);
+    }
+
+    [Theory]
+    [InlineData("{}", "feedback_sent_title", "me@example.com")]
+    [InlineData("{}", "feedback_sent_title", "")]
+    [InlineData(null, "feedback_not_sent_title", "me@example.com")]
+    public void Once_the_server_answers_the_player_is_told_what_was_sent_or_that_nothing_was(string? answer, string title, string email)
+    {
+        server.Answer(ServerLinks.FeedbackLink, answer);
+        TextConfigMgr.Instance.allTextDict["feedback_sent_reply"] = new TextConfig { TextKey = "feedback_sent_reply", en = "We will answer at {0}." };
+        var form = Open<FeedbackPopUpUI>(ViewId.FeedbackPopUpUI, FeedbackPopUpUI.Show);
+        form.suggestInputField!.Text = "<b>bold</b> idea";
+        form.emailInputField!.Text = email;
+
+        form.OnOkBtnClick();
+        Assert.Null(ui.Mgr.GetViewActiveByID(ViewId.ConfirmPopUp));
+        server.Deliver();
+        ui.Settle();
+
+        var notice = Assert.IsType<ConfirmPopUp>(ui.Mgr.GetViewActiveByID(ViewId.ConfirmPopUp));
+        Assert.Equal(TextConfigMgr.Instance.GetText(title), notice.title!.Text);
+        var content = notice.contentText!.Text;
+        Assert.Equal(answer is not null, content.Contains(SentNotice.Quote("<b>bold</b> idea"), StringComparison.Ordinal));
+        Assert.DoesNotContain("<b>", content, StringComparison.Ordinal);
+        if (email.Length > 0) Assert.Equal(answer is not null, content.Contains("We will answer at " + email, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("short", "short")]
+    [InlineData("  padded  ", "padded")]
+    public void The_notice_quotes_the_message_trimmed(string message, string quoted) => Assert.Equal(quoted, SentNotice.Quote(message));
+
+    [Fact]
+    public void The_notice_quotes_a_long_message_up_to_a_whole_letter()
+    {
+        var message = string.Concat(Enumerable.Repeat("e\u0301", SentNotice.QuotedLength + 5));
+        var quoted = SentNotice.Quote(message);
+        Assert.EndsWith("e\u0301…", quoted, StringComparison.Ordinal);
+        Assert.Equal(SentNotice.QuotedLength + 1, new System.Globalization.StringInfo(quoted).LengthInTextElements);
     }
 
     [Fact]
@@ -92,6 +159,7 @@ public sealed class SuggestionFormTests : IDisposable
         var form = Open<EuropeanUserRightsPopUpUI>(ViewId.EuropeanUserRightsPopUpUI,
             () => EuropeanUserRightsPopUpUI.Show(new UserRightsUIData { titleText = titleKey, describeText = titleKey + "_explain_text" }));
         form.suggestInputField!.Text = "delete my data";
+        form.emailInputField!.Text = "me@example.com";
 
         form.OnOkBtnClick();
         ui.Settle();
@@ -99,7 +167,7 @@ public sealed class SuggestionFormTests : IDisposable
 
         var body = server.Body(0);
         Assert.Equal("delete my data", (string)body["Questions"]!);
-        Assert.Equal("", (string)body["Email"]!);
+        Assert.Equal("me@example.com", (string)body["Email"]!);
         Assert.Equal(1, (int)body["privacy"]!);
         Assert.True(PrivacyChoice.GetDeletePrivacy());
         Assert.Null(ui.Mgr.GetViewActiveByID(ViewId.EuropeanUserRightsPopUpUI));
@@ -117,6 +185,20 @@ public sealed class SuggestionFormTests : IDisposable
         Assert.Equal("", (string)server.Body(1)["Email"]!);
         Assert.False(ServerInfoJson.InfoJsonData.ContainsKey("OtherQuestions"));
     }
+
+    [Theory]
+    [InlineData("a@b.c", true)]
+    [InlineData("name.surname+tag@mail.example.org", true)]
+    [InlineData("игрок@пример.рф", true)]
+    [InlineData("me@example", false)]
+    [InlineData("me@example.com and more", false)]
+    [InlineData("me@@example.com", false)]
+    [InlineData("me@example..com", false)]
+    [InlineData("me@example.com.", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void A_whole_address_is_a_name_an_at_sign_and_a_dotted_host_with_no_space(string? email, bool valid) =>
+        Assert.Equal(valid, EmailValidator.IsAddress(email));
 
     [Theory]
     [InlineData("a@b.c", true)]

@@ -8,7 +8,7 @@ public sealed class VipDailyRewardUITests : IDisposable
 {
     private readonly UiFixture ui = new();
 
-    public VipDailyRewardUITests() => DailyVisitPrefabs.RegisterOnce();
+    public VipDailyRewardUITests() => HomePrefabs.Register(AAGameobjectPool.Prefabs);
 
     public void Dispose()
     {

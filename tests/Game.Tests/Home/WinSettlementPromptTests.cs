@@ -25,7 +25,7 @@ public sealed class WinSettlementPromptTests : IDisposable
     {
         hub = launch.Start();
         screen = new GameScreenScope();
-        DailyVisitPrefabs.RegisterOnce();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         HolderMgr.WinPrompt = WinSettlementPrompts.TryShow;
         screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }

@@ -12,7 +12,7 @@ public sealed class HouseAdProviderTests : IDisposable
 
     public HouseAdProviderTests()
     {
-        ServicesStartup.RegisterOnce();
+        ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
         LogicCenter.Instance.playerInfoCtrl.saveData.totalWinCountMainLevel = 2;
         PreBidLoader.Service = new LocalPreBidService(0.1f, 0);
@@ -28,6 +28,30 @@ public sealed class HouseAdProviderTests : IDisposable
     }
 
     private void Run(int frames) => ui.App.RunFor(frames / 64.0);
+
+    /// <summary>The window of the feature each house ad advertises; a new ad comes with the window it promotes.</summary>
+    private static readonly Dictionary<string, ViewId> AdvertisedWindows = new()
+    {
+        ["Images_HouseAd_challenge"] = ViewId.ChallengeCalendarUI,
+        ["Images_HouseAd_wheel"] = ViewId.PrizeWheelUI,
+        ["Images_HouseAd_tasks"] = ViewId.DailyTaskUI,
+        ["Images_HouseAd_vip"] = ViewId.VIPShopUI,
+    };
+
+    [Fact]
+    public void Every_house_ad_advertises_a_window_the_game_has_built_with_its_picture_and_texts()
+    {
+        Spider.Game.Home.HomePrefabs.Register(AAGameobjectPool.Prefabs);
+        var texts = Spider.ContentGen.Data.TextTableGenerator.Entries().Select(e => e.Key).ToHashSet();
+        Assert.Equal(AdvertisedWindows.Keys.Order(), HouseAdFeature.All.Select(f => f.Picture).Order());
+        Assert.All(HouseAdFeature.All, feature =>
+        {
+            Assert.True(AAGameobjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(AdvertisedWindows[feature.Picture].ToString())), $"{feature.Picture} advertises a window that is not built");
+            Assert.Contains(feature.TitleKey, texts);
+            Assert.Contains(feature.TaglineKey, texts);
+            Assert.True(File.Exists(Path.Combine(Spider.ContentGen.ContentBuild.FindContentRoot(AppContext.BaseDirectory), "art", "shop", feature.Picture + ".png")), feature.Picture);
+        });
+    }
 
     [Fact]
     public void A_banner_asked_for_before_it_loads_shows_once_it_has()
@@ -68,6 +92,38 @@ public sealed class HouseAdProviderTests : IDisposable
         Run(2);
         Assert.False(BannerStrip.IsShown);
         Assert.Equal(restingBottom, BarBottom(), 1);
+    }
+
+    [Theory]
+    [InlineData("https://127.0.0.1:5001/store/apps/details?id=spider.patience")]
+    [InlineData(null)]
+    public void A_tap_on_the_banner_opens_the_house_ads_page_once_and_without_a_page_opens_nothing(string? page)
+    {
+        var opened = new List<Uri>();
+        Spider.Game.Home.StorePage.Configure(page);
+        UrlOpener.Launch = uri =>
+        {
+            opened.Add(uri);
+            return true;
+        };
+        try
+        {
+            ui.Open(Spider.Game.Tests.Solitaire.StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+            AdShowCtrl.CheckLoadAllAD();
+            AdShowCtrl.TryShowBanner();
+            for (var second = 0; second < 12 && !BannerStrip.IsShown; second++) Run(64);
+            var strip = ui.WindowManager.CommonTipRootPoint!.Node.FindChild("BannerStrip")!;
+
+            ui.Click(strip);
+            ui.Click(strip);
+
+            Assert.Equal(page is null ? [] : [page], opened.Select(uri => uri.AbsoluteUri));
+        }
+        finally
+        {
+            Spider.Game.Home.StorePage.Reset();
+            UrlOpener.Reset();
+        }
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal sealed class ShopFixture : IDisposable
     public ShopFixture()
     {
         data.LoadTables(new Dictionary<string, string> { [ShopConfig.Address] = Table });
-        ServicesStartup.RegisterOnce();
+        ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
         LogicCenter.Instance.playerPropertyCtrl = new PlayerPropertyCtrl();
         LogicCenter.Instance.playerPropertyCtrl.Init(LogicCenter.Instance);
     }

@@ -30,6 +30,30 @@ public sealed class ClockTests : IDisposable
     }
 
     [Theory]
+    [InlineData("card")]
+    [InlineData("stock")]
+    [InlineData("hint")]
+    [InlineData("wand")]
+    public void AnyFirstActionStartsTheClock(string action)
+    {
+        _table.Layout(["#a z y x w v u t s r q p o", "n", "h"], stockRows: 1);
+        Seconds(2);
+        Assert.Equal(0, PlayTime);
+        switch (action)
+        {
+            case "card": _table.Columns[1].GetLastCard()!.OnPointerDown(); break;
+            case "stock": _table.Mgr.helpHolderList[0].OnPointerClick(); break;
+            case "hint": HintMgr.Instance.DoHint(); break;
+            case "wand":
+                _table.Host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.RvInLevel);
+                GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
+                break;
+        }
+        Seconds(2.01);
+        Assert.Equal(2, PlayTime);
+    }
+
+    [Theory]
     [InlineData(GameFrom.Play, true)]
     [InlineData(GameFrom.DailyChallenge3, false)]
     public void AnIdleHintComesOnTheTwentyFirstSecond(GameFrom from, bool hinted)

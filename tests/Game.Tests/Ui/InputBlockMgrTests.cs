@@ -14,8 +14,8 @@ public sealed class InputBlockMgrTests : IDisposable
 
     public InputBlockMgrTests()
     {
-        AddressObjectPool.Reset();
-        AddressObjectPool.Prefabs.Register(InputBlockMgr.InputMaskAddress, () => new Node("InputMask"));
+        AAGameobjectPool.Reset();
+        AAGameobjectPool.Prefabs.Register(InputBlockMgr.InputMaskAddress, () => new Node("InputMask"));
         locks.Init(null);
         locks.AddLockToView();
         locks.RemoveLockFromView();
@@ -25,7 +25,7 @@ public sealed class InputBlockMgrTests : IDisposable
     {
         locks.ForceResetUnLock();
         EngineTime.TimeScale = 1;
-        AddressObjectPool.Reset();
+        AAGameobjectPool.Reset();
         scope.Dispose();
     }
 

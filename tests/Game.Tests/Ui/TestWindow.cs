@@ -5,6 +5,15 @@ internal sealed class TestWindow(List<string> hooks) : UIWindowBase
 {
     public object? Data { get; private set; }
 
+    /// <summary>Registers a stand-in window under the address of <paramref name="view"/>, logging its hooks into <paramref name="hooks"/>.</summary>
+    public static void RegisterAs(ViewId view, List<string> hooks) =>
+        AAGameobjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(view.ToString()), () =>
+        {
+            var node = new Spider.Engine.Scene.Node(view.ToString());
+            node.AddComponent(new TestWindow(hooks));
+            return node;
+        });
+
     public override int GetOwnLayer() =>
         GetViewId() is ViewId.HomeUI or ViewId.SolitaireGameUI ? UIConst.UI_HOME_OWN_LAYER : base.GetOwnLayer();
 

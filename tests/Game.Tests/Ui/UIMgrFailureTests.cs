@@ -26,8 +26,8 @@ public sealed class UIMgrFailureTests : IDisposable
     public void A_template_without_a_window_is_destroyed_and_nothing_opens()
     {
         var address = ResAddressTable.GetAddressByKey(nameof(ViewId.ConfirmPopUp));
-        AddressObjectPool.Reset();
-        AddressObjectPool.Prefabs.Register(address, () => new Node("NotAWindow"));
+        AAGameobjectPool.Reset();
+        AAGameobjectPool.Prefabs.Register(address, () => new Node("NotAWindow"));
         UIMgr.Show(ViewId.ConfirmPopUp);
 
         Assert.Contains("[Default] uiWindowBase is null!", scope.Log.Messages);
@@ -38,7 +38,7 @@ public sealed class UIMgrFailureTests : IDisposable
     [Fact]
     public void A_template_that_never_arrives_holds_its_lock_until_the_scan_clears_it()
     {
-        AddressObjectPool.Reset();
+        AAGameobjectPool.Reset();
         UIMgr.Show(ViewId.ShopUI);
         Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
         Assert.Empty(stack.Events);

@@ -10,7 +10,7 @@ internal sealed class UiFixture : IDisposable
     {
         UIConst.RowSource = UIViewConfigTable.All;
         UiArt.Backend = Backend;
-        UiPrefabs.Register(AddressObjectPool.Prefabs);
+        UiPrefabs.Register(AAGameobjectPool.Prefabs);
         UIMgr.CreateInstance();
     }
 

@@ -32,7 +32,7 @@ public sealed class ViewTableDamageTests : IDisposable
         AllConfigs.OnLoadSuccGetStr(new TextAsset(CryptoUtil.GetBytes(table)), UIConst.UIViewConfigAddress);
         using var log = new CapturedLog();
 
-        ComingSoonUI.ShowInPlaceOf(ViewId.ShopUI, ViewId.SolitaireGameUI);
+        UIMgr.Show(ViewId.GardenUI, null);
         ui.Settle();
 
         Assert.IsType<ComingSoonUI>(ui.Mgr.GetViewActiveByID(ViewId.ComingSoonUI));

@@ -37,6 +37,7 @@ public sealed class WebpBgItemTests : IDisposable
     public void A_background_not_downloaded_finishes_at_once_without_a_picture()
     {
         item.LoadWebpImageById(Id);
+        Spider.Game.Tests.Data.Resources.Loads.Finish();
 
         Assert.Equal((1, 1, (Sprite?)null), (finished, item.webpLoadFinishedCount, item.webpRawImage!.Sprite));
         Assert.Contains("[Default] error in Load webp ImageById rawImage is null", scope.Messages);
@@ -48,6 +49,7 @@ public sealed class WebpBgItemTests : IDisposable
         Download();
 
         item.LoadWebpImageById(Id);
+        Spider.Game.Tests.Data.Resources.Loads.Finish();
 
         Assert.True(item.IsWebpLoadOver());
         Assert.Equal(1, finished);
@@ -61,6 +63,7 @@ public sealed class WebpBgItemTests : IDisposable
         File.WriteAllBytes(AddressableResMgr.FindFile(WebpBgItem.WebpAddress(Id))!, [0x52, 0x49, 0x46, 0x46, 1, 2, 3]);
 
         item.LoadWebpImageById(Id);
+        Spider.Game.Tests.Data.Resources.Loads.Finish();
 
         Assert.Equal((1, 1, (Sprite?)null), (finished, item.webpLoadFinishedCount, item.webpRawImage!.Sprite));
         Assert.Contains(scope.Messages, m => m.StartsWith("[Default] webp Load Error from up bytes data : ", StringComparison.Ordinal));

@@ -21,8 +21,8 @@ internal sealed class WindowStackFixture : IDisposable
     public WindowStackFixture()
     {
         UIConst.RowSource = () => Rows;
-        AddressObjectPool.Prefabs.Register(UIMgr.UIMgrAddress, UIMgrPrefab.Build);
-        foreach (var id in Names.Values) AddressObjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(id.ToString()), () => MakeWindow(id));
+        AAGameobjectPool.Prefabs.Register(UIMgr.UIMgrAddress, UIMgrPrefab.Build);
+        foreach (var id in Names.Values) AAGameobjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(id.ToString()), () => MakeWindow(id));
         UIMgr.CreateInstance();
         Mgr = UIMgr.Instance!;
         Mgr.CreateFlyObjects();

@@ -24,6 +24,9 @@ public sealed class ShopArtGenerator : IContentGenerator
         Write(output, "Images_HouseAd_puzzle", 900, 900, Puzzle);
         Write(output, "Images_HouseAd_collection", 900, 900, Collection);
         Write(output, "Images_HouseAd_vip", 900, 900, c => Poster(c, new SKColor(0x3A, 0x1E, 0x5C), new SKColor(0x7B, 0x3F, 0xA8), () => Crown(c, 450, 470, 300)));
+        Write(output, "Images_HouseAd_challenge", 900, 900, c => IconPoster(c, new SKColor(0x4C, 0x9E, 0xF0), new SKColor(0x1E, 0x4E, 0x9A), Icon(RewardIcons.All, "calendar_trophy")));
+        Write(output, "Images_HouseAd_wheel", 900, 900, c => IconPoster(c, new SKColor(0xB8, 0x7C, 0xF0), new SKColor(0x4A, 0x22, 0x8A), Icon(HomeEntryIcons.All, "spin")));
+        Write(output, "Images_HouseAd_tasks", 900, 900, c => IconPoster(c, new SKColor(0x7F, 0xD8, 0x8A), new SKColor(0x1E, 0x76, 0x36), Icon(HomeEntryIcons.All, "daily_task")));
         Write(output, "Images_HouseAd_balloon", 220, 300, Balloon);
     }
 
@@ -100,6 +103,20 @@ public sealed class ShopArtGenerator : IContentGenerator
         canvas.DrawCircle(450, 430, 330, glow);
         art();
     }
+
+    private static Action<SKCanvas> Icon(IReadOnlyList<(string Key, Action<SKCanvas> Draw)> icons, string key) => icons.Single(i => i.Key == key).Draw;
+
+    // A poster of a 256-pixel icon drawn large in the middle.
+    private static void IconPoster(SKCanvas canvas, SKColor top, SKColor bottom, Action<SKCanvas> icon) => Poster(canvas, top, bottom, () =>
+    {
+        canvas.Save();
+        canvas.Translate(450 - 128 * IconScale, 440 - 128 * IconScale);
+        canvas.Scale(IconScale);
+        icon(canvas);
+        canvas.Restore();
+    });
+
+    private const float IconScale = 2.5f;
 
     private static void Garden(SKCanvas canvas) => Poster(canvas, new SKColor(0x7F, 0xC8, 0xF8), new SKColor(0x5B, 0xB0, 0x4E), () =>
     {

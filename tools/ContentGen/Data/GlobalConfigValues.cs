@@ -90,7 +90,8 @@ internal static class GlobalConfigValues
         [GlobalConfigName.Player_Level_Ad_Scale_Big] = "5",
         [GlobalConfigName.Player_Level_Ad_Scale_MS_Threshold] = "10",
         [GlobalConfigName.Player_Level_Ad_Scale_BM_Threshold] = "30",
-        [GlobalConfigName.PrivacyPolicy_Url] = "https://127.0.0.1/privacy",
+        // No web page of the policy yet: the game shows its own text (a setting may name a page).
+        [GlobalConfigName.PrivacyPolicy_Url] = "",
         [GlobalConfigName.TermsOfUse_Url] = "https://127.0.0.1/terms",
         [GlobalConfigName.Star_Chest_Draw_Need_Star_List] = "3,5,8",
         [GlobalConfigName.Star_Chest_Reward_List1] = "10001,30001",

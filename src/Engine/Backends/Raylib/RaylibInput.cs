@@ -111,6 +111,7 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
         Key.U => KeyboardKey.U,
         Key.W => KeyboardKey.W,
         Key.Y => KeyboardKey.Y,
+        Key.R => KeyboardKey.R,
         _ => KeyboardKey.Backspace,
     };
 

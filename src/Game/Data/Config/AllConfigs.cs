@@ -86,8 +86,9 @@ public static partial class AllConfigs
             }
             loadedCount = 0;
         }
+        // The launch reads its tables in the frame it asks for them, and the tools have no frames to wait.
         foreach (var address in configFileNames)
-            AddressableResMgr.LoadAssetAsync(ChooseAddress(address), OnLoadSuccGetStr);
+            AddressableResMgr.LoadAssetAsync(ChooseAddress(address), OnLoadSuccGetStr).WaitForCompletion();
     }
 
     public static bool IsLoadOver()
@@ -125,7 +126,7 @@ public static partial class AllConfigs
         else if (local != address)
         {
             RemoteResDownloadMgr.SetAsideRemoteConfig(address);
-            AddressableResMgr.LoadAssetAsync(local, StoreTable);
+            AddressableResMgr.LoadAssetAsync(local, StoreTable).WaitForCompletion();
         }
     }
 

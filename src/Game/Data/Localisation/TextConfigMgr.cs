@@ -11,6 +11,9 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
 {
     public const string LANG_KEY_PREFIX = "lan_";
 
+    /// <summary>Joins a counted text's key and a plural category: "dailytask_task2#one".</summary>
+    public const char PLURAL_SEPARATOR = '#';
+
     private static readonly Dictionary<string, LocalizationType> SystemLanguages = new()
     {
         ["ar"] = LocalizationType.ar,
@@ -40,6 +43,12 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
     /// when one is given, else it is the system's user-interface language.
     /// </summary>
     public static Func<string> SystemLanguage { get; set; } = DeviceLanguage;
+
+    /// <summary>
+    /// The language the command line asks for, which wins over the player's stored choice for this
+    /// run until the player picks another one; null without one.
+    /// </summary>
+    public static LocalizationType? RunLanguage { get; set; }
 
     /// <summary>The system's user-interface language as a two-letter code.</summary>
     public static string DeviceLanguage() => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
@@ -79,6 +88,29 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
         return "-" + strKey + "-";
     }
 
+    /// <summary>
+    /// The text of a counted key with <paramref name="count"/> in place of {0}, in the plural form
+    /// the current language gives that count; the key's own text is its "other" form.
+    /// </summary>
+    public string GetCountText(string strKey, long count) =>
+        string.Format(CultureInfo.InvariantCulture, GetPluralText(strKey, count), count);
+
+    /// <summary>The form of a counted key for <paramref name="count"/>, its placeholders unfilled.</summary>
+    public string GetPluralText(string strKey, long count)
+    {
+        var language = CurrentLanguage();
+        var category = PluralRules.Of(language, count);
+        if (category != PluralCategory.other && allTextDict.TryGetValue(PluralKey(strKey, category), out var row))
+        {
+            var form = row.Column(language);
+            if (!string.IsNullOrEmpty(form)) return form;
+        }
+        return GetText(strKey);
+    }
+
+    /// <summary>The key of a counted text's form: the key, "#" and the category.</summary>
+    public static string PluralKey(string strKey, PluralCategory category) => strKey + PLURAL_SEPARATOR + category;
+
     /// <summary>The text of a row in a language, or its English text when that one is empty.</summary>
     public string GetText(TextConfig textConfig, LocalizationType localType)
     {
@@ -87,8 +119,11 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
     }
 
     /// <summary>The language a new settings record starts in, from the device's language.</summary>
-    public static LocalizationType GetDefaultLocalizationType() =>
-        SystemLanguages.GetValueOrDefault((SystemLanguage() ?? "").ToLowerInvariant(), LocalizationType.en);
+    public static LocalizationType GetDefaultLocalizationType() => LanguageOf(SystemLanguage());
+
+    /// <summary>The language of a two-letter code in any letter case; English for a code the game has no texts in.</summary>
+    public static LocalizationType LanguageOf(string? code) =>
+        SystemLanguages.GetValueOrDefault((code ?? "").ToLowerInvariant(), LocalizationType.en);
 
     public string GetLangNameByLocalizationType(LocalizationType type) => GetText(LANG_KEY_PREFIX + type);
 

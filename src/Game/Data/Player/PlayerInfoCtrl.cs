@@ -134,7 +134,7 @@ public sealed partial class PlayerInfoCtrl : BaseLogicCtrl
     {
         var seconds = (int)result.playTime;
         if (stats.fewestMove == 0 || stats.fewestMove > result.gameStep) stats.fewestMove = result.gameStep;
-        if (stats.fastestWinTime == 0 || stats.fastestWinTime > result.playTime) stats.fastestWinTime = seconds;
+        if (seconds > 0 && (stats.fastestWinTime == 0 || stats.fastestWinTime > seconds)) stats.fastestWinTime = seconds;
         if (stats.highestScore == 0 || stats.highestScore < result.score) stats.highestScore = result.score;
         stats.gameTotalTime += seconds;
     }

@@ -39,7 +39,7 @@ public sealed class PreloadCtrl
         if (!preloadFinishedDict.TryAdd(type, true)) return null;
         var step = StepOf(type);
         if (type == PreloadPhase.OnLoadingBarFinished) resPreloadPrefabMgr.StartPreload();
-        else if (type != PreloadPhase.InGame) AddressObjectPool.PreloadSomething(step);
+        else if (type != PreloadPhase.InGame) AAGameobjectPool.PreloadSomething(step);
         return step;
     }
 
@@ -65,7 +65,7 @@ public sealed class PreloadCtrl
 
     private static bool Registered(string address)
     {
-        if (AddressObjectPool.Prefabs.Contains(address)) return true;
+        if (AAGameobjectPool.Prefabs.Contains(address)) return true;
         Spider.Engine.Logging.EngineLog.Once("preload-absent:" + address, Spider.Engine.Logging.LogLevel.Log,
             "[Default] PreloadCtrl: no template at " + address + " yet; it is not preloaded");
         return false;

@@ -3,6 +3,7 @@ namespace Spider.Game.Data;
 /// <summary>
 /// Resource keys to full addresses: the family prefix, an underscore and the key. Holds the
 /// asset families (tables, pictures, object templates, sounds); lookup is exact and case-sensitive.
+/// The shared table of 512 keys is frozen; keys added later go to <c>AddedFamilies</c>.
 /// </summary>
 public static class ResAddressTable
 {
@@ -61,13 +62,16 @@ public static class ResAddressTable
         ("Sound_Common", ["SoundItem", "au_vip_ui_open", "au_starchest_ui_open", "au_starchest_open", "au_shop_open", "au_setting_toggleon", "au_setting_toggleoff", "au_setting_clicksuit", "au_prizewheel_start", "au_prizewheel_open", "au_popout", "au_popin", "au_playerbag_cardhit", "au_playerbag_buycard", "au_play_bling", "au_passportflydown", "au_passportclaim", "au_passport90002_level_up", "au_passport90002_collect", "au_passport90001_level_up", "au_passport90001_collect", "au_levelreward_fly_two", "au_jigsaw_jump_piece", "au_jigsaw_fly_hit", "au_jigsaw_collect_piece", "au_honor_upgrade", "au_garden_sweeping", "au_garden_open_box_with_card", "au_garden_hit_progressbar", "au_garden_grass_cutter", "au_garden_flower_grow", "au_garden_diamond_hit", "au_garden_decoration_appear", "au_garden_complete", "au_garden_common_click", "au_garden_claim_reward", "au_garden_build_house", "au_garden_bubble_click", "au_fly_winreward_two", "au_fly_winreward_three", "au_fly_starchest_reward_two", "au_fly_starchest_reward_three", "au_dailytask_reward_cardface", "au_dailytask_claim_fly", "au_dailylogin_boxclaim", "au_coreplay_winani", "au_coreplay_swag", "au_coreplay_settlement", "au_coreplay_net", "au_coreplay_move", "au_coreplay_magic", "au_coreplay_hint", "au_coreplay_deal", "au_coreplay_collectshow", "au_coreplay_collect", "au_coreplay_clickhelp", "au_coreplay_back", "au_common_progressbar_chest_open", "au_common_progressbar", "au_common_chest_reward_open", "au_common_chest_reward_drop", "au_coinappear", "au_click", "au_bagunlockanimation"]),
     ];
 
-    // Windows of this desktop build's own stand-ins for platform services (the store's payment
-    // sheet, an advert network's player): reachable by address like the rest, but not part of the
-    // shared table above, whose keys peers and stored files know.
-    private static readonly (string Family, string[] Keys)[] StandInFamilies =
+    // The place for every key added since: the shared table above, whose 512 keys peers and stored
+    // files know, is frozen. A new window or asset whose key is not there gets it here, in its
+    // family, under the same rule (family, underscore, key). First the windows of this desktop
+    // build's own stand-ins for platform services (the store's payment sheet, an advert network's
+    // player, the browser's policy page).
+    private static readonly (string Family, string[] Keys)[] AddedFamilies =
     [
         ("Prefabs_ShopUI", ["StoreConfirmUI"]),
         ("Prefabs_HouseAds", ["HouseAdUI"]),
+        ("Prefabs_PrivacyPolicyUI", ["PrivacyPolicyTextUI"]),
     ];
 
     private static readonly Dictionary<string, string> keyAddressDict = Build();
@@ -89,7 +93,7 @@ public static class ResAddressTable
     private static Dictionary<string, string> Build()
     {
         var table = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var (family, keys) in Families.Concat(StandInFamilies))
+        foreach (var (family, keys) in Families.Concat(AddedFamilies))
         {
             foreach (var key in keys) table.Add(key, family + "_" + key);
         }

@@ -37,7 +37,7 @@ public sealed class TemplatePreloader
         {
             AddressableResMgr.CheckAssetExist(address, exists =>
             {
-                if (exists || AddressObjectPool.Prefabs.Contains(address)) AddressObjectPool.GetSceneObject(address, node => PreloadPrefabCallBack(address, node));
+                if (exists || AAGameobjectPool.Prefabs.Contains(address)) AAGameobjectPool.GetGameObject(address, node => PreloadPrefabCallBack(address, node));
             });
         }
     }
@@ -52,9 +52,9 @@ public sealed class TemplatePreloader
         resPreloadPrefabDic.TryAdd(address, prefab);
         foreach (var key in prefab.addressableGameObjectKeys)
         {
-            if (AddressObjectPool.GetSceneObjectSync(key, null, AddressObjectPool.FarAwayPosition) is { } warm) AddressObjectPool.RecycleSceneObject(warm, true);
+            if (AAGameobjectPool.GetGameObjectSync(key, AddressableResMgr.FarAwayInstantParamWithParent(null)) is { } warm) AAGameobjectPool.RecycleGameObject(warm, true);
         }
-        foreach (var key in prefab.addressableSpriteKeys) AddressObjectPool.GetObjectByAddress(key, null, withCache: true);
+        foreach (var key in prefab.addressableSpriteKeys) AAGameobjectPool.GetObjectByAddress(key, null, withCache: true);
     }
 }
 

@@ -14,14 +14,17 @@ public static class UrlOpener
 
     public static void Reset() => Launch = StartBrowser;
 
+    /// <summary>Whether <paramref name="url"/> is an absolute http or https address, the only kind opened.</summary>
+    public static bool IsWebAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
     public static bool Open(string? url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (!IsWebAddress(url))
         {
             GameLogger.Log($"UrlOpener: \"{url}\" is not a web address; not opened", LogLevel.Warning);
             return false;
         }
-        return Launch(uri);
+        return Launch(new Uri(url!, UriKind.Absolute));
     }
 
     private static bool StartBrowser(Uri uri)

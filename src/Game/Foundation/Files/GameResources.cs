@@ -14,6 +14,9 @@ public static class GameResources
     // thread and posts its answers here, and the queue is pumped before the call returns.
     private static readonly MainThreadDispatcher Answers = new();
 
+    // Loads that must not hold up the frame: read on a worker, answered when the frame's update pumps this queue.
+    private static MainThreadDispatcher FrameAnswers = new();
+
     /// <summary>The shipped content folder (the one holding config/, text/, audio/).</summary>
     public static string? ContentRoot { get; private set; }
 
@@ -26,6 +29,9 @@ public static class GameResources
     /// <summary>The engine's cache of loaded assets over <see cref="Locator"/>; null with it.</summary>
     public static ResourceManager? Manager { get; private set; }
 
+    /// <summary>The engine's cache for reads on a worker, answered at <see cref="PumpFrameAnswers"/>; null with <see cref="Locator"/>.</summary>
+    public static ResourceManager? Background { get; private set; }
+
     /// <summary>
     /// Serves the files of these folders. Asking again for the folders in use keeps the locator, so
     /// whoever was handed it goes on seeing what the others see.
@@ -37,6 +43,7 @@ public static class GameResources
         CacheFolder = cacheFolder;
         Locator = string.IsNullOrEmpty(contentRoot) ? null : new ResourceLocator(contentRoot, string.IsNullOrEmpty(cacheFolder) ? null : cacheFolder);
         Manager = Locator is null ? null : new ResourceManager(Locator, Answers, work => work());
+        Background = Locator is null ? null : new ResourceManager(Locator, FrameAnswers);
     }
 
     /// <summary>The file that holds an address, or null when no folder does or the address would leave them.</summary>
@@ -70,5 +77,36 @@ public static class GameResources
         loader.LoadBytes(address, answer => result = answer);
         Answers.Pump();
         use(result.Succeeded ? result.Asset : null);
+    }
+
+    /// <summary>
+    /// Reads the bytes of an address on a worker and hands them to <paramref name="use"/> at a later
+    /// <see cref="PumpFrameAnswers"/> (null when the file cannot be read); the asset is held while
+    /// <paramref name="use"/> runs. Null at once when no file holds the address. Disposing the
+    /// returned loader drops the answer. Main thread only.
+    /// </summary>
+    public static IDisposable? ReadBytesLater(string owner, string address, Action<byte[]?> use)
+    {
+        if (Background is not { } manager || Find(address) is null) return null;
+        var loader = manager.CreateLoader(owner);
+        loader.LoadBytes(address, result =>
+        {
+            use(result.Succeeded ? result.Asset : null);
+            loader.Dispose();
+        });
+        return loader;
+    }
+
+    /// <summary>Runs <paramref name="answer"/> at the next <see cref="PumpFrameAnswers"/>.</summary>
+    public static void AnswerLater(Action answer) => FrameAnswers.Post(answer);
+
+    /// <summary>Hands over the answers of the reads that finished; once a frame, on the main thread.</summary>
+    public static void PumpFrameAnswers() => FrameAnswers.Pump();
+
+    /// <summary>Drops every answer not handed over yet, and the reads under way with them; for the boot's reset.</summary>
+    public static void DropFrameAnswers()
+    {
+        FrameAnswers = new MainThreadDispatcher();
+        Background = Locator is null ? null : new ResourceManager(Locator, FrameAnswers);
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class ChallengeCalendarCtrl
     public void UpdateCurMonthData()
     {
         var text = TextConfigMgr.Instance.GetText("month_short_name_" + curSelectDate.Month.ToString(CultureInfo.InvariantCulture))
-            + "  " + curSelectDate.ToString("yyyy", CultureInfo.InvariantCulture);
+            + " " + curSelectDate.ToString("yyyy", CultureInfo.InvariantCulture);
         var c = CompareMonth(TimeUtil.LocalNow, curSelectDate);
         Bus.Broadcast(GameEventType.ChallengeCalendarRefreshMonthSelect, text, c <= 0, c > 0);
     }

@@ -21,6 +21,14 @@ public sealed class ChallengeCalendarDay : Component
     public static readonly Color DayCanSelColor = Color.White;
     public static readonly Color DayCanNotSelColor = new(0, 0, 0, 0.5f);
 
+    // Each kind of day has its own plate, so today, the days played, the days missed and the days
+    // to come are told apart at a glance; the selected day adds its ring.
+    public static readonly Color FutureDayColor = UiStyle.Panel.WithAlpha(0.55f);
+    public static readonly Color MissedDayColor = UiStyle.Panel;
+    public static readonly Color PlayedDayColor = Color.FromHex("#FFE08A");
+    public static readonly Color TodayColor = UiStyle.ButtonGreen;
+    public static readonly Color SelectedDayColor = UiStyle.ButtonBlue.WithAlpha(0.85f);
+
     private readonly EventBindings _events = new();
 
     public int index;
@@ -52,7 +60,7 @@ public sealed class ChallengeCalendarDay : Component
         var cell = node.AddComponent(new ChallengeCalendarDay { index = index, content = content });
         cell.SelImage = RewardParts.Plate(UiBuilder.Place(content, "SelImage", Vector2.Zero, new Vector2(Size + 10, Size + 10)), UiStyle.ButtonOrange);
         cell.background = RewardParts.Plate(UiBuilder.Place(content, "Plate", Vector2.Zero, new Vector2(Size - 8, Size - 8)), UiStyle.Panel, clickable: true);
-        cell.CanSelImage = RewardParts.Plate(UiBuilder.Place(content, "CanSelImage", Vector2.Zero, new Vector2(Size - 8, Size - 8)), UiStyle.ButtonBlue.WithAlpha(0.85f));
+        cell.CanSelImage = RewardParts.Plate(UiBuilder.Place(content, "CanSelImage", Vector2.Zero, new Vector2(Size - 8, Size - 8)), SelectedDayColor);
         cell.dayText = RewardParts.Caption(content, "DayText", new Vector2(0, 4), new Vector2(Size, Size), UiStyle.BodySize, UiStyle.Ink, bold: true);
         cell.dayTextSel = RewardParts.Caption(content, "DayTextSel", new Vector2(0, 4), new Vector2(Size, Size), UiStyle.BodySize, UiStyle.ButtonText, bold: true);
         cell.DoneImage1 = Medals(content, 1);
@@ -103,21 +111,33 @@ public sealed class ChallengeCalendarDay : Component
         dayText.Text = dayTextSel.Text = dayNumber;
         dayText.Color = compareDayNow < 0 ? DayCanNotSelColor : UiStyle.Ink;
         SelImage.Node.SetActive(selected);
-        background.Color = compareDayNow < 0 ? UiStyle.Panel.WithAlpha(0.55f) : UiStyle.Panel;
-        ShowMedals(calendar.GetShownMedalCount(myDate), selected);
+        var medals = calendar.GetShownMedalCount(myDate);
+        background.Color = PlateColor(compareDayNow, medals);
+        ShowMedals(medals, selected);
         if (calendar.HasMedalDraw(myDate)) DelayCallMgr.Instance.DelayCall(Node, MedalDropDelay, DropMedal);
         if (selected) Broadcast(calendar.GetPlayBtnState());
     }
 
+    /// <summary>The plate of a day <paramref name="compareDayNow"/> from today (above 0 past, below 0 to come) holding <paramref name="medals"/>.</summary>
+    public static Color PlateColor(int compareDayNow, int medals) => (compareDayNow, medals) switch
+    {
+        ( < 0, _) => FutureDayColor,
+        (_, > 0) => PlayedDayColor,
+        _ => MissedDayColor,
+    };
+
+    // Today's number stands on its own green plate until it has a medal; the selected day's on blue.
     private void ShowMedals(int medals, bool selected)
     {
         DoneImage1.SetActive(medals == 1);
         DoneImage2.SetActive(medals == 2);
         DoneImage3.SetActive(medals == 3);
         var plainDay = medals == 0;
-        CanSelImage.Node.SetActive(plainDay && compareDayNow >= 0 && selected);
-        dayTextSel.Node.SetActive(plainDay && selected);
-        dayText.Node.SetActive(plainDay && !selected);
+        var marked = plainDay && compareDayNow >= 0 && (selected || compareDayNow == 0);
+        CanSelImage.Color = selected ? SelectedDayColor : TodayColor;
+        CanSelImage.Node.SetActive(marked);
+        dayTextSel.Node.SetActive(marked);
+        dayText.Node.SetActive(plainDay && !marked);
     }
 
     // The medal won today arrives: it pops onto the cell; the medal that fills the day then flies

@@ -12,6 +12,7 @@ namespace Spider.Game.Home;
 public sealed class ChallengeCalendarUI : CommonDialogWindow
 {
     public const int UnlockCoinCost = 25;
+    public const string UnlockVideoPosition = "V_CCU";
     public const float SelectDelay = 0.2f;
     private const float CellStep = 136;
     private const float GridTop = 380;
@@ -21,6 +22,9 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     public BaseButtonWithTextController PlayButton { get; private set; } = null!;
     public BaseButtonWithTextController GrayBtn { get; private set; } = null!;
     public BaseButtonWithTextController unlockByCoinBtn { get; private set; } = null!;
+
+    /// <summary>The unlock button's looks: the video mark while a video is ready, the coin price on gray while none is.</summary>
+    public AdButtonState unlockLooks { get; private set; } = null!;
     public BaseButtonController closeBtn { get; private set; } = null!;
     public List<ChallengeCalendarDay> days { get; } = [];
     public ChallengeCalendarCtrl? challengeCalendarCtrl { get; private set; }
@@ -52,6 +56,8 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
             button.Transform.SizeDelta = new Vector2(540, UiStyle.ButtonHeight);
             button.text!.Transform.SizeDelta = new Vector2(500, UiStyle.ButtonHeight - 20);
         }
+        // A day unlocks by video while one is ready, else for coins: the button stays live either way.
+        window.unlockLooks = AdButtonState.AddTo(window.unlockByCoinBtn, false);
         // One medal picture over the whole page, so a full day's medal flies above the other cells.
         var flyingMedal = RewardParts.Icon(panel, "MedalFly", Vector2.Zero, ChallengeCalendarDay.Size, "Images_ItemIcon_calendar_medal").Transform;
         flyingMedal.Node.SetActive(false);
@@ -74,7 +80,15 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
         GrayBtn.Init(ChallengeCalendarPopUI.Show, true);
         unlockByCoinBtn.Init(UnlockDay, true);
         closeBtn.Init(CloseView);
+        VideoAvailability.Current.StopListening(ChangeVideoBtn);
+        VideoAvailability.Current.Listen(ChangeVideoBtn);
+        ChangeVideoBtn(VideoAvailability.Current.HasValidAD);
     }
+
+    /// <summary>The unlock button says how the day unlocks now: by a video while one is ready, else for its coins.</summary>
+    public void ChangeVideoBtn(bool hasVideo) => unlockByCoinBtn.RefreshText(hasVideo
+        ? RewardParts.Text("calendar_unlock_video")
+        : RewardParts.Format("calendar_unlock_coins", UnlockCoinCost));
 
     public override void BeforeOpen()
     {
@@ -101,15 +115,21 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
 
     public override void AfterClose()
     {
-        _events.Unbind();
+        StopListening();
         base.AfterClose();
     }
 
     // A window torn down without closing (the screen goes away under it) must stop hearing the bus too.
     protected override void OnDestroy()
     {
-        _events.Unbind();
+        StopListening();
         base.OnDestroy();
+    }
+
+    private void StopListening()
+    {
+        _events.Unbind();
+        VideoAvailability.Current.StopListening(ChangeVideoBtn);
     }
 
     public void UpdatePlayBtn(PlayBtnState state)
@@ -120,18 +140,32 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     }
 
     /// <summary>
-    /// Unlocks the selected past day for its coins (no rewarded video plays here); too few coins
-    /// opens the shop and the day stays locked.
+    /// Unlocks the selected past day: by a rewarded video while one is ready (the day the video was
+    /// started for, even if another is selected meanwhile), else for its coins; too few coins opens
+    /// the shop and the day stays locked.
     /// </summary>
     public void UnlockDay()
     {
-        if (challengeCalendarCtrl is not { } calendar || LogicCenter.Instance.playerPropertyCtrl is not { } wallet) return;
-        if (!wallet.UseItem(ItemIds.GoldID, UnlockCoinCost, ItemCostType.InChallenge, false))
+        if (challengeCalendarCtrl is not { } calendar) return;
+        if (VideoAvailability.Current.HasValidAD && HomeAds.Current is { } ads)
         {
-            ComingSoonUI.ShowInPlaceOf(ViewId.ShopUI, ViewId.ChallengeCalendarUI);
+            var day = calendar.curSelectDate;
+            ads.ShowVideo(UnlockVideoPosition, () => Unlocked(calendar, day));
             return;
         }
-        calendar.Unlock(calendar.curSelectDate);
+        if (LogicCenter.Instance.playerPropertyCtrl is not { } wallet) return;
+        if (!wallet.UseItem(ItemIds.GoldID, UnlockCoinCost, ItemCostType.InChallenge, false))
+        {
+            FlyCoinBar.OpenShop(ViewId.ChallengeCalendarUI);
+            return;
+        }
+        Unlocked(calendar, calendar.curSelectDate);
+    }
+
+    private void Unlocked(ChallengeCalendarCtrl calendar, DateTime day)
+    {
+        calendar.Unlock(day);
+        if (ViewLifeState is not (ViewLifeState.PlayInAnimation or ViewLifeState.Normal) || day != calendar.curSelectDate) return;
         UpdatePlayBtn(PlayBtnState.GreenPlay);
         ChallengeCalendarPopUI.Show();
     }

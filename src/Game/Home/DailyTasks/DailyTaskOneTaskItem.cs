@@ -58,7 +58,7 @@ public sealed class DailyTaskOneTaskItem : Component
         var challenge = taskType == DailyTaskType.Challenge;
         var target = challenge ? tasks.challengLevelCountCostInConfig : tasks.normalLevelCountsCostInConfig.ElementAtOrDefault(innerIndexOfType);
         var count = challenge ? tasks.GetFinishedChallengeLevelCount(true) : tasks.GetFinishedNormalLevelCount(true);
-        textDesText.Text = RewardParts.Format(challenge ? "dailytask_task1" : "dailytask_task2", target);
+        textDesText.Text = TextConfigMgr.Instance.GetCountText(challenge ? "dailytask_task1" : "dailytask_task2", target);
         taskPointCountText.Text = tasks.pointCountPerTaskInConfig.ToString(CultureInfo.InvariantCulture);
         progressBar.UpdateProgress(target <= 0 ? 1 : Math.Clamp(count / (float)target, 0, 1), false);
         progressBar.UpdateDisplayContent(Math.Min(count, target).ToString(CultureInfo.InvariantCulture) + "/" + target.ToString(CultureInfo.InvariantCulture));

@@ -7,8 +7,9 @@ namespace Spider.Game.Home;
 /// The new-player guide: eight forced steps after the first won deal, each pointing the finger at
 /// one control until the player taps it. The windows that own the targets ask for their step
 /// (<see cref="TryGuide"/>) and end it (<see cref="TryFinish"/>); only the current step ever acts.
-/// A step whose windows are not built yet is passed over with a log line, so the guide never
-/// points at a feature that would answer with a coming-soon notice. Stored under "Guide".
+/// A step whose windows are not built yet waits in the record with a log line while the next step
+/// that can run is current, so the guide never points at a feature that would answer with a
+/// coming-soon notice, and an app that builds the window later runs the step. Stored under "Guide".
 /// </summary>
 public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
 {
@@ -58,12 +59,13 @@ public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
 
     public int StepCount => AllBaseSteps.Count;
 
-    /// <summary>The current step; <see cref="StepCount"/> once the guide is over.</summary>
-    public int CurStep => saveData.curGuideStep;
+    /// <summary>The step that runs now: the first one not done whose windows are built; <see cref="StepCount"/> when none is left.</summary>
+    public int CurStep { get; private set; }
 
     public bool IsGuideEnabled => IsGuideEnable;
 
-    public bool HasFinished { get; private set; }
+    /// <summary>No step is left to run in this app (steps waiting for their windows stay in the record).</summary>
+    public bool HasFinished => CurStep >= StepCount;
 
     public override string SaveContentKey => SaveContentKeys.Guide;
 
@@ -72,10 +74,11 @@ public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
     {
         base.Init(logicCenterCtrl);
         var wins = logicCenterCtrl?.playerInfoCtrl?.GetAllWinCount() ?? 0;
-        if (CurStep == (int)GuideStep.FreeMultipleCoin && wins > 0) MoveTo((int)GuideStep.FirstOpenBag);
-        else if (CurStep is (int)GuideStep.CardFaceTitle or (int)GuideStep.BuyOneCardFaceStep or (int)GuideStep.WinAniTitleStep)
+        var stored = saveData.curGuideStep;
+        if (stored == (int)GuideStep.FreeMultipleCoin && wins > 0) MoveTo((int)GuideStep.FirstOpenBag);
+        else if (stored is (int)GuideStep.CardFaceTitle or (int)GuideStep.BuyOneCardFaceStep or (int)GuideStep.WinAniTitleStep)
             MoveTo((int)GuideStep.SecondOpenBagStep);
-        PassStepsWithoutWindows();
+        FindStepToRun();
     }
 
     public void TryPrepare(GuideStep step)
@@ -108,8 +111,25 @@ public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
         if (current is GuideStepHomeButton { prepared: false }) return;
         AnalyticsEventMgr.LogEvent(StepFinishedEvent, [new AnalyticsParam("nn", CurStep)], false);
         current.FinishStep();
-        MoveTo(CurStep + 1);
-        PassStepsWithoutWindows();
+        MarkDone(CurStep);
+        FindStepToRun();
+    }
+
+    // The record's step moves past every step done; a step done while an earlier one waits is kept aside.
+    private void MarkDone(int step)
+    {
+        var ahead = saveData.finishedAheadSteps;
+        if (step != saveData.curGuideStep)
+        {
+            if (!ahead.Contains(step)) ahead.Add(step);
+            ahead.Sort();
+            IsNeedSave = true;
+            return;
+        }
+        var next = step + 1;
+        while (ahead.Contains(next)) next++;
+        ahead.RemoveAll(done => done < next);
+        MoveTo(next);
     }
 
     public override string SaveProfile() => SerializeRecord(saveData, "NewPlayerGuide");
@@ -120,8 +140,10 @@ public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
         var stored = IsBlankRecord(recordContent) ? null : JsonUtil.DeserializeObject<NewPlayerGuideSaveData>(recordContent);
         if (stored is null) InitRecord();
         else saveData = stored;
+        saveData.finishedAheadSteps ??= [];
         ProcessAppUpdate();
         MoveTo(saveData.curGuideStep);
+        CurStep = saveData.curGuideStep;
         return stored is not null;
     }
 
@@ -129,6 +151,7 @@ public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
     public void InitRecord()
     {
         saveData = new NewPlayerGuideSaveData();
+        CurStep = 0;
         IsNeedSave = true;
     }
 
@@ -161,15 +184,20 @@ public sealed class NewPlayerGuideCtrl : BaseLogicCtrl
         if (kept != saveData.curGuideStep || step != kept) IsNeedSave = true;
         if (kept != step) GameLogger.Log($"NewPlayerGuideCtrl: stored step {step} is outside the guide, kept as {kept}", LogLevel.Warning);
         saveData.curGuideStep = kept;
-        HasFinished = kept >= StepCount;
+        CurStep = kept;
     }
 
-    private void PassStepsWithoutWindows()
+    // From the record's step on, the first step not done whose windows exist; each one before it that lacks a window says so.
+    private void FindStepToRun()
     {
-        while (!HasFinished && AllBaseSteps[CurStep].Windows.FirstOrDefault(view => !isBuilt(view)) is var missing && missing != ViewId.None)
+        var step = saveData.curGuideStep;
+        for (; step < StepCount; step++)
         {
-            GameLogger.Log($"NewPlayerGuideCtrl: step {(GuideStep)CurStep} passed over, its window {missing} is not built yet", LogLevel.Warning);
-            MoveTo(CurStep + 1);
+            if (saveData.finishedAheadSteps.Contains(step)) continue;
+            var missing = AllBaseSteps[step].Windows.FirstOrDefault(view => !isBuilt(view));
+            if (missing == ViewId.None) break;
+            GameLogger.Log($"NewPlayerGuideCtrl: step {(GuideStep)step} waits, its window {missing} is not built yet", LogLevel.Warning);
         }
+        CurStep = step;
     }
 }

@@ -69,5 +69,5 @@ public sealed class FlyExpBar : BaseBehaviour
 
     protected override void OnDestroy() => EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.FlyItemHitExp, OnHit);
 
-    private static void OpenPlayerLevel() => ComingSoonUI.ShowInPlaceOf(ViewId.PlayerLevelUI, new PlayerLevelUIData { isLevelUp = false });
+    private static void OpenPlayerLevel() => UIMgr.Show(ViewId.PlayerLevelUI, new PlayerLevelUIData { isLevelUp = false });
 }

@@ -23,7 +23,9 @@ public sealed partial class HomeUI
         home.dailyTaskItem = Entry(entries, "DailyTask", new Vector2(-420, 560), "daily_task", "home_entry_daily_tasks");
         home.vipShopItem = Entry(entries, "VipShop", new Vector2(-420, 330), "vip", "home_entry_vip");
         home.rvInHomeRv = Entry(entries, "RvInHome", new Vector2(-420, 100), "video", "home_entry_free_coins");
+        home.dailyTaskProgressBar = CountBar(home.dailyTaskItem.Node);
         home.spinItem = Entry(entries, "Spin", new Vector2(420, 560), "spin", "home_entry_spin");
+        home.spinItem.infoText = CountPill(home.spinItem.Node);
         home.passportBtn = Entry(entries, "Passport", new Vector2(420, 330), "passport", "home_entry_passport");
         home.startChest = StarChest(entries, new Vector2(420, 90));
         home.jigsawPuzzleBtn = Entry(entries, "Jigsaw", new Vector2(-330, -400), "jigsaw", "home_activity_puzzle");
@@ -80,12 +82,29 @@ public sealed partial class HomeUI
         return node.AddComponent(new HomeRoundActivityItem { clickBtn = button, redPointImage = dot, redPointText = count });
     }
 
-    // A caption on a dark pill, readable over any background.
+    // The counts lie over the foot of the entry's icon, above its caption.
+    private const float CountY = -30, CountWidth = 170;
+
+    private static BaseProgressBarUIController CountBar(Node entry)
+    {
+        var bar = ProgressBarPrefab.Build(entry, new Vector2(0, CountY), CountWidth);
+        bar.Transform.SizeDelta = new Vector2(CountWidth, 44);
+        return bar;
+    }
+
+    private static Label CountPill(Node entry)
+    {
+        var pill = UiBuilder.Place(entry, "Count", new Vector2(0, CountY), new Vector2(120, 44));
+        UiBuilder.Sliced(pill, UiArt.Toast);
+        return UiBuilder.Text(pill, "Text", Vector2.Zero, new Vector2(110, 44), 28, Color.White, bold: true);
+    }
+
+    // A caption on a dark pill, readable over any background; a long word (German, say) shrinks to stay on one line.
     private static Label Caption(Node parent, string name, Vector2 at)
     {
         var pill = UiBuilder.Place(parent, name, at, new Vector2(220, 54));
         UiBuilder.Sliced(pill, UiArt.Toast);
-        return UiBuilder.Text(pill, "Text", Vector2.Zero, new Vector2(210, 54), 30, Color.White, bold: true);
+        return OneLineLabel.Fit(UiBuilder.Text(pill, "Text", Vector2.Zero, new Vector2(210, 54), 30, Color.White, bold: true));
     }
 
     private static BaseButtonController IconButton(Node parent, string name, Vector2 at, float size, string icon)

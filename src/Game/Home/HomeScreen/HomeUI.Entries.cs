@@ -4,7 +4,7 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 // The entries: their widgets, their binding at every opening, their refreshers and their clicks. An
-// entry whose window is not built yet opens the coming-soon notice in its place.
+// entry opens its window by view id; the window manager shows the coming-soon notice for one not built yet.
 public sealed partial class HomeUI
 {
     public BaseButtonController? settingBtn;
@@ -15,6 +15,7 @@ public sealed partial class HomeUI
     public HomeRoundActivityItem? jigsawPuzzleBtn, gardenItem;
     public HomeRoundActivityItem? dailyTaskItem, vipShopItem, rvInHomeRv, spinItem, passportBtn;
     public HomeItemsAppear? animatorForAppear;
+    public BaseProgressBarUIController? dailyTaskProgressBar;
 
     public const string VideoForCoinsPosition = "V_HMU";
 
@@ -33,14 +34,14 @@ public sealed partial class HomeUI
         vipShopItem?.Init(() => MakeWayFor(ViewId.VIPShopUI, () => HomeVip.ShowVipShop(ViewId.HomeUI)));
         rvInHomeRv?.Init(WatchVideoForCoins);
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
-        startChest?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.StarChestUI, null));
+        startChest?.Init(() => UIMgr.Show(ViewId.StarChestUI, null));
         profileItem?.Init(ProfileUI.Show);
-        passportBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.PassportActivityFish, null));
-        jigsawPuzzleBtn?.Init(() => ComingSoonUI.ShowInPlaceOf(ViewId.JigsawPuzzleUI, this));
+        passportBtn?.Init(() => UIMgr.Show(ViewId.PassportActivityFish, null));
+        jigsawPuzzleBtn?.Init(() => UIMgr.Show(ViewId.JigsawPuzzleUI, this));
         gardenItem?.Init(() =>
         {
             logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenGardenStep);
-            ComingSoonUI.ShowInPlaceOf(ViewId.GardenUI, null);
+            UIMgr.Show(ViewId.GardenUI, null);
         });
         VideoAvailability.Current.StopListening(ShowVideoEntry);
         VideoAvailability.Current.Listen(ShowVideoEntry);
@@ -71,6 +72,8 @@ public sealed partial class HomeUI
     {
         flyExpBar?.RefreshLevelInfo(false, false);
         startChest?.Refresh();
+        UpdateSpinItem();
+        UpdateDailyTaskItem(false);
         UpdateHomeUIVIPBtn();
         RefreshAllRedPoint();
     }
@@ -78,12 +81,36 @@ public sealed partial class HomeUI
     /// <summary>The VIP shop entry shows to players who are not VIP.</summary>
     public void UpdateHomeUIVIPBtn() => vipShopItem?.Node.SetActive(!(logicCenterCtrl?.shopVipCtrl?.CheckIsVip() ?? false));
 
-    /// <summary>Red dots of the entries whose features count nothing yet stay hidden.</summary>
+    /// <summary>The wheel entry's spins got today over spins a day, after the wheel has started a new day if one began.</summary>
+    public void UpdateSpinItem()
+    {
+        if (logicCenterCtrl?.prizeWheelCtrl is not { } wheel) return;
+        wheel.OnRefreshGotTimes();
+        spinItem?.RefreshDisplayText(CountText(wheel.GetPrizeGotTimes(), wheel.GetPrizeTimesPerDay()));
+    }
+
+    /// <summary>The daily-task entry's bar and count: finished tasks (with those still flying in) over the chests of the day.</summary>
+    public void UpdateDailyTaskItem(bool withAni)
+    {
+        if (logicCenterCtrl?.dailyTaskCtrl is not { } tasks || dailyTaskProgressBar is null) return;
+        var (finished, total) = (tasks.GetFinishedDailyTaskCount(true), tasks.TotalRewardCount);
+        dailyTaskProgressBar.UpdateProgress(total == 0 ? 0 : finished / (float)total, false);
+        dailyTaskProgressBar.UpdateDisplayContent(CountText(finished, total));
+    }
+
+    private static string CountText(int count, int of) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", count, of);
+
+    /// <summary>The daily tasks' and the wheel's dots by their rules; the other entries show none.</summary>
     public void RefreshAllRedPoint()
     {
-        foreach (var item in new[] { dailyTaskItem, vipShopItem, rvInHomeRv, spinItem, passportBtn, jigsawPuzzleBtn, gardenItem })
+        foreach (var item in new[] { vipShopItem, rvInHomeRv, passportBtn, jigsawPuzzleBtn, gardenItem })
             item?.SetRedPointVisible(false, 0);
+        var tasks = logicCenterCtrl?.dailyTaskCtrl;
+        Show(dailyTaskItem, tasks is null ? HomeRedPoint.Hidden : HomeRedPoint.ForDailyTasks(tasks.GetFinishedDailyTaskCount(true), tasks.GetClaimedRewardCount(), tasks.TotalRewardCount));
+        Show(spinItem, HomeRedPoint.ForSpins(logicCenterCtrl?.prizeWheelCtrl?.GetLeftPrizeGetTimes() ?? 0));
     }
+
+    private static void Show(HomeRoundActivityItem? item, HomeRedPoint dot) => item?.SetRedPointVisible(dot.Visible, dot.Number);
 
     /// <summary>Shows or hides the entries; an animated show not on a reveal holds the input until it ends and then continues the queue.</summary>
     public void ShowUIItemsWithAni(bool isShow, bool withAni, bool isOnReveal)
@@ -116,7 +143,7 @@ public sealed partial class HomeUI
     }
 
     // An entry of a window that covers the home screen: the entries and the bar make way first.
-    private static void OpenOver(ViewId view, object? data) => MakeWayFor(view, () => ComingSoonUI.ShowInPlaceOf(view, data));
+    private static void OpenOver(ViewId view, object? data) => MakeWayFor(view, () => UIMgr.Show(view, data));
 
     private static void MakeWayFor(ViewId view, Action open)
     {

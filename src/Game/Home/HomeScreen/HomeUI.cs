@@ -35,6 +35,19 @@ public sealed partial class HomeUI : UIWindowBase
 
     public HomeUI() => judgeList = HomePopupJudges.Create(oneByOneLevelPlayBtnCtr);
 
+    public const string ColdStartInterstitial = "I_CS";
+    public const string HomeShownEvent = "P_I";
+
+    /// <summary>
+    /// True the first time it is asked after the launch sequence marked a cold start, then false
+    /// until the next one; registered by the boot, which owns the mark.
+    /// </summary>
+    public static Func<bool> TakeColdStart { get; set; } = NoColdStart;
+
+    private static bool NoColdStart() => false;
+
+    public static void ResetColdStart() => TakeColdStart = NoColdStart;
+
     /// <summary>True until the first queue run after launch that reaches the permission request.</summary>
     public bool ColdRebootForNotifyOneByOne { get; set; } = true;
 
@@ -57,6 +70,7 @@ public sealed partial class HomeUI : UIWindowBase
         if (player != null) player.IsJustLevelPass = false;
         CreateNavigationBar();
         UIMgr.Show(ViewId.HomeUI, data);
+        if (TakeColdStart()) HomeAds.Current?.ShowInterstitial(ColdStartInterstitial, () => { });
         Bus.Broadcast(GameEventType.HideBlurGameBgDirectly);
     }
 
@@ -154,11 +168,23 @@ public sealed partial class HomeUI : UIWindowBase
         flyCoinBar?.Init(ViewId.HomeUI);
         flyExpBar?.Init();
         FlyObjects.Instance?.SetFlyExpEndPos(flyExpBar?.TargetIconPoint);
+        LogHomeShown();
         (_events ??= Listeners()).Bind();
         ShowUIItemsWithAni(true, true, false);
         Bus.Broadcast(GameEventType.NavigationBarOpen);
         if (uiData?.fromView == ViewId.SolitaireGameUI) Bus.Broadcast(GameEventType.GameBackgroundZoomOut);
         if (uiData?.fromView == ViewId.LaunchLoadingUI) delayBeforeOneByOneEvent = FromLoadingQueueDelay;
+    }
+
+    private void LogHomeShown()
+    {
+        var items = logicCenterCtrl?.playerPropertyCtrl;
+        AnalyticsEventMgr.LogEvent(HomeShownEvent,
+        [
+            new AnalyticsParam("Level", logicCenterCtrl?.playerLevelCtrl?.GetPlayerLevel() ?? 0),
+            new AnalyticsParam("Coins", items?.GetItemCount(ItemIds.GoldID, true) ?? 0),
+            new AnalyticsParam("Sun", items?.GetItemCount(ItemIds.SunShine, true) ?? 0),
+        ], false);
     }
 
     private EventBindings Listeners() => new EventBindings()

@@ -12,6 +12,11 @@ public sealed class EuropeanUserRightsPopUpUI : SuggestionFormWindow
 
     protected override string LogName => "EuropeanUserRights";
 
+    protected override string SuggestPlaceholderKey => "privacy_request_place_holder";
+
+    // A request about the player's data is answered by e-mail: it needs the address.
+    protected override bool NeedsEmail => true;
+
     public static void Show(UserRightsUIData uiData) => UIMgr.Show(ViewId.EuropeanUserRightsPopUpUI, uiData);
 
     public static Node Build() => Build<EuropeanUserRightsPopUpUI>(nameof(EuropeanUserRightsPopUpUI));
@@ -27,7 +32,7 @@ public sealed class EuropeanUserRightsPopUpUI : SuggestionFormWindow
 
     protected override void Send(string suggestion, string email)
     {
-        FeedbackRequest.PostPrivacyCleanRequest(suggestion, email);
+        FeedbackRequest.PostPrivacyCleanRequest(suggestion, email, sent => SentNotice.Show(sent, "privacy_request_sent_title", suggestion, email));
         PrivacyChoice.SetDeletePrivacy();
         CloseView();
         MgrUMP.Instance.ShowGDPRDialog();

@@ -7,6 +7,11 @@ public sealed class FeedbackPopUpUI : SuggestionFormWindow
 {
     protected override string LogName => "Feedback";
 
+    protected override string SuggestPlaceholderKey => "feedback_suggest_place_holder";
+
+    // The form says the address is optional: without one the player is told no answer can come.
+    protected override bool NeedsEmail => false;
+
     public static void Show() => UIMgr.Show(ViewId.FeedbackPopUpUI, null);
 
     public static Node Build() => Build<FeedbackPopUpUI>(nameof(FeedbackPopUpUI));
@@ -20,7 +25,7 @@ public sealed class FeedbackPopUpUI : SuggestionFormWindow
 
     protected override void Send(string suggestion, string email)
     {
-        FeedbackRequest.PostFeedBackRequest(suggestion, email);
+        FeedbackRequest.PostFeedBackRequest(suggestion, email, sent => SentNotice.Show(sent, "feedback_sent_title", suggestion, email));
         CloseView();
     }
 }

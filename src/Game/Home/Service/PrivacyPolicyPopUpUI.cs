@@ -2,7 +2,7 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Home;
 
-/// <summary>The privacy window: the policy's web page, and the European and Californian user-rights requests.</summary>
+/// <summary>The privacy window: the policy (shown in the game), and the European and Californian user-rights requests.</summary>
 public sealed class PrivacyPolicyPopUpUI : CommonDialogWindow
 {
     public Label? titleText { get; set; }
@@ -50,7 +50,7 @@ public sealed class PrivacyPolicyPopUpUI : CommonDialogWindow
         europeanUserRightsBtn?.RefreshText(Text("privacy_policy_european"));
         californiaUserRightsBtn?.RefreshText(Text("privacy_policy_california"));
         closeBtn?.Init(CloseView);
-        privacyPolicyBtn?.Init(() => UrlOpener.Open(GlobalConfigMgr.GetValueByKey<string>(GlobalConfigName.PrivacyPolicy_Url)));
+        privacyPolicyBtn?.Init(PrivacyPolicyTextUI.Show);
         europeanUserRightsBtn?.Init(() => OpenRequest("privacy_policy_european"));
         californiaUserRightsBtn?.Init(() => OpenRequest("privacy_policy_california"));
     }

@@ -77,17 +77,11 @@ public sealed class RateUsPopUpUI : CommonDialogWindow
         }, JumpToStorePage);
     }
 
-    /// <summary>The game's store page in the browser; without an address set it is only logged.</summary>
+    /// <summary>The game's store page in the browser; without one set the player is told so.</summary>
     public static void JumpToStorePage()
     {
         AnalyticsEventMgr.LogEvent("R_M", [new AnalyticsParam("method", 2)], false);
-        var url = GlobalConfigMgr.GetValueByKey<string>(GlobalConfigName.RateUs_GoogleUrl);
-        if (string.IsNullOrWhiteSpace(url))
-        {
-            GameLogger.Log("RateUs: no store page address is set; nothing is opened", LogLevel.Log, LogTag.InAppReview);
-            return;
-        }
-        UrlOpener.Open(url);
+        StorePage.Open(StorePage.Address);
     }
 
     public override void BeforeClose()

@@ -5,21 +5,13 @@ namespace Spider.Game.Home;
 /// <summary>
 /// The store's page where a player manages the game's subscription, opened in the browser. It lies
 /// on the host of the game's store page setting, for the app id that page names; without a store
-/// page set nothing opens and the press is only logged.
+/// page set (or one naming no app) the player is told there is none.
 /// </summary>
 public static class SubscriptionPageJump
 {
     public const string PagePath = "/store/account/subscriptions";
 
-    public static void Jump()
-    {
-        if (Address(GlobalConfigMgr.GetValueByKey<string>(GlobalConfigName.RateUs_GoogleUrl)) is not { } page)
-        {
-            GameLogger.Log("SubscriptionPageJump: no store page address with an app id is set; nothing is opened", LogLevel.Log, LogTag.InAppReview);
-            return;
-        }
-        UrlOpener.Open(page);
-    }
+    public static void Jump() => StorePage.Open(Address(StorePage.Address));
 
     /// <summary>The subscriptions page beside <paramref name="storePage"/> (an http or https address whose query names the app as "id"); null for anything else.</summary>
     public static string? Address(string? storePage)

@@ -3,9 +3,11 @@ using Spider.Game.Ui;
 namespace Spider.Game.Home;
 
 /// <summary>
-/// The shared body of the feedback and user-rights forms: a text to write, an optional e-mail, a
-/// clear button that empties the e-mail and a send button. A blank text is refused with a tip and
-/// the form stays open with what was typed; otherwise the form sends and closes.
+/// The shared body of the feedback and user-rights forms: a text to write, an e-mail, a clear
+/// button that empties the e-mail and a send button. A blank text, or an e-mail that is not one
+/// address (or missing where the form needs one to answer), is refused with a tip and the form
+/// stays open with what was typed; otherwise the form sends, closes, and says what was sent once
+/// the server has answered.
 /// </summary>
 public abstract class SuggestionFormWindow : CommonDialogWindow
 {
@@ -33,6 +35,12 @@ public abstract class SuggestionFormWindow : CommonDialogWindow
 
     /// <summary>The log name of the form: "Feedback BeforeClose...".</summary>
     protected abstract string LogName { get; }
+
+    /// <summary>The key of the text field's placeholder.</summary>
+    protected abstract string SuggestPlaceholderKey { get; }
+
+    /// <summary>Whether the form refuses to send without an e-mail to answer.</summary>
+    protected abstract bool NeedsEmail { get; }
 
     /// <summary>Builds a form window of type <typeparamref name="T"/>: title, explanation, the two fields and the buttons.</summary>
     protected static Node Build<T>(string name) where T : SuggestionFormWindow, new()
@@ -63,7 +71,7 @@ public abstract class SuggestionFormWindow : CommonDialogWindow
     public override void InitExternalData(object? data)
     {
         base.InitExternalData(data);
-        if (suggestPlaceHolder != null) suggestPlaceHolder.Text = TextConfigMgr.Instance.GetText("feedback_suggest_place_holder");
+        if (suggestPlaceHolder != null) suggestPlaceHolder.Text = TextConfigMgr.Instance.GetText(SuggestPlaceholderKey);
         if (emailPlaceHolder != null) emailPlaceHolder.Text = TextConfigMgr.Instance.GetText("feedback_email_place_holder");
         clearBtn?.RefreshText(TextConfigMgr.Instance.GetText("feedback_clear"));
         okBtn?.RefreshText(TextConfigMgr.Instance.GetText("feedback_send"));
@@ -81,15 +89,22 @@ public abstract class SuggestionFormWindow : CommonDialogWindow
     public void OnOkBtnClick()
     {
         var suggestion = suggestInputField?.Text ?? string.Empty;
-        if (string.IsNullOrWhiteSpace(suggestion))
+        var email = (emailInputField?.Text ?? string.Empty).Trim();
+        var refusal = string.IsNullOrWhiteSpace(suggestion) ? "privacy_your_suggestion_tips" : EmailRefusal(email);
+        if (refusal is not null)
         {
-            GlobalTipItem.Instance?.ShowMessageTip(TextConfigMgr.Instance.GetText("privacy_your_suggestion_tips"), null, 1);
+            GlobalTipItem.Instance?.ShowMessageTip(TextConfigMgr.Instance.GetText(refusal), null, 1);
             return;
         }
-        Send(suggestion, emailInputField?.Text ?? string.Empty);
+        Send(suggestion, email);
     }
 
-    /// <summary>Sends the text and the e-mail as typed, then closes (and does whatever else the form asks).</summary>
+    /// <summary>The key of the tip that refuses <paramref name="email"/>, or null when it may be sent.</summary>
+    public string? EmailRefusal(string email) => email.Length == 0
+        ? NeedsEmail ? "privacy_email_required" : null
+        : EmailValidator.IsAddress(email) ? null : "feedback_email_invalid";
+
+    /// <summary>Sends the text and the checked e-mail, then closes (and does whatever else the form asks).</summary>
     protected abstract void Send(string suggestion, string email);
 
     public override void BeforeClose()

@@ -17,8 +17,13 @@ public sealed class SettingCtrl : BaseLogicCtrl
     public bool IsCardTextSizeBig() => saveData.isCardTextSizeBig;
     public void SetCardTextSizeBig(bool value) => Store(ref saveData.isCardTextSizeBig, value);
 
-    public LocalizationType GetLocalizationType() => saveData.localizationType;
-    public void SetLocalizationType(LocalizationType value) => Store(ref saveData.localizationType, value);
+    // The command line's language wins for the run; a language the player picks wins over it from then on.
+    public LocalizationType GetLocalizationType() => TextConfigMgr.RunLanguage ?? saveData.localizationType;
+    public void SetLocalizationType(LocalizationType value)
+    {
+        TextConfigMgr.RunLanguage = null;
+        Store(ref saveData.localizationType, value);
+    }
 
     public bool IsSoundPermitted() => saveData.isSoundPermitted;
     public void SetSoundPermitted(bool value) => Store(ref saveData.isSoundPermitted, value);

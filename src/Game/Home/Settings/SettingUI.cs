@@ -112,15 +112,25 @@ public sealed class SettingUI : GameDialogWindow
         base.OnDestroy();
     }
 
-    /// <summary>The app's version with the build tag: "T" and decimal in a developer build, "R" and hexadecimal otherwise.</summary>
+    /// <summary>The app's version with the build tag of the content sub-version and the build's source revision.</summary>
     public static string VersionText()
     {
         var version = typeof(SettingUI).Assembly.GetName().Version ?? new Version(1, 0);
-        var revision = version.Revision < 0 ? 0 : version.Revision;
-        var tag = BuildSettings.Instance.isDebug
-            ? string.Create(CultureInfo.InvariantCulture, $"T{version.Build}.{revision}")
-            : string.Create(CultureInfo.InvariantCulture, $"R{version.Build}.{revision:x}");
-        return string.Create(CultureInfo.InvariantCulture, $"{version.Major}.{version.Minor} ({tag})");
+        return VersionText(string.Create(CultureInfo.InvariantCulture, $"{version.Major}.{version.Minor}"), BuildSettings.Instance.isDebug,
+            LogicCenter.Instance.resDownloadCtrl?.GetResSubVersion() ?? 0, BuildInfoMgr.GetSvnVersion());
+    }
+
+    /// <summary>
+    /// "version (T{sub-version}.{revision})" in a developer build, the revision in decimal;
+    /// "version (R{sub-version}.{revision})" otherwise, the revision in hexadecimal. A revision that
+    /// is not a whole number is shown as it stands.
+    /// </summary>
+    public static string VersionText(string appVersion, bool isDebug, int subVersion, string revision)
+    {
+        var shown = long.TryParse(revision, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number.ToString(isDebug ? "D" : "x", CultureInfo.InvariantCulture)
+            : revision;
+        return string.Create(CultureInfo.InvariantCulture, $"{appVersion} ({(isDebug ? 'T' : 'R')}{subVersion}.{shown})");
     }
 
     private void RefreshLanguage()
@@ -131,13 +141,13 @@ public sealed class SettingUI : GameDialogWindow
     }
 
     // The suit group stored the new count already: a new deal with it, or keep it for the next deal,
-    // or (closing the dialog) put the old count back.
+    // or (closing the dialog) put the old count back. The buttons say which deal each one means.
     private void OnSuitTypeChanged(int suits)
     {
         var tips = TipsPopUpData.DataWithCommonTitle();
         tips.contentText = HomeTexts.Get("setting_set_suit_tips");
-        tips.yesBtnText = HomeTexts.Get("navigation_play_newdeal");
-        tips.noBtnText = HomeTexts.Get("common_ok");
+        tips.yesBtnText = HomeTexts.Get("setting_suit_new_deal");
+        tips.noBtnText = HomeTexts.Get("setting_suit_keep_deal");
         tips.isCloseViewImmediately = true;
         tips.yesAction = DealAgainWithNewSuits;
         tips.noAction = () => currHardType = Settings?.GetGameSuitHardType() ?? currHardType;
@@ -151,8 +161,9 @@ public sealed class SettingUI : GameDialogWindow
 
     private void DealAgainWithNewSuits()
     {
+        // Logged first: the event carries the figures of the deal left, which the new deal resets.
+        GameEndLogData.LogGameEnd(GameEndWay.ChangeSuitReplay);
         LevelSeedMgr.Instance.StartGame(GameMode.Normal, GameFrom.ChangeSuitReplay, false);
-        SolitaireHost.Current.LogEvent("G_O", ("GameId", LevelSeedMgr.Instance.gameId), ("LevelEndReason", (int)LevelEndReason.ChangeSuitReplay));
         CloseViewImmediately();
     }
 
@@ -179,6 +190,7 @@ public sealed class SettingUI : GameDialogWindow
             return;
         }
         var tips = TipsPopUpData.CommonDataWithTips(HomeTexts.Get("setting_quit_tips"));
+        tips.title = HomeTexts.Get("setting_quit");
         tips.yesAction = Quit;
         TipsPopUp.Show(tips);
     }

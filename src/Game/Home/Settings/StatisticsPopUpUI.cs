@@ -78,9 +78,9 @@ public sealed class StatisticsPopUpUI : GameDialogWindow
         gamesWon.RefreshText(Number(won));
         gameStart.RefreshText(Number(started));
         gameWinRate.RefreshText(WinRateText(won, started));
-        fastestWinStatistic.RefreshText(TimeUtil.ConvertSecondsToString(info.GetFastestWinTimeByHardType(suit)));
-        fewestMoveTimesStatistic.RefreshText(Number(info.GetFewestMoveByHardType(suit)));
-        highestScoreStatistic.RefreshText(Number(info.GetHighestScoreByHardType(suit)));
+        fastestWinStatistic.RefreshText(Best(info.GetFastestWinTimeByHardType(suit), TimeUtil.ConvertSecondsToString));
+        fewestMoveTimesStatistic.RefreshText(Best(info.GetFewestMoveByHardType(suit), Number));
+        highestScoreStatistic.RefreshText(Best(info.GetHighestScoreByHardType(suit), Number));
         // Whole hours: a total of a day or more keeps its days.
         totalTimeStatistic.RefreshText(TimeUtil.FormatTimeSpan(TimeSpan.FromSeconds(info.GetGameTotalTimeByHardType(suit))));
     }
@@ -88,6 +88,7 @@ public sealed class StatisticsPopUpUI : GameDialogWindow
     public void OnResetBtnClick()
     {
         var tips = TipsPopUpData.CommonDataWithTips(HomeTexts.Get("statistics_reset_tips"));
+        tips.title = HomeTexts.Get("statistics_reset_title");
         tips.yesAction = ResetAndRefreshStatistics;
         TipsPopUp.Show(tips);
     }
@@ -117,4 +118,9 @@ public sealed class StatisticsPopUpUI : GameDialogWindow
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A best that no win has set yet (stored as 0) shows a dash, not "00:00" or "0".</summary>
+    private static string Best(int value, Func<int, string> format) => value == 0 ? NoBest : format(value);
+
+    public const string NoBest = "–";
 }

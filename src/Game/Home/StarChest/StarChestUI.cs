@@ -36,7 +36,7 @@ public sealed class StarChestUI : CommonDialogWindow
         closeBtn.Init(CloseView);
         playBtn.Init(Play, true);
         if (LogicCenter.Instance.starChestCtrl is not { } chest) return;
-        starText.Text = RewardParts.Format("star_chest_tips", Math.Max(0, chest.GetCurLackingStarCount()));
+        starText.Text = TextConfigMgr.Instance.GetCountText("star_chest_tips", Math.Max(0, chest.GetCurLackingStarCount()));
         StarChestSlider.Show(starSlider, chest);
     }
 

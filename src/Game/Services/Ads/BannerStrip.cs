@@ -2,21 +2,27 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Services;
 
-/// <summary>The house banner: a strip along the bottom edge, above every window, advertising one of the game's features.</summary>
+/// <summary>
+/// The house banner: a strip along the bottom edge, above every window, advertising one of the
+/// game's features. Like a network's banner it takes the taps on it, which open the house ad's page.
+/// </summary>
 public static class BannerStrip
 {
     public const float Height = 100;
 
     private static Node? strip;
     private static Label? text;
+    private static BaseButtonController? button;
     private static bool covered;
 
     public static bool IsShown => strip is { IsDestroyed: false, ActiveSelf: true };
 
-    public static void Show(HouseAdFeature feature)
+    /// <summary>Shows the banner for <paramref name="feature"/>; <paramref name="tapped"/> runs when the player taps it.</summary>
+    public static void Show(HouseAdFeature feature, Action tapped)
     {
         if (Build() is not { } node) return;
         text!.Text = TextConfigMgr.Instance.GetText(feature.TitleKey);
+        button!.Init(tapped);
         node.SetActive(!covered);
         BannerSpace.Set(Height);
     }
@@ -36,7 +42,7 @@ public static class BannerStrip
 
     public static void Reset()
     {
-        (strip, text, covered) = (null, null, false);
+        (strip, text, button, covered) = (null, null, null, false);
         BannerSpace.Reset();
     }
 
@@ -46,12 +52,13 @@ public static class BannerStrip
         if (UIMgr.Instance?.CommonTipRootPoint is not { } root) return null;
         strip = root.Node.CreateChild("BannerStrip");
         // Its own canvas, so it draws over the windows (which sort by their canvases) and under the toasts.
-        strip.AddComponent(new Canvas { OverrideSorting = true, SortOrder = GlobalTipItem.SortOrder - 1, Raycasts = false });
+        strip.AddComponent(new Canvas { OverrideSorting = true, SortOrder = GlobalTipItem.SortOrder - 1 });
         var rect = strip.Transform;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0));
         (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(0, Height), Vector2.Zero);
-        // Taps go through to the window under it; screens keep their bottom parts above it through BannerSpace.
-        strip.AddComponent(new Image { Color = Color.FromHex("#10261C"), RaycastTarget = false });
+        // Screens keep their bottom parts above it through BannerSpace, so a tap on it is meant for it.
+        var face = strip.AddComponent(new Image { Color = Color.FromHex("#10261C") });
+        button = strip.AddComponent(new BaseButtonController { clickArea = face });
         var badge = UiBuilder.Text(strip, "Badge", new Vector2(-470, 0), new Vector2(110, 60), UiStyle.SmallSize - 8, UiStyle.Gold, bold: true);
         badge.Text = TextConfigMgr.Instance.GetText("housead_badge");
         text = UiBuilder.Text(strip, "Text", new Vector2(50, 0), new Vector2(900, 90), UiStyle.SmallSize - 8, UiStyle.ButtonText);

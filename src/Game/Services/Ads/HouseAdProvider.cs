@@ -17,6 +17,7 @@ public sealed class HouseAdProvider(HouseAdSettings settings) : IAdProvider
     private bool videoReady;
     private bool interstitialReady;
     private bool bannerLoaded;
+    private readonly AdClickGate bannerClicks = new();
 
     public string Name => "HouseAdService";
 
@@ -83,7 +84,7 @@ public sealed class HouseAdProvider(HouseAdSettings settings) : IAdProvider
     public void DisplayBanner()
     {
         if (!bannerLoaded) return;
-        BannerStrip.Show(HouseAdFeature.All[nextFeature++ % HouseAdFeature.All.Count]);
+        BannerStrip.Show(HouseAdFeature.All[nextFeature++ % HouseAdFeature.All.Count], OnBannerTapped);
         ReportImpression("banner", "");
     }
 
@@ -93,6 +94,14 @@ public sealed class HouseAdProvider(HouseAdSettings settings) : IAdProvider
     {
         bannerLoaded = false;
         BannerStrip.Hide();
+    }
+
+    // A network's banner opens its advertiser's page; the house ads advertise this game, whose page is the store page.
+    private void OnBannerTapped()
+    {
+        if (!bannerClicks.Accept()) return;
+        AdsLog.Log("Banner Clicked");
+        Home.StorePage.Open(Home.StorePage.Address);
     }
 
     private void LoadVideo()

@@ -14,10 +14,16 @@ public sealed class ShopUI : CommonDialogWindow
 {
     public const string FreeVideoPosition = "V_SPU";
     public const int DistanceToBottom = 20;
+
+    /// <summary>The extra room under the last row while the banner may show over a deal.</summary>
+    public const int BannerRoom = 151;
+
     public const float PanelHeight = 1640;
+    private const float ListHeight = PanelHeight - 260;
 
     private readonly List<ShopProductItem> normalProducts = [];
     private Node itemParentLayer = null!;
+    private ScrollRect itemsScroll = null!;
 
     public ShopUIData? uiData { get; private set; }
 
@@ -52,7 +58,7 @@ public sealed class ShopUI : CommonDialogWindow
         window.closeBtn = UiBuilder.CloseButton(panel);
         window.coinBar = ReceiverBars.CoinBar(panel, "CoinBar", new Vector2(-300, PanelHeight / 2 - 90));
         window.coinBar.Init(ViewId.ShopUI);
-        window.itemParentLayer = UiBuilder.Place(panel, "Items", new Vector2(0, -60), new Vector2(ShopProductItem.RowWidth, PanelHeight - 260));
+        (window.itemsScroll, window.itemParentLayer) = ItemList(panel);
         window.vipProductItem = ShopProductItem.Build(window.itemParentLayer, "VipRow", RowAt(0));
         window.vipProductItem.rewardText.Text = TextConfigMgr.Instance.GetText("item_name_vip");
         SpriteLoadUtil.SetSpriteByAddress(window.vipProductItem.rewardIcon, "Images_Shop_vip");
@@ -64,7 +70,22 @@ public sealed class ShopUI : CommonDialogWindow
         return root;
     }
 
-    private static Vector2 RowAt(int index) => new(0, (PanelHeight - 260) / 2 - ShopProductItem.itemHeightInView * (index + 0.5f));
+    // The rows lie in a clipped column scrolled up and down, so a bottom room longer than the panel leaves keeps every row reachable.
+    private static (ScrollRect, Node) ItemList(Node panel)
+    {
+        var view = UiBuilder.Place(panel, "ItemsView", new Vector2(0, -60), new Vector2(ShopProductItem.RowWidth, ListHeight));
+        view.AddComponent(new FillGraphic { Color = Color.Clear });
+        view.AddComponent(new RectMask());
+        var content = view.CreateChild("Items").Transform;
+        (content.AnchorMin, content.AnchorMax, content.Pivot) = (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
+        content.SizeDelta = new Vector2(ShopProductItem.RowWidth, ListHeight);
+        return (view.AddComponent(new ScrollRect { Content = content, Viewport = view.Transform, Horizontal = false }), content.Node);
+    }
+
+    private static Vector2 RowAt(int index) => new(0, -ShopProductItem.itemHeightInView * (index + 0.5f));
+
+    /// <summary>The room under the last row: more while a deal is on and the banner may show along the bottom edge.</summary>
+    public static int BottomSpacing(bool dealInProgress, bool canShowBanner) => DistanceToBottom + (dealInProgress && canShowBanner ? BannerRoom : 0);
 
     public override void InitExternalData(object? data)
     {
@@ -73,6 +94,8 @@ public sealed class ShopUI : CommonDialogWindow
         if (uiData is null) GameLogger.Log("error in InitExternalData", LogLevel.Error);
         closeBtn.Init(TryCloseView);
         InitAllProducts();
+        itemsScroll.StopMovement();
+        itemParentLayer.Transform.AnchoredPosition = Vector2.Zero;
     }
 
     public override void AfterOpen()
@@ -101,7 +124,12 @@ public sealed class ShopUI : CommonDialogWindow
         vipProductItem.Node.SetActive(!(ctrl?.CheckIsVip() ?? false));
         var index = 0;
         foreach (var row in new[] { vipProductItem, freeByRvProductItem }.Concat(normalProducts).Where(r => r.Node.ActiveSelf))
+        {
+            row.Transform.AnchorMin = row.Transform.AnchorMax = new Vector2(0.5f, 1);
             row.Transform.AnchoredPosition = RowAt(index++);
+        }
+        var height = index * ShopProductItem.itemHeightInView + BottomSpacing(DealInProgress(), AdShowCtrl.CanShowBanner());
+        itemParentLayer.Transform.SizeDelta = new Vector2(ShopProductItem.RowWidth, height);
     }
 
     public void InitAllProducts()

@@ -85,7 +85,7 @@ public sealed class VIPShopUI : CommonDialogWindow
         yearlyBtn.RefreshText(Price(ctrl, ctrl?.vipSubscribeIdYearly) + TextConfigMgr.Instance.GetText("vipshop_subscribe_yearly"));
         restoreBtn.Init(() => ctrl?.RestorePurchases());
         restoreBtn.RefreshText(TextConfigMgr.Instance.GetText("vipshop_restore"));
-        privacyBtn.Init(() => OpenUrl(GlobalConfigName.PrivacyPolicy_Url));
+        privacyBtn.Init(Home.PrivacyPolicyTextUI.Show);
         privacyBtn.RefreshText(TextConfigMgr.Instance.GetText("vipshop_privacy"));
         termsBtn.Init(() => OpenUrl(GlobalConfigName.TermsOfUse_Url));
         termsBtn.RefreshText(TextConfigMgr.Instance.GetText("vipshop_terms"));

@@ -4,5 +4,5 @@ namespace Spider.Game.Services;
 public sealed record StoreProduct(string StoreId, bool IsSubscription, int SubscriptionMonths, string TitleKey, int TitleCount, string PriceText)
 {
     /// <summary>The product's name in the current language.</summary>
-    public string Title => Spider.Game.Data.TextConfigMgr.Instance.GetText(TitleKey).Replace("{0}", TitleCount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    public string Title => Spider.Game.Data.TextConfigMgr.Instance.GetPluralText(TitleKey, TitleCount).Replace("{0}", TitleCount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
 }

@@ -80,6 +80,7 @@ public sealed class HintMgr : ManagedSingleton<HintMgr>
     public void DoHint()
     {
         SolitaireHost.Current.PlayAudio("au_coreplay_hint");
+        HolderMgr.Instance.StartClock();
         HolderMgr.Instance.CheckShowLoseUI();
         DoHint(GetAllHint());
     }

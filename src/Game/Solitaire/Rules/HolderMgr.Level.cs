@@ -134,7 +134,7 @@ public sealed partial class HolderMgr
         var host = SolitaireHost.Current;
         host.OnLevelPass(seeds.gameMode, seeds.gameFrom, levelResultData);
         host.ForeachSave();
-        host.LogEvent("G_O", ("GameId", seeds.gameId));
+        GameEndLogData.LogGameEnd(GameEndWay.Win);
         host.PassportOnLevelPass(curDealPassportANum);
         host.AddJigsawPiece(curDealJigsawNum);
     }
@@ -174,8 +174,7 @@ public sealed partial class HolderMgr
         var finished = SolitaireHost.Current.GetFinishedTaskConfigJustNow(seeds.gameMode);
         if (finished <= 0) return;
         var key = seeds.gameMode == GameMode.Normal ? "dailytask_levelpass_task2" : "dailytask_levelpass_task1";
-        SolitaireHost.Current.ShowDailyTaskTip(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-            SolitaireHost.Current.GetText(key), finished), finished, finished);
+        SolitaireHost.Current.ShowDailyTaskTip(TextConfigMgr.Instance.GetCountText(key, finished), finished, finished);
     }
 
     /// <summary>

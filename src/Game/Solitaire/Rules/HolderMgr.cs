@@ -131,6 +131,12 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
         return task;
     }
 
+    /// <summary>
+    /// The clock runs from the deal's first action of any kind: a card or the stock touched, a
+    /// hint, an undo, the wand or the collect button. A deal won by the wand alone is timed too.
+    /// </summary>
+    public void StartClock() => canAddTime = true;
+
     /// <summary>The once-a-second tick: the clock and the automatic hint.</summary>
     public override void Update_TimeInterval()
     {

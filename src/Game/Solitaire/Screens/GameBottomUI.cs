@@ -229,6 +229,7 @@ public sealed class GameBottomUI : Behaviour
         if (!CanTouch()) return;
         HintMgr.Instance.StopHint();
         HolderMgr.Instance.ResetAutoHintTime();
+        HolderMgr.Instance.StartClock();
         UndoMgr.Instance.Undo(null, true);
     }
 
@@ -245,6 +246,7 @@ public sealed class GameBottomUI : Behaviour
     {
         ShowCollect(false);
         SolitaireHost.Current.AddLockToView();
+        HolderMgr.Instance.StartClock();
         HolderMgr.Instance.BeginAutoCollect();
     }
 

@@ -101,7 +101,7 @@ public sealed class GameTopUI : Behaviour
     protected override void OnDisable() => _events?.Unbind();
 
     /// <summary>Opens the settings as opened from a deal.</summary>
-    public void OnClickSetting() => ComingSoonUI.ShowInPlaceOf(ViewId.SettingUI, new SettingUIData { isOpenedInGame = true });
+    public void OnClickSetting() => UIMgr.Show(ViewId.SettingUI, new SettingUIData { isOpenedInGame = true });
 
     /// <summary>Opens the player bag over the deal; a moment later the table is told the theme view is open.</summary>
     public void OnClickTheme()

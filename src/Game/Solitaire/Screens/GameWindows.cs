@@ -11,7 +11,7 @@ public sealed class GameWindows : IGameWindows
 {
     public GameWindows()
     {
-        WinAniPathItem.Register(AddressObjectPool.Prefabs);
+        WinAniPathItem.Register(AAGameobjectPool.Prefabs);
         WinAniPathItem.CreateInstance();
     }
 

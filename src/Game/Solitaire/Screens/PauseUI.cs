@@ -28,8 +28,8 @@ public sealed class PauseUI : GameDialogWindow
 
     public static Node Build() => Build<PauseUI>(nameof(PauseUI), "pause_title", 0);
 
-    /// <summary>The end reason reported for a way out, by whether the window came from the lose window.</summary>
-    public static LevelEndReason EndReason(LevelEndReason way, bool isFromDead) => isFromDead ? way + (int)LevelEndReason.DeadHome : way;
+    /// <summary>The end way reported for a way out, by whether the window came from the lose window.</summary>
+    public static GameEndWay EndWay(GameEndWay way, bool isFromDead) => isFromDead ? way + (GameEndWay.DeadDewDeal - GameEndWay.DewDeal) : way;
 
     public override void InitExternalData(object? data)
     {
@@ -66,16 +66,17 @@ public sealed class PauseUI : GameDialogWindow
         homeBtn = AddButton("HomeBtn", ScreenTexts.Get("pause_home"), UiStyle.ButtonOrange, OnHome);
     }
 
-    private void OnNewDeal() => Leave(GameMode.Normal, GameFrom.DewDeal, false, LevelEndReason.DewDeal);
+    private void OnNewDeal() => Leave(GameMode.Normal, GameFrom.DewDeal, false, GameEndWay.DewDeal);
 
-    private void OnReplay() => Leave(LevelSeedMgr.Instance.gameMode, GameFrom.Replay, true, LevelEndReason.Replay);
+    private void OnReplay() => Leave(LevelSeedMgr.Instance.gameMode, GameFrom.Replay, true, GameEndWay.Replay);
 
-    private void OnRandom() => Leave(GameMode.Normal, GameFrom.Random, false, LevelEndReason.Random);
+    private void OnRandom() => Leave(GameMode.Normal, GameFrom.Random, false, GameEndWay.Random);
 
-    private void Leave(GameMode mode, GameFrom from, bool replay, LevelEndReason way)
+    // The event carries the figures of the deal left, so it is logged before the new deal resets them.
+    private void Leave(GameMode mode, GameFrom from, bool replay, GameEndWay way)
     {
-        Restart(this, mode, from, replay);
         LogEnd(way);
+        Restart(this, mode, from, replay);
     }
 
     private void OnHome()
@@ -84,13 +85,12 @@ public sealed class PauseUI : GameDialogWindow
         BannerAdCtrl.HideAD();
         host.HideBalloon();
         GameEventDispatcher.Instance.Broadcast(GameEventType.HideFish);
+        LogEnd(GameEndWay.Home);
         CloseView();
         host.OnExitLevelHalfWay(LevelSeedMgr.Instance.gameMode, HolderMgr.Instance.levelResultData);
         GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
         DelayCallMgr.Instance.DelayCall(0.5f, HolderMgr.Instance.Back2Main);
-        LogEnd(LevelEndReason.Home);
     }
 
-    private void LogEnd(LevelEndReason way) =>
-        SolitaireHost.Current.LogEvent("G_O", ("GameId", LevelSeedMgr.Instance.gameId), ("LevelEndReason", (int)EndReason(way, isFromDead)));
+    private void LogEnd(GameEndWay way) => GameEndLogData.LogGameEnd(EndWay(way, isFromDead));
 }

@@ -3,27 +3,28 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Solitaire.Screens;
 
-/// <summary>The card game's window templates under their views' addresses, and the window manager they open in.</summary>
+/// <summary>The card game's windows, each with its sample opening over the deal on the table.</summary>
 public static class SolitairePrefabs
 {
-    /// <summary>The game window draws its cards with <paramref name="art"/>; the fly layer's card flights carry display cards.</summary>
+    /// <summary>The windows; the game window draws its cards with <paramref name="art"/>.</summary>
+    public static IReadOnlyList<WindowTemplate> Windows(CardArt art) =>
+    [
+        new(ViewId.SolitaireGameUI, () => SolitaireGameUI.Build(art), SolitaireGameUI.Show),
+        new(ViewId.PauseUI, PauseUI.Build, () => PauseUI.Show(false)),
+        new(ViewId.PauseUIForFirstDeal, PauseUIForFirstDeal.Build, () => PauseUIForFirstDeal.ShowFor(false)),
+        new(ViewId.LoseUI, LoseUI.Build, LoseUI.Show),
+        new(ViewId.MagicPopUI, MagicPopUI.Build, MagicPopUI.Show),
+        new(ViewId.OpenDealMagicUI, OpenDealMagicUI.Build, OpenDealMagicUI.Show),
+        new(ViewId.LeaveGameTipsUI, LeaveGameTipsUI.Build,
+            () => LeaveGameTipsUI.Show(new LeaveGameTipsData { leaveText = TextConfigMgr.Instance.GetText("leave_title"), rewardDic = { [CardRewardType.Jigsaw] = 2 } })),
+        new(ViewId.WinUI, WinUI.Build, WinUI.Show),
+        new(ViewId.GameRuleUI, GameRuleUI.Build, GameRuleUI.Show),
+    ];
+
+    /// <summary>Registers the templates not registered yet; the fly layer's card flights carry display cards.</summary>
     public static void Register(PrefabRegistry<Node> prefabs, CardArt art)
     {
         FakeCardTemplate.RegisterForFlights();
-        UiPrefabs.Window(prefabs, ViewId.SolitaireGameUI, () => SolitaireGameUI.Build(art));
-        UiPrefabs.Window(prefabs, ViewId.PauseUI, PauseUI.Build);
-        UiPrefabs.Window(prefabs, ViewId.PauseUIForFirstDeal, PauseUIForFirstDeal.Build);
-        UiPrefabs.Window(prefabs, ViewId.LoseUI, LoseUI.Build);
-        UiPrefabs.Window(prefabs, ViewId.MagicPopUI, MagicPopUI.Build);
-        UiPrefabs.Window(prefabs, ViewId.OpenDealMagicUI, OpenDealMagicUI.Build);
-        UiPrefabs.Window(prefabs, ViewId.LeaveGameTipsUI, LeaveGameTipsUI.Build);
-        UiPrefabs.Window(prefabs, ViewId.WinUI, WinUI.Build);
-        UiPrefabs.Window(prefabs, ViewId.GameRuleUI, GameRuleUI.Build);
-    }
-
-    /// <summary>Registers the card game's templates, once per run.</summary>
-    public static void RegisterOnce(CardArt art)
-    {
-        if (!AddressObjectPool.Prefabs.Contains(UiPrefabs.Address(ViewId.SolitaireGameUI))) Register(AddressObjectPool.Prefabs, art);
+        WindowTemplate.RegisterAll(prefabs, Windows(art));
     }
 }

@@ -12,7 +12,7 @@ public static class SolitaireStartup
     public static UIMgr Start(Node sceneRoot, CardArt art)
     {
         LevelSeedMgr.Instance.Init(null);
-        SolitairePrefabs.RegisterOnce(art);
+        SolitairePrefabs.Register(AAGameobjectPool.Prefabs, art);
         return UiStartup.StartWindowManager(sceneRoot);
     }
 

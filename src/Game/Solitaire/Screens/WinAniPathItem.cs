@@ -47,7 +47,7 @@ public sealed class WinAniPathItem : Behaviour
     public static void CreateInstance()
     {
         if (s_instance != null) return;
-        AddressObjectPool.GetSceneObject(Address, node =>
+        AAGameobjectPool.GetGameObject(Address, node =>
         {
             GameHost.KeepAlive(node);
             s_instance = node.GetComponent<WinAniPathItem>();

@@ -8,7 +8,7 @@ public sealed partial class CardBehav
     public void OnPointerDown()
     {
         if (!CanTouch) return;
-        HolderMgr.Instance.canAddTime = true;
+        HolderMgr.Instance.StartClock();
         selected = GetMoveCards();
         HintMgr.Instance.StopHint();
         HolderMgr.Instance.ResetAutoHintTime();

@@ -21,7 +21,7 @@ public sealed class HelpHolder : CardHolder
     {
         var mgr = HolderMgr.Instance;
         if (SolitaireHost.Current.IsRaycastBlocked || mgr.collectNum > 0 || mgr.drawing) return;
-        mgr.canAddTime = true;
+        mgr.StartClock();
         HintMgr.Instance.StopHint();
         mgr.TrackTask(DelayCallMgr.Instance.StartTask(Node, DrawHelpCards()));
     }

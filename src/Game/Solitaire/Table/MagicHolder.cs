@@ -67,6 +67,7 @@ public sealed partial class MagicHolder : CardHolder
         SolitaireHost.Current.AddLockToView();
         SolitaireHost.Current.UseItem(ItemIds.MagicWand, 1);
         mgr.magicing = true;
+        mgr.StartClock();
         DoMagicStickAmin(king.Position);
         SolitaireHost.Current.PlayAudio("au_coreplay_magic");
         mgr.TrackTask(DelayCallMgr.Instance.DelayCall(Node, SpiderConst.magicEffectWaitTime,

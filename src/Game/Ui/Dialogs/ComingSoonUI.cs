@@ -17,24 +17,16 @@ public sealed class ComingSoonUI : CommonDialogWindow
 
     public static void Show(TipsPopupData data) => UIMgr.Show(ViewId.ComingSoonUI, data);
 
-    /// <summary>
-    /// Opens <paramref name="view"/> with <paramref name="data"/> once its window is built (its template
-    /// registered); until then the player gets the coming-soon notice instead.
-    /// </summary>
-    public static void ShowInPlaceOf(ViewId view, object? data)
+    /// <summary>The notice the window manager shows in place of a window that is not built yet.</summary>
+    public static void ShowNotice()
     {
-        if (IsBuilt(view))
-        {
-            UIMgr.Show(view, data);
-            return;
-        }
         var notice = TipsPopupData.DataWithCommonTitle();
         notice.contentText = TextConfigMgr.Instance.GetText("common_coming_soon");
         Show(notice);
     }
 
     /// <summary>Whether the window of <paramref name="view"/> is built: its template is registered.</summary>
-    public static bool IsBuilt(ViewId view) => AddressObjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(view.ToString()));
+    public static bool IsBuilt(ViewId view) => AAGameobjectPool.Prefabs.Contains(ResAddressTable.GetAddressByKey(view.ToString()));
 
     /// <summary>Builds the notice's object.</summary>
     public static Node Build()
@@ -58,6 +50,7 @@ public sealed class ComingSoonUI : CommonDialogWindow
         if (contentText != null) contentText.Text = uiData?.contentText ?? string.Empty;
         closeBtn?.Init(CloseView);
         okBtn?.Init(OnOkBtnClick);
+        okBtn?.RefreshText(TextConfigMgr.Instance.GetText("common_ok"));
     }
 
     public void OnOkBtnClick() => CloseView();

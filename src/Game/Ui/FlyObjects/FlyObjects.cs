@@ -54,7 +54,7 @@ public sealed partial class FlyObjects : BaseBehaviour
             return;
         }
         FlyObjectsTemplate.EnsureRegistered();
-        AddressObjectPool.GetSceneObject(TemplateAddress, node =>
+        AAGameobjectPool.GetGameObject(TemplateAddress, node =>
         {
             Instance = node.GetComponent<FlyObjects>()
                 ?? throw new InvalidOperationException($"{nameof(FlyObjects)}: the template \"{TemplateAddress}\" has no {nameof(FlyObjects)} component");

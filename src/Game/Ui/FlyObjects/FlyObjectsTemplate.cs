@@ -41,7 +41,7 @@ public static class FlyObjectsTemplate
     /// <summary>Registers the template with the object pool unless the app already registered one.</summary>
     public static void EnsureRegistered()
     {
-        if (!AddressObjectPool.Prefabs.Contains(FlyObjects.TemplateAddress)) Register(AddressObjectPool.Prefabs);
+        if (!AAGameobjectPool.Prefabs.Contains(FlyObjects.TemplateAddress)) Register(AAGameobjectPool.Prefabs);
     }
 
     public static Node Build()

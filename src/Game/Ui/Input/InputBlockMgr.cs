@@ -80,7 +80,7 @@ public sealed class InputBlockMgr : ManagedSingleton<InputBlockMgr>
     {
         base.Init(onInitialized);
         var parent = UIMgr.Instance?.Node;
-        AddressObjectPool.GetSceneObject(InputMaskAddress, node =>
+        AAGameobjectPool.GetGameObject(InputMaskAddress, node =>
         {
             mask = node;
             node.SetParent(parent);

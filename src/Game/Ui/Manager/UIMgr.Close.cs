@@ -145,6 +145,6 @@ public sealed partial class UIMgr
         window.OnRecycle();
         var playerBag = window.GetViewId() == ViewId.PlayerBagUI;
         if (playerBag) window.Transform.LocalPosition = new(UITimeConst.FarAwayPos.X, UITimeConst.FarAwayPos.Y);
-        AddressObjectPool.RecycleSceneObject(window.Node, !playerBag);
+        AAGameobjectPool.RecycleGameObject(window.Node, !playerBag);
     }
 }

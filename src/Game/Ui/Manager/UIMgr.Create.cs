@@ -14,7 +14,7 @@ public sealed partial class UIMgr
             GameLog.Error("navigationBar has been create before");
             return;
         }
-        AddressObjectPool.GetSceneObject(NavigationBarAddress, node =>
+        AAGameobjectPool.GetGameObject(NavigationBarAddress, node =>
         {
             var bar = node.GetComponent<NavigationBar>();
             node.SetParent(navigationRootPoint?.Node);
@@ -32,7 +32,7 @@ public sealed partial class UIMgr
             GameLog.Error("GardenLoadingMask has been create before");
             return;
         }
-        AddressObjectPool.GetSceneObject(GardenLoadingMaskAddress, node =>
+        AAGameobjectPool.GetGameObject(GardenLoadingMaskAddress, node =>
         {
             GardenLoadingMask = node.GetComponent<ILoadingMask>();
             node.SetParent(loadingMaskRootPoint?.Node);

@@ -46,7 +46,7 @@ public sealed partial class UIMgr
         if (isLoadingGuide) return;
         isLoadingGuide = true;
         InputBlockMgr.Instance.AddLockToView();
-        AddressObjectPool.GetSceneObject(ResAddressTable.GetAddressByKey(nameof(ViewId.GuideUI)), node =>
+        AAGameobjectPool.GetGameObject(ResAddressTable.GetAddressByKey(nameof(ViewId.GuideUI)), node =>
         {
             isLoadingGuide = false;
             InputBlockMgr.Instance.RemoveLockFromView();

@@ -3,19 +3,26 @@ namespace Spider.Game.Ui;
 // Showing: reuse or load, place, decide whether to open, replace, cover or wait.
 public sealed partial class UIMgr
 {
-    private static readonly Vector2 LoadPosition = new(2000, 2000);
-
     public static void Show(ViewId viewID) => instance?.ShowView(viewID, null);
 
     public static void Show(ViewId viewID, object? data) => instance?.ShowView(viewID, data);
 
-    /// <summary>Opens the window of <paramref name="viewID"/>, or brings its open window to the top.</summary>
+    /// <summary>
+    /// Opens the window of <paramref name="viewID"/>, or brings its open window to the top; a view
+    /// whose window is not built yet gets the coming-soon notice instead.
+    /// </summary>
     public void ShowView(ViewId viewID, object? data)
     {
         var info = UIConst.GetUIMgrData(viewID);
         if (info == null)
         {
             GameLog.Error($"UIMgr: view {viewID} has no view config row and cannot be shown");
+            return;
+        }
+        if (ViewsNotBuiltYet.All.Contains(viewID) && !ComingSoonUI.IsBuilt(viewID))
+        {
+            GameLog.Log($"UIMgr: the window {viewID} is not built yet; the coming-soon notice shows in its place");
+            ComingSoonUI.ShowNotice();
             return;
         }
         var found = Reactive(viewID, info.ViewType);
@@ -85,7 +92,7 @@ public sealed partial class UIMgr
         InputBlockMgr.Instance.AddLockToView();
         var address = ResAddressTable.GetAddressByKey(info.UIId.ToString());
         var parent = GetParent(info.ViewType)?.Node;
-        AddressObjectPool.GetSceneObject(address, node => OnViewLoaded(node, info, data), parent, LoadPosition);
+        AAGameobjectPool.GetGameObject(address, node => OnViewLoaded(node, info, data), AddressableResMgr.FarAwayInstantParamWithParent(parent));
     }
 
     private void OnViewLoaded(Node node, UIViewInfo info, object? data)

@@ -74,7 +74,7 @@ public sealed partial class UIMgr : Behaviour
             GameLog.Error("error in UIMgr...");
             return;
         }
-        AddressObjectPool.GetSceneObject(UIMgrAddress, node =>
+        AAGameobjectPool.GetGameObject(UIMgrAddress, node =>
         {
             instance = node.GetComponent<UIMgr>();
             node.Name = UIConst.UiMgrPrefabName;

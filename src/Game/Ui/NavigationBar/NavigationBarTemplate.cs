@@ -22,9 +22,6 @@ public static class NavigationBarTemplate
     private static readonly (string Name, string Icon)[] Tabs =
         [("PlayerBagTab", "Images_Icons_bag"), ("HomeTab", "Images_Icons_home"), ("ChallengeTab", "Images_Icons_calendar")];
 
-    /// <summary>Registers the bar's template under its address.</summary>
-    public static void Register(PrefabRegistry<Node> prefabs) => prefabs.Register(NavigationBar.TemplateAddress, Build);
-
     public static Node Build()
     {
         var root = new Node("HomeNavigationBar");

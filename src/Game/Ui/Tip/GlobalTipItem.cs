@@ -51,7 +51,7 @@ public sealed partial class GlobalTipItem : Behaviour
     public static void CreateInstance()
     {
         if (s_instance != null) return;
-        AddressObjectPool.GetSceneObject(Address, node =>
+        AAGameobjectPool.GetGameObject(Address, node =>
         {
             s_instance = node.GetComponent<GlobalTipItem>();
             s_instance?.Init();

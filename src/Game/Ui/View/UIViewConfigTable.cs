@@ -107,6 +107,7 @@ public static class UIViewConfigTable
         (ViewId.ItemIntroduceUI, ViewLayerType.Confirm, Traits.Back | Traits.Recycle),
         (ViewId.HouseAdUI, ViewLayerType.Confirm, Traits.None),
         (ViewId.StoreConfirmUI, ViewLayerType.Confirm, Popup),
+        (ViewId.PrivacyPolicyTextUI, ViewLayerType.Confirm, Popup),
     ];
 
     /// <summary>The rows, in view id order.</summary>

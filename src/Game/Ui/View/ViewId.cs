@@ -90,4 +90,5 @@ public enum ViewId
     ItemIntroduceUI = 81,
     HouseAdUI = 82,
     StoreConfirmUI = 83,
+    PrivacyPolicyTextUI = 84,
 }

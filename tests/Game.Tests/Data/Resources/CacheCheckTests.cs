@@ -31,12 +31,12 @@ public sealed class CacheCheckTests : IDisposable
     {
         string? inBundle = null;
         TextAsset? remote = new([]);
-        AddressableResMgr.LoadAssetAsync(ContentScope.InBundle, (asset, _) => inBundle = asset?.text);
-        AddressableResMgr.LoadAssetAsync(ContentScope.Remote, (asset, _) => remote = asset);
+        AddressableResMgr.LoadAssetAsync(ContentScope.InBundle, (asset, _) => inBundle = asset?.text).WaitForCompletion();
+        AddressableResMgr.LoadAssetAsync(ContentScope.Remote, (asset, _) => remote = asset).WaitForCompletion();
         Assert.Equal(("[7]", (TextAsset?)null), (inBundle, remote));
 
         scope.Download();
-        AddressableResMgr.LoadAssetAsync(ContentScope.Remote, (asset, _) => remote = asset);
+        AddressableResMgr.LoadAssetAsync(ContentScope.Remote, (asset, _) => remote = asset).WaitForCompletion();
 
         Assert.Equal([1, 2, 3], remote!.bytes);
         Assert.True(RemoteResDownloadMgr.CheckHasDownloadRemoteConfig(ContentScope.Remote) is { isCached: true, downloadSize: 0 });
@@ -61,7 +61,7 @@ public sealed class CacheCheckTests : IDisposable
 
         RemoteResDownloadMgr.SetAsideRemoteConfig(ContentScope.Remote);
         TextAsset? after = new([]);
-        AddressableResMgr.LoadAssetAsync(ContentScope.Remote, (asset, _) => after = asset);
+        AddressableResMgr.LoadAssetAsync(ContentScope.Remote, (asset, _) => after = asset).WaitForCompletion();
 
         Assert.Null(after);
         Assert.False(RemoteResDownloadMgr.CheckHasDownloadRemoteConfig(ContentScope.Remote).isCached);
@@ -76,7 +76,7 @@ public sealed class CacheCheckTests : IDisposable
         GameResources.Locator!.Refresh();
         TextAsset? loaded = new([]);
 
-        AddressableResMgr.LoadAssetAsync(ContentScope.Remote, (asset, _) => loaded = asset);
+        AddressableResMgr.LoadAssetAsync(ContentScope.Remote, (asset, _) => loaded = asset).WaitForCompletion();
 
         Assert.Null(loaded);
         Assert.False(RemoteContent.Cache!.IsCached(scope.RemoteBytes.Entry));

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Spider.Engine.Net;
+using Spider.Engine.Resources.Bundles;
 
 namespace Spider.Game.Tests.Data.Resources;
 
@@ -11,10 +12,12 @@ public sealed class DownloadTests : IDisposable
     private readonly ContentScope scope = new();
     private readonly HttpListener server = new();
     private readonly List<string> heard = [];
+    private readonly Dictionary<string, byte[]> served = new(StringComparer.Ordinal);
+    private readonly int port;
 
     public DownloadTests()
     {
-        var port = FreePort();
+        port = FreePort();
         server.Prefixes.Add($"http://127.0.0.1:{port}/");
         server.Start();
         _ = ServeAsync();
@@ -53,6 +56,24 @@ public sealed class DownloadTests : IDisposable
         Assert.True(RemoteResDownloadMgr.CheckHasDownloadRemoteConfig(ContentScope.Remote).isCached);
     }
 
+    /// <summary>A catalog from an address is taken only when it is valid and newer than the one in use (version 4).</summary>
+    [Theory]
+    [InlineData("newer", 5, true)]
+    [InlineData("older", 3, false)]
+    [InlineData("absent", 0, false)]
+    public void A_catalog_from_an_address_is_taken_and_said_so_only_when_it_is_newer(string name, int version, bool taken)
+    {
+        var path = $"/content/{name}.json";
+        if (version > 0) served[path] = new ContentCatalog { ContentVersion = version, Bundles = RemoteContent.Catalog.Bundles, Assets = RemoteContent.Catalog.Assets }.ToJson();
+        var url = $"http://127.0.0.1:{port}{path}";
+
+        var task = AddressableResMgr.UpdateCatalogFromUrl(url);
+        RunUntil(() => !task.MoveNext());
+
+        Assert.Equal(taken ? version : 4, RemoteContent.Catalog.ContentVersion);
+        Assert.Contains(scope.Data.Messages, m => m.StartsWith(taken ? "[Address] UpdateCatalogFromUrl Success " + url : "[Address] UpdateCatalogFromUrl Failed " + url, StringComparison.Ordinal));
+    }
+
     private void RunUntil(Func<bool> done)
     {
         for (var frame = 0; frame < 1000 && !done(); frame++)
@@ -77,7 +98,8 @@ public sealed class DownloadTests : IDisposable
             {
                 return;
             }
-            var bytes = context.Request.Url!.AbsolutePath.EndsWith(scope.RemoteBytes.Entry.File, StringComparison.Ordinal) ? scope.RemoteBytes.Bytes : [];
+            var path = context.Request.Url!.AbsolutePath;
+            var bytes = served.GetValueOrDefault(path) ?? (path.EndsWith(scope.RemoteBytes.Entry.File, StringComparison.Ordinal) ? scope.RemoteBytes.Bytes : []);
             context.Response.StatusCode = bytes.Length > 0 ? 200 : 404;
             context.Response.ContentLength64 = bytes.Length;
             await context.Response.OutputStream.WriteAsync(bytes);

@@ -217,7 +217,7 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
     }
 
     [Fact]
-    public void Steps_whose_windows_are_not_built_are_passed_over_at_start_up_with_a_line_naming_the_window()
+    public void Steps_whose_windows_are_not_built_wait_at_start_up_with_a_line_naming_the_window()
     {
         var guide = AtStep(1, TodaysWindows);
 
@@ -265,7 +265,35 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
         GuideAndTap(guide, GuideStep.OpenTaskStep);
         guide = Restart(TodaysWindows, wins: 1);
         Assert.True(guide.HasFinished);
-        // A later app with the bag built does not run the bag steps for a player who is through.
+        // The bag's steps waited in the record: a later app with the bag built runs them.
+        Assert.Equal(1, Restart(AllWindows, wins: 1).CurStep);
+    }
+
+    [Fact]
+    public void Steps_that_waited_for_their_windows_run_in_a_later_app_and_the_steps_done_meanwhile_are_not_run_again()
+    {
+        var guide = Start(TodaysWindows);
+        GuideAndTap(guide, GuideStep.FreeMultipleCoin);
+        GuideAndTap(guide, GuideStep.OpenTaskStep);
+        Assert.Equal(1, guide.saveData.curGuideStep);
+        Assert.Equal([6], guide.saveData.finishedAheadSteps);
+
+        // The bag is built now, the garden not yet: the five bag steps run, the daily tasks are not asked again, the garden waits.
+        guide = Restart("WinUI,PlayerBagUI,DailyTaskUI", wins: 1);
+        var ran = new List<int>();
+        while (!guide.HasFinished)
+        {
+            ran.Add(guide.CurStep);
+            guide.TryPrepare((GuideStep)guide.CurStep);
+            GuideAndTap(guide, (GuideStep)guide.CurStep);
+        }
+        Assert.Equal([1, 2, 3, 4, 5], ran);
+        Assert.Equal(7, guide.saveData.curGuideStep);
+        Assert.Empty(guide.saveData.finishedAheadSteps);
+
+        guide = Restart(AllWindows, wins: 1);
+        Assert.Equal(7, guide.CurStep);
+        GuideAndTap(guide, GuideStep.OpenGardenStep);
         Assert.True(Restart(AllWindows, wins: 1).HasFinished);
     }
 }

@@ -78,6 +78,7 @@ public sealed class NewPlayerGuideScreenTests : IDisposable
     {
         PrefsUtil.Store = new Spider.Engine.Storage.MemoryPreferences();
         HomeStartup.Register();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         _guide.LoadProfile(Record(6));
         HomeUI.Show(ViewId.SolitaireGameUI, null);
         _screen.Settle();
@@ -100,6 +101,7 @@ public sealed class NewPlayerGuideScreenTests : IDisposable
     {
         PrefsUtil.Store = new Spider.Engine.Storage.MemoryPreferences();
         HomeStartup.Register();
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var win = OpenWinScreen();
         _screen.App.RunFor(1.2);
         _screen.Click(win.freeButton.Node, settle: false);

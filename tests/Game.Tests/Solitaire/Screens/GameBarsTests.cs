@@ -105,22 +105,18 @@ public sealed class GameBarsTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsButtonGivesTheComingSoonNoticeUntilTheSettingsWindowExists()
+    public void TheSettingsButtonOpensTheSettingsWindowAsOpenedInTheDeal()
     {
+        TestWindow.RegisterAs(ViewId.SettingUI, []);
         _screen.Click(_screen.Windows.GameUI.TopUI.SettingButton.Node);
-        Assert.NotNull(_screen.Shown<ComingSoonUI>());
+        var settings = Assert.IsType<TestWindow>(_screen.Shown<TestWindow>());
+        Assert.True(Assert.IsType<SettingUIData>(settings.Data).isOpenedInGame);
     }
 
     [Fact]
     public void TheThemeButtonOpensThePlayerBagFromTheGameAndThenSaysTheThemeViewIsOpen()
     {
-        var hooks = new List<string>();
-        AddressObjectPool.Prefabs.Register(ResAddressTable.GetAddressByKey(nameof(ViewId.PlayerBagUI)), () =>
-        {
-            var node = new Spider.Engine.Scene.Node(nameof(ViewId.PlayerBagUI));
-            node.AddComponent(new TestWindow(hooks));
-            return node;
-        });
+        TestWindow.RegisterAs(ViewId.PlayerBagUI, []);
         var themeOpened = new List<bool>();
         void Record(bool open) => themeOpened.Add(open);
         GameEventDispatcher.Instance.AddListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, Record);

@@ -16,7 +16,7 @@ public sealed class GameRuleUITests : IDisposable
     public GameRuleUITests()
     {
         SolitaireHost.Current = host;
-        SolitairePrefabs.Register(AddressObjectPool.Prefabs, new CardArt(_ => null));
+        SolitairePrefabs.Register(AAGameobjectPool.Prefabs, new CardArt(_ => null));
     }
 
     public void Dispose()

@@ -34,9 +34,15 @@ public class GameScreenPlayTests : IDisposable
     {
         var row = Row(SuitHardType.OneSuit, 0);
         _screen.Open(row.SpeedStr);
-        foreach (var move in SolverMove.ParseAll(row.Solution)) _screen.Play(move);
+        var eventsBefore = AnalyticsEventMgr.Queued.Count;
+        var moves = SolverMove.ParseAll(row.Solution);
+        foreach (var move in moves) _screen.Play(move);
         _screen.Settle();
         Assert.True(_screen.Mgr.isWin);
+        var end = Assert.Single(AnalyticsEventMgr.Queued.Skip(eventsBefore), l => l.StartsWith("G_O ", StringComparison.Ordinal));
+        Assert.Contains($",EndWay={(int)GameEndWay.Win},", end);
+        Assert.Contains($",Moves={_screen.Mgr.levelResultData.gameStep},", end);
+        Assert.Contains($",Score={_screen.Mgr.levelResultData.score},", end);
         var win = Assert.IsType<WinUI>(_screen.Shown<WinUI>());
         Assert.Contains(_screen.Mgr.levelResultData.score.ToString(System.Globalization.CultureInfo.InvariantCulture), win.scoreText.Text);
         _screen.Click(win.ClaimButton.Node);

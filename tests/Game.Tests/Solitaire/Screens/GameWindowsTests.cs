@@ -6,6 +6,7 @@ using Spider.Game.Services;
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 using Spider.Game.Tests.Services;
+using Spider.Game.Tests.Ui;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
@@ -34,29 +35,36 @@ public sealed class GameWindowsTests : IDisposable
 
     private InMemorySolitaireHost Host => _screen.Host;
 
-    public static TheoryData<string, bool, LevelEndReason> WaysOut => new()
+    public static TheoryData<string, bool, GameEndWay> WaysOut => new()
     {
-        { "newDealBtn", false, LevelEndReason.DewDeal },
-        { "replayBtn", false, LevelEndReason.Replay },
-        { "randomBtn", false, LevelEndReason.Random },
-        { "homeBtn", false, LevelEndReason.Home },
-        { "newDealBtn", true, LevelEndReason.DeadDewDeal },
-        { "replayBtn", true, LevelEndReason.DeadReplay },
-        { "randomBtn", true, LevelEndReason.DeadRandom },
-        { "homeBtn", true, LevelEndReason.DeadHome },
+        { "newDealBtn", false, GameEndWay.DewDeal },
+        { "replayBtn", false, GameEndWay.Replay },
+        { "randomBtn", false, GameEndWay.Random },
+        { "homeBtn", false, GameEndWay.Home },
+        { "newDealBtn", true, GameEndWay.DeadDewDeal },
+        { "replayBtn", true, GameEndWay.DeadReplay },
+        { "randomBtn", true, GameEndWay.DeadRandom },
+        { "homeBtn", true, GameEndWay.DeadHome },
     };
 
+    /// <summary>The deal-end event carries the figures of the deal left, not those of the deal that follows it.</summary>
     [Theory]
     [MemberData(nameof(WaysOut))]
-    public void EachWayOutOfThePauseReportsItsEndReasonAndStartsPlayAgain(string button, bool isFromDead, LevelEndReason reason)
+    public void EachWayOutOfThePauseReportsItsEndWayAndStartsPlayAgain(string button, bool isFromDead, GameEndWay way)
     {
         _ads.Install();
+        var result = _screen.Mgr.levelResultData;
+        (result.gameStep, result.playTime, result.undoCount, result.hintCount, result.MagicStick) = (7, 12.3f, 2, 3, 1);
+        var dealLeft = LevelSeedMgr.Instance.gameId;
+        var eventsBefore = AnalyticsEventMgr.Queued.Count;
         var pause = Open<PauseUI>(() => PauseUI.Show(isFromDead));
         Assert.Equal((SpiderGameState.Pause, false), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
         _screen.Click(pause.Buttons[char.ToUpperInvariant(button[0]) + button[1..]].Node);
         _screen.App.RunFor(1);
         _screen.Settle();
-        Assert.Single(Host.EventLines, l => l.StartsWith("G_O", StringComparison.Ordinal) && l.EndsWith($"LevelEndReason={(int)reason}", StringComparison.Ordinal));
+        var end = Assert.Single(AnalyticsEventMgr.Queued.Skip(eventsBefore), l => l.StartsWith("G_O ", StringComparison.Ordinal));
+        Assert.StartsWith($"G_O GameId={dealLeft},GameSuit=0,GameType=0,EndWay={(int)way},PlayBag_BgId=", end);
+        Assert.EndsWith(",Moves=7,Time=12.3,Score=0,Undo=2,Hint=3,NoMoves=0,HelpCard=0,intResultCard=0,Crown=0,MagicStick=1,MagicStickNoMoves=0,MagicStickCoin=0,MagicStickAd=0", end);
         Assert.Equal(button == "homeBtn" ? 1 : 0, Host.LeftCount);
         Assert.Equal(button == "homeBtn", BannerAdCtrl.lifeState == BannerLifeState.PrepareToHide);
         Assert.Null(_screen.Shown<PauseUI>());
@@ -70,16 +78,17 @@ public sealed class GameWindowsTests : IDisposable
         _screen.Click(pause.closeBtn.Node);
         Assert.Null(_screen.Shown<PauseUI>());
         Assert.Equal((SpiderGameState.Playing, true), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
-        Assert.DoesNotContain("G_O", Host.Events);
+        Assert.DoesNotContain(AnalyticsEventMgr.Queued, l => l.StartsWith("G_O", StringComparison.Ordinal));
     }
 
-    /// <summary>Only the pause windows stop the clock; a wand offer and a coming-soon notice leave it running.</summary>
+    /// <summary>Only the pause windows stop the clock; a wand offer and the settings leave it running.</summary>
     [Theory]
     [InlineData("PauseButton", typeof(PauseUIForFirstDeal), false)]
     [InlineData("MagicButton", typeof(MagicPopUI), true)]
-    [InlineData("SettingButton", typeof(ComingSoonUI), true)]
+    [InlineData("SettingButton", typeof(TestWindow), true)]
     public void TheClockStandsUnderAPauseWindowAndRunsUnderTheOtherWindowsOfTheDeal(string button, Type window, bool runs)
     {
+        TestWindow.RegisterAs(ViewId.SettingUI, []);
         _screen.ClickStock();
         var game = _screen.Windows.GameUI;
         var node = button == "SettingButton" ? game.TopUI.SettingButton.Node
@@ -145,7 +154,7 @@ public sealed class GameWindowsTests : IDisposable
     [MemberData(nameof(Purchases))]
     public void AWandForCoinsIsBoughtAtThePriceElseTheShopOpensOverTheWindowThatStays(ViewId view, int coins, MagicType? magic)
     {
-        ServicesStartup.RegisterOnce();
+        ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
         Host.AddItem(ItemIds.GoldID, coins, ItemSourceType.Coin);
         GameDialogWindow window = view == ViewId.LoseUI ? Open<LoseUI>(LoseUI.Show) : Open<MagicPopUI>(MagicPopUI.Show);
         _screen.Click(window.Buttons[view == ViewId.LoseUI ? "UseCoinBtn" : "CoinPlayBtn"].Node);

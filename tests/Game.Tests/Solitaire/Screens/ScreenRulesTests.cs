@@ -17,14 +17,14 @@ public sealed class ScreenRulesTests
         Assert.Equal(text, GameTopUI.FormatTime(seconds));
 
     [Theory]
-    [InlineData(LevelEndReason.Home, false, LevelEndReason.Home)]
-    [InlineData(LevelEndReason.Replay, false, LevelEndReason.Replay)]
-    [InlineData(LevelEndReason.Replay, true, LevelEndReason.DeadReplay)]
-    [InlineData(LevelEndReason.DewDeal, true, LevelEndReason.DeadDewDeal)]
-    [InlineData(LevelEndReason.Random, true, LevelEndReason.DeadRandom)]
-    [InlineData(LevelEndReason.Home, true, LevelEndReason.DeadHome)]
-    public void PauseEndReasonsAfterALossBeginWithDead(LevelEndReason way, bool fromDead, LevelEndReason reported) =>
-        Assert.Equal(reported, PauseUI.EndReason(way, fromDead));
+    [InlineData(GameEndWay.Home, false, GameEndWay.Home)]
+    [InlineData(GameEndWay.Replay, false, GameEndWay.Replay)]
+    [InlineData(GameEndWay.Replay, true, GameEndWay.DeadReplay)]
+    [InlineData(GameEndWay.DewDeal, true, GameEndWay.DeadDewDeal)]
+    [InlineData(GameEndWay.Random, true, GameEndWay.DeadRandom)]
+    [InlineData(GameEndWay.Home, true, GameEndWay.DeadHome)]
+    public void PauseEndWaysAfterALossBeginWithDead(GameEndWay way, bool fromDead, GameEndWay reported) =>
+        Assert.Equal(reported, PauseUI.EndWay(way, fromDead));
 
     [Fact]
     public void TheCrossHas26PointsOnEachBar35ApartThroughTheCentre()
@@ -53,6 +53,8 @@ public sealed class ScreenRulesTests
     [InlineData(950, 100, 250f, 900, 120, 300f, false, false, false)]
     [InlineData(950, 130, 350f, 900, 120, 300f, false, true, true)]
     [InlineData(900, 120, 300f, 900, 120, 300f, false, false, false)]
+    [InlineData(0, 0, 0f, 900, 0, 0f, true, true, false)]
+    [InlineData(900, 120, 300f, 950, 100, 0f, true, true, false)]
     public void ABestIsStoredAndMarkedOnlyWhenItIsBeaten(int bestScore, int bestMoves, float bestTime, int score, int moves, float time, bool scoreMark, bool movesMark, bool timeMark)
     {
         var player = new PlayerInfoCtrl();

@@ -27,7 +27,7 @@ internal sealed class WinAniScope : IDisposable
         SoundClipLoader.Audio = Audio;
         SoundClipLoader.AudioFolder = _audioFolder;
         GameEventDispatcher.Instance.AddListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
-        WinAniPathItem.Register(AddressObjectPool.Prefabs);
+        WinAniPathItem.Register(AAGameobjectPool.Prefabs);
         WinAniPathItem.CreateInstance();
     }
 

@@ -278,6 +278,23 @@ ru: Спасибо, что вы VIP! Вот ваши волшебные пало
 th: ขอบคุณที่เป็น VIP! นี่คือไม้กายสิทธิ์ของวันนี้
 vi: Cảm ơn bạn là thành viên VIP! Đây là đũa phép hôm nay của bạn.
 
+@store_page_not_set
+en: No store page is set for this game.
+ar: لم تُحدَّد صفحة متجر لهذه اللعبة.
+de: Für dieses Spiel ist keine Store-Seite eingestellt.
+es: No hay ninguna página de tienda configurada para este juego.
+fr: Aucune page de boutique n'est définie pour ce jeu.
+hu: Ehhez a játékhoz nincs áruházoldal beállítva.
+id: Belum ada halaman toko untuk game ini.
+it: Per questo gioco non è impostata una pagina dello store.
+ja: このゲームのストアページは設定されていません。
+ko: 이 게임의 스토어 페이지가 설정되어 있지 않습니다.
+pt: Nenhuma página da loja foi definida para este jogo.
+ro: Nu este setată nicio pagină de magazin pentru acest joc.
+ru: Для этой игры не задана страница магазина.
+th: ยังไม่ได้ตั้งหน้าร้านค้าสำหรับเกมนี้
+vi: Chưa đặt trang cửa hàng cho trò chơi này.
+
 @review_title
 en: Enjoying the game?
 ar: هل تستمتع باللعبة؟

@@ -193,35 +193,77 @@ vi: Thắng các ván có lá bài này để thu thập mảnh ghép!
 
 @jigsawpuzzle_lock_des
 en: Win {0} more deals to unlock the jigsaw puzzle.
-ar: افز في {0} توزيعات أخرى لفتح أحجية الصور.
+en.one: Win {0} more deal to unlock the jigsaw puzzle.
+ar: افز في {0} توزيعة أخرى لفتح أحجية الصور.
+ar.zero: افز في {0} توزيعة أخرى لفتح أحجية الصور.
+ar.one: افز في {0} توزيعة أخرى لفتح أحجية الصور.
+ar.two: افز في {0} توزيعتين أخريين لفتح أحجية الصور.
+ar.few: افز في {0} توزيعات أخرى لفتح أحجية الصور.
+ar.many: افز في {0} توزيعة أخرى لفتح أحجية الصور.
 de: Gewinne noch {0} Spiele, um das Puzzle freizuschalten.
+de.one: Gewinne noch {0} Spiel, um das Puzzle freizuschalten.
 es: Gana {0} partidas más para desbloquear el rompecabezas.
+es.one: Gana {0} partida más para desbloquear el rompecabezas.
+es.many: Gana {0} de partidas más para desbloquear el rompecabezas.
 fr: Gagne encore {0} donnes pour débloquer le puzzle.
+fr.one: Gagne encore {0} donne pour débloquer le puzzle.
+fr.many: Gagne encore {0} de donnes pour débloquer le puzzle.
 hu: Nyerj még {0} osztást a kirakós feloldásához.
+hu.one: Nyerj még {0} osztást a kirakós feloldásához.
 id: Menangkan {0} permainan lagi untuk membuka puzzle gambar.
 it: Vinci altre {0} partite per sbloccare il puzzle.
+it.one: Vinci ancora {0} partita per sbloccare il puzzle.
+it.many: Vinci altre {0} di partite per sbloccare il puzzle.
 ja: あと{0}回勝利するとジグソーパズルが解放されます。
 ko: {0}번 더 이기면 직소 퍼즐이 열립니다.
 pt: Vença mais {0} partidas para desbloquear o quebra-cabeça.
-ro: Mai câștigă {0} jocuri ca să deblochezi puzzle-ul.
+pt.one: Vença mais {0} partida para desbloquear o quebra-cabeça.
+pt.many: Vença mais {0} de partidas para desbloquear o quebra-cabeça.
+ro: Mai câștigă {0} de jocuri ca să deblochezi puzzle-ul.
+ro.one: Mai câștigă {0} joc ca să deblochezi puzzle-ul.
+ro.few: Mai câștigă {0} jocuri ca să deblochezi puzzle-ul.
 ru: Выиграйте ещё {0} раздач, чтобы открыть пазл.
+ru.one: Выиграйте ещё {0} раздачу, чтобы открыть пазл.
+ru.few: Выиграйте ещё {0} раздачи, чтобы открыть пазл.
+ru.many: Выиграйте ещё {0} раздач, чтобы открыть пазл.
 th: ชนะอีก {0} เกมเพื่อปลดล็อกจิ๊กซอว์
 vi: Thắng thêm {0} ván để mở khóa ghép hình.
 
 @jigsawpuzzle_repeatpiece_intro
 en: Each repeated piece is turned into {0} coins.
-ar: تتحول كل قطعة مكررة إلى {0} عملات.
+en.one: Each repeated piece is turned into {0} coin.
+ar: تتحول كل قطعة مكررة إلى {0} عملة.
+ar.zero: تتحول كل قطعة مكررة إلى {0} عملة.
+ar.one: تتحول كل قطعة مكررة إلى {0} عملة.
+ar.two: تتحول كل قطعة مكررة إلى {0} عملتين.
+ar.few: تتحول كل قطعة مكررة إلى {0} عملات.
+ar.many: تتحول كل قطعة مكررة إلى {0} عملة.
 de: Jedes doppelte Teil wird in {0} Münzen umgewandelt.
+de.one: Jedes doppelte Teil wird in {0} Münze umgewandelt.
 es: Cada pieza repetida se convierte en {0} monedas.
+es.one: Cada pieza repetida se convierte en {0} moneda.
+es.many: Cada pieza repetida se convierte en {0} de monedas.
 fr: Chaque pièce en double est convertie en {0} pièces d'or.
+fr.one: Chaque pièce en double est convertie en {0} pièce d'or.
+fr.many: Chaque pièce en double est convertie en {0} de pièces d'or.
 hu: Minden ismétlődő darab {0} érmét ér.
+hu.one: Minden ismétlődő darab {0} érmét ér.
 id: Setiap kepingan ganda diubah menjadi {0} koin.
 it: Ogni pezzo doppio viene convertito in {0} monete.
+it.one: Ogni pezzo doppio viene convertito in {0} moneta.
+it.many: Ogni pezzo doppio viene convertito in {0} di monete.
 ja: 重複したピースは1つにつき{0}コインに交換されます。
 ko: 중복된 조각은 하나당 코인 {0}개로 바뀝니다.
 pt: Cada peça repetida vira {0} moedas.
-ro: Fiecare piesă repetată se transformă în {0} monede.
+pt.one: Cada peça repetida vira {0} moeda.
+pt.many: Cada peça repetida vira {0} de moedas.
+ro: Fiecare piesă repetată se transformă în {0} de monede.
+ro.one: Fiecare piesă repetată se transformă în {0} monedă.
+ro.few: Fiecare piesă repetată se transformă în {0} monede.
 ru: Каждая повторная деталь превращается в {0} монет.
+ru.one: Каждая повторная деталь превращается в {0} монету.
+ru.few: Каждая повторная деталь превращается в {0} монеты.
+ru.many: Каждая повторная деталь превращается в {0} монет.
 th: ชิ้นส่วนที่ซ้ำจะถูกแลกเป็น {0} เหรียญ
 vi: Mỗi mảnh trùng sẽ được đổi thành {0} xu.
 
@@ -261,18 +303,39 @@ vi: Lá bài có huy hiệu giúp lấp đầy thẻ thông hành. Hoàn thành 
 
 @passport_unlock_tip
 en: Win {0} more deals to unlock.
-ar: افز في {0} توزيعات أخرى للفتح.
+en.one: Win {0} more deal to unlock.
+ar: افز في {0} توزيعة أخرى للفتح.
+ar.zero: افز في {0} توزيعة أخرى للفتح.
+ar.one: افز في {0} توزيعة أخرى للفتح.
+ar.two: افز في {0} توزيعتين أخريين للفتح.
+ar.few: افز في {0} توزيعات أخرى للفتح.
+ar.many: افز في {0} توزيعة أخرى للفتح.
 de: Gewinne noch {0} Spiele zum Freischalten.
+de.one: Gewinne noch {0} Spiel zum Freischalten.
 es: Gana {0} partidas más para desbloquearlo.
+es.one: Gana {0} partida más para desbloquearlo.
+es.many: Gana {0} de partidas más para desbloquearlo.
 fr: Gagne encore {0} donnes pour débloquer.
+fr.one: Gagne encore {0} donne pour débloquer.
+fr.many: Gagne encore {0} de donnes pour débloquer.
 hu: Nyerj még {0} osztást a feloldáshoz.
+hu.one: Nyerj még {0} osztást a feloldáshoz.
 id: Menangkan {0} permainan lagi untuk membuka.
 it: Vinci altre {0} partite per sbloccare.
+it.one: Vinci ancora {0} partita per sbloccare.
+it.many: Vinci altre {0} di partite per sbloccare.
 ja: あと{0}回勝利すると解放されます。
 ko: {0}번 더 이기면 열립니다.
 pt: Vença mais {0} partidas para desbloquear.
-ro: Mai câștigă {0} jocuri pentru deblocare.
+pt.one: Vença mais {0} partida para desbloquear.
+pt.many: Vença mais {0} de partidas para desbloquear.
+ro: Mai câștigă {0} de jocuri pentru deblocare.
+ro.one: Mai câștigă {0} joc pentru deblocare.
+ro.few: Mai câștigă {0} jocuri pentru deblocare.
 ru: Выиграйте ещё {0} раздач, чтобы открыть.
+ru.one: Выиграйте ещё {0} раздачу, чтобы открыть.
+ru.few: Выиграйте ещё {0} раздачи, чтобы открыть.
+ru.many: Выиграйте ещё {0} раздач, чтобы открыть.
 th: ชนะอีก {0} เกมเพื่อปลดล็อก
 vi: Thắng thêm {0} ván để mở khóa.
 

@@ -142,103 +142,229 @@ vi: Cảm ơn bạn đã chơi! Bạn có muốn đánh giá trò chơi thêm l�
 
 @dailytask_task1
 en: Win {0} daily challenge deals
-ar: افز في {0} من توزيعات التحدي اليومي
+en.one: Win {0} daily challenge deal
+ar: افز في {0} توزيعة من التحدي اليومي
+ar.zero: افز في {0} توزيعة من التحدي اليومي
+ar.one: افز في {0} توزيعة من التحدي اليومي
+ar.two: افز في {0} توزيعتين من التحدي اليومي
+ar.few: افز في {0} توزيعات من التحدي اليومي
+ar.many: افز في {0} توزيعة من التحدي اليومي
 de: Gewinne {0} Tageschallenge-Spiele
+de.one: Gewinne {0} Tageschallenge-Spiel
 es: Gana {0} partidas del desafío diario
+es.one: Gana {0} partida del desafío diario
+es.many: Gana {0} de partidas del desafío diario
 fr: Gagne {0} donnes du défi du jour
+fr.one: Gagne {0} donne du défi du jour
+fr.many: Gagne {0} de donnes du défi du jour
 hu: Nyerj meg {0} napi kihívás osztást
+hu.one: Nyerj meg {0} napi kihívás osztást
 id: Menangkan {0} permainan tantangan harian
 it: Vinci {0} partite della sfida giornaliera
+it.one: Vinci {0} partita della sfida giornaliera
+it.many: Vinci {0} di partite della sfida giornaliera
 ja: デイリーチャレンジで{0}回勝利する
 ko: 일일 도전 게임 {0}회 승리
 pt: Vença {0} partidas do desafio diário
-ro: Câștigă {0} jocuri din provocarea zilnică
+pt.one: Vença {0} partida do desafio diário
+pt.many: Vença {0} de partidas do desafio diário
+ro: Câștigă {0} de jocuri din provocarea zilnică
+ro.one: Câștigă {0} joc din provocarea zilnică
+ro.few: Câștigă {0} jocuri din provocarea zilnică
 ru: Выиграйте {0} раздач ежедневного испытания
+ru.one: Выиграйте {0} раздачу ежедневного испытания
+ru.few: Выиграйте {0} раздачи ежедневного испытания
+ru.many: Выиграйте {0} раздач ежедневного испытания
 th: ชนะเกมชาเลนจ์รายวัน {0} เกม
 vi: Thắng {0} ván thử thách hằng ngày
 
 @dailytask_task2
 en: Win {0} deals
-ar: افز في {0} توزيعات
+en.one: Win {0} deal
+ar: افز في {0} توزيعة
+ar.zero: افز في {0} توزيعة
+ar.one: افز في {0} توزيعة
+ar.two: افز في {0} توزيعتين
+ar.few: افز في {0} توزيعات
+ar.many: افز في {0} توزيعة
 de: Gewinne {0} Spiele
+de.one: Gewinne {0} Spiel
 es: Gana {0} partidas
+es.one: Gana {0} partida
+es.many: Gana {0} de partidas
 fr: Gagne {0} donnes
+fr.one: Gagne {0} donne
+fr.many: Gagne {0} de donnes
 hu: Nyerj meg {0} osztást
+hu.one: Nyerj meg {0} osztást
 id: Menangkan {0} permainan
 it: Vinci {0} partite
+it.one: Vinci {0} partita
+it.many: Vinci {0} di partite
 ja: {0}回勝利する
 ko: 게임 {0}회 승리
 pt: Vença {0} partidas
-ro: Câștigă {0} jocuri
+pt.one: Vença {0} partida
+pt.many: Vença {0} de partidas
+ro: Câștigă {0} de jocuri
+ro.one: Câștigă {0} joc
+ro.few: Câștigă {0} jocuri
 ru: Выиграйте {0} раздач
+ru.one: Выиграйте {0} раздачу
+ru.few: Выиграйте {0} раздачи
+ru.many: Выиграйте {0} раздач
 th: ชนะ {0} เกม
 vi: Thắng {0} ván
 
 @dailytask_levelpass_task1
 en: Daily task done: {0} challenge wins!
-ar: اكتملت المهمة اليومية: {0} انتصارات في التحدي!
+en.one: Daily task done: {0} challenge win!
+ar: اكتملت المهمة اليومية: {0} انتصار في التحدي!
+ar.zero: اكتملت المهمة اليومية: {0} انتصار في التحدي!
+ar.one: اكتملت المهمة اليومية: {0} انتصار في التحدي!
+ar.two: اكتملت المهمة اليومية: {0} انتصاران في التحدي!
+ar.few: اكتملت المهمة اليومية: {0} انتصارات في التحدي!
+ar.many: اكتملت المهمة اليومية: {0} انتصار في التحدي!
 de: Tagesaufgabe erledigt: {0} Challenge-Siege!
+de.one: Tagesaufgabe erledigt: {0} Challenge-Sieg!
 es: ¡Tarea diaria completada: {0} victorias en desafíos!
+es.one: ¡Tarea diaria completada: {0} victoria en desafíos!
+es.many: ¡Tarea diaria completada: {0} de victorias en desafíos!
 fr: Tâche du jour accomplie : {0} victoires en défi !
+fr.one: Tâche du jour accomplie : {0} victoire en défi !
+fr.many: Tâche du jour accomplie : {0} de victoires en défi !
 hu: Napi feladat teljesítve: {0} kihívásgyőzelem!
+hu.one: Napi feladat teljesítve: {0} kihívásgyőzelem!
 id: Tugas harian selesai: {0} kemenangan tantangan!
 it: Compito giornaliero completato: {0} vittorie nelle sfide!
+it.one: Compito giornaliero completato: {0} vittoria nelle sfide!
+it.many: Compito giornaliero completato: {0} di vittorie nelle sfide!
 ja: デイリータスク達成：チャレンジで{0}勝！
 ko: 일일 과제 완료: 도전 {0}승!
 pt: Tarefa diária concluída: {0} vitórias em desafios!
-ro: Sarcină zilnică îndeplinită: {0} victorii în provocări!
+pt.one: Tarefa diária concluída: {0} vitória em desafios!
+pt.many: Tarefa diária concluída: {0} de vitórias em desafios!
+ro: Sarcină zilnică îndeplinită: {0} de victorii în provocări!
+ro.one: Sarcină zilnică îndeplinită: {0} victorie în provocări!
+ro.few: Sarcină zilnică îndeplinită: {0} victorii în provocări!
 ru: Ежедневное задание выполнено: {0} побед в испытаниях!
+ru.one: Ежедневное задание выполнено: {0} победа в испытаниях!
+ru.few: Ежедневное задание выполнено: {0} победы в испытаниях!
+ru.many: Ежедневное задание выполнено: {0} побед в испытаниях!
 th: ภารกิจรายวันสำเร็จ: ชนะชาเลนจ์ {0} ครั้ง!
 vi: Hoàn thành nhiệm vụ ngày: {0} trận thắng thử thách!
 
 @dailytask_levelpass_task2
 en: Daily task done: {0} wins!
-ar: اكتملت المهمة اليومية: {0} انتصارات!
+en.one: Daily task done: {0} win!
+ar: اكتملت المهمة اليومية: {0} انتصار!
+ar.zero: اكتملت المهمة اليومية: {0} انتصار!
+ar.one: اكتملت المهمة اليومية: {0} انتصار!
+ar.two: اكتملت المهمة اليومية: {0} انتصاران!
+ar.few: اكتملت المهمة اليومية: {0} انتصارات!
+ar.many: اكتملت المهمة اليومية: {0} انتصار!
 de: Tagesaufgabe erledigt: {0} Siege!
+de.one: Tagesaufgabe erledigt: {0} Sieg!
 es: ¡Tarea diaria completada: {0} victorias!
+es.one: ¡Tarea diaria completada: {0} victoria!
+es.many: ¡Tarea diaria completada: {0} de victorias!
 fr: Tâche du jour accomplie : {0} victoires !
+fr.one: Tâche du jour accomplie : {0} victoire !
+fr.many: Tâche du jour accomplie : {0} de victoires !
 hu: Napi feladat teljesítve: {0} győzelem!
+hu.one: Napi feladat teljesítve: {0} győzelem!
 id: Tugas harian selesai: {0} kemenangan!
 it: Compito giornaliero completato: {0} vittorie!
+it.one: Compito giornaliero completato: {0} vittoria!
+it.many: Compito giornaliero completato: {0} di vittorie!
 ja: デイリータスク達成：{0}勝！
 ko: 일일 과제 완료: {0}승!
 pt: Tarefa diária concluída: {0} vitórias!
-ro: Sarcină zilnică îndeplinită: {0} victorii!
+pt.one: Tarefa diária concluída: {0} vitória!
+pt.many: Tarefa diária concluída: {0} de vitórias!
+ro: Sarcină zilnică îndeplinită: {0} de victorii!
+ro.one: Sarcină zilnică îndeplinită: {0} victorie!
+ro.few: Sarcină zilnică îndeplinită: {0} victorii!
 ru: Ежедневное задание выполнено: {0} побед!
+ru.one: Ежедневное задание выполнено: {0} победа!
+ru.few: Ежедневное задание выполнено: {0} победы!
+ru.many: Ежедневное задание выполнено: {0} побед!
 th: ภารกิจรายวันสำเร็จ: ชนะ {0} ครั้ง!
 vi: Hoàn thành nhiệm vụ ngày: {0} trận thắng!
 
 @star_chest_tips
 en: Collect {0} more stars to open the chest.
-ar: اجمع {0} نجوم إضافية لفتح الصندوق.
+en.one: Collect {0} more star to open the chest.
+ar: اجمع {0} نجمة إضافية لفتح الصندوق.
+ar.zero: اجمع {0} نجمة إضافية لفتح الصندوق.
+ar.one: اجمع {0} نجمة إضافية لفتح الصندوق.
+ar.two: اجمع {0} نجمتين إضافيتين لفتح الصندوق.
+ar.few: اجمع {0} نجوم إضافية لفتح الصندوق.
+ar.many: اجمع {0} نجمة إضافية لفتح الصندوق.
 de: Sammle noch {0} Sterne, um die Truhe zu öffnen.
+de.one: Sammle noch {0} Stern, um die Truhe zu öffnen.
 es: Consigue {0} estrellas más para abrir el cofre.
+es.one: Consigue {0} estrella más para abrir el cofre.
+es.many: Consigue {0} de estrellas más para abrir el cofre.
 fr: Récolte encore {0} étoiles pour ouvrir le coffre.
+fr.one: Récolte encore {0} étoile pour ouvrir le coffre.
+fr.many: Récolte encore {0} d'étoiles pour ouvrir le coffre.
 hu: Gyűjts még {0} csillagot a láda kinyitásához.
+hu.one: Gyűjts még {0} csillagot a láda kinyitásához.
 id: Kumpulkan {0} bintang lagi untuk membuka peti.
 it: Raccogli altre {0} stelle per aprire lo scrigno.
+it.one: Raccogli ancora {0} stella per aprire lo scrigno.
+it.many: Raccogli altre {0} di stelle per aprire lo scrigno.
 ja: あと{0}個の星を集めると宝箱が開きます。
 ko: 별을 {0}개 더 모으면 상자를 열 수 있습니다.
 pt: Colete mais {0} estrelas para abrir o baú.
-ro: Mai adună {0} stele ca să deschizi cufărul.
+pt.one: Colete mais {0} estrela para abrir o baú.
+pt.many: Colete mais {0} de estrelas para abrir o baú.
+ro: Mai adună {0} de stele ca să deschizi cufărul.
+ro.one: Mai adună {0} stea ca să deschizi cufărul.
+ro.few: Mai adună {0} stele ca să deschizi cufărul.
 ru: Соберите ещё {0} звёзд, чтобы открыть сундук.
+ru.one: Соберите ещё {0} звезду, чтобы открыть сундук.
+ru.few: Соберите ещё {0} звезды, чтобы открыть сундук.
+ru.many: Соберите ещё {0} звёзд, чтобы открыть сундук.
 th: สะสมดาวอีก {0} ดวงเพื่อเปิดหีบ
 vi: Thu thập thêm {0} ngôi sao để mở rương.
 
 @garden_locked_intro
 en: Win {0} more deals to unlock the garden.
-ar: افز في {0} توزيعات أخرى لفتح الحديقة.
+en.one: Win {0} more deal to unlock the garden.
+ar: افز في {0} توزيعة أخرى لفتح الحديقة.
+ar.zero: افز في {0} توزيعة أخرى لفتح الحديقة.
+ar.one: افز في {0} توزيعة أخرى لفتح الحديقة.
+ar.two: افز في {0} توزيعتين أخريين لفتح الحديقة.
+ar.few: افز في {0} توزيعات أخرى لفتح الحديقة.
+ar.many: افز في {0} توزيعة أخرى لفتح الحديقة.
 de: Gewinne noch {0} Spiele, um den Garten freizuschalten.
+de.one: Gewinne noch {0} Spiel, um den Garten freizuschalten.
 es: Gana {0} partidas más para desbloquear el jardín.
+es.one: Gana {0} partida más para desbloquear el jardín.
+es.many: Gana {0} de partidas más para desbloquear el jardín.
 fr: Gagne encore {0} donnes pour débloquer le jardin.
+fr.one: Gagne encore {0} donne pour débloquer le jardin.
+fr.many: Gagne encore {0} de donnes pour débloquer le jardin.
 hu: Nyerj még {0} osztást a kert feloldásához.
+hu.one: Nyerj még {0} osztást a kert feloldásához.
 id: Menangkan {0} permainan lagi untuk membuka taman.
 it: Vinci altre {0} partite per sbloccare il giardino.
+it.one: Vinci ancora {0} partita per sbloccare il giardino.
+it.many: Vinci altre {0} di partite per sbloccare il giardino.
 ja: あと{0}回勝利すると庭園が解放されます。
 ko: {0}번 더 이기면 정원이 열립니다.
 pt: Vença mais {0} partidas para desbloquear o jardim.
-ro: Mai câștigă {0} jocuri ca să deblochezi grădina.
+pt.one: Vença mais {0} partida para desbloquear o jardim.
+pt.many: Vença mais {0} de partidas para desbloquear o jardim.
+ro: Mai câștigă {0} de jocuri ca să deblochezi grădina.
+ro.one: Mai câștigă {0} joc ca să deblochezi grădina.
+ro.few: Mai câștigă {0} jocuri ca să deblochezi grădina.
 ru: Выиграйте ещё {0} раздач, чтобы открыть сад.
+ru.one: Выиграйте ещё {0} раздачу, чтобы открыть сад.
+ru.few: Выиграйте ещё {0} раздачи, чтобы открыть сад.
+ru.many: Выиграйте ещё {0} раздач, чтобы открыть сад.
 th: ชนะอีก {0} เกมเพื่อปลดล็อกสวน
 vi: Thắng thêm {0} ván để mở khóa khu vườn.
 

@@ -174,6 +174,23 @@ ru: Открыть за {0}
 th: ปลดล็อกด้วย {0}
 vi: Mở khóa với {0}
 
+@calendar_unlock_video
+en: Unlock with a video
+ar: افتح بمشاهدة فيديو
+de: Mit Video freischalten
+es: Desbloquear con un vídeo
+fr: Débloquer avec une vidéo
+hu: Feloldás videóval
+id: Buka dengan video
+it: Sblocca con un video
+ja: 動画を見て解放
+ko: 동영상 보고 잠금 해제
+pt: Desbloquear com um vídeo
+ro: Deblochează cu un videoclip
+ru: Открыть за видео
+th: ดูวิดีโอเพื่อปลดล็อก
+vi: Mở khóa bằng video
+
 @calendar_full_days
 en: Completed days
 ar: الأيام المكتملة

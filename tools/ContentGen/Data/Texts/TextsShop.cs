@@ -74,18 +74,39 @@ vi: Xu miễn phí
 
 @shop_product_coins
 en: {0} coins
+en.one: {0} coin
 ar: {0} عملة
+ar.zero: {0} عملة
+ar.one: {0} عملة
+ar.two: {0} عملتان
+ar.few: {0} عملات
+ar.many: {0} عملة
 de: {0} Münzen
+de.one: {0} Münze
 es: {0} monedas
+es.one: {0} moneda
+es.many: {0} de monedas
 fr: {0} pièces
+fr.one: {0} pièce
+fr.many: {0} de pièces
 hu: {0} érme
+hu.one: {0} érme
 id: {0} koin
 it: {0} monete
+it.one: {0} moneta
+it.many: {0} di monete
 ja: コイン{0}枚
 ko: 코인 {0}개
 pt: {0} moedas
-ro: {0} monede
+pt.one: {0} moeda
+pt.many: {0} de moedas
+ro: {0} de monede
+ro.one: {0} monedă
+ro.few: {0} monede
 ru: {0} монет
+ru.one: {0} монета
+ru.few: {0} монеты
+ru.many: {0} монет
 th: {0} เหรียญ
 vi: {0} xu
 
@@ -462,5 +483,107 @@ ro: Fără reclame pe tot ecranul și monede duble la fiecare victorie.
 ru: Без полноэкранной рекламы и вдвое больше монет за победу.
 th: ไม่มีโฆษณาเต็มจอ และได้เหรียญสองเท่าทุกครั้งที่ชนะ
 vi: Không quảng cáo toàn màn hình, gấp đôi xu mỗi lần thắng.
+
+@housead_challenge_title
+en: A new challenge every day
+ar: تحدٍّ جديد كل يوم
+de: Jeden Tag eine neue Herausforderung
+es: Un nuevo desafío cada día
+fr: Un nouveau défi chaque jour
+hu: Minden nap új kihívás
+id: Tantangan baru setiap hari
+it: Una nuova sfida ogni giorno
+ja: 毎日新しいチャレンジ
+ko: 매일 새로운 도전
+pt: Um novo desafio todo dia
+ro: O nouă provocare în fiecare zi
+ru: Новое испытание каждый день
+th: ชาเลนจ์ใหม่ทุกวัน
+vi: Thử thách mới mỗi ngày
+
+@housead_challenge_tagline
+en: Win the day's deals to fill your calendar with medals.
+ar: افز في توزيعات اليوم لتملأ تقويمك بالميداليات.
+de: Gewinne die Spiele des Tages und füll deinen Kalender mit Medaillen.
+es: Gana las partidas del día y llena tu calendario de medallas.
+fr: Gagne les donnes du jour pour remplir ton calendrier de médailles.
+hu: Nyerd meg a nap osztásait, és töltsd meg a naptáradat érmekkel.
+id: Menangkan permainan hari ini untuk mengisi kalendermu dengan medali.
+it: Vinci le partite del giorno e riempi il calendario di medaglie.
+ja: その日のディールに勝って、カレンダーをメダルでいっぱいにしよう。
+ko: 오늘의 게임에서 이겨 달력을 메달로 채우세요.
+pt: Vença as partidas do dia e encha seu calendário de medalhas.
+ro: Câștigă jocurile zilei și umple-ți calendarul cu medalii.
+ru: Выигрывайте раздачи дня и заполняйте календарь медалями.
+th: ชนะเกมประจำวันเพื่อเติมเหรียญรางวัลลงในปฏิทิน
+vi: Thắng các ván trong ngày để lấp đầy lịch bằng huy chương.
+
+@housead_wheel_title
+en: Spin the lucky wheel
+ar: أدر عجلة الحظ
+de: Dreh am Glücksrad
+es: Gira la ruleta de la suerte
+fr: Fais tourner la roue
+hu: Pörgesd meg a szerencsekereket
+id: Putar roda keberuntungan
+it: Gira la ruota della fortuna
+ja: ルーレットを回そう
+ko: 행운의 룰렛을 돌리세요
+pt: Gire a roda da sorte
+ro: Învârte roata norocului
+ru: Крутите колесо удачи
+th: หมุนวงล้อนำโชค
+vi: Quay vòng quay may mắn
+
+@housead_wheel_tagline
+en: Free spins every day, with prizes to win.
+ar: دورات مجانية كل يوم وجوائز بانتظارك.
+de: Jeden Tag Gratis-Drehungen mit Preisen zu gewinnen.
+es: Tiradas gratis cada día, con premios por ganar.
+fr: Des tours gratuits chaque jour, avec des prix à gagner.
+hu: Minden nap ingyenes pörgetések, nyereményekkel.
+id: Putaran gratis setiap hari, dengan hadiah menanti.
+it: Giri gratis ogni giorno, con premi da vincere.
+ja: 毎日無料で回せて、賞品が当たる。
+ko: 매일 무료로 돌리고 상품을 받으세요.
+pt: Giros grátis todo dia, com prêmios para ganhar.
+ro: Învârtiri gratuite în fiecare zi, cu premii de câștigat.
+ru: Бесплатные вращения каждый день и призы.
+th: หมุนฟรีทุกวัน พร้อมรางวัลมากมาย
+vi: Quay miễn phí mỗi ngày, có quà để nhận.
+
+@housead_tasks_title
+en: Finish your daily tasks
+ar: أنجز مهامك اليومية
+de: Erledige deine Tagesaufgaben
+es: Completa tus tareas diarias
+fr: Accomplis tes tâches du jour
+hu: Teljesítsd a napi feladataidat
+id: Selesaikan tugas harianmu
+it: Completa i compiti del giorno
+ja: デイリータスクをこなそう
+ko: 일일 과제를 완료하세요
+pt: Conclua suas tarefas diárias
+ro: Îndeplinește-ți sarcinile zilnice
+ru: Выполняйте задания дня
+th: ทำภารกิจประจำวันให้สำเร็จ
+vi: Hoàn thành nhiệm vụ hằng ngày
+
+@housead_tasks_tagline
+en: Every win counts towards the day's rewards.
+ar: كل فوز يقربك من مكافآت اليوم.
+de: Jeder Sieg zählt für die Belohnungen des Tages.
+es: Cada victoria cuenta para las recompensas del día.
+fr: Chaque victoire compte pour les récompenses du jour.
+hu: Minden győzelem közelebb visz a napi jutalmakhoz.
+id: Setiap kemenangan dihitung untuk hadiah hari ini.
+it: Ogni vittoria conta per le ricompense del giorno.
+ja: 勝つたびにその日の報酬に近づく。
+ko: 이길 때마다 오늘의 보상에 가까워집니다.
+pt: Cada vitória conta para as recompensas do dia.
+ro: Fiecare victorie contează pentru recompensele zilei.
+ru: Каждая победа приближает к наградам дня.
+th: ทุกชัยชนะนับรวมเป็นรางวัลประจำวัน
+vi: Mỗi chiến thắng đều tính vào phần thưởng của ngày.
 """;
 }

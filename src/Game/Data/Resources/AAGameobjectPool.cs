@@ -6,10 +6,11 @@ namespace Spider.Game.Data;
 /// <summary>
 /// Scene objects by asset address: built from the prefab registered under the address, or
 /// handed back from the idle objects that were recycled under it (the latest recycled first).
-/// Built objects arrive at once, through the callback; an address without a prefab is logged and
-/// never answered. It also caches loaded assets by address and runs preload steps.
+/// Built objects arrive at once, through the callback (a window opened by the window manager is
+/// placed in the same frame); an address without a prefab is logged and never answered. It also
+/// caches loaded assets by address and runs preload steps.
 /// </summary>
-public static partial class AddressObjectPool
+public static partial class AAGameobjectPool
 {
     private static readonly Dictionary<string, Stack<Node>> idle = new(StringComparer.Ordinal);
     private static readonly Dictionary<Node, string> inUse = [];
@@ -35,23 +36,34 @@ public static partial class AddressObjectPool
     }
 
     /// <summary>
-    /// An object of <paramref name="address"/>: the latest parked one, activated, or a new one
-    /// under <paramref name="parent"/> at <paramref name="position"/>.
+    /// An object of <paramref name="address"/>: the latest parked one, switched on again, or a new
+    /// one placed by the default parameters; an address without a template is logged and never answered.
     /// </summary>
-    public static void GetSceneObject(string address, Action<Node> callback, Node? parent = null, Vector2 position = default)
+    public static void GetGameObject(string address, Action<Node>? callback) => GetGameObject(address, callback, AddressableResMgr.DefaultInstantParam);
+
+    /// <summary>The same, a new object placed by <paramref name="parameters"/>.</summary>
+    public static void GetGameObject(string address, Action<Node>? callback, InstantiationParameters parameters)
     {
-        if (GetSceneObjectSync(address, parent, position) is { } node) callback(node);
-        else GameLogger.Log($"AddressObjectPool: no object template at address \"{address}\"", LogLevel.Error);
+        if (GetGameObjectSync(address, parameters) is { } node) callback?.Invoke(node);
+        else GameLogger.Log("prefab asset: " + address + " not found", LogLevel.Error);
     }
 
-    /// <summary>The same as <see cref="GetSceneObject"/>, answered by the return value: null when there is no template.</summary>
-    public static Node? GetSceneObjectSync(string address, Node? parent = null, Vector2 position = default)
+    /// <summary><see cref="GetGameObject(string, Action{Node})"/> for the address of a resource key; a key outside the table is logged and makes nothing.</summary>
+    public static void GetGameObjectByKey(string key, Action<Node>? callback)
+    {
+        var address = ResAddressTable.GetAddressByKey(key);
+        if (address.Length == 0) GameLogger.Log("error in GetGameObjectByKey, keyName is not is dynamic folder or it's empty. " + key, LogLevel.Error);
+        else GetGameObject(address, callback);
+    }
+
+    /// <summary>The same as <see cref="GetGameObject(string, Action{Node})"/>, answered by the return value: null when there is no template.</summary>
+    public static Node? GetGameObjectSync(string address) => GetGameObjectSync(address, AddressableResMgr.DefaultInstantParam);
+
+    /// <summary>The same, a new object placed by <paramref name="parameters"/>.</summary>
+    public static Node? GetGameObjectSync(string address, InstantiationParameters parameters)
     {
         if (TryPopFromPool(address) is { } reused) return reused;
-        if (string.IsNullOrEmpty(address) || !Prefabs.Contains(address)) return null;
-        var node = Prefabs.Instantiate(address);
-        node.SetParent(parent);
-        node.Transform.LocalPosition = position;
+        if (AddressableResMgr.Make(address, parameters) is not { } node) return null;
         goAddressMap[node] = address;
         node.AddComponent(new PooledObject(() => Forget(node)));
         inUse[node] = address;
@@ -59,12 +71,12 @@ public static partial class AddressObjectPool
     }
 
     /// <summary>Parks an object this pool handed out, so the next request of its address gets it back.</summary>
-    public static void RecycleSceneObject(Node node, bool deactivate)
+    public static void RecycleGameObject(Node node, bool NeedInActive)
     {
-        if (deactivate) node.SetActive(false);
+        if (NeedInActive) node.SetActive(false);
         if (!goAddressMap.ContainsKey(node))
         {
-            GameLogger.Log($"AddressObjectPool: \"{node.Name}\" did not come from the pool and is not kept", LogLevel.Error);
+            GameLogger.Log("error in RecycleGameObject, gameObject that isn't came from AAGameobjectPool can not be recyle", LogLevel.Error);
             return;
         }
         if (!inUse.Remove(node, out var address))
@@ -79,7 +91,7 @@ public static partial class AddressObjectPool
     /// <summary>Parks every child of <paramref name="parent"/>, switched off, from the last child to the first.</summary>
     public static void RecycleAllChildren(Node parent)
     {
-        foreach (var child in parent.Children.Reverse().ToList()) RecycleSceneObject(child, true);
+        foreach (var child in parent.Children.Reverse().ToList()) RecycleGameObject(child, true);
     }
 
     // A parked object destroyed meanwhile is dropped; the next one below it is tried.

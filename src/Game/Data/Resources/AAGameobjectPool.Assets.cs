@@ -1,6 +1,6 @@
 namespace Spider.Game.Data;
 
-public static partial class AddressObjectPool
+public static partial class AAGameobjectPool
 {
     private static readonly Dictionary<string, TextAsset> assetsPool = new(StringComparer.Ordinal);
 

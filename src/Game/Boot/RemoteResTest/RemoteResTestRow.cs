@@ -1,4 +1,6 @@
-namespace Spider.Game.Ui;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Boot;
 
 /// <summary>One kind of content in the developer test window: its bar, three buttons and a result line.</summary>
 public sealed class RemoteResTestRow

@@ -1,11 +1,8 @@
 namespace Spider.Game.Data;
 
-public static partial class AddressObjectPool
+public static partial class AAGameobjectPool
 {
     private static readonly Dictionary<PreloadPhase, PreloadStep> preloadInfo = [];
-
-    /// <summary>Where preloaded objects wait, out of sight, until they are handed out.</summary>
-    public static readonly System.Numerics.Vector2 FarAwayPosition = new(2000, 2000);
 
     /// <summary>
     /// Starts a preload step: every template item makes its count of objects and parks them switched
@@ -39,12 +36,12 @@ public static partial class AddressObjectPool
         var made = new List<Spider.Engine.Scene.Node>();
         for (var i = 0; i < item.totalCount; i++)
         {
-            if (GetSceneObjectSync(item.address, null, FarAwayPosition) is { } node) made.Add(node);
+            if (GetGameObjectSync(item.address, AddressableResMgr.FarAwayInstantParamWithParent(null)) is { } node) made.Add(node);
             else GameLogger.Log("prefab asset: " + item.address + " not found", LogLevel.Error);
         }
         foreach (var node in made)
         {
-            RecycleSceneObject(node, true);
+            RecycleGameObject(node, true);
             PreloadFinishedByAddress(item.address);
         }
     }
