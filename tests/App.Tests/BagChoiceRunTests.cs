@@ -3,6 +3,8 @@ using SkiaSharp;
 namespace Spider.App.Tests;
 
 /// <summary>The table drawn with the bag's chosen background, card back and card face, also after a restart.</summary>
+// Seeds records in this process, as the home runs do, so it runs in their collection, never beside them.
+[Collection(HomeRunCollection.CollectionName)]
 public sealed class BagChoiceRunTests(BagChoiceRun runs) : IClassFixture<BagChoiceRun>
 {
     [XvfbFact(OwnServer = true)]
