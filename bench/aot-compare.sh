@@ -28,7 +28,7 @@ first_frame() {
     t0=$(date +%s%N)
     exec_game "$1" --data-dir "$work/data" > "$out" 2>&1 &
     pid=$!
-    until grep -q "Start-up: first frame drawn." "$out"; do sleep 0.005; done
+    wait_for 30 "the first frame drawn" grep -q "Start-up: first frame drawn." "$out" || exit 1
     echo $(( ($(date +%s%N) - t0) / 1000000 ))
     kill "$pid"; wait "$pid" 2>/dev/null || true; pid=""
 }

@@ -29,7 +29,8 @@ measure() {
         exec_game "$dll" --data-dir "$work/data" ${LANG_ARG:-}
     ) >/dev/null 2>&1 &
     pid=$!
-    window=$(xdotool search --sync --name "Spider patience" | head -n1)
+    window=$(game_window)
+    [ -n "$window" ] || { echo "memory: no game window within 30 s" >&2; exit 1; }
     sleep 3
     awk '/^Rss:/ { r = $2 } /^Anonymous:/ { a = $2 } END { printf "%.0f %.0f %.0f\n", r / 1024, a / 1024, (r - a) / 1024 }' "/proc/$pid/smaps_rollup"
     kill "$pid"; wait "$pid" 2>/dev/null || true; pid=""

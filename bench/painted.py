@@ -1,10 +1,12 @@
 #!/usr/bin/env python3
 """Reads an X window's id from its input, then waits until the window shows more than one colour,
 polling its pixels every 2 ms, and prints the wall-clock time (seconds since the epoch) it first
-did. Started before the program under measure, it is ready when the window comes: a program
+did. With --settle QUIET it then goes on looking every 15 ms and prints a second time: that of
+the last change of the picture before it stayed the same for QUIET seconds (a deal dealt and
+at rest, ready to play). Either wait gives up after --timeout SECONDS (60) and prints "timeout". Started before the program under measure, it is ready when the window comes: a program
 started for each look would take some 40 ms a look (ImageMagick's import does), and Python's own
 start more than 100 ms, as long as what is measured.
-Usage: painted.py < WINDOW_ID   (DISPLAY names the X server; libX11 through ctypes, nothing to install)"""
+Usage: painted.py [--settle QUIET] [--timeout SECONDS] < WINDOW_ID   (DISPLAY names the X server; libX11 through ctypes, nothing to install)"""
 import ctypes
 import sys
 import time
@@ -37,30 +39,55 @@ ERROR_HANDLER = ctypes.CFUNCTYPE(ctypes.c_int, ctypes.c_void_p, ctypes.c_void_p)
 x11.XSetErrorHandler(ERROR_HANDLER)
 
 
-def colours(display, window):
+def picture(display, window):
+    """The window's pixels (every seventh), or None while it cannot be read."""
     attributes = XWindowAttributes()
     if not x11.XGetWindowAttributes(display, window, ctypes.byref(attributes)) or attributes.width <= 0:
-        return 0
+        return None
     image = x11.XGetImage(display, window, 0, 0, attributes.width, attributes.height, ALL_PLANES, ZPIXMAP)
     if not image:
-        return 0
+        return None
     try:
-        picture = image.contents
-        pixels = memoryview(ctypes.string_at(picture.data, picture.bytes_per_line * picture.height)).cast("I")
-        return len(set(pixels[::7]))
+        shown = image.contents
+        return bytes(memoryview(ctypes.string_at(shown.data, shown.bytes_per_line * shown.height)).cast("I")[::7])
     finally:
         x11.XFree(image.contents.data)
         x11.XFree(image)
 
 
+def colours(pixels):
+    return 0 if pixels is None else len(set(memoryview(pixels).cast("I")))
+
+
+def option(name, default):
+    return float(sys.argv[sys.argv.index(name) + 1]) if name in sys.argv else default
+
+
 def main():
+    quiet = option("--settle", None)
+    deadline = time.time() + option("--timeout", 60)
     display = x11.XOpenDisplay(None)
     if not display:
         sys.exit("painted.py: cannot open the display")
     window = int(sys.stdin.readline(), 0)
-    while colours(display, window) <= 1:
+    while colours(picture(display, window)) <= 1:
+        if time.time() > deadline:
+            print("timeout")
+            return
         time.sleep(0.002)
-    print(f"{time.time():.4f}")
+    print(f"{time.time():.4f}", flush=True)
+    if quiet is None:
+        return
+    last, changed = picture(display, window), time.time()
+    while time.time() - changed < quiet:
+        if time.time() > deadline:
+            print("timeout")
+            return
+        time.sleep(0.015)
+        now = picture(display, window)
+        if now != last:
+            last, changed = now, time.time()
+    print(f"{changed:.4f}")
 
 
 main()

@@ -24,7 +24,8 @@ measure() {
     agreed_data
     exec_game "$dll" --data-dir "$work/data" >/dev/null 2>&1 &
     pid=$!
-    window=$(xdotool search --sync --name "Spider patience" | head -n1)
+    window=$(game_window)
+    [ -n "$window" ] || { echo "window-cpu: no game window within 30 s" >&2; exit 1; }
     sleep "$settle"
     # Held a moment: a press and release inside one frame would not be seen as a key press.
     xdotool windowfocus --sync "$window" keydown Escape sleep 0.1 keyup Escape

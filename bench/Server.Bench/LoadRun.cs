@@ -5,7 +5,7 @@ using System.Text;
 namespace Spider.Server.Bench;
 
 /// <summary>The figures of one load: how many requests were answered, how fast, and how many failed.</summary>
-internal sealed record LoadResult(string Path, int Answered, int Errors, TimeSpan Elapsed, double[] LatenciesMs)
+internal sealed record LoadResult(string Name, int Clients, int Answered, int Errors, TimeSpan Elapsed, double[] LatenciesMs)
 {
     public double PerSecond => Answered / Elapsed.TotalSeconds;
 
@@ -14,29 +14,31 @@ internal sealed record LoadResult(string Path, int Answered, int Errors, TimeSpa
 }
 
 /// <summary>
-/// Many clients posting to one endpoint as fast as the server answers, each waiting for its answer
-/// before the next request. Bounded twice: by the duration and by a request count per client, so it
-/// always stops by itself.
+/// Clients posting to one endpoint as fast as it answers, each waiting for its answer before the
+/// next request; client c goes to server c modulo the servers given. Bounded twice: by the
+/// duration and by a request count per client, so it always stops by itself.
 /// </summary>
-internal sealed class LoadRun(HttpClient http, int clients, TimeSpan duration, int maxRequestsPerClient)
+internal sealed class LoadRun(TimeSpan duration, int maxRequestsPerClient)
 {
-    public async Task<LoadResult> RunAsync(string path, Func<int, int, string> body)
+    public async Task<LoadResult> RunAsync(string name, IReadOnlyList<HttpClient> servers, int clients, string path, Func<int, int, string> body)
     {
         var watch = Stopwatch.StartNew();
         var deadline = watch.Elapsed + duration;
-        var perClient = await Task.WhenAll(Enumerable.Range(0, clients).Select(c => Task.Run(() => ClientAsync(c, path, body, watch, deadline))));
+        var perClient = await Task.WhenAll(Enumerable.Range(0, clients)
+            .Select(c => Task.Run(() => ClientAsync(servers[c % servers.Count], c, path, body, watch, deadline))));
         var elapsed = watch.Elapsed;
         var latencies = perClient.SelectMany(r => r.Latencies).Order().ToArray();
-        return new LoadResult(path, latencies.Length, perClient.Sum(r => r.Errors), elapsed, latencies);
+        return new LoadResult(name, clients, latencies.Length, perClient.Sum(r => r.Errors), elapsed, latencies);
     }
 
-    private async Task<(List<double> Latencies, int Errors)> ClientAsync(int client, string path, Func<int, int, string> body, Stopwatch watch, TimeSpan deadline)
+    private async Task<(List<double> Latencies, int Errors)> ClientAsync(HttpClient http, int client, string path, Func<int, int, string> body,
+        Stopwatch watch, TimeSpan deadline)
     {
         var latencies = new List<double>();
         var errors = 0;
         for (var n = 0; n < maxRequestsPerClient && watch.Elapsed < deadline; n++)
         {
-            var content = new StringContent(body(client, n), Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
+            using var content = new StringContent(body(client, n), Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
             var started = watch.Elapsed;
             try
             {
@@ -45,11 +47,7 @@ internal sealed class LoadRun(HttpClient http, int clients, TimeSpan duration, i
                 if (response.IsSuccessStatusCode) latencies.Add((watch.Elapsed - started).TotalMilliseconds);
                 else errors++;
             }
-            catch (HttpRequestException)
-            {
-                errors++;
-            }
-            catch (TaskCanceledException)
+            catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
             {
                 errors++;
             }

@@ -98,6 +98,7 @@ public static class AppHost
         {
             SkipsUnchangedFrames = script is null && options.Frames is null,
             DrawsChangesOnly = settings.GetBool(SettingKeys.DrawChangesOnly, true),
+            Log = settings.Find(SettingKeys.FrameLog) is { } frameLog ? FrameLogModes.Read(frameLog) ?? FrameLogMode.Off : FrameLogMode.Off,
         };
         StartUp.Reached("opening the audio device");
         AlsaMessages.Silence();

@@ -11,7 +11,9 @@ namespace Spider.Engine;
 /// Runs frames. One frame, always in this order: advance the clock; poll input and the window's
 /// events (focus, pause, close); dispatch the pointer and the back key; <see cref="FrameStarted"/>;
 /// every behaviour's Start (first time) and Update; the node schedulers; every LateUpdate;
-/// layout; draw. A quit asked for during a frame ends the loop after that frame: work still in
+/// layout; draw. A frame in which nothing marked a change (<see cref="SceneChanges"/>) lays out
+/// and draws nothing when the backend is a <see cref="RedrawGate"/> that skips unchanged frames:
+/// the gate keeps the shown picture; so does every frame while the window is minimised. A quit asked for during a frame ends the loop after that frame: work still in
 /// flight is first let finish (see <see cref="WorkInFlight"/>), then every behaviour has its quit hook.
 /// </summary>
 public sealed class EngineLoop
@@ -26,6 +28,7 @@ public sealed class EngineLoop
     private bool _stopping;
     private bool _hasFocus = true;
     private bool _paused;
+    private readonly RedrawGate? _gate;
 
     /// <param name="clock">The frame clock to advance; a new one by default. It becomes <see cref="EngineTime.Frame"/>.</param>
     public EngineLoop(IRenderBackend backend, IInputSource input, FrameClock? clock = null)
@@ -35,6 +38,7 @@ public sealed class EngineLoop
         Clock = clock ?? new FrameClock();
         EngineTime.Frame = Clock;
         Ui = new UiSystem(backend);
+        _gate = backend as RedrawGate;
     }
 
     public IRenderBackend Backend { get; }
@@ -48,7 +52,7 @@ public sealed class EngineLoop
     public UiSystem Ui { get; }
 
     /// <summary>The colour behind every canvas.</summary>
-    public Color ClearColor { get; set; } = Color.Black;
+    public Color ClearColor { get; set => SceneChanges.Set(ref field, value); } = Color.Black;
 
     /// <summary>True once the loop has stopped (after the quit hooks ran).</summary>
     public bool HasQuit { get; private set; }
@@ -91,8 +95,10 @@ public sealed class EngineLoop
         Ui.BeginFrame(Scene.Root, Backend.WindowWidth, Backend.WindowHeight, Input);
         FrameStarted?.Invoke();
         RunBehaviours();
-        Ui.Layout(Scene.Root);
-        Draw();
+        SceneChanges.PollOutsideState();
+        // Nobody sees a minimised window: it keeps its picture until it is restored, however much moves.
+        if (_gate is not { SkipsUnchangedFrames: true } || (Ui.HasChanges && !_paused)) LayOutAndDraw();
+        else _gate.KeepShownFrame();
         if (_quitRequested) Stop();
     }
 
@@ -123,13 +129,17 @@ public sealed class EngineLoop
         if (Input.IsMinimized != _paused)
         {
             _paused = Input.IsMinimized;
+            if (!_paused) SceneChanges.Mark();
             Scene.Broadcast(b => b.OnPause(_paused));
         }
         if (Input.CloseRequested) Quit();
     }
 
-    private void Draw()
+    private void LayOutAndDraw()
     {
+        // Told before the frame, so a frame that was drawn anyway can be checked to be unchanged.
+        if (_gate is not null) _gate.Marked = Ui.HasChanges;
+        Ui.Layout(Scene.Root);
         Backend.BeginFrame(ClearColor);
         Ui.Draw();
         Backend.EndFrame();

@@ -1,3 +1,7 @@
 using Spider.Server.Hosting;
 
-return await ServerCommand.RunAsync(args, Console.Out, Console.Error);
+// Buffered: a listing of millions of rows must not flush at every line. The server flushes its start lines itself.
+await using var output = new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = false };
+var code = await ServerCommand.RunAsync(args, output, Console.Error);
+await output.FlushAsync();
+return code;

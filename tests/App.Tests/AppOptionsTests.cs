@@ -43,6 +43,8 @@ public class AppOptionsTests
     [InlineData(SettingKeys.ConfigKey, AppConst.DefaultPrivateKeyForEncrypt)]
     [InlineData(SettingKeys.Now, "2026-03-01T23:59:30")]
     [InlineData(SettingKeys.Now, "2026-03-01T23:59:30Z")]
+    [InlineData(SettingKeys.FrameLog, "off")]
+    [InlineData(SettingKeys.FrameLog, " Outline ")]
     public void Usable_settings_pass_the_check(string key, string value)
     {
         var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.ServerAddress] = "https://127.0.0.1:5001", [key] = value });
@@ -51,18 +53,29 @@ public class AppOptionsTests
     }
 
     [Theory]
-    [InlineData("tomorrow")]
-    [InlineData("2026-03-01")]
-    [InlineData("2026-02-30T10:00:00")]
-    public void A_start_moment_that_is_not_a_date_and_time_stops_the_app_naming_the_setting(string value)
+    [InlineData(SettingKeys.Now, "tomorrow")]
+    [InlineData(SettingKeys.Now, "2026-03-01")]
+    [InlineData(SettingKeys.Now, "2026-02-30T10:00:00")]
+    [InlineData(SettingKeys.FrameLog, "yes")]
+    [InlineData(SettingKeys.FrameLog, "true")]
+    public void A_setting_value_it_cannot_use_stops_the_app_naming_the_setting_and_the_value(string key, string value)
     {
-        var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.Now] = value });
+        var settings = new SettingsStore(overrides: new Dictionary<string, string> { [key] = value });
 
         var problem = SettingsCheck.Problem(settings, null);
 
         Assert.NotNull(problem);
-        Assert.Contains($"\"{SettingKeys.Now}\"", problem);
+        Assert.Contains($"\"{key}\"", problem);
         Assert.Contains(value, problem);
+    }
+
+    [Fact]
+    public void The_frame_log_option_becomes_the_frame_log_setting()
+    {
+        var options = AppCommandLine.Parse(["--frame-log", "outline"]);
+
+        Assert.Equal("outline", options!.SettingOverrides()[SettingKeys.FrameLog]);
+        Assert.Equal("SPIDER_FRAME_LOG", SettingsStore.EnvironmentName(SettingKeys.FrameLog));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class GameServerRunTests
 
         Assert.True(run.ExitCode == 0, run.AllText);
         var paths = server.Stored.List("requests").Select(r => (string)r["path"]!).ToList();
-        Assert.Contains(ServerLinks.UnitTimeLink, paths);
+        // The time request stores nothing; the server's request log shows it was answered.
+        Assert.Contains($"POST {ServerLinks.UnitTimeLink} 200", File.ReadAllText(server.Files.Log));
         Assert.Contains(ServerLinks.LoginLink_1, paths);
         Assert.Contains(ServerLinks.LogEventLink, paths);
         var events = server.Stored.List("events").Select(e => (string)e["code"]!).ToList();

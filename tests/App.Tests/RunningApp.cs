@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Spider.Engine.Rendering;
 
 namespace Spider.App.Tests;
 
@@ -41,7 +42,11 @@ public sealed partial class RunningApp : IDisposable
             _process.Kill(entireProcessTree: true);
             throw new TimeoutException($"AppRunner: Spider.App did not quit within {Timeout.TotalSeconds} s");
         }
-        return new AppRun(_process.ExitCode, _output.Result, _error.Result);
+        var run = new AppRun(_process.ExitCode, _output.Result, _error.Result);
+        // Every run checks the change marks: a frame that changed with nothing marked would stay unshown at rest.
+        if (run.AllText.Split('\n').FirstOrDefault(l => l.Contains(RedrawGate.UnmarkedChangeNote, StringComparison.Ordinal)) is { } unmarked)
+            throw new InvalidOperationException($"AppRunner: Spider.App drew a change nothing marked:\n{unmarked}");
+        return run;
     }
 
     /// <summary>Waits until <paramref name="path"/> exists (a screenshot the script takes, say); false when the app quit first or the timeout passed.</summary>

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Http.Headers;
-using Spider.Engine.Net;
 
 namespace Spider.Server.Tests;
 
@@ -9,10 +8,7 @@ public sealed class ChunkedBodyTests(ServerFixture server) : IClassFixture<Serve
     [Fact]
     public async Task A_body_without_a_length_is_still_cut_at_the_cap_and_nothing_is_stored()
     {
-        using var handler = new SocketsHttpHandler();
-        handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, _) =>
-            PublicKeyPin.Matches(new System.Security.Cryptography.X509Certificates.X509Certificate2(certificate!), server.Server.Pin);
-        using var http = new HttpClient(handler) { BaseAddress = server.Server.BaseAddress };
+        using var http = PinnedHttp.Create(server.Server);
         var body = Bodies.Dots("device-chunked", Bodies.Event("G_S", 1)) + new string(' ', Requests.BodyReader.MaxBytes);
         var content = new StreamContent(new NoLengthStream(System.Text.Encoding.UTF8.GetBytes(body)));
         content.Headers.ContentType = new MediaTypeHeaderValue("application/json");

@@ -13,7 +13,7 @@ public sealed class CommandTests(ServerFixture server) : IClassFixture<ServerFix
     [InlineData(new string[0], "--data DIR is required")]
     [InlineData(new[] { "--data" }, "\"--data\" needs a value")]
     [InlineData(new[] { "--data", "x", "--port", "70000" }, "--port must be a number from 0 to 65535")]
-    [InlineData(new[] { "--data", "x", "--list", "secrets" }, "--list takes one of requests, events, users")]
+    [InlineData(new[] { "--data", "x", "--list", "secrets" }, "--list takes one of requests, events, users, devices")]
     [InlineData(new[] { "--data", "x", "--host", "0.0.0.0" }, "unknown option \"--host\"")]
     public async Task A_command_line_it_cannot_use_stops_with_one_reason_and_the_usage(string[] args, string reason)
     {

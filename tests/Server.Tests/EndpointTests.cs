@@ -35,16 +35,17 @@ public sealed class EndpointTests(ServerFixture server) : IClassFixture<ServerFi
     }
 
     [Fact]
-    public async Task The_time_request_has_no_body_and_gets_the_server_clock_in_seconds()
+    public async Task The_time_request_has_no_body_gets_the_server_clock_in_seconds_and_stores_nothing()
     {
         var before = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        var stored = server.Counts();
         var result = await server.PostAsync("/vesk/now", "");
 
         Assert.Equal(HttpStatusCode.OK, result.Status);
         var time = JsonNode.Parse(result.Text)!.AsObject();
         Assert.Equal(["time"], time.Select(pair => pair.Key));
         Assert.InRange(time["time"]!.GetValue<long>(), before - 5, DateTimeOffset.UtcNow.ToUnixTimeSeconds() + 5);
-        Assert.Equal("/vesk/now", (string?)server.Rows("requests").Last()["path"]);
+        Assert.Equal(stored, server.Counts());
     }
 
     public static TheoryData<string, string> MalformedRequests => new()
@@ -70,6 +71,9 @@ public sealed class EndpointTests(ServerFixture server) : IClassFixture<ServerFi
         { "/vesk/dots", Bodies.Dots("d", new JsonObject { ["time"] = "2026-12-30 10:00:00", ["eventName"] = "" }) },
         { "/vesk/dots", Bodies.Dots("d", new JsonObject { ["time"] = "2026-12-30 10:00:00", ["eventName"] = "G_S", ["parameters"] = new JsonArray(new JsonObject { ["name"] = "n", ["value"] = new JsonObject() }) }) },
         { "/vesk/dots", Bodies.Dots("d", [.. Enumerable.Range(0, 51).Select(n => Bodies.Event("G_S", n))]) },
+        { "/vesk/dots", Bodies.With(new JsonObject { ["events"] = new JsonArray(Bodies.Event("G_S", 1)), ["batchId"] = "" }) },
+        { "/vesk/dots", Bodies.With(new JsonObject { ["events"] = new JsonArray(Bodies.Event("G_S", 1)), ["batchId"] = new string('b', 65) }) },
+        { "/vesk/dots", Bodies.With(new JsonObject { ["events"] = new JsonArray(Bodies.Event("G_S", 1)), ["batchId"] = 7 }) },
         { "/vesk/crash", Bodies.With(new JsonObject { ["CT"] = "2024-03-01T09:15:00+08:00", ["T"] = "Warning", ["C"] = "m", ["S"] = "s" }) },
         { "/vesk/crash", Bodies.With(new JsonObject { ["CT"] = "2024-03-01 09:15", ["T"] = "Error", ["C"] = "m", ["S"] = "s" }) },
         { "/vesk/tally", """{"FC":"None","c5":108,"c8":"android"}""" },

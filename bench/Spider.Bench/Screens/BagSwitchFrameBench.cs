@@ -22,7 +22,7 @@ public class BagSwitchFrameBench
     private static readonly int[] Backgrounds = [30002, 30003, 30004, 30005, 30006, 30007, 30008, 30009];
     private static readonly int[] Faces = [50002, 50003, 50004, 50001, 50002, 50003, 50004, 50001];
 
-    private readonly GameScreenFrameBench _screen = new();
+    private readonly HeadlessGameFrameBench _screen = new();
     private PlayerBagModel _bag = null!;
     private int _next;
 

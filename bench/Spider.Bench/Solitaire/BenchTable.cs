@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Spider.Bench.Foundation;
 using Spider.ContentGen;
 using Spider.ContentGen.Solitaire;
 using Spider.Engine.Core;
@@ -21,9 +22,7 @@ internal static class BenchTable
     /// <summary>Builds the table and plays the first <paramref name="moves"/> moves of a stored winning line.</summary>
     public static void Start(LevelTableRow row, int moves)
     {
-        BuildSettings.ResourceReader = _ => "{\"isShowDebugLog\": false}";
-        BuildSettings.Reset();
-        EngineTime.Frame = new FrameClock();
+        BenchState.Fresh();
         SolitaireHost.Current = new InMemorySolitaireHost { IsAutoHints = false };
         var mgr = HolderMgr.Instance;
         mgr.InitGame(new Node("SolitaireGameUI"));

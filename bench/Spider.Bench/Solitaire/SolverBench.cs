@@ -6,11 +6,15 @@ using Spider.Game.Data;
 namespace Spider.Bench.Solitaire;
 
 /// <summary>
-/// Solver runs, with the level generator's budget and beam, over a spread of fresh deals: each
-/// operation solves <see cref="Deals"/> deals made from seeds the stored level tables do not
-/// use, one-suit as the baseline and four-suit beside it.
+/// The level generator's own solver (<see cref="LevelTableGenerator.Solver"/>: beams widened one
+/// after another within one node budget) over a spread of fresh deals: each operation solves
+/// <see cref="Deals"/> deals made from seeds the stored level tables do not use, one-suit as the
+/// baseline and four-suit beside it, and the single beam the tables were first made with
+/// (<see cref="LevelTableGenerator.PreviousSolver"/>) on the same four-suit deals for comparison.
+/// Few iterations: a four-suit operation takes seconds.
 /// </summary>
 [MemoryDiagnoser]
+[SimpleJob(warmupCount: 1, iterationCount: 3)]
 public class SolverBench
 {
     private const int Deals = 8;
@@ -29,14 +33,16 @@ public class SolverBench
     }
 
     [Benchmark(Baseline = true)]
-    public int OneSuit() => SolveAll(_oneSuit);
+    public int OneSuit() => SolveAll(_oneSuit, LevelTableGenerator.Solver);
 
     [Benchmark]
-    public int FourSuit() => SolveAll(_fourSuit);
+    public int FourSuit() => SolveAll(_fourSuit, LevelTableGenerator.Solver);
+
+    [Benchmark]
+    public int FourSuitSingleBeam() => SolveAll(_fourSuit, LevelTableGenerator.PreviousSolver);
 
     private static string[] FreshDeals(SuitHardType suits) =>
         Enumerable.Range(FirstSeed, Deals).Select(seed => DealGenerator.ToDealString(DealGenerator.GetSpiderCardsDataBySeed(seed, suits))).ToArray();
 
-    private static int SolveAll(string[] deals) =>
-        deals.Sum(deal => new SpiderSolver(LevelTableGenerator.NodeBudget, LevelTableGenerator.BeamWidth).Solve(deal).Nodes);
+    private static int SolveAll(string[] deals, IDealSolver solver) => deals.Sum(deal => solver.Solve(deal).Nodes);
 }

@@ -19,6 +19,7 @@ public sealed class AppCommandLine
     private readonly Option<string?> Screenshot = new("--screenshot") { Description = "Write the last frame as a PNG file on quitting", HelpName = "FILE" };
     private readonly Option<int?> Suits = Checked("--suits", "Suit count of normal deals from now on: 1, 2 or 4 (kept in the settings)", "N", WholeNumber(n => n is 1 or 2 or 4), "1, 2 or 4");
     private readonly Option<bool> Gallery = new("--gallery") { Description = "Show the developer gallery of the engine's widgets instead of a deal" };
+    private readonly Option<string?> FrameLog = new("--frame-log") { Description = "Log each drawn frame's area and first differing draw call: off, log, or outline (the area also outlined on screen)", HelpName = "MODE" };
     private readonly Option<string?> Now = new("--now") { Description = "Start the game's clock at this local date and time, e.g. 2026-03-01T23:59:30; it runs on from there", HelpName = "TIME" };
     private readonly Option<string?> Open = WindowName("--open", "Open this window over the first deal (a window name of the view table such as PrizeWheelUI; developer use)");
     private readonly Option<string?> Script = new("--script") { Description = "Timed pointer and key input (lines like 't=0.5 down 270 480' or 't=1 key H'; see README)", HelpName = "FILE" };
@@ -41,7 +42,7 @@ public sealed class AppCommandLine
 
     private RootCommand Root(Func<AppOptions, int> run)
     {
-        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, StorePage, Language, Scale, Frames, Screenshot, Script, Suits, Gallery, Now, Open };
+        var root = new RootCommand("Spider patience") { DataDir, Server, ServerPin, StorePage, Language, Scale, Frames, Screenshot, Script, Suits, Gallery, Now, FrameLog, Open };
         root.SetAction(result => run(Read(result)));
         return root;
     }
@@ -90,6 +91,7 @@ public sealed class AppCommandLine
         Suits = result.GetValue(Suits),
         Gallery = result.GetValue(Gallery),
         Now = result.GetValue(Now),
+        FrameLog = result.GetValue(FrameLog),
         OpenWindow = result.GetValue(Open),
     };
 }

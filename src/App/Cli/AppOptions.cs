@@ -21,6 +21,9 @@ public sealed record AppOptions
     /// <summary>The moment the game's clock starts at; checked with the other settings.</summary>
     public string? Now { get; init; }
 
+    /// <summary>The frame log's mode (off, log, outline), or null for the settings' own.</summary>
+    public string? FrameLog { get; init; }
+
     /// <summary>Quit after this many frames; null runs until the window closes.</summary>
     public int? Frames { get; init; }
 
@@ -49,6 +52,7 @@ public sealed record AppOptions
         Add(overrides, SettingKeys.Language, Language);
         Add(overrides, SettingKeys.WindowScale, Scale?.ToString(CultureInfo.InvariantCulture));
         Add(overrides, SettingKeys.Now, Now);
+        Add(overrides, SettingKeys.FrameLog, FrameLog);
         return overrides;
     }
 

@@ -26,6 +26,7 @@ public static class SettingsCheck
         (SettingKeys.ConfigKey, AppConst.IsConfigKey, "32 lowercase letters and digits", true),
         (SettingKeys.Now, text => TimeUtil.ReadStartMoment(text, TimeZoneInfo.Local) is not null, TimeUtil.StartMomentExpected, false),
         (SettingKeys.DrawChangesOnly, text => bool.TryParse(text, out _), "true or false", false),
+        (SettingKeys.FrameLog, text => FrameLogModes.Read(text) is not null, FrameLogModes.Expected, false),
     ];
 
     /// <summary>The first problem, as one line, or null when every setting can be used.</summary>

@@ -26,7 +26,7 @@ public sealed partial class EventSystem
     public float DragThreshold { get; set; } = 10f;
 
     /// <summary>While false, the pointer reaches nothing (the back key still works).</summary>
-    public bool PointerEnabled { get; set; } = true;
+    public bool PointerEnabled { get; set => SceneChanges.Set(ref field, value); } = true;
 
     public PointerEventData Pointer { get; } = new();
 
@@ -57,11 +57,13 @@ public sealed partial class EventSystem
         return results;
     }
 
-    internal void Process(IInputSource input, IReadOnlyList<Canvas> layers, UiScreen screen)
+    /// <param name="sceneChanged">False when nothing changed since the last frame: a pointer that neither moved nor pressed then hits what it hit.</param>
+    internal void Process(IInputSource input, IReadOnlyList<Canvas> layers, UiScreen screen, bool sceneChanged = true)
     {
         _layers = layers;
         _screen = screen;
-        if (PointerEnabled) ProcessPointer(input);
+        if (PointerEnabled && (sceneChanged || PointerActed(input))) ProcessPointer(input);
+        else Pointer.Delta = Vector2.Zero;
         UpdateSelected();
         if (input is ITextInputSource text && Selected is { ActiveInHierarchy: true } selected) ExecuteEvents.Execute<ITextInputHandler>(selected, h => h.OnTextInput(text));
         if (input.WasKeyPressed(Key.Escape)) BackPressed?.Invoke();
@@ -88,6 +90,9 @@ public sealed partial class EventSystem
         }
         if (input.Wheel != Vector2.Zero) Scroll(input.Wheel);
     }
+
+    private bool PointerActed(IInputSource input) =>
+        input.PointerPosition != Pointer.ScreenPosition || input.WasPressed(PointerButton.Left) || input.WasReleased(PointerButton.Left) || input.Wheel != Vector2.Zero;
 
     private void UpdateSelected()
     {

@@ -18,6 +18,11 @@ internal sealed class FrameParts
 {
     private readonly Dictionary<IRenderTarget, List<Range>> _sections = new(ReferenceEqualityComparer.Instance);
 
+    // Kept from frame to frame, so reading a frame makes no garbage.
+    private readonly HashSet<ITexture> _readTextures = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<RectInt> _windowClips = new();
+    private readonly Stack<RectInt> _targetClips = new();
+
     public List<WindowQuad> Window { get; } = [];
 
     public List<IRenderTarget> Targets { get; } = [];
@@ -34,9 +39,10 @@ internal sealed class FrameParts
         Targets.Clear();
         _sections.Clear();
         ReadsTargetBeforeDrawing = false;
-        var readTextures = new HashSet<ITexture>(ReferenceEqualityComparer.Instance);
-        var windowClips = new Stack<RectInt>();
-        var targetClips = new Stack<RectInt>();
+        var (readTextures, windowClips, targetClips) = (_readTextures, _windowClips, _targetClips);
+        readTextures.Clear();
+        windowClips.Clear();
+        targetClips.Clear();
         var effect = default(ShaderEffect);
         IRenderTarget? target = null;
         var sectionStart = 0;

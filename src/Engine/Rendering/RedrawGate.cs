@@ -1,3 +1,5 @@
+using Spider.Engine.Logging;
+
 namespace Spider.Engine.Rendering;
 
 /// <summary>
@@ -7,7 +9,9 @@ namespace Spider.Engine.Rendering;
 /// part of the window is drawn within that part (<see cref="IShownFrame.BeginFrameWithin"/>), and
 /// the picture is each time the same as that of the whole frame. Every source of change (tweens,
 /// clips, particles, timers, input, text) shows up in those calls or in the pictures changed, so
-/// none of them has to report itself. With both <see cref="SkipsUnchangedFrames"/> and
+/// none of them has to report itself; the loop's change marks only spare it the frames in which
+/// nothing was marked (<see cref="KeepShownFrame"/>), and a frame drawn though nothing was marked
+/// is checked to come out unchanged (<see cref="Marked"/>). With both <see cref="SkipsUnchangedFrames"/> and
 /// <see cref="DrawsChangesOnly"/> off every call goes straight through.
 /// </summary>
 public sealed class RedrawGate(IRenderBackend inner, IShownFrame shown) : IRenderBackend
@@ -18,6 +22,9 @@ public sealed class RedrawGate(IRenderBackend inner, IShownFrame shown) : IRende
     private bool _holding;
     private bool _drawnKnown;
     private (int Width, int Height) _drawnSize;
+    private RectInt _outlined;
+    private static readonly Color OutlineColor = new(1f, 0f, 1f, 1f);
+    private const int OutlineWidth = 2;
 
     /// <summary>Off for runs that must end every frame with a drawing (scripts, frame limits); on by default.</summary>
     public bool SkipsUnchangedFrames { get; set; } = true;
@@ -31,8 +38,25 @@ public sealed class RedrawGate(IRenderBackend inner, IShownFrame shown) : IRende
     /// <summary>Frames among <see cref="FramesDrawn"/> drawn over part of the window only.</summary>
     public int FramesDrawnInPart { get; private set; }
 
-    /// <summary>Frames let pass because they matched the one on screen.</summary>
+    /// <summary>Frames let pass because they matched the one on screen, or because nothing marked a change.</summary>
     public int FramesKept { get; private set; }
+
+    /// <summary>
+    /// Whether something marked a change (<see cref="Scene.SceneChanges"/>) since the frame drawn
+    /// last; the loop sets it before each frame it draws. A frame drawn unmarked (scripted runs draw
+    /// every frame) that comes out changed all the same shows a change nothing marked: it is
+    /// counted in <see cref="FramesChangedUnmarked"/> and the first is logged with its difference.
+    /// </summary>
+    public bool Marked { get; set; } = true;
+
+    /// <summary>How the log line about the first frame that changed unmarked begins.</summary>
+    public const string UnmarkedChangeNote = "A frame changed though nothing marked a change";
+
+    /// <summary>Frames that changed though nothing marked a change (see <see cref="Marked"/>).</summary>
+    public int FramesChangedUnmarked { get; private set; }
+
+    /// <summary>Whether each drawn frame's area and first differing call are logged (and the area outlined); off by default.</summary>
+    public FrameLogMode Log { get; set; }
 
     public int WindowWidth => inner.WindowWidth;
 
@@ -60,13 +84,16 @@ public sealed class RedrawGate(IRenderBackend inner, IShownFrame shown) : IRende
         var size = (inner.WindowWidth, inner.WindowHeight);
         var window = new RectInt(0, 0, size.WindowWidth, size.WindowHeight);
         _frame.Parts.Read(_frame, window);
-        var area = _drawnKnown && size == _drawnSize ? ChangedArea.Between(_drawn, _frame, _changes, window) : window;
+        var compared = _drawnKnown && size == _drawnSize;
+        var area = compared ? ChangedArea.Between(_drawn, _frame, _changes, window) : window;
+        if (compared && !Marked && !area.IsEmpty) ReportUnmarked(area);
         if (area.IsEmpty && SkipsUnchangedFrames)
         {
-            FramesKept++;
-            shown.KeepShownFrame();
+            KeepShownFrame();
             return;
         }
+        if (Log != FrameLogMode.Off) LogFrame(area, window, compared, size == _drawnSize);
+        if (Log == FrameLogMode.Outline && compared) area = area.Union(_outlined).Intersect(window);
         if (area == window || !DrawsChangesOnly) inner.BeginFrame(_frame.Clear);
         else
         {
@@ -74,6 +101,7 @@ public sealed class RedrawGate(IRenderBackend inner, IShownFrame shown) : IRende
             FramesDrawnInPart++;
         }
         _frame.Replay(inner);
+        if (Log == FrameLogMode.Outline) Outline(area == window ? default : area);
         inner.EndFrame();
         FramesDrawn++;
         (_frame, _drawn) = (_drawn, _frame);
@@ -82,12 +110,52 @@ public sealed class RedrawGate(IRenderBackend inner, IShownFrame shown) : IRende
         _changes.Clear();
     }
 
+    /// <summary>Ends a frame without drawing it: the shown picture stays, the frame's time is waited out and the window's events come in.</summary>
+    public void KeepShownFrame()
+    {
+        FramesKept++;
+        shown.KeepShownFrame();
+    }
+
+    private void ReportUnmarked(RectInt area)
+    {
+        if (FramesChangedUnmarked++ == 0)
+            EngineLog.Warning($"{UnmarkedChangeNote}: {Describe(area)}; {FrameDifference.Describe(_drawn, _frame, _changes)}.");
+    }
+
+    private void LogFrame(RectInt area, RectInt window, bool compared, bool sameSize)
+    {
+        var why = compared ? FrameDifference.Describe(_drawn, _frame, _changes)
+            : !_drawnKnown ? "no frame was drawn before it" : sameSize ? "the frame before was drawn straight through" : "the window changed size";
+        var whole = DrawsChangesOnly ? "" : " (frames are drawn whole)";
+        EngineLog.Log($"Frame drawn: {Describe(area)} of {window.Width}x{window.Height}{whole}; {why}.");
+    }
+
+    private static string Describe(RectInt area) => $"area ({area.X}, {area.Y}) {area.Width}x{area.Height}";
+
+    // Drawn into the picture after the frame's own calls and never kept with them, so the next drawn frame, which covers the outline too, wipes it.
+    // A whole frame is not outlined: its outline would make every later frame whole.
+    private void Outline(RectInt area)
+    {
+        _outlined = area;
+        if (area.IsEmpty) return;
+        var (x, y, w, h, t) = (area.X, area.Y, area.Width, area.Height, Math.Min(OutlineWidth, Math.Min(area.Width, area.Height)));
+        ReadOnlySpan<SpriteQuad> edges =
+        [
+            Edge(x, y, w, t), Edge(x, y + h - t, w, t), Edge(x, y, t, h), Edge(x + w - t, y, t, h),
+        ];
+        inner.DrawQuads(null, edges);
+    }
+
+    private static SpriteQuad Edge(int x, int y, int width, int height) => SpriteQuad.FromRect(new Rect(x, y, width, height), new Rect(0, 0, 1, 1), OutlineColor);
+
     // A new picture is a new object: quads drawn from it differ from every earlier quad, so only changed pixels of an old one need noting.
     public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => inner.CreateTexture(width, height, rgba);
 
     public void UpdateTexture(ITexture texture, RectInt region, ReadOnlySpan<byte> rgba)
     {
         _changes.Add(texture, region);
+        Scene.SceneChanges.Mark();
         inner.UpdateTexture(texture, region, rgba);
     }
 

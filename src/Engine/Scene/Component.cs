@@ -71,6 +71,8 @@ public abstract class Component
         var live = !IsDestroyed && _enabled && _node is { ActiveInHierarchy: true };
         if (live == IsActiveAndEnabled) return;
         IsActiveAndEnabled = live;
+        SceneChanges.MarkStructure();
+        if (this is IOutsideState outside) SceneChanges.Watch(outside, live);
         if (live) OnEnable();
         else OnDisable();
     }

@@ -53,6 +53,7 @@ public partial class Node
             var siblings = Parent._children;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            SceneChanges.MarkStructure();
         }
     }
 
@@ -65,6 +66,7 @@ public partial class Node
         ThrowIfDestroyed("change the active state of");
         if (_activeSelf == active) return;
         _activeSelf = active;
+        SceneChanges.MarkStructure();
         RefreshHierarchyActive();
     }
 
@@ -98,6 +100,7 @@ public partial class Node
             var at = index < 0 || index > parent._children.Count ? parent._children.Count : index;
             parent._children.Insert(at, this);
         }
+        SceneChanges.MarkStructure();
         RefreshHierarchyActive();
     }
 
@@ -111,6 +114,7 @@ public partial class Node
         if (IsDestroyed) return;
         Parent?._children.Remove(this);
         Parent = null;
+        SceneChanges.MarkStructure();
         DestroyTree();
     }
 

@@ -8,6 +8,7 @@ public sealed class SceneTree
 {
     private readonly List<Behaviour> _behaviours = [];
     private readonly List<Node> _scheduled = [];
+    private long _collectedStructure = -1;
 
     public Node Root { get; } = new("Root");
 
@@ -55,8 +56,12 @@ public sealed class SceneTree
         }
     }
 
+    // The lists stand until the tree's shape changes, so a frame at rest walks no tree.
     private void Collect()
     {
+        var structure = SceneChanges.Structure;
+        if (structure == _collectedStructure) return;
+        _collectedStructure = structure;
         _behaviours.Clear();
         _scheduled.Clear();
         CollectFrom(Root);

@@ -72,6 +72,7 @@ public sealed class Scheduler
 
     private ScheduledTask Add(ScheduledTask task)
     {
+        if (_tasks.Count == 0) SceneChanges.MarkScheduled();
         _tasks.Add(task);
         return task;
     }

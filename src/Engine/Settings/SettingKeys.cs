@@ -40,4 +40,7 @@ public static class SettingKeys
 
     /// <summary>Whether a frame is drawn only where it changed (true, the default) or whole, to compare the two (SPIDER_DRAW_CHANGES_ONLY).</summary>
     public const string DrawChangesOnly = "drawChangesOnly";
+
+    /// <summary>For finding why frames are drawn: off (the default), log (a line per drawn frame with its area and first differing call) or outline (the area outlined on screen too) (SPIDER_FRAME_LOG).</summary>
+    public const string FrameLog = "frameLog";
 }

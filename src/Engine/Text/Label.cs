@@ -1,3 +1,4 @@
+using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 
 namespace Spider.Engine.Text;
@@ -28,31 +29,31 @@ public sealed class Label : Graphic, ILayoutElement
     public Label() => RaycastTarget = false;
 
     /// <summary>The engine that shapes and caches the text; <see cref="TextEngine.Default"/> unless set.</summary>
-    public TextEngine? Engine { get; set; }
+    public TextEngine? Engine { get; set => SceneChanges.Set(ref field, value); }
 
-    public string Text { get; set; } = "";
+    public string Text { get; set => SceneChanges.Set(ref field, value); } = "";
 
     public TextStyle Style
     {
         get => _style;
-        set => _style = value ?? throw new ArgumentNullException(nameof(value), "Label: a style is required");
+        set => SceneChanges.Set(ref _style, value ?? throw new ArgumentNullException(nameof(value), "Label: a style is required"));
     }
 
     public float FontSize
     {
         get => _style.FontSize;
-        set => _style = _style with { FontSize = value };
+        set => SceneChanges.Set(ref _style, _style with { FontSize = value });
     }
 
     public TextAlignment Alignment
     {
         get => _style.Alignment;
-        set => _style = _style with { Alignment = value };
+        set => SceneChanges.Set(ref _style, _style with { Alignment = value });
     }
 
-    public TextVerticalAlignment VerticalAlignment { get; set; } = TextVerticalAlignment.Middle;
+    public TextVerticalAlignment VerticalAlignment { get; set => SceneChanges.Set(ref field, value); } = TextVerticalAlignment.Middle;
 
-    public bool Wrap { get; set; } = true;
+    public bool Wrap { get; set => SceneChanges.Set(ref field, value); } = true;
 
     private TextEngine Shaper => Engine ?? TextEngine.Default;
 

@@ -11,16 +11,16 @@ namespace Spider.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public int SortOrder { get; set; }
+    public int SortOrder { get; set => SceneChanges.SetStructure(ref field, value); }
 
     /// <summary>
     /// For a canvas inside another: true makes it a separate layer at its own <see cref="SortOrder"/>.
     /// Such a canvas switched off hides its whole subtree from drawing and from the pointer.
     /// </summary>
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting { get; set => SceneChanges.SetStructure(ref field, value); }
 
     /// <summary>When false the canvas still draws but the pointer passes through everything on it (its raycaster is off).</summary>
-    public bool Raycasts { get; set; } = true;
+    public bool Raycasts { get; set => SceneChanges.Set(ref field, value); } = true;
 
     /// <summary>True when no canvas sits above this one.</summary>
     public bool IsRoot => Node.Parent?.GetComponentInParent<Canvas>() is null;

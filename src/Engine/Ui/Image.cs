@@ -1,3 +1,4 @@
+using Spider.Engine.Scene;
 namespace Spider.Engine.Ui;
 
 /// <summary>Draws a sprite (or, without one, a plain colour) over its node's rectangle, tinted by <see cref="Graphic.Color"/>.</summary>
@@ -5,27 +6,27 @@ public class Image : Graphic, ILayoutElement
 {
     private float _fillAmount = 1f;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => SceneChanges.Set(ref field, value); }
 
-    public ImageType Type { get; set; }
+    public ImageType Type { get; set => SceneChanges.Set(ref field, value); }
 
-    public FillMethod FillMethod { get; set; }
+    public FillMethod FillMethod { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>Which edge or direction the fill grows from; see <see cref="Ui.FillMethod"/>.</summary>
-    public int FillOrigin { get; set; }
+    public int FillOrigin { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>The radial sweep direction on screen.</summary>
-    public bool FillClockwise { get; set; } = true;
+    public bool FillClockwise { get; set => SceneChanges.Set(ref field, value); } = true;
 
     /// <summary>The shown part, 0 to 1.</summary>
     public float FillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = Math.Clamp(value, 0f, 1f);
+        set => SceneChanges.Set(ref _fillAmount, Math.Clamp(value, 0f, 1f));
     }
 
     /// <summary>Draw the middle of a sliced sprite (false leaves a frame).</summary>
-    public bool FillCenter { get; set; } = true;
+    public bool FillCenter { get; set => SceneChanges.Set(ref field, value); } = true;
 
     public float MinWidth => 0;
 

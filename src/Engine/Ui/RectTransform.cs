@@ -8,32 +8,38 @@ namespace Spider.Engine.Ui;
 /// design pixels of the 1080 x 1920 screen. Anchors pick a point or box of the parent; the
 /// pivot is the point of this rectangle (as a fraction of its size) that sits at
 /// <see cref="AnchoredPosition"/> from the anchor point and about which it scales and turns.
-/// Values are read fresh on every query, so a change shows at once.
+/// A change shows at once: the rectangle and matrices are kept only until anything in the scene
+/// marks a change (<see cref="SceneChanges"/>), which every setter here does.
 /// </summary>
 public sealed class RectTransform
 {
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 
+    // Worked out from the parents up, so kept for as long as nothing changed: a frame's draw and raycast ask each node many times.
+    private long _rectVersion = -1, _localVersion = -1, _worldVersion = -1;
+    private Rect _rect;
+    private Matrix3x2 _local, _world;
+
     internal RectTransform(Node node) => Node = node;
 
     public Node Node { get; }
 
-    public Vector2 AnchorMin { get; set; } = Half;
+    public Vector2 AnchorMin { get; set => SceneChanges.Set(ref field, value); } = Half;
 
-    public Vector2 AnchorMax { get; set; } = Half;
+    public Vector2 AnchorMax { get; set => SceneChanges.Set(ref field, value); } = Half;
 
-    public Vector2 Pivot { get; set; } = Half;
+    public Vector2 Pivot { get; set => SceneChanges.Set(ref field, value); } = Half;
 
     /// <summary>The pivot's offset from the anchor reference point, in parent units.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>The size beyond the anchor box (the whole size when both anchors are the same point).</summary>
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 SizeDelta { get; set => SceneChanges.Set(ref field, value); } = new(100, 100);
 
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public Vector2 LocalScale { get; set => SceneChanges.Set(ref field, value); } = Vector2.One;
 
     /// <summary>Turn about the pivot in degrees, counter-clockwise (y-up).</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => SceneChanges.Set(ref field, value); }
 
     private RectTransform? ParentTransform => Node.Parent?.Transform;
 
@@ -65,8 +71,12 @@ public sealed class RectTransform
     {
         get
         {
+            var version = SceneChanges.Version;
+            if (_rectVersion == version) return _rect;
             var size = Size;
-            return new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+            _rect = new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+            _rectVersion = version;
+            return _rect;
         }
     }
 
@@ -111,17 +121,30 @@ public sealed class RectTransform
     }
 
     /// <summary>Own space to parent space: scale, then turn, then move to the pivot's position.</summary>
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(LocalPosition);
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var version = SceneChanges.Version;
+            if (_localVersion == version) return _local;
+            _local = Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(LocalPosition);
+            _localVersion = version;
+            return _local;
+        }
+    }
 
     /// <summary>Own space to canvas space (the space of the topmost ancestor).</summary>
     public Matrix3x2 WorldMatrix
     {
         get
         {
-            var matrix = LocalMatrix;
-            for (var up = ParentTransform; up is not null; up = up.ParentTransform) matrix *= up.LocalMatrix;
-            return matrix;
+            var version = SceneChanges.Version;
+            if (_worldVersion == version) return _world;
+            // Multiplied upwards one parent at a time, as ever, so positions come out to the same bits.
+            _world = LocalMatrix;
+            for (var up = ParentTransform; up is not null; up = up.ParentTransform) _world *= up.LocalMatrix;
+            _worldVersion = version;
+            return _world;
         }
     }
 

@@ -21,29 +21,29 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
     private Vector2 _previousPosition;
     private bool _hasPrevious;
 
-    public RectTransform? Content { get; set; }
+    public RectTransform? Content { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>The visible window; the scroll view's own rectangle when not set.</summary>
-    public RectTransform? Viewport { get; set; }
+    public RectTransform? Viewport { get; set => SceneChanges.Set(ref field, value); }
 
-    public bool Horizontal { get; set; } = true;
+    public bool Horizontal { get; set => SceneChanges.Set(ref field, value); } = true;
 
-    public bool Vertical { get; set; } = true;
+    public bool Vertical { get; set => SceneChanges.Set(ref field, value); } = true;
 
-    public MovementType MovementType { get; set; } = MovementType.Elastic;
+    public MovementType MovementType { get; set => SceneChanges.Set(ref field, value); } = MovementType.Elastic;
 
     /// <summary>Seconds the spring takes to bring pulled content back (roughly).</summary>
-    public float Elasticity { get; set; } = 0.1f;
+    public float Elasticity { get; set => SceneChanges.Set(ref field, value); } = 0.1f;
 
-    public bool Inertia { get; set; } = true;
+    public bool Inertia { get; set => SceneChanges.Set(ref field, value); } = true;
 
     /// <summary>Fraction of the glide speed kept after one second.</summary>
-    public float DecelerationRate { get; set; } = 0.135f;
+    public float DecelerationRate { get; set => SceneChanges.Set(ref field, value); } = 0.135f;
 
-    public float ScrollSensitivity { get; set; } = 1f;
+    public float ScrollSensitivity { get; set => SceneChanges.Set(ref field, value); } = 1f;
 
     /// <summary>Content speed in canvas units per second.</summary>
-    public Vector2 Velocity { get; set; }
+    public Vector2 Velocity { get; set => SceneChanges.Set(ref field, value); }
 
     public bool IsDragging { get; private set; }
 

@@ -1,3 +1,4 @@
+using Spider.Engine.Scene;
 using Spider.Engine.Input;
 
 namespace Spider.Engine.Ui;
@@ -10,11 +11,11 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
 {
     private float _value;
 
-    public float MinValue { get; set; }
+    public float MinValue { get; set => SceneChanges.Set(ref field, value); }
 
-    public float MaxValue { get; set; } = 1f;
+    public float MaxValue { get; set => SceneChanges.Set(ref field, value); } = 1f;
 
-    public bool WholeNumbers { get; set; }
+    public bool WholeNumbers { get; set => SceneChanges.Set(ref field, value); }
 
     public SliderDirection Direction
     {
@@ -105,7 +106,7 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
         var high = MathF.Max(MinValue, MaxValue);
         var clamped = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, low, high);
         var changed = clamped != _value;
-        _value = clamped;
+        SceneChanges.Set(ref _value, clamped);
         UpdateVisuals();
         if (changed && notify) ValueChanged?.Invoke(clamped);
     }

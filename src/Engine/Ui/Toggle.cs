@@ -1,3 +1,4 @@
+using Spider.Engine.Scene;
 using Spider.Engine.Input;
 
 namespace Spider.Engine.Ui;
@@ -9,7 +10,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     private ToggleGroup? _group;
 
     /// <summary>Shown (enabled) only while the toggle is on, such as a check mark.</summary>
-    public Graphic? Checkmark { get; set; }
+    public Graphic? Checkmark { get; set => SceneChanges.Set(ref field, value); }
 
     public event Action<bool>? ValueChanged;
 
@@ -49,6 +50,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         if (Checkmark is not null) Checkmark.Enabled = value;
         if (_isOn == value) return;
         _isOn = value;
+        SceneChanges.Mark();
         if (value) _group?.NotifyOn(this);
         if (notify) ValueChanged?.Invoke(value);
     }

@@ -10,6 +10,11 @@ public sealed class UiSystem
 {
     private readonly CanvasLayers _layers = new();
     private readonly UiRenderer _renderer;
+    private readonly LayoutOrder _layout = new();
+    // The tree's shape the layers were gathered at, the change marks' version the roots were fitted at, and the one the last frame was laid out and drawn at.
+    private long _collectedStructure = -1;
+    private long _fittedVersion = -1;
+    private long _drawnVersion = -1;
 
     internal UiSystem(IRenderBackend backend)
     {
@@ -42,25 +47,41 @@ public sealed class UiSystem
     /// <summary>Canvas layers of the last collected frame, back to front.</summary>
     public IReadOnlyList<Canvas> Layers => _layers.Layers;
 
-    /// <summary>Fits the screen to the window and dispatches the pointer; runs right after input is polled.</summary>
+    /// <summary>True when something marked a change since the last frame was laid out and drawn (<see cref="SceneChanges"/>).</summary>
+    internal bool HasChanges => SceneChanges.Version != _drawnVersion;
+
+    /// <summary>
+    /// Fits the screen to the window and dispatches the pointer; runs right after input is polled.
+    /// The layers are gathered again only after a change, and the pointer is raycast only when it
+    /// or the scene changed.
+    /// </summary>
     internal void BeginFrame(Node root, int windowWidth, int windowHeight, IInputSource input)
     {
+        var fit = (Screen.CanvasToWindow, Screen.LogicalSize);
         Screen.Update(windowWidth, windowHeight);
+        if (fit != (Screen.CanvasToWindow, Screen.LogicalSize)) SceneChanges.Mark();
+        var sceneChanged = HasChanges;
         CollectAndFit(root);
-        Events.Process(input, _layers.Layers, Screen);
+        Events.Process(input, _layers.Layers, Screen, sceneChanged);
     }
 
     /// <summary>Sizes every root canvas to the logical screen, then runs the layout controllers; the loop's layout phase.</summary>
     internal void Layout(Node root)
     {
         CollectAndFit(root);
-        foreach (var canvas in _layers.Roots) LayoutPass.Run(canvas.Node);
+        _layout.Run(_layers.Roots);
     }
 
     private void CollectAndFit(Node root)
     {
-        _layers.Collect(root);
+        if (SceneChanges.Structure != _collectedStructure)
+        {
+            _collectedStructure = SceneChanges.Structure;
+            _layers.Collect(root);
+        }
+        if (SceneChanges.Version == _fittedVersion) return;
         foreach (var canvas in _layers.Roots) FitRoot(canvas.Transform);
+        _fittedVersion = SceneChanges.Version;
     }
 
     internal void Draw()
@@ -73,6 +94,7 @@ public sealed class UiSystem
         if (letterbox) Context.PopClip();
         Batcher.Flush();
         RenderTargets.EndFrame();
+        _drawnVersion = SceneChanges.Version;
     }
 
     /// <summary>

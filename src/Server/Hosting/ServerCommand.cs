@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Spider.Server.Content;
@@ -41,23 +42,40 @@ public static class ServerCommand
 
     private static int List(ServerArguments arguments, string kind, TextWriter output, TextWriter errors)
     {
-        var database = new ServerFiles(arguments.DataDir).Database;
-        if (!File.Exists(database))
+        var files = new ServerFiles(arguments.DataDir);
+        try
         {
-            errors.WriteLine($"Spider.Server: no database at {database}.");
+            var options = Resolve(arguments, files);
+            if (options.Database is null && !File.Exists(files.Database))
+            {
+                errors.WriteLine($"Spider.Server: no database at {files.Database}.");
+                return 1;
+            }
+            foreach (var row in StoreOpener.Lister(options, files).List(kind)) output.WriteLine(row.ToJsonString(Readable));
+            return 0;
+        }
+        catch (ServerStartException e)
+        {
+            errors.WriteLine($"Spider.Server: {e.Message}");
             return 1;
         }
-        foreach (var row in new StoredRecords(database).List(kind)) output.WriteLine(row.ToJsonString(Readable));
-        return 0;
+        catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"Spider.Server: the database cannot be listed: {e.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
     }
 
     private static async Task<int> ServeAsync(ServerArguments arguments, TextWriter output, TextWriter errors)
     {
         try
         {
-            await using var server = await GameServer.StartAsync(arguments.DataDir, arguments.Port, fault: arguments.Fault);
+            var options = Resolve(arguments, new ServerFiles(arguments.DataDir));
+            await using var server = await GameServer.StartAsync(options, fault: arguments.Fault);
             await output.WriteLineAsync($"Listening on {server.BaseAddress.ToString().TrimEnd('/')}");
-            await output.WriteLineAsync($"Pin {server.Pin} (in {server.Files.Pin}); database {server.Files.Database}");
+            await output.WriteLineAsync(server.Pin.Length > 0
+                ? $"Pin {server.Pin} (in {server.Files.Pin}); database {StoreOpener.Where(options, server.Files)}"
+                : $"Plain HTTP; database {StoreOpener.Where(options, server.Files)}");
             await output.FlushAsync();
             await server.WaitForShutdownAsync();
             return 0;
@@ -67,5 +85,17 @@ public static class ServerCommand
             await errors.WriteLineAsync($"Spider.Server: {e.Message}");
             return 1;
         }
+    }
+
+    // The command line over the environment over the settings file.
+    private static ServerOptions Resolve(ServerArguments arguments, ServerFiles files)
+    {
+        var (_, fromFile, problem) = File.Exists(files.Settings)
+            ? ServerSettings.LoadOrCreate(files.Settings)
+            : (null, new Dictionary<string, string>(), null);
+        if (problem is not null) throw new ServerStartException(problem);
+        var (options, wrong) = OperationSetting.Resolve(arguments.DataDir, arguments.Settings, Environment.GetEnvironmentVariable,
+            fromFile, files.Settings);
+        return options ?? throw new ServerStartException(wrong!);
     }
 }

@@ -10,4 +10,9 @@ public sealed record ServerFiles(string DataDir)
     public string Certificate => Path.Combine(DataDir, "server-certificate.pfx");
 
     public string Settings => Path.Combine(DataDir, "server-settings.json");
+
+    /// <summary>Held by the running server, so a second one on the same folder refuses to start.</summary>
+    public string Lock => Path.Combine(DataDir, "server.lock");
+
+    public string Log => Path.Combine(DataDir, "server.log");
 }

@@ -23,6 +23,8 @@ public sealed record ServerSettings
 
     [JsonPropertyName("rateus_info")] public string? RateUs { get; init; } = "50_3,70_3,80_2;80_5,100_2";
 
+    private static readonly IReadOnlyDictionary<string, string> Empty = new Dictionary<string, string>();
+
     private static readonly JsonSerializerOptions Options = new()
     {
         WriteIndented = true,
@@ -40,24 +42,31 @@ public sealed record ServerSettings
         return reply;
     }
 
-    /// <summary>The settings in the file, written first with the defaults when there is none; a file that cannot be read is a problem, never silently replaced.</summary>
-    public static (ServerSettings? Settings, string? Problem) LoadOrCreate(string path)
+    /// <summary>
+    /// The settings in the file, written first with the defaults when there is none, and apart from
+    /// them the file's settings of how the server runs (<see cref="OperationSetting"/> keys) as
+    /// text; a file that cannot be read is a problem, never silently replaced.
+    /// </summary>
+    public static (ServerSettings? Settings, IReadOnlyDictionary<string, string> Operation, string? Problem) LoadOrCreate(string path)
     {
         if (!File.Exists(path))
         {
             var defaults = new ServerSettings();
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(defaults, Options));
-            return (defaults, null);
+            return (defaults, Empty, null);
         }
         try
         {
-            return JsonSerializer.Deserialize<ServerSettings>(File.ReadAllBytes(path), Options) is { } read
-                ? (read, null)
-                : (null, $"{path} holds no settings object.");
+            if (JsonNode.Parse(File.ReadAllBytes(path)) is not JsonObject json) return (null, Empty, $"{path} holds no settings object.");
+            var operation = new Dictionary<string, string>();
+            foreach (var setting in OperationSetting.All)
+                if (json[setting.Key] is { } value && json.Remove(setting.Key))
+                    operation[setting.Key] = value.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : value.ToJsonString();
+            return (json.Deserialize<ServerSettings>(Options)!, operation, null);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            return (null, $"{path} cannot be read: {e.Message}");
+            return (null, Empty, $"{path} cannot be read: {e.Message}");
         }
     }
 }

@@ -11,20 +11,26 @@ internal static class RequestParser
     public static (ParsedRequest? Request, string? Problem) Parse(ReadOnlyMemory<byte> body, RequestShape shape)
     {
         if (shape.Empty) return body.IsEmpty ? (new ParsedRequest(null, []), null) : (null, "this request takes no body.");
-        if (Read(body) is not { } root) return (null, "the body is not JSON.");
-        var problem = ObjectCheck.Problem(root, shape.AllKeys, "the request") ?? shape.Check?.Invoke(root.AsObject());
+        var (root, unreadable) = Read(body);
+        if (root is null) return (null, unreadable);
+        var problem = ReadableCheck.Problem(root) ?? ObjectCheck.Problem(root, shape.AllKeys, "the request") ?? shape.Check?.Invoke(root.AsObject());
         return problem is null ? (Split(root.AsObject(), shape), null) : (null, problem);
     }
 
-    private static JsonNode? Read(ReadOnlyMemory<byte> body)
+    private static (JsonNode? Root, string? Problem) Read(ReadOnlyMemory<byte> body)
     {
         try
         {
-            return JsonNode.Parse(body.Span, documentOptions: Strict);
+            return JsonNode.Parse(body.Span, documentOptions: Strict) is { } root ? (root, null) : (null, "the body is not JSON.");
         }
         catch (JsonException)
         {
-            return null;
+            return (null, "the body is not JSON.");
+        }
+        catch (InvalidOperationException)
+        {
+            // The duplicate-key check decodes every key name, and a name may not be readable text.
+            return (null, ReadableCheck.UnreadableKey);
         }
     }
 

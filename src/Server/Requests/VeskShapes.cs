@@ -32,7 +32,14 @@ internal static class VeskShapes
     public static readonly RequestShape SignUp = new("/vesk/signup", true,
         [.. AttributionKeys.Select(key => JsonRule.Optional(key, JsonKind.Text))]);
 
-    public static readonly RequestShape Dots = new("/vesk/dots", true, [new("events", JsonKind.Array)], CheckEvents);
+    /// <summary>The longest batch id taken: far above the 32 hex digits the game sends.</summary>
+    public const int MaxBatchIdLength = 64;
+
+    public static readonly RequestShape Dots = new("/vesk/dots", true,
+        [new("events", JsonKind.Array), JsonRule.Optional(BatchIdKey, JsonKind.Text)], CheckBatch);
+
+    /// <summary>The key of a batch's id, the same across resends of one batch; a batch without one (an older game) is stored each time it arrives.</summary>
+    public const string BatchIdKey = "batchId";
 
     public static readonly RequestShape Crash = new("/vesk/crash", true,
         [new("CT", JsonKind.Text), new("T", JsonKind.Text), new("C", JsonKind.Text), new("S", JsonKind.Text)], CheckCrash);
@@ -47,6 +54,17 @@ internal static class VeskShapes
             new("Email", JsonKind.Text), JsonRule.Optional("privacy", JsonKind.Integer),
         ],
         CheckFeedback);
+
+    /// <summary>Every key name a request may carry, and so the only ones a problem may name.</summary>
+    public static readonly IReadOnlySet<string> KnownKeys = new[] { Config, AppConfig, SignUp, Dots, Crash, Tally, Feedback }
+        .SelectMany(shape => shape.AllKeys).Concat(EventRules).Concat(ParameterRules).Select(rule => rule.Name).ToHashSet();
+
+    private static string? CheckBatch(JsonObject json)
+    {
+        if (json[BatchIdKey]?.GetValue<string>() is { } id && id.Length is 0 or > MaxBatchIdLength)
+            return $"\"{BatchIdKey}\" must hold 1 to {MaxBatchIdLength} characters.";
+        return CheckEvents(json);
+    }
 
     private static string? CheckEvents(JsonObject json)
     {

@@ -7,19 +7,33 @@ using Spider.Server.Hosting;
 namespace Spider.Server.Tls;
 
 /// <summary>
-/// The server's own self-signed certificate, made at first start and kept in the data folder so
-/// its key (and so the game's pin) stays the same across restarts. The game trusts it by pin, not
-/// by a certificate authority.
+/// The server's certificate: the operator's file when one is set, else its own self-signed one,
+/// made at first start and kept in the data folder so its key (and so the game's pin) stays the
+/// same across restarts. The game trusts it by pin, not by a certificate authority.
 /// </summary>
 internal static class ServerCertificate
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromDays(3650);
 
-    /// <summary>The kept certificate (made when there is none), with its pin written to the pin file.</summary>
-    public static X509Certificate2 LoadOrCreate(ServerFiles files, TimeProvider clock)
+    /// <summary>The certificate (the own one made when there is none), with its pin written to the pin file; a file that cannot be read is a one-line <see cref="ServerStartException"/>.</summary>
+    public static X509Certificate2 LoadOrCreate(ServerFiles files, ServerOptions options, TimeProvider clock)
     {
-        if (!File.Exists(files.Certificate)) Create(files.Certificate, clock.GetUtcNow());
-        var certificate = X509CertificateLoader.LoadPkcs12FromFile(files.Certificate, password: null);
+        var path = options.CertificateFile ?? files.Certificate;
+        if (!File.Exists(path))
+        {
+            if (options.CertificateFile is not null) throw new ServerStartException($"the certificate {path} does not exist.");
+            Create(path, clock.GetUtcNow());
+        }
+        X509Certificate2 certificate;
+        try
+        {
+            certificate = X509CertificateLoader.LoadPkcs12FromFile(path, options.CertificatePassword);
+        }
+        catch (Exception e) when (e is CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException($"the certificate {path} cannot be read: {e.Message.TrimEnd('.')}.");
+        }
+        if (!certificate.HasPrivateKey) throw new ServerStartException($"the certificate {path} holds no private key.");
         WritePin(files.Pin, Pin(certificate));
         return certificate;
     }
@@ -42,7 +56,7 @@ internal static class ServerCertificate
         request.CertificateExtensions.Add(new X509EnhancedKeyUsageExtension(
             [new Oid("1.3.6.1.5.5.7.3.1", "Server Authentication")], false));
         using var certificate = request.CreateSelfSigned(now.AddDays(-1), now.Add(Lifetime));
-        AtomicFile.Write(path, certificate.Export(X509ContentType.Pfx), ownerOnly: true);
+        AtomicFile.Write(path, certificate.Export(X509ContentType.Pfx));
     }
 
     // Rewritten only when it differs, so a pin file an operator copied elsewhere keeps its date.

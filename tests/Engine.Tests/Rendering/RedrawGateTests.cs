@@ -56,13 +56,70 @@ public class RedrawGateTests
         Assert.Equal(direct.Calls.Select(Describe), inner.Calls.Select(Describe));
     }
 
+    [Theory]
+    [InlineData(true, true, 0)]
+    [InlineData(false, false, 0)]
+    [InlineData(false, true, 1)]
+    public void A_frame_that_changes_though_nothing_was_marked_is_counted(bool marked, bool changes, int counted)
+    {
+        var inner = new HeadlessBackend();
+        var gate = new RedrawGate(inner, inner) { SkipsUnchangedFrames = false };
+        var texture = gate.CreateTexture(1, 1, new byte[4]);
+        Frame(gate, texture, Quad);
+
+        gate.Marked = marked;
+        Frame(gate, texture, changes ? Quad with { Color = Color.Black } : Quad);
+
+        Assert.Equal(counted, gate.FramesChangedUnmarked);
+    }
+
+    public static TheoryData<string, Action<RedrawGate, HeadlessBackend, ITexture>, string> LoggedFrames => new()
+    {
+        { "a quad recoloured", (gate, _, texture) => Frame(gate, texture, Quad with { Color = Color.Black }), "area (0, 0) 11x11 of 540x960; window quad 0 of 1 differs: texture 1x1 at (0, 0) 10x10 colour (1, 1, 1, 1) became" },
+        { "a quad added", (gate, _, texture) => Frame(gate, texture, Quad, extra: Quad with { Color = Color.Black }), "area (0, 0) 11x11 of 540x960; window quad 1 is new" },
+        { "pixels changed", (gate, _, texture) => { gate.UpdateTexture(texture, new RectInt(0, 0, 1, 1), new byte[4]); Frame(gate, texture, Quad); }, "11x11 of 540x960; the texels window quad 0 reads changed" },
+        { "the window resized", (gate, inner, texture) => { inner.WindowWidth = 300; Frame(gate, texture, Quad); }, "area (0, 0) 300x960 of 300x960; the window changed size" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LoggedFrames))]
+    public void The_frame_log_tells_the_area_drawn_and_the_first_difference(string _, Action<RedrawGate, HeadlessBackend, ITexture> second, string logged)
+    {
+        using var log = new LogCapture();
+        var inner = new HeadlessBackend();
+        var gate = new RedrawGate(inner, inner) { Log = FrameLogMode.Log };
+        var texture = gate.CreateTexture(1, 1, new byte[4]);
+        Frame(gate, texture, Quad);
+
+        second(gate, inner, texture);
+
+        Assert.Contains(log.Lines, l => l.Contains("Frame drawn: ", StringComparison.Ordinal) && l.Contains(logged, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_outlined_area_is_drawn_again_with_the_next_frame_so_its_outline_goes()
+    {
+        var inner = new HeadlessBackend();
+        var gate = new RedrawGate(inner, inner) { Log = FrameLogMode.Outline };
+        var texture = gate.CreateTexture(1, 1, new byte[4]);
+        Frame(gate, texture, Quad);
+        Frame(gate, texture, Quad with { Color = Color.Black });
+        var far = SpriteQuad.FromRect(new Rect(100, 100, 10, 10), new Rect(0, 0, 1, 1), Color.White);
+
+        Frame(gate, texture, Quad with { Color = Color.Black }, extra: far);
+
+        Assert.Equal(new RectInt(-1, -1, 112, 112).Intersect(new RectInt(0, 0, 540, 960)), inner.DrawnArea);
+        Assert.Contains(inner.Calls, c => c.Quads?.Any(q => q.Color == new Color(1f, 0f, 1f, 1f)) == true);
+    }
+
     private static string Describe(DrawCall call) => $"{call.Kind} {call.Rect} {call.Effect.Kind} {call.Effect.Amount} {string.Join(",", call.Quads ?? [])} {call.Texture?.Width}";
 
-    private static void Frame(RedrawGate gate, ITexture texture, SpriteQuad quad, bool scissor = false)
+    private static void Frame(RedrawGate gate, ITexture texture, SpriteQuad quad, bool scissor = false, SpriteQuad? extra = null)
     {
         gate.BeginFrame(Color.Black);
         if (scissor) gate.PushScissor(new RectInt(0, 0, 5, 5));
         gate.DrawQuads(texture, [quad]);
+        if (extra is { } more) gate.DrawQuads(texture, [more]);
         if (scissor) gate.PopScissor();
         gate.EndFrame();
     }

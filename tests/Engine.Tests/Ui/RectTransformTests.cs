@@ -11,6 +11,28 @@ public class RectTransformTests
         return parent;
     }
 
+    public static TheoryData<string, Action<Node, Node>> ParentChanges => new()
+    {
+        { "the parent grows", (parent, _) => parent.Transform.SizeDelta = new Vector2(800, 200) },
+        { "the parent moves", (parent, _) => parent.Transform.AnchoredPosition = new Vector2(30, 0) },
+        { "the parent turns", (parent, _) => parent.Transform.Rotation = 90 },
+        { "the child moves to another parent", (_, child) => child.SetParent(Parent().CreateChild("other")) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ParentChanges))]
+    public void A_child_read_before_its_parent_changed_follows_the_change(string _, Action<Node, Node> change)
+    {
+        var parent = Parent();
+        var child = parent.CreateChild("child");
+        child.Transform.Stretch();
+        var (rect, world) = (child.Transform.Rect, child.Transform.WorldMatrix);
+
+        change(parent, child);
+
+        Assert.NotEqual((rect, world), (child.Transform.Rect, child.Transform.WorldMatrix));
+    }
+
     public static TheoryData<Vector2, Vector2, Vector2, Vector2, Vector2, float, float, float, float> AnchorCases => new()
     {
         // anchorMin, anchorMax, pivot, anchoredPosition, sizeDelta -> left, bottom, right, top in parent space

@@ -1,3 +1,5 @@
+using Spider.Engine.Scene;
+
 namespace Spider.Engine.Animation.Skeletal;
 
 public sealed partial class SkeletonAnimation
@@ -150,6 +152,7 @@ public sealed partial class SkeletonAnimation
             else Skeleton.ApplyOver(entry.Animation, entry.TrackTime);
         }
         Skeleton.UpdateWorld();
+        SceneChanges.Mark();
     }
 
     private void PoseMixing(Skeleton skeleton, TrackEntry from, TrackEntry to)

@@ -1,3 +1,4 @@
+using Spider.Engine.Scene;
 using Spider.Engine.Rendering;
 using Spider.Engine.Ui;
 
@@ -21,18 +22,19 @@ public sealed partial class SkeletonAnimation : Graphic
             _tracks.Clear();
             _queues.Clear();
             _below = _fromPose = null;
+            SceneChanges.Mark();
         }
     }
 
     public Skeleton? Skeleton { get; private set; }
 
     /// <summary>Finds the sprite for an attachment's sprite name; attachments without a sprite are not drawn.</summary>
-    public Func<string, Sprite?>? Sprites { get; set; }
+    public Func<string, Sprite?>? Sprites { get; set => SceneChanges.Set(ref field, value); }
 
-    public float TimeScale { get; set; } = 1f;
+    public float TimeScale { get; set => SceneChanges.Set(ref field, value); } = 1f;
 
     /// <summary>Mix duration given to new entries (seconds).</summary>
-    public float DefaultMix { get; set; }
+    public float DefaultMix { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>Raised each time an entry reaches the end of its animation (once per loop).</summary>
     public event Action<TrackEntry>? Completed;

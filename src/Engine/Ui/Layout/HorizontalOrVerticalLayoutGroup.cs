@@ -10,15 +10,15 @@ namespace Spider.Engine.Ui.Layout;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    public float Spacing { get; set; }
+    public float Spacing { get; set => SceneChanges.Set(ref field, value); }
 
-    public bool ChildControlWidth { get; set; }
+    public bool ChildControlWidth { get; set => SceneChanges.Set(ref field, value); }
 
-    public bool ChildControlHeight { get; set; }
+    public bool ChildControlHeight { get; set => SceneChanges.Set(ref field, value); }
 
-    public bool ChildForceExpandWidth { get; set; }
+    public bool ChildForceExpandWidth { get; set => SceneChanges.Set(ref field, value); }
 
-    public bool ChildForceExpandHeight { get; set; }
+    public bool ChildForceExpandHeight { get; set => SceneChanges.Set(ref field, value); }
 
     protected abstract Axis MainAxis { get; }
 

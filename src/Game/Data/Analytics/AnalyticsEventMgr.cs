@@ -12,6 +12,9 @@ public static class AnalyticsEventMgr
 {
     public const int MAX_CACHE_COUNT = 5;
 
+    /// <summary>The key of the batch's id in its body.</summary>
+    public const string BatchIdKey = "batchId";
+
     private static readonly List<JsonObject> List_JsonData = [];
     private static readonly List<string> queued = [];
 
@@ -88,6 +91,8 @@ public static class AnalyticsEventMgr
     {
         var body = ServerInfoJson.InfoJsonData;
         body["events"] = new JsonArray([.. events.Select(e => e.DeepClone())]);
+        // Made once with the body's text, so any resend of this batch carries the same id and the server stores it once.
+        body[BatchIdKey] = Guid.NewGuid().ToString("N");
         // In order: the server keeps the events in the order they reach it, which must be the order they happened.
         WebRequestMgr.Instance.PostInOrder(ServerLinks.LogEventLink, AsciiJson.Write(body), null, null);
     }

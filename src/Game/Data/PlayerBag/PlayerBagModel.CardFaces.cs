@@ -99,7 +99,7 @@ public sealed partial class PlayerBagModel
         if (config.GetCardSurfaceInfo(id) is not { IsVip: false } || profileData.unlockedCardSurfaces.ContainsKey(id)) return;
         profileData.unlockedCardSurfaces[id] = CardMask.Empty;
         SetCollectingCardFaceId(id);
-        IsNeedSave = true;
+        MarkChanged();
         Bus.Broadcast(PlayerBagEventType.UnlockNewCardSurface, id);
     }
 
@@ -129,7 +129,7 @@ public sealed partial class PlayerBagModel
         UpdateCardSurfaceLockedCards(info);
         var faces = profileData.usingCardFaces;
         if (mask.IsFull && faces.Count == 2 && faces[1] == id) profileData.usingCardFaces = [id];
-        IsNeedSave = true;
+        MarkChanged();
         Bus.Broadcast(PlayerBagEventType.UnlockCardSurfaceNewCard, id, cardValue);
         UnlockFirstUnCompleteCardSurface();
         if (analyticsData is not null) LogCardUnlock(id, analyticsData);
@@ -224,7 +224,7 @@ public sealed partial class PlayerBagModel
         profileData.unlockedCardSurfaces = config.GetAllCardFaceId().ToDictionary(id => id, _ => CardMask.Full);
         if (CheckUsingCollectingCardFace()) profileData.usingCardFaces.RemoveAt(1);
         profileData.collectingCardSurface = -1;
-        IsNeedSave = true;
+        MarkChanged();
         DealModel();
         foreach (var id in config.GetAllCardFaceId()) Bus.Broadcast(PlayerBagEventType.UnlockNewCardSurface, id);
     }

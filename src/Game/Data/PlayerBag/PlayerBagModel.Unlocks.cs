@@ -61,7 +61,7 @@ public sealed partial class PlayerBagModel
         if (!newUnlockGameBackgrounds.Contains(id)) newUnlockGameBackgrounds.Add(id);
         sortedGameBgInfos = ReSortGameBgInfos();
         profileData.needShowRedPointInHome = true;
-        IsNeedSave = true;
+        MarkChanged();
         Bus.Broadcast(PlayerBagEventType.UnlockNewGameBackground, id);
         if (analyticsData is not null)
             LogUnlock("U_B_G", analyticsData);
@@ -75,7 +75,7 @@ public sealed partial class PlayerBagModel
         if (!newUnlockCardBackgrounds.Contains(id)) newUnlockCardBackgrounds.Add(id);
         profileData.needShowRedPointInHome = true;
         profileData.needShowRedPointInCardBack = true;
-        IsNeedSave = true;
+        MarkChanged();
         Bus.Broadcast(PlayerBagEventType.UnlockNewCardBackground, id);
         if (analyticsData is not null)
             LogUnlock("U_C_B", analyticsData,
@@ -113,7 +113,7 @@ public sealed partial class PlayerBagModel
     {
         clear();
         DealModel();
-        IsNeedSave = true;
+        MarkChanged();
     }
 
     public void UnlockAllGameBackGround()
@@ -123,7 +123,7 @@ public sealed partial class PlayerBagModel
             if (!profileData.unlockedGameBackgrounds.Contains(info.ID)) profileData.unlockedGameBackgrounds.Add(info.ID);
             Bus.Broadcast(PlayerBagEventType.UnlockNewGameBackground, info.ID);
         }
-        IsNeedSave = true;
+        MarkChanged();
     }
 
     public void UnlockAllCardBackGround()
@@ -133,13 +133,13 @@ public sealed partial class PlayerBagModel
             if (!profileData.unlockedCardBackgrounds.Contains(id)) profileData.unlockedCardBackgrounds.Add(id);
             Bus.Broadcast(PlayerBagEventType.UnlockNewCardBackground, id);
         }
-        IsNeedSave = true;
+        MarkChanged();
     }
 
     public void UnlockAllWinAnim()
     {
         profileData.unlockedWinningAnimations = config.GetAllWinAnimId();
         foreach (var id in profileData.unlockedWinningAnimations) Bus.Broadcast(PlayerBagEventType.UnlockNewWinningAnimation, id);
-        IsNeedSave = true;
+        MarkChanged();
     }
 }

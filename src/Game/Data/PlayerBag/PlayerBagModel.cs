@@ -143,10 +143,18 @@ public sealed partial class PlayerBagModel : BaseLogicCtrl
         if (!CheckCardBackDownloaded(profileData.usingCardBackground)) Change(() => profileData.usingCardBackground = ItemIds.DefaultCardBack);
     }
 
+    // Every change marks the scene changed too: the table draws the items in use straight from the
+    // bag, so a frame after a switch or a newly collected card must not be skipped as unchanged.
     private void Change(Action change)
     {
         change();
+        MarkChanged();
+    }
+
+    private void MarkChanged()
+    {
         IsNeedSave = true;
+        SceneChanges.Mark();
     }
 
     // Queries.

@@ -38,7 +38,8 @@ public sealed class CardArt
     }
 
     // The player's choices, read from the bag at every draw, so a switch shows on the next frame
-    // without the table being told; the built-in art while the bag names nothing.
+    // without the table being told (the bag marks the scene changed); the built-in art while the
+    // bag names nothing.
     private static PlayerBagModel Bag => PlayerBagModel.Instance;
 
     /// <summary>The face set a card is drawn with: the collecting face when the card is collected on it and shown, else the complete face in use.</summary>

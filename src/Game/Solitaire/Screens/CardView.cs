@@ -7,7 +7,7 @@ namespace Spider.Game.Solitaire.Screens;
 /// pointer to it: a press picks up the run from this card, a drag carries it, the release
 /// drops it or taps it to its best target, and a click on a stock card deals a row.
 /// </summary>
-public sealed class CardView : Graphic, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public static readonly Color GreyTint = new(0.78f, 0.78f, 0.78f, 1f);
     private static readonly Vector2 ShadowMargin = new(10, 10.5f);
@@ -15,6 +15,7 @@ public sealed class CardView : Graphic, IPointerDownHandler, IPointerUpHandler, 
     private CardBehav? _card;
     private CardMotion? _motion;
     private CardArt? _art;
+    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake) _seen;
 
     public CardBehav Card => _card ?? throw new InvalidOperationException("CardView: the view is not bound to a card");
 
@@ -69,6 +70,10 @@ public sealed class CardView : Graphic, IPointerDownHandler, IPointerUpHandler, 
     public void OnDrag(PointerEventData eventData) => Card.OnDrag(eventData.Position);
 
     public void OnEndDrag(PointerEventData eventData) => Card.OnEndDrag();
+
+    // The card's model fields and its motion are plain fields, set without the engine seeing it.
+    public bool ChangedSinceAsked() => _card is not null && SceneChanges.Differs(ref _seen,
+        (_card.alpha, _card.shadowActive, _card.positive != (_motion?.ShowsOldSide ?? false), _card.grey, _card.cardValue, _motion?.Squash ?? 1f, _motion?.ShakeOffset ?? 0f));
 
     protected override void OnDraw(DrawContext context)
     {

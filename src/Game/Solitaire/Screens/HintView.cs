@@ -4,12 +4,17 @@ namespace Spider.Game.Solitaire.Screens;
 /// Shows the hint on display: a pulsing frame around the run that can move and another around
 /// the place it can go (the target column's last card, its empty place, or the stock).
 /// </summary>
-public sealed class HintView : Graphic
+public sealed class HintView : Graphic, IOutsideState
 {
     public static readonly Color FrameColor = Color.FromHex("#ffd24a");
     public const float Thickness = 10f;
 
+    private (bool Hinting, object? Hint) _seen;
+
     public HintView() => RaycastTarget = false;
+
+    // The hint is a static of the hint manager, and a shown one pulses with the clock.
+    public bool ChangedSinceAsked() => SceneChanges.Differs(ref _seen, (HintMgr.hinting, HintMgr.Instance.shownHint)) || HintMgr.hinting;
 
     protected override void OnDraw(DrawContext context)
     {

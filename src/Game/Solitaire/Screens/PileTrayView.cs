@@ -5,12 +5,13 @@ namespace Spider.Game.Solitaire.Screens;
 /// and the shadow under the stock and under the result piles, which grows with the number of
 /// piles that hold cards. Takes no pointer.
 /// </summary>
-public sealed class PileTrayView : Graphic
+public sealed class PileTrayView : Graphic, IOutsideState
 {
     public static readonly Color TrayColor = new(0, 0, 0, 0.22f);
 
     private CardHolder? _pile;
     private CardArt? _art;
+    private (float ColumnAlpha, bool Shown, float Width, float Alpha) _seen;
     /// <summary>Draws under <paramref name="pile"/>: a column's mark, or the shadow kept on the first stock or result pile.</summary>
     public static PileTrayView Attach(CardHolder pile, CardArt art)
     {
@@ -21,6 +22,15 @@ public sealed class PileTrayView : Graphic
         view.RaycastTarget = false;
         return view;
     }
+
+    public bool ChangedSinceAsked() => _pile is not null && SceneChanges.Differs(ref _seen, (_pile is PlayHolder column ? column.canvasAlpha : 1f, Shadow().Shown, Shadow().Width, _pile.shadowAlpha));
+
+    private (bool Shown, float Width) Shadow() => _pile switch
+    {
+        HelpHolder stock => (stock.shadowShown, stock.shadowWidth),
+        ResultHolder result => (result.shadowShown, result.shadowWidth),
+        _ => (false, 0f),
+    };
 
     protected override void OnDraw(DrawContext context)
     {
@@ -34,12 +44,7 @@ public sealed class PileTrayView : Graphic
             context.DrawRect(slot?.Texture, card, slot?.Uv ?? new Rect(0, 0, 1, 1), Color.White.WithAlpha(column.canvasAlpha));
             return;
         }
-        var (shown, width) = _pile switch
-        {
-            HelpHolder stock => (stock.shadowShown, stock.shadowWidth),
-            ResultHolder result => (result.shadowShown, result.shadowWidth),
-            _ => (false, 0f),
-        };
+        var (shown, width) = Shadow();
         if (!shown) return;
         var margin = (SpiderConst.CardShadowWidth - SpiderConst.CardWidth) / 2;
         var extra = (scale - 1) * SpiderConst.CardWidth;

@@ -153,10 +153,12 @@ public sealed class PlayerBagModelTests : IDisposable
         var bag = tables.Loaded(scope);
         bag.UnlockGameBackground(30002, null);
         heard.Clear();
+        var scene = SceneChanges.Version;
 
         bag.SwitchGameBackground(id);
 
         Assert.Equal(switched ? id : 30001, bag.profileData.usingGameBackground);
+        Assert.Equal(switched, SceneChanges.Version > scene);
         Assert.Equal(switched ? [nameof(PlayerBagEventType.UsingGameBackgroundChanged)] : [], heard);
         bag.UseDefaultGameBackground();
         Assert.Equal(30001, bag.profileData.usingGameBackground);

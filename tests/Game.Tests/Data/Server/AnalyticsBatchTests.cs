@@ -35,6 +35,18 @@ public sealed class AnalyticsBatchTests : IDisposable
     }
 
     [Fact]
+    public void EachBatchCarriesAnIdOfItsOwnSoAResentOneIsStoredOnce()
+    {
+        for (var i = 0; i < 5; i++) Log("X");
+        AnalyticsEventMgr.SendSelfEventAtOnce("Y", null);
+        server.Deliver();
+
+        var ids = server.Requests.Select((_, n) => (string)server.Body(n)[AnalyticsEventMgr.BatchIdKey]!).ToList();
+        Assert.Equal(2, ids.Distinct().Count());
+        Assert.All(ids, id => Assert.Matches("^[0-9a-f]{32}$", id));
+    }
+
+    [Fact]
     public void LeavingTheAppSendsTheOpenBatchAndLetsItLand()
     {
         Log("G_S");

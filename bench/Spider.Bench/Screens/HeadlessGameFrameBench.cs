@@ -4,7 +4,9 @@ using Spider.ContentGen;
 using Spider.ContentGen.Solitaire;
 using Spider.ContentGen.Ui;
 using Spider.Bench.Foundation;
+using System.Numerics;
 using Spider.Engine.Backends.Headless;
+using Spider.Engine.Scene;
 using Spider.Engine.Resources;
 using Spider.Engine.Text;
 using Spider.Game.Boot;
@@ -17,29 +19,35 @@ using Spider.Game.Foundation;
 namespace Spider.Bench.Screens;
 
 /// <summary>
-/// One whole engine frame (input, behaviours, tasks, layout, draw) of the game screen on the
-/// headless backend, which keeps every draw call and its quads as a window backend takes them:
-/// the felt, the bars and all 104 cards in the middle of a deal, the first
-/// 20 moves of a stored winning line played. The baseline is a frame of an empty canvas, so the
-/// ratio is what the game screen costs. Goal: the game-screen frame under 1 ms.
+/// The main thread's own part of a game-screen frame (input, behaviours, tasks, layout, draw
+/// calls, the redraw gate's comparison) on the headless backend, which keeps every draw call and
+/// its quads as a window backend takes them but hands nothing to a GPU driver: the felt, the bars
+/// and all 104 cards in the middle of a deal, the first 20 moves of a stored winning line played.
+/// What the window's driver and rasteriser add is not here: bench/frame-cpu.sh measures the CPU
+/// of a whole window frame of a dragged card beside it. Cases: a frame drawn whole, and a frame of
+/// a card dragged through the redraw gate as the window draws it (changes only). The baseline is
+/// a frame of an empty canvas. Goals: the whole frame under 1 ms, a dragged frame under 0.3 ms.
 /// </summary>
 [MemoryDiagnoser]
-public class GameScreenFrameBench
+public class HeadlessGameFrameBench
 {
     private const double FrameSeconds = 1.0 / 60;
 
     private HeadlessHost _empty = null!;
     private HeadlessHost _game = null!;
+    private HeadlessHost _dragged = null!;
+    private Vector2 _grip;
+    private int _dragFrame;
 
     [GlobalSetup]
     public void Setup()
     {
+        BenchState.Fresh();
         var content = ContentBuild.FindContentRoot(AppContext.BaseDirectory);
-        BuildSettings.ResourceReader = _ => "{\"isShowDebugLog\": false}";
-        BuildSettings.Reset();
         TextEngine.Default = new TextEngine(FontLibrary.LoadShipped(Path.Combine(content, "fonts"), useSystemFonts: false));
         _empty = new HeadlessHost();
-        _game = new HeadlessHost();
+        _game = new HeadlessHost(drawChangesOnly: true);
+        _dragged = _game;
         Launcher.Create(_game.Loop);
         var data = new InMemorySolitaireHost { ConfigFolder = Path.Combine(content, "config"), IsAutoHints = false };
         data.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
@@ -58,13 +66,42 @@ public class GameScreenFrameBench
         _game.RunFor(2);
         _empty.Step(60);
         BenchFrames.RequireDrawn(_game.Backend, "the game screen");
+        _grip = _game.Loop.Ui.Screen.ToWindow(HolderMgr.Instance.playHolderList[4].cardList[^1].Position);
     }
 
     [Benchmark(Baseline = true)]
     public void EmptyFrame() => _empty.Loop.Step(FrameSeconds);
 
+    /// <summary>A frame drawn whole: something on the table marked a change, and every call is compared and replayed.</summary>
     [Benchmark]
-    public void GameScreenFrame() => _game.Loop.Step(FrameSeconds);
+    public void GameScreenFrame()
+    {
+        SceneChanges.Mark();
+        _game.Loop.Step(FrameSeconds);
+    }
+
+    [IterationSetup(Target = nameof(DraggedCardFrame))]
+    public void TakeCard()
+    {
+        _dragged.Input.Down(_grip);
+        _dragged.Step(2);
+    }
+
+    [IterationCleanup(Target = nameof(DraggedCardFrame))]
+    public void DropCard()
+    {
+        _dragged.Input.Up(_grip);
+        _dragged.RunFor(1.5);
+    }
+
+    /// <summary>A frame of a held card moved on by the pointer, drawn where it changed.</summary>
+    [Benchmark]
+    public void DraggedCardFrame()
+    {
+        _dragFrame++;
+        _dragged.Input.Move(_grip + new Vector2(60 * MathF.Sin(_dragFrame / 9f), 40 + 120 * MathF.Sin(_dragFrame / 23f)));
+        _dragged.Loop.Step(FrameSeconds);
+    }
 
     private void Play(SolverMove move)
     {

@@ -1,0 +1,37 @@
+using System.Data.Common;
+
+namespace Spider.Server.Storage;
+
+/// <summary>
+/// Statements kept prepared on one connection, so a busy writer does not parse the same SQL for
+/// every request. Only for a connection that runs one statement at a time.
+/// </summary>
+internal sealed class PreparedSql : Sql, IDisposable
+{
+    private readonly Dictionary<string, DbCommand> _kept = [];
+
+    public void Dispose()
+    {
+        foreach (var command in _kept.Values) command.Dispose();
+        _kept.Clear();
+    }
+
+    protected override DbCommand Rent(DbConnection connection, DbTransaction? transaction, string sql, (string Name, object? Value)[] parameters)
+    {
+        if (!_kept.TryGetValue(sql, out var command))
+        {
+            command = connection.CreateCommand();
+            command.CommandText = sql;
+            _kept[sql] = command;
+        }
+        command.Transaction = transaction;
+        command.Parameters.Clear();
+        foreach (var (name, value) in parameters) Add(command, name, value);
+        return command;
+    }
+
+    protected override void Return(DbCommand command)
+    {
+        // Kept for the next time.
+    }
+}

@@ -1,0 +1,186 @@
+using System.Data.Common;
+using System.Threading.Channels;
+using Microsoft.Data.Sqlite;
+using Spider.Server.Hosting;
+
+namespace Spider.Server.Storage;
+
+/// <summary>
+/// The embedded store: one SQLite file. One connection writes, from one queue; the writes that
+/// queued up meanwhile go into the next commit together, and <see cref="JournalSync"/> answers
+/// them once one sync of the journal has put them on disk, so that sync is shared by every client
+/// waiting at that moment. Readers open their own read-only connections (the journal is
+/// write-ahead, so they never block the writer).
+/// </summary>
+public sealed class SqliteStore : WritingStore
+{
+    private const int MaxWritesPerCommit = 256;
+
+    private const int SqliteFull = 13;
+
+    private readonly string _path;
+    private readonly SqliteConnection _writer;
+    private readonly PreparedSql _statements;
+    private readonly Devices _devices;
+    private readonly Channel<PendingWrite> _queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly JournalSync _sync;
+    private readonly Task _loop;
+
+    private SqliteStore(string path, SqliteConnection writer, PreparedSql statements, Devices devices, TimeProvider clock)
+        : base(new StoreWrites(clock, statements, devices), Lister(path))
+    {
+        _devices = devices;
+        _path = path;
+        _writer = writer;
+        _statements = statements;
+        _sync = new JournalSync(path + "-wal");
+        _loop = Task.Run(WriteLoopAsync);
+    }
+
+    /// <summary>Opens (creating when new, upgrading when old) the database file.</summary>
+    /// <param name="maxPages">A cap on the file's size in pages, so a test can fill it; null in normal runs.</param>
+    public static async Task<SqliteStore> OpenAsync(string path, TimeProvider clock, long? maxPages = null)
+    {
+        // Made owner-only before SQLite first opens it: its journal files take the database file's permissions.
+        OwnerOnly.CreateFile(path);
+        var writer = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWrite,
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            await writer.OpenAsync();
+            // NORMAL: a commit does not wait for the disk; JournalSync syncs it before its writes are answered.
+            await Sql.Fresh.ExecuteAsync(writer, null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;" +
+                                                 (maxPages is { } pages ? $"PRAGMA max_page_count = {pages};" : ""));
+            await Migrations.RunAsync(writer, StoreDialect.Sqlite, null);
+        }
+        catch
+        {
+            await writer.DisposeAsync();
+            throw;
+        }
+        foreach (var journal in new[] { path + "-wal", path + "-shm" }) OwnerOnly.Restrict(journal);
+        return new SqliteStore(path, writer, new PreparedSql(), new Devices(Devices.Memory.FoundAndInserted), clock);
+    }
+
+    /// <summary>A unit that throws is undone alone; the others of its commit stay.</summary>
+    internal override Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work)
+    {
+        var pending = new PendingWrite<T>(work);
+        if (!_queue.Writer.TryWrite(pending)) throw new ObjectDisposedException(nameof(SqliteStore));
+        return pending.Task;
+    }
+
+    public override async ValueTask DisposeAsync()
+    {
+        _queue.Writer.TryComplete();
+        await _loop;
+        await _sync.DisposeAsync();
+        _statements.Dispose();
+        await _writer.DisposeAsync();
+    }
+
+    /// <summary>A read-only listing of the file at <paramref name="path"/>.</summary>
+    public static StoredRecords Lister(string path) => new(() => OpenReader(path));
+
+    private protected override Task<DbConnection> OpenReaderAsync(CancellationToken cancel) => Task.FromResult<DbConnection>(OpenReader(_path));
+
+    private static SqliteConnection OpenReader(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private async Task WriteLoopAsync()
+    {
+        var batch = new List<PendingWrite>(MaxWritesPerCommit);
+        while (await _queue.Reader.WaitToReadAsync())
+        {
+            while (batch.Count < MaxWritesPerCommit && _queue.Reader.TryRead(out var pending)) batch.Add(pending);
+            await CommitAsync(batch);
+            batch.Clear();
+        }
+    }
+
+    private async Task CommitAsync(List<PendingWrite> batch)
+    {
+        var done = new List<PendingWrite>(batch.Count);
+        try
+        {
+            await using var transaction = await _writer.BeginTransactionAsync();
+            foreach (var pending in batch)
+                if (await RunAloneAsync(pending, transaction)) done.Add(pending);
+            await transaction.CommitAsync();
+        }
+        catch (Exception e)
+        {
+            // Nothing of this commit was stored: every write of it fails (one that already failed keeps its own error).
+            _devices.Forget();
+            foreach (var pending in batch) pending.Fail(Translate(e));
+            return;
+        }
+        _sync.Committed(error =>
+        {
+            foreach (var pending in done)
+                if (error is null) pending.Complete();
+                else pending.Fail(error);
+        });
+    }
+
+    private async Task<bool> RunAloneAsync(PendingWrite pending, DbTransaction transaction)
+    {
+        // Savepoints through the kept statements: the transaction's own would parse them again for every write.
+        await _statements.ExecuteAsync(_writer, transaction, "SAVEPOINT unit");
+        try
+        {
+            await pending.RunAsync(_writer, transaction);
+            await _statements.ExecuteAsync(_writer, transaction, "RELEASE unit");
+            return true;
+        }
+        catch (Exception e)
+        {
+            pending.Fail(Translate(e));
+            _devices.Forget();
+            try
+            {
+                await _statements.ExecuteAsync(_writer, transaction, "ROLLBACK TO unit");
+                await _statements.ExecuteAsync(_writer, transaction, "RELEASE unit");
+            }
+            catch (Exception lost) when (lost is DbException or InvalidOperationException)
+            {
+                // Some errors (a full disk) undo the whole transaction: the commit's other writes fail with the same cause.
+                throw Translate(e);
+            }
+            return false;
+        }
+    }
+
+    private static Exception Translate(Exception e) => e is SqliteException { SqliteErrorCode: SqliteFull } ? new StorageFullException(e) : e;
+
+    private abstract class PendingWrite
+    {
+        public abstract Task RunAsync(DbConnection connection, DbTransaction transaction);
+
+        public abstract void Complete();
+
+        public abstract void Fail(Exception error);
+    }
+
+    private sealed class PendingWrite<T>(Func<DbConnection, DbTransaction, Task<T>> work) : PendingWrite
+    {
+        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T? _result;
+
+        public Task<T> Task => _done.Task;
+
+        public override async Task RunAsync(DbConnection connection, DbTransaction transaction) => _result = await work(connection, transaction);
+
+        public override void Complete() => _done.TrySetResult(_result!);
+
+        public override void Fail(Exception error) => _done.TrySetException(error);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Data.Common;
+using System.Text;
+
+namespace Spider.Server.Storage;
+
+/// <summary>The writes of both stores, inside the transaction each store gives them, through the statements <paramref name="sql"/> keeps.</summary>
+internal sealed class StoreWrites(TimeProvider clock, Sql sql, Devices devices)
+{
+    // One statement text per batch length, so a kept statement serves every batch of that length.
+    private static readonly string[] EventInserts = [.. Enumerable.Range(0, Requests.VeskShapes.MaxEventsPerBatch + 1).Select(EventInsert)];
+
+    private static readonly string[][] EventNames = [.. Enumerable.Range(0, Requests.VeskShapes.MaxEventsPerBatch)
+        .Select(n => new[] { $"@c{n}", $"@p{n}", $"@t{n}" })];
+
+    public async Task RequestAsync(DbConnection connection, DbTransaction transaction, RowValues row) =>
+        await InsertRequestAsync(connection, transaction, row, await DeviceAsync(connection, transaction, row), null);
+
+    /// <summary>The batch's request and its events in one statement; false when the batch id was stored before.</summary>
+    public async Task<bool> BatchAsync(DbConnection connection, DbTransaction transaction, RowValues row, string? batchId)
+    {
+        var device = await DeviceAsync(connection, transaction, row);
+        if (await InsertRequestAsync(connection, transaction, row, device, batchId) is not { } requestId) return false;
+        var values = new (string, object?)[2 + 3 * row.Events.Count];
+        (values[0], values[1]) = (("@request", requestId), ("@device", device));
+        for (var n = 0; n < row.Events.Count; n++)
+        {
+            var (code, parameters, time) = row.Events[n];
+            values[2 + 3 * n] = (EventNames[n][0], code);
+            values[3 + 3 * n] = (EventNames[n][1], parameters);
+            values[4 + 3 * n] = (EventNames[n][2], time);
+        }
+        await sql.ExecuteAsync(connection, transaction, EventInserts[row.Events.Count], values);
+        return true;
+    }
+
+    /// <summary>
+    /// The user id of the request's device: the one it got at its first sign-up, or a new one. A
+    /// record that withholds the device id gets a new id each time, since nothing ties it to an earlier one.
+    /// </summary>
+    public async Task<long> SignUpAsync(DbConnection connection, DbTransaction transaction, RowValues row)
+    {
+        await RequestAsync(connection, transaction, row);
+        if (await sql.ScalarAsync(connection, transaction,
+                "INSERT INTO users (device_id, created) VALUES (@device, @created) ON CONFLICT (device_id) DO NOTHING RETURNING id",
+                ("@device", row.DeviceId), ("@created", Stamp(clock.GetUtcNow()))) is long created)
+            return created;
+        return (long)(await sql.ScalarAsync(connection, transaction, "SELECT id FROM users WHERE device_id = @device", ("@device", row.DeviceId)))!;
+    }
+
+    /// <summary>Events first: they point at their requests.</summary>
+    public async Task<int> PruneAsync(DbConnection connection, DbTransaction transaction, DateTimeOffset before)
+    {
+        var cutoff = ("@before", (object?)Stamp(before));
+        await sql.ExecuteAsync(connection, transaction, "DELETE FROM events WHERE request_id IN (SELECT id FROM requests WHERE received < @before)", cutoff);
+        return await sql.ExecuteAsync(connection, transaction, "DELETE FROM requests WHERE received < @before", cutoff);
+    }
+
+    private static string EventInsert(int count)
+    {
+        var text = new StringBuilder("INSERT INTO events (request_id, code, parameters, time, device_id) VALUES ");
+        for (var n = 0; n < count; n++) text.Append(n == 0 ? "" : ", ").Append($"(@request, @c{n}, @p{n}, @t{n}, @device)");
+        return text.ToString();
+    }
+
+    private async Task<long?> DeviceAsync(DbConnection connection, DbTransaction transaction, RowValues row) =>
+        row.Device is { } record ? await devices.IdAsync(sql, connection, transaction, record, row.DeviceHash!) : null;
+
+    // A batch id seen before inserts nothing and returns no id.
+    private async Task<long?> InsertRequestAsync(DbConnection connection, DbTransaction transaction, RowValues row, long? device, string? batchId) =>
+        await sql.ScalarAsync(connection, transaction,
+            "INSERT INTO requests (path, received, device_id, body, batch_id) VALUES (@path, @received, @device, @body, @batch) " +
+            "ON CONFLICT (batch_id) DO NOTHING RETURNING id",
+            ("@path", row.Path), ("@received", Stamp(clock.GetUtcNow())), ("@device", device), ("@body", row.Body), ("@batch", batchId)) as long?;
+
+    // Fixed width and always UTC, so received times compare as text on both databases.
+    private static string Stamp(DateTimeOffset time) => time.ToUniversalTime().ToString("O");
+}
