@@ -102,7 +102,7 @@ public sealed class AppResumeItem : Behaviour
             EventMgr<GameEventType>.Instance.Broadcast(GameEventType.AppResumeShowVip);
             VIPShopUI.Show(VipEnterType.hotStart, 0);
         }
-        else if (InterstitialAdMgr.HasValidAD) TryShowSplashAndAd();
+        else if (AdShowCtrl.HasInterstitial) TryShowSplashAndAd();
         else TryShowNotifyRequestUI();
     }
 

@@ -13,19 +13,19 @@ public static class ColdStartRecords
     {
         var now = TimeUtil.LocalNow.Ticks;
         if (property.GetAppInstallTime() == -1) property.SetAppInstallTime(now);
-        GameLogger.Log("1125");
+        LaunchMarker.Pass("1125", "install time kept");
         if (property.IsAppInstallTimeInOneDay() && property.IsLastAppColdStartTime30Min())
         {
             AnalyticsEventMgr.LogEvent("S_G_F", [new AnalyticsParam("AddNum", 1)], false);
             property.SetLastAppColdStartTime(now);
         }
-        GameLogger.Log("1126");
+        LaunchMarker.Pass("1126", "first-day cold start noted");
         if (property.GetAppColdStartCount() is >= FirstEarlyLogin and <= LastEarlyLogin)
             AnalyticsEventMgr.LogEvent("C_L_ALL", [new AnalyticsParam("LoginNum", 1)], false);
-        GameLogger.Log("1127");
+        LaunchMarker.Pass("1127", "early login noted");
         AnalyticsEventMgr.LogEvent("G_CP", null, false);
-        GameLogger.Log("1128");
+        LaunchMarker.Pass("1128", "cold start logged");
         property.AddAppColdStartCount();
-        GameLogger.Log("1129");
+        LaunchMarker.Pass("1129", "cold start counted");
     }
 }

@@ -44,7 +44,6 @@ public static class GameBoot
         var templates = new GameWindowTemplates(art);
         templates.Register(AAGameobjectPool.Prefabs);
         HomeStartup.Register();
-        HomeAds.Current = new Services.HomeAdsBridge();
         HomeUI.TakeColdStart = TakeColdStart;
         StorePage.Configure(boot.Settings.GetString(Spider.Engine.Settings.SettingKeys.StorePage));
         // A quit lets a move under way land first, so the save on quit holds it.
@@ -179,7 +178,6 @@ public static class GameBoot
         dealSaves = null;
         StorePage.Reset();
         HomeUI.ResetColdStart();
-        HomeAds.Current = null;
         HomeStartup.Reset();
         ServicesStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;

@@ -1,4 +1,5 @@
 using Spider.Game.Services;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Boot;
 

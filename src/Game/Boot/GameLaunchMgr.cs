@@ -1,5 +1,4 @@
 using System.Collections;
-using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Boot;
@@ -81,24 +80,6 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
 
     public override void Update() => CountFrame(EngineTime.DeltaTime);
 
-    private IEnumerator StarInitBeforeLoading()
-    {
-        yield return null;
-        GameLogger.Log("CheckRemoteConfig...");
-        yield return BoundedWait(() => IsAllRemoteConfigCheckOver(), "1101 remote config check");
-        yield return null;
-        AllConfigs.LoadAllConfig();
-        yield return BoundedWait(AllConfigs.IsLoadOver, "1102 config tables");
-        GameLogger.Log("AllConfigMgr LoadAllConfig Over");
-        // The loading window speaks the player's language from its first frame.
-        GlobalConfigMgr.Init();
-        TextConfigMgr.Instance.Init(LogicCenter.Instance);
-        if (GameHost.Loop is { } loop) UiStartup.StartWindowManager(loop.Scene.Root);
-        yield return BoundedWait(() => UIMgr.Instance is not null, "1103 window manager");
-        GameLogger.Log("UIMgr Instance Over");
-        LaunchLoadingUI.Show();
-    }
-
     /// <summary>Called once by the loading window: the splash goes, the hub is taken and the loading task starts.</summary>
     public void StartInitLogicCenter()
     {
@@ -117,60 +98,6 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         staticSplashGo = null;
     }
 
-    private IEnumerator StartLoading()
-    {
-        var hub = logicCenterCtrl ?? LogicCenter.Instance;
-        var agreed = AppServiceController.GetAgreePolicy();
-        InitSDK(agreed ? SdkInitType.NormalLaunchBeforeLoadingBar : SdkInitType.FirstLaunchBeforeLoadingBar);
-        // Ready by the hub's deal-seed step, read meanwhile on a worker thread.
-        LevelSeedMgr.Instance.StartReadingTables();
-        var percentageValue = 0;
-        if (agreed && launchLoadingUI is { } window)
-        {
-            // The fake loading is a wait the player watches: its frames keep the frame rate.
-            FramePacing.Hurried = false;
-            yield return window.StartFakeLoadingOnNormalLaunch(SlidePercentage);
-            FramePacing.Hurried = true;
-            percentageValue = SlidePercentage;
-        }
-        yield return hub.InitNecessaryData();
-        ScreenAdaptInfo.Init();
-        hub.resDownloadCtrl?.RequestForCheckUpdate();
-        GameLogger.Log("1111");
-        yield return hub.InitOthersOneByOne();
-        if (agreed) InitSDK(SdkInitType.NormalLaunchAfterLoadingBar);
-        GameLogger.Log("1113");
-        InputBlockMgr.Instance.Init(null);
-        yield return null;
-        yield return Furnish();
-        AppConfigFetcher.DoFetchConfig();
-        while (agreed && percentageValue <= 100)
-        {
-            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.LaunchLoadingUpdate, percentageValue / 100f);
-            percentageValue += 2;
-            yield return null;
-        }
-        UIMgr.Instance?.Node.AddComponent<AppResumeItem>().Init(hub);
-        GameLogger.Log("1122");
-        RemoteResDownloadMgr.TryToDownloadMoreOnLoadingFinished();
-        GameLogger.Log("1123");
-        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.LaunchLoadingUpdate, 1f);
-        yield return null;
-        if (hub.playerPropertyCtrl is { } property) ColdStartRecords.Keep(property);
-        DealEndLoading(false);
-        GameLogger.Log("1130");
-        // A first launch now waits for the player at the agreement panel.
-        if (!agreed) FramePacing.Hurried = false;
-    }
-
-    // The window manager's furniture: the fly-to layer (the navigation bar, the garden loading
-    // mask and the game background come with the home screen, the garden and the collection).
-    private IEnumerator Furnish()
-    {
-        UIMgr.Instance?.CreateFlyObjects();
-        yield return BoundedWait(() => UIMgr.Instance?.FlyObjects is not null, "1117 fly-to layer");
-    }
-
     /// <summary>The privacy gate: the agreement panel on a first launch, else the end of loading.</summary>
     public void DealEndLoading(bool isAfterAgreePolicy)
     {
@@ -185,16 +112,6 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
 
     /// <summary>The first launch's fake loading is over: the loading ends.</summary>
     public void AfterFakeLoadingOnFistLaunch() => StartTask(EndLoading());
-
-    private IEnumerator EndLoading()
-    {
-        // The in-app review controller comes with the rate-us feature.
-        ShowFirstScreen();
-        yield return null;
-        isInLoading = false;
-        UIMgr.Close(ViewId.LaunchLoadingUI);
-        FramePacing.Hurried = false;
-    }
 
     // Polls each frame until done or until the bound runs out; a bound that runs out is logged with its step.
     // Frames spent waiting for an answer are no work: they keep the frame rate, hurried or not.

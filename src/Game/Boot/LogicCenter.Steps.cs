@@ -14,6 +14,9 @@ public sealed partial class LogicCenter
 {
     private static readonly Action Empty = static () => { };
 
+    /// <summary>The steps' names, in the order they run (step n in frame n of the task), and whether each reports progress.</summary>
+    public IReadOnlyList<(string Name, bool Reports)> StepList => [.. Steps().Select(step => (step.Name, step.Reports))];
+
     private (string Name, Action Make, bool Reports)[] Steps() =>
     [
         ("PlayerPropertyCtrl", () => playerPropertyCtrl = Started(new PlayerPropertyCtrl()), true),

@@ -232,5 +232,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         starChestCtrl = null;
         isInitNecessaryData = false;
         isInitData = false;
+        // The player's id is cached from the session record; the next start reads its own record.
+        AppServiceController.userGuid = "";
     }
 }

@@ -35,7 +35,7 @@ public sealed class SplashUI : UIWindowBase
     public override void BeforeOpen()
     {
         base.BeforeOpen();
-        BannerAdCtrl.HideAD();
+        AdShowCtrl.HideBanner();
     }
 
     public override void AfterOpen()
@@ -59,7 +59,7 @@ public sealed class SplashUI : UIWindowBase
         yield return step;
         while (!IsTop && !willClose) yield return null;
         if (willClose) yield break;
-        if (!InterstitialAdMgr.HasValidAD)
+        if (!AdShowCtrl.HasInterstitial)
         {
             GameLogger.Log("Error in SplashUI StartAni. NoAd", LogLevel.Error, LogTag.Default);
             CloseSplashUI();

@@ -91,6 +91,7 @@ public static class DataServices
         AppServiceHelper.OnLocalDayActionSortedList.Clear();
         AppServiceHelper.OnInputTouchList.Clear();
         AppServiceHelper.timeForCheckNetwork = 0;
+        (AppServiceHelper.lastUtcTickTime, AppServiceHelper.lastLocalTickTime) = (default, default);
         AppServiceHelper.isInternectConnect = true;
     }
 

@@ -34,8 +34,8 @@ public static class OutsideStandIns
     // The house ads answer at once, so the mediation's "started" notice follows its start directly.
     private static void StartHouseAds(HouseAdSettings settings)
     {
-        AdShowCtrl.Provider = new HouseAdProvider(settings);
-        AdShowCtrl.Provider.Start();
+        MgrAD.Provider = new HouseAdProvider(settings);
+        MgrAD.Provider.Start();
         AdsLog.Log("Mediation SUCCESS");
         MgrAD.InitAD();
         AdRevenueTracker.Init();

@@ -39,6 +39,7 @@ public static class ServicesStartup
             Seconds(settings, AdInterstitialSecondsKey, defaults.InterstitialSeconds));
         var preBids = new LocalPreBidService(Seconds(settings, PreBidLatencyKey, 0.3f), Math.Clamp(settings.GetFloat(PreBidFailureKey, 0), 0, 1));
         OutsideStandIns.Register(adSettings, preBids);
+        AdShowCtrl.Service = new AdService();
         storeDeliverSeconds = Seconds(settings, StoreDeliverSecondsKey, storeDeliverSeconds);
         dataDirectory = dataDir;
     }
@@ -47,11 +48,9 @@ public static class ServicesStartup
     public static IPurchaseService CreateStore() =>
         new LocalStore(new ReceiptFile(Path.Combine(dataDirectory ?? Path.GetTempPath(), ReceiptFile.FileName)), storeDeliverSeconds);
 
-    /// <summary>At the end of loading: the deal's balloon, the coin bars' shop and the VIP gift's claim.</summary>
+    /// <summary>At the end of loading: the coin bars' shop and the VIP gift's claim.</summary>
     public static void Start()
     {
-        DealAds.Current = HotAirBalloonCtr.Slot;
-        VideoAvailability.Current = new RewardedVideoAvailability();
         FlyCoinBar.OpenShop = ShopUI.Show;
         VipDailyRewardUI.ClaimVipDailyReward = () => Boot.LogicCenter.Instance.shopVipCtrl?.ClaimVipDailyReward();
         HomeVip.ShowVipShop = from => VIPShopUI.Show(from == ViewId.SettingUI ? VipEnterType.setting : VipEnterType.Home, 0);
@@ -62,15 +61,14 @@ public static class ServicesStartup
         FlyCoinBar.OpenShop = static _ => { };
         VipDailyRewardUI.ClaimVipDailyReward = null;
         HomeVip.ShowVipShop = static _ => { };
-        DealAds.Reset();
-        VideoAvailability.Reset();
+        AdShowCtrl.Service = new NoAdService();
         HotAirBalloonCtr.Reset();
         BannerStrip.Reset();
         AdRevenueTracker.Reset();
         RewardedVideoAd.Reset();
         InterstitialAdMgr.Reset();
         BannerAdCtrl.Reset();
-        AdShowCtrl.Provider = new NoAdProvider();
+        MgrAD.Provider = new NoAdProvider();
         PreBidLoader.Service = new LocalPreBidService(0.3f, 0f);
         (adSettings, storeDeliverSeconds, dataDirectory) = (new HouseAdSettings(), 0.5f, null);
     }

@@ -25,8 +25,9 @@ public sealed class LayerDirectionTests
     ];
 
     /// <summary>
-    /// Upward references that stay, each with its reason. Keep it short: a new entry needs a reason
-    /// why neither the hub, an event nor a registration at start will do.
+    /// Upward references that stay, each with its reason. Keep it short (at most
+    /// <see cref="MostAllowed"/>): a new entry needs a reason why neither the hub, an event nor a
+    /// registration at start will do.
     /// </summary>
     private static readonly string[] Allowed =
     [
@@ -41,18 +42,9 @@ public sealed class LayerDirectionTests
         "Spider.Game.Solitaire.Screens.GameTopUI -> Spider.Game.Collection.PlayerBagUI",
         // The passport controller (on the hub) takes its own state enum.
         "Spider.Game.Solitaire.Screens.SolitaireGameUI -> Spider.Game.Events.PassportUnlockState",
-        // The game screens' ads and the wand shop; they go through the hub or an event when the ad
-        // controllers are started by the launch sequence.
-        "Spider.Game.Solitaire.Screens.OpenDealMagicUI -> Spider.Game.Services.AdShowCtrl",
-        "Spider.Game.Solitaire.Screens.OpenDealMagicUI -> Spider.Game.Services.RewardedVideoAd",
-        "Spider.Game.Solitaire.Screens.PauseUI -> Spider.Game.Services.BannerAdCtrl",
-        "Spider.Game.Solitaire.Screens.SolitaireGameUI -> Spider.Game.Services.AdShowCtrl",
-        "Spider.Game.Solitaire.Screens.WandPurchase -> Spider.Game.Services.AdShowCtrl",
-        "Spider.Game.Solitaire.Screens.WandPurchase -> Spider.Game.Services.ShopUI",
-        "Spider.Game.Solitaire.Screens.WinUI -> Spider.Game.Services.AdShowCtrl",
-        "Spider.Game.Solitaire.Screens.WinUI -> Spider.Game.Services.BannerAdCtrl",
-        "Spider.Game.Solitaire.Screens.WinUI -> Spider.Game.Services.InterstitialAdMgr",
     ];
+
+    private const int MostAllowed = 5;
 
     private static readonly Lazy<List<string>> Upward = new(FindUpward);
 
@@ -63,6 +55,9 @@ public sealed class LayerDirectionTests
         Assert.True(unexpected.Count == 0,
             $"{unexpected.Count} upward references:\n" + string.Join("\n", unexpected));
     }
+
+    [Fact]
+    public void TheAllowListStaysShort() => Assert.InRange(Allowed.Length, 0, MostAllowed);
 
     [Fact]
     public void EveryAllowedReferenceStillExists()

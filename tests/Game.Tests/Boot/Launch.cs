@@ -35,6 +35,9 @@ internal sealed class Launch : IDisposable
         if (countAnalytics) SdkInitMgr.Register(OutsideServiceKind.Analytics, Analytics);
     }
 
+    /// <summary>The log's messages so far.</summary>
+    public IEnumerable<string> Messages => scope.Data.Messages;
+
     public string EventLog => Path.Combine(scope.Data.DataDirectory, LocalEventLog.FileName);
 
     public HeadlessHost App { get; }

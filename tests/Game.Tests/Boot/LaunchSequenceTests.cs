@@ -52,6 +52,19 @@ public sealed class LaunchSequenceTests
     }
 
     [Fact]
+    public void EachNumberedMarkerComesInItsOrderWithTheLineThatNamesItsStepNext()
+    {
+        using var launch = new Launch(agreed: true);
+        launch.App.RunFor(6);
+
+        var lines = launch.Messages.ToList();
+        var markers = Enumerable.Range(0, lines.Count - 1).Where(i => System.Text.RegularExpressions.Regex.IsMatch(lines[i], @"^\[Default\] 11\d\d$")).ToList();
+        var numbers = markers.Select(i => lines[i][^4..]).ToList();
+        Assert.Equal(["1111", "1113", "1122", "1123", "1125", "1126", "1127", "1128", "1129", "1130"], numbers);
+        Assert.All(markers, i => Assert.StartsWith($"[Default] Launch {lines[i][^4..]}: ", lines[i + 1], StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void APlayerWhoNeverAgreesGetsNoOutsideService()
     {
         using var launch = new Launch(agreed: false);
@@ -71,7 +84,7 @@ public sealed class LaunchSequenceTests
         server.Deliver();
 
         Assert.False(File.Exists(launch.EventLog), "no outside sink writes before the agreement");
-        Assert.IsType<NoAdProvider>(AdShowCtrl.Provider);
+        Assert.IsType<NoAdProvider>(MgrAD.Provider);
         Assert.Empty(server.To(ServerLinks.LoginLink_1));
         Assert.Contains(AnalyticsEventMgr.Queued, e => e.StartsWith("G_CP", StringComparison.Ordinal));
 
@@ -79,7 +92,7 @@ public sealed class LaunchSequenceTests
         launch.App.RunFor(0.6);
         server.Deliver();
 
-        Assert.IsType<HouseAdProvider>(AdShowCtrl.Provider);
+        Assert.IsType<HouseAdProvider>(MgrAD.Provider);
         Assert.Single(server.To(ServerLinks.LoginLink_1));
         var log = File.ReadAllLines(launch.EventLog);
         Assert.Contains(log, l => l.EndsWith("social activate_app", StringComparison.Ordinal));

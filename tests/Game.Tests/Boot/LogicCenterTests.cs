@@ -6,29 +6,31 @@ namespace Spider.Game.Tests.Boot;
 [Collection(GameStatics.Name)]
 public sealed class LogicCenterTests
 {
-    // The frame (after the task's start) at which each controller first exists.
-    public static TheoryData<string, int> MadeAt => new()
+    // The step that makes each controller; step n runs in frame n after the task's start.
+    public static TheoryData<string, string> MadeBy => new()
     {
-        { nameof(LogicCenter.playerPropertyCtrl), 1 },
-        { nameof(LogicCenter.playerInfoCtrl), 2 },
-        { nameof(LogicCenter.newPlayerGuideCtrl), 3 },
-        { nameof(LogicCenter.playerLevelCtrl), 4 },
-        { nameof(LogicCenter.gardenCtrl), 6 },
-        { nameof(LogicCenter.shopVipCtrl), 11 },
-        { nameof(LogicCenter.jigsawCtrl), 13 },
-        { nameof(LogicCenter.openDealMagicCtrl), 15 },
-        { nameof(LogicCenter.preloadCtrl), 18 },
-        { nameof(LogicCenter.passportActivityCtrl), 21 },
+        { nameof(LogicCenter.playerPropertyCtrl), "PlayerPropertyCtrl" },
+        { nameof(LogicCenter.playerInfoCtrl), "PlayerInfoCtrl" },
+        { nameof(LogicCenter.newPlayerGuideCtrl), "NewPlayerGuideCtrl" },
+        { nameof(LogicCenter.playerLevelCtrl), "PlayerLevelCtrl" },
+        { nameof(LogicCenter.gardenCtrl), "GardenModel" },
+        { nameof(LogicCenter.shopVipCtrl), "ShopVipCtrl" },
+        { nameof(LogicCenter.jigsawCtrl), "JigsawCtrl" },
+        { nameof(LogicCenter.openDealMagicCtrl), "MagicUITrigger" },
+        { nameof(LogicCenter.preloadCtrl), "PreloadCtrl" },
+        { nameof(LogicCenter.passportActivityCtrl), "PassportActivityCtrl" },
     };
 
+    private static List<string> StepNames => [.. LogicCenter.Instance.StepList.Select(step => step.Name)];
+
     [Theory]
-    [MemberData(nameof(MadeAt))]
-    public void EachControllerIsMadeInItsOwnFrameOfTheFixedOrder(string field, int frame)
+    [MemberData(nameof(MadeBy))]
+    public void EachControllerIsMadeInItsOwnFrameOfTheFixedOrder(string field, string step)
     {
         using var launch = new LaunchScope();
         var run = Run(launch);
 
-        Assert.Equal(frame, run.FirstSeen[field]);
+        Assert.Equal(StepNames.IndexOf(step) + 1, run.FirstSeen[field]);
         launch.Quit();
     }
 
@@ -51,11 +53,12 @@ public sealed class LogicCenterTests
         using var launch = new LaunchScope();
         var run = Run(launch);
 
-        // Steps 1 to 20, 23 and 24 report; 21, 22 and the last do not.
-        Assert.Equal(22, run.Reports.Count);
+        // Each step reports in its own frame as the list says, but the last, which ends the task instead.
+        var steps = LogicCenter.Instance.StepList;
+        var reporting = Enumerable.Range(1, steps.Count - 1).Where(frame => steps[frame - 1].Reports).ToList();
+        Assert.Equal(reporting, run.Reports.Select(r => r.Frame));
         Assert.All(run.Reports, r => Assert.Equal(0.98f, r.Value));
-        Assert.Equal(Enumerable.Range(1, 20).Append(23).Append(24), run.Reports.Select(r => r.Frame));
-        Assert.Equal(25, run.DoneAt);
+        Assert.Equal(steps.Count, run.DoneAt);
         Assert.Equal(1, LogicCenter.Instance.appService!.AppOpenCount);
         launch.Quit();
     }

@@ -1,3 +1,4 @@
+using Spider.Game.Tests.Ui;
 using Spider.Engine.Core;
 using Spider.Game.Home;
 using Spider.Game.Tests.Solitaire.Screens;
@@ -63,10 +64,8 @@ public sealed class ChallengeCalendarWindowTests
         using var rewards = new RewardsScope(Today.AddHours(9));
         using var screen = new GameScreenScope();
         EngineTime.Wall = new ManualClock(Today.AddHours(9));
-        new Spider.Game.Tests.Services.FakeAdProvider().Install(videoReady);
-        VideoAvailability.Current = new Spider.Game.Services.RewardedVideoAvailability();
         var ads = new PayingAds(videoReady);
-        HomeAds.Current = ads;
+        using var installed = ads.Install();
         var calendar = rewards.Calendar;
         rewards.Wallet.AddItem(ItemIds.GoldID, coins - rewards.Coins, ItemSourceType.BackDoor, false);
         HomePrefabs.Register(AAGameobjectPool.Prefabs);
@@ -74,32 +73,22 @@ public sealed class ChallengeCalendarWindowTests
         Spider.Game.Services.ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
         FlyCoinBar.OpenShop = Spider.Game.Services.ShopUI.Show;
         var pastDay = Today.AddDays(-3);
-        try
-        {
-            ChallengeCalendarUI.Show(ViewId.HomeUI);
-            var window = screen.Shown<ChallengeCalendarUI>()!;
-            screen.App.Step(30);
-            calendar.SetCurSelectDate(pastDay);
-            screen.App.Step(5);
-            Assert.True(window.unlockByCoinBtn.Node.ActiveSelf);
-            Assert.Equal((videoReady, !videoReady), (window.unlockLooks.greenObject!.ActiveSelf, window.unlockLooks.grayObject!.ActiveSelf));
-            Assert.Equal(RewardParts.Text(videoReady ? "calendar_unlock_video" : "calendar_unlock_coins").Replace("{0}", "25", StringComparison.Ordinal), window.unlockByCoinBtn.text!.Text);
+        ChallengeCalendarUI.Show(ViewId.HomeUI);
+        var window = screen.Shown<ChallengeCalendarUI>()!;
+        screen.App.Step(30);
+        calendar.SetCurSelectDate(pastDay);
+        screen.App.Step(5);
+        Assert.True(window.unlockByCoinBtn.Node.ActiveSelf);
+        Assert.Equal((videoReady, !videoReady), (window.unlockLooks.greenObject!.ActiveSelf, window.unlockLooks.grayObject!.ActiveSelf));
+        Assert.Equal(RewardParts.Text(videoReady ? "calendar_unlock_video" : "calendar_unlock_coins").Replace("{0}", "25", StringComparison.Ordinal), window.unlockByCoinBtn.text!.Text);
 
-            screen.Click(window.unlockByCoinBtn.Node, settle: false);
-            screen.App.Step(30);
+        screen.Click(window.unlockByCoinBtn.Node, settle: false);
+        screen.App.Step(30);
 
-            Assert.Equal((unlocked, coinsLeft, videoAsked), (calendar.HasUnlocked(pastDay), rewards.Coins, ads.Positions.Contains("V_CCU")));
-            Assert.Equal(unlocked, screen.Shown<ChallengeCalendarPopUI>() is not null);
-            Assert.Equal(unlocked, window.PlayButton.Node.ActiveSelf);
-            Assert.Equal(shop, screen.Shown<ComingSoonUI>() is not null || screen.Shown<Spider.Game.Services.ShopUI>() is not null);
-        }
-        finally
-        {
-            HomeAds.Current = null;
-            FlyCoinBar.OpenShop = static _ => { };
-            VideoAvailability.Reset();
-            Spider.Game.Services.AdShowCtrl.Provider = new Spider.Game.Services.NoAdProvider();
-        }
+        Assert.Equal((unlocked, coinsLeft, videoAsked), (calendar.HasUnlocked(pastDay), rewards.Coins, ads.Positions.Contains("V_CCU")));
+        Assert.Equal(unlocked, screen.Shown<ChallengeCalendarPopUI>() is not null);
+        Assert.Equal(unlocked, window.PlayButton.Node.ActiveSelf);
+        Assert.Equal(shop, screen.Shown<ComingSoonUI>() is not null || screen.Shown<Spider.Game.Services.ShopUI>() is not null);
     }
 
     [Fact]

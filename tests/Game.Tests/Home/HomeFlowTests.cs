@@ -1,3 +1,4 @@
+using Spider.Game.Tests.Ui;
 using Spider.ContentGen.Solitaire;
 using Spider.Game.Boot;
 using Spider.Game.Home;
@@ -69,9 +70,8 @@ public sealed class HomeFlowTests
         var atHit = new List<(bool Home, int Cache, int Level)>();
         Action noteHit = () => atHit.Add((screen.Shown<HomeUI>() is not null, level.saveData.expForNextLevelInCache, level.GetPlayerLevel()));
         bus.AddListener(Spider.Game.Foundation.GameEventType.FlyItemHitExp, noteHit);
-        var ads = new PayingAds(ready: false);
-        var bootAds = HomeAds.Current;
-        HomeAds.Current = ads;
+        var ads = new PayingAds(ready: false) { HasInterstitial = true };
+        var bootAds = ads.Install();
 
         WinTheDealInPlay(screen);
 
@@ -84,10 +84,10 @@ public sealed class HomeFlowTests
         Assert.Contains((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), home.flyExpBar!.progressBar!.ContentText!.Text);
 
         AssertTheEntriesCount(home, bus);
-        // The launch's cold start gets its interstitial at the first home screen only.
-        Assert.Equal(["I_CS"], ads.Interstitials);
+        // The win window's interstitial, then the launch's cold start one at the first home screen only.
+        Assert.Equal(["I_WU", "I_CS"], ads.Interstitials);
         Assert.False(HomeUI.TakeColdStart());
-        HomeAds.Current = bootAds;
+        bootAds.Dispose();
         Assert.Contains(Spider.Game.Data.AnalyticsEventMgr.Queued, e => e.StartsWith($"P_I Level={before},Coins=", StringComparison.Ordinal) && e.Contains(",Sun=", StringComparison.Ordinal));
 
         screen.Settle();

@@ -89,15 +89,46 @@ public sealed class HomePopupQueueTests
     }
 
     [Fact]
-    public void ThePlayButtonHintIsHeldBackForAsManyAsksAsWereAddedAndThenJumps()
+    public void ThePlayButtonHintIsHeldBackForAsManyRunsAsWereAddedAndThenJumps()
     {
         using var scope = new DataScope();
         var jump = new PlayJumpStep();
+        var home = Home();
+        home.judgeList.Clear();
+        home.judgeList.Add(jump);
         WinUI.JustWin = true;
         jump.AddPlayJumpBlockCnt(2);
 
-        Assert.Equal([false, false, true], new[] { jump.CheckWillTriggerEventOneByOne(null), jump.CheckWillTriggerEventOneByOne(null), jump.CheckWillTriggerEventOneByOne(null) });
-        jump.TryProcessEventOneByOne(Home());
+        Assert.Equal([false, false, true], new[] { home.ProcessEventOneByOne(), home.ProcessEventOneByOne(), home.ProcessEventOneByOne() });
         Assert.False(WinUI.JustWin);
+    }
+
+    [Fact]
+    public void AskingWhetherAnythingWouldActChangesNothingThatARunChanges()
+    {
+        using var scope = new DataScope();
+        WinUI.JustWin = true;
+        var home = Home(new HomeOpenData { fromView = ViewId.LaunchLoadingUI });
+        home.ColdRebootForNotifyOneByOne = true;
+        var jump = Assert.IsType<PlayJumpStep>(home.judgeList[^1]);
+        jump.AddPlayJumpBlockCnt(1);
+        var refreshes = 0;
+        var bus = Spider.Game.Foundation.EventMgr<Spider.Game.Foundation.GameEventType>.Instance;
+        Action<bool> onRefresh = _ => refreshes++;
+        bus.AddListener(Spider.Game.Foundation.GameEventType.RefreshDailyTaskPro, onRefresh);
+        try
+        {
+            for (var ask = 0; ask < 3; ask++) Assert.False(home.CheckWillTriggerEventOneByOne());
+            Assert.Equal((0, true, 1), (refreshes, home.ColdRebootForNotifyOneByOne, jump.playJumpBlockCnt));
+
+            Assert.False(home.ProcessEventOneByOne());
+            Assert.Equal((1, false, 0), (refreshes, home.ColdRebootForNotifyOneByOne, jump.playJumpBlockCnt));
+            Assert.True(home.CheckWillTriggerEventOneByOne());
+        }
+        finally
+        {
+            bus.RemoveListener(Spider.Game.Foundation.GameEventType.RefreshDailyTaskPro, onRefresh);
+            WinUI.JustWin = false;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Spider.Game.Tests.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Home;
 using Spider.Game.Solitaire.Screens;
@@ -40,7 +41,7 @@ public sealed class HomeQueueDailyVisitTests
         var hub = launch.Start();
         using var screen = new GameScreenScope();
         HomePrefabs.Register(AAGameobjectPool.Prefabs);
-        HomeAds.Current = new PayingAds();
+        using var ads = new PayingAds().Install();
         try
         {
             EverythingWaits(hub);
@@ -69,7 +70,6 @@ public sealed class HomeQueueDailyVisitTests
         }
         finally
         {
-            HomeAds.Current = null;
             launch.Quit();
         }
     }

@@ -1,6 +1,7 @@
 using Spider.Engine.Backends.Headless;
 using Spider.Game.Boot;
 using Spider.Game.Home;
+using Spider.Game.Tests.Ui;
 
 namespace Spider.Game.Tests.Home;
 
@@ -8,7 +9,7 @@ namespace Spider.Game.Tests.Home;
 public sealed class PrizeWheelUITests : IDisposable
 {
     private readonly DailyRewardsFixture game = new(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc));
-    private readonly FakeAds ads = new();
+    private readonly PayingAds ads = new();
 
     public PrizeWheelUITests()
     {
@@ -17,8 +18,11 @@ public sealed class PrizeWheelUITests : IDisposable
         UiPrefabs.Register(AAGameobjectPool.Prefabs);
         UIMgr.CreateInstance();
         HomePrefabs.Register(AAGameobjectPool.Prefabs);
-        HomeAds.Current = ads;
+        ads.Install();
         LogicCenter.Instance.prizeWheelCtrl = game.Hub.prizeWheelCtrl;
+        // A player the interstitial applies to.
+        LogicCenter.Instance.playerInfoCtrl = game.Hub.playerInfoCtrl;
+        game.Hub.playerInfoCtrl!.saveData.totalWinCountMainLevel = 5;
         game.Hub.prizeWheelCtrl!.config = PrizeWheelConfig.Of(4, [100, 200, 300, 400], [0, 0, 100, 0], 3, [1, 2, 3], [60, 300]);
     }
 
@@ -42,7 +46,7 @@ public sealed class PrizeWheelUITests : IDisposable
     public void The_prize_is_granted_once_after_the_wheel_stops_however_the_interstitial_ends(bool interstitial, int endings)
     {
         ads.HasInterstitial = interstitial;
-        ads.Endings = endings;
+        ads.InterstitialEndings = endings;
         var window = OpenAndSpin();
 
         RunSeconds(PrizeWheelUI.SpinSeconds + PrizeWheelUI.AdGrantDelay + 0.5);
@@ -73,7 +77,7 @@ public sealed class PrizeWheelUITests : IDisposable
 
         window.OnSkipCdBtnClick();
 
-        Assert.Equal(["V_PWU"], ads.Videos);
+        Assert.Equal(["V_PWU"], ads.Positions);
         Assert.False(game.Hub.prizeWheelCtrl.IsInCd());
     }
 
@@ -97,27 +101,5 @@ public sealed class PrizeWheelUITests : IDisposable
         Assert.False(window.startBtn.GetBtnState());
         window.OnStartBtnClick();
         Assert.False(window.IsSpinning);
-    }
-
-    private sealed class FakeAds : IHomeAds
-    {
-        public bool HasRewardedVideo => true;
-
-        public bool HasInterstitial { get; set; }
-
-        public int Endings { get; set; }
-
-        public List<string> Videos { get; } = [];
-
-        public void ShowVideo(string position, Action reward)
-        {
-            Videos.Add(position);
-            reward();
-        }
-
-        public void ShowInterstitial(string placement, Action ended)
-        {
-            for (var i = 0; i < Endings; i++) ended();
-        }
     }
 }

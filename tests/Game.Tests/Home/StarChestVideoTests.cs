@@ -1,3 +1,4 @@
+using Spider.Game.Tests.Ui;
 using Spider.Engine.Core;
 using Spider.Game.Home;
 using Spider.Game.Tests.Solitaire.Screens;
@@ -20,23 +21,17 @@ public sealed class StarChestVideoTests
         EngineTime.Wall = new ManualClock(Today);
         HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var ads = new PayingAds(videoReady);
-        HomeAds.Current = ads;
-        try
-        {
-            _ = rewards.StarChest;
-            var coins = rewards.Coins;
-            UIMgr.Show(ViewId.StarChestClaimUI, new StarChestClaimUIData([new StarChestRewardItemData(ItemIds.GoldID, 40)], multiplier));
-            screen.App.Step(30);
+        using var installed = ads.Install();
 
-            screen.Click(screen.Shown<StarChestClaimUI>()!.rvBtn.Node, settle: false);
-            screen.App.Step(30);
+        _ = rewards.StarChest;
+        var coins = rewards.Coins;
+        UIMgr.Show(ViewId.StarChestClaimUI, new StarChestClaimUIData([new StarChestRewardItemData(ItemIds.GoldID, 40)], multiplier));
+        screen.App.Step(30);
 
-            Assert.Equal(coins + paidTimes * 40, rewards.Coins);
-            Assert.Equal(videoReady ? ["V_SCCU"] : [], ads.Positions);
-        }
-        finally
-        {
-            HomeAds.Current = null;
-        }
+        screen.Click(screen.Shown<StarChestClaimUI>()!.rvBtn.Node, settle: false);
+        screen.App.Step(30);
+
+        Assert.Equal(coins + paidTimes * 40, rewards.Coins);
+        Assert.Equal(videoReady ? ["V_SCCU"] : [], ads.Positions);
     }
 }

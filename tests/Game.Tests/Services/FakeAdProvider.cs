@@ -1,4 +1,5 @@
 using Spider.Game.Services;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Services;
 
@@ -16,10 +17,11 @@ internal sealed class FakeAdProvider : IAdProvider
 
     public List<string> Calls { get; } = [];
 
-    /// <summary>Makes this the ad service, starts the managers and loads one ad of each kind.</summary>
+    /// <summary>Makes this the outside ad service behind the facade, starts the managers and loads one ad of each kind.</summary>
     public FakeAdProvider Install(bool videoReady = true, bool interstitialReady = true)
     {
-        AdShowCtrl.Provider = this;
+        AdShowCtrl.Service = new AdService();
+        MgrAD.Provider = this;
         MgrAD.InitAD();
         IsRewardedVideoAvailable = videoReady;
         if (videoReady) Events.RewardedVideoLoaded?.Invoke("fake");

@@ -1,3 +1,4 @@
+using Spider.Game.Ui;
 using Spider.Game.Boot;
 using Spider.Game.Services;
 using Spider.Game.Tests.Solitaire.Screens;
@@ -16,8 +17,9 @@ public sealed class HouseAdProviderTests : IDisposable
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
         LogicCenter.Instance.playerInfoCtrl.saveData.totalWinCountMainLevel = 2;
         PreBidLoader.Service = new LocalPreBidService(0.1f, 0);
-        AdShowCtrl.Provider = new HouseAdProvider(new HouseAdSettings(LoadSeconds: 0.5f, VideoSeconds: 2, InterstitialSeconds: 1));
-        AdShowCtrl.Provider.Start();
+        AdShowCtrl.Service = new AdService();
+        MgrAD.Provider = new HouseAdProvider(new HouseAdSettings(LoadSeconds: 0.5f, VideoSeconds: 2, InterstitialSeconds: 1));
+        MgrAD.Provider.Start();
         MgrAD.InitAD();
     }
 

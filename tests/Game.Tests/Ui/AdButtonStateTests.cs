@@ -10,11 +10,11 @@ public sealed class AdButtonStateTests : IDisposable
     private readonly UiFixture ui = new();
     private readonly FakeAdProvider ads = new();
 
-    public AdButtonStateTests() => VideoAvailability.Current = new RewardedVideoAvailability();
+    public AdButtonStateTests() => AdShowCtrl.Service = new AdService();
 
     public void Dispose()
     {
-        VideoAvailability.Reset();
+        AdShowCtrl.Service = new NoAdService();
         ui.Dispose();
     }
 
@@ -64,8 +64,8 @@ public sealed class AdButtonStateTests : IDisposable
     [Fact]
     public void Before_the_ads_start_a_video_button_looks_and_acts_as_having_no_video()
     {
-        VideoAvailability.Reset();
         ads.Install(videoReady: true);
+        AdShowCtrl.Service = new NoAdService();
 
         Assert.Equal((false, true, false), Look(Button(canRefresh: true)));
     }

@@ -80,9 +80,9 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
         GrayBtn.Init(ChallengeCalendarPopUI.Show, true);
         unlockByCoinBtn.Init(UnlockDay, true);
         closeBtn.Init(CloseView);
-        VideoAvailability.Current.StopListening(ChangeVideoBtn);
-        VideoAvailability.Current.Listen(ChangeVideoBtn);
-        ChangeVideoBtn(VideoAvailability.Current.HasValidAD);
+        AdShowCtrl.StopListeningVideo(ChangeVideoBtn);
+        AdShowCtrl.ListenVideo(ChangeVideoBtn);
+        ChangeVideoBtn(AdShowCtrl.HasVideo);
     }
 
     /// <summary>The unlock button says how the day unlocks now: by a video while one is ready, else for its coins.</summary>
@@ -129,7 +129,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     private void StopListening()
     {
         _events.Unbind();
-        VideoAvailability.Current.StopListening(ChangeVideoBtn);
+        AdShowCtrl.StopListeningVideo(ChangeVideoBtn);
     }
 
     public void UpdatePlayBtn(PlayBtnState state)
@@ -147,10 +147,10 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     public void UnlockDay()
     {
         if (challengeCalendarCtrl is not { } calendar) return;
-        if (VideoAvailability.Current.HasValidAD && HomeAds.Current is { } ads)
+        if (AdShowCtrl.HasVideo)
         {
             var day = calendar.curSelectDate;
-            ads.ShowVideo(UnlockVideoPosition, () => Unlocked(calendar, day));
+            AdShowCtrl.ShowVideo(UnlockVideoPosition, null, () => Unlocked(calendar, day), null, true);
             return;
         }
         if (LogicCenter.Instance.playerPropertyCtrl is not { } wallet) return;

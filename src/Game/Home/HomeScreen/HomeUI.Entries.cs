@@ -43,9 +43,9 @@ public sealed partial class HomeUI
             logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenGardenStep);
             UIMgr.Show(ViewId.GardenUI, null);
         });
-        VideoAvailability.Current.StopListening(ShowVideoEntry);
-        VideoAvailability.Current.Listen(ShowVideoEntry);
-        ShowVideoEntry(VideoAvailability.Current.HasValidAD);
+        AdShowCtrl.StopListeningVideo(ShowVideoEntry);
+        AdShowCtrl.ListenVideo(ShowVideoEntry);
+        ShowVideoEntry(AdShowCtrl.HasVideo);
     }
 
     /// <summary>The coins-for-a-video entry shows exactly while a video is ready.</summary>
@@ -54,11 +54,11 @@ public sealed partial class HomeUI
     private void WatchVideoForCoins()
     {
         var coins = GlobalConfigMgr.GetValueByKey<int>(GlobalConfigName.RVAds_Reward);
-        HomeAds.Current?.ShowVideo(VideoForCoinsPosition, () =>
+        AdShowCtrl.ShowVideo(VideoForCoinsPosition, null, () =>
         {
             logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.GoldID, coins, ItemSourceType.RvInHome, true);
             FlyObjects.Instance?.FlyManyCoin(coins, FlyManyCoinEase.Normal, false, null);
-        });
+        }, null, true);
     }
 
     private void UpdateAllButtonsOnInit()

@@ -2,7 +2,8 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Home;
 
-// The popup queue: each run asks the judges in order and lets the first that says yes act. It runs
+// The popup queue: each run asks the judges in order and lets the first that says yes act; each
+// judge it passes on the way does what reaching it does (asking alone changes nothing). It runs
 // again when the home screen is continued: after its open animation, at every reveal, and when a
 // step that opened nothing ends.
 public sealed partial class HomeUI
@@ -39,12 +40,12 @@ public sealed partial class HomeUI
                 judge.TryProcessEventOneByOne(this);
                 return true;
             }
-            if (judge is OneByOneNotificationRequestCtrl) ColdRebootForNotifyOneByOne = false;
+            judge.PassedOneByOne(this);
         }
         return false;
     }
 
-    /// <summary>Whether any judge would act, asked in order without open data up to the first yes.</summary>
+    /// <summary>Whether any judge would act, asked in order without open data up to the first yes; asking changes nothing.</summary>
     public bool CheckWillTriggerEventOneByOne() => judgeList.Any(judge => judge.CheckWillTriggerEventOneByOne(null));
 
     public bool CanOpenOneByone() => CanContinueWithOneByOne() && CheckWillTriggerEventOneByOne();

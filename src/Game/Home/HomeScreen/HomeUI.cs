@@ -70,7 +70,7 @@ public sealed partial class HomeUI : UIWindowBase
         if (player != null) player.IsJustLevelPass = false;
         CreateNavigationBar();
         UIMgr.Show(ViewId.HomeUI, data);
-        if (TakeColdStart()) HomeAds.Current?.ShowInterstitial(ColdStartInterstitial, () => { });
+        if (TakeColdStart()) AdShowCtrl.ShowInterstitial(ColdStartInterstitial, null, null, null);
         Bus.Broadcast(GameEventType.HideBlurGameBgDirectly);
     }
 
@@ -156,7 +156,7 @@ public sealed partial class HomeUI : UIWindowBase
     protected override void OnDestroy()
     {
         _events?.Unbind();
-        VideoAvailability.Current.StopListening(ShowVideoEntry);
+        AdShowCtrl.StopListeningVideo(ShowVideoEntry);
         base.OnDestroy();
     }
 

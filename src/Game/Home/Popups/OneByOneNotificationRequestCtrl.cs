@@ -22,4 +22,7 @@ public sealed class OneByOneNotificationRequestCtrl : IHomePopupJudge
         GameLogger.Log("Error in OneByOneNotificationRequestCtrl TryProcessEventOneByOne", LogLevel.Error);
         home.ContinueWithOneByOne();
     }
+
+    /// <summary>The first run after launch that reaches the request without offering it ends the chance for this run of the app.</summary>
+    public void PassedOneByOne(HomeUI home) => home.ColdRebootForNotifyOneByOne = false;
 }

@@ -58,7 +58,7 @@ public sealed class DailyGiftByRvUI : CommonDialogWindow
     public void ClaimItemByIndex(int index)
     {
         itemIndexInView = index;
-        HomeAds.Current?.ShowVideo("V_DGR", OnVideoReward);
+        AdShowCtrl.ShowVideo("V_DGR", null, OnVideoReward, null, true);
     }
 
     private void OnVideoReward()

@@ -1,4 +1,5 @@
 using Spider.Game.Boot;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Home;
 
@@ -18,7 +19,7 @@ public sealed class DailyGiftPackCtrl : BaseLogicCtrl
     public List<DailyGiftByRvConfig> rewardsInConfig = [];
 
     /// <summary>Whether a rewarded video is ready; the advertising layer's answer through the registered adverts.</summary>
-    internal Func<bool> hasVideo = () => HomeAds.Current?.HasRewardedVideo ?? false;
+    internal Func<bool> hasVideo = () => AdShowCtrl.HasVideo;
 
     public override string SaveContentKey => "DailyGiftPack";
 

@@ -79,7 +79,7 @@ public sealed class DailyLoginRewardUI : CommonDialogWindow
 
     public void OnClaimBtnClick() => Claim(isByRv: false);
 
-    public void OnClaimWithRvBtnClick() => HomeAds.Current?.ShowVideo("V_DLR", () => Claim(isByRv: true));
+    public void OnClaimWithRvBtnClick() => AdShowCtrl.ShowVideo("V_DLR", null, () => Claim(isByRv: true), null, true);
 
     // The seventh day opens its chest first, showing what the claim will give; the claim follows once it has opened.
     private void Claim(bool isByRv)

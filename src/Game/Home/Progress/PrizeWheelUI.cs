@@ -232,13 +232,13 @@ public sealed class PrizeWheelUI : CommonDialogWindow
     private void OnWheelStopped()
     {
         InputBlockMgr.Instance.RemoveLockFromView();
-        if (HomeAds.Current is not { HasInterstitial: true } ads)
+        if (!AdShowCtrl.HasInterstitial)
         {
             Grant();
             return;
         }
         isAdCloseProcessed = false;
-        ads.ShowInterstitial("I_LS", GrantOnce);
+        AdShowCtrl.ShowInterstitial("I_LS", null, GrantOnce, GrantOnce);
         DelayCallMgr.Instance.DelayCall(Node, AdGrantDelay, GrantOnce);
     }
 
@@ -265,12 +265,11 @@ public sealed class PrizeWheelUI : CommonDialogWindow
 
     public void OnSkipCdBtnClick()
     {
-        if (HomeAds.Current is not { } ads) return;
-        ads.ShowVideo("V_PWU", () =>
+        AdShowCtrl.ShowVideo("V_PWU", null, () =>
         {
             prizeWheelCtrl?.SkipPrizeWheelCd();
             RefreshState();
-        });
+        }, null, true);
     }
 
     private static string Text(string key) => TextConfigMgr.Instance.GetText(key);

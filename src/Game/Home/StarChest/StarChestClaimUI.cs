@@ -84,7 +84,7 @@ public sealed class StarChestClaimUI : CommonDialogWindow
     // The claim multiplied by the draw's own video multiplier, once the video has paid.
     private void WatchVideo()
     {
-        if (HomeAds.Current is { HasRewardedVideo: true } ads) ads.ShowVideo("V_SCCU", () => Claim(uiData?.rvRewardTimes ?? 1));
+        if (AdShowCtrl.HasVideo) AdShowCtrl.ShowVideo("V_SCCU", null, () => Claim(uiData?.rvRewardTimes ?? 1), null, true);
         else GlobalTipItem.Instance?.ShowMessageTip(RewardParts.Text("common_noad"), null, 1);
     }
 

@@ -31,7 +31,7 @@ public static class AdRevenueTracker
     {
         if (listening) return;
         listening = true;
-        AdShowCtrl.Provider.Events.ImpressionTracked += OnImpressionTrackedEvent;
+        MgrAD.Provider.Events.ImpressionTracked += OnImpressionTrackedEvent;
     }
 
     public static void Reset() => listening = false;
@@ -60,7 +60,7 @@ public static class AdRevenueTracker
     public static void LogToAnalyticsService(AdImpression report)
     {
         if (report.Revenue is not > 0 || !AnalyticsServiceReady()) return;
-        GameLogger.Log(string.Create(defCultureInfo, $"ad_impression {AdShowCtrl.Provider.Name} {report.AdNetwork} {report.InstanceName} {report.AdUnit} USD {report.Revenue}"), LogLevel.Log, LogTag.Ads);
+        GameLogger.Log(string.Create(defCultureInfo, $"ad_impression {MgrAD.Provider.Name} {report.AdNetwork} {report.InstanceName} {report.AdUnit} USD {report.Revenue}"), LogLevel.Log, LogTag.Ads);
     }
 
     public static void CheckSendValueToTaiChi(double revenue)

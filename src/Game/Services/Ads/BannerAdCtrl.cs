@@ -17,7 +17,7 @@ public static class BannerAdCtrl
 
     private static bool inited;
     private static float request_timer;
-    private static readonly PreBidLoader preBid = new("Banner", "A_B_F", bid => AdShowCtrl.Provider.LoadBanner(bid));
+    private static readonly PreBidLoader preBid = new("Banner", "A_B_F", bid => MgrAD.Provider.LoadBanner(bid));
 
     public static (int Width, int Height) size { get; private set; } = (320, 50);
 
@@ -33,7 +33,7 @@ public static class BannerAdCtrl
 
     public static void Init()
     {
-        var events = AdShowCtrl.Provider.Events;
+        var events = MgrAD.Provider.Events;
         events.BannerLoaded += OnBannerLoadedEvent;
         events.BannerLoadFailed += OnBannerLoadFailedEvent;
         ChooseSize(ScreenAdaptInfo.Screen.WindowHeight, ScreenAdaptInfo.ScreenDpi);
@@ -60,7 +60,7 @@ public static class BannerAdCtrl
         if (!inited || loadState != BannerLoadState.None) return;
         LoadWithPreBid();
         loadState = BannerLoadState.Loading;
-        AdShowCtrl.Provider.HideBanner();
+        MgrAD.Provider.HideBanner();
     }
 
     public static void ShowAD(bool from_loaded)
@@ -71,7 +71,7 @@ public static class BannerAdCtrl
         {
             lifeState = BannerLifeState.Show;
             AdsLog.Log(from_loaded ? "Banner Show From Loaded" : "Banner Show");
-            AdShowCtrl.Provider.DisplayBanner();
+            MgrAD.Provider.DisplayBanner();
         }
     }
 
@@ -82,7 +82,7 @@ public static class BannerAdCtrl
         else
         {
             lifeState = BannerLifeState.Hide;
-            AdShowCtrl.Provider.HideBanner();
+            MgrAD.Provider.HideBanner();
             AdsLog.Log("Banner Hide");
         }
     }
@@ -96,7 +96,7 @@ public static class BannerAdCtrl
         {
             lifeState = BannerLifeState.Destroy;
             loadState = BannerLoadState.None;
-            AdShowCtrl.Provider.DestroyBanner();
+            MgrAD.Provider.DestroyBanner();
             AdsLog.Log("Banner Destroy");
         }
     }

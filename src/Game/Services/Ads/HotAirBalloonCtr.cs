@@ -37,9 +37,6 @@ public sealed class HotAirBalloonCtr : Behaviour
     public static bool MayFly(bool considered, int backgroundId, int wins, bool videoReady, bool watched, bool flying) =>
         !considered && backgroundId != ItemIds.FishGameBackgroundId && wins >= AdShowCtrl.HotAirBallEnableLevel && videoReady && !watched && !flying;
 
-    /// <summary>The deal's slot: one shared controller that makes its balloon on the game screen when it first flies.</summary>
-    public static IDealAds Slot { get; } = new DealSlot();
-
     public void CheckFly()
     {
         var considered = curDealConsidered;
@@ -113,22 +110,19 @@ public sealed class HotAirBalloonCtr : Behaviour
 
     public static void Reset() => instance = null;
 
+    /// <summary>A deal is shown or started: the balloon, if made, hides with a fresh chance to fly.</summary>
+    public static void ResetCurrent() => Current(false)?.ResetForDeal();
+
+    public static void HideCurrent() => Current(false)?.Hide();
+
+    /// <summary>The deal's once-a-second ask; makes the balloon on the game screen when it first may fly.</summary>
+    public static void CheckCurrentFly() => Current(true)?.CheckFly();
+
     // Finds (or makes) the balloon on the game screen each time the deal asks.
-    private sealed class DealSlot : IDealAds
+    private static HotAirBalloonCtr? Current(bool make)
     {
-        public bool HasRewardedVideo() => RewardedVideoAd.HasValidAD;
-
-        public void ResetBalloon() => Current(false)?.ResetForDeal();
-
-        public void HideBalloon() => Current(false)?.Hide();
-
-        public void CheckBalloonFly() => Current(true)?.CheckFly();
-
-        private static HotAirBalloonCtr? Current(bool make)
-        {
-            if (instance is { Node.IsDestroyed: false }) return instance;
-            if (!make || UIMgr.Instance?.GetViewActiveByID(ViewId.SolitaireGameUI) is not { } screen) return null;
-            return instance = Build(screen.Node);
-        }
+        if (instance is { Node.IsDestroyed: false }) return instance;
+        if (!make || UIMgr.Instance?.GetViewActiveByID(ViewId.SolitaireGameUI) is not { } screen) return null;
+        return instance = Build(screen.Node);
     }
 }

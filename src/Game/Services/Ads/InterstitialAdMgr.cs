@@ -1,3 +1,5 @@
+using Spider.Game.Ui;
+
 namespace Spider.Game.Services;
 
 /// <summary>
@@ -27,7 +29,7 @@ public static class InterstitialAdMgr
     private static Action? ClickAction;
     private static float request_timer;
     private static float over_timer;
-    private static readonly PreBidLoader preBid = new("Interstitial", "A_I_F", bid => AdShowCtrl.Provider.LoadInterstitial(bid));
+    private static readonly PreBidLoader preBid = new("Interstitial", "A_I_F", bid => MgrAD.Provider.LoadInterstitial(bid));
 
     public static InterstitialAdState lifeStatus { get; private set; }
 
@@ -47,7 +49,7 @@ public static class InterstitialAdMgr
 
     public static void Init()
     {
-        var events = AdShowCtrl.Provider.Events;
+        var events = MgrAD.Provider.Events;
         events.InterstitialLoaded += OnInterstitialLoadedEvent;
         events.InterstitialLoadFailed += OnInterstitialLoadFailedEvent;
         events.InterstitialShown += OnInterstitialShownEvent;
@@ -80,7 +82,7 @@ public static class InterstitialAdMgr
         lifeStatus = InterstitialAdState.Showing;
         ADStatusChanged.Announce(false);
         AdsLog.Log("Interstitial Show Start");
-        AdShowCtrl.Provider.ShowInterstitial(AdShowCtrl.CurrentInterstitialPosition);
+        MgrAD.Provider.ShowInterstitial(AdShowCtrl.CurrentInterstitialPosition);
         return true;
     }
 

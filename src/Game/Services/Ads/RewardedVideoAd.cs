@@ -1,3 +1,5 @@
+using Spider.Game.Ui;
+
 namespace Spider.Game.Services;
 
 /// <summary>
@@ -32,7 +34,7 @@ public static class RewardedVideoAd
 
     public static bool IsShowing => showing;
 
-    private static IAdProvider Service => AdShowCtrl.Provider;
+    private static IAdProvider Service => MgrAD.Provider;
 
     public static void Init()
     {

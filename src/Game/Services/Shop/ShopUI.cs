@@ -186,7 +186,7 @@ public sealed class ShopUI : CommonDialogWindow
         closeTime++;
         var due = GlobalConfigMgr.GetValueByKey<int>(GlobalConfigName.Shop_ExitTimeForShowFreeCoinUI);
         CloseView();
-        if (closeTime < due || !RewardedVideoAd.HasValidAD) return;
+        if (closeTime < due || !AdShowCtrl.HasVideo) return;
         if (!DealInProgress()) ShopFreeCoinUI.Show(!UIConst.CheckHasFlyCoinBar(uiData?.fromView ?? ViewId.None));
         closeTime = 0;
     }

@@ -1,9 +1,11 @@
+using Spider.Game.Ui;
+
 namespace Spider.Game.Solitaire;
 
 /// <summary>
 /// The card game's questions to features no subsystem offers yet (jigsaw, passport, garden),
 /// answered as a game without them would, and the one-off events held for this run only; rewarded
-/// videos and the balloon go to the ad slot the ad subsystem fills (<see cref="DealAds"/>). Both
+/// videos and the balloon go to the ad facade (<see cref="AdShowCtrl"/>). Both
 /// hosts stand on it; a member moves to the hub's host when its feature arrives.
 /// </summary>
 public abstract class NotYetBuiltFeatures
@@ -18,10 +20,10 @@ public abstract class NotYetBuiltFeatures
     public bool IsPassportCorePlayGuide() => false;
     public bool CanPlacePassportBadge() => false;
     public void PassportOnLevelPass(int points) { }
-    public bool HasRewardedVideo() => DealAds.Current.HasRewardedVideo();
+    public bool HasRewardedVideo() => AdShowCtrl.HasVideo;
     public bool IsGardenEnabled() => false;
-    public void ResetBalloon() => DealAds.Current.ResetBalloon();
-    public void HideBalloon() => DealAds.Current.HideBalloon();
-    public void CheckBalloonFly() => DealAds.Current.CheckBalloonFly();
+    public void ResetBalloon() => AdShowCtrl.ResetBalloon();
+    public void HideBalloon() => AdShowCtrl.HideBalloon();
+    public void CheckBalloonFly() => AdShowCtrl.CheckBalloonFly();
     public void ClearJustWin() { }
 }

@@ -35,7 +35,7 @@ public sealed class OpenDealMagicUI : GameDialogWindow
     /// <summary>A ready video plays; without one the player is told no video is ready.</summary>
     public void Claim()
     {
-        if (RewardedVideoAd.HasValidAD) AdShowCtrl.ShowVideo(VideoPosition, null, OnReward, null, true);
+        if (AdShowCtrl.HasVideo) AdShowCtrl.ShowVideo(VideoPosition, null, OnReward, null, true);
         else GlobalTipItem.Instance?.ShowMessageTip(ScreenTexts.Get(AdShowCtrl.NoAdTextKey), null, 1);
     }
 

@@ -82,7 +82,7 @@ public sealed class PauseUI : GameDialogWindow
     private void OnHome()
     {
         var host = SolitaireHost.Current;
-        BannerAdCtrl.HideAD();
+        AdShowCtrl.HideBanner();
         host.HideBalloon();
         GameEventDispatcher.Instance.Broadcast(GameEventType.HideFish);
         LogEnd(GameEndWay.Home);

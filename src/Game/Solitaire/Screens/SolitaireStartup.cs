@@ -21,7 +21,8 @@ public static class SolitaireStartup
     {
         SolitaireHost.Reset();
         SpiderConst.cardScale = -1;
-        CardSpacingUtil.initedCompressCondition = false;
+        (CardSpacingUtil.CompressCondition, CardSpacingUtil.initedCompressCondition) = (0, false);
+        FlyCardFaces.Reset();
         HolderMgr.AutoCollecting = false;
         HintMgr.ResetIndex();
         HintMgr.hinting = false;

@@ -19,7 +19,7 @@ public static class WandPurchase
     {
         if (!SolitaireHost.Current.UseItem(ItemIds.GoldID, CoinPrice, cost, canUseTemp: false))
         {
-            ShopUI.Show(window.GetViewId());
+            FlyCoinBar.OpenShop(window.GetViewId());
             return;
         }
         TakeWand(window, ItemSourceType.Coin, magic);

@@ -102,7 +102,7 @@ public sealed class WinUI : GameDialogWindow
 
     public override void AfterOpen()
     {
-        if (SolitaireHost.Current.GetAllWinCount() > 2 && InterstitialAdMgr.HasValidAD)
+        if (SolitaireHost.Current.GetAllWinCount() > 2 && AdShowCtrl.HasInterstitial)
             AdShowCtrl.ShowInterstitial(InterstitialPlacement, null, null, null);
         if (Guide?.CurStep > 5)
         {
@@ -192,7 +192,7 @@ public sealed class WinUI : GameDialogWindow
 
     private void FlyStarAndGoHome()
     {
-        BannerAdCtrl.HideAD();
+        AdShowCtrl.HideBanner();
         CloseView();
         FlyObjects.Instance?.FlyStar(flyStarPos.Transform.Position, DelayBeforeFlyStar, false, true);
         SolitaireHost.Current.PlayAudio(SolitaireHost.Current.IsGardenEnabled() ? "au_fly_winreward_three" : "au_fly_winreward_two");

@@ -38,13 +38,13 @@ public sealed class AdButtonState : Component
     protected override void OnEnable()
     {
         base.OnEnable();
-        VideoAvailability.Current.Listen(ChangeVideoBtn);
-        ChangeVideoBtn(VideoAvailability.Current.HasValidAD);
+        AdShowCtrl.ListenVideo(ChangeVideoBtn);
+        ChangeVideoBtn(AdShowCtrl.HasVideo);
     }
 
     protected override void OnDisable()
     {
-        VideoAvailability.Current.StopListening(ChangeVideoBtn);
+        AdShowCtrl.StopListeningVideo(ChangeVideoBtn);
         base.OnDisable();
     }
 

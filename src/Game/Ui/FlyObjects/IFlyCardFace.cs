@@ -28,4 +28,6 @@ public static class FlyCardFaces
         Build = build;
         DefaultFaceAddress = defaultFaceAddress;
     }
+
+    public static void Reset() => (Build, DefaultFaceAddress) = (null, "");
 }

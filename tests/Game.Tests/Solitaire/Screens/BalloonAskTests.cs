@@ -1,5 +1,6 @@
 using Spider.ContentGen.Solitaire;
 using Spider.Game.Solitaire;
+using Spider.Game.Tests.Ui;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
@@ -8,17 +9,18 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 public sealed class BalloonAskTests : IDisposable
 {
     private readonly GameScreenScope _screen = new();
-    private readonly Asks _asks = new();
+    private readonly PayingAds _asks = new();
+    private readonly IDisposable _installed;
 
     public BalloonAskTests()
     {
         _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
-        DealAds.Current = _asks;
+        _installed = _asks.Install();
     }
 
     public void Dispose()
     {
-        DealAds.Reset();
+        _installed.Dispose();
         _screen.Dispose();
     }
 
@@ -35,29 +37,12 @@ public sealed class BalloonAskTests : IDisposable
         GameEventDispatcher.Instance.AddListener(GameEventType.GameUpdateTime, onTick);
         Assert.True(_screen.RunUntil(() => ticked, 2));
         GameEventDispatcher.Instance.RemoveListener(GameEventType.GameUpdateTime, onTick);
-        _asks.Count = 0;
+        _asks.BalloonAsks = 0;
         _screen.Mgr.levelResultData.playTime = playTime;
         _screen.Mgr.canAddTime = true;
 
         _screen.App.RunFor(3.05);
 
-        Assert.Equal(asks, _asks.Count);
-    }
-
-    private sealed class Asks : IDealAds
-    {
-        public int Count { get; set; }
-
-        public bool HasRewardedVideo() => false;
-
-        public void ResetBalloon()
-        {
-        }
-
-        public void HideBalloon()
-        {
-        }
-
-        public void CheckBalloonFly() => Count++;
+        Assert.Equal(asks, _asks.BalloonAsks);
     }
 }

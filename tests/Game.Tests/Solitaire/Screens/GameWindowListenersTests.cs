@@ -22,7 +22,7 @@ public sealed class GameWindowListenersTests : IDisposable
 
     public void Dispose()
     {
-        AdShowCtrl.Provider = new NoAdProvider();
+        MgrAD.Provider = new NoAdProvider();
         GameBottomUI.IsToolbarStabilized = () => true;
         _screen.Dispose();
     }

@@ -28,7 +28,7 @@ public sealed class GameWindowsTests : IDisposable
     public void Dispose()
     {
         GameEventDispatcher.Instance.RemoveListener<MagicType>(GameEventType.GameDoMagic, _magic.Add);
-        AdShowCtrl.Provider = new NoAdProvider();
+        MgrAD.Provider = new NoAdProvider();
         LogicCenter.Instance.playerInfoCtrl = null;
         _screen.Dispose();
     }
@@ -155,6 +155,7 @@ public sealed class GameWindowsTests : IDisposable
     public void AWandForCoinsIsBoughtAtThePriceElseTheShopOpensOverTheWindowThatStays(ViewId view, int coins, MagicType? magic)
     {
         ServicesPrefabs.Register(AAGameobjectPool.Prefabs);
+        ServicesStartup.Start();
         Host.AddItem(ItemIds.GoldID, coins, ItemSourceType.Coin);
         GameDialogWindow window = view == ViewId.LoseUI ? Open<LoseUI>(LoseUI.Show) : Open<MagicPopUI>(MagicPopUI.Show);
         _screen.Click(window.Buttons[view == ViewId.LoseUI ? "UseCoinBtn" : "CoinPlayBtn"].Node);

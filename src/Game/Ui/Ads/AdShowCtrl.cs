@@ -1,13 +1,13 @@
 using Spider.Game.Boot;
-using Spider.Game.Ui;
 
-namespace Spider.Game.Services;
+namespace Spider.Game.Ui;
 
 /// <summary>
 /// The one way every feature asks for an ad: loads the three kinds, shows a rewarded video or an
 /// interstitial for a position code with the caller's actions, logs the ad analytics events and
-/// says whether a banner may show. House ads never leave the game's window, so nothing here marks
-/// a coming loss of focus.
+/// says whether a banner may show. The ads themselves come from <see cref="Service"/>, which the ad
+/// subsystem installs at start. House ads never leave the game's window, so nothing here marks a
+/// coming loss of focus.
 /// </summary>
 public static class AdShowCtrl
 {
@@ -17,8 +17,8 @@ public static class AdShowCtrl
     public const int HotAirBallEnableLevel = 3;
     public const float VideoLockSeconds = 1;
 
-    /// <summary>The ad service; none until start-up installs one, so nothing ever loads before it.</summary>
-    public static IAdProvider Provider { get; set; } = new NoAdProvider();
+    /// <summary>The ad kinds; an empty one until start-up installs the ad subsystem's, so nothing ever loads before it.</summary>
+    public static IAdService Service { get; set; } = new NoAdService();
 
     /// <summary>The position of the video or interstitial asked for last; the service shows it.</summary>
     public static string CurrentVideoPosition { get; private set; } = "";
@@ -29,27 +29,37 @@ public static class AdShowCtrl
     {
         CheckLoadBanner();
         CheckLoadInterstitial();
-        RewardedVideoAd.LoadAD(true);
+        Service.LoadVideo();
     }
+
+    public static bool HasVideo => Service.HasVideo;
+
+    public static bool HasInterstitial => Service.HasInterstitial;
+
+    /// <summary>Follows the video's availability: <paramref name="listener"/> hears true when a video became ready.</summary>
+    public static void ListenVideo(Action<bool> listener) => Service.ListenVideo(listener);
+
+    public static void StopListeningVideo(Action<bool> listener) => Service.StopListeningVideo(listener);
 
     public static void CheckLoadBanner()
     {
-        if (WinCount() > 1) BannerAdCtrl.LoadAD();
+        if (WinCount() > 1) Service.LoadBanner();
     }
 
     public static void CheckLoadInterstitial()
     {
-        if (WinCount() > 1) InterstitialAdMgr.LoadAD(true);
+        if (WinCount() > 1) Service.LoadInterstitial();
     }
 
     /// <summary>
     /// Shows a rewarded video at <paramref name="pos"/>. With none ready the player is told so and
     /// no action runs. A view lock, when asked, is released once: at the reward, at the close or
-    /// after <see cref="VideoLockSeconds"/>, whichever comes first.
+    /// after <see cref="VideoLockSeconds"/>, whichever comes first. A paid reward is saved at once,
+    /// so a crash or a quit right after the video cannot lose what it paid.
     /// </summary>
     public static void ShowVideo(string pos, Action? openAction, Action? rewardAction, Action? closeAction, bool needLockView)
     {
-        if (!RewardedVideoAd.HasValidAD) ShowNoAdTip();
+        if (!Service.HasVideo) ShowNoAdTip();
         var shouldRemoveLock = false;
         void ReleaseLock(string line)
         {
@@ -69,7 +79,7 @@ public static class AdShowCtrl
             });
         }
         CurrentVideoPosition = pos;
-        RewardedVideoAd.ShowAD(
+        Service.ShowVideo(
             () =>
             {
                 LogAD("VVS", pos);
@@ -81,6 +91,7 @@ public static class AdShowCtrl
                 GameLogger.Log("ShowVideo rewardActionCalled");
                 ReleaseLock("ShowVideo removeLock onRewardAction");
                 rewardAction?.Invoke();
+                SaveLoadMgr.Existing?.HighPrioritySave();
             },
             () =>
             {
@@ -98,13 +109,13 @@ public static class AdShowCtrl
     /// <summary>Shows an interstitial at <paramref name="pos"/> to a player it applies to; otherwise runs <paramref name="noAdAction"/>.</summary>
     public static void ShowInterstitial(string pos, Action? openAction, Action? closeAction, Action? noAdAction)
     {
-        if (IsVip() || WinCount() < InterstitialEnableLevel || !InterstitialAdMgr.HasValidAD)
+        if (IsVip() || WinCount() < InterstitialEnableLevel || !Service.HasInterstitial)
         {
             noAdAction?.Invoke();
             return;
         }
         CurrentInterstitialPosition = pos;
-        InterstitialAdMgr.ShowAD(
+        Service.ShowInterstitial(
             () =>
             {
                 LogAD("IIS", pos);
@@ -121,8 +132,18 @@ public static class AdShowCtrl
 
     public static void TryShowBanner()
     {
-        if (CanShowBanner()) BannerAdCtrl.ShowAD(false);
+        if (CanShowBanner()) Service.ShowBanner();
     }
+
+    public static void HideBanner() => Service.HideBanner();
+
+    /// <summary>A deal is shown or started: the balloon hides and may fly again.</summary>
+    public static void ResetBalloon() => Service.ResetBalloon();
+
+    public static void HideBalloon() => Service.HideBalloon();
+
+    /// <summary>The once-a-second play-time tick of a deal that has run for at least the balloon's time.</summary>
+    public static void CheckBalloonFly() => Service.CheckBalloonFly();
 
     private static void ShowNoAdTip()
     {
