@@ -5,6 +5,7 @@ namespace Spider.App.Tests;
 /// claimed, one spin of the wheel taken): the daily tasks' and the wheel's red dots show, the
 /// others do not, and a restart shows them again. The home event carries level, coins and sunshine.
 /// </summary>
+[Collection(HomeRunCollection.CollectionName)]
 public sealed class HomeEntriesRunTests : IDisposable
 {
     // Window pixels of the dots in the 540 x 960 window: the daily tasks, the wheel, and the VIP entry, which never has one.

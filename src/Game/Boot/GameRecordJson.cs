@@ -29,6 +29,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(NotificationStoreRecord))]
 [JsonSerializable(typeof(OneOffEventSaveData))]
 [JsonSerializable(typeof(PlayerInfoSaveData))]
+[JsonSerializable(typeof(PlayerBagSaveData))]
 [JsonSerializable(typeof(PlayerLevelSaveData))]
 [JsonSerializable(typeof(PlayerPropertySaveData))]
 [JsonSerializable(typeof(PrizeWheelSaveData))]
@@ -45,7 +46,10 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(ChallengeLevelConfig))]
 [JsonSerializable(typeof(List<ChallengeLevelConfig>))]
 [JsonSerializable(typeof(DailyGiftByRvConfig))]
+[JsonSerializable(typeof(CardBackgroundConfig))]
+[JsonSerializable(typeof(CardSurfaceConfig))]
 [JsonSerializable(typeof(DailyRewardConfig))]
+[JsonSerializable(typeof(GameBackgroundConfig))]
 [JsonSerializable(typeof(DailyTaskConfig))]
 [JsonSerializable(typeof(GlobalConfig))]
 [JsonSerializable(typeof(List<GlobalConfig>))]
@@ -58,6 +62,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(SuitLevelConfig))]
 [JsonSerializable(typeof(List<SuitLevelConfig>))]
 [JsonSerializable(typeof(TextConfig))]
+[JsonSerializable(typeof(WinningAnimationConfig))]
 [JsonSerializable(typeof(UIViewConfig))]
 internal sealed partial class GameRecordJsonContext : JsonSerializerContext
 {

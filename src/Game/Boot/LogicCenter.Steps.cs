@@ -23,7 +23,7 @@ public sealed partial class LogicCenter
         ("PlayerInfoCtrl", () => playerInfoCtrl = Started(new PlayerInfoCtrl()), true),
         ("NewPlayerGuideCtrl", () => newPlayerGuideCtrl = Started(new NewPlayerGuideCtrl()), true),
         ("PlayerLevelCtrl", StartPlayerLevel, true),
-        ("PlayerBagModel", Empty, true),
+        ("PlayerBagModel", StartPlayerBag, true),
         ("GardenModel", () => gardenCtrl = new GardenModel(), true),
         ("DailyLoginRewardCtrl", () => dailyLoginRewardCtrl = Started(new DailyLoginRewardCtrl()), true),
         ("DailyTaskCtrl", () => dailyTaskCtrl = Started(new DailyTaskCtrl()), true),
@@ -60,6 +60,14 @@ public sealed partial class LogicCenter
     {
         playerLevelCtrl = Started(new PlayerLevelCtrl());
         PlayerLevelProgress.Register(playerLevelCtrl);
+    }
+
+    // The bag asks the shop about VIP when asked, so the shop, made later, answers from then on.
+    private void StartPlayerBag()
+    {
+        playerBagCtrl = Started(new PlayerBagModel { IsVipNow = () => shopVipCtrl?.CheckIsVip() ?? false });
+        PlayerBagModel.Use(playerBagCtrl);
+        CosmeticRewards.Register(new BagCosmeticRewards(playerBagCtrl));
     }
 
     private void StartPreloads()

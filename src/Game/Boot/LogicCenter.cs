@@ -46,6 +46,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     public DailyLoginRewardCtrl? dailyLoginRewardCtrl;
     public PrizeWheelCtrl? prizeWheelCtrl;
     public DailyGiftPackCtrl? dailyGiftPackCtrl;
+    public PlayerBagModel? playerBagCtrl;
 
 
     /// <summary>True once the necessary data and its controllers exist.</summary>
@@ -190,6 +191,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         backdoorCtrl?.OnLoadingBarFinished();
         dailyTaskCtrl?.OnLoadingBarFinished();
         dailyGiftPackCtrl?.OnLoadingBarFinished();
+        playerBagCtrl?.OnLoadingBarFinished();
         playerInfoCtrl?.OnLoadingBarFinished();
         preloadCtrl?.Preload(PreloadPhase.OnLoadingBarFinished);
         playerPropertyCtrl?.OnLoadingBarFinished();
@@ -219,6 +221,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         dailyLoginRewardCtrl = null;
         prizeWheelCtrl = null;
         dailyGiftPackCtrl = null;
+        playerBagCtrl = null;
         resDownloadCtrl = null;
         preloadCtrl = null;
         openDealMagicCtrl = null;

@@ -50,6 +50,7 @@ public static class DataServices
         DesktopNotificationCentre.Reset();
         AdvertisingIdStore.Reset();
         CosmeticRewards.Reset();
+        PlayerBagModel.Reset();
         PlayerLevelProgress.Reset();
     }
 

@@ -51,7 +51,7 @@ public sealed class FakeCard : BaseBehaviour, IFlyCardFace
     }
 
     /// <summary>Shows the card back the player uses.</summary>
-    public void ShowCurrUsingCardBack() => ShowSpecialCardBack(PlayerBagModel.Instance.usingCardBackground.ID);
+    public void ShowCurrUsingCardBack() => ShowSpecialCardBack(PlayerBagModel.Instance.profileData.usingCardBackground);
 
     /// <summary>Shows card back <paramref name="id"/> when it is downloaded, else the default card-back icon.</summary>
     public void ShowSpecialCardBack(int id)

@@ -5,9 +5,11 @@ namespace Spider.Game.Tests.Art;
 /// <summary>The pictures the game looks up, by group, with the pixel size each must have.</summary>
 internal static class ExpectedArt
 {
-    public static readonly int[] FaceIds = [50001, 50002];
-    public static readonly int[] BackIds = [40001, 40002, 40003, 40004];
-    public static readonly int[] BackgroundIds = [30001, 30002, 30003, 30004];
+    public static readonly int[] FaceIds = [50001, 50002, 50003, 50004];
+
+    /// <summary>The shipped card backs and backgrounds; 40010 to 40012 and 30010 to 30012 are downloaded.</summary>
+    public static readonly int[] BackIds = [.. Enumerable.Range(40001, 9)];
+    public static readonly int[] BackgroundIds = [.. Enumerable.Range(30001, 9)];
 
     public static readonly string[] ItemIconKeys =
     [
@@ -62,8 +64,8 @@ internal static class ExpectedArt
             .Append((ArtAddresses.CardsFolder, ArtAddresses.CardShadow, 244, 348))
             .Append(Card(ArtAddresses.CardSlot)),
         "card backs" => BackIds.Select(id => Card(ArtAddresses.CardBack(id))),
-        "backgrounds" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackground(id), 1080, 1920)),
-        "thumbnails" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackgroundThumb(id), 216, 384)),
+        "backgrounds" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackground(id), 1080, 2048)),
+        "thumbnails" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackgroundThumb(id), 216, 410)),
         "item icons" => ItemIconKeys.Select(key => Icon(ArtAddresses.ItemIcon(key))),
         "toolbar icons" => ToolbarIconKeys.Select(key => Icon(ArtAddresses.ToolbarIcon(key))),
         "gold numbers" => GoldNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),

@@ -87,6 +87,18 @@ public sealed class PlayerPropertyCtrlTests
         Assert.False(wallet.UseItem(Coins, 31, ItemCostType.InLevel, true));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SpendingANegativeCountIsRefusedAndPaysNothing(bool withTemp)
+    {
+        using var scope = new DataScope();
+        var wallet = Wallet(scope, "{\"playerPropertyDic\":{\"10001\":100},\"tempPlayerPropertyDic\":{}}");
+        Assert.False(wallet.UseItem(Coins, -50, ItemCostType.InLevel, withTemp));
+        Assert.Equal(100, wallet.GetItemCount(Coins, true));
+        Assert.Equal(0, wallet.GetTotalCoinSpend());
+    }
+
     [Fact]
     public void CoinsAreReportedToAnalyticsWithTheirWayInAndOut()
     {

@@ -56,7 +56,7 @@ public sealed class SettingsContentTests
         screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
 
         var start = Assert.Single(screen.Host.EventLines, l => l.StartsWith("G_S ", StringComparison.Ordinal));
-        Assert.Matches("^G_S GameId=-?\\d+ GameSuit=0 GameEntry=\\d+ GameMode=\\d+ ", start);
+        Assert.Matches("^G_S GameId=-?\\d+ GameSuit=0 GameEntry=\\d+ GameMode=\\d+ PlayBag_BgId=\\d+ PlayBag_BgNumber=", start);
         Assert.EndsWith(" " + Expected("SetContent_"), start);
     }
 }

@@ -53,8 +53,12 @@ public sealed class DailyGiftPackTests : IDisposable
     }
 
     [Fact]
-    public void A_claim_pays_the_wand_as_it_is_and_each_cosmetic_in_its_coins()
+    public void A_claim_pays_the_wand_as_it_is_and_each_cosmetic_in_its_coins_once_the_bag_has_none_left()
     {
+        var bag = game.Hub.playerBagCtrl!;
+        bag.UnlockAllGameBackGround();
+        bag.UnlockAllCardBackGround();
+        bag.UnlockAllCardSurface();
         var options = Gift.GetRewardDataList();
         var wallet = game.Hub.playerPropertyCtrl!;
 
@@ -65,6 +69,28 @@ public sealed class DailyGiftPackTests : IDisposable
         Assert.Equal((ItemIds.MagicWand, 1), (options[0].itemData2.ID, options[0].itemData2.Count));
         Assert.Equal(300 + 200 + 200, game.Coins);
         Assert.Equal(1, wallet.GetTempItemCount(ItemIds.MagicWand));
+    }
+
+    [Fact]
+    public void A_claim_pays_the_next_video_background_the_next_card_back_and_two_different_drawn_cards()
+    {
+        AnalyticsEventMgr.Reset();
+        var bag = game.Hub.playerBagCtrl!;
+        var options = Gift.GetRewardDataList();
+        var background = bag.GetNextGameBackgroundByObtainWay(ItemSourceType.DailyGiftByRv)!.ID;
+        var cardBack = bag.GetNextCardBackgroundByObtainWay(ItemSourceType.Common)!.ID;
+        var (left, right) = (options[2].itemData1, options[2].itemData2);
+
+        Gift.ClaimRewardByIndex(0, options[0]);
+        Gift.ClaimRewardByIndex(1, options[1]);
+        Gift.ClaimRewardByIndex(2, options[2]);
+
+        Assert.Equal((background, cardBack), (options[0].itemData1.ID, options[1].itemData1.ID));
+        Assert.True(bag.CheckGameBackgroundUnlocked(background) && bag.CheckCardBackgroundUnlocked(cardBack));
+        Assert.NotEqual(left.subId, right.subId);
+        Assert.True(bag.CheckCardValueUnlocked(left.ID, left.subId) && bag.CheckCardValueUnlocked(right.ID, right.subId));
+        Assert.Equal(0, game.Coins);
+        Assert.Equal(3, AnalyticsEventMgr.Queued.Count(e => e.StartsWith("U_C_F from=4,", StringComparison.Ordinal)) + AnalyticsEventMgr.Queued.Count(e => e.StartsWith("U_B_G from=4,", StringComparison.Ordinal)));
     }
 
     [Theory]

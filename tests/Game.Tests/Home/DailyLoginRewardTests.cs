@@ -54,6 +54,20 @@ public sealed class DailyLoginRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_background_day_gives_its_coins_and_unlocks_the_bags_next_common_background()
+    {
+        Login.rewardsInConfig[0].OthersReward = ItemIds.DefaultGameBackground;
+        var bag = game.Hub.playerBagCtrl!;
+        var next = bag.GetNextGameBackgroundByObtainWay(ItemSourceType.Common)!.ID;
+
+        var reward = Login.ClaimReward(false);
+
+        Assert.Equal((ItemIds.DefaultGameBackground, 1), (reward!.ID, reward.Count));
+        Assert.Equal(100, game.Coins);
+        Assert.True(bag.CheckGameBackgroundUnlocked(next));
+    }
+
+    [Fact]
     public void A_video_claim_multiplies_the_coins() => Assert.Equal(200, ClaimCoins(byVideo: true));
 
     [Fact]

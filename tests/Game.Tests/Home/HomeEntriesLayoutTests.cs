@@ -2,6 +2,7 @@ using Spider.Game.Boot;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Tests.Solitaire.Screens;
+using Spider.Game.Tests.Ui;
 
 namespace Spider.Game.Tests.Home;
 
@@ -11,7 +12,7 @@ public sealed class HomeEntriesLayoutTests : IDisposable
 {
     private const float ColumnStep = 230;
     private readonly GameScreenScope _screen = new();
-    private readonly IDisposable _videoReady = new Spider.Game.Tests.Ui.PayingAds().Install();
+    private readonly IDisposable _videoReady = new PayingAds().Install();
 
     public void Dispose()
     {

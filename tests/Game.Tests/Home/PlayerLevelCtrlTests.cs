@@ -30,6 +30,29 @@ public sealed class PlayerLevelCtrlTests
         return level;
     }
 
+    [Fact]
+    public void ALevelRewardGivesTheBagsNextCardBackAndACardOfTheCollectingFaceWhileItHasThem()
+    {
+        using var scope = new DataScope();
+        var level = Level(scope);
+        var tables = new Spider.Game.Tests.Data.PlayerBag.BagTables();
+        tables.CardBacks.Add(Spider.Game.Tests.Data.PlayerBag.BagTables.CardBack(40002, ItemSourceType.Common));
+        var bag = tables.Loaded(scope);
+        AnalyticsEventMgr.Reset();
+        level.AddExpOfCache(150);
+        level.TurnExpCacheToExp();
+
+        Assert.Equal([(10001, 100), (40001, 1), (10021, 2), (50001, 1), (10001, 0)], level.GetLevelRewardItems().Select(i => (i.ID, i.Count)));
+        level.ClaimRewardWithScale();
+
+        Assert.True(bag.CheckCardBackgroundUnlocked(40002));
+        Assert.Equal(1, bag.GetCurUnlockedCardFaceCount());
+        var wallet = LogicCenter.Instance.playerPropertyCtrl!;
+        Assert.Equal(100, wallet.GetItemCount(ItemIds.GoldID, true) - wallet.GetItemCount(ItemIds.GoldID, false));
+        Assert.Contains(AnalyticsEventMgr.Queued, e => e.StartsWith("U_C_B from=7,", StringComparison.Ordinal));
+        Assert.Contains(AnalyticsEventMgr.Queued, e => e.StartsWith("U_C_F from=7,", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0, 100)]
     [InlineData(1, 150)]

@@ -98,8 +98,7 @@ public sealed class FakeCardTests : IDisposable
     [Fact]
     public void The_back_in_use_is_the_player_bags()
     {
-        var saved = PlayerBagModel.Instance.usingCardBackground;
-        PlayerBagModel.Instance.usingCardBackground = new CardBackgroundInfo { ID = 40002 };
+        new Spider.Game.Tests.Data.PlayerBag.BagTables().Fresh().profileData.usingCardBackground = 40002;
         try
         {
             Download(CardBackgroundInfo.GetCardBackAddressById(40002));
@@ -108,7 +107,7 @@ public sealed class FakeCardTests : IDisposable
         }
         finally
         {
-            PlayerBagModel.Instance.usingCardBackground = saved;
+            PlayerBagModel.Reset();
         }
     }
 

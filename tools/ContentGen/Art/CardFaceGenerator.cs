@@ -3,7 +3,7 @@ namespace Spider.ContentGen.Art;
 /// <summary>Writes every card face design (the picture and value layers the table assembles, the whole cards, a preview fan) and the card shadow and empty-place mark.</summary>
 public sealed class CardFaceGenerator : IContentGenerator
 {
-    internal static IReadOnlyList<CardFaceDesign> Designs { get; } = [new LargeIndexFaceDesign(), new ClassicFaceDesign()];
+    internal static IReadOnlyList<CardFaceDesign> Designs { get; } = [new LargeIndexFaceDesign(), new ClassicFaceDesign(), new BadgeFaceDesign(), new OvalFaceDesign()];
 
     public string Name => "card-faces";
 

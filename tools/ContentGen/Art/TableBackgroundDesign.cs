@@ -4,15 +4,16 @@ namespace Spider.ContentGen.Art;
 
 /// <summary>
 /// A table background: a soft radial glow from a lighter centre to darker edges, a vignette,
-/// and a faint grain that reads as felt; the pond adds soft light shafts and a few ripple rings.
-/// The grain is low and fine on purpose, so the picture stays small as PNG.
+/// a faint grain that reads as felt, and a faint motif over it (the pond's light shafts and
+/// ripples, rays, stars and the like). It is painted at the design height of the tallest windows,
+/// so they are covered too. The grain is low and fine on purpose, so the picture stays small as PNG.
 /// </summary>
-internal sealed record TableBackgroundDesign(int Id, SKColor Centre, SKColor Edge, float Grain, bool Pond = false)
+internal sealed record TableBackgroundDesign(int Id, SKColor Centre, SKColor Edge, float Grain, BackgroundMotifs.Motif? Motif = null)
 {
     public const int Width = 1080;
-    public const int Height = 1920;
+    public const int Height = 2048;
     public const int ThumbWidth = 216;
-    public const int ThumbHeight = 384;
+    public const int ThumbHeight = 410;
 
     private static readonly SKColor Clear = new(0, 0, 0, 0);
 
@@ -32,7 +33,7 @@ internal sealed record TableBackgroundDesign(int Id, SKColor Centre, SKColor Edg
             DrawVeil(canvas, grain, SKColors.White, Grain, -0.5f * Grain);
             DrawVeil(canvas, grain, SKColors.Black, -Grain, 0.5f * Grain);
             canvas.Scale(scale);
-            if (Pond) PondLight.Draw(canvas, Width, Height, (uint)Id);
+            (Motif ?? BackgroundMotifs.Plain)(canvas, Width, Height, (uint)Id);
         });
     }
 

@@ -42,6 +42,13 @@ public sealed class ContentBundleGenerator : IContentGenerator
             ($"ListGameBackground_Bg_{RemoteBackgroundId}_Prefab_GameBackground", ".png", ArtImage.OpaquePng(54, 96, DrawBackground)),
             ($"ListGameBackground_Bg_{RemoteBackgroundId}_Prefab_webp", ".webp", ArtImage.Webp(270, 480, DrawBackground)),
         ]));
+        foreach (var design in TableBackgroundGenerator.Designs.Where(d => TableBackgroundGenerator.RemoteIds.Contains(d.Id)))
+        {
+            remote.Add(Write(output, RemoteFolder, "game_background_" + design.Id, true, [(ArtAddresses.GameBackground(design.Id), ".png", design.Png())]));
+            remote.Add(Write(output, RemoteFolder, "game_background_thumb_" + design.Id, true, [(ArtAddresses.GameBackgroundThumb(design.Id), ".png", design.ThumbPng())]));
+        }
+        foreach (var design in CardBackGenerator.Designs.Where(d => CardBackGenerator.RemoteIds.Contains(d.Id)))
+            remote.Add(Write(output, RemoteFolder, "card_back_" + design.Id, true, [(ArtAddresses.CardBack(design.Id), ".png", CardBackGenerator.Png(design))]));
         var dynamic = Write(output, RemoteFolder, "test_dynamic", true, [(RemoteResTestAddresses.Dynamic, ".png", Piece(new SKColor(0xB8, 0x4A, 0x2F)))]);
         output.WriteBytes($"{ShippedFolder}/content-catalog.json", Catalog(ShippedVersion, [.. shipped, .. remote]).ToJson());
         output.WriteBytes($"{RemoteFolder}/{ContentCatalog.FileName}", Catalog(ShippedVersion + 1, [.. remote, dynamic]).ToJson());
@@ -67,11 +74,17 @@ public sealed class ContentBundleGenerator : IContentGenerator
         return (bundle, files.Select(f => new CatalogAsset { Address = f.Address, Bundle = name, File = f.Address + f.Extension }).ToList());
     }
 
-    // The global table's replacement starts as the shipped table; the other tables belong to features
-    // still to come and start without rows.
-    private static (string, string, byte[]) RemoteTable(string address) => address == AllConfigs.GlobalConfigRemoteAddress
-        ? (address, ".bytes", GlobalConfigGenerator.Enciphered())
-        : (address, ".json", "[]"u8.ToArray());
+    // The replacements of the global and the player-bag tables start as the shipped tables (a player
+    // who fetched them must not lose the bag's rows); the other tables belong to features still to
+    // come and start without rows.
+    private static (string, string, byte[]) RemoteTable(string address)
+    {
+        if (address == AllConfigs.GlobalConfigRemoteAddress) return (address, ".bytes", GlobalConfigGenerator.Enciphered());
+        var local = AllConfigs.remoteLocalConfigDict.FirstOrDefault(pair => pair.Value == address).Key;
+        return BagTableGenerator.Tables().TryGetValue(local ?? "", out var text)
+            ? (address, ".json", System.Text.Encoding.UTF8.GetBytes(text))
+            : (address, ".json", "[]"u8.ToArray());
+    }
 
     private static byte[] Piece(SKColor colour) => ArtImage.Png(160, 160, canvas =>
     {

@@ -2,8 +2,8 @@ namespace Spider.Game.Data;
 
 /// <summary>
 /// The player bag as analytics parameters: the game background and card back in use with how many
-/// of each are unlocked, and how many card faces the bag holds. The face ids in use are left out
-/// until the bag records which faces are in use.
+/// of each are unlocked, the card faces in use (one or two) and how many faces are unlocked apart
+/// from the one being collected.
 /// </summary>
 public static class PlayBagAnalyticsParams
 {
@@ -18,10 +18,13 @@ public static class PlayBagAnalyticsParams
     private static IEnumerable<(string Name, int Value)> Values()
     {
         var bag = PlayerBagModel.Instance;
-        yield return ("BgId", bag.usingGameBackground.ID);
-        yield return ("BgNumber", bag.gameBackgrounds.Count);
-        yield return ("CbId", bag.usingCardBackground.ID);
-        yield return ("CbNumber", bag.cardBackgrounds.Count);
-        yield return ("CfNumber", bag.cardSurfaces.Count);
+        var record = bag.profileData;
+        yield return ("BgId", record.usingGameBackground);
+        yield return ("BgNumber", bag.GetUnlockedGameBgCount());
+        yield return ("CbId", record.usingCardBackground);
+        yield return ("CbNumber", bag.GetUnlockedCardBackCount());
+        if (record.usingCardFaces.Count >= 1) yield return ("CfId", record.usingCardFaces[0]);
+        if (record.usingCardFaces.Count >= 2) yield return ("CfId2", record.usingCardFaces[1]);
+        yield return ("CfNumber", bag.GetUnlockedCardFaceCountWithOutNum());
     }
 }

@@ -199,6 +199,10 @@ public static partial class AllConfigs
         "DictData_SolitaireLevelConfigs_Suit2LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit4LevelConfig",
         "DictData_SolitaireLevelConfigs_ChallengeLevelConfig",
+        GameBackgroundConfig.Address,
+        CardBackgroundConfig.Address,
+        CardSurfaceConfig.Address,
+        PlayerBagConfig.WinningAnimationAddress,
     };
 
     // Said once per table: a missing shipped table is a damaged installation (a warning); the table of a

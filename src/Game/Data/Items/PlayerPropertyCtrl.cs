@@ -46,8 +46,14 @@ public sealed partial class PlayerPropertyCtrl : BaseLogicCtrl
         IsNeedSave = true;
     }
 
+    /// <summary>Spends <paramref name="count"/> of an item; false, spending nothing, when there is not enough. A negative count would pay the player, so it is refused.</summary>
     public bool UseItem(int itemId, int count, ItemCostType cost, bool isCanUseTemp)
     {
+        if (count < 0)
+        {
+            GameLogger.Log($"PlayerPropertyCtrl: refused to use {count} of item {itemId}; a count is never negative", LogLevel.Error);
+            return false;
+        }
         var spent = UseItemInner(itemId, count) || (isCanUseTemp && UseBalanceAndTemp(itemId, count));
         IsNeedSave = true;
         if (!spent) return false;

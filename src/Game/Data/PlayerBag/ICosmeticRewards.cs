@@ -3,7 +3,7 @@ namespace Spider.Game.Data;
 /// <summary>
 /// What reward features ask of the player bag: the next locked cosmetic of the common obtain way,
 /// and unlocking it. The bag fills <see cref="CosmeticRewards.Current"/> at start; until it does,
-/// nothing is left to give and rewards fall back to coins.
+/// nothing is left to give and rewards fall back to coins (tools and tests without a bag).
 /// </summary>
 public interface ICosmeticRewards
 {

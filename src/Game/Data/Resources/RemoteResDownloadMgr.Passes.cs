@@ -33,14 +33,14 @@ public static partial class RemoteResDownloadMgr
     public static void TryToDownloadsMoreGameBackgroundThumbs()
     {
         if (!Due(ref lastTryMoreDownloadTimeGameBackground)) return;
-        var ids = PlayerBagModel.Instance.gameBackgrounds.Select(b => b.ID);
+        var ids = PlayerBagModel.Instance.GetAllGameBackgroundId();
         DownloadFirstUncached(ids.Select(GameBackgroundThumbAddress), TryLoadCountPerTime_GameBackgroundThumb);
     }
 
     public static void TryToDownloadsMoreCardBack()
     {
         if (!Due(ref lastTryMoreDownloadTimeCardBack)) return;
-        var ids = PlayerBagModel.Instance.cardBackgrounds.Select(b => b.ID);
+        var ids = PlayerBagModel.Instance.GetAllCardBackId();
         DownloadFirstUncached(ids.Select(CardBackgroundInfo.GetCardBackAddressById), TryLoadCountPerTime_CardBack);
     }
 
@@ -48,7 +48,7 @@ public static partial class RemoteResDownloadMgr
     public static void TryToDownloadsMoreCardFaceAndPreview()
     {
         if (!Due(ref lastTryMoreDownloadTimeCardFace)) return;
-        var face = PlayerBagModel.Instance.cardSurfaces.Select(s => s.ID).FirstOrDefault(id => !CheckHasDownloadCardFace(id).isCached, -1);
+        var face = PlayerBagModel.Instance.GetAllCardFaceId().FirstOrDefault(id => !CheckHasDownloadCardFace(id).isCached, -1);
         if (face >= 0) DownloadFirstUncached([CardFaceAddresses.Preview(face)], TryLoadCountPerTime_CardFacePreview);
     }
 

@@ -10,8 +10,7 @@ public sealed partial class PlayerLevelCtrl
 
     /// <summary>
     /// The reward of the current level. An item the player cannot receive becomes coins: a cosmetic
-    /// (the player bag hands out no next background, card back or card face yet) its compensation,
-    /// any other item nothing.
+    /// the player bag has no next one of its compensation, any other item nothing.
     /// </summary>
     public List<CommonRewardItemData> GetLevelRewardItems() =>
         AllConfigs.ParseStringToRewardData(config.GetRewardText(saveData.curLevel))
@@ -31,6 +30,7 @@ public sealed partial class PlayerLevelCtrl
                 logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.MagicWand, item.Count, ItemSourceType.PlayerLevel, false);
                 wands += item.Count;
             }
+            else GrantCosmetic(item.ID);
         }
         logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.GoldID, coins, ItemSourceType.PlayerLevel, true);
         saveData.lastRewardLevel = saveData.curLevel;
@@ -55,8 +55,34 @@ public sealed partial class PlayerLevelCtrl
     }
 
     // Coins and wands are always received; a cosmetic only while the player bag has a next one to
-    // hand out, which it does not offer yet; any other item never.
-    private static bool CanReceive(int id) => id is ItemIds.GoldID or ItemIds.MagicWand;
+    // hand out; any other item never.
+    private static bool CanReceive(int id) => id switch
+    {
+        ItemIds.GoldID or ItemIds.MagicWand => true,
+        ItemIds.DefaultGameBackground => Bag.GetNextGameBackgroundByObtainWay(ItemSourceType.Common) is not null,
+        ItemIds.DefaultCardBack => Bag.GetNextCardBackgroundByObtainWay(ItemSourceType.Common) is not null,
+        ItemIds.DefaultCardFace => Bag.GetCardSurfaceNextRandomCardValue(1).Count > 0,
+        _ => false,
+    };
+
+    private static void GrantCosmetic(int id)
+    {
+        var note = PlayerBagUnlockDotParams.GetUnlockPlayerBag(ItemSourceType.PlayerLevel);
+        switch (id)
+        {
+            case ItemIds.DefaultGameBackground:
+                Bag.UnlockNextGameBackgroundByObtainWay(ItemSourceType.Common, note);
+                break;
+            case ItemIds.DefaultCardBack:
+                Bag.UnlockNextCardBackgroundByObtainWay(ItemSourceType.Common, note);
+                break;
+            case ItemIds.DefaultCardFace:
+                Bag.UnlockNextRandomCardSurface(note);
+                break;
+        }
+    }
+
+    private static PlayerBagModel Bag => PlayerBagModel.Instance;
 
     private static int Compensation(int id) => id switch
     {

@@ -41,16 +41,36 @@ public sealed class DailyGiftPackCtrl : BaseLogicCtrl
         && hasVideo()
         && saveData.lastShownDayId < Today;
 
-    public List<DailyGiftByRvRewardPair> GetRewardDataList() =>
-        rewardsInConfig.Select(row => new DailyGiftByRvRewardPair(GetRealRewardData(row.FirstRewardId, row.CompensationCoins), GetRealRewardData(row.SecondRewardId, row.CompensationCoins))).ToList();
-
-    /// <summary>The reward an item id of the table gives: a magic wand as it is, anything else as the compensation coins.</summary>
-    public static CommonRewardItemData GetRealRewardData(int itemId, int compensationCoins)
+    /// <summary>The options of the table; two card-face cards are drawn for them, the left option taking the first, the right the second.</summary>
+    public List<DailyGiftByRvRewardPair> GetRewardDataList()
     {
+        var faces = PlayerBagModel.Instance.GetCardSurfaceNextRandomCardValue(2);
+        return rewardsInConfig.Select(row => new DailyGiftByRvRewardPair(
+            GetRealRewardData(row.FirstRewardId, row.CompensationCoins, faces, 0),
+            GetRealRewardData(row.SecondRewardId, row.CompensationCoins, faces, 1))).ToList();
+    }
+
+    /// <summary>
+    /// The reward an item id of the table gives: the next video background, the next common card
+    /// back or a drawn card-face card (number <paramref name="faceIndex"/> of <paramref name="faces"/>),
+    /// the compensation coins when the bag has none left; a magic wand as it is.
+    /// </summary>
+    public static CommonRewardItemData GetRealRewardData(int itemId, int compensationCoins, IReadOnlyList<(int CardFaceId, int CardValue)> faces, int faceIndex)
+    {
+        var bag = PlayerBagModel.Instance;
+        var coins = new CommonRewardItemData(ItemIds.GoldID, compensationCoins);
+        switch (AllConfigs.GetItemType(itemId))
+        {
+            case ItemType.GameBackground:
+                return bag.GetNextGameBackgroundByObtainWay(ItemSourceType.DailyGiftByRv) is { } background ? new CommonRewardItemData(background.ID, 1) : coins;
+            case ItemType.CardBack:
+                return bag.GetNextCardBackgroundByObtainWay(ItemSourceType.Common) is { } cardBack ? new CommonRewardItemData(cardBack.ID, 1) : coins;
+            case ItemType.CardFace:
+                return faceIndex < faces.Count ? new CommonRewardItemData(faces[faceIndex].CardFaceId, 1) { subId = faces[faceIndex].CardValue } : coins;
+        }
         if (itemId == ItemIds.MagicWand) return new CommonRewardItemData(ItemIds.MagicWand, 1);
-        if (AllConfigs.GetItemType(itemId) is not (ItemType.GameBackground or ItemType.CardBack or ItemType.CardFace))
-            GameLogger.Log("error in GetRealRewardData", LogLevel.Error);
-        return new CommonRewardItemData(ItemIds.GoldID, compensationCoins);
+        GameLogger.Log("error in GetRealRewardData", LogLevel.Error);
+        return coins;
     }
 
     public void ClaimRewardByIndex(int index, DailyGiftByRvRewardPair pair)
@@ -70,8 +90,23 @@ public sealed class DailyGiftPackCtrl : BaseLogicCtrl
 
     public CommonRewardItemData ClaimRealReward(CommonRewardItemData reward)
     {
-        if (AllConfigs.GetItemType(reward.ID) == ItemType.CommonProperty)
-            logicCenterCtrl?.playerPropertyCtrl?.AddItem(reward.ID, reward.Count, ItemSourceType.DailyGiftByRv, true);
+        var bag = PlayerBagModel.Instance;
+        var note = PlayerBagUnlockDotParams.GetUnlockPlayerBag(ItemSourceType.DailyGiftByRv);
+        switch (AllConfigs.GetItemType(reward.ID))
+        {
+            case ItemType.CommonProperty:
+                logicCenterCtrl?.playerPropertyCtrl?.AddItem(reward.ID, reward.Count, ItemSourceType.DailyGiftByRv, true);
+                break;
+            case ItemType.GameBackground:
+                bag.UnlockGameBackground(reward.ID, note);
+                break;
+            case ItemType.CardBack:
+                bag.UnlockCardBackground(reward.ID, note);
+                break;
+            case ItemType.CardFace:
+                bag.UnlockCardSurfaceCardValue(reward.ID, reward.subId, note);
+                break;
+        }
         return reward;
     }
 

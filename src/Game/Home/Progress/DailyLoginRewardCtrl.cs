@@ -58,10 +58,16 @@ public sealed class DailyLoginRewardCtrl : BaseLogicCtrl
         var reward = GetNextReward(isByRv);
         if (reward is not null)
         {
-            // Extra items wait for the player bag's unlocks; the day's coins are granted either way.
+            // A background day gives the bag's next common background besides the day's coins; no other extra item is given.
             var extra = rewardsInConfig[saveData.curClaimDayIndex].OthersReward;
-            if (extra > 0) GameLogger.Log(string.Format("Error in ClaimReward In DailyLoginRewardCtrl, othersReward:{0}", extra), LogLevel.Error);
-            logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.GoldID, reward.Count, ItemSourceType.DailyLogin, true);
+            var coins = reward.Count;
+            if (extra > 0 && AllConfigs.GetItemType(extra) == ItemType.GameBackground)
+            {
+                reward = new CommonRewardItemData(ItemIds.DefaultGameBackground, 1);
+                PlayerBagModel.Instance.UnlockNextGameBackgroundByObtainWay(ItemSourceType.Common, PlayerBagUnlockDotParams.GetUnlockPlayerBag(ItemSourceType.DailyLogin));
+            }
+            else if (extra > 0) GameLogger.Log(string.Format("Error in ClaimReward In DailyLoginRewardCtrl, othersReward:{0}", extra), LogLevel.Error);
+            logicCenterCtrl?.playerPropertyCtrl?.AddItem(ItemIds.GoldID, coins, ItemSourceType.DailyLogin, true);
         }
         saveData.lastClaimLocalDayId = TimeUtil.GetDayID(TimeUtil.LocalNow);
         saveData.curClaimDayIndex = (saveData.curClaimDayIndex + 1) % DayCountInAWeek;

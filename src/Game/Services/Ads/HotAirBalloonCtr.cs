@@ -42,7 +42,7 @@ public sealed class HotAirBalloonCtr : Behaviour
         var considered = curDealConsidered;
         curDealConsidered = true;
         var wins = LogicCenter.Instance.playerInfoCtrl?.GetAllWinCount() ?? 0;
-        if (MayFly(considered, PlayerBagModel.Instance.usingGameBackground.ID, wins, RewardedVideoAd.HasValidAD, curDealWatched, flying)) StartFly();
+        if (MayFly(considered, PlayerBagModel.Instance.profileData.usingGameBackground, wins, RewardedVideoAd.HasValidAD, curDealWatched, flying)) StartFly();
     }
 
     public void StartFly()

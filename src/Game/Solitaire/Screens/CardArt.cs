@@ -37,11 +37,17 @@ public sealed class CardArt
         _backend = backend;
     }
 
-    public int FaceSet { get; set => SceneChanges.Set(ref field, value); } = DefaultFaceSet;
+    // The player's choices, read from the bag at every draw, so a switch shows on the next frame
+    // without the table being told (the bag marks the scene changed); the built-in art while the
+    // bag names nothing.
+    private static PlayerBagModel Bag => PlayerBagModel.Instance;
 
-    public int CardBack { get; set => SceneChanges.Set(ref field, value); } = DefaultCardBack;
+    /// <summary>The face set a card is drawn with: the collecting face when the card is collected on it and shown, else the complete face in use.</summary>
+    public static int FaceSetOf(CardValue value) => Bag.GetUsingCardSurfaceInfoByCardValue(value.cardID)?.ID ?? DefaultFaceSet;
 
-    public int Background { get; set => SceneChanges.Set(ref field, value); } = DefaultBackground;
+    public static int CardBack => Bag.usingCardBackground?.ID ?? DefaultCardBack;
+
+    public static int Background => Bag.usingGameBackground?.ID ?? DefaultBackground;
 
     /// <summary>Textures from the files of <paramref name="locator"/>, uploaded by <paramref name="backend"/> on the calling (main) thread.</summary>
     public static CardArt FromContent(ResourceLocator locator, IRenderBackend backend) =>
@@ -77,7 +83,7 @@ public sealed class CardArt
 
     public static string BackgroundAddress(int id) => string.Create(CultureInfo.InvariantCulture, $"ListGameBackground_Bg_{id}_Prefab_GameBackground");
 
-    public Sprite? Face(CardValue value, Vector2 drawnPixels) => Fitted(FaceAddress(value, FaceSet), drawnPixels);
+    public Sprite? Face(CardValue value, Vector2 drawnPixels) => Fitted(FaceAddress(value, FaceSetOf(value)), drawnPixels);
 
     public Sprite? Back(Vector2 drawnPixels) => Fitted(BackAddress(CardBack), drawnPixels);
 

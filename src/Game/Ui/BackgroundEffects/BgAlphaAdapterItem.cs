@@ -16,7 +16,7 @@ public sealed class BgAlphaAdapterItem : Behaviour
     public void AdapterBgAlpha()
     {
         if (graphic is null) return;
-        var alpha = Math.Clamp(adapterRate * PlayerBagModel.Instance.usingGameBackground.BgAlpha / 100f, 0f, 1f);
+        var alpha = Math.Clamp(adapterRate * (PlayerBagModel.Instance.usingGameBackground?.BgAlpha ?? 100) / 100f, 0f, 1f);
         graphic.Color = new Color(1f, 1f, 1f, alpha);
     }
 

@@ -12,13 +12,17 @@ public sealed class BackgroundPassTests : IDisposable
     public BackgroundPassTests()
     {
         RemoteContent.Connect(new HttpOptions { BaseAddress = new Uri("http://127.0.0.1:9/") });
-        PlayerBagModel.Instance.gameBackgrounds.Clear();
-        foreach (var id in new[] { 91, 92, 93 }) PlayerBagModel.Instance.gameBackgrounds.Add(new GameBackgroundInfo { ID = id });
+        var tables = new Spider.Game.Tests.Data.PlayerBag.BagTables();
+        tables.Backgrounds.Clear();
+        tables.CardBacks.Clear();
+        tables.Faces.Clear();
+        tables.Backgrounds.AddRange(new[] { 91, 92, 93 }.Select(id => Spider.Game.Tests.Data.PlayerBag.BagTables.Background(id, ItemSourceType.Common)));
+        tables.Fresh();
     }
 
     public void Dispose()
     {
-        PlayerBagModel.Instance.gameBackgrounds.Clear();
+        PlayerBagModel.Reset();
         RemoteContent.Connect(null);
         scope.Dispose();
     }

@@ -28,8 +28,7 @@ public sealed class WinAnimationTests : IDisposable
     [Fact]
     public void TheCardsCircleOnTheirAnimationsPathUntilSkippedAndTheWinScreenOpensOnce()
     {
-        var inUse = PlayerBagModel.Instance.usingWinningAnimations;
-        inUse[0] = new WinningAnimationInfo(60003, 1);
+        Spider.Game.Tests.Data.PlayerBag.BagTables.UseWinningAnimations(new WinningAnimationInfo(60003, 1));
         try
         {
             PlayToTheLastMoveAndMakeIt();
@@ -42,7 +41,7 @@ public sealed class WinAnimationTests : IDisposable
         }
         finally
         {
-            inUse[0] = WinningAnimationInfo.Cross;
+            Spider.Game.Tests.Data.PlayerBag.BagTables.UseWinningAnimations(WinningAnimationInfo.Cross);
         }
     }
 

@@ -17,7 +17,6 @@ internal sealed class WinAniScope : IDisposable
 {
     public const double FrameSeconds = 1.0 / 64;
 
-    private readonly List<WinningAnimationInfo> _savedInUse = [.. PlayerBagModel.Instance.usingWinningAnimations];
     private readonly string _audioFolder = Directory.CreateTempSubdirectory("winani").FullName;
     private SolverMove? _lastMove;
 
@@ -49,8 +48,7 @@ internal sealed class WinAniScope : IDisposable
 
     public void Use(params WinningAnimationInfo[] inUse)
     {
-        PlayerBagModel.Instance.usingWinningAnimations.Clear();
-        PlayerBagModel.Instance.usingWinningAnimations.AddRange(inUse);
+        Spider.Game.Tests.Data.PlayerBag.BagTables.UseWinningAnimations(inUse);
     }
 
     /// <summary>Deals the first one-suit row and plays its winning line but for the last move.</summary>
@@ -95,7 +93,7 @@ internal sealed class WinAniScope : IDisposable
     {
         WinAniCardMgr.Instance.Exit();
         GameEventDispatcher.Instance.RemoveListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
-        Use([.. _savedInUse]);
+        PlayerBagModel.Reset();
         SoundMgr.Instance.StopAllAudio();
         Table.Dispose();
         Directory.Delete(_audioFolder, true);

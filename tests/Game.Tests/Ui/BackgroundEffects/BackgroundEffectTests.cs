@@ -2,6 +2,7 @@ using System.Numerics;
 using Spider.Engine.Backends.Headless;
 using Spider.Engine.Ui;
 using Spider.Game.Collection;
+using Spider.Game.Tests.Data.PlayerBag;
 
 namespace Spider.Game.Tests.Ui.BackgroundEffects;
 
@@ -11,12 +12,29 @@ public sealed class BackgroundEffectTests : IDisposable
 {
     private readonly Spider.Engine.Core.FrameClock savedFrame = Spider.Engine.Core.EngineTime.Frame;
     private readonly HeadlessHost host = new();
+    private Spider.Game.Tests.Foundation.GameScope? bagScope;
 
     public void Dispose()
     {
         Spider.Engine.Core.EngineTime.Frame = savedFrame;
-        PlayerBagModel.Instance.usingGameBackground = new GameBackgroundInfo();
+        PlayerBagModel.Reset();
         host.CanvasNode.Destroy();
+        bagScope?.Dispose();
+    }
+
+    /// <summary>A bag whose backgrounds 30001, 30002, ... have these opacities, the first in use.</summary>
+    private PlayerBagModel UseBackgrounds(params int[] alphas)
+    {
+        bagScope ??= new();
+        var tables = new BagTables();
+        tables.Backgrounds.Clear();
+        for (var i = 0; i < alphas.Length; i++)
+        {
+            var row = BagTables.Background(30001 + i, ItemSourceType.Common);
+            row.BgAlpha = alphas[i];
+            tables.Backgrounds.Add(row);
+        }
+        return tables.Fresh();
     }
 
     [Theory]
@@ -25,7 +43,7 @@ public sealed class BackgroundEffectTests : IDisposable
     [InlineData(0, 1f, 0f)]
     public void The_alpha_is_the_backgrounds_percentage_times_the_rate_capped_to_one(int bgAlpha, float rate, float expected)
     {
-        PlayerBagModel.Instance.usingGameBackground = new GameBackgroundInfo { BgAlpha = bgAlpha };
+        UseBackgrounds(bgAlpha);
         var node = host.CanvasNode.CreateChild("Overlay");
         node.SetActive(false);
         var item = node.AddComponent<BgAlphaAdapterItem>();
@@ -41,11 +59,12 @@ public sealed class BackgroundEffectTests : IDisposable
         var item = node.AddComponent<BgAlphaAdapterItem>();
         item.graphic = node.AddComponent<Image>();
         host.Step();
-        PlayerBagModel.Instance.usingGameBackground = new GameBackgroundInfo { BgAlpha = 30 };
+        var bag = UseBackgrounds(100, 30, 80);
+        bag.profileData.usingGameBackground = 30002;
         EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameBackgroundChangeStart, 30002);
         Assert.Equal(0.3f, item.graphic.Color.A, 4);
         node.Destroy();
-        PlayerBagModel.Instance.usingGameBackground = new GameBackgroundInfo { BgAlpha = 80 };
+        bag.profileData.usingGameBackground = 30003;
         EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameBackgroundChangeStart, 30003);
         Assert.Equal(0.3f, item.graphic.Color.A, 4);
     }

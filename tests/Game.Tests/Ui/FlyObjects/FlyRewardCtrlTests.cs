@@ -9,7 +9,7 @@ public sealed class FlyRewardCtrlTests : FlyTests
 {
     public override void Dispose()
     {
-        PlayerBagModel.Instance.gameBackgrounds.Clear();
+        PlayerBagModel.Reset();
         base.Dispose();
     }
 

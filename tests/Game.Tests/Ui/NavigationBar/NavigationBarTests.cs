@@ -39,7 +39,7 @@ public sealed class NavigationBarTests : IDisposable
     {
         foreach (var (key, listener) in listeners) EventMgr<GameEventType>.Instance.RemoveListener(key, listener);
         node.Destroy();
-        PlayerBagModel.Instance.needShowRedPointInHome = false;
+        PlayerBagModel.Reset();
         NavigationBarHooks.CloseViewImmediately = UIMgr.CloseImmediately;
         NavigationBarHooks.ShowPlayerBag = null;
         NavigationBarHooks.ShowChallengeCalendar = static _ => { };
@@ -194,7 +194,7 @@ public sealed class NavigationBarTests : IDisposable
     public void The_bag_dot_shows_until_the_bag_is_entered_and_comes_back_with_a_card_back_but_not_a_card_face()
     {
         var dot = Bar.navigationBtnItems[0].redPointImage!;
-        PlayerBagModel.Instance.needShowRedPointInHome = true;
+        PlayerBagModel.Instance.SetShowRedPointInHome();
         Bar.UpdateAllRedPoint();
         Assert.True(dot.ActiveSelf);
         Bar.SetCurrentSelectBtn(NavigationBtnType.PlayerBag, false);
