@@ -12,15 +12,22 @@ public static partial class ToolString
     /// </summary>
     public static string GetBytesReadable(long count)
     {
+        var (number, unit) = GetBytesReadableParts(count);
+        return number + " " + unit;
+    }
+
+    /// <summary>The number and the unit of <see cref="GetBytesReadable"/> apart, for texts that place them per language.</summary>
+    public static (string Number, string Unit) GetBytesReadableParts(long count)
+    {
         var sign = count < 0 ? "-" : "";
         var magnitude = count < 0 ? (ulong)-(count + 1) + 1 : (ulong)count;
         foreach (var (bits, unit) in ReadableUnits)
         {
             if (magnitude < 1UL << bits) continue;
             var value = bits == 10 ? magnitude : magnitude >> (bits - 10);
-            return sign + (value / 1024.0).ToString("0.##", Invariant) + " " + unit;
+            return (sign + (value / 1024.0).ToString("0.##", Invariant), unit);
         }
-        return sign + magnitude.ToString(Invariant) + " B";
+        return (sign + magnitude.ToString(Invariant), "B");
     }
 
     /// <summary>Whole units: divided by 1024 while above 102400, then two spaces and the unit: "100  KB".</summary>

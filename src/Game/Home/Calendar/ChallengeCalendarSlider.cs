@@ -31,7 +31,7 @@ public sealed class ChallengeCalendarSlider : Component
     {
         var node = UiBuilder.Place(parent, "MonthBar", at, new Vector2(Width + 200, 200));
         var slider = node.AddComponent(new ChallengeCalendarSlider());
-        RewardParts.Caption(node, "Label", new Vector2(-Width / 2 + 100, 70), new Vector2(400, 50), UiStyle.SmallSize, UiStyle.InkSoft, RewardParts.Text("calendar_full_days"));
+        HomeTexts.Bind(RewardParts.Caption(node, "Label", new Vector2(-Width / 2 + 100, 70), new Vector2(400, 50), UiStyle.SmallSize, UiStyle.InkSoft), "calendar_full_days");
         slider.bar = ProgressBarPrefab.Build(node, new Vector2(-60, 0), Width);
         slider.proText = slider.bar.ContentText!;
         slider.dropLastText = RewardParts.Caption(node, "DayCount", new Vector2(Width / 2 + 40, -70), new Vector2(120, 40), UiStyle.SmallSize, UiStyle.InkSoft);

@@ -40,20 +40,23 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
 
     public static Node Build()
     {
-        var (root, panel, _, close) = RewardParts.Frame(nameof(ChallengeCalendarUI), new Vector2(1020, PanelHeight), "calendar_title");
+        var (root, panel, title, close) = RewardParts.Frame(nameof(ChallengeCalendarUI), new Vector2(1020, PanelHeight), "calendar_title");
+        HomeTexts.Bind(title, "calendar_title");
         // The page lies under the navigation bar, its tabs being the way between the pages: the
         // panel stands above the bar, so nothing of it is hidden under the bar.
         panel.Transform.AnchoredPosition = new Vector2(0, PanelRise);
         var window = root.AddComponent(new ChallengeCalendarUI { closeBtn = close });
         ChallengeCalendarMonthSelect.Build(panel, new Vector2(0, 620));
         for (var day = 0; day < 7; day++)
-            RewardParts.Caption(panel, "Weekday" + day, new Vector2((day - 3) * CellStep, GridTop + 110), new Vector2(CellStep, 60), UiStyle.SmallSize, UiStyle.InkSoft,
-                RewardParts.Text("week_short_name_" + day), bold: true);
+            HomeTexts.Bind(RewardParts.Caption(panel, "Weekday" + day, new Vector2((day - 3) * CellStep, GridTop + 110), new Vector2(CellStep, 60), UiStyle.SmallSize, UiStyle.InkSoft,
+                bold: true), "week_short_name_" + day);
         for (var cell = 0; cell < ChallengeCalendarCtrl.DayCellCount; cell++)
             window.days.Add(ChallengeCalendarDay.Build(panel, cell, new Vector2((cell % 7 - 3) * CellStep, GridTop - cell / 7 * CellStep)));
         var monthBar = ChallengeCalendarSlider.Build(panel, new Vector2(0, -520));
-        window.PlayButton = UiBuilder.Button(panel, "PlayButton", new Vector2(0, -720), UiStyle.ButtonGreen, RewardParts.Text("common_play"));
-        window.GrayBtn = UiBuilder.Button(panel, "GrayBtn", new Vector2(0, -720), UiStyle.InkSoft, RewardParts.Text("calendar_day_done"));
+        window.PlayButton = UiBuilder.Button(panel, "PlayButton", new Vector2(0, -720), UiStyle.ButtonGreen);
+        HomeTexts.Bind(window.PlayButton.text!, "common_play");
+        window.GrayBtn = UiBuilder.Button(panel, "GrayBtn", new Vector2(0, -720), UiStyle.InkSoft);
+        HomeTexts.Bind(window.GrayBtn.text!, "calendar_day_done");
         window.unlockByCoinBtn = UiBuilder.Button(panel, "UnlockByCoinBtn", new Vector2(0, -720), UiStyle.ButtonOrange, RewardParts.Format("calendar_unlock_coins", UnlockCoinCost));
         foreach (var button in new[] { window.PlayButton, window.GrayBtn, window.unlockByCoinBtn })
         {
@@ -71,7 +74,8 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
             day.flyTarget = monthBar.proText.Transform;
         }
         window._events.On<PlayBtnState>(GameEventType.ChallengeCalendarRefreshPlayBtn, window.UpdatePlayBtn)
-            .On(GameEventType.ChallengeCalendarCloseCalendarUI, window.CloseViewImmediately);
+            .On(GameEventType.ChallengeCalendarCloseCalendarUI, window.CloseViewImmediately)
+            .On(GameEventType.SettingLanguageChanged, () => window.ChangeVideoBtn(AdShowCtrl.HasVideo));
         return root;
     }
 

@@ -24,12 +24,12 @@ public sealed class LeaveGameTipsUI : GameDialogWindow
         leaveBtn.RefreshText(LeaveText(uiData));
     }
 
-    /// <summary>The leave button's text: the data's text, then the rewards that leaving loses, as "3 Passport".</summary>
+    /// <summary>The leave button's text in the player's language: the data's text, then the rewards that leaving loses, as "[2 Passport] will be lost.".</summary>
     public static string LeaveText(LeaveGameTipsData? data)
     {
         if (data is null) return "";
-        var rewards = string.Join(",", data.rewardDic.Select(r => r.Value.ToString(CultureInfo.InvariantCulture) + " " + r.Key));
-        return data.leaveText + "\n[" + rewards + "] will be lost.";
+        var rewards = string.Join(", ", data.rewardDic.Select(r => r.Value.ToString(CultureInfo.InvariantCulture) + " " + ScreenTexts.Get("leave_reward_" + (int)r.Key)));
+        return data.leaveText + "\n" + ScreenTexts.Format("leave_rewards_lost", rewards);
     }
 
     protected override void Compose()

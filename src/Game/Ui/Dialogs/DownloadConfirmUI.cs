@@ -64,11 +64,18 @@ public sealed class DownloadConfirmUI : CommonDialogWindow
         EventMgr<GameEventType>.Instance.AddListener<ViewId>(GameEventType.ViewClose, OnEventViewClose);
         if (title != null) title.Text = TextConfigMgr.Instance.GetText("download_title");
         if (contentText != null)
-            contentText.Text = string.Format(TextConfigMgr.Instance.GetText("download_desc"), ToolString.GetBytesReadable(uiData?.downloadSizeInByte ?? 0));
+            contentText.Text = string.Format(CultureInfo.InvariantCulture, TextConfigMgr.Instance.GetText("download_desc"), SizeText(uiData?.downloadSizeInByte ?? 0));
         confirmBtn?.RefreshText(TextConfigMgr.Instance.GetText("common_ok"));
         isPromptInView = true;
         ShowMark();
         isCloseByOk = false;
+    }
+
+    /// <summary>The readable size as the language orders number and unit, so a right-to-left sentence still shows "12.3 MB".</summary>
+    public static string SizeText(long bytes)
+    {
+        var (number, unit) = ToolString.GetBytesReadableParts(bytes);
+        return string.Format(CultureInfo.InvariantCulture, TextConfigMgr.Instance.GetText("download_size"), number, unit);
     }
 
     public void OnNoPromptClick()

@@ -416,6 +416,57 @@ ru: Покинуть раздачу?
 th: ออกจากเกมนี้ไหม?
 vi: Rời ván bài?
 
+@leave_rewards_lost
+en: [{0}] will be lost.
+ar: ستفقد [{0}].
+de: [{0}] gehen verloren.
+es: Se perderá [{0}].
+fr: [{0}] sera perdu.
+hu: [{0}] elvész.
+id: [{0}] akan hilang.
+it: [{0}] andrà perso.
+ja: [{0}] は失われます。
+ko: [{0}]을(를) 잃게 됩니다.
+pt: [{0}] será perdido.
+ro: [{0}] se va pierde.
+ru: [{0}] будет потеряно.
+th: [{0}] จะหายไป
+vi: [{0}] sẽ bị mất.
+
+@leave_reward_1
+en: Passport
+ar: جواز سفر
+de: Reisepass
+es: Pasaporte
+fr: Passeport
+hu: Útlevél
+id: Paspor
+it: Passaporto
+ja: パスポート
+ko: 여권
+pt: Passaporte
+ro: Pașaport
+ru: Паспорт
+th: พาสปอร์ต
+vi: Hộ chiếu
+
+@leave_reward_2
+en: Puzzle piece
+ar: قطعة أحجية
+de: Puzzleteil
+es: Pieza de puzle
+fr: Pièce de puzzle
+hu: Kirakósdarab
+id: Kepingan puzzle
+it: Tessera del puzzle
+ja: パズルのピース
+ko: 퍼즐 조각
+pt: Peça de quebra-cabeça
+ro: Piesă de puzzle
+ru: Фрагмент пазла
+th: ชิ้นจิ๊กซอว์
+vi: Mảnh ghép
+
 @leave_continue = pause_continue
 
 @common_close
