@@ -1,5 +1,8 @@
 using Spider.Game.Tests.Ui;
 using Spider.Engine.Core;
+using Spider.Engine.Text;
+using Spider.Game.Boot;
+using Spider.Game.Tests.Data;
 using Spider.Game.Home;
 using Spider.Game.Tests.Solitaire.Screens;
 
@@ -51,6 +54,28 @@ public sealed class ChallengeCalendarWindowTests
         {
             GameEventDispatcher.Instance.RemoveListener(GameEventType.EnterGameLevelImmediately, listen);
         }
+    }
+
+    [Fact]
+    public void Every_fixed_text_of_the_open_calendar_follows_a_language_change()
+    {
+        using var rewards = new RewardsScope(Today.AddHours(9));
+        using var screen = new GameScreenScope();
+        EngineTime.Wall = new ManualClock(Today.AddHours(9));
+        _ = rewards.Calendar;
+        string[] keys = ["calendar_title", "week_short_name_0", "week_short_name_6", "calendar_full_days", "common_play", "calendar_day_done"];
+        using var texts = new TwoLanguageTexts([.. keys.Select(key => new TextConfig { TextKey = key, en = "en " + key, de = "de " + key })]);
+        HomePrefabs.Register(AAGameobjectPool.Prefabs);
+        ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
+        var window = screen.Shown<ChallengeCalendarUI>()!;
+
+        TwoLanguageTexts.Switch(LocalizationType.de);
+
+        var labels = new List<Label>();
+        window.Node.GetComponentsInChildren(labels, includeInactive: true);
+        var shown = labels.Select(l => l.Text).ToHashSet();
+        Assert.All(keys, key => Assert.Contains("de " + key, shown));
+        Assert.DoesNotContain(shown, text => text.StartsWith("en ", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Spider.Game.Boot;
 using Spider.Game.Home;
+using Spider.Game.Tests.Data;
 
 namespace Spider.Game.Tests.Ui;
 
@@ -8,17 +9,20 @@ public sealed class DownloadConfirmUITests : IDisposable
 {
     private readonly UiFixture ui = new();
     private readonly List<string> actions = [];
+    private readonly TwoLanguageTexts texts;
 
     public DownloadConfirmUITests()
     {
         LogicCenter.Instance.settingCtrl = new SettingCtrl();
-        TextConfigMgr.Instance.allTextDict["download_desc"] = new TextConfig { TextKey = "download_desc", en = "Download {0} of extra content?" };
+        texts = new TwoLanguageTexts(
+            new TextConfig { TextKey = "download_desc", en = "Download {0} of extra content?", ar = "تنزيل {0}؟" },
+            new TextConfig { TextKey = "download_size", en = "{0} {1}", ar = "{1} {0}" });
     }
 
     public void Dispose()
     {
         LogicCenter.Instance.Reset();
-        TextConfigMgr.Instance.allTextDict.Remove("download_desc");
+        texts.Dispose();
         ui.Dispose();
     }
 
@@ -31,6 +35,18 @@ public sealed class DownloadConfirmUITests : IDisposable
         var window = Open(bytes);
 
         Assert.Contains(shown, window.contentText!.Text);
+    }
+
+    // A right-to-left sentence lays the unit given first to the right of the number, so it still reads "12.3 MB".
+    [Theory]
+    [InlineData(LocalizationType.en, 12_900_000, "Download 12.3 MB of extra content?")]
+    [InlineData(LocalizationType.ar, 12_900_000, "تنزيل MB 12.3؟")]
+    [InlineData(LocalizationType.ar, 100, "تنزيل B 100؟")]
+    public void The_size_orders_number_and_unit_as_the_language_does(LocalizationType language, long bytes, string shown)
+    {
+        LogicCenter.Instance.settingCtrl!.SetLocalizationType(language);
+
+        Assert.Equal(shown, Open(bytes).contentText!.Text);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
+using Spider.Game.Tests.Data;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
@@ -9,8 +10,16 @@ public sealed class LeaveGameTipsTests : IDisposable
 {
     private readonly GameScreenScope _screen = new();
     private readonly List<string> _calls = [];
+    private readonly TwoLanguageTexts _texts = new(
+        new TextConfig { TextKey = "leave_rewards_lost", en = "[{0}] will be lost.", de = "[{0}] gehen verloren." },
+        new TextConfig { TextKey = "leave_reward_1", en = "Passport", de = "Reisepass" },
+        new TextConfig { TextKey = "leave_reward_2", en = "Puzzle piece", de = "Puzzleteil" });
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose()
+    {
+        _texts.Dispose();
+        _screen.Dispose();
+    }
 
     [Theory]
     [InlineData("CloseBtn", "")]
@@ -24,17 +33,19 @@ public sealed class LeaveGameTipsTests : IDisposable
         Assert.Equal(action == "" ? [] : [action], _calls);
     }
 
-    public static TheoryData<string, (CardRewardType Type, int Count)[], string> Texts => new()
+    public static TheoryData<LocalizationType, string, (CardRewardType Type, int Count)[], string> Texts => new()
     {
-        { "Leave now?", [], "Leave now?\n[] will be lost." },
-        { "Leave now?", [(CardRewardType.Passport, 3)], "Leave now?\n[3 Passport] will be lost." },
-        { "", [(CardRewardType.Passport, 3), (CardRewardType.Jigsaw, 12)], "\n[3 Passport,12 Jigsaw] will be lost." },
+        { LocalizationType.en, "Leave now?", [], "Leave now?\n[] will be lost." },
+        { LocalizationType.en, "Leave now?", [(CardRewardType.Passport, 3)], "Leave now?\n[3 Passport] will be lost." },
+        { LocalizationType.en, "", [(CardRewardType.Passport, 3), (CardRewardType.Jigsaw, 12)], "\n[3 Passport, 12 Puzzle piece] will be lost." },
+        { LocalizationType.de, "Verlassen?", [(CardRewardType.Passport, 3), (CardRewardType.Jigsaw, 12)], "Verlassen?\n[3 Reisepass, 12 Puzzleteil] gehen verloren." },
     };
 
     [Theory]
     [MemberData(nameof(Texts))]
-    public void TheLeaveButtonListsTheRewardsThatWouldBeLost(string text, (CardRewardType Type, int Count)[] rewards, string expected)
+    public void TheLeaveButtonListsTheRewardsThatWouldBeLostInThePlayersLanguage(LocalizationType language, string text, (CardRewardType Type, int Count)[] rewards, string expected)
     {
+        TwoLanguageTexts.Switch(language);
         var data = Data(text);
         foreach (var (type, count) in rewards) data.rewardDic[type] = count;
         var window = Open(data);
