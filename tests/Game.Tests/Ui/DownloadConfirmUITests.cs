@@ -16,7 +16,9 @@ public sealed class DownloadConfirmUITests : IDisposable
         LogicCenter.Instance.settingCtrl = new SettingCtrl();
         texts = new TwoLanguageTexts(
             new TextConfig { TextKey = "download_desc", en = "Download {0} of extra content?", ar = "تنزيل {0}؟" },
-            new TextConfig { TextKey = "download_size", en = "{0} {1}", ar = "{1} {0}" });
+            new TextConfig { TextKey = "download_size_b", en = "{0} B", ar = "{0} بايت" },
+            new TextConfig { TextKey = "download_size_kb", en = "{0} KB", ar = "{0} كيلوبايت" },
+            new TextConfig { TextKey = "download_size_mb", en = "{0} MB", ar = "{0} ميغابايت" });
     }
 
     public void Dispose()
@@ -37,11 +39,12 @@ public sealed class DownloadConfirmUITests : IDisposable
         Assert.Contains(shown, window.contentText!.Text);
     }
 
-    // A right-to-left sentence lays the unit given first to the right of the number, so it still reads "12.3 MB".
+    // An Arabic sentence with a Latin unit shows it on the wrong side of the number: the unit is the language's own.
     [Theory]
     [InlineData(LocalizationType.en, 12_900_000, "Download 12.3 MB of extra content?")]
-    [InlineData(LocalizationType.ar, 12_900_000, "تنزيل MB 12.3؟")]
-    [InlineData(LocalizationType.ar, 100, "تنزيل B 100؟")]
+    [InlineData(LocalizationType.ar, 12_900_000, "تنزيل 12.3 ميغابايت؟")]
+    [InlineData(LocalizationType.ar, 1536, "تنزيل 1.5 كيلوبايت؟")]
+    [InlineData(LocalizationType.ar, 100, "تنزيل 100 بايت؟")]
     public void The_size_orders_number_and_unit_as_the_language_does(LocalizationType language, long bytes, string shown)
     {
         LogicCenter.Instance.settingCtrl!.SetLocalizationType(language);

@@ -71,11 +71,14 @@ public sealed class DownloadConfirmUI : CommonDialogWindow
         isCloseByOk = false;
     }
 
-    /// <summary>The readable size as the language orders number and unit, so a right-to-left sentence still shows "12.3 MB".</summary>
+    /// <summary>
+    /// The readable size with the unit in the player's language: a right-to-left sentence keeps a
+    /// number and a unit of its own script in their natural order, where a Latin unit would swap sides.
+    /// </summary>
     public static string SizeText(long bytes)
     {
         var (number, unit) = ToolString.GetBytesReadableParts(bytes);
-        return string.Format(CultureInfo.InvariantCulture, TextConfigMgr.Instance.GetText("download_size"), number, unit);
+        return string.Format(CultureInfo.InvariantCulture, TextConfigMgr.Instance.GetText("download_size_" + unit.ToLowerInvariant()), number);
     }
 
     public void OnNoPromptClick()

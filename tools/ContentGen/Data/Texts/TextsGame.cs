@@ -402,22 +402,124 @@ ru: Завершите текущий сад, чтобы открыть этот
 th: ทำสวนปัจจุบันให้เสร็จเพื่อปลดล็อกสวนนี้
 vi: Hoàn thành khu vườn hiện tại để mở khóa khu vườn này.
 
-@download_size
-en: {0} {1}
-ar: {1} {0}
-de: {0} {1}
-es: {0} {1}
-fr: {0} {1}
-hu: {0} {1}
-id: {0} {1}
-it: {0} {1}
-ja: {0} {1}
-ko: {0} {1}
-pt: {0} {1}
-ro: {0} {1}
-ru: {0} {1}
-th: {0} {1}
-vi: {0} {1}
+@download_size_b
+en: {0} B
+ar: {0} بايت
+de: ={0} B
+es: ={0} B
+fr: {0} o
+hu: ={0} B
+id: ={0} B
+it: ={0} B
+ja: ={0} B
+ko: ={0} B
+pt: ={0} B
+ro: ={0} B
+ru: {0} Б
+th: {0} ไบต์
+vi: ={0} B
+
+@download_size_kb
+en: {0} KB
+ar: {0} كيلوبايت
+de: ={0} KB
+es: ={0} KB
+fr: {0} Ko
+hu: ={0} KB
+id: ={0} KB
+it: ={0} KB
+ja: ={0} KB
+ko: ={0} KB
+pt: ={0} KB
+ro: ={0} KB
+ru: {0} КБ
+th: ={0} KB
+vi: ={0} KB
+
+@download_size_mb
+en: {0} MB
+ar: {0} ميغابايت
+de: ={0} MB
+es: ={0} MB
+fr: {0} Mo
+hu: ={0} MB
+id: ={0} MB
+it: ={0} MB
+ja: ={0} MB
+ko: ={0} MB
+pt: ={0} MB
+ro: ={0} MB
+ru: {0} МБ
+th: ={0} MB
+vi: ={0} MB
+
+@download_size_gb
+en: {0} GB
+ar: {0} غيغابايت
+de: ={0} GB
+es: ={0} GB
+fr: {0} Go
+hu: ={0} GB
+id: ={0} GB
+it: ={0} GB
+ja: ={0} GB
+ko: ={0} GB
+pt: ={0} GB
+ro: ={0} GB
+ru: {0} ГБ
+th: ={0} GB
+vi: ={0} GB
+
+@download_size_tb
+en: {0} TB
+ar: {0} تيرابايت
+de: ={0} TB
+es: ={0} TB
+fr: {0} To
+hu: ={0} TB
+id: ={0} TB
+it: ={0} TB
+ja: ={0} TB
+ko: ={0} TB
+pt: ={0} TB
+ro: ={0} TB
+ru: {0} ТБ
+th: ={0} TB
+vi: ={0} TB
+
+@download_size_pb
+en: {0} PB
+ar: {0} بيتابايت
+de: ={0} PB
+es: ={0} PB
+fr: {0} Po
+hu: ={0} PB
+id: ={0} PB
+it: ={0} PB
+ja: ={0} PB
+ko: ={0} PB
+pt: ={0} PB
+ro: ={0} PB
+ru: {0} ПБ
+th: ={0} PB
+vi: ={0} PB
+
+@download_size_eb
+en: {0} EB
+ar: {0} إكسابايت
+de: ={0} EB
+es: ={0} EB
+fr: {0} Eo
+hu: ={0} EB
+id: ={0} EB
+it: ={0} EB
+ja: ={0} EB
+ko: ={0} EB
+pt: ={0} EB
+ro: ={0} EB
+ru: {0} ЭБ
+th: ={0} EB
+vi: ={0} EB
 
 @download_desc
 en: Download {0} of extra content?
