@@ -29,7 +29,8 @@ public sealed class ShopProductItem : Behaviour
         var item = node.AddComponent(new ShopProductItem());
         var icon = UiBuilder.Place(node, "Icon", new Vector2(-300, 0), new Vector2(160, 160));
         item.rewardIcon = icon.AddComponent(new Image());
-        item.rewardText = UiBuilder.Text(node, "Reward", new Vector2(-40, 0), new Vector2(320, 120), UiStyle.TitleSize, UiStyle.Title, bold: true);
+        // The words end where the buy button starts, so a long product name shrinks instead of running under it.
+        item.rewardText = UiBuilder.Text(node, "Reward", new Vector2(-40, 0), new Vector2(240, 120), UiStyle.TitleSize, UiStyle.Title, bold: true);
         item.clickBtn = UiBuilder.Button(node, "Buy", new Vector2(230, 0), UiStyle.ButtonGreen);
         item.clickBtn.Transform.SizeDelta = new Vector2(300, 120);
         return item;
