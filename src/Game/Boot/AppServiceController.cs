@@ -180,8 +180,22 @@ public sealed partial class AppServiceController : BaseLogicCtrl
             InitRecord();
             return false;
         }
-        recordData = stored;
+        recordData = InRange(stored);
         return true;
+    }
+
+    // The counters only grow by one an open or a second; a negative or huge one is damage.
+    private AppServiceRecordData InRange(AppServiceRecordData record)
+    {
+        var range = new RecordRange(SaveContentKey);
+        record.openCount = range.Count(record.openCount, nameof(record.openCount));
+        record.todayOpenCount = range.Count(record.todayOpenCount, nameof(record.todayOpenCount));
+        record.localTodayOpenCount = range.Count(record.localTodayOpenCount, nameof(record.localTodayOpenCount));
+        record.launchCount = range.Count(record.launchCount, nameof(record.launchCount));
+        record.playDay = range.Count(record.playDay, nameof(record.playDay));
+        record.todayPlaySec = range.Count(record.todayPlaySec, nameof(record.todayPlaySec));
+        record.totalPlaySec = range.Count(record.totalPlaySec, nameof(record.totalPlaySec));
+        return record;
     }
 
     public void InitRecord()

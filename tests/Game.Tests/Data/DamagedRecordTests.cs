@@ -23,10 +23,19 @@ public sealed class DamagedRecordTests
         { "a gift shown on day -1", """{"lastShownDayId":-1}""", Gift, hub => hub.dailyGiftPackCtrl!.saveData.lastShownDayId, 0 },
         { "a wheel spun after now", """{"lastPrizeTime":2147483647,"prizeGotTimes":1}""", Wheel, hub => hub.prizeWheelCtrl!.saveData.lastPrizeTime, Spider.Game.Foundation.TimeUtil.DateTimeToSec(Start) },
         { "a negative spin count", """{"prizeGotTimes":-9}""", Wheel, hub => hub.prizeWheelCtrl!.saveData.prizeGotTimes, 0 },
+        { "a waiting medal of -1", """{"TempMediaCount":-1}""", Calendar, hub => hub.challengeCalendarCtrl!.saveData.TempMediaCount, 0 },
+        { "a day holding more than three medals", """{"medalDataDic":{"20263":{"dayDataDic":{"9":2147483647}}}}""", Calendar, hub => hub.challengeCalendarCtrl!.GetMedalData(new DateTime(2026, 3, 9)), 7 },
+        { "a task day that is no date", """{"lastLocalDayId":20260230}""", Tasks, hub => hub.dailyTaskCtrl!.saveData.lastLocalDayId, 0 },
+        { "a negative deal count of the day", """{"normalLevelCount":-2}""", Tasks, hub => hub.dailyTaskCtrl!.saveData.normalLevelCount, 0 },
+        { "a video count about to overflow", """{"rvFinishedCountInCache":2147483647}""", Tasks, hub => hub.dailyTaskCtrl!.saveData.rvFinishedCountInCache, RecordRange.MaxCount },
+        { "a chest index of -5", """{"curDrawIndex":-5}""", Chest, hub => hub.starChestCtrl!.saveData.curDrawIndex, 0 },
+        { "a negative open count", """{"openCount":-40}""", Service, hub => hub.appService!.recordData!.openCount, 0 },
+        { "a play time about to overflow", """{"totalPlaySec":2147483647}""", Service, hub => hub.appService!.recordData!.totalPlaySec, RecordRange.MaxCount },
     };
 
     private static readonly Func<LogicCenter, Spider.Game.Data.BaseLogicCtrl> Setting = hub => hub.settingCtrl!, Level = hub => hub.playerLevelCtrl!,
-        Info = hub => hub.playerInfoCtrl!, Login = hub => hub.dailyLoginRewardCtrl!, Gift = hub => hub.dailyGiftPackCtrl!, Wheel = hub => hub.prizeWheelCtrl!;
+        Info = hub => hub.playerInfoCtrl!, Login = hub => hub.dailyLoginRewardCtrl!, Gift = hub => hub.dailyGiftPackCtrl!, Wheel = hub => hub.prizeWheelCtrl!,
+        Calendar = hub => hub.challengeCalendarCtrl!, Tasks = hub => hub.dailyTaskCtrl!, Chest = hub => hub.starChestCtrl!, Service = hub => hub.appService!;
 
     private static readonly DateTime Start = new(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc);
 

@@ -56,8 +56,23 @@ public sealed partial class ChallengeCalendarCtrl : BaseLogicCtrl
         }
         record.medalDataDic ??= [];
         record.unlocked ??= [];
-        saveData = record;
+        saveData = InRange(record);
         return true;
+    }
+
+    // A day holds at most the three medal bits; any other value would count a day full or lose medals.
+    private ChallengeCalendarSaveData InRange(ChallengeCalendarSaveData record)
+    {
+        var range = new RecordRange(SaveContentKey);
+        record.TempMediaCount = range.Count(record.TempMediaCount, nameof(record.TempMediaCount), max: AllMedals);
+        foreach (var (month, days) in record.medalDataDic.ToList())
+        {
+            if (days is null) { record.medalDataDic[month] = new ChallengeCalendarDayData(); continue; }
+            days.dayDataDic ??= [];
+            foreach (var (day, medals) in days.dayDataDic.ToList())
+                days.dayDataDic[day] = range.Count(medals, $"{nameof(days.dayDataDic)}[{month}][{day}]", max: AllMedals);
+        }
+        return record;
     }
 
     public void InitRecord()

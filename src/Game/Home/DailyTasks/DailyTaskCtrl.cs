@@ -160,11 +160,25 @@ public sealed partial class DailyTaskCtrl : BaseLogicCtrl
             IsNeedSave = true;
             return false;
         }
-        saveData = record;
+        saveData = InRange(record);
         saveData.normalLevelTaskClaimStates ??= [];
         while (saveData.normalLevelTaskClaimStates.Count < NormallevelTaskCount) saveData.normalLevelTaskClaimStates.Add(false);
         MigrateVersion();
         return true;
+    }
+
+    // The counts only grow by one a deal or a video; a negative or huge one is damage.
+    private DailyTaskSaveData InRange(DailyTaskSaveData record)
+    {
+        var range = new RecordRange(SaveContentKey);
+        record.lastLocalDayId = range.DayId(record.lastLocalDayId, nameof(record.lastLocalDayId));
+        record.normalLevelCount = range.Count(record.normalLevelCount, nameof(record.normalLevelCount));
+        record.normalLevelCountInCache = range.Count(record.normalLevelCountInCache, nameof(record.normalLevelCountInCache));
+        record.dailyChallengeLevelCount = range.Count(record.dailyChallengeLevelCount, nameof(record.dailyChallengeLevelCount));
+        record.dailyChallengeLevelCountInCache = range.Count(record.dailyChallengeLevelCountInCache, nameof(record.dailyChallengeLevelCountInCache));
+        record.rvFinishedCount = range.Count(record.rvFinishedCount, nameof(record.rvFinishedCount));
+        record.rvFinishedCountInCache = range.Count(record.rvFinishedCountInCache, nameof(record.rvFinishedCountInCache));
+        return record;
     }
 
     private void MigrateVersion()

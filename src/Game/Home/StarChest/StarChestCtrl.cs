@@ -108,6 +108,8 @@ public sealed class StarChestCtrl : BaseLogicCtrl
             IsNeedSave = true;
             return false;
         }
+        // A negative index would pick no reward list's rule and read the need table before its start.
+        record.curDrawIndex = new RecordRange(SaveContentKey).Count(record.curDrawIndex, nameof(record.curDrawIndex));
         saveData = record;
         return true;
     }
