@@ -38,7 +38,7 @@ public sealed partial class RaylibRenderBackend
         RL.EndScissorMode();
         RL.EndTextureMode();
         _target = null;
-        RL.BeginTextureMode(_frame.Target);
+        if (_frame is not null) RL.BeginTextureMode(_frame.Target);
         foreach (var clip in _windowScissors!.Reverse()) _scissors.Push(clip);
         _windowScissors = null;
         ApplyScissor();
