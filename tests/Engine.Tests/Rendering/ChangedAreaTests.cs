@@ -49,6 +49,24 @@ public class ChangedAreaTests
             (_, t) => { t.Felt(); t.Card(Card with { X = 16 }); t.Card(Card with { X = 22 }); t.Card(Card with { X = 11 }); },
             new RectInt(9, 9, 27, 18)
         },
+        {
+            "a card shown among others",
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 36 }); t.Card(Card with { X = 44, Y = 28 }); },
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 20 }); t.Card(Card with { X = 36 }); t.Card(Card with { X = 44, Y = 28 }); },
+            new RectInt(19, 9, 15, 18)
+        },
+        {
+            "a card taken from among others",
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 20 }); t.Card(Card with { X = 36 }); t.Card(Card with { X = 44, Y = 28 }); },
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 36 }); t.Card(Card with { X = 44, Y = 28 }); },
+            new RectInt(19, 9, 15, 18)
+        },
+        {
+            "a card taken out and another moved further on",
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 20 }); t.Card(Card with { X = 36 }); t.Card(Card with { X = 44, Y = 28 }); },
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 36 }); t.Card(Card with { X = 45, Y = 28 }); },
+            new RectInt(19, 9, 40, 36)
+        },
         { "a card faded", (_, t) => { t.Felt(); t.Card(Card); }, (_, t) => { t.Felt(); t.Card(Card, alpha: 0.5f); }, new RectInt(9, 9, 15, 18) },
         { "a card appeared", (_, t) => t.Felt(), (_, t) => { t.Felt(); t.Card(Card); }, new RectInt(9, 9, 15, 18) },
         {
