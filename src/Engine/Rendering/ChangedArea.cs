@@ -48,18 +48,8 @@ internal static class ChangedArea
             var (fromBefore, countBefore) = before[i].GetOffsetAndLength(shown.Calls.Count);
             if (count != countBefore) return false;
             for (var c = 0; c < count; c++)
-                if (!SameCall(shown, shown.Calls[fromBefore + c], next, next.Calls[from + c], changes)) return false;
+                if (!next.SameCall(shown, shown.Calls[fromBefore + c], next.Calls[from + c], changes)) return false;
         }
-        return true;
-    }
-
-    private static bool SameCall(FrameCalls shown, in FrameCall before, FrameCalls next, in FrameCall now, TextureChanges changes)
-    {
-        if (before with { First = 0 } != now with { First = 0 } || changes.Touches(now.Effect.Mask)) return false;
-        var quads = next.QuadsOf(now);
-        if (!quads.SequenceEqual(shown.QuadsOf(before))) return false;
-        foreach (var quad in quads)
-            if (changes.Touches(now.Texture, quad)) return false;
         return true;
     }
 

@@ -24,4 +24,7 @@ public enum ShaderKind
     /// stretched over <see cref="ShaderEffect.MaskRect"/> (window pixels); outside that rectangle alpha is 0.
     /// </summary>
     SoftMask,
+
+    /// <summary>The textured, tinted colour written as it is, alpha too, in place of what lies under it: no blending.</summary>
+    Copy,
 }

@@ -164,4 +164,37 @@ public class ChangedAreaTests
         Assert.All(areas.Skip(2), area => Assert.True(area.Width >= Width, $"drew only {area}"));
         Assert.Equal((5, 1), (gate.FramesDrawn, gate.FramesDrawnInPart));
     }
+
+    /// <summary>
+    /// A card dragged over many at rest: once those have stayed alike a few frames their picture
+    /// is kept and drawn under the dragged card, with the whole frame's pixels, and it is given up
+    /// (drawn anew later) when texels under it change or the cards at rest move.
+    /// </summary>
+    [Fact]
+    public void A_card_dragged_over_many_at_rest_is_drawn_over_their_kept_picture_with_the_whole_frames_pixels()
+    {
+        var inner = new HeadlessBackend(Width, Height);
+        var gate = new RedrawGate(inner, inner) { SkipsUnchangedFrames = false };
+        var table = new Table(gate);
+        var (inPart, whole) = (new FramePainter(Width, Height), new FramePainter(Width, Height, paintsWhole: true));
+        var shownOver = new List<int>();
+
+        for (var frame = 0; frame < 16; frame++)
+        {
+            if (frame == 8) gate.UpdateTexture(table.Atlas, new RectInt(0, 0, 2, 2), [.. Enumerable.Repeat((byte)200, 16)]);
+            var restingShift = frame >= 12 ? 1 : 0;
+            gate.BeginFrame(Color.Black);
+            table.Felt();
+            for (var i = 0; i < RestingPicture.FewestQuads + 8; i++) table.Card(Card with { X = i % 8 * 6 + restingShift, Y = i / 8 * 7 });
+            table.Card(Card with { X = 4 + frame * 2.5f, Y = 20 });
+            gate.EndFrame();
+            inPart.Paint(inner);
+            whole.Paint(inner);
+            Assert.True(inPart.FirstDifference(whole) is null, $"frame {frame}: {inPart.FirstDifference(whole)}");
+            shownOver.Add(gate.FramesOverRestingPicture);
+        }
+
+        var over = shownOver.Zip(shownOver.Skip(1), (before, after) => after > before).Prepend(shownOver[0] > 0).ToList();
+        Assert.Equal([false, false, false, true, true, true, true, true, false, false, false, true, false, false, false, true], over);
+    }
 }
