@@ -305,7 +305,13 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         var size = RenderSize;
         if (size == _pictureSize) return true;
         _pictureSize = size;
-        if (_frame is null) return false;
+        // The software renderer takes a window's new size for its back buffer only at a swap: one
+        // now, showing the old picture a moment longer, so this frame is drawn at the new size.
+        if (_frame is null)
+        {
+            RL.SwapScreenBuffer();
+            return false;
+        }
         _frame.Dispose();
         _frame = new RaylibRenderTarget(size.Width, size.Height);
         return false;
