@@ -17,7 +17,7 @@ public sealed class JigsawPieceImage : Graphic
 
     public Rect UvRect { get; set => SceneChanges.Set(ref field, value); } = new(0, 0, 1, 1);
 
-    protected internal override void OnDraw(DrawContext context)
+    protected override void OnDraw(DrawContext context)
     {
         if (Picture is not { IsDisposed: false } picture || Mask is not { IsDisposed: false } mask) return;
         if (context.BeginEffect(ShaderEffect.JigsawPiece(mask)))
