@@ -1,0 +1,46 @@
+using Spider.Engine.Resources;
+using Spider.Game.Boot;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Events;
+
+/// <summary>
+/// The jigsaw's windows (the puzzle, its gallery and full picture, the lock, the new-puzzle guide
+/// and the picture download) and the piece view the home entry flies, each window with its sample opening.
+/// </summary>
+public static class JigsawPrefabs
+{
+    public static IReadOnlyList<WindowTemplate> Windows { get; } =
+    [
+        new(ViewId.JigsawPuzzleUI, JigsawPuzzleUI.Build, () => JigsawPuzzleUI.Show(null, false)),
+        new(ViewId.JigsawPuzzleGalleryUI, JigsawPuzzleGalleryUI.Build, JigsawPuzzleGalleryUI.Show),
+        new(ViewId.JigsawPuzzleGalleryDetailUI, JigsawPuzzleGalleryDetailUI.Build, () => JigsawPuzzleGalleryDetailUI.Show(SampleCompletedPuzzle())),
+        new(ViewId.JigsawPuzzleLockUI, JigsawPuzzleLockUI.Build, () => JigsawPuzzleLockUI.Show(null)),
+        new(ViewId.JigsawPuzzleGuidanceUI, JigsawPuzzleGuidanceUI.Build, () => JigsawPuzzleGuidanceUI.Show(null)),
+        new(ViewId.JigsawPuzzleDownloadUI, JigsawPuzzleDownloadUI.Build, () => JigsawPuzzleDownloadUI.Show(null)),
+    ];
+
+    public static string PieceTemplateAddress => ResAddressTable.GetAddressByKey("PieceTemplate");
+
+    /// <summary>Registers the templates not registered yet.</summary>
+    public static void Register(PrefabRegistry<Node> prefabs)
+    {
+        WindowTemplate.RegisterAll(prefabs, Windows);
+        WindowTemplate.RegisterMissing(prefabs, PieceTemplateAddress, PieceTemplate);
+    }
+
+    private static Node PieceTemplate()
+    {
+        var piece = JigsawPuzzlePiece.Create(new Node("Holder"), "PieceTemplate").Node;
+        piece.SetParent(null);
+        return piece;
+    }
+
+    // The player's latest finished puzzle, else the first puzzle of the table finished now.
+    private static CompletedPuzzleData SampleCompletedPuzzle()
+    {
+        var ctrl = LogicCenter.Instance?.jigsawCtrl;
+        return ctrl?.GetCompletedPuzzles().LastOrDefault()
+            ?? new CompletedPuzzleData { id = ctrl?.GetAllActivityIds().FirstOrDefault() ?? JigsawAddresses.FallbackPuzzleId, time = TimeUtil.GetLocalDtSec() };
+    }
+}
