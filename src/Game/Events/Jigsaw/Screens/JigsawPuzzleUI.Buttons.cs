@@ -76,5 +76,6 @@ public sealed partial class JigsawPuzzleUI
     {
         base.AfterClose();
         galleryEvents.Unbind();
+        chestWindowClosed?.Unbind();
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Spider.Game.Home;
+using Spider.Game.Solitaire.Screens;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Events;
@@ -11,6 +12,7 @@ public sealed partial class JigsawPuzzleUI
     public const float BarAnimTime = 0.5f;
     public const float DownloadNextDelay = 1.2f;
     public const float ConvertDelay = 1.5f;
+    private EventBindings? chestWindowClosed;
     private static readonly Vector2 ConvertCoinsFrom = new(0, -40), CoinCounterAt = new(-438, -52);
 
     /// <summary>
@@ -80,7 +82,7 @@ public sealed partial class JigsawPuzzleUI
         InputBlockMgr.Instance.LockFewSeconds(3f);
         chest1.SetState(ChestClaimState.Opening);
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_common_chest_reward_drop);
-        ChestClaimUI.Show(1, rewards, () => packageReceiver.OpenPackage(rewards, () => TryClaimReward(true)));
+        OpenChestWindow(1, rewards);
     }
 
     // The chest that finishes the puzzle: the whole picture is revealed over the board first.
@@ -99,9 +101,23 @@ public sealed partial class JigsawPuzzleUI
             {
                 chest2.SetState(ChestClaimState.Opening);
                 SoundConfigMgr.Instance.PlayAudio(SoundName.au_common_chest_reward_drop);
-                ChestClaimUI.Show(2, rewards, () => packageReceiver.OpenPackage(rewards, () => TryClaimReward(true)));
+                OpenChestWindow(2, rewards);
             });
         });
+    }
+
+    // The chest window stays until the player claims, so the package plays once it has closed, where it can be seen.
+    private void OpenChestWindow(int chestId, List<CommonRewardItemData> rewards)
+    {
+        chestWindowClosed?.Unbind();
+        var closed = chestWindowClosed = new EventBindings();
+        closed.On<ViewId>(GameEventType.ViewClose, view =>
+        {
+            if (view != ViewId.ChestClaimUI) return;
+            closed.Unbind();
+            packageReceiver.OpenPackage(rewards, () => TryClaimReward(true));
+        }).Bind();
+        ChestClaimUI.Show(chestId, rewards, null);
     }
 
     public void TryConvert()

@@ -92,6 +92,7 @@ public sealed partial class JigsawPuzzleUI
         defaultImgInCd.Node.SetActive(state is TimedActivityState.InCD or TimedActivityState.AllCompleted
             && !ctrl.CheckCanClaimReward() && !ctrl.CheckCanConvertPieceToCoin());
         ShowCompletedPuzzleImg(state == TimedActivityState.InProgress && completed);
+        EnsurePicture(ctrl);
         if (initPieces)
         {
             pieceContainer.Node.SetActive(!defaultImgInCd.Node.ActiveSelf && completedPuzzleImg.Color.A < 1f);
@@ -112,11 +113,23 @@ public sealed partial class JigsawPuzzleUI
         InputBlockMgr.Instance.RemoveLockFromView();
     }
 
+    // The home entry gives the controller its picture; opened without it, the window asks for the picture itself and hands it to the pieces when it has decoded.
+    private void EnsurePicture(JigsawCtrl ctrl)
+    {
+        if (ctrl.PuzzleMaterial?.mainTexture is not null) return;
+        ctrl.RefreshPuzzleMaterial(ctrl.PuzzleMaterial ?? new JigsawMaterial());
+        ctrl.LoadWebPAssetById(ctrl.CurrActivityId(), (picture, _) =>
+        {
+            if (Node.IsDestroyed) return;
+            foreach (var piece in pieceContainer.pieceNodes) piece.SetSourceMaterial(new JigsawMaterial { mainTexture = picture });
+        });
+    }
+
     // The first chest stands over the point of the bar where it opens.
     private void PlaceFirstChest(JigsawCtrl ctrl)
     {
         var cost = ctrl.CurrEasyConfig()?.costs.FirstOrDefault() ?? JigsawConst.TotalPieceCount / 2;
-        chest1.Transform.AnchoredPosition = new Vector2(-BarWidth / 2 + BarWidth * Math.Clamp(cost, 0, JigsawConst.TotalPieceCount) / JigsawConst.TotalPieceCount, 60);
+        chest1.Transform.AnchoredPosition = new Vector2(-BarWidth / 2 + BarWidth * Math.Clamp(cost, 0, JigsawConst.TotalPieceCount) / JigsawConst.TotalPieceCount, 80);
     }
 
     private void SetBar(int pieces, bool withAnim, Action? done = null)
