@@ -13,8 +13,12 @@ public static class JigsawPrefabs
     public static IReadOnlyList<WindowTemplate> Windows { get; } =
     [
         new(ViewId.JigsawPuzzleUI, JigsawPuzzleUI.Build, () => JigsawPuzzleUI.Show(null, false)),
-        new(ViewId.JigsawPuzzleGalleryUI, JigsawPuzzleGalleryUI.Build, JigsawPuzzleGalleryUI.Show),
-        new(ViewId.JigsawPuzzleGalleryDetailUI, JigsawPuzzleGalleryDetailUI.Build, () => JigsawPuzzleGalleryDetailUI.Show(SampleCompletedPuzzle())),
+        new(ViewId.JigsawPuzzleGalleryUI, JigsawPuzzleGalleryUI.Build, OpenGallery),
+        new(ViewId.JigsawPuzzleGalleryDetailUI, JigsawPuzzleGalleryDetailUI.Build, () =>
+        {
+            OpenGallery();
+            JigsawPuzzleGalleryDetailUI.Show(SampleCompletedPuzzle());
+        }),
         new(ViewId.JigsawPuzzleLockUI, JigsawPuzzleLockUI.Build, () => JigsawPuzzleLockUI.Show(null)),
         new(ViewId.JigsawPuzzleGuidanceUI, JigsawPuzzleGuidanceUI.Build, () => JigsawPuzzleGuidanceUI.Show(null)),
         new(ViewId.JigsawPuzzleDownloadUI, JigsawPuzzleDownloadUI.Build, () => JigsawPuzzleDownloadUI.Show(null)),
@@ -34,6 +38,13 @@ public static class JigsawPrefabs
         var piece = JigsawPuzzlePiece.Create(new Node("Holder"), "PieceTemplate").Node;
         piece.SetParent(null);
         return piece;
+    }
+
+    // The gallery opens from the puzzle window's button, over that window.
+    private static void OpenGallery()
+    {
+        JigsawPuzzleUI.Show(null, false);
+        JigsawPuzzleGalleryUI.Show();
     }
 
     // The player's latest finished puzzle, else the first puzzle of the table finished now.

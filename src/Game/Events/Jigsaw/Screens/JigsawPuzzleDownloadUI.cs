@@ -89,15 +89,15 @@ public sealed class JigsawPuzzleDownloadUI : CommonDialogWindow
         if (addresses.Count < 2) return;
         RemoteResDownloadMgr.DownRemoteAssetAsync(addresses[JigsawConst.WebpAddressIndex], OnDownloadSucceed, OnDownloadFailed, UpdateDownloadProgress, GetDownloadHandle);
         RemoteResDownloadMgr.DownRemoteAssetAsync(addresses[JigsawConst.PreviewAddressIndex]);
-        foreach (var id in AheadIds()) foreach (var address in jigsawCtrl!.GetResourceAddressById(id)) RemoteResDownloadMgr.DownRemoteAssetAsync(address);
+        var ctrl = jigsawCtrl!;
+        foreach (var id in AheadIds(ctrl.GetAllActivityIds(), ctrl.CurrActivityId()))
+            foreach (var address in ctrl.GetResourceAddressById(id)) RemoteResDownloadMgr.DownRemoteAssetAsync(address);
     }
 
-    /// <summary>The puzzles after the running one in the table's order, wrapping past the end; none when it is not in the table.</summary>
-    public List<int> AheadIds()
+    /// <summary>The <see cref="AheadCount"/> puzzles after <paramref name="current"/> in <paramref name="ids"/>, wrapping past the end; none when it is not there.</summary>
+    public static List<int> AheadIds(IReadOnlyList<int> ids, int current)
     {
-        if (jigsawCtrl is not { } ctrl) return [];
-        var ids = ctrl.GetAllActivityIds();
-        var at = ids.IndexOf(ctrl.CurrActivityId());
+        var at = ids.ToList().IndexOf(current);
         return at < 0 ? [] : Enumerable.Range(1, AheadCount).Select(step => ids[(at + step) % ids.Count]).ToList();
     }
 

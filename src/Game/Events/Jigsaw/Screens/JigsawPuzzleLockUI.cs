@@ -41,7 +41,7 @@ public sealed class JigsawPuzzleLockUI : CommonDialogWindow
     public void InitContent()
     {
         var wins = LogicCenter.Instance?.playerInfoCtrl?.GetAllWinCount() ?? 0;
-        var left = (jigsawCtrl?.EnableLevelInConfig() ?? 0) - wins;
+        var left = Math.Max(0, (jigsawCtrl?.EnableLevelInConfig() ?? 0) - wins);
         desText.Text = RewardParts.Format("jigsawpuzzle_lock_des", left);
         playBtn.RefreshText(RewardParts.Text("common_play"));
     }
