@@ -39,6 +39,9 @@ public static class ActivityClock
         return TimeUtil.LocalNow;
     }
 
+    /// <summary>The moment the computer's clock reads when the activity clock reaches <paramref name="activitySec"/>, for count-downs that run on the computer's clock.</summary>
+    public static DateTime WallTimeOf(int activitySec) => TimeUtil.SecToDateTime(activitySec) - (Now() - TimeUtil.LocalNow);
+
     /// <summary>Forgets the server's time and the clock watch, as at start.</summary>
     public static void Reset()
     {

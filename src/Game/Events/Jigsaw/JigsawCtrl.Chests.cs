@@ -109,8 +109,10 @@ public sealed partial class JigsawCtrl
     public int ConvertRepeatPieceToCoin()
     {
         var (all, last) = (saveData.gotPieceRepeatCountCache, lastGameGotRepeatPiece);
+        // Nothing unpaid: the flight counter goes too, so the home screen's flight step cannot come back for ever.
+        lastGameGotRepeatPiece = 0;
         if (all <= 0) return 0;
-        saveData.gotPieceRepeatCountCache = lastGameGotRepeatPiece = 0;
+        saveData.gotPieceRepeatCountCache = 0;
         var gold = config.RepeatPieceGoldRewardInConfig;
         var shownLater = Math.Min(last, all);
         if (all > shownLater) Wallet?.AddItem(ItemIds.GoldID, (all - shownLater) * gold, ItemSourceType.JigsawPuzzle, false);

@@ -40,7 +40,7 @@ public sealed class JigsawPuzzleEasyConfig : IComparable
         if (costs[0] < 1 || costs[0] > costs[1] || costs[1] > JigsawConst.TotalPieceCount)
             return $"its chest costs {costs[0]} and {costs[1]} are not ascending counts of 1 to {JigsawConst.TotalPieceCount}";
         if (keyAreaIds.Count < JigsawConst.MinKeyAreaCount) return $"it has {keyAreaIds.Count} key areas, fewer than {JigsawConst.MinKeyAreaCount}";
-        if (keyAreaIds.FirstOrDefault(id => !JigsawConst.IsPieceId(id), 0) is var off and not 0) return $"its key area {off} is not a piece of the picture";
+        if (keyAreaIds.Where(id => !JigsawConst.IsPieceId(id)).Select(id => (int?)id).FirstOrDefault() is { } off) return $"its key area {off} is not a piece of the picture";
         return keyAreaIds.Distinct().Count() == keyAreaIds.Count ? null : "it names a key area twice";
     }
 

@@ -1,4 +1,4 @@
-namespace Spider.Game.Events;
+namespace Spider.Game.Data;
 
 /// <summary>What the puzzle's piece views share: the picture they cut their pieces from.</summary>
 public sealed class JigsawMaterial
