@@ -146,6 +146,20 @@ public sealed class JigsawWindowTests : IDisposable
         Assert.Equal(expected, Window<JigsawPuzzleLockUI>(ViewId.JigsawPuzzleLockUI).desText.Text);
     }
 
+    [Fact]
+    public void A_finished_picture_download_closes_the_window_and_opens_the_puzzle()
+    {
+        Ctrl.StartNewActivityById(JigsawAddresses.FallbackPuzzleId);
+        JigsawPuzzleDownloadUI.Show(null);
+        launch.App.RunFor(1);
+
+        Window<JigsawPuzzleDownloadUI>(ViewId.JigsawPuzzleDownloadUI).OnDownloadSucceed(JigsawAddresses.Webp(JigsawAddresses.FallbackPuzzleId));
+        launch.App.RunFor(1);
+
+        Assert.Null(UIMgr.Instance!.GetViewActiveByID(ViewId.JigsawPuzzleDownloadUI));
+        Assert.NotNull(UIMgr.Instance.GetViewActiveByID(ViewId.JigsawPuzzleUI));
+    }
+
     public static TheoryData<int[], int, int[]> Ahead => new()
     {
         { [1, 2, 3, 4, 5], 4, [5, 1] },

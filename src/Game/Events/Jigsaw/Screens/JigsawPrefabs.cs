@@ -1,5 +1,6 @@
 using Spider.Engine.Resources;
 using Spider.Game.Boot;
+using Spider.Game.Home;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Events;
@@ -26,11 +27,15 @@ public static class JigsawPrefabs
 
     public static string PieceTemplateAddress => ResAddressTable.GetAddressByKey("PieceTemplate");
 
-    /// <summary>Registers the templates not registered yet.</summary>
+    /// <summary>Registers the templates not registered yet, and gives the home screen the windows' own openers.</summary>
     public static void Register(PrefabRegistry<Node> prefabs)
     {
         WindowTemplate.RegisterAll(prefabs, Windows);
         WindowTemplate.RegisterMissing(prefabs, PieceTemplateAddress, PieceTemplate);
+        HomeJigsawWindows.ShowPuzzle = JigsawPuzzleUI.Show;
+        HomeJigsawWindows.ShowLock = JigsawPuzzleLockUI.Show;
+        HomeJigsawWindows.ShowGuidance = JigsawPuzzleGuidanceUI.Show;
+        HomeJigsawWindows.ShowDownload = JigsawPuzzleDownloadUI.Show;
     }
 
     private static Node PieceTemplate()

@@ -103,13 +103,14 @@ public sealed class JigsawPuzzleDownloadUI : CommonDialogWindow
 
     public void UpdateDownloadProgress(float value) => progressBar.UpdateProgress(value, false);
 
-    private void OnDownloadSucceed(string _)
+    // The play button shows before the window closes for the jigsaw window: a closed window has no buttons left to show.
+    public void OnDownloadSucceed(string _)
     {
-        OnPlayBtnClick();
         ShowBtn(playBtn.Node);
+        OnPlayBtnClick();
     }
 
-    private void OnDownloadFailed(string _) => ShowBtn(reloadBtn.Node);
+    public void OnDownloadFailed(string _) => ShowBtn(reloadBtn.Node);
 
     private void GetDownloadHandle(DownloadHandle handle) => currDownloadHandle = handle;
 
