@@ -64,13 +64,19 @@ public sealed class JigsawPuzzleGalleryImg : Component
             return;
         }
         addressKey = address;
-        if (SpriteLoadUtil.Load(address) is not { } sprite)
+        var puzzle = data;
+        JigsawPictures.LoadSprite(address, sprite =>
         {
-            ShowMissing();
-            return;
-        }
-        image.Sprite = sprite;
-        SetTimeText(data.time);
+            // A cell given another puzzle meanwhile drops the picture it no longer waits for.
+            if (IsDestroyed || addressKey != address) return;
+            if (sprite is null)
+            {
+                ShowMissing();
+                return;
+            }
+            image.Sprite = sprite;
+            SetTimeText(puzzle.time);
+        });
     }
 
     private void ShowMissing()

@@ -117,8 +117,11 @@ public sealed class JigsawPuzzlePackageReceiver : Component
     {
         if (Ctrl is not { } ctrl || ctrl.GetRewardClaimedCount() != JigsawConst.TotalRewardCount) return;
         Text("Obj3/Text").Text = ctrl.GetPuzzleTypeTextById(ctrl.CurrActivityId());
-        var preview = Child("Obj3/Item/Mask/Image").GetComponent<Image>();
-        SpriteLoadUtil.SetSpriteByAddress(preview, ctrl.GetResourceAddressById(ctrl.CurrActivityId())[JigsawConst.PreviewAddressIndex]);
+        var preview = Child("Obj3/Item/Mask/Image").GetComponent<Image>()!;
+        JigsawPictures.LoadSprite(ctrl.GetResourceAddressById(ctrl.CurrActivityId())[JigsawConst.PreviewAddressIndex], sprite =>
+        {
+            if (!preview.IsDestroyed) preview.Sprite = sprite;
+        });
     }
 
     public void FlyPackItems(IReadOnlyList<Node> items, IReadOnlyList<CommonRewardItemData> reward)

@@ -75,6 +75,10 @@ public sealed partial class JigsawPuzzleUI : CommonDialogWindow
 
     private void BuildBoard(Node panel)
     {
+        // The glow of a finished picture lies behind the board.
+        completeEffect = UiBuilder.Place(panel, "CompleteEffect", BoardAt, JigsawBoardLayout.BoardSize + new Vector2(80, 80));
+        RewardParts.Plate(completeEffect, UiStyle.Gold.WithAlpha(0.35f));
+        completeEffect.SetActive(false);
         var reveal = UiBuilder.Place(panel, "Reveal", BoardAt, JigsawBoardLayout.BoardSize);
         var frame = UiBuilder.Place(reveal, "Bg", Vector2.Zero, JigsawBoardLayout.BoardSize + new Vector2(36, 36));
         RewardParts.Plate(frame, UiStyle.FeltDark);
@@ -86,9 +90,6 @@ public sealed partial class JigsawPuzzleUI : CommonDialogWindow
             .Curve("", AnimatedProperty.ScaleX, new Keyframe(0, 1), new Keyframe(RevealTime * 0.7f, 1.04f), new Keyframe(RevealTime, 1))
             .Curve("", AnimatedProperty.ScaleY, new Keyframe(0, 1), new Keyframe(RevealTime * 0.7f, 1.04f), new Keyframe(RevealTime, 1)));
         defaultImgInCd = RewardParts.Icon(panel, "DefaultImg", BoardAt, JigsawBoardLayout.BoardSize.X, "Images_HouseAd_puzzle");
-        completeEffect = UiBuilder.Place(panel, "CompleteEffect", BoardAt, JigsawBoardLayout.BoardSize + new Vector2(80, 80));
-        RewardParts.Plate(completeEffect, UiStyle.Gold.WithAlpha(0.35f));
-        completeEffect.SetActive(false);
         var countNode = UiBuilder.Place(panel, "CountDown", new Vector2(0, 720), new Vector2(700, 60));
         countDownItem = countNode.AddComponent(new SimpleCountDown
         {
@@ -99,8 +100,9 @@ public sealed partial class JigsawPuzzleUI : CommonDialogWindow
     private void BuildBar(Node panel)
     {
         progressBar = ProgressBarPrefab.Build(panel, new Vector2(-40, -520), BarWidth);
-        chest1 = JigsawChestItem.Create(progressBar.Node, "Chest1", new Vector2(0, 60), 1);
-        chest2 = JigsawChestItem.Create(progressBar.Node, "Chest2", new Vector2(BarWidth / 2 + 50, 20), 3);
+        // The colours of the chest window's chests 1 and 2.
+        chest1 = JigsawChestItem.Create(progressBar.Node, "Chest1", new Vector2(0, 60), 0);
+        chest2 = JigsawChestItem.Create(progressBar.Node, "Chest2", new Vector2(BarWidth / 2 + 50, 20), 1);
     }
 
     private void BuildButtons(Node panel)
