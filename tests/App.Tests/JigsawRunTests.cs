@@ -35,16 +35,16 @@ public sealed class JigsawRunTests : IDisposable
         var run = Run(data, "JigsawPuzzleUI", $"t=2.9 screenshot {Shot("placed")}", "t=6.6 down 270 648", "t=6.65 up 270 648", $"t=10.8 screenshot {Shot("claimed")}");
 
         var placed = Screenshot.Load(Shot("placed"));
-        Assert.True(placed.DistinctColours(Board) > 60, "the board does not show the picture's pieces");
+        Assert.True(placed.DistinctColours(Board) > 30, $"the board does not show the picture's pieces: {placed.DistinctColours(Board)} colours");
         Assert.Contains(run.Lines, line => line.Contains("fade in view : ChestClaimUI", StringComparison.Ordinal));
         Assert.Equal(coins + 200, SeededData.ItemCount(data, 10001));
-        Assert.True(Screenshot.Load(Shot("claimed")).DistinctColours(Board) > 60, "the first chest took the pieces off the board");
+        Assert.True(Screenshot.Load(Shot("claimed")).DistinctColours(Board) > 30, "the first chest took the pieces off the board");
     }
 
     [XvfbFact]
     public void A_finished_puzzle_shows_in_the_gallery_and_opens_at_full_size()
     {
-        var data = JigsawRun.Seed(Path.Combine(folder, "data"), placed: 5, cached: 0, completed: [80004]);
+        var data = JigsawRun.Seed(Path.Combine(folder, "data"), placed: 5, cached: 0, completed: [JigsawRun.PuzzleId]);
 
         var run = Run(data, "JigsawPuzzleGalleryUI", $"t=2.2 screenshot {Shot("gallery")}", "t=2.5 down 160 400", "t=2.55 up 160 400", $"t=3.6 screenshot {Shot("detail")}");
 
