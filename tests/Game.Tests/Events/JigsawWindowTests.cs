@@ -42,6 +42,50 @@ public sealed class JigsawWindowTests : IDisposable
         Assert.DoesNotContain(launch.Messages, message => message.Contains("error in GetPieceItemIndexByOrderIndex"));
     }
 
+    [Fact]
+    public void An_unfinished_puzzle_whose_time_ran_out_says_so_and_turns_its_pieces_into_coins()
+    {
+        var now = ActivityClock.NowSec();
+        Ctrl.StartNewActivityById(JigsawAddresses.FallbackPuzzleId);
+        (Ctrl.saveData.startTime, Ctrl.saveData.endTime, Ctrl.saveData.cdEndTime) = (now - 100, now - 10, now + 1000);
+        (Ctrl.saveData.gotPieceCount, Ctrl.saveData.claimedRewardCount) = (30, 1);
+        LogicCenter.Instance.playerInfoCtrl!.saveData.totalWinCountMainLevel = 20;
+        Assert.Equal(TimedActivityState.InCD, Ctrl.CurrActivityState());
+        var coins = LogicCenter.Instance.playerPropertyCtrl!.GetItemCount(ItemIds.GoldID, true);
+
+        JigsawPuzzleUI.Show(null, false);
+        launch.App.RunFor(1);
+        var bubble = Window<JigsawPuzzleUI>(ViewId.JigsawPuzzleUI).bubble;
+        var title = bubble.titleText.Text;
+        launch.App.RunFor(3);
+
+        Assert.Equal(TextConfigMgr.Instance.GetText("jigsawpuzzle_exchange_title"), title);
+        Assert.Equal(0, Ctrl.GetPieceCount(true));
+        Assert.Equal(coins + 30 * Ctrl.RepeatPieceGoldRewardInConfig(), LogicCenter.Instance.playerPropertyCtrl.GetItemCount(ItemIds.GoldID, true));
+    }
+
+    // claimed: chests opened of a running puzzle; a finished puzzle's play button only closes the window.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void Play_starts_a_deal_counted_from_the_jigsaw_only_while_the_puzzle_is_unfinished(int claimed, bool starts)
+    {
+        Ctrl.StartNewActivityById(JigsawAddresses.FallbackPuzzleId);
+        Ctrl.saveData.claimedRewardCount = claimed;
+        LogicCenter.Instance.playerInfoCtrl!.saveData.totalWinCountMainLevel = 20;
+        var entered = new List<EnterGameLevelParam>();
+        EventMgr<GameEventType>.Instance.AddListener<EnterGameLevelParam>(GameEventType.EnterGameLevelImmediately, entered.Add);
+        JigsawPuzzleUI.Show(null, false);
+        launch.App.RunFor(1);
+
+        Window<JigsawPuzzleUI>(ViewId.JigsawPuzzleUI).OnPlayBtnClick();
+        launch.App.RunFor(1);
+        EventMgr<GameEventType>.Instance.RemoveListener<EnterGameLevelParam>(GameEventType.EnterGameLevelImmediately, entered.Add);
+
+        Assert.Null(UIMgr.Instance!.GetViewActiveByID(ViewId.JigsawPuzzleUI));
+        Assert.Equal(starts ? [GameFrom.JigsawPuzzle] : [], entered.Select(param => param.gameFrom));
+    }
+
     public static TheoryData<int[], int> Packages => new()
     {
         { [300, 1], 1 },

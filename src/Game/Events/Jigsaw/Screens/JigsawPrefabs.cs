@@ -7,7 +7,7 @@ namespace Spider.Game.Events;
 
 /// <summary>
 /// The jigsaw's windows (the puzzle, its gallery and full picture, the lock, the new-puzzle guide
-/// and the picture download) and the piece view the home entry flies, each window with its sample opening.
+/// and the picture download), each with its sample opening.
 /// </summary>
 public static class JigsawPrefabs
 {
@@ -25,24 +25,14 @@ public static class JigsawPrefabs
         new(ViewId.JigsawPuzzleDownloadUI, JigsawPuzzleDownloadUI.Build, () => JigsawPuzzleDownloadUI.Show(null)),
     ];
 
-    public static string PieceTemplateAddress => ResAddressTable.GetAddressByKey("PieceTemplate");
-
     /// <summary>Registers the templates not registered yet, and gives the home screen the windows' own openers.</summary>
     public static void Register(PrefabRegistry<Node> prefabs)
     {
         WindowTemplate.RegisterAll(prefabs, Windows);
-        WindowTemplate.RegisterMissing(prefabs, PieceTemplateAddress, PieceTemplate);
         HomeJigsawWindows.ShowPuzzle = JigsawPuzzleUI.Show;
         HomeJigsawWindows.ShowLock = JigsawPuzzleLockUI.Show;
         HomeJigsawWindows.ShowGuidance = JigsawPuzzleGuidanceUI.Show;
         HomeJigsawWindows.ShowDownload = JigsawPuzzleDownloadUI.Show;
-    }
-
-    private static Node PieceTemplate()
-    {
-        var piece = JigsawPuzzlePiece.Create(new Node("Holder"), "PieceTemplate").Node;
-        piece.SetParent(null);
-        return piece;
     }
 
     // The gallery opens from the puzzle window's button, over that window.

@@ -4,8 +4,7 @@ namespace Spider.Game.Events;
 
 /// <summary>
 /// One piece view: its part of the puzzle picture, cut to shape, and the four edge pictures that
-/// outline the sides whose neighbour is not collected yet. Used on the board and by the home
-/// entry's flying pieces.
+/// outline the sides whose neighbour is not collected yet.
 /// </summary>
 public sealed class JigsawPuzzlePiece : Component
 {
@@ -24,12 +23,9 @@ public sealed class JigsawPuzzlePiece : Component
     public JigsawPuzzlePieceContainer? pieceContainer { get; private set; }
     public bool isHasOwnMat { get; private set; }
 
-    /// <summary>Plays the view's pop when it is shown with animation; the home entry's views do without.</summary>
-    public bool hasShowAnimation { get; set; }
-
     private IReadOnlyList<Image> Edges => [edgeTop, edgeLeft, edgeBottom, edgeRight];
 
-    /// <summary>A piece view of the board's piece size under <paramref name="parent"/>: "AnimLayer" holding the picture, the edges and "New", beside "Eff".</summary>
+    /// <summary>A piece view of the board's piece size under <paramref name="parent"/>: "AnimLayer" holding the picture and the edges.</summary>
     public static JigsawPuzzlePiece Create(Node parent, string name)
     {
         var size = new Vector2(JigsawBoardLayout.PieceSize);
@@ -48,10 +44,6 @@ public sealed class JigsawPuzzlePiece : Component
             edgeBottom = Edge(anim, "EdgeBottom", new Vector2(0, -half)),
             edgeRight = Edge(anim, "EdgeRight", new Vector2(half, 0)),
         });
-        var newMark = UiBuilder.Place(anim, "New", new Vector2(half * 0.6f, half * 0.6f), new Vector2(56, 56));
-        newMark.AddComponent(new Image { Sprite = SpriteLoadUtil.Load("Images_ItemIcon_item_icon_star"), RaycastTarget = false });
-        newMark.SetActive(false);
-        UiBuilder.Stretch(node, "Eff").SetActive(false);
         return piece;
     }
 
@@ -114,7 +106,6 @@ public sealed class JigsawPuzzlePiece : Component
     /// </summary>
     public void ShowPieceNode(bool isShow, bool withAni)
     {
-        Node.FindChild("Eff")?.SetActive(false);
         var anim = Node.FindChild("AnimLayer");
         if (anim is not null) anim.Transform.LocalScale = Vector2.One;
         if (!isShow)
@@ -130,7 +121,7 @@ public sealed class JigsawPuzzlePiece : Component
         edgeLeft.Node.SetActive(!NeighbourCollected(MoveDirection.Left));
         edgeBottom.Node.SetActive(!NeighbourCollected(MoveDirection.Down));
         edgeRight.Node.SetActive(!NeighbourCollected(MoveDirection.Right));
-        if (withAni && hasShowAnimation && anim is not null) PopIn(anim.Transform);
+        if (withAni && anim is not null) PopIn(anim.Transform);
     }
 
     private bool NeighbourCollected(MoveDirection direction) => pieceContainer?.JigsawCtrl?.CheckNearByPieceExists(nodeId, direction) ?? false;

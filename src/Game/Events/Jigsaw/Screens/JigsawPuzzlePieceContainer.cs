@@ -28,7 +28,6 @@ public sealed class JigsawPuzzlePieceContainer : Component
             piece.Transform.AnchoredPosition = JigsawBoardLayout.CellCentre(row, col);
             piece.SetTextureAndMask(row, col);
             piece.SetBorder(id);
-            piece.hasShowAnimation = true;
             board.pieceNodes.Add(piece);
         }
         return board;
