@@ -75,8 +75,8 @@ internal static class ExpectedArt
             .Append((ArtAddresses.HomeFolder, "Images_Home_home_bg", 540, 960)),
         "flags" => LanguageCodes.Select(code => (ArtAddresses.HomeFolder, "Images_Setting_Flags_setting_flag_" + code, 192, 128)),
         "jigsaw" => (from id in Enumerable.Range(1, 48) from side in Enum.GetValues<PieceSide>()
-                     select (ArtAddresses.JigsawFolder, JigsawPieceArtGenerator.EdgeAddress(id, side), EdgeWidth(side), EdgeHeight(side)))
-            .Append((ArtAddresses.JigsawFolder, JigsawPieceArtGenerator.MaskAddress, 600, 800)),
+                     select (ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.EdgeAddress(id, side), EdgeWidth(side), EdgeHeight(side)))
+            .Append((ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.MaskAddress, 600, 800)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

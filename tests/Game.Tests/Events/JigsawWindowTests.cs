@@ -64,6 +64,32 @@ public sealed class JigsawWindowTests : IDisposable
         Assert.Equal(coins + 30 * Ctrl.RepeatPieceGoldRewardInConfig(), LogicCenter.Instance.playerPropertyCtrl.GetItemCount(ItemIds.GoldID, true));
     }
 
+    [Fact]
+    public void The_last_chest_opens_after_the_reveal_even_when_the_reveal_animation_stalls()
+    {
+        Ctrl.StartNewActivityById(JigsawAddresses.FallbackPuzzleId);
+        (Ctrl.saveData.gotPieceCount, Ctrl.saveData.gotPieceCountCache, Ctrl.saveData.claimedRewardCount) = (47, 1, 1);
+        LogicCenter.Instance.playerInfoCtrl!.saveData.totalWinCountMainLevel = 20;
+        JigsawPuzzleUI.Show(null, false);
+        var reveal = WaitFor(() => (UIMgr.Instance!.GetViewActiveByID(ViewId.JigsawPuzzleUI) as JigsawPuzzleUI)?.revealAnimation is { IsPlaying: true } playing ? playing : null);
+
+        reveal.Enabled = false;
+        launch.App.RunFor(JigsawPuzzleUI.RevealTime + 2);
+
+        Assert.True(reveal.IsPlaying);
+        Assert.NotNull(UIMgr.Instance!.GetViewActiveByID(ViewId.ChestClaimUI));
+    }
+
+    private T WaitFor<T>(Func<T?> found) where T : class
+    {
+        for (var frame = 0; frame < 300; frame++)
+        {
+            if (found() is { } thing) return thing;
+            launch.App.RunFor(1.0 / 60);
+        }
+        throw new TimeoutException("JigsawWindowTests: what the test waits for never came");
+    }
+
     // claimed: chests opened of a running puzzle; a finished puzzle's play button only closes the window.
     [Theory]
     [InlineData(0, true)]

@@ -27,12 +27,12 @@ public sealed class JigsawPieceArtGenerator : IContentGenerator
 
     public void Generate(ContentWriter output)
     {
-        output.WriteBytes(ArtAddresses.File(ArtAddresses.JigsawFolder, MaskAddress), Mask());
+        output.WriteBytes(ArtAddresses.File(ArtAddresses.JigsawBoardFolder, MaskAddress), Mask());
         for (var id = 1; id <= JigsawBoardLayout.Columns * JigsawBoardLayout.Rows; id++)
         {
             var (row, col) = JigsawEdgeLayout.Cell(id);
             foreach (var side in Enum.GetValues<PieceSide>())
-                output.WriteBytes(ArtAddresses.File(ArtAddresses.JigsawFolder, EdgeAddress(id, side)), Edge(JigsawEdgeLayout.Edge(row, col, side), side));
+                output.WriteBytes(ArtAddresses.File(ArtAddresses.JigsawBoardFolder, EdgeAddress(id, side)), Edge(JigsawEdgeLayout.Edge(row, col, side), side));
         }
     }
 
