@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Spider.Server.Content;
+using Spider.Server.Hosting;
 
 namespace Spider.App.Tests;
 
@@ -14,11 +16,13 @@ public sealed class JigsawRunTests : IDisposable
     // The board of the puzzle window in a 540 x 960 window: 780 x 1040 canvas units, 110 above the centre.
     private static SKRectI Board => SKRectI.Create((int)((540 - 390) * Half), (int)((960 - 110 - 520) * Half), (int)(780 * Half), (int)(1040 * Half));
 
-    private AppRun Run(string dataDir, string window, params string[] script)
+    private AppRun Run(string dataDir, string window, params string[] script) => Run(dataDir, ["--open", window], script);
+
+    private AppRun Run(string dataDir, string[] options, params string[] script)
     {
         var path = Path.Combine(folder, "jigsaw.script");
         File.WriteAllLines(path, script);
-        var run = AppRunner.Run(["--data-dir", dataDir, "--open", window, "--script", path, "--frames", "660"], XDisplay.Name, environment: AgreedLaunch.With(null));
+        var run = AppRunner.Run([.. options, "--data-dir", dataDir, "--script", path, "--frames", "660"], XDisplay.Name, environment: AgreedLaunch.With(null));
         Assert.True(run.ExitCode == 0, run.AllText);
         Assert.False(run.ShowsStackTrace, run.AllText);
         return run;
@@ -39,6 +43,22 @@ public sealed class JigsawRunTests : IDisposable
         Assert.Contains(run.Lines, line => line.Contains("fade in view : ChestClaimUI", StringComparison.Ordinal));
         Assert.Equal(coins + 200, SeededData.ItemCount(data, 10001));
         Assert.True(Screenshot.Load(Shot("claimed")).DistinctColours(Board) > 30, "the first chest took the pieces off the board");
+    }
+
+    [XvfbFact]
+    public async Task A_new_puzzles_download_window_fetches_its_picture_and_the_next_two_puzzles_ahead_from_the_server()
+    {
+        await using var server = await GameServer.StartAsync(Path.Combine(folder, "server"), 0);
+        new ContentStore(server.Files.DataDir).Publish(Path.Combine(AppRunner.RepoRoot, "content", "remote-content"));
+        var data = JigsawRun.SeedWaiting(Path.Combine(folder, "data"), 80002);
+
+        // The home screen's step opens the download window for the new puzzle; its button is 290 units below the centre.
+        var run = Run(data, ["--server", server.BaseAddress.ToString(), "--server-pin", server.Pin], "t=3.5 down 270 625", "t=3.55 up 270 625");
+
+        Assert.Contains(run.Lines, line => line.Contains("fade in view : JigsawPuzzleDownloadUI", StringComparison.Ordinal));
+        Assert.Contains(run.Lines, line => line.Contains("fade in view : JigsawPuzzleUI", StringComparison.Ordinal));
+        var fetched = Directory.GetDirectories(Path.Combine(data, Spider.Game.Data.DataServices.RemoteCacheFolderName)).Select(Path.GetFileName).ToList();
+        Assert.All(new[] { 80002, 80003, 80004 }, id => Assert.Contains(fetched, name => name!.StartsWith($"jigsaw_{id}@", StringComparison.Ordinal)));
     }
 
     [XvfbFact]
