@@ -93,7 +93,7 @@ public sealed class JigsawCtrlTests : IDisposable
         config.AddRows([Row(1, costs, keyAreas), Row(2, "24,48", "21,22")]);
 
         Assert.Equal([2], config.easyConfigsDic.Keys);
-        Assert.Contains(fixture.Game.Scope.Messages, line => line.Contains("Jigsaw puzzle 1 is left out: " + reason));
+        Assert.Contains(fixture.Messages, line => line.Contains("Jigsaw puzzle 1 is left out: " + reason));
     }
 
     [Fact]
@@ -193,9 +193,9 @@ public sealed class JigsawCtrlTests : IDisposable
     {
         fixture.Started();
         Record.gotPieceCountCache = 48;
-        var wallet = fixture.Game.Hub.playerPropertyCtrl!;
+        var wallet = fixture.Wallet;
         var (coins, wands) = (wallet.GetItemCount(ItemIds.GoldID, true), wallet.GetItemCount(ItemIds.MagicWand, true));
-        fixture.Game.WaitSeconds(Jigsaw.config.DurationInConfig);
+        fixture.WaitSeconds(Jigsaw.config.DurationInConfig);
 
         Jigsaw.TryStartNewActivity(false);
 
@@ -214,7 +214,7 @@ public sealed class JigsawCtrlTests : IDisposable
         fixture.Started();
         Jigsaw.config.RepeatPieceGoldRewardInConfig = 5;
         (Record.gotPieceCount, Record.claimedRewardCount) = (collected, chests);
-        fixture.Game.WaitSeconds(Jigsaw.config.DurationInConfig);
+        fixture.WaitSeconds(Jigsaw.config.DurationInConfig);
 
         Assert.Equal(paid, Jigsaw.ConvertPieceToCoin());
         Assert.Equal(paid > 0 ? 0 : collected, Jigsaw.GetPieceCount(true));
