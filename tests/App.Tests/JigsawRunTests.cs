@@ -1,12 +1,17 @@
+using Spider.Engine.Resources.Bundles;
+using Spider.Game.Data;
 using Spider.Game.Foundation;
 using Spider.Game.Solitaire;
+using Spider.Server.Content;
+using Spider.Server.Hosting;
 
 namespace Spider.App.Tests;
 
 /// <summary>
 /// A player past the jigsaw's unlock with its first puzzle running wins a deal whose run carries two
 /// piece badges: the pieces fly into the table's receiver, and on the home screen into the jigsaw
-/// entry, whose dot then counts them; the jigsaw record holds them, waiting to be placed.
+/// entry, whose dot then counts them; the jigsaw record holds them, waiting to be placed. With the
+/// content server the next puzzle's picture and preview are fetched while the first one runs.
 /// </summary>
 public sealed class JigsawRunTests : IDisposable
 {
@@ -48,6 +53,26 @@ public sealed class JigsawRunTests : IDisposable
         var home = Screenshot.Load(Shot("home"));
         var around = Enumerable.Range(-10, 21);
         Assert.True(around.Any(dx => around.Any(dy => IsRedDot(home[EntryDot.X + dx, EntryDot.Y + dy]))), "no dot on the jigsaw entry");
+    }
+
+    [XvfbFact]
+    public async Task The_next_puzzles_picture_and_preview_are_fetched_from_the_content_server_ahead()
+    {
+        await using var server = await GameServer.StartAsync(Path.Combine(folder, "server"), 0);
+        new ContentStore(server.Files.DataDir).Publish(Path.Combine(AppRunner.RepoRoot, "content", "remote-content"));
+        SeedRunningPuzzle();
+
+        var run = AppRunner.Run(["--server", server.BaseAddress.ToString(), "--server-pin", server.Pin, "--data-dir", DataDir, "--frames", (240 + AgreedLaunch.Frames).ToString(System.Globalization.CultureInfo.InvariantCulture)],
+            XDisplay.Name, environment: AgreedLaunch.With(null));
+
+        Assert.True(run.ExitCode == 0, run.AllText);
+        var catalog = ContentCatalog.Parse(File.ReadAllBytes(Path.Combine(AppRunner.RepoRoot, "content", "remote-content", ContentCatalog.FileName))).Catalog!;
+        var cache = Path.Combine(DataDir, DataServices.RemoteCacheFolderName);
+        foreach (var name in new[] { "jigsaw_80002", "jigsaw_80002_thumb", "jigsaw_80003" })
+        {
+            var bundle = catalog.Bundles.Single(b => b.Name == name);
+            Assert.Equal(name != "jigsaw_80003", Directory.Exists(Path.Combine(cache, $"{bundle.Name}@{bundle.Sha256[..16]}")));
+        }
     }
 
     // Window pixel of the jigsaw entry's red dot in the 540 x 960 window; its number lies over its middle.
