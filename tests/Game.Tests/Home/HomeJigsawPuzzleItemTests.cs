@@ -81,6 +81,24 @@ public sealed class HomeJigsawPuzzleItemTests : IDisposable
         Assert.Equal((true, "1"), (item.redPoint.ActiveSelf, item.redPointText!.Text));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARepeatPieceBurstsWithTheNewOneFlyingInUnlessTheRepeatGuideIsDueWhichHoldsBothForItsBubble(bool guideDue)
+    {
+        Open();
+        fixture.Started();
+        fixture.Hub.appService!.recordData!.installVer = guideDue ? 200 : 100;
+        (fixture.Record.gotPieceCount, fixture.Record.gotPieceCountCache) = (5, 1);
+
+        item.FlyPieces(1, 1);
+        var (fresh, repeat) = (item.newObjList[0], item.repeatList[0]);
+        Frames(2.5f);
+
+        Assert.Equal((guideDue, guideDue), (fresh.Node.ActiveSelf, repeat.Node.ActiveSelf));
+        Assert.True(fixture.Record.IsRepeatPieceGuideShowed);
+    }
+
     [Fact]
     public void MorePiecesThanViewsShowAsManyAsThereAreViews()
     {
