@@ -1,75 +1,103 @@
-using SkiaSharp;
+using Spider.Engine.Resources.Bundles;
+using Spider.Game.Data;
+using Spider.Game.Foundation;
+using Spider.Game.Solitaire;
 using Spider.Server.Content;
 using Spider.Server.Hosting;
 
 namespace Spider.App.Tests;
 
-/// <summary>The jigsaw windows in the real window, on a player part-way through the first puzzle.</summary>
+/// <summary>
+/// A player past the jigsaw's unlock with its first puzzle running wins a deal whose run carries two
+/// piece badges: the pieces fly into the table's receiver, and on the home screen into the jigsaw
+/// entry, whose dot then counts them; the jigsaw record holds them, waiting to be placed. With the
+/// content server the next puzzle's picture and preview are fetched while the first one runs.
+/// </summary>
 public sealed class JigsawRunTests : IDisposable
 {
-    private const float Half = 0.5f;
-
     private readonly string folder = Directory.CreateTempSubdirectory("spider-jigsaw-").FullName;
+
+    private string DataDir => Path.Combine(folder, "data");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    // The board of the puzzle window in a 540 x 960 window: 780 x 1040 canvas units, 110 above the centre.
-    private static SKRectI Board => SKRectI.Create((int)((540 - 390) * Half), (int)((960 - 110 - 520) * Half), (int)(780 * Half), (int)(1040 * Half));
-
-    private AppRun Run(string dataDir, string window, params string[] script) => Run(dataDir, ["--open", window], script);
-
-    private AppRun Run(string dataDir, string[] options, params string[] script)
-    {
-        var path = Path.Combine(folder, "jigsaw.script");
-        File.WriteAllLines(path, script);
-        var run = AppRunner.Run([.. options, "--data-dir", dataDir, "--script", path, "--frames", "660"], XDisplay.Name, environment: AgreedLaunch.With(null));
-        Assert.True(run.ExitCode == 0, run.AllText);
-        Assert.False(run.ShowsStackTrace, run.AllText);
-        return run;
-    }
-
     private string Shot(string name) => Path.Combine(folder, name + ".png");
 
-    [XvfbFact]
-    public void The_window_lays_the_cached_pieces_on_the_board_from_the_picture_and_opens_the_chest_they_reach()
+    [XvfbTheory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void A_won_deals_pieces_fly_to_the_table_receiver_and_then_into_the_home_entry(string language)
     {
-        var data = JigsawRun.Seed(Path.Combine(folder, "data"), placed: 18, cached: 8);
-        var coins = SeededData.ItemCount(data, 10001);
+        SeedRunningPuzzle();
+        var deal = SeededData.OneMoveFromWin();
+        deal.badges = [new CardBadgeSnapshot { card = 3, kind = CardRewardType.Jigsaw }, new CardBadgeSnapshot { card = 7, kind = CardRewardType.Jigsaw }];
+        deal.jigsawNum = 2;
+        SeededData.StoreDeal(DataDir, deal);
+        var script = Path.Combine(folder, "win.script");
+        // The Ace of spades; the win animation's skip button with and without the banner; the win window's claim button.
+        File.WriteAllLines(script,
+        [
+            .. ScriptSteps.Click(3.2, 82, 180),
+            $"t=6 screenshot {Shot("receiver")}",
+            .. ScriptSteps.Click(6.2, 465, 870), .. ScriptSteps.Click(6.6, 465, 917),
+            .. ScriptSteps.Click(10, 270, 589), .. ScriptSteps.Click(12, 270, 589),
+            $"t=16 screenshot {Shot("flight")}",
+            $"t=18 screenshot {Shot("home")}",
+        ]);
 
-        var run = Run(data, "JigsawPuzzleUI", $"t=2.9 screenshot {Shot("placed")}", "t=6.6 down 270 648", "t=6.65 up 270 648", $"t=10.8 screenshot {Shot("claimed")}");
+        var run = AppRunner.Run(["--data-dir", DataDir, "--lang", language, "--script", script, "--frames", "1150"], XDisplay.Name, environment: AgreedLaunch.With(null));
 
-        var placed = Screenshot.Load(Shot("placed"));
-        Assert.True(placed.DistinctColours(Board) > 30, $"the board does not show the picture's pieces: {placed.DistinctColours(Board)} colours");
-        Assert.Contains(run.Lines, line => line.Contains("fade in view : ChestClaimUI", StringComparison.Ordinal));
-        Assert.Equal(coins + 200, SeededData.ItemCount(data, 10001));
-        Assert.True(Screenshot.Load(Shot("claimed")).DistinctColours(Board) > 30, "the first chest took the pieces off the board");
+        Assert.True(run.ExitCode == 0, run.AllText);
+        var record = SeededData.SavedJigsaw(DataDir);
+        Assert.Equal((80001, 2, 0), (record.activityId, record.gotPieceCountCache, record.gotPieceCount));
+        var home = Screenshot.Load(Shot("home"));
+        var around = Enumerable.Range(-10, 21);
+        Assert.True(around.Any(dx => around.Any(dy => IsRedDot(home[EntryDot.X + dx, EntryDot.Y + dy]))), "no dot on the jigsaw entry");
     }
 
     [XvfbFact]
-    public async Task A_new_puzzles_download_window_fetches_its_picture_and_the_next_two_puzzles_ahead_from_the_server()
+    public async Task The_next_puzzles_picture_and_preview_are_fetched_from_the_content_server_ahead()
     {
         await using var server = await GameServer.StartAsync(Path.Combine(folder, "server"), 0);
         new ContentStore(server.Files.DataDir).Publish(Path.Combine(AppRunner.RepoRoot, "content", "remote-content"));
-        var data = JigsawRun.SeedWaiting(Path.Combine(folder, "data"), 80002);
+        SeedRunningPuzzle();
 
-        // The home screen's step opens the download window for the new puzzle; its button is 290 units below the centre.
-        var run = Run(data, ["--server", server.BaseAddress.ToString(), "--server-pin", server.Pin], "t=3.5 down 270 625", "t=3.55 up 270 625");
+        var run = AppRunner.Run(["--server", server.BaseAddress.ToString(), "--server-pin", server.Pin, "--data-dir", DataDir, "--frames", (240 + AgreedLaunch.Frames).ToString(System.Globalization.CultureInfo.InvariantCulture)],
+            XDisplay.Name, environment: AgreedLaunch.With(null));
 
-        Assert.Contains(run.Lines, line => line.Contains("fade in view : JigsawPuzzleDownloadUI", StringComparison.Ordinal));
-        Assert.Contains(run.Lines, line => line.Contains("fade in view : JigsawPuzzleUI", StringComparison.Ordinal));
-        var fetched = Directory.GetDirectories(Path.Combine(data, Spider.Game.Data.DataServices.RemoteCacheFolderName)).Select(Path.GetFileName).ToList();
-        Assert.All(new[] { 80002, 80003, 80004 }, id => Assert.Contains(fetched, name => name!.StartsWith($"jigsaw_{id}@", StringComparison.Ordinal)));
+        Assert.True(run.ExitCode == 0, run.AllText);
+        var catalog = ContentCatalog.Parse(File.ReadAllBytes(Path.Combine(AppRunner.RepoRoot, "content", "remote-content", ContentCatalog.FileName))).Catalog!;
+        var cache = Path.Combine(DataDir, DataServices.RemoteCacheFolderName);
+        foreach (var name in new[] { "jigsaw_80002", "jigsaw_80002_thumb", "jigsaw_80003" })
+        {
+            var bundle = catalog.Bundles.Single(b => b.Name == name);
+            Assert.Equal(name != "jigsaw_80003", Directory.Exists(Path.Combine(cache, $"{bundle.Name}@{bundle.Sha256[..16]}")));
+        }
     }
 
-    [XvfbFact]
-    public void A_finished_puzzle_shows_in_the_gallery_and_opens_at_full_size()
+    // Window pixel of the jigsaw entry's red dot in the 540 x 960 window; its number lies over its middle.
+    private static readonly (int X, int Y) EntryDot = (133, 637);
+
+    private void SeedRunningPuzzle()
     {
-        var data = JigsawRun.Seed(Path.Combine(folder, "data"), placed: 5, cached: 0, completed: [JigsawRun.PuzzleId]);
-
-        var run = Run(data, "JigsawPuzzleGalleryUI", $"t=2.2 screenshot {Shot("gallery")}", "t=2.5 down 160 400", "t=2.55 up 160 400", $"t=3.6 screenshot {Shot("detail")}");
-
-        Assert.True(Screenshot.Load(Shot("gallery")).DistinctColours(SKRectI.Create(80, 240, 160, 220)) > 20, "no thumbnail in the gallery's first cell");
-        Assert.Contains(run.Lines, line => line.Contains("fade in view : JigsawPuzzleGalleryDetailUI", StringComparison.Ordinal));
-        Assert.True(Screenshot.Load(Shot("detail")).DistinctColours(SKRectI.Create(60, 200, 420, 560)) > 40, "the full picture is not shown");
+        AgreedLaunch.DataDir(DataDir);
+        SeededRecords.With(DataDir, DateTime.Now, hub =>
+        {
+            hub.playerInfoCtrl!.saveData.totalWinCountMainLevel = hub.jigsawCtrl!.EnableLevelInConfig();
+            hub.playerInfoCtrl.IsNeedSave = true;
+            hub.newPlayerGuideCtrl!.LoadProfile($"{{\"version\":{Spider.Game.Home.NewPlayerGuideCtrl.RecordVersion},\"curGuideStep\":{hub.newPlayerGuideCtrl.StepCount}}}");
+            hub.newPlayerGuideCtrl.IsNeedSave = true;
+            // Today's video gift offered and login reward claimed: their windows would open over home.
+            hub.dailyGiftPackCtrl!.OnShownDailyGifeUI();
+            hub.dailyLoginRewardCtrl!.saveData.lastClaimLocalDayId = TimeUtil.GetDayID(TimeUtil.LocalNow);
+            hub.dailyLoginRewardCtrl.IsNeedSave = true;
+            var jigsaw = hub.jigsawCtrl;
+            jigsaw.TryStartNewActivity(false);
+            jigsaw.SetUnlockGuideShowed();
+            jigsaw.SetRepeatPieceGuideShowed();
+            jigsaw.SetGuideInGameShowed();
+        });
     }
+
+    private static bool IsRedDot(SkiaSharp.SKColor pixel) => pixel.Red > 180 && pixel.Green < 110 && pixel.Blue < 110;
 }

@@ -41,7 +41,7 @@ public sealed partial class LogicCenter
         ("StarChestCtrl", () => starChestCtrl = Started(new StarChestCtrl()), true),
         ("nothing", Empty, true),
         ("PassportActivityCtrl", () => passportActivityCtrl = new PassportActivityCtrl(), false),
-        ("RemoteResDownloadMgr", Empty, false),
+        ("RemoteResDownloadMgr", RemoteResDownloadMgr.CheckJigsawCaches, false),
         ("nothing", Empty, true),
         ("SoundConfigMgr and BackDoorCtrl", StartSoundsAndBackDoor, true),
         ("AdvertisingIdCtrl", StartAdvertisingId, false),

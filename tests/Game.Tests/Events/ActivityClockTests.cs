@@ -1,3 +1,5 @@
+using Spider.Engine.Core;
+
 namespace Spider.Game.Tests.Events;
 
 /// <summary>The activity clock against a change of the computer's clock, with and without the server's time.</summary>
@@ -40,6 +42,17 @@ public sealed class ActivityClockTests : IDisposable
 
         Assert.Equal(TimeUtil.DateTimeToSec(new DateTime(2026, 5, 1, 11, 0, 0)), start);
         Assert.Equal(start + 600, ActivityClock.NowSec());
+    }
+
+    [Fact]
+    public void AGameClockStartedAtAChosenMomentWinsOverTheServersTime()
+    {
+        var chosen = new DateTime(2027, 1, 2, 3, 4, 5);
+        EngineTime.Wall = new StartedClock(chosen, TimeZoneInfo.Utc);
+        NetworkTimeHelper.OnTimeAnswer(200, $"{{\"time\": {new DateTimeOffset(2026, 5, 1, 11, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds()}}}");
+
+        // The started clock runs on in real time: a second or two may pass.
+        Assert.InRange(ActivityClock.NowSec(), TimeUtil.DateTimeToSec(chosen), TimeUtil.DateTimeToSec(chosen) + 2);
     }
 
     [Theory]

@@ -93,7 +93,48 @@ public sealed class JigsawCtrlTests : IDisposable
         config.AddRows([Row(1, costs, keyAreas), Row(2, "24,48", "21,22")]);
 
         Assert.Equal([2], config.easyConfigsDic.Keys);
-        Assert.Contains(fixture.Game.Scope.Messages, line => line.Contains("Jigsaw puzzle 1 is left out: " + reason));
+        Assert.Contains(fixture.Messages, line => line.Contains("Jigsaw puzzle 1 is left out: " + reason));
+    }
+
+    [Theory]
+    [InlineData("Scenery", JigsawPuzzleType.Scenery, false)]
+    [InlineData("Constellation", JigsawPuzzleType.Constellation, false)]
+    [InlineData("scenery", JigsawPuzzleType.Other, true)]
+    [InlineData("Planets", JigsawPuzzleType.Other, true)]
+    public void ARowsTypeIsItsExactMemberNameElseOtherWithALogLine(string type, JigsawPuzzleType parsed, bool logged)
+    {
+        var row = Row(7, "24,48", "21,22");
+        row.Type = type;
+
+        Assert.Equal(parsed, new JigsawPuzzleEasyConfig(row).Type);
+        Assert.Equal(logged, fixture.Messages.Any(line => line.Contains("Error type in SetPuzzleType 7But No Problem")));
+    }
+
+    [Fact]
+    public void ANewPuzzleKeepsTheUnpaidRepeatsOfTheLastOne()
+    {
+        fixture.Started();
+        (Record.gotPieceRepeatCountCache, Record.gotPieceCount) = (3, 30);
+
+        Jigsaw.TryStartNewActivity(true);
+
+        Assert.Equal((80002, 3, 0), (Record.activityId, Record.gotPieceRepeatCountCache, Record.gotPieceCount));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void TheFirstVisitOfALocalDayGivesTheDaysVideosOnlyWhileThePuzzleRuns(bool running, int videos)
+    {
+        fixture.Started();
+        Jigsaw.config.DailyRvCount = 3;
+        Jigsaw.OnEnterJigsawPuzzleUI();
+        Record.todayLeftRvCount = 1;
+        fixture.WaitSeconds(running ? 86400 : Jigsaw.config.DurationInConfig + 86400);
+
+        Jigsaw.OnEnterJigsawPuzzleUI();
+
+        Assert.Equal(videos, Jigsaw.GetLeftRvCount());
     }
 
     [Fact]
@@ -193,9 +234,9 @@ public sealed class JigsawCtrlTests : IDisposable
     {
         fixture.Started();
         Record.gotPieceCountCache = 48;
-        var wallet = fixture.Game.Hub.playerPropertyCtrl!;
+        var wallet = fixture.Wallet;
         var (coins, wands) = (wallet.GetItemCount(ItemIds.GoldID, true), wallet.GetItemCount(ItemIds.MagicWand, true));
-        fixture.Game.WaitSeconds(Jigsaw.config.DurationInConfig);
+        fixture.WaitSeconds(Jigsaw.config.DurationInConfig);
 
         Jigsaw.TryStartNewActivity(false);
 
@@ -214,7 +255,7 @@ public sealed class JigsawCtrlTests : IDisposable
         fixture.Started();
         Jigsaw.config.RepeatPieceGoldRewardInConfig = 5;
         (Record.gotPieceCount, Record.claimedRewardCount) = (collected, chests);
-        fixture.Game.WaitSeconds(Jigsaw.config.DurationInConfig);
+        fixture.WaitSeconds(Jigsaw.config.DurationInConfig);
 
         Assert.Equal(paid, Jigsaw.ConvertPieceToCoin());
         Assert.Equal(paid > 0 ? 0 : collected, Jigsaw.GetPieceCount(true));

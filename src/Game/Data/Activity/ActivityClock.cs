@@ -6,7 +6,8 @@ namespace Spider.Game.Data;
 /// steady tick count, so neither a wrong computer clock at launch nor a change of it during play
 /// moves an activity's play time or cool-down. Without the server's time it is the computer's
 /// clock; a jump of that clock (a change by the player) is then logged once per jump, with how far
-/// the activity times moved, so a skipped cool-down never goes unnoticed in the log.
+/// the activity times moved, so a skipped cool-down never goes unnoticed in the log. A game clock
+/// started at a chosen moment (the wall-clock setting) is the game's clock and wins over the server's.
 /// </summary>
 public static class ActivityClock
 {
@@ -30,7 +31,7 @@ public static class ActivityClock
     public static DateTime Now()
     {
         var tick = steadyMs();
-        if (ServerUtcNow(tick) is { } server)
+        if (EngineTime.Wall is not StartedClock && ServerUtcNow(tick) is { } server)
         {
             var local = TimeZoneInfo.ConvertTimeFromUtc(server, EngineTime.Wall.LocalZone);
             if (local >= TimeUtil.startTime && local < ClockEnd) return local;

@@ -13,6 +13,9 @@ public sealed partial class JigsawCtrl : TimedActivityCtrl
     public JigsawConfigData config = JigsawConfigData.None();
     public JigsawSaveData saveData = FreshRecord();
 
+    // A controller made without the hub (tools, tests) answers from a fresh record rather than failing.
+    public JigsawCtrl() => currSaveData = saveData;
+
     public override string SaveContentKey => SaveContentKeys.JigsawPuzzle;
 
     public override void InitRecord(TimedActivitySaveData record)
@@ -103,7 +106,7 @@ public sealed partial class JigsawCtrl : TimedActivityCtrl
         config = new JigsawConfigData();
         if (IsBlankRecord(recordContent))
         {
-            if (currSaveData is null) InitRecord(FreshRecord());
+            InitRecord(saveData);
             return false;
         }
         if (JsonUtil.DeserializeObject<JigsawSaveData>(recordContent) is not { } stored)

@@ -68,8 +68,8 @@ public sealed partial class HomeJigsawPuzzleItem
         var end = target.Position;
         TweenShortcuts.DoScale(source, new Vector3(0.5f, 0.5f, 0), duration).SetEase(EaseUtil.GetEase(EaseType.Linear));
         TweenShortcuts.DoRoateZ(source, -60, duration).SetEase(EaseUtil.GetEase(EaseType.InSine));
-        TweenShortcuts.DoAnchorXMove(source, end.X, duration).SetEase(EaseUtil.GetEase(flyCurveX));
-        TweenShortcuts.StartTween(new WorldYTween(source, end.Y, duration).SetEase(EaseUtil.GetEase(flyCurveY))).onComplete = onComplete;
+        TweenShortcuts.StartTween(WorldAxisTween.X(source, end.X, duration).SetEase(EaseUtil.GetEase(flyCurveX)));
+        TweenShortcuts.StartTween(WorldAxisTween.Y(source, end.Y, duration).SetEase(EaseUtil.GetEase(flyCurveY))).onComplete = onComplete;
         DelayCallMgr.Instance.DelayCall(Node, Math.Max(0, duration - 0.05f), beforeComplete);
     }
 

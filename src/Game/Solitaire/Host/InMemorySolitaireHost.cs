@@ -90,12 +90,9 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     public List<string> EventLines { get; } = [];
     public bool IsVip() => false;
 
-    /// <summary>Piece badges the next deals carry, and the pieces won deals paid.</summary>
-    public int JigsawPiecesPerDeal { get; set; }
-    public List<int> JigsawPiecesPaid { get; } = [];
     public bool NeedShowJigsawGuideInGame() => false;
-    public int GetJigsawPieceCountOnEnterLevel() => JigsawPiecesPerDeal;
-    public void AddJigsawPiece(int count) => JigsawPiecesPaid.Add(count);
+    public int GetJigsawPieceCountOnEnterLevel() => 0;
+    public void AddJigsawPiece(int count) { }
     public void LogEvent(string code, params (string Name, int Value)[] parameters)
     {
         Events.Add(code);

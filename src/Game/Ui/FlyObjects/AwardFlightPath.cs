@@ -12,9 +12,9 @@ public static class AwardFlightPath
     {
         flyObj.Position = from;
         var path = TweenShortcuts.Sequence_G(owner);
-        path.AppendTween(TweenShortcuts.StartTween(new WorldYTween(flyObj, from.Y + Rise, 0.35f).SetEase(Ease(EaseType.InOutSine))));
-        path.AppendTween(TweenShortcuts.StartTween(new WorldYTween(flyObj, end.Y, 0.7f).SetEase(Ease(EaseType.InSine))));
-        path.JoinTween(TweenShortcuts.DoAnchorXMove(flyObj, end.X, 0.7f).SetEase(Ease(EaseType.InCubic)));
+        path.AppendTween(TweenShortcuts.StartTween(WorldAxisTween.Y(flyObj, from.Y + Rise, 0.35f).SetEase(Ease(EaseType.InOutSine))));
+        path.AppendTween(TweenShortcuts.StartTween(WorldAxisTween.Y(flyObj, end.Y, 0.7f).SetEase(Ease(EaseType.InSine))));
+        path.JoinTween(TweenShortcuts.StartTween(WorldAxisTween.X(flyObj, end.X, 0.7f).SetEase(Ease(EaseType.InCubic))));
         path.AppendCallback(landed);
         var grow = TweenShortcuts.Sequence_G(owner);
         grow.AppendTween(TweenShortcuts.DoScale(flyObj, new Vector3(2.5f), 0.45f).SetEase(Ease(EaseType.OutSine)));
