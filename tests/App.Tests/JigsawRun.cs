@@ -29,12 +29,16 @@ public static class JigsawRun
         return dataDir;
     }
 
-    /// <summary>A data folder of an agreed player with 20 wins at home, the puzzle <paramref name="id"/> just started and its picture not downloaded.</summary>
+    /// <summary>A data folder of an agreed player with 20 wins at home, the puzzle <paramref name="id"/> just started (its guide seen) and its picture not downloaded.</summary>
     public static string SeedWaiting(string dataDir, int id)
     {
         SeededData.StorePlayerAtHome(dataDir);
         SeededData.StoreWins(dataDir, 20);
-        SeededRecords.With(dataDir, DateTime.Now, hub => hub.jigsawCtrl!.StartNewActivityById(id));
+        SeededRecords.With(dataDir, DateTime.Now, hub =>
+        {
+            hub.jigsawCtrl!.StartNewActivityById(id);
+            hub.jigsawCtrl.SetUnlockGuideShowed();
+        });
         return dataDir;
     }
 }

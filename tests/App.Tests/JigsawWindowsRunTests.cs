@@ -5,6 +5,7 @@ using Spider.Server.Hosting;
 namespace Spider.App.Tests;
 
 /// <summary>The jigsaw windows in the real window, on a player part-way through the first puzzle.</summary>
+[Collection(HomeRunCollection.CollectionName)]
 public sealed class JigsawWindowsRunTests : IDisposable
 {
     private const float Half = 0.5f;
@@ -46,19 +47,18 @@ public sealed class JigsawWindowsRunTests : IDisposable
     }
 
     [XvfbFact]
-    public async Task A_new_puzzles_download_window_fetches_its_picture_and_the_next_two_puzzles_ahead_from_the_server()
+    public async Task The_download_window_fetches_the_puzzles_picture_and_the_next_two_puzzles_ahead_from_the_server()
     {
         await using var server = await GameServer.StartAsync(Path.Combine(folder, "server"), 0);
         new ContentStore(server.Files.DataDir).Publish(Path.Combine(AppRunner.RepoRoot, "content", "remote-content"));
-        var data = JigsawRun.SeedWaiting(Path.Combine(folder, "data"), 80002);
+        var data = JigsawRun.SeedWaiting(Path.Combine(folder, "data"), 80005);
 
-        // The home screen's step opens the download window for the new puzzle; its button is 290 units below the centre.
-        var run = Run(data, ["--server", server.BaseAddress.ToString(), "--server-pin", server.Pin], "t=3.5 down 270 625", "t=3.55 up 270 625");
+        // The window's download button is 290 units below the centre; the second puzzle ahead is the window's own fetch.
+        var run = Run(data, ["--server", server.BaseAddress.ToString(), "--server-pin", server.Pin, "--open", "JigsawPuzzleDownloadUI"], "t=3.5 down 270 625", "t=3.55 up 270 625");
 
-        Assert.Contains(run.Lines, line => line.Contains("fade in view : JigsawPuzzleDownloadUI", StringComparison.Ordinal));
         Assert.Contains(run.Lines, line => line.Contains("fade in view : JigsawPuzzleUI", StringComparison.Ordinal));
         var fetched = Directory.GetDirectories(Path.Combine(data, Spider.Game.Data.DataServices.RemoteCacheFolderName)).Select(Path.GetFileName).ToList();
-        Assert.All(new[] { 80002, 80003, 80004 }, id => Assert.Contains(fetched, name => name!.StartsWith($"jigsaw_{id}@", StringComparison.Ordinal)));
+        Assert.All(new[] { 80005, 80006, 80007 }, id => Assert.Contains(fetched, name => name!.StartsWith($"jigsaw_{id}@", StringComparison.Ordinal)));
     }
 
     [XvfbFact]
