@@ -229,6 +229,23 @@ public sealed class JigsawCtrlTests : IDisposable
         Assert.Equal((48, 4), (Jigsaw.GetPieceCount(true), Record.gotPieceRepeatCountCache));
     }
 
+    [Theory]
+    [InlineData(3, 1, 2 * 5, 1 * 5)]
+    [InlineData(0, 1, 0, 0)]
+    public void RepeatsOfEarlierDealsArePaidAtOnceAndTheLastDealsAsTheFlightLandsThem(int unpaid, int lastDeal, int paidNow, int paidByFlight)
+    {
+        fixture.Started();
+        Jigsaw.config.RepeatPieceGoldRewardInConfig = 5;
+        (Record.gotPieceRepeatCountCache, Jigsaw.lastGameGotRepeatPiece) = (unpaid, lastDeal);
+        var (balance, pending) = (fixture.Wallet.GetItemCountInner(ItemIds.GoldID), fixture.Wallet.GetTempItemCount(ItemIds.GoldID));
+
+        Assert.Equal(paidByFlight, Jigsaw.ConvertRepeatPieceToCoin());
+
+        Assert.Equal((balance + paidNow, pending + paidByFlight), (fixture.Wallet.GetItemCountInner(ItemIds.GoldID), fixture.Wallet.GetTempItemCount(ItemIds.GoldID)));
+        // Nothing is left to fly, so the home screen's flight step does not come back.
+        Assert.False(Jigsaw.CheckHasFlyCache());
+    }
+
     [Fact]
     public void EndingAPuzzleWhoseCacheReachesBothChestsPaysThemAndCompletesIt()
     {
