@@ -1,4 +1,5 @@
 using Spider.Engine.Resources;
+using Spider.Game.Collection;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -24,6 +25,7 @@ public sealed class GameWindowTemplates(CardArt art)
         SolitairePrefabs.Register(prefabs, art);
         HomePrefabs.Register(prefabs);
         ServicesPrefabs.Register(prefabs);
+        LiveBackgroundPrefabs.Register(prefabs);
     }
 
     /// <summary>
