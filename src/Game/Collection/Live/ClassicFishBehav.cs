@@ -24,6 +24,9 @@ public sealed class ClassicFishBehav : Behaviour
     public bool rightDir, topArea;
     public int moveCount;
 
+    /// <summary>The fish's own size, its template's scale, kept through the mirroring.</summary>
+    public float templateScale;
+
     // The run away's move: where it starts, where it ends, its length and the time into it.
     private (Vector2 From, Vector2 To, float Duration, float Time)? run;
 
@@ -42,7 +45,7 @@ public sealed class ClassicFishBehav : Behaviour
         Begin(fishIndex, mgr);
         rightDir = !mgr.rightThreshold.Next();
         topArea = mgr.topThreshold.Next();
-        Transform.LocalScale = new Vector2(rightDir ? -1 : 1, 1);
+        Transform.LocalScale = new Vector2(rightDir ? -templateScale : templateScale, templateScale);
         var y = LiveScreen.Lerp((mgr.MaxY + mgr.MinY) / 2, topArea ? mgr.MaxY : mgr.MinY, LiveScreen.RandomProgress());
         startPos = new Vector2(rightDir ? mgr.MinX : mgr.MaxX, y);
         finalPos = new Vector2(rightDir ? mgr.MaxX : mgr.MinX, y);
@@ -54,8 +57,8 @@ public sealed class ClassicFishBehav : Behaviour
     {
         Begin(fishIndex, mgr);
         (fishAd, isAd, rightDir) = (ad, true, false);
-        Transform.LocalScale = Vector2.One;
-        ad.AttachTo(Node, 45);
+        Transform.LocalScale = new Vector2(templateScale, templateScale);
+        ad.AttachTo(Node, 45 / templateScale);
         startPos = new Vector2(mgr.MaxX, LiveScreen.Lerp((mgr.MaxY + mgr.MinY) / 1.5f, mgr.MinY, LiveScreen.RandomProgress()));
         finalPos = new Vector2(LiveScreen.Lerp(mgr.MaxX, mgr.MinX, 0.78f), mgr.MinY + 80);
         FirstLeg();
@@ -67,6 +70,7 @@ public sealed class ClassicFishBehav : Behaviour
     private void Begin(int fishIndex, ClassicFishMgr mgr)
     {
         (this.fishIndex, this.mgr) = (fishIndex, mgr);
+        if (templateScale == 0) templateScale = MathF.Abs(Transform.LocalScale.Y);
         (isUsing, runAway, run, moveCount, curSpeed) = (true, false, null, 0, initialSpeed);
         CreatureLook.SetSkeletonGraphic(Node, true);
         CreatureLook.Play(View, LayerFishBehav.SwimAnimation, true);

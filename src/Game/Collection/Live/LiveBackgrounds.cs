@@ -32,7 +32,7 @@ public static class LiveBackgrounds
         var layers = FishLayers.Select((band, i) => new LayerFishArea(Stretched(root, $"Area{i}"), band.Y, band.Height)).ToList();
         Stretched(root, "Fishes");
         var mgr = root.AddComponent(new LayerFishMgr());
-        mgr.Setup(LiveCreatureKinds.All(LiveCreatureKinds.Fish, LiveCreatureKinds.FishOf), Badge(root), layers);
+        mgr.Setup(LiveCreatureKinds.All(LiveCreatureKinds.Fish, LiveCreatureKinds.FishOf(1)), Badge(root), layers);
         return root;
     }
 
@@ -40,7 +40,7 @@ public static class LiveBackgrounds
     {
         var root = Still(ClassicFish);
         Stretched(root, "Fishes");
-        root.AddComponent(new ClassicFishMgr()).Setup(LiveCreatureKinds.All(LiveCreatureKinds.Fish, LiveCreatureKinds.FishOf), Badge(root));
+        root.AddComponent(new ClassicFishMgr()).Setup(LiveCreatureKinds.All(LiveCreatureKinds.Fish, LiveCreatureKinds.FishOf(LiveCreatureKinds.ClassicFishScale)), Badge(root));
         return root;
     }
 

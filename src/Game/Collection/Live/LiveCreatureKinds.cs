@@ -12,17 +12,28 @@ public static class LiveCreatureKinds
 
     public static string SkeletonAddress(string kind) => $"Skeleton_Creature_{kind}";
 
-    /// <summary>A fish of the kind, swimming, with its bubbles for a dart.</summary>
-    public static Func<Node> FishOf(string kind) => () =>
+    /// <summary>The size of a classic fish against the layer fish's art, which the layers scale themselves.</summary>
+    public const float ClassicFishScale = 0.42f;
+
+    /// <summary>A fish of the kind at <paramref name="scale"/>, swimming, with its bubbles for a dart.</summary>
+    public static Func<string, Func<Node>> FishOf(float scale) => kind => () =>
     {
         var fish = CreatureLook.Build(kind, SkeletonAddress(kind), FishSize, LayerFishBehav.SwimAnimation);
+        fish.Transform.LocalScale = new Vector2(scale, scale);
         CreatureBubbles.AddTo(fish);
         return fish;
     };
 
     public static Func<Node> JellyfishOf(string kind) => () => CreatureLook.Build(kind, SkeletonAddress(kind), JellyfishSize, "swim");
 
-    public static Func<Node> KoiOf(string kind) => () => CreatureLook.Build(kind, SkeletonAddress(kind), KoiSize, "swim");
+    public static Func<Node> KoiOf(string kind) => () =>
+    {
+        var koi = CreatureLook.Build(kind, SkeletonAddress(kind), KoiSize, "swim");
+        koi.Transform.LocalScale = new Vector2(0.72f, 0.72f);
+        // Seen through a little water.
+        CreatureLook.ViewOf(koi)?.Color = new Color(1, 1, 1, 0.9f);
+        return koi;
+    };
 
     public static Func<Node> ButterflyOf(string kind) => () =>
     {

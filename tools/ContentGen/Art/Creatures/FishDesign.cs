@@ -124,6 +124,6 @@ internal sealed record FishDesign(string Name, SKColor Back, SKColor Belly, SKCo
             CreaturePaint.Line(canvas, stripe, new SKColor(0x2A, 0x5C, 0xC8, 0xB0), 9);
         }
         using var mask = CreaturePaint.Path($"M-260 60 C-220 80 -190 70 -176 40 L-176 -40 C-200 -70 -230 -60 -260 -40 Z");
-        CreaturePaint.Fill(canvas, mask, new SKColor(0x1E, 0x3C, 0x8C, 0xC0));
+        CreaturePaint.Fill(canvas, mask, new SKColor(0x1E, 0x3C, 0x8C));
     }
 }

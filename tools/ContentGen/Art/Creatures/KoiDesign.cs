@@ -41,7 +41,7 @@ internal sealed record KoiDesign(string Name, SKColor Skin, SKColor Fin, (float 
             CreaturePaint.Soft(canvas, patch, color, 2.5f);
         }
         using var spine = CreaturePaint.Path($"M0 200 C0 100 0 0 0 -160");
-        CreaturePaint.Line(canvas, spine, new SKColor(0xFF, 0xFF, 0xFF, 0x40), 10);
+        CreaturePaint.Line(canvas, spine, new SKColor(0xFF, 0xFF, 0xFF, 0x1C), 6);
         canvas.Restore();
         CreaturePaint.Line(canvas, Body, new SKColor(0, 0, 0, 0x30), 2.5f);
         CreaturePaint.Eye(canvas, -34, 188, 7);
@@ -70,7 +70,7 @@ internal sealed record KoiDesign(string Name, SKColor Skin, SKColor Fin, (float 
     public static IReadOnlyList<KoiDesign> Kinds { get; } =
     [
         new("Koi_Kohaku", Pearl, new SKColor(0xFF, 0xF4, 0xEA), [(0, 170, 34, Red), (-20, 60, 40, Red), (24, -30, 30, Red), (-8, -120, 18, Red)]),
-        new("Koi_Ogon", new SKColor(0xFF, 0xC2, 0x3A), new SKColor(0xFF, 0xDC, 0x80), [(0, 120, 50, new SKColor(0xFF, 0xE4, 0x90, 0x90)), (0, -60, 30, new SKColor(0xFF, 0xE4, 0x90, 0x80))]),
-        new("Koi_Showa", Ink, new SKColor(0x3A, 0x36, 0x3C), [(10, 180, 30, Red), (-26, 90, 30, Pearl), (20, 20, 36, Red), (-16, -70, 26, Pearl), (8, -130, 16, Red)]),
+        new("Koi_Ogon", new SKColor(0xFF, 0xB8, 0x2E), new SKColor(0xFF, 0xDC, 0x80), [(0, 150, 40, new SKColor(0xFF, 0xE8, 0xA0, 0x50))]),
+        new("Koi_Showa", Ink, new SKColor(0x3A, 0x36, 0x3C), [(12, 176, 40, Red), (-30, 86, 44, Pearl), (26, 16, 44, Red), (-20, -76, 34, Pearl), (10, -134, 20, Red)]),
     ];
 }
