@@ -43,7 +43,7 @@ public sealed class ClassicFishBehav : Behaviour
     public void InitNormalFish(int fishIndex, ClassicFishMgr mgr)
     {
         Begin(fishIndex, mgr);
-        rightDir = !mgr.rightThreshold.Next();
+        rightDir = mgr.rightThreshold.Next();
         topArea = mgr.topThreshold.Next();
         Transform.LocalScale = new Vector2(rightDir ? -templateScale : templateScale, templateScale);
         var y = LiveScreen.Lerp((mgr.MaxY + mgr.MinY) / 2, topArea ? mgr.MaxY : mgr.MinY, LiveScreen.RandomProgress());

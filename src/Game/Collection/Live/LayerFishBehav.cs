@@ -47,7 +47,7 @@ public sealed class LayerFishBehav : Behaviour
     public void InitNormalFish(int fishIndex, LayerFishArea area, Color color, float scale, LayerFishMgr mgr)
     {
         Init(fishIndex, area, color, mgr);
-        rightDir = !mgr.rightThreshold.Next();
+        rightDir = mgr.rightThreshold.Next();
         Transform.LocalScale = new Vector2(rightDir ? -scale : scale, scale);
         var y = LiveScreen.Lerp(minY, maxY, LiveScreen.RandomProgress());
         startPos = new Vector2(rightDir ? minX : maxX, y);
