@@ -15,7 +15,7 @@ namespace Spider.Game.Boot;
 public sealed class GameWindowTemplates(CardArt art)
 {
     public IReadOnlyList<WindowTemplate> All { get; } =
-        [.. UiPrefabs.Windows, .. BootPrefabs.Windows, .. SolitairePrefabs.Windows(art), .. HomePrefabs.Windows, .. ServicesPrefabs.Windows];
+        [.. UiPrefabs.Windows, .. BootPrefabs.Windows, .. SolitairePrefabs.Windows(art), .. HomePrefabs.Windows, .. ServicesPrefabs.Windows, .. LiveBackgroundPrefabs.Windows];
 
     /// <summary>Registers every subsystem's templates that are not registered yet.</summary>
     public void Register(PrefabRegistry<Node> prefabs)

@@ -22,8 +22,8 @@ public sealed class FishPondTableGenerator : IContentGenerator
 
     internal static readonly PondConfig[] Ponds =
     [
-        new() { ID = 30002, FishList = "20001,20002,20003,20004,20005,20006,20007", Name = "fishpond_pond_30002", Url = "ListGameBackground_Bg_30002_Prefab_GameBackground", MaxFishCount = 12, RewardList = "1,2,3" },
-        new() { ID = 30013, FishList = "20001,20003,20005", Name = "fishpond_pond_30013", Url = "ListGameBackground_Bg_30013_Prefab_GameBackground", MaxFishCount = 9, RewardList = "4,5" },
+        new() { ID = 30002, FishList = "20001,20002,20003,20004,20005,20006,20007", Name = "fishpond_title", Url = "ListGameBackground_Bg_30002_Prefab_GameBackground", MaxFishCount = 12, RewardList = "1,2,3" },
+        new() { ID = 30013, FishList = "20001,20003,20005", Name = "fishpond_title", Url = "ListGameBackground_Bg_30013_Prefab_GameBackground", MaxFishCount = 9, RewardList = "4,5" },
     ];
 
     public void Generate(ContentWriter output)

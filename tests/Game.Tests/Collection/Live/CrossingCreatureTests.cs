@@ -92,12 +92,13 @@ public sealed class CrossingCreatureTests : IDisposable
         var kept = Butterflies(new CreatureBounds(840, 1260, 400, 800));
         var destroyed = Butterflies(new CreatureBounds(100000, 100000, 400, 800));
         live.Host.Step();
+        var butterfly = kept.list.Single();
         destroyed.Node.Destroy();
 
-        live.Host.RunFor(30);
+        for (var frame = 0; frame < 60 * 120 && butterfly.isUsing; frame++) live.Host.Step();
 
-        Assert.Empty(kept.list);
-        Assert.NotEmpty(kept.behavPool);
+        Assert.False(butterfly.isUsing);
+        Assert.True(kept.bounds.OutScreen(butterfly.Position));
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class LiveContentTests : IDisposable
 
         LiveBackgroundPrefabs.Register(prefabs);
 
-        Assert.Equal(rows.Where(r => r.IsLive).Select(r => LiveBackgrounds.GetPrefabAddress(r.ID)).Order(), prefabs.Keys.Order());
+        Assert.Equal(rows.Where(r => r.IsLive).Select(r => LiveBackgrounds.GetPrefabAddress(r.ID)).Order(),
+            prefabs.Keys.Where(k => k.StartsWith("ListGameBackground_", StringComparison.Ordinal)).Order());
         Assert.All(rows.Where(r => r.isFishBg), r => Assert.True(r.IsLive));
     }
 
