@@ -19,10 +19,10 @@ internal sealed record FishPondParts(DialogParts Dialog, IReadOnlyList<BaseButto
         var made = buttons.Select((b, i) => UiBuilder.Button(dialog.Panel, b.Name, new Vector2(0, top - i * (UiStyle.ButtonHeight + UiStyle.Gap)), b.Colour)).ToList();
         if (!withHelp) return new FishPondParts(dialog, made, null, null, null);
         var showHelp = HelpButton(dialog.Panel);
-        var help = UiBuilder.Panel(dialog.Root, new Vector2(UiStyle.DialogWidth - 80, 720));
+        var help = UiBuilder.Panel(dialog.Root, new Vector2(UiStyle.DialogWidth - 40, Height - 40));
         help.Name = "Help";
         UiBuilder.Text(help, "Text", new Vector2(0, 80), new Vector2(UiStyle.DialogWidth - 180, 440), UiStyle.BodySize, UiStyle.Ink);
-        var ok = UiBuilder.Button(help, "Ok", new Vector2(0, -360 + 120), UiStyle.ButtonGreen);
+        var ok = UiBuilder.Button(help, "Ok", new Vector2(0, -(Height - 40) / 2 + 140), UiStyle.ButtonGreen);
         return new FishPondParts(dialog, made, help, ok, showHelp);
     }
 

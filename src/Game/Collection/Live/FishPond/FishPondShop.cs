@@ -21,7 +21,7 @@ public sealed class FishPondShop : FishPondWindow
         var root = Build<FishPondShop>(nameof(FishPondShop), [], withHelp: false);
         var window = root.GetComponent<FishPondShop>()!;
         var panel = window.parts!.Dialog.Panel;
-        for (var i = 0; i < MaxRows; i++) window.rows.Add(FishPondShopList.Build(panel, i, new Vector2(0, 120 - i * 250)));
+        for (var i = 0; i < MaxRows; i++) window.rows.Add(FishPondShopList.Build(panel, i, new Vector2(0, 70 - i * 250)));
         return root;
     }
 
