@@ -81,13 +81,7 @@ public sealed class ClassicFishMgr : Behaviour
         fishAd?.Show(false);
     }
 
-    public void CreateFishes(int minCount)
-    {
-        if (LiveScreen.SpawnCount(minCount, list.Count, MaxCount) != 1) return;
-        if (CreateOneFish() is not { } fish) return;
-        createTimer -= CreateInterval;
-        list.Add(fish);
-    }
+    public void CreateFishes(int minCount) => LiveScreen.Spawn(minCount, list, MaxCount, ref createTimer, CreateInterval, CreateOneFish);
 
     /// <summary>Starts the next fish; none when every kind is the ad fish's (a single kind while it swims).</summary>
     public ClassicFishBehav? CreateOneFish()

@@ -24,6 +24,19 @@ public abstract class CreatureMgr<TBehav> : Behaviour where TBehav : CrossingCre
         foreach (var template in kinds.Templates) Idle(template);
     }
 
+    /// <summary>
+    /// Each kind's outer rectangle: the screen grown on every side by its template's reach
+    /// (<paramref name="reach"/>), so a creature starts and ends wholly out of sight; the inner rectangle ±400 × ±800.
+    /// </summary>
+    protected void BoundsPerKind(Dictionary<int, CreatureBounds> bounds, Func<RectTransform, float> reach)
+    {
+        for (var kind = 0; kind < Kinds.Count; kind++)
+        {
+            var e = reach(Kinds.Templates[kind].Transform);
+            bounds[kind] = new CreatureBounds(540 + e, 960 + e, 400, 800).FitToScreen();
+        }
+    }
+
     protected override void Update()
     {
         var dt = EngineTime.DeltaTime;

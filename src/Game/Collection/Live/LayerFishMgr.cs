@@ -82,13 +82,7 @@ public sealed class LayerFishMgr : Behaviour
         fishAd?.Show(false);
     }
 
-    public void CreateFishes(int minCount)
-    {
-        if (LiveScreen.SpawnCount(minCount, activeFishList.Count, maxCount) != 1) return;
-        if (CreateOneFish() is not { } fish) return;
-        createTimer -= createInterval;
-        activeFishList.Add(fish);
-    }
+    public void CreateFishes(int minCount) => LiveScreen.Spawn(minCount, activeFishList, maxCount, ref createTimer, createInterval, CreateOneFish);
 
     /// <summary>Starts the next fish; none when every kind is the ad fish's (a single kind while it swims).</summary>
     public LayerFishBehav? CreateOneFish()

@@ -15,6 +15,17 @@ public static class LiveScreen
     public static int SpawnCount(int minCount, int onScreen, int maxCount) =>
         Math.Min(Math.Max(minCount, RandomUtil.GetInt(Math.Max(maxCount + 1 - onScreen, 1))), 1);
 
+    /// <summary>
+    /// The fish managers' spawn: when the draw allows one, <paramref name="create"/> makes it and the
+    /// spawn interval is taken off the timer; a fish that cannot be made (no kind free) leaves the timer as it was.
+    /// </summary>
+    public static void Spawn<T>(int minCount, List<T> swimming, int maxCount, ref float createTimer, float interval, Func<T?> create) where T : class
+    {
+        if (SpawnCount(minCount, swimming.Count, maxCount) != 1 || create() is not { } made) return;
+        createTimer -= interval;
+        swimming.Add(made);
+    }
+
     /// <summary>Unsigned angle in degrees between two directions; 0 when either has no length, so a creature on its target does not turn.</summary>
     public static float Angle(Vector2 from, Vector2 to)
     {

@@ -29,13 +29,8 @@ public sealed class MgrJellyfish : CreatureMgr<BehavJellyfish>
     public void Setup(IReadOnlyList<Func<Node>> kinds)
     {
         SetupKinds("Jellyfishes", kinds);
-        for (var kind = 0; kind < Kinds.Count; kind++)
-        {
-            var template = Kinds.Templates[kind].Transform;
-            JellyfishScale[kind] = template.LocalScale;
-            var e = MathF.Max(template.SizeDelta.X, template.SizeDelta.Y) * template.Pivot.Y * template.LocalScale.X;
-            MaxPos[kind] = new CreatureBounds(540 + e, 960 + e, 400, 800).FitToScreen();
-        }
+        for (var kind = 0; kind < Kinds.Count; kind++) JellyfishScale[kind] = Kinds.Templates[kind].Transform.LocalScale;
+        BoundsPerKind(MaxPos, t => MathF.Max(t.SizeDelta.X, t.SizeDelta.Y) * t.Pivot.Y * t.LocalScale.X);
         CreateJellyfishes(1);
     }
 

@@ -20,12 +20,7 @@ public sealed class MgrKoi : CreatureMgr<BehavKoi>
     public void Setup(IReadOnlyList<Func<Node>> kinds)
     {
         SetupKinds("Koies", kinds);
-        for (var kind = 0; kind < Kinds.Count; kind++)
-        {
-            var template = Kinds.Templates[kind].Transform;
-            var e = template.SizeDelta.Y * template.Pivot.Y * template.LocalScale.X;
-            MaxPos[kind] = new CreatureBounds(540 + e, 960 + e, 400, 800).FitToScreen();
-        }
+        BoundsPerKind(MaxPos, t => t.SizeDelta.Y * t.Pivot.Y * t.LocalScale.X);
     }
 
     protected override void Start() => CreateKoies();

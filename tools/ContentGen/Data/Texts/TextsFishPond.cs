@@ -106,23 +106,6 @@ ru: Мои рыбы
 th: ปลาของฉัน
 vi: Cá của tôi
 
-@fishpond_play
-en: Play
-ar: العب
-de: Spielen
-es: Jugar
-fr: Jouer
-hu: Játék
-id: Main
-it: Gioca
-ja: プレイ
-ko: 플레이
-pt: Jogar
-ro: Joacă
-ru: Играть
-th: เล่น
-vi: Chơi
-
 @fishpond_shop
 en: Fish Shop
 ar: متجر الأسماك

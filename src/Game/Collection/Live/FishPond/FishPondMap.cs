@@ -10,7 +10,7 @@ public sealed class FishPondMap : FishPondWindow
     public static Node Build() =>
         Build<FishPondMap>(nameof(FishPondMap), [("Buy", UiStyle.ButtonBlue), ("Fish", UiStyle.ButtonOrange), ("Play", UiStyle.ButtonGreen)], withHelp: true);
 
-    protected override (string, string, string[]) TextKeys => ("fishpond_map", "fishpond_map_des", ["fishpond_buy", "fishpond_fish", "fishpond_play"]);
+    protected override (string, string, string[]) TextKeys => ("fishpond_map", "fishpond_map_des", ["fishpond_buy", "fishpond_fish", "common_play"]);
 
     protected override void Bind()
     {

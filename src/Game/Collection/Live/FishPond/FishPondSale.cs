@@ -9,7 +9,7 @@ public sealed class FishPondSale : FishPondWindow
 
     public static Node Build() => Build<FishPondSale>(nameof(FishPondSale), [("Play", UiStyle.ButtonGreen)], withHelp: false);
 
-    protected override (string, string, string[]) TextKeys => ("fishpond_sale", "fishpond_sale_des", ["fishpond_play"]);
+    protected override (string, string, string[]) TextKeys => ("fishpond_sale", "fishpond_sale_des", ["common_play"]);
 
     protected override void Bind() => parts!.Buttons[0].Init(() => PlayDeal(GameFrom.Garden));
 

@@ -21,7 +21,7 @@ public sealed class FishPondUI : FishPondWindow
         return root;
     }
 
-    protected override (string, string, string[]) TextKeys => ("fishpond_title", "fishpond_des", ["fishpond_buy", "fishpond_fish", "fishpond_play"]);
+    protected override (string, string, string[]) TextKeys => ("fishpond_title", "fishpond_des", ["fishpond_buy", "fishpond_fish", "common_play"]);
 
     protected override void Bind()
     {

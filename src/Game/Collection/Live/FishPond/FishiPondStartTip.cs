@@ -9,7 +9,7 @@ public sealed class FishiPondStartTip : FishPondWindow
 
     public static Node Build() => Build<FishiPondStartTip>(nameof(FishiPondStartTip), [("Play", UiStyle.ButtonGreen)], withHelp: false);
 
-    protected override (string, string, string[]) TextKeys => ("fishpond_title", "fishpond_start_des", ["fishpond_play"]);
+    protected override (string, string, string[]) TextKeys => ("fishpond_title", "fishpond_start_des", ["common_play"]);
 
     protected override void Bind() => parts!.Buttons[0].Init(() =>
     {
