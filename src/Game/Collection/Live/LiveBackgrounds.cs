@@ -81,7 +81,43 @@ public static class LiveBackgrounds
         var mgr = root.AddComponent(new MgrButterfly3());
         mgr.ReadFlowerPoints();
         mgr.Setup(LiveCreatureKinds.All(LiveCreatureKinds.Butterflies, LiveCreatureKinds.ButterflyOf));
+        AddFlights(root, mgr.LowLayer, mgr.HighLayer);
         return root;
+    }
+
+    // The clip-flown butterflies of the meadow: flights that cross it (shifted up or down each time) and flights that stay by the flowers.
+    private static readonly (Vector2[] Points, (int, string)[] Layers)[] CanMoveFlights =
+    [
+        ([new(-700, -500), new(-300, -300), new(0, -100), new(300, 150), new(700, 400)], [(1, ButterflyFlight.High), (3, ButterflyFlight.Low)]),
+        ([new(700, -200), new(300, 0), new(0, 250), new(-200, 100), new(-100, -100), new(-700, 300)], [(2, ButterflyFlight.Low), (4, ButterflyFlight.High)]),
+        ([new(-100, -1150), new(-250, -600), new(100, -200), new(-150, 300), new(200, 1150)], [(1, ButterflyFlight.High), (3, ButterflyFlight.Low)]),
+        ([new(500, 1150), new(200, 600), new(400, 0), new(-100, -400), new(-700, -800)], [(2, ButterflyFlight.High)]),
+    ];
+
+    private static readonly (Vector2[] Points, (int, string)[] Layers)[] CantMoveFlights =
+    [
+        ([new(-700, -850), new(-350, -700), new(-100, -820), new(200, -650), new(700, -900)], [(1, ButterflyFlight.Low), (2, ButterflyFlight.High), (3, ButterflyFlight.Low)]),
+        ([new(700, 600), new(380, 420), new(450, 150), new(700, -50)], [(1, ButterflyFlight.Low)]),
+    ];
+
+    private const float FlightSpeed = 170;
+
+    private static void AddFlights(Node root, Node low, Node high)
+    {
+        var looks = LiveCreatureKinds.Butterflies.Select(kind => CreatureLook.ViewOf(LiveCreatureKinds.ButterflyOf(kind)())?.Data).OfType<Spider.Engine.Animation.Skeletal.SkeletonData>();
+        var mgr = Stretched(root, "ClipButterflies").AddComponent(new MgrButterfly1());
+        mgr.Setup(low, high, Flights(mgr.Node, "CanMoveButterflies", CanMoveFlights), Flights(mgr.Node, "CantMoveButterflies", CantMoveFlights), looks);
+    }
+
+    private static List<Node> Flights(Node parent, string name, (Vector2[] Points, (int, string)[] Layers)[] paths)
+    {
+        var container = Stretched(parent, name);
+        return [.. paths.Select((path, i) =>
+        {
+            var flight = ButterflyFlight.Build(name + i.ToString(CultureInfo.InvariantCulture), LiveCreatureKinds.ButterflyOf(LiveCreatureKinds.Butterflies[0]), path.Points, FlightSpeed, path.Layers);
+            flight.SetParent(container);
+            return flight;
+        })];
     }
 
     public const string CreatureFlowers = "Images_Creature_flowers";
