@@ -25,7 +25,7 @@ public sealed class FishAdBadge(Node badge)
         badge.SetParent(fish);
         var fishScale = fish.Transform.LocalScale.Y;
         badge.Transform.LocalScale = fishScale == 0 ? adTraScale : adTraScale / fishScale;
-        badge.Transform.AnchorMin = badge.Transform.AnchorMax = badge.Transform.Pivot;
+        badge.Transform.AnchorMin = badge.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
         badge.Transform.LocalPosition = new Vector2(0, height);
         badge.Transform.Rotation = 0;
     }

@@ -8,6 +8,9 @@ namespace Spider.Game.Collection;
 /// </summary>
 public static class LiveBackgrounds
 {
+    /// <summary>The flower bushes the flower meadow's butterflies fly behind and in front of.</summary>
+    public const string CreatureFlowers = "Images_Creature_flowers";
+
     public const int LayerFish = ItemIds.FishGameBackgroundId, ClassicFish = 30013, Jellyfish = 30014, Koi = 30015, Butterflies = 30016, FlowerButterflies = 30017;
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Templates = new Dictionary<int, Func<Node>>
@@ -119,8 +122,6 @@ public static class LiveBackgrounds
             return flight;
         })];
     }
-
-    public const string CreatureFlowers = "Images_Creature_flowers";
 
     private static Node Still(int id)
     {
