@@ -13,7 +13,7 @@ public sealed class FishPondSale : FishPondWindow
 
     protected override void Bind() => parts!.Buttons[0].Init(() => PlayDeal(GameFrom.Garden));
 
-    protected override void OnCloseBtnClick()
+    public override void OnCloseBtnClick()
     {
         CloseView();
         GoHome();

@@ -31,7 +31,7 @@ public sealed class FishPondUI : FishPondWindow
         parts.Buttons[2].Init(() => PlayDeal(GameFrom.FishPond));
     }
 
-    protected override void OnCloseBtnClick()
+    public override void OnCloseBtnClick()
     {
         CloseView();
         GoHome();

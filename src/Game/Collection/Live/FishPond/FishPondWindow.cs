@@ -40,7 +40,7 @@ public abstract class FishPondWindow : CommonDialogWindow
     /// <summary>Binds the window's own buttons.</summary>
     protected abstract void Bind();
 
-    protected virtual void OnCloseBtnClick() => CloseView();
+    public virtual void OnCloseBtnClick() => CloseView();
 
     public void ShowHelp() => parts?.Help?.SetActive(true);
 
