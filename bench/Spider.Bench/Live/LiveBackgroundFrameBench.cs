@@ -11,6 +11,9 @@ namespace Spider.Bench.Live;
 /// table over its plain picture, on the headless backend (every draw call and quad kept, nothing
 /// handed to a GPU driver). The creatures have swum for 40 s first, so each background is as full
 /// as it gets. Goal: a live frame within a few times the plain one and well inside the 16.7 ms budget.
+/// Met on the 15-core build machine (default job, busy with other builds): the plain frames took
+/// 0.35 to 0.49 ms, the live ones 0.35 ms (the meadow, 30016, ratio 0.99) to 0.67 ms (the jellyfish,
+/// 30014, ratio 1.97); layer fish 1.18, classic fish 1.35, koi 1.58, flower meadow 1.50.
 /// </summary>
 [MemoryDiagnoser]
 public class LiveBackgroundFrameBench
