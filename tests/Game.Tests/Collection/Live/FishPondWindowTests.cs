@@ -22,6 +22,8 @@ public sealed class FishPondWindowTests : IDisposable
 
     public void Dispose()
     {
+        // The window manager outlives no test, but the windows it made would keep their coin bar's listeners on the game bus.
+        foreach (var view in new[] { ViewId.FishPondUI, ViewId.FishPondShop }) ui.Mgr.GetViewActiveByID(view)?.Node.Destroy();
         ui.Dispose();
         data.Dispose();
     }

@@ -17,7 +17,6 @@ public sealed class FishPondUI : FishPondWindow
         var root = Build<FishPondUI>(nameof(FishPondUI), [("Buy", UiStyle.ButtonBlue), ("Fish", UiStyle.ButtonOrange), ("Play", UiStyle.ButtonGreen)], withHelp: true);
         var window = root.GetComponent<FishPondUI>()!;
         window.coinBar = ReceiverBars.CoinBar(root, "CoinBar", new Vector2(0, FishPondParts.Height / 2 + 90));
-        window.coinBar.Init(ViewId.FishPondUI);
         return root;
     }
 
@@ -25,10 +24,26 @@ public sealed class FishPondUI : FishPondWindow
 
     protected override void Bind()
     {
+        // The bar hears the coin events only while the pond screen is open, so a closed one leaves no listener behind.
+        coinBar?.Init(ViewId.FishPondUI);
         SetHelpShown(ctrl?.IsActivityFirstStart() == true);
         parts!.Buttons[0].Init(() => FishPondShop.Show(Data));
         parts.Buttons[1].Init(() => FishPondMap.Show(Data));
         parts.Buttons[2].Init(() => PlayDeal(GameFrom.FishPond));
+    }
+
+    public override void AfterOpen()
+    {
+        base.AfterOpen();
+        if (coinBar is not null) FlyObjects.Instance?.AddTargetCoinBar(coinBar);
+    }
+
+    public override void BeforeClose()
+    {
+        base.BeforeClose();
+        if (coinBar is null) return;
+        FlyObjects.Instance?.RemoveTargetCoinBar(coinBar);
+        coinBar.RemoveAllListener();
     }
 
     public override void OnCloseBtnClick()
