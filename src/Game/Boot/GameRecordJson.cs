@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Spider.Game.Collection;
+using Spider.Game.Events;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -27,6 +28,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(DailyTaskSaveData))]
 [JsonSerializable(typeof(DealSnapshot))]
 [JsonSerializable(typeof(FishPondSaveData))]
+[JsonSerializable(typeof(JigsawSaveData))]
 [JsonSerializable(typeof(NewPlayerGuideSaveData))]
 [JsonSerializable(typeof(NotificationStoreRecord))]
 [JsonSerializable(typeof(OneOffEventSaveData))]
@@ -61,6 +63,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(GlobalConfig))]
 [JsonSerializable(typeof(List<GlobalConfig>))]
 [JsonSerializable(typeof(ItemConfig))]
+[JsonSerializable(typeof(JigsawPuzzleConfig))]
 [JsonSerializable(typeof(PassportActivityConfig))]
 [JsonSerializable(typeof(PassportActivityRewardConfig))]
 [JsonSerializable(typeof(PlayerLevelExpAndRewardConfig))]
