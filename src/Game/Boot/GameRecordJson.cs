@@ -2,6 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Spider.Game.Collection;
+using Spider.Game.Events;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -25,6 +27,8 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(DailyLoginRewardSaveData))]
 [JsonSerializable(typeof(DailyTaskSaveData))]
 [JsonSerializable(typeof(DealSnapshot))]
+[JsonSerializable(typeof(FishPondSaveData))]
+[JsonSerializable(typeof(JigsawSaveData))]
 [JsonSerializable(typeof(NewPlayerGuideSaveData))]
 [JsonSerializable(typeof(NotificationStoreRecord))]
 [JsonSerializable(typeof(OneOffEventSaveData))]
@@ -49,11 +53,17 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(CardBackgroundConfig))]
 [JsonSerializable(typeof(CardSurfaceConfig))]
 [JsonSerializable(typeof(DailyRewardConfig))]
+[JsonSerializable(typeof(FishConfig))]
+[JsonSerializable(typeof(PondConfig))]
+[JsonSerializable(typeof(PondListConfig))]
+[JsonSerializable(typeof(RewardConfig))]
+[JsonSerializable(typeof(RewardDecorateConfig))]
 [JsonSerializable(typeof(GameBackgroundConfig))]
 [JsonSerializable(typeof(DailyTaskConfig))]
 [JsonSerializable(typeof(GlobalConfig))]
 [JsonSerializable(typeof(List<GlobalConfig>))]
 [JsonSerializable(typeof(ItemConfig))]
+[JsonSerializable(typeof(JigsawPuzzleConfig))]
 [JsonSerializable(typeof(PassportActivityConfig))]
 [JsonSerializable(typeof(PassportActivityRewardConfig))]
 [JsonSerializable(typeof(PlayerLevelExpAndRewardConfig))]

@@ -199,10 +199,16 @@ public static partial class AllConfigs
         "DictData_SolitaireLevelConfigs_Suit2LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit4LevelConfig",
         "DictData_SolitaireLevelConfigs_ChallengeLevelConfig",
+        JigsawAddresses.TableAddress,
         GameBackgroundConfig.Address,
         CardBackgroundConfig.Address,
         CardSurfaceConfig.Address,
         PlayerBagConfig.WinningAnimationAddress,
+        "DictData_FishPondConfigs_FishConfig",
+        "DictData_FishPondConfigs_PondConfig",
+        "DictData_FishPondConfigs_PondListConfig",
+        "DictData_FishPondConfigs_RewardConfig",
+        "DictData_FishPondConfigs_RewardDecorateConfig",
     };
 
     // Said once per table: a missing shipped table is a damaged installation (a warning); the table of a
