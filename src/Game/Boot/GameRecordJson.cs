@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Spider.Game.Garden;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -25,6 +26,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(DailyLoginRewardSaveData))]
 [JsonSerializable(typeof(DailyTaskSaveData))]
 [JsonSerializable(typeof(DealSnapshot))]
+[JsonSerializable(typeof(GardenSaveData))]
 [JsonSerializable(typeof(NewPlayerGuideSaveData))]
 [JsonSerializable(typeof(NotificationStoreRecord))]
 [JsonSerializable(typeof(OneOffEventSaveData))]
@@ -50,6 +52,10 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(CardSurfaceConfig))]
 [JsonSerializable(typeof(DailyRewardConfig))]
 [JsonSerializable(typeof(GameBackgroundConfig))]
+[JsonSerializable(typeof(GardenConfig))]
+[JsonSerializable(typeof(GardenNodeConfig))]
+[JsonSerializable(typeof(GardenNodeItemConfig))]
+[JsonSerializable(typeof(GardenSceneData))]
 [JsonSerializable(typeof(DailyTaskConfig))]
 [JsonSerializable(typeof(GlobalConfig))]
 [JsonSerializable(typeof(List<GlobalConfig>))]

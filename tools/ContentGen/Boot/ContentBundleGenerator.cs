@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Spider.ContentGen.Art;
 using Spider.ContentGen.Data;
+using Spider.ContentGen.Garden;
 using Spider.Engine.Resources.Bundles;
 using Spider.Game.Data;
 
@@ -74,14 +75,14 @@ public sealed class ContentBundleGenerator : IContentGenerator
         return (bundle, files.Select(f => new CatalogAsset { Address = f.Address, Bundle = name, File = f.Address + f.Extension }).ToList());
     }
 
-    // The replacements of the global and the player-bag tables start as the shipped tables (a player
-    // who fetched them must not lose the bag's rows); the other tables belong to features still to
+    // The replacements of the global, the player-bag and the garden tables start as the shipped tables
+    // (a player who fetched them must not lose the bag's rows or the gardens); the other tables belong to features still to
     // come and start without rows.
     private static (string, string, byte[]) RemoteTable(string address)
     {
         if (address == AllConfigs.GlobalConfigRemoteAddress) return (address, ".bytes", GlobalConfigGenerator.Enciphered());
         var local = AllConfigs.remoteLocalConfigDict.FirstOrDefault(pair => pair.Value == address).Key;
-        return BagTableGenerator.Tables().TryGetValue(local ?? "", out var text)
+        return BagTableGenerator.Tables().Concat(GardenTableGenerator.Tables()).ToDictionary().TryGetValue(local ?? "", out var text)
             ? (address, ".json", System.Text.Encoding.UTF8.GetBytes(text))
             : (address, ".json", "[]"u8.ToArray());
     }

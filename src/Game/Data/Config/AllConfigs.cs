@@ -203,6 +203,9 @@ public static partial class AllConfigs
         CardBackgroundConfig.Address,
         CardSurfaceConfig.Address,
         PlayerBagConfig.WinningAnimationAddress,
+        "DictData_GardenConfigs_GardenConfig",
+        "DictData_GardenConfigs_GardenNodeConfig",
+        "DictData_GardenConfigs_GardenNodeItemConfig",
     };
 
     // Said once per table: a missing shipped table is a damaged installation (a warning); the table of a

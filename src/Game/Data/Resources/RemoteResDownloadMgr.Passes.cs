@@ -58,6 +58,7 @@ public static partial class RemoteResDownloadMgr
         lastTryMoreDownloadTimeGameBackground = DateTime.MinValue;
         lastTryMoreDownloadTimeCardBack = DateTime.MinValue;
         lastTryMoreDownloadTimeCardFace = DateTime.MinValue;
+        ResetGardenPasses();
     }
 
     // A pass exactly a minute after the last one is still too early.
