@@ -48,6 +48,7 @@ public sealed class ContentBundleGenerator : IContentGenerator
             remote.Add(Write(output, RemoteFolder, "game_background_" + design.Id, true, [(ArtAddresses.GameBackground(design.Id), ".png", design.Png())]));
             remote.Add(Write(output, RemoteFolder, "game_background_thumb_" + design.Id, true, [(ArtAddresses.GameBackgroundThumb(design.Id), ".png", design.ThumbPng())]));
         }
+        foreach (var (name, files) in GardenArtGenerator.RemoteBundles()) remote.Add(Write(output, RemoteFolder, name, true, files));
         foreach (var design in CardBackGenerator.Designs.Where(d => CardBackGenerator.RemoteIds.Contains(d.Id)))
             remote.Add(Write(output, RemoteFolder, "card_back_" + design.Id, true, [(ArtAddresses.CardBack(design.Id), ".png", CardBackGenerator.Png(design))]));
         var dynamic = Write(output, RemoteFolder, "test_dynamic", true, [(RemoteResTestAddresses.Dynamic, ".png", Piece(new SKColor(0xB8, 0x4A, 0x2F)))]);

@@ -1,0 +1,23 @@
+using Spider.Engine.Resources;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Garden;
+
+/// <summary>The garden's windows, each with its sample opening, and the garden loading mask's template.</summary>
+public static class GardenPrefabs
+{
+    public static IReadOnlyList<WindowTemplate> Windows { get; } =
+    [
+        new(ViewId.GardenUI, GardenUI.Build, GardenUI.Show),
+        new(ViewId.GardenLockedUI, GardenLockedUI.Build, () => GardenLockedUI.Show(new UnlockConditionConfig { unlockNeededGameNum = 3 })),
+        new(ViewId.GardenGainSunUI, GardenGainSunUI.Build, () => GardenGainSunUI.Show(new GardenGoPlayUIData())),
+        new(ViewId.GardenWellDoneUI, GardenWellDoneUI.Build, GardenWellDoneUI.Show),
+        new(ViewId.GardenDownloadUI, GardenDownloadUI.Build, GardenDownloadUI.Show),
+    ];
+
+    public static void Register(PrefabRegistry<Node> prefabs)
+    {
+        WindowTemplate.RegisterAll(prefabs, Windows);
+        WindowTemplate.RegisterMissing(prefabs, GardenLoadingMask.TemplateAddress, GardenLoadingMask.Build);
+    }
+}
