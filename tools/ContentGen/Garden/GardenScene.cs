@@ -16,7 +16,8 @@ internal static class GardenScene
         var scene = new GardenSceneData { gardenId = gardenId, layers = [Box("ground", 0, 0, 1080, 1920)] };
         pictures["ground"] = GardenPainter.Ground(theme, sites);
         pictures["glow"] = GardenPainter.Glow(300, 300);
-        foreach (var site in sites) scene.nodes.Add(Node(gardenId, theme, site, pictures, texts));
+        // Drawn back to front: the path lies on the ground under everything, the rest by the foot of their boxes.
+        foreach (var site in sites.OrderBy(s => s.Art == "path" ? 0 : s.Y + s.H)) scene.nodes.Add(Node(gardenId, theme, site, pictures, texts));
         foreach (var (name, bytes) in pictures) yield return (GardenConst.GetGardenPictureAddress(gardenId, name), ".png", bytes);
         foreach (var (name, text) in texts) yield return (GardenConst.GetGardenPictureAddress(gardenId, name), ".json", System.Text.Encoding.UTF8.GetBytes(text));
         yield return (GardenConst.GetGardenPrefabAddress(gardenId), ".json", System.Text.Encoding.UTF8.GetBytes(JsonUtil.SerializeObject(scene)));

@@ -6,7 +6,8 @@ namespace Spider.Game.Garden;
 /// <summary>
 /// Makes a garden's scene objects from its description: the pictures under the nodes, a node
 /// object per site with its bubble anchor and item objects (plants as swaying skeletons that can
-/// be touched), and the pictures over them. Pictures and skeletons come by name from the garden's content.
+/// be touched), and the pictures over them, in the description's order, back to front. Pictures and
+/// skeletons come by name from the garden's content.
 /// </summary>
 public sealed class GardenSceneBuilder(Func<string, Sprite?> pictures, Func<string, string?> texts)
 {
@@ -18,7 +19,7 @@ public sealed class GardenSceneBuilder(Func<string, Sprite?> pictures, Func<stri
         root.Transform.SizeDelta = new Vector2(GardenBgScaler.DesignWidth, GardenBgScaler.DesignHeight);
         root.AddComponent<GardenBgScaler>();
         foreach (var layer in data.layers) Picture(root, layer);
-        foreach (var site in data.nodes.OrderBy(n => n.items.FirstOrDefault()?.look.y + n.items.FirstOrDefault()?.look.h)) Site(root, site);
+        foreach (var site in data.nodes) Site(root, site);
         foreach (var layer in data.overlays) Picture(root, layer).RaycastTarget = false;
         return root;
     }
@@ -64,7 +65,8 @@ public sealed class GardenSceneBuilder(Func<string, Sprite?> pictures, Func<stri
         plant.Transform.AnchoredPosition = Centre(box) - new Vector2(0, box.h / 2);
         var skeleton = plant.AddComponent(new SkeletonAnimation { Sprites = pictures, RaycastTarget = false });
         if (texts(item.skeleton) is { } json) skeleton.Data = SkeletonData.Parse(json);
-        var hit = UiBuilder.Stretch(plant, "Touch").AddComponent(new TransparentButton());
+        // An invisible picture over the plant's box takes its touches (and only those).
+        var hit = UiBuilder.Stretch(plant, "Touch").AddComponent(new Image { Color = Color.White.WithAlpha(0) });
         var button = plant.AddComponent(new BaseButtonController { clickArea = hit });
         var glow = UiBuilder.Place(plant, GardenConst.GARDEN_PLANT_UNLOCK_EFFECT_NAME, new Vector2(0, box.h / 2), new Vector2(box.w * 1.4f, box.h * 1.2f));
         glow.AddComponent(new Image { Sprite = pictures("glow"), RaycastTarget = false });
