@@ -185,10 +185,15 @@ internal static class GardenPainter
     public static byte[] Fence(float w, float h) => Paint(w, h, c =>
     {
         var wood = new SKColor(0xF4, 0xEE, 0xE2);
-        Rect(c, 0, h * 0.35f, w, 16, Darker(wood, 0.1f), 4);
-        Rect(c, 0, h * 0.7f, w, 16, Darker(wood, 0.1f), 4);
+        foreach (var (x0, x1) in new[] { (0f, w / 2 - 80), (w / 2 + 80, w) })
+        {
+            Rect(c, x0, h * 0.35f, x1 - x0, 16, Darker(wood, 0.1f), 4);
+            Rect(c, x0, h * 0.7f, x1 - x0, 16, Darker(wood, 0.1f), 4);
+        }
+        // A gap in the middle lets the path through.
         for (var x = 14f; x < w; x += 54)
         {
+            if (MathF.Abs(x + 15 - w / 2) < 90) continue;
             using var picket = Paths.Svg($"M{x} {h} L{x} 24 L{x + 15} 4 L{x + 30} 24 L{x + 30} {h} Z");
             Fill(c, picket, wood);
         }

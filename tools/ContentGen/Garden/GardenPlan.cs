@@ -51,7 +51,7 @@ internal static class GardenPlan
             new(6, GardenNodeType.Decorate, 15, "bench", pondX + 20, 1020, 280, 170),
             new(7, GardenNodeType.Plant, 20, "bed", sideX + 20, 1400, 300, 190) { Variants = Daisies },
             new(8, GardenNodeType.Build, 20, "fence", 0, 900, 1080, 130) { Sound = SoundName.au_garden_build_house },
-            new(9, GardenNodeType.Decorate, 25, "lamp", 700 - pondX / 6, 820, 110, 330),
+            new(9, GardenNodeType.Decorate, 25, "lamp", pondLeft ? 170 : 810, 690, 110, 330),
             new(10, GardenNodeType.Plant, 25, "tree", pondLeft ? 800 : 40, 330, 260, 480) { Variants = Trees },
             new(11, GardenNodeType.Decorate, 30, "fountain", pondX + 60, 1260, 240, 250),
             new(12, GardenNodeType.Replace, 35, house + "_new", 290, 470, 500, 520) { Replaces = 1 },

@@ -33,10 +33,12 @@ public sealed class GardenCtrl : Component
 
     private void OnSwitchItem(int node, int item) => nodeID_nodeCtrls_dic.GetValueOrDefault(node)?.ShowItem(item, true);
 
+    // A replace node's new look takes the place of the old one at once, not only when the scene is built again.
     private void OnUnlockNode(int node)
     {
         if (nodeID_nodeCtrls_dic.GetValueOrDefault(node) is { } ctrl && model?.GetGardenUsingItems(gardenID).TryGetValue(node, out var item) == true)
             ctrl.ShowItem(item, true);
+        if (model?.GetGardenNode(node) is { IsReplaceType: true } replace) nodeID_nodeCtrls_dic.GetValueOrDefault(replace.ReplaceNodeID)?.Hide();
     }
 
     public Sprite? GetNodeItemPreview(int nodeID, int itemID) => nodeID_nodeCtrls_dic.GetValueOrDefault(nodeID)?.GetItemPreview(itemID);
