@@ -7,7 +7,8 @@ namespace Spider.Game.Garden;
 /// by the app bus: it fades in and holds the input, says when it covers the screen, and fades out
 /// on the hide event. Should the hide never come (a scene that did not arrive, a window that went
 /// away), the cover takes itself down after <see cref="LongestCover"/> and says so, so the input is
-/// never held for good.
+/// never held for good (and before the input lock's own ten-second rescue, which would leave this
+/// cover up without its lock).
 /// </summary>
 public sealed class GardenLoadingMask : Behaviour, ILoadingMask
 {
@@ -17,7 +18,7 @@ public sealed class GardenLoadingMask : Behaviour, ILoadingMask
     public const float OpenClipSeconds = 0.25f;
 
     public const float HideDelay = 0.35f;
-    public const float LongestCover = 20f;
+    public const float LongestCover = 8f;
 
     public CanvasGroup? gardenLoadingAnimator { get; set; }
     public RectTransform? objTrans { get; set; }

@@ -52,7 +52,7 @@ public sealed partial class GardenUI : UIWindowBase
     private int shownGardenLoad;
 
     /// <summary>How long a garden scene may take to arrive before the window gives up on it.</summary>
-    public const float LongestSceneLoad = 10f;
+    public const float LongestSceneLoad = 6f;
 
     private static EventMgr<GardenEventType> Bus => GardenEventDispatcher.Instance;
     private static EventMgr<GameEventType> Game => EventMgr<GameEventType>.Instance;
