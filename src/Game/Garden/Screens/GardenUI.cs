@@ -115,6 +115,9 @@ public sealed partial class GardenUI : UIWindowBase
     public override void BeforeOpen()
     {
         base.BeforeOpen();
+        // The home screen's entries and bar would lie over the garden, whoever opened it.
+        Game.Broadcast(GameEventType.HomeUIItemsClose);
+        Game.Broadcast(GameEventType.NavigationBarClose);
         gardenLoadingCount = 0;
         canPlayBtnClick = true;
         if (gardenModelCtrl is not null) gardenPackageProgressCtrl?.Init(gardenModelCtrl);
