@@ -11,7 +11,7 @@ namespace Spider.Game.Garden;
 /// ways home, to the map and into a deal. It opens and changes garden behind the loading mask.
 /// A scene that does not arrive takes the mask down and says so.
 /// </summary>
-public sealed partial class GardenUI : UIWindowBase
+public sealed partial class GardenUI : CommonDialogWindow
 {
     public GardenCtrl? gardenCtrl { get; set; }
     public Node? nodeUIParent { get; set; }
@@ -184,22 +184,7 @@ public sealed partial class GardenUI : UIWindowBase
         if (gardenLoadingCount > 2) Game.Broadcast(GameEventType.GardenLoadingDisappear);
     }
 
-    public override void LockAllButton()
-    {
-        base.LockAllButton();
-        SetButtons(false);
-    }
-
-    public override void UnLockAllButton()
-    {
-        base.UnLockAllButton();
-        SetButtons(true);
-    }
-
-    private void SetButtons(bool on)
-    {
-        foreach (var button in new[] { backHomeBtn, playGameBtn, mapBtn, switchGardenUIStateBtn, panelBtn }) button?.SetButtonState(on);
-    }
+    protected override IEnumerable<BaseButtonController?> Buttons => [backHomeBtn, playGameBtn, mapBtn, switchGardenUIStateBtn, panelBtn];
 
     private void RefreshSunshine() => sunshineBtn?.RefreshText((playerPropertyCtrl?.GetItemCount(ItemIds.SunShine, false) ?? 0).ToString(CultureInfo.InvariantCulture));
 
