@@ -11,7 +11,7 @@ internal static class GardenIcons
     public static readonly (string Name, Action<SKCanvas> Draw)[] All =
     [
         ("lock", Lock), ("switch", Switch), ("home", Home), ("map", Map), ("eye", Eye), ("leaf", Leaf), ("chest", Chest),
-        ("token", Token), ("sparkle", Sparkle), ("node_clear", Rake), ("node_build", Hammer), ("node_plant", Sprout), ("node_decoration", Star),
+        ("token", Token), ("sparkle", Sparkle), ("video", Video), ("novideo", NoVideo), ("node_clear", Rake), ("node_build", Hammer), ("node_plant", Sprout), ("node_decoration", Star),
     ];
 
     private static void FillPath(SKCanvas c, string svg, SKColor colour)
@@ -92,6 +92,19 @@ internal static class GardenIcons
     {
         foreach (var (x, y, r) in new[] { (64f, 64f, 40f), (28f, 30f, 16f), (100f, 96f, 18f) })
             FillPath(c, FormattableString.Invariant($"M{x} {y - r} Q{x} {y} {x + r} {y} Q{x} {y} {x} {y + r} Q{x} {y} {x - r} {y} Q{x} {y} {x} {y - r} Z"), new SKColor(0xFF, 0xF4, 0xA0));
+    }
+
+    private static void Video(SKCanvas c)
+    {
+        FillPath(c, "M14 30 Q14 20 24 20 L104 20 Q114 20 114 30 L114 98 Q114 108 104 108 L24 108 Q14 108 14 98 Z", new SKColor(0x3C, 0x8D, 0xDA));
+        FillPath(c, "M52 42 L90 64 L52 86 Z", new SKColor(0xFF, 0xFF, 0xFF));
+    }
+
+    private static void NoVideo(SKCanvas c)
+    {
+        FillPath(c, "M14 30 Q14 20 24 20 L104 20 Q114 20 114 30 L114 98 Q114 108 104 108 L24 108 Q14 108 14 98 Z", new SKColor(0x9A, 0x9A, 0x9A));
+        FillPath(c, "M52 42 L90 64 L52 86 Z", new SKColor(0xE0, 0xE0, 0xE0));
+        StrokePath(c, "M24 104 L104 24", new SKColor(0xD0, 0x3A, 0x2E), 10);
     }
 
     private static void Rake(SKCanvas c)

@@ -3,59 +3,85 @@ using Spider.Game.Ui;
 namespace Spider.Game.Garden;
 
 /// <summary>
-/// The strip of one plant node's items in the switch state: each item's preview, the one shown
-/// marked, the ones not yet had locked. Touching an unlocked item shows it on the node.
+/// The strip of one plant node's items in the switch state, a cell per item with a preview in the
+/// scene; cells are kept and reused, so filling the strip again never makes or lists a cell twice.
 /// </summary>
 public sealed class GardenNodeItemsPreviewScrollCtrl : Component
 {
     public const float CellSize = 190;
 
     public Node? content { get; set; }
-    private readonly List<Node> cells = [];
+    public Func<Node, GardenItemPreviewCtrl>? itemPreviewTemplate { get; set; }
+    public List<GardenItemPreviewCtrl> itemPreviewPool { get; } = [];
+    public List<GardenItemPreviewCtrl> showingItems { get; } = [];
 
     public void Show(int nodeId, GardenModel model, GardenCtrl scene)
     {
-        Close();
+        RecycleAllPreviewItem();
         if (content is null || model.GetGardenNode(nodeId) is not { } node) return;
-        var items = node.GetItemInfos();
-        var shown = model.GetGardenUsingItems(node.GardenID).GetValueOrDefault(nodeId, -1);
-        var width = items.Count * CellSize + (items.Count - 1) * GardenConst.GARDEN_SWITCH_ITEM_PANEL_PADDING / 3;
-        for (var i = 0; i < items.Count; i++)
+        var shown = node.GetItemInfos().Select(item => (item, preview: scene.GetNodeItemPreview(nodeId, item.ID))).Where(p => p.preview is not null).ToList();
+        var step = CellSize + GardenConst.GARDEN_SWITCH_ITEM_PANEL_PADDING / 3;
+        for (var i = 0; i < shown.Count; i++)
         {
-            var item = items[i];
-            var x = -width / 2 + CellSize / 2 + i * (CellSize + GardenConst.GARDEN_SWITCH_ITEM_PANEL_PADDING / 3);
-            cells.Add(Cell(item, model.CheckGardenItemUnlocked(item.ID), item.ID == shown, x, scene.GetNodeItemPreview(nodeId, item.ID), () => model.SwitchItem(nodeId, item.ID)));
+            var cell = GetPreviewItem();
+            cell.Transform.AnchoredPosition = new Vector2((i - (shown.Count - 1) / 2f) * step, 0);
+            cell.Show(shown[i].preview, shown[i].item);
         }
     }
 
-    private Node Cell(GardenNodeItemInfo item, bool unlocked, bool shown, float x, Sprite? preview, Action pick)
+    private GardenItemPreviewCtrl GetPreviewItem()
     {
-        var cell = UiBuilder.Place(content!, "Item" + item.ID.ToString(CultureInfo.InvariantCulture), new Vector2(x, 0), new Vector2(CellSize, CellSize));
-        var frame = cell.AddComponent(new Image { Sprite = UiArt.Button(shown ? UiStyle.ButtonGreen : UiStyle.Panel), Type = ImageType.Sliced });
-        UiBuilder.Place(cell, "Preview", Vector2.Zero, new Vector2(CellSize - 30, CellSize - 30)).AddComponent(new Image { Sprite = preview, RaycastTarget = false, Color = unlocked ? Color.White : Color.FromHex("#8A8A8A") });
-        if (!unlocked)
-            UiBuilder.Place(cell, "Lock", new Vector2(CellSize / 2 - 34, -CellSize / 2 + 34), new Vector2(56, 56)).AddComponent(new Image { Sprite = GardenArt.Icon("lock"), RaycastTarget = false });
-        var button = cell.AddComponent(new BaseButtonController { clickArea = frame, animTarget = cell.Transform });
-        button.Init(() =>
+        GardenItemPreviewCtrl cell;
+        if (itemPreviewPool.Count > 0)
         {
-            if (!unlocked) return;
-            SoundConfigMgr.Instance.PlayAudio(SoundName.au_garden_common_click);
-            pick();
-            Refresh();
-        });
+            cell = itemPreviewPool[0];
+            itemPreviewPool.RemoveAt(0);
+        }
+        else cell = itemPreviewTemplate!(content!);
+        cell.Node.SetActive(true);
+        showingItems.Add(cell);
         return cell;
     }
 
-    private Action? refresh;
-
-    /// <summary>Shows the strip again for its node (after a switch), through the window that opened it.</summary>
-    public void OnRefresh(Action again) => refresh = again;
-
-    private void Refresh() => refresh?.Invoke();
-
-    public void Close()
+    public void RecycleAllPreviewItem()
     {
-        foreach (var cell in cells) cell.Destroy();
-        cells.Clear();
+        foreach (var cell in showingItems)
+        {
+            cell.ReSetState();
+            itemPreviewPool.Add(cell);
+        }
+        showingItems.Clear();
+    }
+
+    /// <summary>Builds one cell: the frame, the preview, the coin and video badges and the mark.</summary>
+    public static GardenItemPreviewCtrl BuildCell(Node parent)
+    {
+        var cell = UiBuilder.Place(parent, "ItemPreview", Vector2.Zero, new Vector2(CellSize, CellSize));
+        var frame = cell.AddComponent(new Image { Sprite = UiArt.Button(UiStyle.Panel), Type = ImageType.Sliced });
+        var preview = UiBuilder.Place(cell, "Preview", new Vector2(0, 10), new Vector2(CellSize - 40, CellSize - 40)).AddComponent(new Image { RaycastTarget = false });
+        var coin = UiBuilder.Place(cell, "Coin", new Vector2(0, -CellSize / 2 + 10), new Vector2(150, 52));
+        coin.AddComponent(new Image { Sprite = UiArt.Button(GardenArt.BarBack), Type = ImageType.Sliced, RaycastTarget = false });
+        UiBuilder.Place(coin, "Icon", new Vector2(-50, 0), new Vector2(44, 44)).AddComponent(new Image { Sprite = SpriteLoadUtil.Load(Home.RewardParts.ItemIcon(ItemIds.GoldID)), RaycastTarget = false });
+        var cost = UiBuilder.Text(coin, "Cost", new Vector2(20, 0), new Vector2(100, 50), UiStyle.SmallSize, Color.White, bold: true);
+        var ad = UiBuilder.Place(cell, "Ad", new Vector2(0, -CellSize / 2 + 10), new Vector2(80, 52));
+        ad.AddComponent(new Image { Sprite = UiArt.Button(GardenArt.BarBack), Type = ImageType.Sliced, RaycastTarget = false });
+        var hasVideo = Badge(ad, "HasVideo", GardenArt.Icon("video"));
+        var noVideo = Badge(ad, "NoVideo", GardenArt.Icon("novideo"));
+        var mark = UiBuilder.Place(cell, "Select", new Vector2(CellSize / 2 - 26, CellSize / 2 - 26), new Vector2(52, 52));
+        mark.AddComponent(new Image { Sprite = SpriteLoadUtil.Load("Images_ItemIcon_done_tick"), RaycastTarget = false });
+        var ctrl = cell.AddComponent(new GardenItemPreviewCtrl
+        {
+            previewIcon = preview, switchBtn = cell.AddComponent(new BaseButtonController { clickArea = frame, animTarget = cell.Transform }),
+            coinBtn = coin, coinCostText = cost, adBtn = ad, hasVideoIcon = hasVideo, noVideoIcon = noVideo, background = frame, selectIcon = mark,
+        });
+        cell.SetActive(false);
+        return ctrl;
+    }
+
+    private static Node Badge(Node parent, string name, Sprite? sprite)
+    {
+        var node = UiBuilder.Place(parent, name, Vector2.Zero, new Vector2(46, 46));
+        node.AddComponent(new Image { Sprite = sprite, RaycastTarget = false });
+        return node;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class GardenUI
         SetToggleIcons(true);
         ShowToggle(true);
         foreach (var bubble in Bubbles) bubble.HideCurrShowingBtn();
-        gardenItemPreviewCtrl?.Close();
+        gardenItemPreviewCtrl?.RecycleAllPreviewItem();
         Enter(GardenUIState.Normal);
         ShowNextUnlockBtn();
     }
@@ -46,7 +46,7 @@ public sealed partial class GardenUI
         gardenNormalStateUICtrl?.ShowBottom(true);
         ShowToggle(true);
         foreach (var bubble in Bubbles) bubble.ShowSwitchStateUI();
-        gardenItemPreviewCtrl?.Close();
+        gardenItemPreviewCtrl?.RecycleAllPreviewItem();
         Enter(GardenUIState.Preview);
     }
 
@@ -54,11 +54,7 @@ public sealed partial class GardenUI
     {
         gardenNormalStateUICtrl?.ShowTop(false);
         gardenNormalStateUICtrl?.ShowBottom(false);
-        if (gardenModelCtrl is not null && gardenCtrl is not null)
-        {
-            gardenItemPreviewCtrl?.Show(node, gardenModelCtrl, gardenCtrl);
-            gardenItemPreviewCtrl?.OnRefresh(() => gardenItemPreviewCtrl.Show(node, gardenModelCtrl, gardenCtrl));
-        }
+        if (gardenModelCtrl is not null && gardenCtrl is not null) gardenItemPreviewCtrl?.Show(node, gardenModelCtrl, gardenCtrl);
         ShowToggle(false);
         foreach (var bubble in Bubbles) bubble.HideCurrShowingBtn();
         if (currUIState != GardenUIState.Switch) Enter(GardenUIState.Switch);

@@ -192,7 +192,7 @@ public sealed partial class GardenUI : CommonDialogWindow
     {
         base.AfterClose();
         Unbind();
-        gardenItemPreviewCtrl?.Close();
+        gardenItemPreviewCtrl?.RecycleAllPreviewItem();
         gardenPackageProgressCtrl?.Dispose();
         DisposeCurGarden();
     }
