@@ -13,6 +13,7 @@ public static class GardenPrefabs
         new(ViewId.GardenGainSunUI, GardenGainSunUI.Build, () => GardenGainSunUI.Show(new GardenGoPlayUIData())),
         new(ViewId.GardenWellDoneUI, GardenWellDoneUI.Build, GardenWellDoneUI.Show),
         new(ViewId.GardenDownloadUI, GardenDownloadUI.Build, GardenDownloadUI.Show),
+        new(ViewId.GardenMapUI, GardenMapUI.Build, GardenMapUI.Show),
     ];
 
     public static void Register(PrefabRegistry<Node> prefabs)

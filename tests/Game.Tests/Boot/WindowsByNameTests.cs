@@ -69,7 +69,7 @@ public sealed class WindowsByNameTests
     [Theory]
     [InlineData(nameof(ViewId.PrizeWheelUI), ViewId.PrizeWheelUI)]
     [InlineData(nameof(ViewId.GardenGainSunUI), ViewId.GardenGainSunUI)]
-    [InlineData(nameof(ViewId.GardenMapUI), ViewId.ComingSoonUI)]
+    [InlineData(nameof(ViewId.GardenIntroUI), ViewId.ComingSoonUI)]
     public void TheBootOpensTheWindowNamedInItsSettingsOverTheFirstDeal(string name, ViewId shown)
     {
         using var launch = new Launch(agreed: true, openWindow: name);

@@ -24,7 +24,6 @@ public static class ViewsNotBuiltYet
         ViewId.JigsawPuzzleGalleryUI,
         ViewId.JigsawPuzzleGalleryDetailUI,
         ViewId.SwitchGardenUI,
-        ViewId.GardenMapUI,
         ViewId.GardenIntroUI,
         ViewId.GardenPackageClaimUI,
         ViewId.CardFaceClaimUI,

@@ -190,5 +190,73 @@ ro: Grădină nouă!
 ru: Новый сад!
 th: สวนใหม่!
 vi: Vườn mới!
+
+@garden_map_title
+en: Gardens
+ar: الحدائق
+de: Gärten
+es: Jardines
+fr: Jardins
+hu: Kertek
+id: Taman
+it: Giardini
+ja: 庭園
+ko: 정원
+pt: Jardins
+ro: Grădini
+ru: Сады
+th: สวน
+vi: Các khu vườn
+
+@garden_map_name
+en: Garden {0}
+ar: الحديقة {0}
+de: Garten {0}
+es: Jardín {0}
+fr: Jardin {0}
+hu: {0}. kert
+id: Taman {0}
+it: Giardino {0}
+ja: 庭園 {0}
+ko: 정원 {0}
+pt: Jardim {0}
+ro: Grădina {0}
+ru: Сад {0}
+th: สวน {0}
+vi: Vườn {0}
+
+@garden_map_new
+en: New
+ar: جديد
+de: Neu
+es: Nuevo
+fr: Nouveau
+hu: Új
+id: Baru
+it: Nuovo
+ja: 新着
+ko: 새로움
+pt: Novo
+ro: Nou
+ru: Новый
+th: ใหม่
+vi: Mới
+
+@garden_map_coming_soon
+en: More gardens are on their way
+ar: المزيد من الحدائق في الطريق
+de: Weitere Gärten folgen
+es: Pronto llegarán más jardines
+fr: D’autres jardins arrivent bientôt
+hu: Hamarosan újabb kertek jönnek
+id: Taman lain segera hadir
+it: Altri giardini in arrivo
+ja: 新しい庭園は近日公開
+ko: 더 많은 정원이 곧 찾아와요
+pt: Mais jardins a caminho
+ro: Urmează și alte grădini
+ru: Скоро появятся новые сады
+th: สวนใหม่กำลังจะมา
+vi: Sắp có thêm khu vườn mới
 """;
 }
