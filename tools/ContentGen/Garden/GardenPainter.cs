@@ -107,7 +107,8 @@ internal static class GardenPainter
             case "pavilion":
                 Rect(c, 40, h - 90, w - 80, 50, Darker(wall, 0.2f), 8);
                 foreach (var x in new[] { 90f, w / 2 - 15, w - 120 }) Rect(c, x, 170, 30, h - 250, wall, 6);
-                using (var top = Paths.Svg($"M10 190 Q{w / 2} 60 {w - 10} 190 L{w - 60} 150 Q{w / 2} 30 60 150 Z")) Fill(c, top, roof);
+                using (var top = Paths.Svg($"M0 210 Q{w * 0.2f} 170 {w * 0.32f} 120 L{w / 2} 50 L{w * 0.68f} 120 Q{w * 0.8f} 170 {w} 210 Z")) Fill(c, top, roof);
+                Rect(c, 30, 200, w - 60, 24, Darker(roof, 0.2f), 6);
                 Oval(c, w / 2, 40, 22, 22, restored ? new SKColor(0xF2, 0xC1, 0x4E) : Darker(roof, 0.2f));
                 break;
             case "greenhouse":
