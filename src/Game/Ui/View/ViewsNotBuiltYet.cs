@@ -25,7 +25,6 @@ public static class ViewsNotBuiltYet
         ViewId.JigsawPuzzleGalleryDetailUI,
         ViewId.SwitchGardenUI,
         ViewId.GardenIntroUI,
-        ViewId.GardenPackageClaimUI,
         ViewId.CardFaceClaimUI,
         ViewId.FishPondUI,
         ViewId.FishiPondStartTip,
