@@ -6,8 +6,16 @@ namespace Spider.Game.Tests.Garden;
 
 /// <summary>A plant's item cells: prices, buying for coins or a video, and what a purchase gives.</summary>
 [Collection(GameStatics.Name)]
-public sealed class GardenItemStripTests
+public sealed class GardenItemStripTests : IDisposable
 {
+    // The cells listen on the buses while shown; each test's strip goes with the test.
+    private readonly List<Node> strips = [];
+
+    public void Dispose()
+    {
+        foreach (var strip in strips) strip.Destroy();
+    }
+
     // One plant: the free default rose, a tulip for 100 coins, a sunflower for a video.
     private static readonly string[] Plant = ["70001:10 3/5=f,c,v"];
     private const int Node = 7000101, Coin = 70001012, Video = 70001013;
@@ -26,10 +34,12 @@ public sealed class GardenItemStripTests
         return fixture;
     }
 
-    private static GardenItemPreviewCtrl Cell(GardenFixture fixture, int item, Node? parent = null)
+    private GardenItemPreviewCtrl Cell(GardenFixture fixture, int item, Node? parent = null)
     {
         fixture.Model.UnlockGardenNode(Node);
-        var cell = GardenNodeItemsPreviewScrollCtrl.BuildCell(parent ?? new Node("Strip"));
+        parent ??= new Node("Strip");
+        strips.Add(parent);
+        var cell = GardenNodeItemsPreviewScrollCtrl.BuildCell(parent);
         cell.Show(null, fixture.Model.GetGardenNodeItems(Node).Single(i => i.ID == item));
         return cell;
     }

@@ -117,14 +117,19 @@ public sealed class GardenItemPreviewCtrl : Component
 
     public void ReSetState()
     {
+        Unlisten();
+        Node.SetActive(false);
+    }
+
+    private void Unlisten()
+    {
         GardenEventDispatcher.Instance.RemoveListener<int, int>(GardenEventType.LogicSwitchGardenItem, OnSwitched);
         EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.PropertyUpdateGold, UpdateUI);
-        Node.SetActive(false);
     }
 
     protected override void OnDestroy()
     {
-        ReSetState();
+        Unlisten();
         base.OnDestroy();
     }
 }
