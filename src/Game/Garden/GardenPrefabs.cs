@@ -14,6 +14,7 @@ public static class GardenPrefabs
         new(ViewId.GardenWellDoneUI, GardenWellDoneUI.Build, GardenWellDoneUI.Show),
         new(ViewId.GardenDownloadUI, GardenDownloadUI.Build, GardenDownloadUI.Show),
         new(ViewId.GardenMapUI, GardenMapUI.Build, GardenMapUI.Show),
+        new(ViewId.SwitchGardenUI, SwitchGardenUI.Build, SwitchGardenUI.Show),
         new(ViewId.GardenPackageClaimUI, GardenPackageClaimUI.Build,
             () => GardenPackageClaimUI.Show(new GardenPackageClaimUIData { giftPack = new GardenPackageReward(2, 120, ItemType.CardBack, (40004, 0)) })),
     ];

@@ -2,10 +2,19 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Garden;
 
-/// <summary>Builds the garden map's rows: a garden's row, and the last row of gardens still to come.</summary>
+/// <summary>Builds the garden lists' dialog and rows: a garden's row, and the last row of gardens still to come.</summary>
 public static class GardenMapRow
 {
-    private static readonly Vector2 Size = new(UiStyle.DialogWidth - 80, GardenMapUI.RowHeight);
+    public static readonly Vector2 Size = new(UiStyle.DialogWidth - 80, GardenListWindow.RowHeight);
+
+    /// <summary>A list window's dialog: its title and the area of its rows.</summary>
+    internal static (DialogParts Parts, Node Rows) Window(string name)
+    {
+        var parts = DialogParts.Build(name, 1500);
+        Home.HomeTexts.Bind(parts.Title, "garden_map_title");
+        parts.Content.Node.SetActive(false);
+        return (parts, UiBuilder.Place(parts.Panel, "Rows", new Vector2(0, -60), new Vector2(UiStyle.DialogWidth - 80, 1240)));
+    }
 
     public static GardenPreviewScrollItem Build(Node parent)
     {

@@ -23,7 +23,6 @@ public static class ViewsNotBuiltYet
         ViewId.JigsawPuzzleIntroUI,
         ViewId.JigsawPuzzleGalleryUI,
         ViewId.JigsawPuzzleGalleryDetailUI,
-        ViewId.SwitchGardenUI,
         ViewId.GardenIntroUI,
         ViewId.CardFaceClaimUI,
         ViewId.FishPondUI,
