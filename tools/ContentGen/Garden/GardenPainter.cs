@@ -114,10 +114,12 @@ internal static class GardenPainter
             case "greenhouse":
                 var glass = restored ? new SKColor(0xCF, 0xEC, 0xF2, 0xD0) : new SKColor(0x9C, 0xA8, 0xA6, 0xD0);
                 using (var body = Paths.Svg($"M40 {h - 40} L40 220 L{w / 2} 60 L{w - 40} 220 L{w - 40} {h - 40} Z")) Fill(c, body, glass);
-                for (var x = 40f; x <= w - 40; x += (w - 80) / 5) Line(c, x, 220 + MathF.Abs(x - w / 2) * 0 , x, h - 40, wall, 8);
-                Line(c, 40, 220, w / 2, 60, wall, 10);
-                Line(c, w / 2, 60, w - 40, 220, wall, 10);
-                Line(c, 40, 340, w - 40, 340, wall, 6);
+                var frame = Darker(wall, 0.45f);
+                for (var x = 40f; x <= w - 40; x += (w - 80) / 5) Line(c, x, 220, x, h - 40, frame, 8);
+                Line(c, 40, 220, w / 2, 60, frame, 10);
+                Line(c, w / 2, 60, w - 40, 220, frame, 10);
+                Line(c, 40, 340, w - 40, 340, frame, 6);
+                Line(c, 40, h - 40, w - 40, h - 40, frame, 10);
                 Rect(c, w / 2 - 50, h - 190, 100, 150, Darker(glass, 0.15f), 6);
                 break;
             default:
