@@ -71,6 +71,13 @@ internal sealed class GardenFixture : IDisposable
         });
     }
 
+    /// <summary>The style's pictures painted on a headless backend, for tests that build the garden's windows and cells.</summary>
+    public GardenFixture WithUiArt()
+    {
+        Spider.Game.Ui.UiArt.Backend = new Spider.Engine.Backends.Headless.HeadlessHost().Loop.Backend;
+        return this;
+    }
+
     /// <summary>Saves the record as the save pass does and returns its text.</summary>
     public string Saved()
     {

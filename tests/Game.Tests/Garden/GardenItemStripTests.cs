@@ -26,13 +26,7 @@ public sealed class GardenItemStripTests : IDisposable
     [InlineData(0f, "")]
     public void APriceReadsWithoutNeedlessDecimals(float cost, string text) => Assert.Equal(text, GardenItemPreviewCtrl.PriceText(cost));
 
-    /// <summary>The garden of one plant, with the style's pictures painted on the headless backend.</summary>
-    private static GardenFixture Garden()
-    {
-        var fixture = new GardenFixture(Plant);
-        UiArt.Backend = new Spider.Engine.Backends.Headless.HeadlessHost().Loop.Backend;
-        return fixture;
-    }
+    private static GardenFixture Garden() => new GardenFixture(Plant).WithUiArt();
 
     private GardenItemPreviewCtrl Cell(GardenFixture fixture, int item, Node? parent = null)
     {

@@ -9,12 +9,7 @@ public sealed class GardenMapTests
 {
     private static readonly string[] ThreeGardens = ["70001:10 4/1", "70002:10 4/1", "70003:10 4/1"];
 
-    private static GardenFixture Gardens()
-    {
-        var fixture = new GardenFixture(ThreeGardens);
-        UiArt.Backend = new Spider.Engine.Backends.Headless.HeadlessHost().Loop.Backend;
-        return fixture;
-    }
+    private static GardenFixture Gardens() => new GardenFixture(ThreeGardens).WithUiArt();
 
     private static GardenPreviewScrollItem Row(GardenFixture fixture, int garden, Func<bool> canSwitch, Action? notSwitch = null)
     {

@@ -10,8 +10,7 @@ public sealed class GardenPackageClaimTests
 {
     private static (GardenFixture Fixture, GardenPackageClaimUI Window) Claim()
     {
-        var fixture = new GardenFixture(["70001:10 4/1"]);
-        UiArt.Backend = new Spider.Engine.Backends.Headless.HeadlessHost().Loop.Backend;
+        var fixture = new GardenFixture(["70001:10 4/1"]).WithUiArt();
         return (fixture, GardenPackageClaimUI.Build().GetComponent<GardenPackageClaimUI>()!);
     }
 
