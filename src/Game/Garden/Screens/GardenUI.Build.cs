@@ -47,6 +47,7 @@ public sealed partial class GardenUI
         UiBuilder.Place(sun.Node, "Icon", new Vector2(-95, 0), new Vector2(86, 86)).AddComponent(new Image { Sprite = GardenArt.Sunshine, RaycastTarget = false });
         if (sun.text is not null) sun.text.Transform.AnchoredPosition = new Vector2(30, 0);
         window.sunshineBtn = sun;
+        window.coinBar = ReceiverBars.CoinBar(buttons.Node, "FlyCoinBar", new Vector2(20, TopY));
         window.sunshineStartPosTrans = sun.Node.FindChild("Icon")!.Transform;
         var progress = Group(bars.Node, "ProgressPanel");
         progress.Alpha = 0;

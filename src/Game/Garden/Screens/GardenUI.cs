@@ -28,6 +28,7 @@ public sealed partial class GardenUI : CommonDialogWindow
     public Node? switchBtnNormalStateIcon { get; set; }
     public Node? switchBtnDecorationStateIcon { get; set; }
     public BaseButtonWithTextController? sunshineBtn { get; set; }
+    public FlyCoinBar? coinBar { get; set; }
     public RectTransform? sunshineStartPosTrans { get; set; }
     public RectTransform? sunshineObj { get; set; }
     public RectTransform? expObj { get; set; }
@@ -66,6 +67,7 @@ public sealed partial class GardenUI : CommonDialogWindow
         playerPropertyCtrl = LogicCenter.Instance.playerPropertyCtrl;
         gardenModelCtrl = LogicCenter.Instance.gardenCtrl;
         currUIState = lastUIState = GardenUIState.Normal;
+        coinBar?.Init(ViewId.GardenUI);
         RefreshSunshine();
         panelBtn?.Init(OnClickPanel);
         sunshineBtn?.Init(OnClickSunshine);
@@ -128,6 +130,7 @@ public sealed partial class GardenUI : CommonDialogWindow
     {
         base.AfterOpen();
         canPlayBtnClick = true;
+        if (FlyObjects.Instance is { } layer && coinBar is not null) layer.AddTargetCoinBar(coinBar);
         LogicCenter.Instance.preloadCtrl?.Preload(PreloadPhase.InGarden);
         LoadingFinishedOne();
     }
@@ -192,6 +195,8 @@ public sealed partial class GardenUI : CommonDialogWindow
     {
         base.AfterClose();
         Unbind();
+        FlyObjects.Instance?.RemoveTargetCoinBar(coinBar);
+        coinBar?.RemoveAllListener();
         gardenItemPreviewCtrl?.RecycleAllPreviewItem();
         gardenPackageProgressCtrl?.Dispose();
         DisposeCurGarden();
