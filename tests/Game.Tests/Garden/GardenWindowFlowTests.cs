@@ -60,5 +60,8 @@ public sealed class GardenWindowFlowTests
         Assert.False(garden.isInGarden);
         Assert.True(screen.RunUntil(() => !InputBlockMgr.Instance.IsRaycastBlocked, 2));
         screen.Settle();
+
+        // The card game now knows the garden is open, so the deal's win pays sunshine.
+        Assert.True(SolitaireHost.Current.IsGardenEnabled());
     }
 }
