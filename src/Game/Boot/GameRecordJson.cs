@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Spider.Game.Events;
 using Spider.Game.Garden;
 using Spider.Game.Home;
 using Spider.Game.Services;
@@ -27,6 +28,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(DailyTaskSaveData))]
 [JsonSerializable(typeof(DealSnapshot))]
 [JsonSerializable(typeof(GardenSaveData))]
+[JsonSerializable(typeof(JigsawSaveData))]
 [JsonSerializable(typeof(NewPlayerGuideSaveData))]
 [JsonSerializable(typeof(NotificationStoreRecord))]
 [JsonSerializable(typeof(OneOffEventSaveData))]
@@ -60,6 +62,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(GlobalConfig))]
 [JsonSerializable(typeof(List<GlobalConfig>))]
 [JsonSerializable(typeof(ItemConfig))]
+[JsonSerializable(typeof(JigsawPuzzleConfig))]
 [JsonSerializable(typeof(PassportActivityConfig))]
 [JsonSerializable(typeof(PassportActivityRewardConfig))]
 [JsonSerializable(typeof(PlayerLevelExpAndRewardConfig))]

@@ -31,7 +31,7 @@ public sealed partial class LogicCenter
         ("DailyGiftPackCtrl", () => dailyGiftPackCtrl = Started(new DailyGiftPackCtrl()), true),
         ("ShopVipCtrl", () => shopVipCtrl = Started(new ShopVipCtrl(ServicesStartup.CreateStore)), true),
         ("ActivityPersistentCtrl", Empty, true),
-        ("JigsawCtrl", () => jigsawCtrl = new JigsawCtrl(), true),
+        ("JigsawCtrl", () => jigsawCtrl = Started(new JigsawCtrl()), true),
         // Made with the necessary data, before every other controller; kept here.
         ("SettingCtrl", () => settingCtrl ??= Started(new SettingCtrl()), true),
         ("MagicUITrigger", () => openDealMagicCtrl = MagicUITrigger.Instance, true),
@@ -41,11 +41,18 @@ public sealed partial class LogicCenter
         ("StarChestCtrl", () => starChestCtrl = Started(new StarChestCtrl()), true),
         ("nothing", Empty, true),
         ("PassportActivityCtrl", () => passportActivityCtrl = new PassportActivityCtrl(), false),
-        ("RemoteResDownloadMgr", RemoteResDownloadMgr.UpdateGardenState, false),
+        ("RemoteResDownloadMgr", CheckRemoteContentStates, false),
         ("nothing", Empty, true),
         ("SoundConfigMgr and BackDoorCtrl", StartSoundsAndBackDoor, true),
         ("AdvertisingIdCtrl", StartAdvertisingId, false),
     ];
+
+    // The download manager asks the cache about the gardens', then the puzzles' content, once their controllers exist.
+    private static void CheckRemoteContentStates()
+    {
+        RemoteResDownloadMgr.UpdateGardenState();
+        RemoteResDownloadMgr.CheckJigsawCaches();
+    }
 
     // The sound table, then the shipped calm loop from the start when sound is on (nothing else starts music), then the developer back door.
     private void StartSoundsAndBackDoor()

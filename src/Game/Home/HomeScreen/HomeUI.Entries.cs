@@ -38,7 +38,7 @@ public sealed partial class HomeUI
         startChest?.Init(() => StarChestUI.ShowChest(this));
         profileItem?.Init(ProfileUI.Show);
         passportBtn?.Init(() => UIMgr.Show(ViewId.PassportActivityFish, null));
-        jigsawPuzzleBtn?.Init(() => UIMgr.Show(ViewId.JigsawPuzzleUI, this));
+        jigsawPuzzleItem?.Init(this, OnClickJigsawPuzzle);
         homeGardenItem?.Init(OnClickGarden);
         AdShowCtrl.StopListeningVideo(ShowVideoEntry);
         AdShowCtrl.ListenVideo(ShowVideoEntry);
@@ -77,6 +77,7 @@ public sealed partial class HomeUI
         UpdateDailyTaskItem(false);
         UpdateHomeUIVIPBtn();
         RefreshAllRedPoint();
+        jigsawPuzzleItem?.UpdateContent();
     }
 
     /// <summary>The VIP shop entry shows to players who are not VIP.</summary>
@@ -105,10 +106,10 @@ public sealed partial class HomeUI
 
     private static string CountText(int count, int of) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", count, of);
 
-    /// <summary>The daily tasks', the wheel's and the garden's dots by their rules; the other entries show none.</summary>
+    /// <summary>The daily tasks', the wheel's and the garden's dots by their rules; the jigsaw entry keeps its own; the other entries show none.</summary>
     public void RefreshAllRedPoint()
     {
-        foreach (var item in new[] { vipShopItem, rvInHomeRv, passportBtn, jigsawPuzzleBtn, gardenItem })
+        foreach (var item in new[] { vipShopItem, rvInHomeRv, passportBtn, gardenItem })
             item?.SetRedPointVisible(false, 0);
         homeGardenItem?.UpdateContent(false);
         var tasks = logicCenterCtrl?.dailyTaskCtrl;
