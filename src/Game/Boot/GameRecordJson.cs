@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Spider.Game.Events;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -28,6 +29,8 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(NewPlayerGuideSaveData))]
 [JsonSerializable(typeof(NotificationStoreRecord))]
 [JsonSerializable(typeof(OneOffEventSaveData))]
+[JsonSerializable(typeof(PassportActivityEntity_Old))]
+[JsonSerializable(typeof(PassportSaveData))]
 [JsonSerializable(typeof(PlayerInfoSaveData))]
 [JsonSerializable(typeof(PlayerBagSaveData))]
 [JsonSerializable(typeof(PlayerLevelSaveData))]
@@ -36,6 +39,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(RemoteCatalogInfo))]
 [JsonSerializable(typeof(RemoteResVersionData))]
 [JsonSerializable(typeof(SettingSaveData))]
+[JsonSerializable(typeof(SnakeSaveData))]
 [JsonSerializable(typeof(ShopVipSaveData))]
 [JsonSerializable(typeof(StarChestSaveData))]
 [JsonSerializable(typeof(List<StoreReceipt>))]
@@ -58,6 +62,8 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(PassportActivityRewardConfig))]
 [JsonSerializable(typeof(PlayerLevelExpAndRewardConfig))]
 [JsonSerializable(typeof(ShopConfig))]
+[JsonSerializable(typeof(SnakeShopDropConfig))]
+[JsonSerializable(typeof(SnakeShopOrderConfig))]
 [JsonSerializable(typeof(SoundConfig))]
 [JsonSerializable(typeof(SuitLevelConfig))]
 [JsonSerializable(typeof(List<SuitLevelConfig>))]

@@ -81,7 +81,8 @@ public sealed class ContentBundleGenerator : IContentGenerator
     {
         if (address == AllConfigs.GlobalConfigRemoteAddress) return (address, ".bytes", GlobalConfigGenerator.Enciphered());
         var local = AllConfigs.remoteLocalConfigDict.FirstOrDefault(pair => pair.Value == address).Key;
-        return BagTableGenerator.Tables().TryGetValue(local ?? "", out var text)
+        var tables = BagTableGenerator.Tables().Concat(PassportTableGenerator.Tables()).ToDictionary();
+        return tables.TryGetValue(local ?? "", out var text)
             ? (address, ".json", System.Text.Encoding.UTF8.GetBytes(text))
             : (address, ".json", "[]"u8.ToArray());
     }

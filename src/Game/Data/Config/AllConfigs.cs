@@ -203,6 +203,11 @@ public static partial class AllConfigs
         CardBackgroundConfig.Address,
         CardSurfaceConfig.Address,
         PlayerBagConfig.WinningAnimationAddress,
+        PassportActivityConfigAddress,
+        PassportActivityRewardConfigAddress,
+        ActivityConfigAddress,
+        "DictData_ActivityConfigs_SnakeShopOrderConfig",
+        "DictData_ActivityConfigs_SnakeShopDropConfig",
     };
 
     // Said once per table: a missing shipped table is a damaged installation (a warning); the table of a

@@ -28,6 +28,7 @@ public static partial class RemoteResDownloadMgr
         TryToDownloadsMoreGameBackgroundThumbs();
         TryToDownloadsMoreCardBack();
         TryToDownloadsMoreCardFaceAndPreview();
+        TryToDownloadNextPassport();
     }
 
     public static void TryToDownloadsMoreGameBackgroundThumbs()
@@ -58,6 +59,7 @@ public static partial class RemoteResDownloadMgr
         lastTryMoreDownloadTimeGameBackground = DateTime.MinValue;
         lastTryMoreDownloadTimeCardBack = DateTime.MinValue;
         lastTryMoreDownloadTimeCardFace = DateTime.MinValue;
+        lastTryMoreDownloadTimePassport = DateTime.MinValue;
     }
 
     // A pass exactly a minute after the last one is still too early.

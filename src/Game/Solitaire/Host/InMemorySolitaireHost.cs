@@ -89,6 +89,11 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     /// <summary>Every logged event with its parameters, as "code Name=Value ...".</summary>
     public List<string> EventLines { get; } = [];
     public bool IsVip() => false;
+
+    // No passport runs in memory: no deal carries its point.
+    public bool IsPassportCorePlayGuide() => false;
+    public bool CanPlacePassportBadge() => false;
+    public void PassportOnLevelPass(int points) { }
     public void LogEvent(string code, params (string Name, int Value)[] parameters)
     {
         Events.Add(code);

@@ -85,6 +85,9 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
 
     public void ForeachSave() => SaveLoadMgr.Instance.ForeachSave();
     public bool IsVip() => Hub.shopVipCtrl?.CheckIsVip() ?? false;
+    public bool IsPassportCorePlayGuide() => Hub.passportActivityCtrl?.IsCorePlayGuide() ?? false;
+    public bool CanPlacePassportBadge() => Hub.passportActivityCtrl?.CanPlaceBadge() ?? false;
+    public void PassportOnLevelPass(int points) => Hub.passportActivityCtrl?.OnLevelPass(points);
 
     public int GetCurYearDay() => Hub.challengeCalendarCtrl?.GetCurYearDay() ?? 1;
     public int GetFinishedTaskConfigJustNow(GameMode mode) => Hub.dailyTaskCtrl?.GetFinishedTaskConfigJustNow(mode) ?? 0;
