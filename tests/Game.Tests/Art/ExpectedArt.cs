@@ -49,7 +49,7 @@ internal static class ExpectedArt
     ];
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "activity shop" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -74,6 +74,7 @@ internal static class ExpectedArt
         "home" => HomeIcons.Select(address => (ArtAddresses.HomeFolder, address, 256, 256))
             .Append((ArtAddresses.HomeFolder, "Images_Home_home_bg", 540, 960)),
         "flags" => LanguageCodes.Select(code => (ArtAddresses.HomeFolder, "Images_Setting_Flags_setting_flag_" + code, 192, 128)),
+        "activity shop" => ActivityShopArt.ItemNames.Select(item => (ArtAddresses.IconsFolder, "Images_ActivityShop_" + item, ActivityShopArt.Size, ActivityShopArt.Size)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

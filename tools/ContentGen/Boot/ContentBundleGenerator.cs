@@ -49,6 +49,8 @@ public sealed class ContentBundleGenerator : IContentGenerator
         }
         foreach (var design in CardBackGenerator.Designs.Where(d => CardBackGenerator.RemoteIds.Contains(d.Id)))
             remote.Add(Write(output, RemoteFolder, "card_back_" + design.Id, true, [(ArtAddresses.CardBack(design.Id), ".png", CardBackGenerator.Png(design))]));
+        foreach (var theme in Art.Passport.PassportTheme.All)
+            remote.Add(Write(output, RemoteFolder, "passport_" + theme.Id, true, Art.Passport.PassportThemeArt.Files(theme)));
         var dynamic = Write(output, RemoteFolder, "test_dynamic", true, [(RemoteResTestAddresses.Dynamic, ".png", Piece(new SKColor(0xB8, 0x4A, 0x2F)))]);
         output.WriteBytes($"{ShippedFolder}/content-catalog.json", Catalog(ShippedVersion, [.. shipped, .. remote]).ToJson());
         output.WriteBytes($"{RemoteFolder}/{ContentCatalog.FileName}", Catalog(ShippedVersion + 1, [.. remote, dynamic]).ToJson());
@@ -74,9 +76,9 @@ public sealed class ContentBundleGenerator : IContentGenerator
         return (bundle, files.Select(f => new CatalogAsset { Address = f.Address, Bundle = name, File = f.Address + f.Extension }).ToList());
     }
 
-    // The replacements of the global and the player-bag tables start as the shipped tables (a player
-    // who fetched them must not lose the bag's rows); the other tables belong to features still to
-    // come and start without rows.
+    // The replacements of the global, the player-bag and the passport tables start as the shipped
+    // tables (a player who fetched them must not lose their rows); the other tables belong to
+    // features still to come and start without rows.
     private static (string, string, byte[]) RemoteTable(string address)
     {
         if (address == AllConfigs.GlobalConfigRemoteAddress) return (address, ".bytes", GlobalConfigGenerator.Enciphered());

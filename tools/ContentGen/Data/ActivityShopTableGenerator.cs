@@ -1,3 +1,4 @@
+using Spider.ContentGen.Art;
 using Spider.Game.Data;
 using Spider.Game.Events;
 
@@ -13,25 +14,22 @@ public sealed class ActivityShopTableGenerator : IContentGenerator
 
     public string Name => "activity-shop-tables";
 
+    private static readonly int[] DropWeights = [50, 30, 15, 5];
+
     public void Generate(ContentWriter output)
     {
         output.WriteText(ConfigPaths.Plain(AllConfigs.ActivityConfigAddress), ConfigTableText.Of(
         [
-            new ActivityConfig { activityId = ShopActivityId, name = "snake_shop", period = 30, ItemList = "shell,starfish,pearl,coral" },
+            new ActivityConfig { activityId = ShopActivityId, name = "snake_shop", period = 30, ItemList = string.Join(",", ActivityShopArt.ItemNames) },
         ]));
         output.WriteText(ConfigPaths.Plain(SnakeShopDropConfig.Address), ConfigTableText.Of(
-        [
-            new SnakeShopDropConfig { weight = 50, dropItemList = "shell" },
-            new SnakeShopDropConfig { weight = 30, dropItemList = "starfish" },
-            new SnakeShopDropConfig { weight = 15, dropItemList = "pearl" },
-            new SnakeShopDropConfig { weight = 5, dropItemList = "coral" },
-        ]));
+            ActivityShopArt.ItemNames.Zip(DropWeights, (item, weight) => new SnakeShopDropConfig { weight = weight, dropItemList = item })));
         output.WriteText(ConfigPaths.Plain(SnakeShopOrderConfig.Address), ConfigTableText.Of(
             Enumerable.Range(0, 5).Select(i => new SnakeShopOrderConfig
             {
                 weight = 10 + 5 * i,
                 rewardList = 150 + 50 * i,
-                propList = string.Join(",", new[] { "shell", "starfish", "pearl", "coral" }.Take(2 + i % 3)),
+                propList = string.Join(",", ActivityShopArt.ItemNames.Take(2 + i % 3)),
                 ProfileIconIndex = "Images_Profile_Avatar_tx_js_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
             })));
     }

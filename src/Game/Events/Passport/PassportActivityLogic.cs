@@ -65,14 +65,9 @@ public sealed class PassportActivityLogic(PassportActivityCtrl ctrl)
     public void ClearActivity(int id)
     {
         if (ctrl.CurrActivityData() is not { } one) return;
-        var rows = AllConfigs.GetPassportActivityRewardConfigsByActivityId(id).Count;
-        one.BNum = 0;
-        one.curLevel = 1;
-        one.curANumInLevel = 0;
-        one.reachMaxLevel = false;
-        one.hasGetFinalAward = false;
-        one.left = [.. Enumerable.Repeat(false, rows)];
-        one.right = [.. Enumerable.Repeat(false, rows)];
+        var fresh = PassportOneActivity.Fresh(AllConfigs.GetPassportActivityRewardConfigsByActivityId(id).Count);
+        (one.BNum, one.curLevel, one.curANumInLevel, one.reachMaxLevel, one.hasGetFinalAward) = (0, 1, 0, false, false);
+        (one.left, one.right) = (fresh.left, fresh.right);
         SaveData();
     }
 

@@ -18,7 +18,12 @@ public sealed class PassportIconMgr : Component
     public void RefreshIcon(int id, bool force, Action? onLoadFinished)
     {
         if (id == currIconId && !force) return;
-        if (tarImage is not null && PassportThemePicture.TrySet(tarImage, IconAddress(id))) currIconId = id;
+        if (tarImage is not null)
+        {
+            if (PassportThemePicture.TrySet(tarImage, IconAddress(id))) currIconId = id;
+            // An image with no picture would draw as a plain square.
+            tarImage.Enabled = tarImage.Sprite is not null;
+        }
         onLoadFinished?.Invoke();
     }
 

@@ -17,6 +17,9 @@ public sealed class PassportOneActivity
     public bool reachMaxLevel;
     public bool hasGetFinalAward;
 
+    public static PassportOneActivity Fresh(int levels) =>
+        new() { left = [.. Enumerable.Repeat(false, levels)], right = [.. Enumerable.Repeat(false, levels)] };
+
     /// <summary>Whether the row's side is claimed; a row the lists do not reach is not.</summary>
     public bool IsClaimed(int level, bool isRv)
     {

@@ -12,8 +12,6 @@ public static class ViewsNotBuiltYet
         ViewId.TopLoadingUI,
         ViewId.VipConfigTipUI,
         ViewId.GuideUI,
-        ViewId.SnakeShopUI,
-        ViewId.SnakeShopPopUI,
         ViewId.PlayerBagUI,
         ViewId.PlayerBagItemPreviewUI,
         ViewId.JigsawPuzzleUI,
@@ -40,12 +38,6 @@ public static class ViewsNotBuiltYet
         ViewId.FishPondSale,
         ViewId.FishPondMap,
         ViewId.PassportActivityFish,
-        ViewId.PassportActivityUI,
-        ViewId.PassportNotUnlockTip,
-        ViewId.PassportEndTip,
-        ViewId.PassportUnlock,
-        ViewId.PassportStartTip,
         ViewId.PassportActivityTarot,
-        ViewId.PassportDownloadUI,
     };
 }
