@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Spider.Engine.Core;
 using Spider.Game.Events;
 using Spider.Game.Tests.Home;
 
@@ -53,7 +54,8 @@ internal sealed class PassportScope : IDisposable
         Ctrl.OnLevelPass(0);
     }
 
-    public void Wait(TimeSpan span) => Rewards.Data.Game.Wall.Advance(span);
+    /// <summary>Moves the wall clock on, whichever scope set it last.</summary>
+    public void Wait(TimeSpan span) => ((ManualClock)EngineTime.Wall).Advance(span);
 
     /// <summary>Saves and starts the passport again from what was stored.</summary>
     public void Restart()
