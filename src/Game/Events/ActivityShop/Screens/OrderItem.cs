@@ -32,7 +32,7 @@ public sealed class OrderItem : Component
         foreach (var child in itemTransform.Children.ToList()) child.Destroy();
         var props = order.propList.Split(',');
         for (var i = 0; i < props.Length; i++)
-            SnakeItem.Build(itemTransform, new Vector2(-150 + i * 100, 0)).InitUI(SnakeItem.IconAddress(props[i]), 1);
+            SnakeItem.Build(itemTransform, new Vector2(-170 + i * 90, 0)).InitUI(SnakeItem.IconAddress(props[i]), 1);
         rewardText.Text = order.rewardList.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class PassportActivityUI
     public static Node Build()
     {
         var root = UiBuilder.WindowRoot(nameof(PassportActivityUI));
-        UiBuilder.Stretch(root, "Backdrop").AddComponent(new FillGraphic { Color = Backdrop });
+        // The backdrop reaches past the centred column of a wide window; painted over whole, nothing under it shows.
+        UiBuilder.Stretch(BlurTargetImage.AddBackdrop(root).Node, "Plain").AddComponent(new FillGraphic { Color = Backdrop });
         var w = root.AddComponent(new PassportActivityUI());
         var builder = new PassportUIBuilder { bgLayer = UiBuilder.Stretch(root, "BgLayer") };
         w.BuildTrack(root, builder);

@@ -24,7 +24,7 @@ public sealed class PassportDownloadUI : CommonDialogWindow
 
     public static Node Build()
     {
-        var parts = PassportPopupParts.Build(nameof(PassportDownloadUI), "common_ok", UiStyle.ButtonGreen);
+        var parts = PassportPopupParts.Build(nameof(PassportDownloadUI), "common_ok", UiStyle.ButtonGreen, withIcons: false);
         var row = new Vector2(0, DialogParts.ButtonRow);
         return parts.Root.AddComponent(new PassportDownloadUI
         {

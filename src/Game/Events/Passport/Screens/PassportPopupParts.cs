@@ -21,7 +21,7 @@ internal sealed record PassportPopupParts(Node Root, Node Panel, Label Title, La
 
     private static PassportIconMgr Icon(Node panel, string iconName, Vector2 at)
     {
-        var image = UiBuilder.Place(panel, "Icon" + iconName, at, new Vector2(150, 150)).AddComponent(new Image { RaycastTarget = false });
+        var image = UiBuilder.Place(panel, "Icon" + iconName, at, new Vector2(150, 150)).AddComponent(new Image { RaycastTarget = false, Enabled = false });
         return image.Node.AddComponent(new PassportIconMgr { tarImage = image, iconName = iconName });
     }
 
