@@ -33,7 +33,6 @@ public sealed partial class PassportActivityUI : UIWindowBase
     public readonly List<PassportLevelItem> rowItems = [];
     public List<PassportActivityRewardConfig> allLevelInfo = [];
     public PassportOneActivity? one;
-    public float timeAfterEnter;
 
     // The input locks this window holds; a window closed halfway through a sequence gives them back.
     private int heldLocks;
@@ -47,15 +46,8 @@ public sealed partial class PassportActivityUI : UIWindowBase
     public override void InitExternalData(object? data)
     {
         base.InitExternalData(data);
-        timeAfterEnter = 0;
         ctrl = LogicCenter.Instance.passportActivityCtrl;
         model = ctrl?.model;
-    }
-
-    protected override void Update()
-    {
-        base.Update();
-        timeAfterEnter += EngineTime.Frame.DeltaTime;
     }
 
     public override void BeforeOpen()
