@@ -47,6 +47,25 @@ public sealed class PassportWindowTests
     }
 
     [Fact]
+    public void A_video_reward_that_arrives_after_the_window_closed_is_paid_and_holds_no_lock()
+    {
+        using var scope = Scope();
+        using var screen = new GameScreenScope();
+        scope.Unlock();
+        var window = Open(screen);
+        var coins = Count(scope, ItemIds.GoldID);
+        window.Close();
+        screen.App.Step(30);
+
+        window.ClaimReward(0, true);
+        screen.App.Step(100);
+
+        Assert.Equal(coins + 9, Count(scope, ItemIds.GoldID));
+        Assert.False(window.HoldsLock);
+        Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
+    }
+
+    [Fact]
     public void A_row_ahead_of_the_player_cannot_be_claimed()
     {
         using var scope = Scope();

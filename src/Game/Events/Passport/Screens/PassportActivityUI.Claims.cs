@@ -33,6 +33,8 @@ public sealed partial class PassportActivityUI
     {
         if (ctrl is null || btnLevel < 0 || btnLevel >= rowItems.Count) return;
         if (ctrl.ClaimReward(btnLevel, isRv) is not { } granted) return;
+        // A video's reward may arrive after the window closed: it is paid, and nothing is animated on a closed window.
+        if (Node.IsDestroyed || !Node.ActiveInHierarchy) return;
         if (!isRv) SoundConfigMgr.Instance.PlayAudio(SoundName.au_passportclaim);
         var row = rowItems[btnLevel];
         row.PlayClaimAnim(isRv);
