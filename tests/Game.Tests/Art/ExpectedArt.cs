@@ -49,7 +49,7 @@ internal static class ExpectedArt
     ];
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "activity shop" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "activity shop", "passport home" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -75,6 +75,7 @@ internal static class ExpectedArt
             .Append((ArtAddresses.HomeFolder, "Images_Home_home_bg", 540, 960)),
         "flags" => LanguageCodes.Select(code => (ArtAddresses.HomeFolder, "Images_Setting_Flags_setting_flag_" + code, 192, 128)),
         "activity shop" => ActivityShopArt.ItemNames.Select(item => (ArtAddresses.IconsFolder, "Images_ActivityShop_" + item, ActivityShopArt.Size, ActivityShopArt.Size)),
+        "passport home" => PassportHomeArt.Addresses.Select(address => (ArtAddresses.HomeFolder, address, 256, 256)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

@@ -98,7 +98,7 @@ public sealed class PassportHomeStepsTests
 
         scope.Unlock();
         scope.Model.AddA(3);
-        Assert.Equal(new HomePassportLook(false, "1/3", true), entry.Look());
+        Assert.Equal(new HomePassportLook(false, "1/3", true), entry.Look() with { Icon = null });
         scope.MarkThemeCached(90001);
         Assert.False(entry.Look().RedDot);
     }

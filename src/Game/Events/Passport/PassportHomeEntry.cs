@@ -29,11 +29,12 @@ public sealed class PassportHomeEntry : IHomePassport
     public HomePassportLook Look()
     {
         if (Ctrl is not { } ctrl || !ctrl.IsUnLock() || ctrl.CurrActivityData() is not { } one) return HomePassportLook.LockedLook;
-        if (!ctrl.InOpenTime) return new HomePassportLook(false, Text(one.hasGetFinalAward ? "passport_btn_done" : "passport_btn_time_out"), false);
-        if (one.reachMaxLevel) return new HomePassportLook(false, Text("passport_btn_done"), false);
+        var icon = ThemeIcon(ctrl.CurActivityId);
+        if (!ctrl.InOpenTime) return new HomePassportLook(false, Text(one.hasGetFinalAward ? "passport_btn_done" : "passport_btn_time_out"), false, icon);
+        if (one.reachMaxLevel) return new HomePassportLook(false, Text("passport_btn_done"), false, icon);
         var cost = ctrl.model.Cost(one.curLevel) ?? 0;
         var progress = string.Create(CultureInfo.InvariantCulture, $"{one.curANumInLevel}/{cost}");
-        return new HomePassportLook(false, progress, !RemoteResDownloadMgr.CheckHasDownloadPassport(ctrl.CurActivityId).isCached);
+        return new HomePassportLook(false, progress, !RemoteResDownloadMgr.CheckHasDownloadPassport(ctrl.CurActivityId).isCached, icon);
     }
 
     public void OnPointsAdded(HomeUI home)
@@ -57,4 +58,8 @@ public sealed class PassportHomeEntry : IHomePassport
     }
 
     private static string Text(string key) => TextConfigMgr.Instance.GetText(key);
+
+    // The shipped entry of the running theme, when the game ships one for it.
+    private static string? ThemeIcon(int id) =>
+        PassportThemePicture.IsAtHand(PassportConst.GetIconPrefabInHomeAddress(id)) ? PassportConst.GetIconPrefabInHomeAddress(id) : null;
 }

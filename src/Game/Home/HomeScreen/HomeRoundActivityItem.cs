@@ -14,6 +14,11 @@ public sealed class HomeRoundActivityItem : Component
 
     public void Init(Action clickAction) => clickBtn?.Init(clickAction, true);
 
+    public void SetIcon(Sprite? sprite)
+    {
+        if (clickBtn?.clickArea is Image icon && sprite is not null) icon.Sprite = sprite;
+    }
+
     /// <summary>A locked entry's icon is greyed; it still takes taps, which tell how to unlock it.</summary>
     public void SetLocked(bool locked)
     {

@@ -95,6 +95,7 @@ public sealed partial class HomeUI
         if (passportBtn is null) return;
         var look = HomePassport.Current?.Look() ?? HomePassportLook.LockedLook;
         passportBtn.SetLocked(look.Locked);
+        passportBtn.SetIcon(look.Icon is { } themed && SpriteLoadUtil.Load(themed) is { } picture ? picture : SpriteLoadUtil.Load(HomeArt.EntryIcon("passport")));
         passportBtn.infoText?.Node.Parent?.SetActive(look.Text is not null);
         passportBtn.RefreshDisplayText(look.Text ?? "");
         passportBtn.SetRedPointVisible(look.RedDot, 0);
