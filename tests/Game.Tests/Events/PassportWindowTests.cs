@@ -1,3 +1,4 @@
+using System.Numerics;
 using Spider.Game.Events;
 using Spider.Game.Home;
 using Spider.Game.Solitaire.Screens;
@@ -63,6 +64,25 @@ public sealed class PassportWindowTests
         Assert.Equal(coins + 9, Count(scope, ItemIds.GoldID));
         Assert.False(window.HoldsLock);
         Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
+    }
+
+    [Theory]
+    // seconds after the opening, scrolled rows: the rows left active
+    [InlineData(1, 2, "0,1,2,3,4")]
+    [InlineData(4, 2, "2,3,4")]
+    [InlineData(4, 0, "0,1,2,3,4")]
+    public void Once_the_opening_is_over_scrolling_keeps_only_the_rows_in_view(int seconds, int scrolled, string active)
+    {
+        using var scope = Scope();
+        using var screen = new GameScreenScope();
+        scope.Unlock();
+        var window = Open(screen);
+        window.timeAfterEnter = seconds;
+
+        window.contentRect.AnchoredPosition = new Vector2(0, scrolled * PassportLevelItem.RowHeight + 10);
+        window.ScrollRectOnValueChanged(Vector2.Zero);
+
+        Assert.Equal(active, string.Join(",", window.rowItems.Select((row, i) => (row, i)).Where(r => r.row.Node.ActiveSelf).Select(r => r.i)));
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public sealed partial class PassportActivityUI : UIWindowBase
 {
     public const int MinOwnLayer = 19;
     public const float ViewHeight = 1060;
+    public const float VisibleRowsAfterSeconds = 3f;
+    public const int VisibleRows = 5;
 
     public BaseButtonController closeBtn = null!, helpBtn = null!;
     public Node level = null!, help = null!, itemParent = null!, separator = null!;
@@ -33,6 +35,8 @@ public sealed partial class PassportActivityUI : UIWindowBase
     public readonly List<PassportLevelItem> rowItems = [];
     public List<PassportActivityRewardConfig> allLevelInfo = [];
     public PassportOneActivity? one;
+    public float timeAfterEnter;
+    public int minIndex, maxIndex;
 
     // The input locks this window holds; a window closed halfway through a sequence gives them back.
     private int heldLocks;
@@ -48,6 +52,31 @@ public sealed partial class PassportActivityUI : UIWindowBase
         base.InitExternalData(data);
         ctrl = LogicCenter.Instance.passportActivityCtrl;
         model = ctrl?.model;
+        timeAfterEnter = 0;
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        timeAfterEnter += EngineTime.Frame.DeltaTime;
+    }
+
+    public override void UIAwake()
+    {
+        base.UIAwake();
+        scrollRect.ValueChanged += ScrollRectOnValueChanged;
+    }
+
+    /// <summary>
+    /// Once the opening's scrolls are over, only the rows in view (and the next ones) stay active
+    /// while the player scrolls, so a long track draws a handful of rows.
+    /// </summary>
+    public void ScrollRectOnValueChanged(Vector2 value)
+    {
+        if (timeAfterEnter <= VisibleRowsAfterSeconds) return;
+        minIndex = (int)(contentRect.AnchoredPosition.Y / PassportLevelItem.RowHeight);
+        maxIndex = minIndex + VisibleRows;
+        for (var i = 0; i < rowItems.Count; i++) rowItems[i].Node.SetActive(i >= minIndex && i <= maxIndex);
     }
 
     public override void BeforeOpen()
