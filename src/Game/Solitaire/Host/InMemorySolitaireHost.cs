@@ -94,6 +94,9 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     public bool IsPassportCorePlayGuide() => false;
     public bool CanPlacePassportBadge() => false;
     public void PassportOnLevelPass(int points) { }
+    public bool NeedShowJigsawGuideInGame() => false;
+    public int GetJigsawPieceCountOnEnterLevel() => 0;
+    public void AddJigsawPiece(int count) { }
     public void LogEvent(string code, params (string Name, int Value)[] parameters)
     {
         Events.Add(code);

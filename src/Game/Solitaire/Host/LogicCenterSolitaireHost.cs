@@ -89,6 +89,10 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
     public bool CanPlacePassportBadge() => Hub.passportActivityCtrl?.CanPlaceBadge() ?? false;
     public void PassportOnLevelPass(int points) => Hub.passportActivityCtrl?.OnLevelPass(points);
 
+    public bool NeedShowJigsawGuideInGame() => Hub.jigsawCtrl?.NeedShowGuideInGame() ?? false;
+    public int GetJigsawPieceCountOnEnterLevel() => Hub.jigsawCtrl?.GetPieceCountOnEnterLevel() ?? 0;
+    public void AddJigsawPiece(int count) => Hub.jigsawCtrl?.AddPiece(count, false, true);
+
     public int GetCurYearDay() => Hub.challengeCalendarCtrl?.GetCurYearDay() ?? 1;
     public int GetFinishedTaskConfigJustNow(GameMode mode) => Hub.dailyTaskCtrl?.GetFinishedTaskConfigJustNow(mode) ?? 0;
     public void LogEvent(string code, params (string Name, int Value)[] parameters) =>
