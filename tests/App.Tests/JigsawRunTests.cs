@@ -91,6 +91,12 @@ public sealed class JigsawRunTests : IDisposable
             hub.dailyGiftPackCtrl!.OnShownDailyGifeUI();
             hub.dailyLoginRewardCtrl!.saveData.lastClaimLocalDayId = TimeUtil.GetDayID(TimeUtil.LocalNow);
             hub.dailyLoginRewardCtrl.IsNeedSave = true;
+            // A player this far unlocked the passport long ago and has seen its popups, which would open over home.
+            var passport = hub.passportActivityCtrl!;
+            passport.UnLock();
+            passport.SetUnlockState(Spider.Game.Events.PassportUnlockState.Complete);
+            passport.SetHasShowedStartPopState(Spider.Game.Events.PassportPopState.StartAndOpenPop);
+            passport.SetHasShowedEndPopState(Spider.Game.Events.PassportPopState.StartAndOpenPop);
             var jigsaw = hub.jigsawCtrl;
             jigsaw.TryStartNewActivity(false);
             jigsaw.SetUnlockGuideShowed();

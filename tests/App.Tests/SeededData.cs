@@ -96,6 +96,9 @@ public static class SeededData
         return new DealSnapshot { gameId = 1, mode = GameMode.Normal, from = GameFrom.Play, suit = SuitHardType.FourSuit, seed = letters, piles = piles, moves = 50, playTime = 200 };
     }
 
+    /// <summary>The passport's record as the game stored it.</summary>
+    public static Spider.Game.Events.PassportSaveData Passport(string dataDir) => Read<Spider.Game.Events.PassportSaveData>(dataDir, SaveContentKeys.Passport);
+
     /// <summary>The deal in progress as the game stored it.</summary>
     public static DealSnapshot SavedDeal(string dataDir) => Read<DealSnapshot>(dataDir, DealSaveCtrl.Key);
 

@@ -1,5 +1,6 @@
 using Spider.Engine;
 using Spider.Engine.Resources;
+using Spider.Game.Events;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -44,6 +45,7 @@ public static class GameBoot
         var templates = new GameWindowTemplates(art);
         templates.Register(AAGameobjectPool.Prefabs);
         HomeStartup.Register();
+        PassportStartup.Register();
         HomeUI.TakeColdStart = TakeColdStart;
         StorePage.Configure(boot.Settings.GetString(Spider.Engine.Settings.SettingKeys.StorePage));
         // A quit lets a move under way land first, so the save on quit holds it.
@@ -178,6 +180,7 @@ public static class GameBoot
         dealSaves = null;
         StorePage.Reset();
         HomeUI.ResetColdStart();
+        PassportStartup.Reset();
         HomeStartup.Reset();
         ServicesStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;

@@ -30,7 +30,7 @@ public sealed partial class LogicCenter
         ("PrizeWheelCtrl", () => prizeWheelCtrl = Started(new PrizeWheelCtrl()), true),
         ("DailyGiftPackCtrl", () => dailyGiftPackCtrl = Started(new DailyGiftPackCtrl()), true),
         ("ShopVipCtrl", () => shopVipCtrl = Started(new ShopVipCtrl(ServicesStartup.CreateStore)), true),
-        ("ActivityPersistentCtrl", Empty, true),
+        ("ActivityPersistentCtrl", () => activityCtr = Started(new ActivityPersistentCtrl()), true),
         ("JigsawCtrl", () => jigsawCtrl = Started(new JigsawCtrl()), true),
         // Made with the necessary data, before every other controller; kept here.
         ("SettingCtrl", () => settingCtrl ??= Started(new SettingCtrl()), true),
@@ -40,7 +40,7 @@ public sealed partial class LogicCenter
         ("PreloadCtrl", StartPreloads, true),
         ("StarChestCtrl", () => starChestCtrl = Started(new StarChestCtrl()), true),
         ("nothing", Empty, true),
-        ("PassportActivityCtrl", () => passportActivityCtrl = new PassportActivityCtrl(), false),
+        ("PassportActivityCtrl", () => passportActivityCtrl = Started(new PassportActivityCtrl()), false),
         ("RemoteResDownloadMgr", CheckRemoteContentStates, false),
         ("nothing", Empty, true),
         ("SoundConfigMgr and BackDoorCtrl", StartSoundsAndBackDoor, true),

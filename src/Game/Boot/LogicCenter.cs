@@ -32,6 +32,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
     public ShopVipCtrl? shopVipCtrl;
     public GardenModel? gardenCtrl;
     public PassportActivityCtrl? passportActivityCtrl;
+    public ActivityPersistentCtrl? activityCtr;
     public JigsawCtrl? jigsawCtrl;
     public ResDownloadCtrl? resDownloadCtrl;
     public PreloadCtrl? preloadCtrl;
@@ -217,6 +218,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         newPlayerGuideCtrl = null;
         shopVipCtrl = null;
         passportActivityCtrl = null;
+        activityCtr = null;
         jigsawCtrl = null;
         gardenCtrl = null;
         dailyLoginRewardCtrl = null;

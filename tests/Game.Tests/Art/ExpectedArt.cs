@@ -52,7 +52,7 @@ internal static class ExpectedArt
     ];
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "live backgrounds", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "jigsaw" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "live backgrounds", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "jigsaw", "activity shop", "passport home" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -85,6 +85,8 @@ internal static class ExpectedArt
         "jigsaw" => (from id in Enumerable.Range(1, 48) from side in Enum.GetValues<PieceSide>()
                      select (ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.EdgeAddress(id, side), EdgeWidth(side), EdgeHeight(side)))
             .Append((ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.MaskAddress, 600, 800)),
+        "activity shop" => ActivityShopArt.ItemNames.Select(item => (ArtAddresses.IconsFolder, "Images_ActivityShop_" + item, ActivityShopArt.Size, ActivityShopArt.Size)),
+        "passport home" => PassportHomeArt.Addresses.Select(address => (ArtAddresses.HomeFolder, address, 256, 256)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

@@ -19,6 +19,7 @@ public sealed class LogicCenterTests
         { nameof(LogicCenter.openDealMagicCtrl), "MagicUITrigger" },
         { nameof(LogicCenter.preloadCtrl), "PreloadCtrl" },
         { nameof(LogicCenter.passportActivityCtrl), "PassportActivityCtrl" },
+        { nameof(LogicCenter.activityCtr), "ActivityPersistentCtrl" },
     };
 
     private static List<string> StepNames => [.. LogicCenter.Instance.StepList.Select(step => step.Name)];
@@ -141,7 +142,7 @@ public sealed class LogicCenterTests
     {
         var hub = launch.Prepare();
         StepTasks.RunToEnd(hub.InitNecessaryData());
-        var fields = typeof(LogicCenter).GetFields().Where(f => f.FieldType.IsClass && f.Name.EndsWith("Ctrl", StringComparison.Ordinal)).ToList();
+        var fields = typeof(LogicCenter).GetFields().Where(f => f.FieldType.IsClass && (f.Name.EndsWith("Ctrl", StringComparison.Ordinal) || f.Name.EndsWith("Ctr", StringComparison.Ordinal))).ToList();
         var seen = new Dictionary<string, int>();
         var reports = new List<(int, float)>();
         var frame = 0;

@@ -51,6 +51,8 @@ public sealed class ContentBundleGenerator : IContentGenerator
         foreach (var (name, files) in GardenArtGenerator.RemoteBundles()) remote.Add(Write(output, RemoteFolder, name, true, files));
         foreach (var design in CardBackGenerator.Designs.Where(d => CardBackGenerator.RemoteIds.Contains(d.Id)))
             remote.Add(Write(output, RemoteFolder, "card_back_" + design.Id, true, [(ArtAddresses.CardBack(design.Id), ".png", CardBackGenerator.Png(design))]));
+        foreach (var theme in Art.Passport.PassportTheme.All)
+            remote.Add(Write(output, RemoteFolder, "passport_" + theme.Id, true, Art.Passport.PassportThemeArt.Files(theme)));
         foreach (var (name, isRemote, files) in Jigsaw.PuzzlePictures.Bundles())
             (isRemote ? remote : shipped).Add(Write(output, isRemote ? RemoteFolder : ShippedFolder, name, isRemote, files));
         var dynamic = Write(output, RemoteFolder, "test_dynamic", true, [(RemoteResTestAddresses.Dynamic, ".png", Piece(new SKColor(0xB8, 0x4A, 0x2F)))]);
@@ -78,14 +80,15 @@ public sealed class ContentBundleGenerator : IContentGenerator
         return (bundle, files.Select(f => new CatalogAsset { Address = f.Address, Bundle = name, File = f.Address + f.Extension }).ToList());
     }
 
-    // The replacements of the global, the player-bag and the garden tables start as the shipped tables
-    // (a player who fetched them must not lose the bag's rows or the gardens); the other tables belong to features still to
-    // come and start without rows.
+    // The replacements of the global, the player-bag, the garden and the passport tables start as
+    // the shipped tables (a player who fetched them must not lose their rows); the other tables
+    // belong to features still to come and start without rows.
     private static (string, string, byte[]) RemoteTable(string address)
     {
         if (address == AllConfigs.GlobalConfigRemoteAddress) return (address, ".bytes", GlobalConfigGenerator.Enciphered());
         var local = AllConfigs.remoteLocalConfigDict.FirstOrDefault(pair => pair.Value == address).Key;
-        return BagTableGenerator.Tables().Concat(GardenTableGenerator.Tables()).ToDictionary().TryGetValue(local ?? "", out var text)
+        var tables = BagTableGenerator.Tables().Concat(GardenTableGenerator.Tables()).Concat(PassportTableGenerator.Tables()).ToDictionary();
+        return tables.TryGetValue(local ?? "", out var text)
             ? (address, ".json", System.Text.Encoding.UTF8.GetBytes(text))
             : (address, ".json", "[]"u8.ToArray());
     }

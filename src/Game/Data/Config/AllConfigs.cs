@@ -212,6 +212,11 @@ public static partial class AllConfigs
         "DictData_GardenConfigs_GardenConfig",
         "DictData_GardenConfigs_GardenNodeConfig",
         "DictData_GardenConfigs_GardenNodeItemConfig",
+        PassportActivityConfigAddress,
+        PassportActivityRewardConfigAddress,
+        ActivityConfigAddress,
+        "DictData_ActivityConfigs_SnakeShopOrderConfig",
+        "DictData_ActivityConfigs_SnakeShopDropConfig",
     };
 
     // Said once per table: a missing shipped table is a damaged installation (a warning); the table of a

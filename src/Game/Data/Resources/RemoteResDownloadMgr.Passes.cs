@@ -30,6 +30,7 @@ public static partial class RemoteResDownloadMgr
         TryToDownloadsMoreCardBack();
         TryToDownloadsMoreCardFaceAndPreview();
         TryToDownloadNextJigsaw();
+        TryToDownloadNextPassport();
     }
 
     public static void TryToDownloadsMoreGameBackgroundThumbs()
@@ -67,6 +68,7 @@ public static partial class RemoteResDownloadMgr
         lastTryMoreDownloadTimeCardFace = DateTime.MinValue;
         lastTryMoreDownloadTimeJigsaw = DateTime.MinValue;
         ResetGardenPasses();
+        lastTryMoreDownloadTimePassport = DateTime.MinValue;
     }
 
     // A pass exactly a minute after the last one is still too early.

@@ -73,6 +73,7 @@ public static class ResAddressTable
         ("Prefabs_HouseAds", ["HouseAdUI"]),
         ("Prefabs_PrivacyPolicyUI", ["PrivacyPolicyTextUI"]),
         ("Prefabs_FishPondUI", ["FishPondUI", "FishiPondStartTip", "FishPondShop", "FishPondSale", "FishPondMap"]),
+        ("Prefabs_SnakeShop", ["SnakeShopUI", "SnakeShopPopUI"]),
     ];
 
     private static readonly Dictionary<string, string> keyAddressDict = Build();

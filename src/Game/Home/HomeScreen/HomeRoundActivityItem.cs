@@ -10,7 +10,20 @@ public sealed class HomeRoundActivityItem : Component
     public Label? redPointText;
     public Label? infoText;
 
+    public static readonly Color LockedTint = new(0.6f, 0.6f, 0.6f);
+
     public void Init(Action clickAction) => clickBtn?.Init(clickAction, true);
+
+    public void SetIcon(Sprite? sprite)
+    {
+        if (clickBtn?.clickArea is Image icon && sprite is not null) icon.Sprite = sprite;
+    }
+
+    /// <summary>A locked entry's icon is greyed; it still takes taps, which tell how to unlock it.</summary>
+    public void SetLocked(bool locked)
+    {
+        if (clickBtn?.clickArea is Image icon) icon.Color = locked ? LockedTint : Color.White;
+    }
 
     public void RefreshDisplayText(string text)
     {

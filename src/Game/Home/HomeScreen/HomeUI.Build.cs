@@ -31,6 +31,7 @@ public sealed partial class HomeUI
         home.spinItem = Entry(entries, "Spin", new Vector2(420, 560), "spin", "home_entry_spin");
         home.spinItem.infoText = CountPill(home.spinItem.Node);
         home.passportBtn = Entry(entries, "Passport", new Vector2(420, 330), "passport", "home_entry_passport");
+        home.passportBtn.infoText = CountPill(home.passportBtn.Node);
         home.startChest = StarChest(entries, new Vector2(420, 90));
         home.jigsawPuzzleBtn = Entry(entries, "Jigsaw", new Vector2(-330, -400), "jigsaw", "home_activity_puzzle");
         home.jigsawPuzzleItem = HomeJigsawEntryParts.Build(home.jigsawPuzzleBtn);

@@ -37,7 +37,7 @@ public sealed partial class HomeUI
         spinItem?.Init(() => OpenOver(ViewId.PrizeWheelUI, null));
         startChest?.Init(() => StarChestUI.ShowChest(this));
         profileItem?.Init(ProfileUI.Show);
-        passportBtn?.Init(() => UIMgr.Show(ViewId.PassportActivityFish, null));
+        passportBtn?.Init(OnClickPassport);
         jigsawPuzzleItem?.Init(this, OnClickJigsawPuzzle);
         homeGardenItem?.Init(OnClickGarden);
         AdShowCtrl.StopListeningVideo(ShowVideoEntry);
@@ -78,6 +78,31 @@ public sealed partial class HomeUI
         UpdateHomeUIVIPBtn();
         RefreshAllRedPoint();
         jigsawPuzzleItem?.UpdateContent();
+        UpdateHomeUIPassportBtn();
+    }
+
+    private void OnClickPassport()
+    {
+        if (HomePassport.Current is { } passport) passport.OnClick(this);
+        else UIMgr.Show(ViewId.PassportActivityUI, null);
+    }
+
+    /// <summary>The passport entry: locked, or its level progress, "done" or "time out", with its dot while its theme is missing.</summary>
+    public void UpdateHomeUIPassportBtn()
+    {
+        if (passportBtn is null) return;
+        var look = HomePassport.Current?.Look() ?? HomePassportLook.LockedLook;
+        passportBtn.SetLocked(look.Locked);
+        passportBtn.SetIcon(look.Icon is { } themed && SpriteLoadUtil.Load(themed) is { } picture ? picture : SpriteLoadUtil.Load(HomeArt.EntryIcon("passport")));
+        passportBtn.infoText?.Node.Parent?.SetActive(look.Text is not null);
+        passportBtn.RefreshDisplayText(look.Text ?? "");
+        passportBtn.SetRedPointVisible(look.RedDot, 0);
+    }
+
+    private void OnRefreshPassport()
+    {
+        if (HomePassport.Current is { } passport) passport.OnPointsAdded(this);
+        else ContinueWithOneByOne();
     }
 
     /// <summary>The VIP shop entry shows to players who are not VIP.</summary>

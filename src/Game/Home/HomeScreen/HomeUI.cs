@@ -201,6 +201,8 @@ public sealed partial class HomeUI : UIWindowBase
         .On(GameEventType.FlyGameLevelRewardOver, ContinueWithOneByOne)
         .On(GameEventType.GuideClickDailyTask, GuideClickDailyTask)
         .On(GameEventType.GuideClickGarden, GuideClickGarden)
+        .On(GameEventType.UpdateHomeUIPassportBtn, UpdateHomeUIPassportBtn)
+        .On(GameEventType.RefreshPassPort, OnRefreshPassport)
         .On(GameEventType.SettingLanguageChanged, RefreshEntries);
 
     private void AimCoinFlightsHere()

@@ -93,6 +93,10 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     public List<string> EventLines { get; } = [];
     public bool IsVip() => false;
 
+    // No passport runs in memory: no deal carries its point.
+    public bool IsPassportCorePlayGuide() => false;
+    public bool CanPlacePassportBadge() => false;
+    public void PassportOnLevelPass(int points) { }
     public bool NeedShowJigsawGuideInGame() => false;
     public int GetJigsawPieceCountOnEnterLevel() => 0;
     public void AddJigsawPiece(int count) { }

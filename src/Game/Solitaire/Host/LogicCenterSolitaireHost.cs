@@ -86,6 +86,9 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
 
     public void ForeachSave() => SaveLoadMgr.Instance.ForeachSave();
     public bool IsVip() => Hub.shopVipCtrl?.CheckIsVip() ?? false;
+    public bool IsPassportCorePlayGuide() => Hub.passportActivityCtrl?.IsCorePlayGuide() ?? false;
+    public bool CanPlacePassportBadge() => Hub.passportActivityCtrl?.CanPlaceBadge() ?? false;
+    public void PassportOnLevelPass(int points) => Hub.passportActivityCtrl?.OnLevelPass(points);
 
     public bool NeedShowJigsawGuideInGame() => Hub.jigsawCtrl?.NeedShowGuideInGame() ?? false;
     public int GetJigsawPieceCountOnEnterLevel() => Hub.jigsawCtrl?.GetPieceCountOnEnterLevel() ?? 0;

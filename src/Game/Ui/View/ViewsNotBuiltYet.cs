@@ -12,8 +12,6 @@ public static class ViewsNotBuiltYet
         ViewId.TopLoadingUI,
         ViewId.VipConfigTipUI,
         ViewId.GuideUI,
-        ViewId.SnakeShopUI,
-        ViewId.SnakeShopPopUI,
         ViewId.PlayerBagUI,
         ViewId.PlayerBagItemPreviewUI,
         ViewId.JigsawPuzzleIntroUI,
@@ -21,12 +19,6 @@ public static class ViewsNotBuiltYet
         ViewId.CardFaceClaimUI,
         ViewId.FishiPondStartTip2,
         ViewId.PassportActivityFish,
-        ViewId.PassportActivityUI,
-        ViewId.PassportNotUnlockTip,
-        ViewId.PassportEndTip,
-        ViewId.PassportUnlock,
-        ViewId.PassportStartTip,
         ViewId.PassportActivityTarot,
-        ViewId.PassportDownloadUI,
     };
 }

@@ -26,6 +26,9 @@ internal static class HomeEntryIcons
 
     private static readonly SKColor White = SKColors.White;
 
+    /// <summary>The passport entry in a theme's colours.</summary>
+    public static void ThemedPassport(SKCanvas canvas, SKColor top, SKColor bottom) => Round(canvas, top, bottom, Ticket);
+
     private static void Round(SKCanvas canvas, SKColor top, SKColor bottom, Action<SKCanvas> emblem)
     {
         using var disc = IconPaint.Circle(128, 126, 110);
