@@ -3,10 +3,13 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Events;
 
-/// <summary>The live events' windows (the passport and its popups, the activity shop), each with its sample opening.</summary>
-public static class EventsPrefabs
+/// <summary>The live events' windows (the jigsaw, the passport and its popups, the activity shop), each with its sample opening.</summary>
+public static partial class EventsPrefabs
 {
-    public static IReadOnlyList<WindowTemplate> Windows { get; } =
+    // Joined on first use: the two lists are initialised in files of their own, in no set order.
+    public static IReadOnlyList<WindowTemplate> Windows => field ??= [.. JigsawWindows, .. PassportWindows];
+
+    private static IReadOnlyList<WindowTemplate> PassportWindows { get; } =
     [
         new(ViewId.PassportActivityUI, PassportActivityUI.Build, PassportConst.ShowPassportUI),
         new(ViewId.PassportNotUnlockTip, PassportNotUnlockTipUI.Build, PassportNotUnlockTipUI.Show),
@@ -18,5 +21,10 @@ public static class EventsPrefabs
         new(ViewId.SnakeShopPopUI, SnakeShopPopUI.Build, SnakeShopPopUI.Show),
     ];
 
-    public static void Register(PrefabRegistry<Node> prefabs) => WindowTemplate.RegisterAll(prefabs, Windows);
+    /// <summary>Registers the templates not registered yet, and gives the home screen the jigsaw windows' own openers.</summary>
+    public static void Register(PrefabRegistry<Node> prefabs)
+    {
+        WindowTemplate.RegisterAll(prefabs, Windows);
+        GiveHomeTheJigsawWindows();
+    }
 }

@@ -1,17 +1,14 @@
-using Spider.Engine.Resources;
 using Spider.Game.Boot;
 using Spider.Game.Home;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Events;
 
-/// <summary>
-/// The jigsaw's windows (the puzzle, its gallery and full picture, the lock, the new-puzzle guide
-/// and the picture download), each with its sample opening.
-/// </summary>
-public static class JigsawPrefabs
+// The jigsaw's windows (the puzzle, its gallery and full picture, the lock, the new-puzzle guide
+// and the picture download), each with its sample opening.
+public static partial class EventsPrefabs
 {
-    public static IReadOnlyList<WindowTemplate> Windows { get; } =
+    private static IReadOnlyList<WindowTemplate> JigsawWindows { get; } =
     [
         new(ViewId.JigsawPuzzleUI, JigsawPuzzleUI.Build, () => JigsawPuzzleUI.Show(null, false)),
         new(ViewId.JigsawPuzzleGalleryUI, JigsawPuzzleGalleryUI.Build, OpenGallery),
@@ -25,10 +22,9 @@ public static class JigsawPrefabs
         new(ViewId.JigsawPuzzleDownloadUI, JigsawPuzzleDownloadUI.Build, () => JigsawPuzzleDownloadUI.Show(null)),
     ];
 
-    /// <summary>Registers the templates not registered yet, and gives the home screen the windows' own openers.</summary>
-    public static void Register(PrefabRegistry<Node> prefabs)
+    // The home screen cannot name these windows, so it opens them through slots filled here.
+    private static void GiveHomeTheJigsawWindows()
     {
-        WindowTemplate.RegisterAll(prefabs, Windows);
         HomeJigsawWindows.ShowPuzzle = JigsawPuzzleUI.Show;
         HomeJigsawWindows.ShowLock = JigsawPuzzleLockUI.Show;
         HomeJigsawWindows.ShowGuidance = JigsawPuzzleGuidanceUI.Show;

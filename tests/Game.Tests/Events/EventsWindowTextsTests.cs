@@ -6,11 +6,11 @@ namespace Spider.Game.Tests.Events;
 
 /// <summary>The jigsaw windows in another language than English show no English text.</summary>
 [Collection(GameStatics.Name)]
-public sealed class JigsawTextsTests : IDisposable
+public sealed class EventsWindowTextsTests : IDisposable
 {
     private readonly Launch launch = new(agreed: true);
 
-    public JigsawTextsTests()
+    public EventsWindowTextsTests()
     {
         launch.App.RunFor(5);
         TextConfigMgr.RunLanguage = LocalizationType.de;
@@ -19,16 +19,16 @@ public sealed class JigsawTextsTests : IDisposable
     public void Dispose()
     {
         TextConfigMgr.RunLanguage = null;
-        foreach (var window in JigsawPrefabs.Windows) UIMgr.Instance?.CloseViewImmediately(window.View);
+        foreach (var window in EventsPrefabs.Windows) UIMgr.Instance?.CloseViewImmediately(window.View);
         UIMgr.Instance?.CloseViewImmediately(ViewId.ChestClaimUI);
         launch.Dispose();
     }
 
-    public static TheoryData<ViewId> Views() => [.. JigsawPrefabs.Windows.Select(window => window.View)];
+    public static TheoryData<ViewId> Views() => [.. EventsPrefabs.Windows.Select(window => window.View)];
 
     [Theory]
     [MemberData(nameof(Views))]
-    public void A_jigsaw_window_in_german_shows_no_english_text(ViewId view)
+    public void An_events_window_in_german_shows_no_english_text(ViewId view)
     {
         var texts = TextConfigMgr.Instance;
         var english = texts.allTextDict.Values
@@ -37,7 +37,7 @@ public sealed class JigsawTextsTests : IDisposable
             .Select(pair => pair.En)
             .ToList();
 
-        JigsawPrefabs.Windows.Single(window => window.View == view).Open();
+        EventsPrefabs.Windows.Single(window => window.View == view).Open();
         launch.App.RunFor(1.5);
 
         var labels = new List<Label>();
