@@ -1,5 +1,6 @@
 using Spider.Engine;
 using Spider.Engine.Resources;
+using Spider.Game.Collection;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -44,6 +45,7 @@ public static class GameBoot
         var templates = new GameWindowTemplates(art);
         templates.Register(AAGameobjectPool.Prefabs);
         HomeStartup.Register();
+        CollectionStartup.Register();
         HomeUI.TakeColdStart = TakeColdStart;
         StorePage.Configure(boot.Settings.GetString(Spider.Engine.Settings.SettingKeys.StorePage));
         // A quit lets a move under way land first, so the save on quit holds it.
@@ -180,6 +182,7 @@ public static class GameBoot
         HomeUI.ResetColdStart();
         HomeStartup.Reset();
         ServicesStartup.Reset();
+        CollectionStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;
         remoteTick = null;
         if (loadsLoop is { } loadLoop) loadLoop.FrameStarted -= AddressableResMgr.Update;

@@ -52,7 +52,7 @@ public static class UIViewConfigTable
         (ViewId.PrizeWheelUI, ViewLayerType.FirstPopupView, Popup),
         (ViewId.PlayerLevelUI, ViewLayerType.SecondPopupView, Popup),
         (ViewId.PlayerBagUI, ViewLayerType.FirstPopupView, Traits.Recycle),
-        (ViewId.PlayerBagItemPreviewUI, ViewLayerType.SecondPopupView, Popup),
+        (ViewId.PlayerBagItemPreviewUI, ViewLayerType.SecondPopupView, Traits.Back),
         (ViewId.SettingUI, ViewLayerType.FirstPopupView, Popup | Traits.Recycle),
         (ViewId.SettingLanguageUI, ViewLayerType.SecondPopupView, Popup),
         (ViewId.FeedbackPopUpUI, ViewLayerType.SecondPopupView, Popup),
