@@ -34,7 +34,7 @@ public sealed class PlayerBagCardBackTabSingleItemCtrl : BasePlayerBagSingleItem
         UpdateSelectSign();
     }
 
-    private void LoadThumbnail(CardBackgroundInfo info) => thumbnail.Load(info.Url, RemoteResDownloadMgr.CheckHasDownloadCardBack(info.ID).isCached);
+    private void LoadThumbnail(CardBackgroundInfo info) => thumbnail.Load(info.Url, Bag.CheckCardBackDownloaded(info.ID));
 
     private void UpdateSelectSign() => look.selectSign.SetActive(data?.ID == Bag.profileData.usingCardBackground);
 
