@@ -1,4 +1,6 @@
 using Spider.Game.Ui;
+using Spider.Game.Services;
+
 namespace Spider.Game.Collection;
 
 /// <summary>A card back of the bag: a tap on an owned one puts it on the table's cards; a locked one tells how it is unlocked.</summary>
@@ -49,6 +51,11 @@ public sealed class PlayerBagCardBackTabSingleItemCtrl : BasePlayerBagSingleItem
         if (!thumbnail.IsPreviewImgExist)
         {
             LoadThumbnail(info);
+            return;
+        }
+        if (info.IsVip && !Bag.CheckVip())
+        {
+            VIPShopUI.Show(VipEnterType.cardBack, info.ID);
             return;
         }
         Bag.SwitchCardBackground(info.ID);

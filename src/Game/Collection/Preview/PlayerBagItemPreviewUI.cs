@@ -48,7 +48,7 @@ public sealed partial class PlayerBagItemPreviewUI : UIWindowBase
         window.gameBgImgForThumb = thumb.AddComponent(new Image { RaycastTarget = false });
         // Taps on the table of display cards reach nothing under the preview.
         root.AddComponent(new FillGraphic { Color = Color.Clear });
-        var table = UiBuilder.Place(root, "Cards", new Vector2(0, 520), new Vector2(ColumnStep * ColumnCount, 800));
+        var table = UiBuilder.Place(root, "Cards", new Vector2(0, 250), new Vector2(ColumnStep * ColumnCount, 800));
         for (var column = 0; column < ColumnCount; column++)
         {
             var cards = new List<FakeCard>();
