@@ -186,6 +186,12 @@ public sealed partial class PlayerBagUI : UIWindowBase
         GetTabButton(curTab).SetButtonState(false);
     }
 
+    // The back key leaves the bag as its close button does, with the cards redrawn when their faces changed.
+    public override void DoAndroidBack()
+    {
+        if (CheckAndroidBackAvailable()) OnCloseBtnClick();
+    }
+
     public void MoveUIFarAway() => Transform.LocalPosition = new Vector2(UITimeConst.FarAwayPos.X, UITimeConst.FarAwayPos.Y);
 
     public void MoveUIBack() => Transform.LocalPosition = Vector2.Zero;

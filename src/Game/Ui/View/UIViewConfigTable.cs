@@ -51,7 +51,7 @@ public static class UIViewConfigTable
         (ViewId.SnakeShopPopUI, ViewLayerType.SecondPopupView, Popup),
         (ViewId.PrizeWheelUI, ViewLayerType.FirstPopupView, Popup),
         (ViewId.PlayerLevelUI, ViewLayerType.SecondPopupView, Popup),
-        (ViewId.PlayerBagUI, ViewLayerType.FirstPopupView, Traits.Recycle),
+        (ViewId.PlayerBagUI, ViewLayerType.FirstPopupView, Traits.Back | Traits.Recycle),
         (ViewId.PlayerBagItemPreviewUI, ViewLayerType.SecondPopupView, Traits.Back),
         (ViewId.SettingUI, ViewLayerType.FirstPopupView, Popup | Traits.Recycle),
         (ViewId.SettingLanguageUI, ViewLayerType.SecondPopupView, Popup),
