@@ -15,7 +15,7 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
     private CardBehav? _card;
     private CardMotion? _motion;
     private CardArt? _art;
-    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake) _seen;
+    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, int Decoded) _seen;
 
     public CardBehav Card => _card ?? throw new InvalidOperationException("CardView: the view is not bound to a card");
 
@@ -73,7 +73,7 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
 
     // The card's model fields and its motion are plain fields, set without the engine seeing it.
     public bool ChangedSinceAsked() => _card is not null && SceneChanges.Differs(ref _seen,
-        (_card.alpha, _card.shadowActive, _card.positive != (_motion?.ShowsOldSide ?? false), _card.grey, _card.cardValue, _motion?.Squash ?? 1f, _motion?.ShakeOffset ?? 0f));
+        (_card.alpha, _card.shadowActive, _card.positive != (_motion?.ShowsOldSide ?? false), _card.grey, _card.cardValue, _motion?.Squash ?? 1f, _motion?.ShakeOffset ?? 0f, _art?.DecodedCount ?? 0));
 
     protected override void OnDraw(DrawContext context)
     {
