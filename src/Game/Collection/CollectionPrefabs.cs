@@ -15,11 +15,18 @@ public static class CollectionPrefabs
 
     public static void Register(PrefabRegistry<Node> prefabs) => WindowTemplate.RegisterAll(prefabs, Windows);
 
-    // The card faces' preview, as the bag opens it for the face in use.
+    // The card faces' preview, as a card-face cell opens it for the face in use: the screens under it make way first.
     private static void ShowSamplePreview()
     {
         var face = PlayerBagModel.Instance.GetUsingCompleteCardFaceInfo();
-        PlayerBagItemPreviewUI.Show(new PlayerBagItemPreviewUIData { cardSurfaceInfo = face, isPreviewCardFace = true });
+        GameEventDispatcher.Instance.Broadcast(GameEventType.CleanGameBackground);
+        PlayerBagItemPreviewUI.Show(new PlayerBagItemPreviewUIData
+        {
+            cardSurfaceInfo = face,
+            isPreviewCardFace = true,
+            OnBackBtnClick = () => GameEventDispatcher.Instance.Broadcast(GameEventType.RestoreGameBackground),
+            OnSetBtnClick = () => GameEventDispatcher.Instance.Broadcast(GameEventType.RestoreGameBackground),
+        });
     }
 
     // The card the daily tasks would give next, as they open the window for it.

@@ -60,10 +60,17 @@ public sealed class PlayerBagWinAnimTabSingleItemCtrl : BasePlayerBagSingleItem<
 
     private void UpdateSelectSign() => look.selectSign.SetActive(IsUnlockedLook && IsInUse);
 
+    // The guide may lift an owned animation (the bag's first row holds the free one), so picking it ends the guide's pick too.
     protected override void OnMainClick()
     {
         if (data is not { } info || !IsUnlockedLook) return;
         Bag.SwitchWinningAnimation(info.ID, !IsInUse);
+        SendGuideHome();
+    }
+
+    private static void SendGuideHome()
+    {
+        if (LogicCenter.Instance.newPlayerGuideCtrl?.CurStep == (int)GuideStep.WinAniTitleStep) GuideStepBuyWinAnim.instance?.GuideToHome();
     }
 
     private void DoUnlock()
@@ -76,7 +83,7 @@ public sealed class PlayerBagWinAnimTabSingleItemCtrl : BasePlayerBagSingleItem<
         }
         Bag.SwitchWinningAnimation(info.ID, true);
         SoundMgr.Instance.PlayAudio(nameof(SoundName.au_bagunlockanimation));
-        if (LogicCenter.Instance.newPlayerGuideCtrl?.CurStep == (int)GuideStep.WinAniTitleStep) GuideStepBuyWinAnim.instance?.GuideToHome();
+        SendGuideHome();
     }
 
     private void OnUnlocked(int id)
