@@ -1,44 +1,25 @@
-using Spider.Game.Ui;
 using Spider.Game.Services;
+using Spider.Game.Ui;
 
 namespace Spider.Game.Collection;
 
 /// <summary>A card back of the bag: a tap on an owned one puts it on the table's cards; a locked one tells how it is unlocked.</summary>
-public sealed class PlayerBagCardBackTabSingleItemCtrl : BasePlayerBagSingleItem<CardBackgroundInfo>
+public sealed class PlayerBagCardBackTabSingleItemCtrl : BagItemCell<CardBackgroundInfo>
 {
-    private BagThumbnail thumbnail = null!;
+    protected override string DefaultPicture => PlayerBagUIConst.CardBackDefaultResAddress;
+    protected override PlayerBagEventType UnlockEvent => PlayerBagEventType.UnlockNewCardBackground;
+    protected override PlayerBagEventType InUseEvent => PlayerBagEventType.UsingCardBackgroundChanged;
 
-    public BagThumbnail Thumbnail => thumbnail;
+    protected override bool IsUnlocked(int id) => Bag.CheckCardBackgroundUnlocked(id);
+    protected override bool IsNew(int id) => Bag.CheckIsNewUnlockCardBackground(id);
+    protected override bool IsInUse(int id) => id == Bag.profileData.usingCardBackground;
 
-    public override void Init(BagCellLook cellLook)
+    protected override void ShowThumbnail(CardBackgroundInfo info)
     {
-        base.Init(cellLook);
-        thumbnail = new BagThumbnail(cellLook.previewIcon, PlayerBagUIConst.CardBackDefaultResAddress);
+        if (!Thumbnail.IsPreviewImgExist) LoadThumbnail(info);
     }
 
-    public bool IsUnlockedLook => data is { } info && (Bag.CheckCardBackgroundUnlocked(info.ID) || info.IsNeverMasked);
-
-    protected override void Listen()
-    {
-        OnId(PlayerBagEventType.UnlockNewCardBackground, id => { if (id == data?.ID) UpdateUI(); });
-        On(PlayerBagEventType.UsingCardBackgroundChanged, UpdateSelectSign);
-    }
-
-    public override void UpdateUI()
-    {
-        if (data is not { } info) return;
-        look.lockMask.SetActive(!IsUnlockedLook);
-        look.lockText.Text = BagTexts.HowToGet(info.ObtainWay, info.Cost);
-        look.vipIconTrans.SetActive(info.IsVip);
-        look.caption.Text = "";
-        if (!thumbnail.IsPreviewImgExist) LoadThumbnail(info);
-        look.redPointObj.SetActive(Bag.CheckIsNewUnlockCardBackground(info.ID));
-        UpdateSelectSign();
-    }
-
-    private void LoadThumbnail(CardBackgroundInfo info) => thumbnail.Load(info.Url, Bag.CheckCardBackDownloaded(info.ID));
-
-    private void UpdateSelectSign() => look.selectSign.SetActive(data?.ID == Bag.profileData.usingCardBackground);
+    private void LoadThumbnail(CardBackgroundInfo info) => Thumbnail.Load(info.Url, Bag.CheckCardBackDownloaded(info.ID));
 
     protected override void OnMainClick()
     {
@@ -48,7 +29,7 @@ public sealed class PlayerBagCardBackTabSingleItemCtrl : BasePlayerBagSingleItem
             ShowLockTip();
             return;
         }
-        if (!thumbnail.IsPreviewImgExist)
+        if (!Thumbnail.IsPreviewImgExist)
         {
             LoadThumbnail(info);
             return;
@@ -62,11 +43,5 @@ public sealed class PlayerBagCardBackTabSingleItemCtrl : BasePlayerBagSingleItem
         if (!Bag.CheckIsNewUnlockCardBackground(info.ID)) return;
         Bag.RemoveNewUnlockCardBackground(info.ID);
         look.redPointObj.SetActive(false);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        thumbnail?.Cancel();
     }
 }

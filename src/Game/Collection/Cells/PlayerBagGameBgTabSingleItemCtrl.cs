@@ -8,47 +8,28 @@ namespace Spider.Game.Collection;
 /// unless owned or a VIP one, ticked while in use, dotted while new. A tap previews it full screen,
 /// from where the player takes it; a locked one tells how it is unlocked.
 /// </summary>
-public sealed class PlayerBagGameBgTabSingleItemCtrl : BasePlayerBagSingleItem<GameBackgroundInfo>
+public sealed class PlayerBagGameBgTabSingleItemCtrl : BagItemCell<GameBackgroundInfo>
 {
     public const float ReloadSeconds = 2f;
 
-    private BagThumbnail thumbnail = null!;
-
     public int curGameBgIdInView { get; private set; }
 
-    public BagThumbnail Thumbnail => thumbnail;
+    protected override string DefaultPicture => PlayerBagUIConst.GameBackgroundDefaultResAddress;
+    protected override PlayerBagEventType UnlockEvent => PlayerBagEventType.UnlockNewGameBackground;
+    protected override PlayerBagEventType InUseEvent => PlayerBagEventType.UsingGameBackgroundChanged;
 
-    public override void Init(BagCellLook cellLook)
+    protected override bool IsUnlocked(int id) => Bag.CheckGameBackgroundUnlocked(id);
+    protected override bool IsNew(int id) => Bag.CheckIsNewUnlockGameBackground(id);
+    protected override bool IsInUse(int id) => id == Bag.profileData.usingGameBackground;
+
+    // A reused cell that already shows this background's thumbnail keeps it.
+    protected override void ShowThumbnail(GameBackgroundInfo info)
     {
-        base.Init(cellLook);
-        thumbnail = new BagThumbnail(cellLook.previewIcon, PlayerBagUIConst.GameBackgroundDefaultResAddress);
+        if (curGameBgIdInView == info.ID && Thumbnail.IsPreviewImgExist) return;
+        var address = GameBackgroundInfo.GetThumbAddressById(info.ID);
+        Thumbnail.Load(address, RemoteResDownloadMgr.CheckHasDownloadRemoteConfig(address).isCached);
+        curGameBgIdInView = info.ID;
     }
-
-    public bool IsUnlockedLook => data is { } info && (Bag.CheckGameBackgroundUnlocked(info.ID) || info.IsNeverMasked);
-
-    protected override void Listen()
-    {
-        OnId(PlayerBagEventType.UnlockNewGameBackground, id => { if (id == data?.ID) UpdateUI(); });
-        On(PlayerBagEventType.UsingGameBackgroundChanged, UpdateSelectSign);
-    }
-
-    public override void UpdateUI()
-    {
-        if (data is not { } info) return;
-        look.lockMask.SetActive(!IsUnlockedLook);
-        look.lockText.Text = BagTexts.HowToGet(info.ObtainWay, info.Cost);
-        look.vipIconTrans.SetActive(info.IsVip);
-        look.caption.Text = "";
-        if (curGameBgIdInView != info.ID || !thumbnail.IsPreviewImgExist)
-        {
-            thumbnail.Load(GameBackgroundInfo.GetThumbAddressById(info.ID), RemoteResDownloadMgr.CheckHasDownloadRemoteConfig(GameBackgroundInfo.GetThumbAddressById(info.ID)).isCached);
-            curGameBgIdInView = info.ID;
-        }
-        look.redPointObj.SetActive(Bag.CheckIsNewUnlockGameBackground(info.ID));
-        UpdateSelectSign();
-    }
-
-    private void UpdateSelectSign() => look.selectSign.SetActive(data?.ID == Bag.profileData.usingGameBackground);
 
     protected override void OnMainClick()
     {
@@ -58,9 +39,9 @@ public sealed class PlayerBagGameBgTabSingleItemCtrl : BasePlayerBagSingleItem<G
             ShowLockTip();
             return;
         }
-        if (!thumbnail.IsPreviewImgExist)
+        if (!Thumbnail.IsPreviewImgExist)
         {
-            if (thumbnail.Failed && (TimeUtil.LocalNow - thumbnail.lastLoadTime).TotalSeconds > ReloadSeconds) thumbnail.Load(GameBackgroundInfo.GetThumbAddressById(info.ID), false);
+            if (Thumbnail.Failed && (TimeUtil.LocalNow - Thumbnail.lastLoadTime).TotalSeconds > ReloadSeconds) Thumbnail.Load(GameBackgroundInfo.GetThumbAddressById(info.ID), false);
             return;
         }
         if (Bag.CheckIsNewUnlockGameBackground(info.ID))
@@ -103,11 +84,5 @@ public sealed class PlayerBagGameBgTabSingleItemCtrl : BasePlayerBagSingleItem<G
     {
         GameEventDispatcher.Instance.Broadcast(GameEventType.RemainGameBackgroundAndFinishPreview, id);
         GameEventDispatcher.Instance.Broadcast(GameEventType.RestoreGameBackground);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        thumbnail?.Cancel();
     }
 }

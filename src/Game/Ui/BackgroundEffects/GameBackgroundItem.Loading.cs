@@ -20,32 +20,35 @@ public sealed partial class GameBackgroundItem
         public WebpBgItem? Webp { get; set; }
     }
 
-    private void Listen()
+    private void Listen() => Bind(true);
+
+    protected override void OnDestroy() => Bind(false);
+
+    // One list for adding and for removing, so the two never drift apart.
+    private void Bind(bool add)
     {
-        var events = EventMgr<GameEventType>.Instance;
-        events.AddListener<int>(GameEventType.GameBackgroundChangeStart, ExchangeGameBackground);
-        events.AddListener(GameEventType.GameBackgroundZoomIn, OnEventZoomIn);
-        events.AddListener(GameEventType.GameBackgroundZoomOut, OnEventZoomOut);
-        events.AddListener<int>(GameEventType.BeforePreviewGameBackground, PreviewGameBackground);
-        events.AddListener<int>(GameEventType.SwitchGameBackgroundAndFinishPreview, SwitchGameBackgroundAndFinishPreview);
-        events.AddListener<int>(GameEventType.RemainGameBackgroundAndFinishPreview, RemainGameBackgroundAndFinishPreview);
-        events.AddListener(GameEventType.ShowBlurGameBgDirectly, ShowBlur);
-        events.AddListener(GameEventType.HideBlurGameBgDirectly, HideBlur);
-        PlayerBagEventDispatcher.Instance.AddListener(PlayerBagEventType.UsingGameBackgroundChanged, FollowBackgroundInUse);
+        Bind(add, GameEventType.GameBackgroundChangeStart, ExchangeGameBackground);
+        Bind(add, GameEventType.GameBackgroundZoomIn, OnEventZoomIn);
+        Bind(add, GameEventType.GameBackgroundZoomOut, OnEventZoomOut);
+        Bind(add, GameEventType.BeforePreviewGameBackground, PreviewGameBackground);
+        Bind(add, GameEventType.SwitchGameBackgroundAndFinishPreview, SwitchGameBackgroundAndFinishPreview);
+        Bind(add, GameEventType.RemainGameBackgroundAndFinishPreview, RemainGameBackgroundAndFinishPreview);
+        Bind(add, GameEventType.ShowBlurGameBgDirectly, ShowBlur);
+        Bind(add, GameEventType.HideBlurGameBgDirectly, HideBlur);
+        if (add) PlayerBagEventDispatcher.Instance.AddListener(PlayerBagEventType.UsingGameBackgroundChanged, FollowBackgroundInUse);
+        else PlayerBagEventDispatcher.Instance.RemoveListener(PlayerBagEventType.UsingGameBackgroundChanged, FollowBackgroundInUse);
     }
 
-    protected override void OnDestroy()
+    private static void Bind(bool add, GameEventType key, Action handler)
     {
-        var events = EventMgr<GameEventType>.Instance;
-        events.RemoveListener<int>(GameEventType.GameBackgroundChangeStart, ExchangeGameBackground);
-        events.RemoveListener(GameEventType.GameBackgroundZoomIn, OnEventZoomIn);
-        events.RemoveListener(GameEventType.GameBackgroundZoomOut, OnEventZoomOut);
-        events.RemoveListener<int>(GameEventType.BeforePreviewGameBackground, PreviewGameBackground);
-        events.RemoveListener<int>(GameEventType.SwitchGameBackgroundAndFinishPreview, SwitchGameBackgroundAndFinishPreview);
-        events.RemoveListener<int>(GameEventType.RemainGameBackgroundAndFinishPreview, RemainGameBackgroundAndFinishPreview);
-        events.RemoveListener(GameEventType.ShowBlurGameBgDirectly, ShowBlur);
-        events.RemoveListener(GameEventType.HideBlurGameBgDirectly, HideBlur);
-        PlayerBagEventDispatcher.Instance.RemoveListener(PlayerBagEventType.UsingGameBackgroundChanged, FollowBackgroundInUse);
+        if (add) EventMgr<GameEventType>.Instance.AddListener(key, handler);
+        else EventMgr<GameEventType>.Instance.RemoveListener(key, handler);
+    }
+
+    private static void Bind(bool add, GameEventType key, Action<int> handler)
+    {
+        if (add) EventMgr<GameEventType>.Instance.AddListener(key, handler);
+        else EventMgr<GameEventType>.Instance.RemoveListener(key, handler);
     }
 
     private void ShowBlur() => gaussianBlurItem?.ShowBlurImageDirectly(true);

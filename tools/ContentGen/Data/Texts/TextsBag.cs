@@ -123,22 +123,7 @@ ru: Из звёздного сундука
 th: จากหีบดาว
 vi: Từ rương sao
 
-@player_bag_get_by_daily_gift
-en: Daily gift
-ar: الهدية اليومية
-de: Tagesgeschenk
-es: Regalo diario
-fr: Cadeau du jour
-hu: Napi ajándék
-id: Hadiah harian
-it: Regalo del giorno
-ja: 毎日のギフト
-ko: 일일 선물
-pt: Presente diário
-ro: Cadoul zilei
-ru: Ежедневный подарок
-th: ของขวัญรายวัน
-vi: Quà hằng ngày
+@player_bag_get_by_daily_gift = dailygift_title
 
 @player_bag_get_by_shop
 en: In the shop
@@ -157,22 +142,7 @@ ru: В магазине
 th: ในร้านค้า
 vi: Trong cửa hàng
 
-@player_bag_get_by_vip
-en: VIP
-ar: =VIP
-de: =VIP
-es: =VIP
-fr: =VIP
-hu: =VIP
-id: =VIP
-it: =VIP
-ja: =VIP
-ko: =VIP
-pt: =VIP
-ro: =VIP
-ru: =VIP
-th: =VIP
-vi: =VIP
+@player_bag_get_by_vip = home_entry_vip
 
 @player_bag_get_by_rewards
 en: Won as a reward
@@ -293,22 +263,7 @@ ru: Применить
 th: ใช้
 vi: Dùng
 
-@player_bag_preview_download
-en: Download
-ar: تنزيل
-de: Laden
-es: Descargar
-fr: Télécharger
-hu: Letöltés
-id: Unduh
-it: Scarica
-ja: ダウンロード
-ko: 다운로드
-pt: Baixar
-ro: Descarcă
-ru: Загрузить
-th: ดาวน์โหลด
-vi: Tải về
+@player_bag_preview_download = download_title
 
 @player_bag_preview_retry
 en: Try again
