@@ -12,7 +12,7 @@ namespace Spider.Game.Collection;
 public sealed class CardFaceClaimUI : UIWindowBase
 {
     public const float OpenSeconds = 0.35f, RestSeconds = 0.9f, FlySeconds = 0.55f;
-    public const float FlyEndScale = 0.25f;
+    public const float ShownScale = 2.2f, FlyEndScale = 0.25f;
 
     public FakeCard fakeCard { get; private set; } = null!;
     public NewUnlockedCardFlyData? uiData { get; private set; }
@@ -50,7 +50,7 @@ public sealed class CardFaceClaimUI : UIWindowBase
     {
         var card = fakeCard.Transform;
         card.LocalScale = Vector2.Zero;
-        TweenShortcuts.DoScale(card, Vector3.One, OpenSeconds).SetEase(EaseUtil.EaseOutBack);
+        TweenShortcuts.DoScale(card, new Vector3(ShownScale, ShownScale, 1), OpenSeconds).SetEase(EaseUtil.EaseOutBack);
         yield return DelayCallMgr.Instance.GetWaitTimer(OpenSeconds + RestSeconds);
         OnAnimationEvent(AnimEventNames.CardFaceClaimUIAniCallback);
         if (uiData?.flyEndPos is { } target)
