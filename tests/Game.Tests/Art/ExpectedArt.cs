@@ -49,7 +49,7 @@ internal static class ExpectedArt
     ];
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "jigsaw" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -74,8 +74,16 @@ internal static class ExpectedArt
         "home" => HomeIcons.Select(address => (ArtAddresses.HomeFolder, address, 256, 256))
             .Append((ArtAddresses.HomeFolder, "Images_Home_home_bg", 540, 960)),
         "flags" => LanguageCodes.Select(code => (ArtAddresses.HomeFolder, "Images_Setting_Flags_setting_flag_" + code, 192, 128)),
+        "jigsaw" => (from id in Enumerable.Range(1, 48) from side in Enum.GetValues<PieceSide>()
+                     select (ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.EdgeAddress(id, side), EdgeWidth(side), EdgeHeight(side)))
+            .Append((ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.MaskAddress, 600, 800)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
+
+    // A side's strip reaches a quarter of a 130-pixel cell to either side of it.
+    private static int EdgeWidth(PieceSide side) => side is PieceSide.Top or PieceSide.Bottom ? 195 : 65;
+
+    private static int EdgeHeight(PieceSide side) => side is PieceSide.Top or PieceSide.Bottom ? 65 : 195;
 
     private static (string, string, int, int) Card(string address) => (ArtAddresses.CardsFolder, address, 204, 306);
 

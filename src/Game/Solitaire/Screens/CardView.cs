@@ -15,7 +15,11 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
     private CardBehav? _card;
     private CardMotion? _motion;
     private CardArt? _art;
-    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, int Decoded) _seen;
+    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, bool Jigsaw, int Decoded) _seen;
+
+    /// <summary>The jigsaw badge's picture, and its size and inset from the card's top right corner.</summary>
+    public const string JigsawBadge = "Images_Jigsaw_badge";
+    private const float BadgeSize = 40, BadgeInset = 5;
 
     public CardBehav Card => _card ?? throw new InvalidOperationException("CardView: the view is not bound to a card");
 
@@ -73,7 +77,7 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
 
     // The card's model fields and its motion are plain fields, set without the engine seeing it.
     public bool ChangedSinceAsked() => _card is not null && SceneChanges.Differs(ref _seen,
-        (_card.alpha, _card.shadowActive, _card.positive != (_motion?.ShowsOldSide ?? false), _card.grey, _card.cardValue, _motion?.Squash ?? 1f, _motion?.ShakeOffset ?? 0f, _art?.DecodedCount ?? 0));
+        (_card.alpha, _card.shadowActive, _card.positive != (_motion?.ShowsOldSide ?? false), _card.grey, _card.cardValue, _motion?.Squash ?? 1f, _motion?.ShakeOffset ?? 0f, _card.showAwardJigsaw, _art?.DecodedCount ?? 0));
 
     protected override void OnDraw(DrawContext context)
     {
@@ -96,6 +100,16 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
         var sprite = faceUp ? _art.Face(_card.cardValue, pixels) : _art.Back(pixels);
         var tint = faceUp && _card.grey ? GreyTint : Color.White;
         context.DrawRect(sprite?.Texture, drawn, sprite?.Uv ?? new Rect(0, 0, 1, 1), tint.WithAlpha(alpha));
+        if (faceUp && _card.showAwardJigsaw) DrawJigsawBadge(context, drawn, squash, alpha);
+    }
+
+    // In the corner that stays in sight while cards lie over the card in its column.
+    private void DrawJigsawBadge(DrawContext context, Rect card, float squash, float alpha)
+    {
+        var size = new Vector2(BadgeSize * squash, BadgeSize);
+        var at = new Rect(card.X + card.Width - size.X - BadgeInset * squash, card.Y + card.Height - size.Y - BadgeInset, size.X, size.Y);
+        if (_art!.Fitted(JigsawBadge, context.PixelSize(size)) is { } badge)
+            context.DrawRect(badge.Texture, at, badge.Uv, Color.White.WithAlpha(alpha));
     }
 
     private static Rect Inflate(Rect rect, Vector2 by) => new(rect.X - by.X, rect.Y - by.Y, rect.Width + 2 * by.X, rect.Height + 2 * by.Y);

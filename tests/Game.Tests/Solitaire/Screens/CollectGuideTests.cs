@@ -49,7 +49,7 @@ public sealed class CollectGuideTests : IDisposable
     {
         ShowGuide(type, withCard);
 
-        Assert.Equal(type == CardRewardType.Jigsaw, _hub.jigsawCtrl!.guideInGameShowed);
+        Assert.Equal(type == CardRewardType.Jigsaw, _hub.jigsawCtrl!.saveData.IsActivityGuideShowed);
         Assert.Equal(type == CardRewardType.Passport ? PassportUnlockState.Complete : PassportUnlockState.Lock, _hub.passportActivityCtrl!.GetUnlockState());
         Assert.Equal(withCard, Window.PassportGuideUI.ActiveSelf);
         if (!withCard)
