@@ -49,7 +49,7 @@ internal static class ExpectedArt
     ];
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "jigsaw" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "jigsaw", "win previews" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -77,6 +77,7 @@ internal static class ExpectedArt
         "jigsaw" => (from id in Enumerable.Range(1, 48) from side in Enum.GetValues<PieceSide>()
                      select (ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.EdgeAddress(id, side), EdgeWidth(side), EdgeHeight(side)))
             .Append((ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.MaskAddress, 600, 800)),
+        "win previews" => Enumerable.Range(60001, 32).Select(id => (ArtAddresses.PlayerBagFolder, "Images_PlayerBag_WinAnim_win_anim_preview_" + id, WinAnimPreviewGenerator.Size, WinAnimPreviewGenerator.Size)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

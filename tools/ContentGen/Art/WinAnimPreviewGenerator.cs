@@ -12,9 +12,8 @@ namespace Spider.ContentGen.Art;
 /// </summary>
 public sealed class WinAnimPreviewGenerator : IContentGenerator
 {
-    public const string Folder = "art/playerbag";
-    private const int Size = 256;
-    private const float Scale = 15f;
+    public const int Size = 192;
+    private const float Scale = 11f;
     private const int TrailCards = 9;
 
     private static readonly SKColor Felt = new(0x2A, 0x7A, 0x52), FeltDark = new(0x14, 0x48, 0x30);
@@ -32,7 +31,7 @@ public sealed class WinAnimPreviewGenerator : IContentGenerator
     }
 
     private static void Write(ContentWriter output, int id, Action<SKCanvas> draw) =>
-        output.WriteBytes(ArtAddresses.File(Folder, WinningAnimationInfo.PreviewAddressPrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+        output.WriteBytes(ArtAddresses.File(ArtAddresses.PlayerBagFolder, WinningAnimationInfo.PreviewAddressPrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture)),
             ArtImage.Png(Size, Size, canvas =>
             {
                 Tile(canvas);
@@ -41,9 +40,11 @@ public sealed class WinAnimPreviewGenerator : IContentGenerator
 
     private static void Tile(SKCanvas canvas)
     {
-        using var shade = SKShader.CreateRadialGradient(new SKPoint(Size / 2f, Size / 2f), Size * 0.7f, [Felt, FeltDark], SKShaderTileMode.Clamp);
-        using var felt = ArtImage.Shaded(shade);
-        canvas.DrawRoundRect(new SKRect(8, 8, Size - 8, Size - 8), 28, 28, felt);
+        // Plain felt with a darker rim: a gradient would cost the pictures several times their bytes.
+        using var rim = ArtImage.Fill(FeltDark);
+        using var felt = ArtImage.Fill(Felt);
+        canvas.DrawRoundRect(new SKRect(6, 6, Size - 6, Size - 6), 22, 22, rim);
+        canvas.DrawRoundRect(new SKRect(12, 12, Size - 12, Size - 12), 18, 18, felt);
     }
 
     private static SKPoint At(Vector2 point) => new(Size / 2f + point.X * Scale, Size / 2f - point.Y * Scale);
@@ -65,8 +66,8 @@ public sealed class WinAnimPreviewGenerator : IContentGenerator
     {
         for (var i = -3; i <= 3; i++)
         {
-            Card(canvas, new SKPoint(Size / 2f + i * 22, Size / 2f + i * 22), 45);
-            Card(canvas, new SKPoint(Size / 2f + i * 22, Size / 2f - i * 22), -45);
+            Card(canvas, new SKPoint(Size / 2f + i * 17, Size / 2f + i * 17), 45);
+            Card(canvas, new SKPoint(Size / 2f + i * 17, Size / 2f - i * 17), -45);
         }
     }
 
@@ -75,7 +76,7 @@ public sealed class WinAnimPreviewGenerator : IContentGenerator
         canvas.Save();
         canvas.Translate(centre.X, centre.Y);
         canvas.RotateDegrees(degrees);
-        var card = new SKRect(-11, -15, 11, 15);
+        var card = new SKRect(-8, -11, 8, 11);
         using var face = ArtImage.Fill(CardFace);
         using var edge = ArtImage.Stroke(CardEdge, 1.5f);
         canvas.DrawRoundRect(card, 3, 3, face);
