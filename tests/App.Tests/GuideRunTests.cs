@@ -21,6 +21,7 @@ public sealed class GuideRunTests(GuideRun run) : IClassFixture<GuideRun>
         Assert.True(Lifted(run["winTab"], GuideRun.WinAnimTabRect, GuideRun.ThemesTab), "the winning-animation tab is not lifted above the dim");
         Assert.True(run["back"].DifferenceShare(run["homeTab"], GuideRun.Middle) > 0.3, "the home tab did not lead home");
         Assert.DoesNotContain("its window PlayerBagUI is not built yet", run.Log);
+        Assert.DoesNotContain("step OpenGardenStep waits", run.Log);
     }
 
     private static bool Lifted(Screenshot shot, SkiaSharp.SKRectI lifted, SkiaSharp.SKRectI dimmed) => shot.BrightShare(lifted, 120) > 2 * shot.BrightShare(dimmed, 120);

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Spider.Game.Collection;
 using Spider.Game.Events;
+using Spider.Game.Garden;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -26,6 +28,8 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(DailyLoginRewardSaveData))]
 [JsonSerializable(typeof(DailyTaskSaveData))]
 [JsonSerializable(typeof(DealSnapshot))]
+[JsonSerializable(typeof(FishPondSaveData))]
+[JsonSerializable(typeof(GardenSaveData))]
 [JsonSerializable(typeof(JigsawSaveData))]
 [JsonSerializable(typeof(NewPlayerGuideSaveData))]
 [JsonSerializable(typeof(NotificationStoreRecord))]
@@ -51,7 +55,16 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(CardBackgroundConfig))]
 [JsonSerializable(typeof(CardSurfaceConfig))]
 [JsonSerializable(typeof(DailyRewardConfig))]
+[JsonSerializable(typeof(FishConfig))]
+[JsonSerializable(typeof(PondConfig))]
+[JsonSerializable(typeof(PondListConfig))]
+[JsonSerializable(typeof(RewardConfig))]
+[JsonSerializable(typeof(RewardDecorateConfig))]
 [JsonSerializable(typeof(GameBackgroundConfig))]
+[JsonSerializable(typeof(GardenConfig))]
+[JsonSerializable(typeof(GardenNodeConfig))]
+[JsonSerializable(typeof(GardenNodeItemConfig))]
+[JsonSerializable(typeof(GardenSceneData))]
 [JsonSerializable(typeof(DailyTaskConfig))]
 [JsonSerializable(typeof(GlobalConfig))]
 [JsonSerializable(typeof(List<GlobalConfig>))]

@@ -59,7 +59,7 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
         CloseRequested |= RL.WindowShouldClose();
         _presence?.Check(unscaledTime);
         HasFocus = RL.IsWindowFocused();
-        IsMinimized = RL.IsWindowMinimized();
+        IsMinimized = RL.IsWindowMinimized() || _presence is { Viewable: false };
         _buttons?.Poll();
         _keys?.Poll();
         PollText();

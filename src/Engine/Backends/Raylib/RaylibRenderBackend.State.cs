@@ -38,7 +38,7 @@ public sealed partial class RaylibRenderBackend
         RL.EndScissorMode();
         RL.EndTextureMode();
         _target = null;
-        RL.BeginTextureMode(_frame.Target);
+        if (_frame is not null) RL.BeginTextureMode(_frame.Target);
         foreach (var clip in _windowScissors!.Reverse()) _scissors.Push(clip);
         _windowScissors = null;
         ApplyScissor();
@@ -48,6 +48,7 @@ public sealed partial class RaylibRenderBackend
     {
         if (_effect is not null) throw new InvalidOperationException("RaylibRenderBackend: effects do not nest");
         _effect = effect;
+        if (effect.Kind == ShaderKind.Copy) SetBlending(false);
         if (!_shaders.TryGet(effect.Kind, out var shader)) return;
         RL.BeginShaderMode(shader);
         if (effect.Kind == ShaderKind.Grey) SetFloat(shader, "amount", effect.Amount);
@@ -59,7 +60,15 @@ public sealed partial class RaylibRenderBackend
     {
         if (_effect is null) throw new InvalidOperationException("RaylibRenderBackend: EndEffect without a matching BeginEffect");
         if (_shaders.TryGet(_effect.Value.Kind, out _)) RL.EndShaderMode();
+        if (_effect.Value.Kind == ShaderKind.Copy) SetBlending(true);
         _effect = null;
+    }
+
+    private static void SetBlending(bool on)
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        if (on) Raylib_cs.Rlgl.EnableColorBlend();
+        else Raylib_cs.Rlgl.DisableColorBlend();
     }
 
     private void SetBlurStep(ShaderEffect blur, RaylibTexture texture)

@@ -30,6 +30,10 @@ public sealed class CardArt
     private long _uploadFrame = -1;
     private int _uploadsInFrame;
 
+    // Every card asks for its picture at every drawn frame: the addresses are made once, not per draw.
+    private readonly Dictionary<(int Set, CardSuit Suit, CardRank Rank), string> faceAddresses = [];
+    private readonly Dictionary<int, string> backAddresses = [];
+
     /// <param name="load">Gives the texture of an address, or null when there is none.</param>
     public CardArt(Func<string, ITexture?> load) : this(load, _ => null, null)
     {
@@ -100,14 +104,21 @@ public sealed class CardArt
         if (!_shownFaceSets.TryGetValue(value.cardID, out var shown) || shown == faceSet)
         {
             _shownFaceSets[value.cardID] = faceSet;
-            return Fitted(FaceAddress(value, faceSet), drawnPixels);
+            return Fitted(CachedFaceAddress(value, faceSet), drawnPixels);
         }
-        if (FittedWith(FaceAddress(value, faceSet), picture => MayUpload(picture) ? picture.TextureWhenReady(drawnPixels, CountDecoded) : null) is { } ready)
+        if (FittedWith(CachedFaceAddress(value, faceSet), picture => MayUpload(picture) ? picture.TextureWhenReady(drawnPixels, CountDecoded) : null) is { } ready)
         {
             _shownFaceSets[value.cardID] = faceSet;
             return ready;
         }
-        return Fitted(FaceAddress(value, shown), drawnPixels);
+        return Fitted(CachedFaceAddress(value, shown), drawnPixels);
+    }
+
+    private string CachedFaceAddress(CardValue value, int faceSet)
+    {
+        var key = (faceSet, value.type, value.variable);
+        if (!faceAddresses.TryGetValue(key, out var address)) faceAddresses[key] = address = FaceAddress(value, faceSet);
+        return address;
     }
 
     /// <summary>How many pictures the workers have decoded or a frame left for the next; a change means a card may draw its new face now.</summary>
@@ -136,7 +147,12 @@ public sealed class CardArt
     /// <summary>How many pictures are being decoded on a worker or wait to be uploaded.</summary>
     public int DecodingCount => _fitted.Values.Count(fitted => fitted?.Picture.IsDecoding == true);
 
-    public Sprite? Back(Vector2 drawnPixels) => Fitted(BackAddress(CardBack), drawnPixels);
+    public Sprite? Back(Vector2 drawnPixels)
+    {
+        var back = CardBack;
+        if (!backAddresses.TryGetValue(back, out var address)) backAddresses[back] = address = BackAddress(back);
+        return Fitted(address, drawnPixels);
+    }
 
     public Sprite? Shadow(Vector2 drawnPixels) => Fitted("Images_SolitaireGame_card_shadow", drawnPixels);
 
