@@ -5,6 +5,8 @@ using BenchmarkDotNet.Running;
 // against a figure measured in the same run on the same machine.
 // With --bare-window it is the start-up benchmark's baseline window instead.
 if (args is [Spider.Bench.Screens.BareWindow.Argument]) return Spider.Bench.Screens.BareWindow.Run();
+// With --bag-switch-frames it prints every frame's cost while a switched background and card face arrive.
+if (args is [Spider.Bench.Screens.BagSwitchFrameBench.FramesArgument]) return Spider.Bench.Screens.BagSwitchFrameBench.RunFrames();
 // With --live-window it is the developer's window onto a live background behind a dealt table.
 if (args is [Spider.Bench.Live.LiveWindow.Argument, ..]) return Spider.Bench.Live.LiveWindow.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -11,21 +11,27 @@ namespace Spider.App.Tests;
 /// A new player's first win in the window, with the guide: the data folder holds only the privacy
 /// agreement and a first deal one move from won (seven runs home, the last one split over two
 /// columns). The script plays the move, waits on the win screen's finger, takes the free multiple,
-/// then follows the finger on the home screen to the daily tasks.
+/// then follows the finger through the player bag's steps: the bag tab, the card-face tab, buying a
+/// card, the winning-animation tab, picking an animation, and home again.
 /// </summary>
 public sealed class GuideRun : IDisposable
 {
     public const string SpadeRun = "zyxwvutsrqpon";
 
     // Window pixels of the 540 x 960 window: the ace and the two it goes on, the win screen's
-    // free multiple button, and the home screen's daily-task entry.
-    public static readonly (int X, int Y) Ace = (83, 180), Two = (29, 500), FreeButton = (270, 667), DailyTasks = (60, 190);
+    // free multiple button, the navigation bar's bag and home tabs, the bag's card-face and
+    // winning-animation tabs, its buy button and its first row's second animation.
+    public static readonly (int X, int Y) Ace = (83, 180), Two = (29, 500), FreeButton = (270, 667), BagTab = (90, 910), HomeTab = (270, 910),
+        CardFaceTab = (330, 170), WinAnimTab = (445, 170), BuyButton = (270, 760), SecondAnimation = (270, 320);
 
-    /// <summary>The win screen's claim and free multiple buttons, and the home screen's daily-task and lucky-wheel icons.</summary>
+    /// <summary>The win screen's claim and free multiple buttons, the bar's bag and calendar tabs, the bag's tabs and its buy button and a card face's preview button.</summary>
     public static readonly SKRectI Claim = SKRectI.Create(130, 570, 280, 40), Free = SKRectI.Create(130, 648, 280, 40),
-        TasksIcon = SKRectI.Create(35, 160, 50, 50), WheelIcon = SKRectI.Create(455, 160, 50, 50), Middle = SKRectI.Create(60, 300, 420, 400);
+        BagTabIcon = SKRectI.Create(65, 885, 50, 50), CalendarTabIcon = SKRectI.Create(425, 885, 50, 50),
+        ThemesTab = SKRectI.Create(50, 155, 90, 30), CardFaceTabRect = SKRectI.Create(285, 155, 90, 30), WinAnimTabRect = SKRectI.Create(400, 155, 90, 30),
+        BuyRect = SKRectI.Create(220, 740, 140, 40), PreviewRect = SKRectI.Create(370, 300, 100, 35), Middle = SKRectI.Create(60, 300, 420, 400);
 
-    public const double MoveAt = 2, WinShotAt = 15.5, FreeAt = 16, HomeShotAt = 21, TasksAt = 24, TasksShotAt = 25.5;
+    public const double MoveAt = 2, WinShotAt = 15.5, FreeAt = 16, HomeShotAt = 21, BagAt = 21.5, BagShotAt = 23, CardFacesAt = 23.5, FacesShotAt = 25,
+        BuyAt = 25.5, WinTabShotAt = 29, WinTabAt = 29.5, PickShotAt = 31, PickAt = 31.5, HomeTabShotAt = 33, HomeTabAt = 33.5, BackShotAt = 35.5;
 
     private readonly Lazy<Dictionary<string, Screenshot>> _shots;
 
@@ -54,12 +60,22 @@ public sealed class GuideRun : IDisposable
             $"t={WinShotAt} screenshot {Shot("win")}",
             Click(FreeAt, FreeButton),
             $"t={HomeShotAt} screenshot {Shot("home")}",
-            Click(TasksAt, DailyTasks),
-            $"t={TasksShotAt} screenshot {Shot("tasks")}",
+            Click(BagAt, BagTab),
+            $"t={BagShotAt} screenshot {Shot("bag")}",
+            Click(CardFacesAt, CardFaceTab),
+            $"t={FacesShotAt} screenshot {Shot("faces")}",
+            Click(BuyAt, BuyButton),
+            $"t={WinTabShotAt} screenshot {Shot("winTab")}",
+            Click(WinTabAt, WinAnimTab),
+            $"t={PickShotAt} screenshot {Shot("pick")}",
+            Click(PickAt, SecondAnimation),
+            $"t={HomeTabShotAt} screenshot {Shot("homeTab")}",
+            Click(HomeTabAt, HomeTab),
+            $"t={BackShotAt} screenshot {Shot("back")}",
         };
         var script = Path.Combine(Folder, "guide.script");
         File.WriteAllText(script, AgreedLaunch.Later(string.Join('\n', lines)));
-        var frames = (int)(TasksShotAt * 60) + 30 + AgreedLaunch.Frames;
+        var frames = (int)(BackShotAt * 60) + 30 + AgreedLaunch.Frames;
         var run = AppRunner.Run(["--data-dir", Data, "--script", script, "--frames", frames.ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.Environment.ToDictionary());
         if (run.ExitCode != 0) throw new InvalidOperationException($"GuideRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return Directory.GetFiles(Folder, "*.png").ToDictionary(path => Path.GetFileNameWithoutExtension(path), Screenshot.Load);

@@ -35,6 +35,12 @@ public class HeadlessGameFrameBench
 
     private HeadlessHost _empty = null!;
     private HeadlessHost _game = null!;
+
+    /// <summary>The game screen's host, for benchmarks that drive more of it.</summary>
+    internal HeadlessHost Game => _game;
+
+    /// <summary>The table's pictures.</summary>
+    internal CardArt Art { get; private set; } = null!;
     private HeadlessHost _dragged = null!;
     private Vector2 _grip;
     private int _dragFrame;
@@ -55,7 +61,8 @@ public class HeadlessGameFrameBench
         SolitaireStartup.Register(host);
         UIConst.RowSource = UIViewConfigTable.All;
         UiArt.Backend = _game.Backend;
-        SolitaireStartup.Start(_game.Loop.Scene.Root, CardArt.FromContent(new ResourceLocator(content), _game.Backend));
+        Art = CardArt.FromContent(new ResourceLocator(content), _game.Backend);
+        SolitaireStartup.Start(_game.Loop.Scene.Root, Art);
         var windows = new GameWindows();
         host.Windows = windows;
         var row = JsonSerializer.Deserialize<List<LevelTableRow>>(File.ReadAllText(Path.Combine(content, LevelTableGenerator.TablePath(SuitHardType.TwoSuit))))![0];

@@ -9,6 +9,9 @@ namespace Spider.Engine.Resources;
 /// pixel counts, where the GPU's bilinear drawing of the whole picture skipped most), and decoded
 /// again larger once it is drawn larger (the window grew). Drawn smaller, it keeps its texture.
 /// A replaced texture is freed a frame later, as quads of this frame may still hold it.
+/// <see cref="TextureFor"/> decodes on the calling thread; <see cref="TextureWhenReady"/> decodes
+/// on a worker and uploads at a later call, so a frame that meets many new pictures (a new card
+/// face on a full table) does not wait for their decoding.
 /// </summary>
 /// <param name="clock">The frames counted for freeing; the running game's when null.</param>
 public sealed class FittedPicture(IRenderBackend backend, string path, FrameClock? clock = null)
@@ -20,8 +23,15 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     private readonly List<(ITexture Texture, long RetiredAt)> _retired = [];
     private SKSizeI _source;
     private int _step;
+    private Task<Decoded>? _pending;
 
     public ITexture? Texture { get; private set; }
+
+    /// <summary>Whether a decode on a worker is under way or done and not yet uploaded.</summary>
+    public bool IsDecoding => _pending is not null;
+
+    /// <summary>Whether the next <see cref="TextureWhenReady"/> uploads a decoded picture.</summary>
+    public bool IsDecoded => _pending is { IsCompleted: true };
 
     /// <summary>
     /// The texture for a drawing <paramref name="drawnPixels"/> big, decoded first when the one it
@@ -30,36 +40,79 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     public ITexture TextureFor(Vector2 drawnPixels)
     {
         FreeRetired();
-        if (Texture is not null && StepFor(drawnPixels) <= _step) return Texture;
+        if (Texture is not null && StepFor(drawnPixels, _source) <= _step) return Texture;
         // Read and decoded natively: no managed buffer outlives the upload to grow the heap.
-        using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is not a picture that can be read");
-        _source = codec.Info.Size;
-        var step = StepFor(drawnPixels);
-        var texture = Decode(codec, step);
-        if (Texture is not null) _retired.Add((Texture, Frame));
-        Texture = texture;
-        _step = step;
-        return texture;
+        return Adopt(Decode(path, drawnPixels, (size, rgba) => (size, backend.CreateTexture(size.Fitted.Width, size.Fitted.Height, rgba))));
     }
 
-    private int StepFor(Vector2 drawnPixels)
+    /// <summary>
+    /// The texture for a drawing <paramref name="drawnPixels"/> big when it is ready, else the one it
+    /// has (none before the first) while a worker decodes it; <paramref name="decoded"/> is called on
+    /// the worker when the decoding ends, and the call after that uploads it. Throws
+    /// <see cref="InvalidDataException"/> at that call for a file it cannot decode.
+    /// </summary>
+    public ITexture? TextureWhenReady(Vector2 drawnPixels, Action decoded)
     {
-        var scale = Math.Max(drawnPixels.X / _source.Width, drawnPixels.Y / _source.Height);
+        FreeRetired();
+        if (_pending is { IsCompleted: true } done)
+        {
+            _pending = null;
+            var (size, rgba) = done.IsFaulted ? throw Unwrapped(done.Exception!) : done.Result;
+            Adopt((size, backend.CreateTexture(size.Fitted.Width, size.Fitted.Height, rgba)));
+        }
+        if (Texture is not null && StepFor(drawnPixels, _source) <= _step) return Texture;
+        _pending ??= Task.Run(() =>
+        {
+            try
+            {
+                return Decode(path, drawnPixels, (size, rgba) => new Decoded(size, rgba.ToArray()));
+            }
+            finally
+            {
+                decoded();
+            }
+        });
+        return Texture;
+    }
+
+    private static Exception Unwrapped(AggregateException e) => e.InnerException ?? e;
+
+    private ITexture Adopt((Sizes Size, ITexture Texture) made)
+    {
+        if (Texture is not null) _retired.Add((Texture, Frame));
+        (_source, _step, Texture) = (made.Size.Source, made.Size.Step, made.Texture);
+        return made.Texture;
+    }
+
+    private static int StepFor(Vector2 drawnPixels, SKSizeI source)
+    {
+        if (source.Width <= 0 || source.Height <= 0) return Steps;
+        var scale = Math.Max(drawnPixels.X / source.Width, drawnPixels.Y / source.Height);
         return Math.Clamp((int)MathF.Ceiling(scale * Steps - 0.01f), 1, Steps);
     }
 
-    private ITexture Decode(SKCodec codec, int step)
+    private readonly record struct Sizes(SKSizeI Source, int Step, SKSizeI Fitted);
+
+    private sealed record Decoded(Sizes Size, byte[] Rgba);
+
+    private delegate T PixelsUse<T>(Sizes size, ReadOnlySpan<byte> rgba);
+
+    // Safe on any thread: it touches only the file and its own bitmaps.
+    private static T Decode<T>(string path, Vector2 drawnPixels, PixelsUse<T> use)
     {
-        var premul = new SKImageInfo(_source.Width, _source.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is not a picture that can be read");
+        var source = codec.Info.Size;
+        var step = StepFor(drawnPixels, source);
+        var premul = new SKImageInfo(source.Width, source.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var whole = SKBitmap.Decode(codec, premul) ?? throw new InvalidDataException($"{path} could not be decoded");
-        var size = new SKSizeI(Math.Max(1, _source.Width * step / Steps), Math.Max(1, _source.Height * step / Steps));
+        var size = new SKSizeI(Math.Max(1, source.Width * step / Steps), Math.Max(1, source.Height * step / Steps));
         using var fitted = new SKBitmap(premul.WithSize(size));
         if (!whole.ScalePixels(fitted, Shrinking)) throw new InvalidDataException($"{path} could not be resized");
         using var straight = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using var from = fitted.PeekPixels();
         using var to = straight.PeekPixels();
         if (!from.ReadPixels(to)) throw new InvalidDataException($"{path} could not be converted");
-        return backend.CreateTexture(size.Width, size.Height, straight.GetPixelSpan()[..(size.Width * size.Height * 4)]);
+        return use(new Sizes(source, step, size), straight.GetPixelSpan()[..(size.Width * size.Height * 4)]);
     }
 
     private long Frame => (clock ?? EngineTime.Frame).FrameCount;

@@ -1,5 +1,6 @@
 using Spider.Engine;
 using Spider.Engine.Resources;
+using Spider.Game.Collection;
 using Spider.Game.Events;
 using Spider.Game.Home;
 using Spider.Game.Services;
@@ -46,6 +47,7 @@ public static class GameBoot
         templates.Register(AAGameobjectPool.Prefabs);
         HomeStartup.Register();
         PassportStartup.Register();
+        CollectionStartup.Register();
         HomeUI.TakeColdStart = TakeColdStart;
         StorePage.Configure(boot.Settings.GetString(Spider.Engine.Settings.SettingKeys.StorePage));
         // A quit lets a move under way land first, so the save on quit holds it.
@@ -183,6 +185,7 @@ public static class GameBoot
         PassportStartup.Reset();
         HomeStartup.Reset();
         ServicesStartup.Reset();
+        CollectionStartup.Reset();
         if (remoteTick is var (loop, tick)) loop.FrameStarted -= tick;
         remoteTick = null;
         if (loadsLoop is { } loadLoop) loadLoop.FrameStarted -= AddressableResMgr.Update;

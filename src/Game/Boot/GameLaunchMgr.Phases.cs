@@ -142,6 +142,8 @@ public sealed partial class GameLaunchMgr
     {
         if (UIMgr.Instance is { GardenLoadingMask: null } windows) windows.CreateGardenLoadingMask();
         UIMgr.Instance?.CreateFlyObjects();
+        // After the bag's own check at the end of the controllers, so the first background is one the player may use.
+        UIMgr.Instance?.GameBackgroundItem?.Init(PlayerBagModel.Instance);
         yield return BoundedWait(() => UIMgr.Instance?.FlyObjects is not null, "1117 fly-to layer");
     }
 

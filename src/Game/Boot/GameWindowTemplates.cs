@@ -17,7 +17,7 @@ namespace Spider.Game.Boot;
 public sealed class GameWindowTemplates(CardArt art)
 {
     public IReadOnlyList<WindowTemplate> All { get; } =
-        [.. UiPrefabs.Windows, .. BootPrefabs.Windows, .. SolitairePrefabs.Windows(art), .. HomePrefabs.Windows, .. ServicesPrefabs.Windows, .. LiveBackgroundPrefabs.Windows, .. GardenPrefabs.Windows, .. EventsPrefabs.Windows];
+        [.. UiPrefabs.Windows, .. BootPrefabs.Windows, .. SolitairePrefabs.Windows(art), .. HomePrefabs.Windows, .. ServicesPrefabs.Windows, .. GardenPrefabs.Windows, .. EventsPrefabs.Windows, .. CollectionPrefabs.Windows];
 
     /// <summary>Registers every subsystem's templates that are not registered yet.</summary>
     public void Register(PrefabRegistry<Node> prefabs)
@@ -27,9 +27,9 @@ public sealed class GameWindowTemplates(CardArt art)
         SolitairePrefabs.Register(prefabs, art);
         HomePrefabs.Register(prefabs);
         ServicesPrefabs.Register(prefabs);
-        LiveBackgroundPrefabs.Register(prefabs);
         GardenPrefabs.Register(prefabs);
         EventsPrefabs.Register(prefabs);
+        CollectionPrefabs.Register(prefabs);
     }
 
     /// <summary>

@@ -42,6 +42,38 @@ public sealed class FittedPictureTests : IDisposable
     }
 
     [Fact]
+    public void Decoded_on_a_worker_it_answers_nothing_new_until_the_call_after_the_decoding_ended()
+    {
+        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), _clock);
+        using var decoded = new ManualResetEventSlim();
+
+        Assert.Null(picture.TextureWhenReady(new Vector2(50, 75), decoded.Set));
+        Assert.True(decoded.Wait(TimeSpan.FromSeconds(20)), "the worker never finished");
+        // The worker tells before its task has ended.
+        Assert.True(SpinWait.SpinUntil(() => picture.IsDecoded, TimeSpan.FromSeconds(5)));
+        var texture = picture.TextureWhenReady(new Vector2(50, 75), decoded.Set);
+
+        Assert.Equal((50, 75), (texture!.Width, texture.Height));
+        Assert.False(picture.IsDecoding);
+        Assert.Same(texture, picture.TextureWhenReady(new Vector2(50, 75), decoded.Set));
+    }
+
+    [Fact]
+    public void A_file_a_worker_cannot_decode_fails_at_the_call_that_would_upload_it()
+    {
+        var path = Path.Combine(_root, "broken.png");
+        File.WriteAllBytes(path, [1, 2, 3, 4]);
+        var picture = new FittedPicture(new HeadlessBackend(), path, _clock);
+        using var decoded = new ManualResetEventSlim();
+
+        picture.TextureWhenReady(new Vector2(50, 75), decoded.Set);
+        Assert.True(decoded.Wait(TimeSpan.FromSeconds(20)), "the worker never finished");
+        Assert.True(SpinWait.SpinUntil(() => picture.IsDecoded, TimeSpan.FromSeconds(5)));
+
+        Assert.Throws<InvalidDataException>(() => picture.TextureWhenReady(new Vector2(50, 75), decoded.Set));
+    }
+
+    [Fact]
     public void Shrinking_averages_every_source_pixel_so_fine_stripes_turn_to_their_mean_grey()
     {
         var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), _clock);

@@ -52,7 +52,7 @@ internal static class ExpectedArt
     ];
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "live backgrounds", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "jigsaw", "activity shop", "passport home" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "live backgrounds", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "jigsaw", "activity shop", "passport home", "win previews" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -87,6 +87,7 @@ internal static class ExpectedArt
             .Append((ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.MaskAddress, 600, 800)),
         "activity shop" => ActivityShopArt.ItemNames.Select(item => (ArtAddresses.IconsFolder, "Images_ActivityShop_" + item, ActivityShopArt.Size, ActivityShopArt.Size)),
         "passport home" => PassportHomeArt.Addresses.Select(address => (ArtAddresses.HomeFolder, address, 256, 256)),
+        "win previews" => Enumerable.Range(60001, 32).Select(id => (ArtAddresses.PlayerBagFolder, "Images_PlayerBag_WinAnim_win_anim_preview_" + id, WinAnimPreviewGenerator.Size, WinAnimPreviewGenerator.Size)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
 

@@ -11,7 +11,7 @@ namespace Spider.Game.Tests.Home;
 /// <summary>
 /// Every window the home screen opens, each through its own entry, on the started game: while it
 /// is up no control of the home screen or of the navigation bar under it takes a tap (only the
-/// bar's tabs over the calendar, the page those tabs lead between), and the back key closes it
+/// bar's tabs over the calendar and the bag, the pages those tabs lead between), and the back key closes it
 /// and leaves the home tab selected.
 /// </summary>
 [Collection(GameStatics.Name)]
@@ -69,7 +69,7 @@ public sealed class HomeWindowCoverTests
                 continue;
             }
             var name = window.GetViewId().ToString();
-            var page = window.GetViewId() == ViewId.ChallengeCalendarUI;
+            var page = window.GetViewId() is ViewId.ChallengeCalendarUI or ViewId.PlayerBagUI;
             foreach (var (control, under) in HomeControls(home, bar).Where(c => !(page && IsTab(c.Name))))
             {
                 var at = screen.ToWindow(under.Transform.LocalToWorld(under.Transform.Rect.Center));

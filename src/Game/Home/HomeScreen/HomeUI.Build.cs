@@ -17,7 +17,7 @@ public sealed partial class HomeUI
     {
         var root = UiBuilder.WindowRoot(nameof(HomeUI));
         var home = root.AddComponent(new HomeUI());
-        UiBuilder.Stretch(root, "Background").AddComponent(new Image { Sprite = SpriteLoadUtil.Load(HomeArt.Background) });
+        UiBuilder.Stretch(root, "Background").AddComponent(new GameBackgroundStandIn(SpriteLoadUtil.Load(HomeArt.Background)));
         home.profileItem = Profile(root);
         home.flyExpBar = ExpBar(root);
         home.flyCoinBar = ReceiverBars.CoinBar(root, "FlyCoinBar", new Vector2(262, TopRowY));

@@ -24,6 +24,11 @@ public sealed class CardArt
     private readonly IRenderBackend? _backend;
     private readonly Dictionary<string, Sprite?> _sprites = [];
     private readonly Dictionary<string, FittedSprite?> _fitted = [];
+    private readonly Dictionary<int, int> _shownFaceSets = [];
+    private int _decodedCount;
+    private int _deferredUploads;
+    private long _uploadFrame = -1;
+    private int _uploadsInFrame;
 
     // Every card asks for its picture at every drawn frame: the addresses are made once, not per draw.
     private readonly Dictionary<(int Set, CardSuit Suit, CardRank Rank), string> faceAddresses = [];
@@ -87,12 +92,60 @@ public sealed class CardArt
 
     public static string BackgroundAddress(int id) => string.Create(CultureInfo.InvariantCulture, $"ListGameBackground_Bg_{id}_Prefab_GameBackground");
 
+    /// <summary>
+    /// A card's face. When the card's face set changes (the player chose another face), the new
+    /// picture is decoded on a worker while the card keeps drawing its old one, so the frame of the
+    /// switch does not wait for a full table of new pictures; <see cref="DecodedCount"/> tells the
+    /// cards that another has arrived.
+    /// </summary>
     public Sprite? Face(CardValue value, Vector2 drawnPixels)
     {
-        var key = (FaceSetOf(value), value.type, value.variable);
-        if (!faceAddresses.TryGetValue(key, out var address)) faceAddresses[key] = address = FaceAddress(value, key.Item1);
-        return Fitted(address, drawnPixels);
+        var faceSet = FaceSetOf(value);
+        if (!_shownFaceSets.TryGetValue(value.cardID, out var shown) || shown == faceSet)
+        {
+            _shownFaceSets[value.cardID] = faceSet;
+            return Fitted(CachedFaceAddress(value, faceSet), drawnPixels);
+        }
+        if (FittedWith(CachedFaceAddress(value, faceSet), picture => MayUpload(picture) ? picture.TextureWhenReady(drawnPixels, CountDecoded) : null) is { } ready)
+        {
+            _shownFaceSets[value.cardID] = faceSet;
+            return ready;
+        }
+        return Fitted(CachedFaceAddress(value, shown), drawnPixels);
     }
+
+    private string CachedFaceAddress(CardValue value, int faceSet)
+    {
+        var key = (faceSet, value.type, value.variable);
+        if (!faceAddresses.TryGetValue(key, out var address)) faceAddresses[key] = address = FaceAddress(value, faceSet);
+        return address;
+    }
+
+    /// <summary>How many pictures the workers have decoded or a frame left for the next; a change means a card may draw its new face now.</summary>
+    public int DecodedCount => Volatile.Read(ref _decodedCount) + _deferredUploads;
+
+    /// <summary>New faces put on the cards in one frame at most, so the frame their decodes end in stays short.</summary>
+    public const int UploadsPerFrame = 8;
+
+    // An upload past the frame's share waits for the next frame, which the count change asks for.
+    private bool MayUpload(FittedPicture picture)
+    {
+        if (!picture.IsDecoded) return true;
+        var frame = EngineTime.Frame.FrameCount;
+        if (frame != _uploadFrame) (_uploadFrame, _uploadsInFrame) = (frame, 0);
+        if (_uploadsInFrame < UploadsPerFrame)
+        {
+            _uploadsInFrame++;
+            return true;
+        }
+        _deferredUploads++;
+        return false;
+    }
+
+    private void CountDecoded() => Interlocked.Increment(ref _decodedCount);
+
+    /// <summary>How many pictures are being decoded on a worker or wait to be uploaded.</summary>
+    public int DecodingCount => _fitted.Values.Count(fitted => fitted?.Picture.IsDecoding == true);
 
     public Sprite? Back(Vector2 drawnPixels)
     {
@@ -108,13 +161,16 @@ public sealed class CardArt
     public Sprite? TableBackground(Vector2 drawnPixels) => Fitted(BackgroundAddress(Background), drawnPixels);
 
     /// <summary>The sprite of a table picture, made at least <paramref name="drawnPixels"/> big; loaded on first use.</summary>
-    public Sprite? Fitted(string address, Vector2 drawnPixels)
+    public Sprite? Fitted(string address, Vector2 drawnPixels) => FittedWith(address, picture => picture.TextureFor(drawnPixels));
+
+    // The sprite of the texture the picture answers (none while it has none).
+    private Sprite? FittedWith(string address, Func<FittedPicture, ITexture?> textureOf)
     {
         if (FindFitted(address) is not { } fitted) return null;
         if (fitted.Placeholder is { } placeholder) return placeholder;
         try
         {
-            var texture = fitted.Picture.TextureFor(drawnPixels);
+            if (textureOf(fitted.Picture) is not { } texture) return null;
             if (fitted.Sprite?.Texture != texture) fitted.Sprite = new Sprite(texture, name: address);
             return fitted.Sprite;
         }

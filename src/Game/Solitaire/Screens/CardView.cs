@@ -15,7 +15,7 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
     private CardBehav? _card;
     private CardMotion? _motion;
     private CardArt? _art;
-    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, bool Jigsaw) _seen;
+    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, bool Jigsaw, int Decoded) _seen;
 
     /// <summary>The jigsaw badge's picture, and its size and inset from the card's top right corner.</summary>
     public const string JigsawBadge = "Images_Jigsaw_badge";
@@ -77,7 +77,7 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
 
     // The card's model fields and its motion are plain fields, set without the engine seeing it.
     public bool ChangedSinceAsked() => _card is not null && SceneChanges.Differs(ref _seen,
-        (_card.alpha, _card.shadowActive, _card.positive != (_motion?.ShowsOldSide ?? false), _card.grey, _card.cardValue, _motion?.Squash ?? 1f, _motion?.ShakeOffset ?? 0f, _card.showAwardJigsaw));
+        (_card.alpha, _card.shadowActive, _card.positive != (_motion?.ShowsOldSide ?? false), _card.grey, _card.cardValue, _motion?.Squash ?? 1f, _motion?.ShakeOffset ?? 0f, _card.showAwardJigsaw, _art?.DecodedCount ?? 0));
 
     protected override void OnDraw(DrawContext context)
     {

@@ -21,6 +21,7 @@ public static class UIMgrPrefab
         manager.guideRootPoint = Root(node, "GuideRoot");
         manager.globalRootPoint = Root(node, "GlobalRoot");
         manager.maskUIItem = UIMaskPrefab.Build(node);
+        manager.gameBackgroundItem = GameBackgroundItem.Build(node);
         node.AddComponent(manager);
         return node;
     }

@@ -4,4 +4,6 @@ namespace Spider.Game.Ui;
 public sealed class PlayerBagUIData
 {
     public ViewId origin;
+
+    public bool IsOpenInHome() => origin == ViewId.HomeUI;
 }

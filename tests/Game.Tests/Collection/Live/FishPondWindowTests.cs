@@ -12,7 +12,7 @@ public sealed class FishPondWindowTests : IDisposable
 
     public FishPondWindowTests()
     {
-        LiveBackgroundPrefabs.Register(AAGameobjectPool.Prefabs);
+        CollectionPrefabs.Register(AAGameobjectPool.Prefabs);
         data.LoadTables(new Dictionary<string, string>
         {
             [PondConfig.Address] = """[{"ID":30002,"FishList":"20001,20002,20003,20004,20005,20006,20007"}]""",

@@ -25,7 +25,7 @@ public sealed class LiveContentTests : IDisposable
         var rows = AllConfigs.GetConfigData<GameBackgroundConfig>(GameBackgroundConfig.Address)!;
         var prefabs = new PrefabRegistry<Node>();
 
-        LiveBackgroundPrefabs.Register(prefabs);
+        CollectionPrefabs.Register(prefabs);
 
         Assert.Equal(rows.Where(r => r.IsLive).Select(r => LiveBackgrounds.GetPrefabAddress(r.ID)).Order(),
             prefabs.Keys.Where(k => k.StartsWith("ListGameBackground_", StringComparison.Ordinal)).Order());

@@ -4,18 +4,14 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Collection;
 
-/// <summary>
-/// Registers each live background's template under its background's address, the fish the pond's
-/// shop shows, and the fish pond's windows.
-/// </summary>
-public static class LiveBackgroundPrefabs
+// Each live background's template under its background's address, the fish the pond's shop shows,
+// and the fish pond's windows.
+public static partial class CollectionPrefabs
 {
-    /// <summary>
-    /// The fish pond's windows. The hub does not create the pond's controller (nothing in the game
-    /// advances a pond, and the home screen has no pond entry), so these open only by name, the
-    /// developer's way, each with a controller made for it over the player's save.
-    /// </summary>
-    public static IReadOnlyList<WindowTemplate> Windows { get; } =
+    // The hub does not create the pond's controller (nothing in the game advances a pond, and the
+    // home screen has no pond entry), so these open only by name, the developer's way, each with a
+    // controller made for it over the player's save.
+    private static IReadOnlyList<WindowTemplate> FishPondWindows { get; } =
     [
         new(ViewId.FishPondUI, FishPondUI.Build, () => FishPondUI.Show(DeveloperPond())),
         new(ViewId.FishiPondStartTip, FishiPondStartTip.Build, () => FishiPondStartTip.Show(new FishPondUIData(DeveloperPond()))),
@@ -24,11 +20,10 @@ public static class LiveBackgroundPrefabs
         new(ViewId.FishPondMap, FishPondMap.Build, () => FishPondMap.Show(new FishPondUIData(DeveloperPond()))),
     ];
 
-    public static void Register(PrefabRegistry<Node> prefabs)
+    private static void RegisterLiveBackgrounds(PrefabRegistry<Node> prefabs)
     {
         foreach (var (id, template) in LiveBackgrounds.Templates) WindowTemplate.RegisterMissing(prefabs, LiveBackgrounds.GetPrefabAddress(id), template);
         WindowTemplate.RegisterMissing(prefabs, FishPondShop.FishAddress, LiveCreatureKinds.FishOf(1)(LiveCreatureKinds.Fish[1]));
-        WindowTemplate.RegisterAll(prefabs, Windows);
     }
 
     private static FishPondCtrl DeveloperPond()

@@ -1,0 +1,19 @@
+using Spider.Game.Ui;
+
+namespace Spider.Game.Collection;
+
+/// <summary>Fills the slots through which lower subsystems reach the bag: the navigation bar's bag tab and its card refresh on leaving.</summary>
+public static class CollectionStartup
+{
+    public static void Register()
+    {
+        NavigationBarHooks.ShowPlayerBag = origin => PlayerBagUI.Show(new PlayerBagUIData { origin = origin });
+        NavigationBarHooks.IsNeedToRefreshCard = window => window is PlayerBagUI bag && bag.IsNeedToRefreshCard();
+    }
+
+    public static void Reset()
+    {
+        NavigationBarHooks.ShowPlayerBag = null;
+        NavigationBarHooks.IsNeedToRefreshCard = static _ => false;
+    }
+}
