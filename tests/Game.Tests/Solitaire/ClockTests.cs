@@ -46,7 +46,7 @@ public sealed class ClockTests : IDisposable
             case "hint": HintMgr.Instance.DoHint(); break;
             case "wand":
                 _table.Host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.RvInLevel);
-                GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
+                EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
                 break;
         }
         Seconds(2.01);
@@ -97,14 +97,14 @@ public sealed class ClockTests : IDisposable
     {
         var states = new List<SpiderGameState>();
         Action<SpiderGameState> listener = states.Add;
-        GameEventDispatcher.Instance.AddListener(GameEventType.GameStateChange, listener);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.GameStateChange, listener);
         try
         {
             _table.Deal(DealGenerator.FallbackDeal);
         }
         finally
         {
-            GameEventDispatcher.Instance.RemoveListener(GameEventType.GameStateChange, listener);
+            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.GameStateChange, listener);
         }
         Assert.Equal([SpiderGameState.Start, SpiderGameState.Dealing, SpiderGameState.Playing], states);
     }

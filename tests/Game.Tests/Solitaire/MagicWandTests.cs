@@ -66,7 +66,7 @@ public sealed class MagicWandTests : IDisposable
         _table.Mgr.helpHolderList[0].cardList[3].SetValue(new CardValue(CardSuit.spade, CardRank.One));
         var wandPlace = _table.Columns[3].Position;
         _table.Host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.RvInLevel);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.NorCoin);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.NorCoin);
         _table.Game.Frames(30, 0.05);
         Assert.Equal(wandPlace, Wand.Position);
         _table.Settle();
@@ -81,7 +81,7 @@ public sealed class MagicWandTests : IDisposable
     {
         _table.Layout(["z y", "x"]);
         var before = _table.Snapshot();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
         _table.Settle();
         Assert.Contains("MagicPopUI", _table.Host.Shown);
         Assert.Equal(before, _table.Snapshot());
@@ -114,7 +114,7 @@ public sealed class MagicWandTests : IDisposable
     private void UseWand()
     {
         _table.Host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.RvInLevel);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
         _table.Settle();
         Assert.Equal(0, _table.Host.GetItemCount(ItemIds.MagicWand));
     }

@@ -40,7 +40,7 @@ public sealed partial class PlayerBagModel : BaseLogicCtrl
 
     public override string SaveContentKey => SaveContentKeys.PlayerBag;
 
-    private static EventMgr<PlayerBagEventType> Bus => PlayerBagEventDispatcher.Instance;
+    private static EventMgr<PlayerBagEventType> Bus => EventMgr<PlayerBagEventType>.Instance;
 
     public override void Init(LogicCenter? logicCenterCtrl)
     {

@@ -197,7 +197,7 @@ public sealed class ChallengeCalendarDay : Component
     {
         Calendar.SetHasMedalDraw(myDate);
         if (medals < ChallengeCalendarCtrl.DayMedleCout) return;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, true);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, true);
     }
 
     public void OnClickSelf()
@@ -208,5 +208,5 @@ public sealed class ChallengeCalendarDay : Component
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_click);
     }
 
-    private static void Broadcast(PlayBtnState state) => GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshPlayBtn, state);
+    private static void Broadcast(PlayBtnState state) => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshPlayBtn, state);
 }

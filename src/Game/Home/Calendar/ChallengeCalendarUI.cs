@@ -105,8 +105,8 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
         var today = TimeUtil.LocalNow.Date;
         if (enterDate == today)
         {
-            GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshDay, -1, true, calendar.curSelectDate);
-            GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, false);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshDay, -1, true, calendar.curSelectDate);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, false);
             return;
         }
         enterDate = today;
@@ -118,7 +118,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     public override void AfterOpen()
     {
         base.AfterOpen();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.HideBlurGameBgDirectly);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.HideBlurGameBgDirectly);
     }
 
     public override void AfterClose()

@@ -73,7 +73,7 @@ public sealed partial class HolderMgr
     /// <summary>Tells the bottom bar to offer (or withdraw) the collect button; the bar sets <see cref="SpiderGameState.CanWin"/> when it offers it.</summary>
     public void CheckAutoCollect()
     {
-        if (!AutoCollecting) GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, isAutoWin);
+        if (!AutoCollecting) EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameShowCollection, isAutoWin);
     }
 
     public void OnLevelStart()
@@ -216,7 +216,7 @@ public sealed partial class HolderMgr
         host.RemoveLockFromView();
         yield return DelayCallMgr.Instance.GetWaitTimer(1f);
         host.HideBalloon();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.HideFish);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.HideFish);
     }
 
     /// <summary>The back door's rapid pass: the deal counts as won at once.</summary>

@@ -59,7 +59,7 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
         set
         {
             _gameState = value;
-            GameEventDispatcher.Instance.Broadcast(GameEventType.GameStateChange, value);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameStateChange, value);
         }
     }
 
@@ -142,7 +142,7 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
     {
         if (solitaireGameUI == null || !canAddTime) return;
         levelResultData.playTime += 1;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUpdateTime, levelResultData.playTime);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUpdateTime, levelResultData.playTime);
         if (levelResultData.playTime >= BalloonPlaySeconds) SolitaireHost.Current.CheckBalloonFly();
         if (!SolitaireHost.Current.IsAutoHints) return;
         autoTime += 1;
@@ -186,6 +186,6 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
             card.SetValue(new CardValue(i % 52));
             beginHolder!.AddCard(card, null, 0, EaseType.Linear, null);
         }
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameRestart, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameRestart, false);
     }
 }

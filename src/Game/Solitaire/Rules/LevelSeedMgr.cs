@@ -103,8 +103,8 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
         mgr.isLose = false;
         mgr.Clear();
         mgr.SetAllCardValue();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameRestart, true);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameRestart, true);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameShowCollection, false);
         ResetBalloon();
     }
 

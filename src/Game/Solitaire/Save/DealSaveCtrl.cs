@@ -36,7 +36,7 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
     public override void Init(LogicCenter? logicCenterCtrl)
     {
         base.Init(logicCenterCtrl);
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.AddListener<SpiderGameState>(GameEventType.GameStateChange, OnStateChange);
         events.AddListener<int>(GameEventType.GameUpdateStep, OnStep);
         events.AddListener<float>(GameEventType.GameUpdateTime, OnClock);
@@ -45,7 +45,7 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
     /// <summary>Stops following the table and leaves the save system.</summary>
     public void Stop()
     {
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.RemoveListener<SpiderGameState>(GameEventType.GameStateChange, OnStateChange);
         events.RemoveListener<int>(GameEventType.GameUpdateStep, OnStep);
         events.RemoveListener<float>(GameEventType.GameUpdateTime, OnClock);

@@ -9,28 +9,28 @@ public sealed class EventBindings
 
     public EventBindings On(GameEventType key, Action handler)
     {
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
         return this;
     }
 
     public EventBindings On<T>(GameEventType key, Action<T> handler)
     {
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
         return this;
     }
 
     public EventBindings On<T1, T2>(GameEventType key, Action<T1, T2> handler)
     {
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
         return this;
     }
 
     public EventBindings On<T1, T2, T3>(GameEventType key, Action<T1, T2, T3> handler)
     {
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
         return this;
     }

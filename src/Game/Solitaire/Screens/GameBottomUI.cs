@@ -252,7 +252,7 @@ public sealed class GameBottomUI : Behaviour
         MagicUITrigger.Instance.Reset();
         HintMgr.Instance.StopHint();
         HolderMgr.Instance.ResetAutoHintTime();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
     }
 
     private void OnClickCollect()

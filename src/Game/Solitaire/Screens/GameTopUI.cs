@@ -121,7 +121,7 @@ public sealed class GameTopUI : Behaviour
     public void OnClickTheme()
     {
         PlayerBagUI.Show(new PlayerBagUIData { origin = ViewId.SolitaireGameUI });
-        DelayCallMgr.Instance.DelayCall(ThemeOpenedDelay, () => GameEventDispatcher.Instance.Broadcast(GameEventType.CorePlayOpenOrCloseTheme, true));
+        DelayCallMgr.Instance.DelayCall(ThemeOpenedDelay, () => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.CorePlayOpenOrCloseTheme, true));
     }
 
     /// <summary>A button at the bar's left (<paramref name="end"/> 0) or right (1) end.</summary>

@@ -27,7 +27,7 @@ public sealed partial class SolitaireGameUI : IPointerClickHandler
     public void LockSelfButton()
     {
         LockAllButton();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUILockBtn);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUILockBtn);
         SetBackgroundTap(false);
     }
 
@@ -35,7 +35,7 @@ public sealed partial class SolitaireGameUI : IPointerClickHandler
     public void UnLockSelfButton()
     {
         UnLockAllButton();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIunLockBtn);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUIunLockBtn);
         SetBackgroundTap(true);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class SolitaireGameUI : IPointerClickHandler
     public void OnClickHideButtomBar()
     {
         HintMgr.Instance.StopHint();
-        if (!GameBottomUI.IsToolbarStabilized()) GameEventDispatcher.Instance.Broadcast(GameEventType.BgClickChangeToolbar);
+        if (!GameBottomUI.IsToolbarStabilized()) EventMgr<GameEventType>.Instance.Broadcast(GameEventType.BgClickChangeToolbar);
     }
 
     /// <summary>Taps on the window that nothing above takes land here.</summary>

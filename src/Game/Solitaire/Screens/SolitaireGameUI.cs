@@ -69,7 +69,7 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     {
         _isOpen = true;
         AfterOpenListeners().Bind();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
         HolderMgr.Instance.SetAllCardValue();
         SetBackgroundTap(true);
         Table.LeftHand = GameBottomUI.IsLeftHand();

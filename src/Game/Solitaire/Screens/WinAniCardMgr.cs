@@ -80,7 +80,7 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
     /// <summary>The opening of every animation: the tool bar goes, the collect offer goes, the skip button shows.</summary>
     public static void AnnounceStart()
     {
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.Broadcast(GameEventType.ForceHideToolBar);
         events.Broadcast(GameEventType.GameShowCollection, false);
         events.Broadcast(GameEventType.ShowWinAniBtn, true);
@@ -116,7 +116,7 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
     public void EndDance()
     {
         SoundMgr.Instance.StopLongAudio(WinAniSound, false);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowWinAniBtn, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShowWinAniBtn, false);
         RestoreResultShadow();
         HolderMgr.Instance.TryToSettlement(0);
     }

@@ -34,9 +34,9 @@ public sealed class BalloonAskTests : IDisposable
         _screen.Mgr.canAddTime = true;
         var ticked = false;
         Action<float> onTick = _ => ticked = true;
-        GameEventDispatcher.Instance.AddListener(GameEventType.GameUpdateTime, onTick);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.GameUpdateTime, onTick);
         Assert.True(_screen.RunUntil(() => ticked, 2));
-        GameEventDispatcher.Instance.RemoveListener(GameEventType.GameUpdateTime, onTick);
+        EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.GameUpdateTime, onTick);
         _asks.BalloonAsks = 0;
         _screen.Mgr.levelResultData.playTime = playTime;
         _screen.Mgr.canAddTime = true;

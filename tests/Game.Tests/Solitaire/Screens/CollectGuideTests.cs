@@ -37,7 +37,7 @@ public sealed class CollectGuideTests : IDisposable
     private void ShowGuide(CardRewardType type, bool withCard)
     {
         _screen.Mgr.collectItemGuideCard = withCard ? GuideCard : null;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowCorePlayCollectItemGuideUI, type);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShowCorePlayCollectItemGuideUI, type);
     }
 
     [Theory]

@@ -28,14 +28,14 @@ public sealed class GameBarsTests : IDisposable
     {
         GameBottomUI.IsToolbarStabilized = () => false;
         Assert.True(Bottom.isShowBottonBar);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, true);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameShowCollection, true);
         _screen.App.RunFor(0.5);
         Assert.True(Bottom.isAutoCollectShowing);
         Assert.False(Bottom.isShowBottonBar);
         Assert.Equal(SpiderGameState.CanWin, _screen.Mgr.gameState);
         _screen.Click(_screen.ToWindow(new System.Numerics.Vector2(0, -300)));
         Assert.False(Bottom.isShowBottonBar);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameShowCollection, false);
         _screen.Click(_screen.ToWindow(new System.Numerics.Vector2(0, -300)));
         Assert.True(Bottom.isShowBottonBar);
     }
@@ -46,10 +46,10 @@ public sealed class GameBarsTests : IDisposable
         _screen.Click(_screen.ToWindow(new System.Numerics.Vector2(0, -300)));
         Assert.True(Bottom.isShowBottonBar);
         GameBottomUI.IsToolbarStabilized = () => false;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.SettingStabilizeToolbarChange);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.SettingStabilizeToolbarChange);
         Assert.False(Bottom.isShowBottonBar);
         GameBottomUI.IsToolbarStabilized = () => true;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.SettingStabilizeToolbarChange);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.SettingStabilizeToolbarChange);
         Assert.True(Bottom.isShowBottonBar);
     }
 
@@ -58,7 +58,7 @@ public sealed class GameBarsTests : IDisposable
     {
         var stockX = _screen.Mgr.helpHolderList[4].Position.X;
         GameBottomUI.IsLeftHand = () => true;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.SettingLeftHandMode);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.SettingLeftHandMode);
         _screen.App.Step();
         Assert.Equal(324, Bottom.HintButton.Transform.AnchoredPosition.X);
         Assert.Equal(-324, Bottom.UndoButton.Transform.AnchoredPosition.X);
@@ -71,7 +71,7 @@ public sealed class GameBarsTests : IDisposable
     {
         Assert.Equal(("0", false), (Bottom.MagicCountText, Bottom.BadgeShown));
         _screen.Host.AddItem(ItemIds.MagicWand, 2, ItemSourceType.Coin);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.PropertyUpdateMagicWand);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.PropertyUpdateMagicWand);
         Assert.Equal(("2", true), (Bottom.MagicCountText, Bottom.BadgeShown));
     }
 
@@ -114,7 +114,7 @@ public sealed class GameBarsTests : IDisposable
         var top = _screen.Windows.GameUI.TopUI;
         _screen.Mgr.ChangeScore(130, true);
         _screen.Mgr.ChangeGameStep(3, true);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUpdateTime, 65f);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUpdateTime, 65f);
         Assert.Equal(("130", "3", "01:05"), (top.ScoreText, top.StepText, top.TimeText));
     }
 
@@ -133,7 +133,7 @@ public sealed class GameBarsTests : IDisposable
         TestWindow.RegisterAs(ViewId.PlayerBagUI, []);
         var themeOpened = new List<bool>();
         void Record(bool open) => themeOpened.Add(open);
-        GameEventDispatcher.Instance.AddListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, Record);
+        EventMgr<GameEventType>.Instance.AddListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, Record);
         try
         {
             _screen.Click(_screen.Windows.GameUI.TopUI.ThemeButton.Node, settle: false);
@@ -146,7 +146,7 @@ public sealed class GameBarsTests : IDisposable
         }
         finally
         {
-            GameEventDispatcher.Instance.RemoveListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, Record);
+            EventMgr<GameEventType>.Instance.RemoveListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, Record);
         }
     }
 }

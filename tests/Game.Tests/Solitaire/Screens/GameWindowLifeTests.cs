@@ -48,11 +48,11 @@ public sealed class GameWindowLifeTests : IDisposable
     {
         Window.CloseViewImmediately();
         Assert.Equal(SpiderGameState.None, _screen.Mgr.gameState);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
         Assert.False(Window.SkipWinAniBtn.Node.ActiveSelf);
         SolitaireGameUI.Show();
         _screen.Settle();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
         _screen.App.RunFor(SolitaireGameUI.SkipAfterBarSeconds + 0.05);
         Assert.True(Window.SkipWinAniBtn.Node.ActiveSelf);
     }

@@ -29,7 +29,7 @@ public sealed class GameWindowListenersTests : IDisposable
 
     private SolitaireGameUI Window => _screen.Windows.GameUI;
 
-    private static void Broadcast(GameEventType key) => GameEventDispatcher.Instance.Broadcast(key);
+    private static void Broadcast(GameEventType key) => EventMgr<GameEventType>.Instance.Broadcast(key);
 
     [Theory]
     [InlineData(GameEventType.PlayerBagUIAfterOpen, GameEventType.PlayerBagUIBeforeClose, SpiderGameState.Playing, true)]
@@ -84,7 +84,7 @@ public sealed class GameWindowListenersTests : IDisposable
     {
         GameBottomUI.IsToolbarStabilized = () => false;
         var felt = _screen.ToWindow(new Vector2(0, -300));
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
         _screen.App.RunFor(0.5);
         Assert.Equal(0, CanvasGroup.AlphaAt(Window.Node));
         Assert.False(Window.BottomUI.isShowBottonBar);
@@ -93,7 +93,7 @@ public sealed class GameWindowListenersTests : IDisposable
         _screen.Click(Window.BottomUI.HintButton.Node, settle: false);
         Assert.False(HintMgr.hinting);
 
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
         _screen.App.RunFor(0.5);
         Assert.Equal(1, CanvasGroup.AlphaAt(Window.Node));
         Assert.True(Window.BottomUI.isShowBottonBar);

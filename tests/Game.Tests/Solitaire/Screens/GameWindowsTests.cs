@@ -21,13 +21,13 @@ public sealed class GameWindowsTests : IDisposable
     public GameWindowsTests()
     {
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
-        GameEventDispatcher.Instance.AddListener<MagicType>(GameEventType.GameDoMagic, _magic.Add);
+        EventMgr<GameEventType>.Instance.AddListener<MagicType>(GameEventType.GameDoMagic, _magic.Add);
         _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }
 
     public void Dispose()
     {
-        GameEventDispatcher.Instance.RemoveListener<MagicType>(GameEventType.GameDoMagic, _magic.Add);
+        EventMgr<GameEventType>.Instance.RemoveListener<MagicType>(GameEventType.GameDoMagic, _magic.Add);
         MgrAD.Provider = new NoAdProvider();
         LogicCenter.Instance.playerInfoCtrl = null;
         _screen.Dispose();

@@ -37,7 +37,7 @@ public sealed class HintKeyTests : IDisposable
         _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
         var released = new List<Key>();
         Action<Key> listener = released.Add;
-        GameEventDispatcher.Instance.AddListener(GameEventType.KeyBoardKeyUp, listener);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.KeyBoardKeyUp, listener);
         try
         {
             _screen.App.Input.PressKey(Key.Space);
@@ -45,7 +45,7 @@ public sealed class HintKeyTests : IDisposable
         }
         finally
         {
-            GameEventDispatcher.Instance.RemoveListener(GameEventType.KeyBoardKeyUp, listener);
+            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.KeyBoardKeyUp, listener);
         }
         Assert.Equal([Key.Space], released);
         Assert.False(HintMgr.hinting);

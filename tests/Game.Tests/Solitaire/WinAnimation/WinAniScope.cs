@@ -26,7 +26,7 @@ internal sealed class WinAniScope : IDisposable
         for (var i = 0; i < Cross.PointCount; i++) Points.CreateChild("Point");
         SoundClipLoader.Audio = Audio;
         SoundClipLoader.AudioFolder = _audioFolder;
-        GameEventDispatcher.Instance.AddListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
+        EventMgr<GameEventType>.Instance.AddListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
         WinAniPathItem.Register(AAGameobjectPool.Prefabs);
         WinAniPathItem.CreateInstance();
     }
@@ -92,7 +92,7 @@ internal sealed class WinAniScope : IDisposable
     public void Dispose()
     {
         WinAniCardMgr.Instance.Exit();
-        GameEventDispatcher.Instance.RemoveListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
+        EventMgr<GameEventType>.Instance.RemoveListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
         PlayerBagModel.Reset();
         SoundMgr.Instance.StopAllAudio();
         Table.Dispose();
