@@ -73,7 +73,6 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
     /// <summary>The entry of the play buttons: opens the game screen for a deal of this mode and origin.</summary>
     public void ShowGame(EnterGameLevelParam param, bool isRePlay)
     {
-        SolitaireHost.Current.ClearJustWin();
         gameMode = param.gameMode;
         gameFrom = param.gameFrom;
         this.isRePlay = isRePlay;

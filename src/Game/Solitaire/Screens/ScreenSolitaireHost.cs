@@ -102,7 +102,6 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
     public void ResetBalloon() => inner.ResetBalloon();
     public void HideBalloon() => inner.HideBalloon();
     public void CheckBalloonFly() => inner.CheckBalloonFly();
-    public void ClearJustWin() => inner.ClearJustWin();
     public void ShowDailyTaskTip(string text, int from, int to) => inner.ShowDailyTaskTip(text, from, to);
 
     private void SetLocks(int count)

@@ -76,7 +76,7 @@ public sealed class NewPlayerGuideScreenTests : IDisposable
     }
 
     [Fact]
-    public void On_the_home_screen_the_daily_task_step_points_at_its_entry_and_the_entrys_tap_ends_the_guide()
+    public void On_the_home_screen_the_daily_task_step_points_at_its_entry_and_a_tap_on_the_entry_ends_the_guide()
     {
         PrefsUtil.Store = new Spider.Engine.Storage.MemoryPreferences();
         HomeStartup.Register();
