@@ -18,7 +18,7 @@ public sealed class ConsoleLogSink : ILogSink
     private static readonly TimeSpan ExitDrain = TimeSpan.FromSeconds(2);
 
     private readonly BlockingCollection<(LogLevel Level, string Line)> _queue = new(QueuedLines);
-    private readonly TextWriter _out;
+    private readonly TextWriter _output;
     private readonly TextWriter _error;
     private int _unwritten;
     private int _leftOut;
@@ -32,7 +32,7 @@ public sealed class ConsoleLogSink : ILogSink
     /// <summary>A sink onto the given writers, for tests.</summary>
     public ConsoleLogSink(TextWriter output, TextWriter error)
     {
-        (_out, _error) = (output, error);
+        (_output, _error) = (output, error);
         new Thread(WriteQueued) { IsBackground = true, Name = "console log" }.Start();
     }
 
@@ -64,7 +64,7 @@ public sealed class ConsoleLogSink : ILogSink
             {
                 if (Interlocked.Exchange(ref _leftOut, 0) is > 0 and var leftOut)
                     _error.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{LogLevel.Warning}] {leftOut} log lines were left out here: the console did not take them in time (the log file has them).");
-                (level == LogLevel.Log ? _out : _error).WriteLine(line);
+                (level == LogLevel.Log ? _output : _error).WriteLine(line);
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException)
             {

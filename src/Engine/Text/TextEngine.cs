@@ -12,7 +12,7 @@ public sealed class TextEngine : IDisposable
     /// <summary>Pixel bytes of cached images kept at most (the newest image always stays).</summary>
     public const long ImageBudgetBytes = 64L << 20;
 
-    private static TextEngine? _default;
+    private static TextEngine? _defaultEngine;
 
     private readonly TextLayouter _layouter;
     private readonly LruCache<TextKey, TextLayout> _layouts;
@@ -35,12 +35,12 @@ public sealed class TextEngine : IDisposable
     /// </summary>
     public static TextEngine Default
     {
-        get => _default ??= new TextEngine(new FontLibrary([]));
-        set => _default = value;
+        get => _defaultEngine ??= new TextEngine(new FontLibrary([]));
+        set => _defaultEngine = value;
     }
 
     /// <summary>Goes back to the engine over the system's fonts only, made on next use.</summary>
-    public static void ResetDefault() => _default = null;
+    public static void ResetDefault() => _defaultEngine = null;
 
     /// <summary>Lays out <paramref name="text"/> in design pixels, wrapping at <paramref name="maxWidth"/> (infinite: one line per paragraph).</summary>
     public TextLayout Layout(string text, TextStyle style, float maxWidth = float.PositiveInfinity, float scale = 1f)

@@ -25,7 +25,7 @@ public sealed partial class GameServer : IAsyncDisposable
 {
     private readonly WebApplication _app;
     private readonly IServerStore _store;
-    private readonly FolderLock _lock;
+    private readonly FolderLock _folderLock;
     private readonly RotatingFileLog _log;
     private readonly Retention _retention;
     private readonly ServerOptions _options;
@@ -33,7 +33,7 @@ public sealed partial class GameServer : IAsyncDisposable
     private GameServer(WebApplication app, IServerStore store, FolderLock folderLock, RotatingFileLog log, Retention retention,
         ServerOptions options, ServerFiles files, string pin)
     {
-        (_app, _store, _lock, _log, _retention, _options) = (app, store, folderLock, log, retention, options);
+        (_app, _store, _folderLock, _log, _retention, _options) = (app, store, folderLock, log, retention, options);
         Files = files;
         Pin = pin;
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
@@ -114,7 +114,7 @@ public sealed partial class GameServer : IAsyncDisposable
         await _app.DisposeAsync();
         await _store.DisposeAsync();
         await _log.DisposeAsync();
-        _lock.Dispose();
+        _folderLock.Dispose();
     }
 
     private static void PrepareFolder(ServerFiles files)

@@ -14,7 +14,6 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
     /// <summary>Play seconds from which each tick asks the balloon to fly; it flies at most once a deal, so a skipped second cannot make it miss.</summary>
     public const int BalloonPlaySeconds = 150;
 
-    private SpiderGameState _gameState;
     private readonly List<StepTask> _tasks = [];
 
     public bool isLose;
@@ -55,10 +54,10 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
     /// <summary>The state of the deal; every assignment is broadcast as <see cref="GameEventType.GameStateChange"/>.</summary>
     public SpiderGameState gameState
     {
-        get => _gameState;
+        get => field;
         set
         {
-            _gameState = value;
+            field = value;
             EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameStateChange, value);
         }
     }
