@@ -63,7 +63,7 @@ public static class ServicesStartup
         HomeVip.ShowVipShop = static _ => { };
         AdShowCtrl.Service = new NoAdService();
         HotAirBalloonCtr.Reset();
-        BannerStrip.Reset();
+        BannerSpace.Reset();
         AdRevenueTracker.Reset();
         RewardedVideoAd.Reset();
         InterstitialAdMgr.Reset();
