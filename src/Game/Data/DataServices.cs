@@ -52,6 +52,8 @@ public static class DataServices
         CosmeticRewards.Reset();
         PlayerBagModel.Reset();
         PlayerLevelProgress.Reset();
+        (GlobalPrefs.isFirstPlay, GlobalPrefs.playerInstallVersion) = (false, 0);
+        SoundItem.EnablLog = false;
     }
 
     private static void ResetSaves()

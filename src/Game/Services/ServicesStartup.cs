@@ -63,7 +63,8 @@ public static class ServicesStartup
         FlyCoinBar.OpenShop = static _ => { };
         VipDailyRewardUI.ClaimVipDailyReward = null;
         HomeVip.ShowVipShop = static _ => { };
-        AdShowCtrl.Service = new NoAdService();
+        AdShowCtrl.Reset();
+        AdvertisingIdCtrl.AskEngine = AdvertisingIdCtrl.CannotAsk;
         HotAirBalloonCtr.Reset();
         BannerSpace.Reset();
         AdRevenueTracker.Reset();

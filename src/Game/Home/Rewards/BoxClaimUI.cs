@@ -50,6 +50,13 @@ public sealed class BoxClaimUI : CommonDialogWindow
         UIMgr.Show(ViewId.BoxClaimUI, null);
     }
 
+    /// <summary>Forgets the last box, as before the first opening of the run.</summary>
+    public static void Reset()
+    {
+        (boxId, coin, magic, generalCard, cardface, count, afterCloseAction) = (0, 0, 0, 0, 0, 0, null);
+        startPosList.Clear();
+    }
+
     private static int[] Amounts() => [coin, magic, generalCard, cardface];
 
     public static Node Build()
