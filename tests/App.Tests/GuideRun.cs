@@ -27,15 +27,15 @@ public sealed class GuideRun : IDisposable
 
     public const double MoveAt = 2, WinShotAt = 15.5, FreeAt = 16, HomeShotAt = 21, TasksAt = 24, TasksShotAt = 25.5;
 
-    private readonly Lazy<Dictionary<string, Screenshot>> _shots;
+    private readonly Lazy<Dictionary<string, Screenshot>> shots;
 
-    public GuideRun() => _shots = new(PlayAll);
+    public GuideRun() => shots = new(PlayAll);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-guide-").FullName;
 
     private string Data => Path.Combine(Folder, "data");
 
-    public Screenshot this[string name] => _shots.Value[name];
+    public Screenshot this[string name] => shots.Value[name];
 
     /// <summary>The game's log of the run.</summary>
     public string Log => File.ReadAllText(Path.Combine(Data, "spider.log"));

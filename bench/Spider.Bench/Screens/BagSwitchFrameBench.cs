@@ -22,9 +22,9 @@ public class BagSwitchFrameBench
     private static readonly int[] Backgrounds = [30002, 30003, 30004, 30005, 30006, 30007, 30008, 30009];
     private static readonly int[] Faces = [50002, 50003, 50004, 50001, 50002, 50003, 50004, 50001];
 
-    private readonly HeadlessGameFrameBench _screen = new();
-    private PlayerBagModel _bag = null!;
-    private int _next;
+    private readonly HeadlessGameFrameBench screen = new();
+    private PlayerBagModel bag = null!;
+    private int next;
 
     [GlobalSetup]
     public void Setup()
@@ -34,27 +34,27 @@ public class BagSwitchFrameBench
         AddressableResMgr.ContentRoot = ContentBuild.FindContentRoot(AppContext.BaseDirectory);
         AllConfigs.LoadAllConfig();
         GlobalConfigMgr.Init();
-        _bag = new PlayerBagModel { Downloads = new AllAtHand() };
-        _bag.GetLoadProfile("");
-        _bag.UnlockAllGameBackGround();
-        _bag.UnlockAllCardSurface();
-        PlayerBagModel.Use(_bag);
-        _screen.Setup();
+        bag = new PlayerBagModel { Downloads = new AllAtHand() };
+        bag.GetLoadProfile("");
+        bag.UnlockAllGameBackGround();
+        bag.UnlockAllCardSurface();
+        PlayerBagModel.Use(bag);
+        screen.Setup();
     }
 
     [IterationSetup(Target = nameof(FrameAfterSwitch))]
     public void Switch()
     {
-        _bag.SwitchGameBackground(Backgrounds[_next % Backgrounds.Length]);
-        _bag.SwitchCardSurface(Faces[_next % Faces.Length]);
-        _next++;
+        bag.SwitchGameBackground(Backgrounds[next % Backgrounds.Length]);
+        bag.SwitchCardSurface(Faces[next % Faces.Length]);
+        next++;
     }
 
     [Benchmark(Baseline = true)]
-    public void FrameWithNothingNew() => _screen.GameScreenFrame();
+    public void FrameWithNothingNew() => screen.GameScreenFrame();
 
     [Benchmark]
-    public void FrameAfterSwitch() => _screen.GameScreenFrame();
+    public void FrameAfterSwitch() => screen.GameScreenFrame();
 
     private sealed class AllAtHand : IBagDownloads
     {

@@ -14,40 +14,40 @@ internal readonly record struct FrameCall(
 /// <summary>The calls of one frame, kept to be compared with another frame's and replayed into a backend.</summary>
 internal sealed class FrameCalls
 {
-    private readonly List<FrameCall> _calls = [];
-    private SpriteQuad[] _quads = new SpriteQuad[1024];
-    private int _quadCount;
+    private readonly List<FrameCall> calls = [];
+    private SpriteQuad[] quads = new SpriteQuad[1024];
+    private int quadCount;
 
     public Color Clear { get; private set; }
 
-    public IReadOnlyList<FrameCall> Calls => _calls;
+    public IReadOnlyList<FrameCall> Calls => calls;
 
     /// <summary>What the calls draw into the window and into each target, once <see cref="FrameParts.Read"/> has run for this frame.</summary>
     public FrameParts Parts { get; } = new();
 
     public void Start(Color clear)
     {
-        _calls.Clear();
-        _quadCount = 0;
+        calls.Clear();
+        quadCount = 0;
         Clear = clear;
     }
 
-    public void Add(FrameCall call) => _calls.Add(call);
+    public void Add(FrameCall call) => calls.Add(call);
 
     public void Quads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
     {
-        if (_quadCount + quads.Length > _quads.Length) Array.Resize(ref _quads, Math.Max(_quads.Length * 2, _quadCount + quads.Length));
-        quads.CopyTo(_quads.AsSpan(_quadCount));
-        _calls.Add(new FrameCall(DrawCallKind.Quads, texture, _quadCount, quads.Length));
-        _quadCount += quads.Length;
+        if (quadCount + quads.Length > this.quads.Length) Array.Resize(ref this.quads, Math.Max(this.quads.Length * 2, quadCount + quads.Length));
+        quads.CopyTo(this.quads.AsSpan(quadCount));
+        calls.Add(new FrameCall(DrawCallKind.Quads, texture, quadCount, quads.Length));
+        quadCount += quads.Length;
     }
 
-    public ReadOnlySpan<SpriteQuad> QuadsOf(in FrameCall call) => _quads.AsSpan(call.First, call.Count);
+    public ReadOnlySpan<SpriteQuad> QuadsOf(in FrameCall call) => quads.AsSpan(call.First, call.Count);
 
     /// <summary>Makes the calls between a frame's begin and end (the caller begins and ends it).</summary>
     public void Replay(IRenderBackend backend)
     {
-        foreach (var call in _calls) Replay(backend, call);
+        foreach (var call in calls) Replay(backend, call);
     }
 
     private void Replay(IRenderBackend backend, in FrameCall call)

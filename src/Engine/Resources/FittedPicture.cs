@@ -17,9 +17,9 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
 
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private readonly List<(ITexture Texture, long RetiredAt)> _retired = [];
-    private SKSizeI _source;
-    private int _step;
+    private readonly List<(ITexture Texture, long RetiredAt)> retired = [];
+    private SKSizeI source;
+    private int step;
 
     public ITexture? Texture { get; private set; }
 
@@ -30,29 +30,29 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     public ITexture TextureFor(Vector2 drawnPixels)
     {
         FreeRetired();
-        if (Texture is not null && StepFor(drawnPixels) <= _step) return Texture;
+        if (Texture is not null && StepFor(drawnPixels) <= this.step) return Texture;
         // Read and decoded natively: no managed buffer outlives the upload to grow the heap.
         using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is not a picture that can be read");
-        _source = codec.Info.Size;
+        source = codec.Info.Size;
         var step = StepFor(drawnPixels);
         var texture = Decode(codec, step);
-        if (Texture is not null) _retired.Add((Texture, Frame));
+        if (Texture is not null) retired.Add((Texture, Frame));
         Texture = texture;
-        _step = step;
+        this.step = step;
         return texture;
     }
 
     private int StepFor(Vector2 drawnPixels)
     {
-        var scale = Math.Max(drawnPixels.X / _source.Width, drawnPixels.Y / _source.Height);
+        var scale = Math.Max(drawnPixels.X / source.Width, drawnPixels.Y / source.Height);
         return Math.Clamp((int)MathF.Ceiling(scale * Steps - 0.01f), 1, Steps);
     }
 
     private ITexture Decode(SKCodec codec, int step)
     {
-        var premul = new SKImageInfo(_source.Width, _source.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var premul = new SKImageInfo(source.Width, source.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var whole = SKBitmap.Decode(codec, premul) ?? throw new InvalidDataException($"{path} could not be decoded");
-        var size = new SKSizeI(Math.Max(1, _source.Width * step / Steps), Math.Max(1, _source.Height * step / Steps));
+        var size = new SKSizeI(Math.Max(1, source.Width * step / Steps), Math.Max(1, source.Height * step / Steps));
         using var fitted = new SKBitmap(premul.WithSize(size));
         if (!whole.ScalePixels(fitted, Shrinking)) throw new InvalidDataException($"{path} could not be resized");
         using var straight = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
@@ -66,7 +66,7 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
 
     private void FreeRetired()
     {
-        _retired.RemoveAll(old =>
+        retired.RemoveAll(old =>
         {
             if (old.RetiredAt >= Frame) return false;
             old.Texture.Dispose();

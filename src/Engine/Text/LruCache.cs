@@ -8,35 +8,35 @@ namespace Spider.Engine.Text;
 /// </summary>
 public sealed class LruCache<TKey, TValue> where TKey : notnull
 {
-    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> _map = [];
-    private readonly LinkedList<(TKey Key, TValue Value)> _order = new();
-    private readonly Action<TValue>? _evicted;
-    private readonly Func<TValue, long>? _weigh;
+    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> map = [];
+    private readonly LinkedList<(TKey Key, TValue Value)> order = new();
+    private readonly Action<TValue>? evicted;
+    private readonly Func<TValue, long>? weigh;
 
     public LruCache(int capacity, Action<TValue>? evicted = null, Func<TValue, long>? weigh = null, long maxWeight = long.MaxValue)
     {
         if (capacity <= 0) throw new ArgumentOutOfRangeException(nameof(capacity), capacity, "LruCache: capacity must be positive");
         Capacity = capacity;
         MaxWeight = maxWeight;
-        _evicted = evicted;
-        _weigh = weigh;
+        this.evicted = evicted;
+        this.weigh = weigh;
     }
 
     public int Capacity { get; }
 
     public long MaxWeight { get; }
 
-    public int Count => _map.Count;
+    public int Count => map.Count;
 
     /// <summary>The summed weight of the entries held (0 without a weigher).</summary>
     public long Weight { get; private set; }
 
     public bool TryGet(TKey key, out TValue value)
     {
-        if (_map.TryGetValue(key, out var node))
+        if (map.TryGetValue(key, out var node))
         {
-            _order.Remove(node);
-            _order.AddFirst(node);
+            order.Remove(node);
+            order.AddFirst(node);
             value = node.Value.Value;
             return true;
         }
@@ -48,23 +48,23 @@ public sealed class LruCache<TKey, TValue> where TKey : notnull
     {
         if (TryGet(key, out var value)) return value;
         value = create(key);
-        _map[key] = _order.AddFirst((key, value));
-        Weight += _weigh?.Invoke(value) ?? 0;
-        while (_map.Count > Capacity || (Weight > MaxWeight && _map.Count > 1)) EvictOldest();
+        map[key] = order.AddFirst((key, value));
+        Weight += weigh?.Invoke(value) ?? 0;
+        while (map.Count > Capacity || (Weight > MaxWeight && map.Count > 1)) EvictOldest();
         return value;
     }
 
     public void Clear()
     {
-        while (_order.Count > 0) EvictOldest();
+        while (order.Count > 0) EvictOldest();
     }
 
     private void EvictOldest()
     {
-        var last = _order.Last!;
-        _order.RemoveLast();
-        _map.Remove(last.Value.Key);
-        Weight -= _weigh?.Invoke(last.Value.Value) ?? 0;
-        _evicted?.Invoke(last.Value.Value);
+        var last = order.Last!;
+        order.RemoveLast();
+        map.Remove(last.Value.Key);
+        Weight -= weigh?.Invoke(last.Value.Value) ?? 0;
+        evicted?.Invoke(last.Value.Value);
     }
 }

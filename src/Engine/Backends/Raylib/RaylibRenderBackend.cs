@@ -16,32 +16,32 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     // Where the window system cannot say when it lost the window's pixels, the kept picture is shown again this often.
     private const int KeptFramesPerShow = 60;
 
-    private readonly System.Diagnostics.Stopwatch _sinceFrame = System.Diagnostics.Stopwatch.StartNew();
+    private readonly System.Diagnostics.Stopwatch sinceFrame = System.Diagnostics.Stopwatch.StartNew();
 
     // A frame let pass may end early on an event; frames shown in part still keep to the frame rate.
-    private readonly System.Diagnostics.Stopwatch _sinceShown = System.Diagnostics.Stopwatch.StartNew();
-    private readonly bool _hearsExposure = WindowExposure.Listen();
-    private readonly double _frameSeconds;
-    private int _keptFrames;
+    private readonly System.Diagnostics.Stopwatch sinceShown = System.Diagnostics.Stopwatch.StartNew();
+    private readonly bool hearsExposure = WindowExposure.Listen();
+    private readonly double frameSeconds;
+    private int keptFrames;
 
     // Only where a lost window is heard of: elsewhere a partly drawn frame could leave lost pixels unseen.
-    private readonly WindowSubBuffer? _subBuffer;
-    private RectInt? _changedArea;
+    private readonly WindowSubBuffer? subBuffer;
+    private RectInt? changedArea;
 
-    private readonly RaylibShaders _shaders = new();
-    private readonly Stack<RectInt> _scissors = new();
-    private Stack<RectInt>? _windowScissors;
-    private RaylibRenderTarget _frame;
-    private RaylibRenderTarget? _target;
-    private ShaderEffect? _effect;
-    private bool _inFrame;
+    private readonly RaylibShaders shaders = new();
+    private readonly Stack<RectInt> scissors = new();
+    private Stack<RectInt>? windowScissors;
+    private RaylibRenderTarget frame;
+    private RaylibRenderTarget? target;
+    private ShaderEffect? effect;
+    private bool inFrame;
 
     public RaylibRenderBackend(RaylibWindow window)
     {
         Rlgl.DisableBackfaceCulling();
-        _frame = new RaylibRenderTarget(Math.Max(1, RL.GetRenderWidth()), Math.Max(1, RL.GetRenderHeight()));
-        _frameSeconds = window.FramesPerSecond > 0 ? 1.0 / window.FramesPerSecond : 0;
-        if (_hearsExposure) _subBuffer = WindowSubBuffer.ForCurrentWindow();
+        frame = new RaylibRenderTarget(Math.Max(1, RL.GetRenderWidth()), Math.Max(1, RL.GetRenderHeight()));
+        frameSeconds = window.FramesPerSecond > 0 ? 1.0 / window.FramesPerSecond : 0;
+        if (hearsExposure) subBuffer = WindowSubBuffer.ForCurrentWindow();
     }
 
     public int WindowWidth => RL.GetRenderWidth();
@@ -50,12 +50,12 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     public float DpiScale => RL.GetWindowScaleDPI().X;
 
-    private int TargetHeight => (_target ?? _frame).Height;
+    private int TargetHeight => (target ?? frame).Height;
 
     public void BeginFrame(Core.Color clear)
     {
         FitFrameToWindow();
-        _changedArea = null;
+        changedArea = null;
         StartFrame();
         RL.ClearBackground(clear.ToRaylib());
     }
@@ -68,7 +68,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             BeginFrame(clear);
             return;
         }
-        _changedArea = area;
+        changedArea = area;
         StartFrame();
         PushScissor(area);
         RL.ClearBackground(clear.ToRaylib());
@@ -76,12 +76,12 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     public void EndFrame()
     {
-        if (_target is not null) EndRenderTarget();
-        if (_effect is not null) EndEffect();
-        if (_scissors.Count > 0) RL.EndScissorMode();
+        if (target is not null) EndRenderTarget();
+        if (effect is not null) EndEffect();
+        if (scissors.Count > 0) RL.EndScissorMode();
         RL.EndTextureMode();
-        _inFrame = false;
-        if (_changedArea is { } area && _subBuffer is not null && !WindowExposure.TakeRequest()) Show(area, _subBuffer);
+        inFrame = false;
+        if (changedArea is { } area && subBuffer is not null && !WindowExposure.TakeRequest()) Show(area, subBuffer);
         else Show();
     }
 
@@ -93,15 +93,15 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     /// </summary>
     public void KeepShownFrame()
     {
-        _keptFrames++;
-        if (WindowExposure.TakeRequest() || (!_hearsExposure && _keptFrames % KeptFramesPerShow == 0))
+        keptFrames++;
+        if (WindowExposure.TakeRequest() || (!hearsExposure && keptFrames % KeptFramesPerShow == 0))
         {
             Show();
             return;
         }
-        var frames = _keptFrames >= RaylibWindow.TargetFps ? 2 : 1;
-        if (!FramePacing.Hurried) WindowEvents.Wait(TimeSpan.FromSeconds(frames / (double)RaylibWindow.TargetFps) - _sinceFrame.Elapsed);
-        _sinceFrame.Restart();
+        var frames = keptFrames >= RaylibWindow.TargetFps ? 2 : 1;
+        if (!FramePacing.Hurried) WindowEvents.Wait(TimeSpan.FromSeconds(frames / (double)RaylibWindow.TargetFps) - sinceFrame.Elapsed);
+        sinceFrame.Restart();
         RL.PollInputEvents();
     }
 
@@ -136,7 +136,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         Rlgl.EnableFramebuffer(target.Target.Id);
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
-        if (_inFrame) Rlgl.EnableFramebuffer((_target ?? _frame).Target.Id);
+        if (inFrame) Rlgl.EnableFramebuffer((this.target ?? frame).Target.Id);
         else Rlgl.DisableFramebuffer();
         return target;
     }
@@ -144,7 +144,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     public void DrawQuads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
     {
         var own = texture is null ? null : Own(texture);
-        if (_effect is { Kind: ShaderKind.Blur } blur && own is not null) SetBlurStep(blur, own);
+        if (effect is { Kind: ShaderKind.Blur } blur && own is not null) SetBlurStep(blur, own);
         Rlgl.SetTexture(own?.Texture.Id ?? Rlgl.GetTextureIdDefault());
         for (var start = 0; start < quads.Length; start += QuadsPerBatch)
         {
@@ -160,11 +160,11 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     // A frame drawn within its changed area clips away every window quad outside it; left out, such
     // a quad costs neither the calls nor the software renderer's transforming, clipping and binning.
-    private bool MayShow(in SpriteQuad quad) => _target is not null || _changedArea is not { } area || !WindowQuad.ReachOf(quad).Intersect(area).IsEmpty;
+    private bool MayShow(in SpriteQuad quad) => target is not null || changedArea is not { } area || !WindowQuad.ReachOf(quad).Intersect(area).IsEmpty;
 
     public void SaveScreenshot(string path)
     {
-        var image = RL.LoadImageFromTexture(_frame.Target.Texture);
+        var image = RL.LoadImageFromTexture(frame.Target.Texture);
         try
         {
             RL.ImageFlipVertical(ref image);
@@ -183,8 +183,8 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     public void Dispose()
     {
-        _shaders.Dispose();
-        _frame.Dispose();
+        shaders.Dispose();
+        frame.Dispose();
     }
 
     private static void Emit(in SpriteQuad quad, bool flippedY)
@@ -225,7 +225,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     /// </summary>
     private void Show(RectInt? part = null, WindowSubBuffer? subBuffer = null)
     {
-        _keptFrames = 0;
+        keptFrames = 0;
         RL.BeginDrawing();
         if (part is { } clip) RL.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
         RL.ClearBackground(Raylib_cs.Color.Black);
@@ -233,36 +233,36 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         // it over black would show those parts darker than the picture (and than its screenshots).
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        RL.DrawTextureRec(_frame.Target.Texture, new Rectangle(0, 0, _frame.Width, -_frame.Height), Vector2.Zero, Raylib_cs.Color.White);
+        RL.DrawTextureRec(frame.Target.Texture, new Rectangle(0, 0, frame.Width, -frame.Height), Vector2.Zero, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         if (part is { } area && subBuffer is not null)
         {
             RL.EndScissorMode();
-            if (!area.IsEmpty) subBuffer.Show(area.X, _frame.Height - area.Bottom, area.Width, area.Height);
+            if (!area.IsEmpty) subBuffer.Show(area.X, frame.Height - area.Bottom, area.Width, area.Height);
             // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
-            var left = TimeSpan.FromSeconds(_frameSeconds) - _sinceShown.Elapsed;
+            var left = TimeSpan.FromSeconds(frameSeconds) - sinceShown.Elapsed;
             if (left > TimeSpan.Zero && !FramePacing.Hurried) Thread.Sleep(left);
             RL.PollInputEvents();
         }
         else EndDrawingPaced();
-        _sinceFrame.Restart();
-        _sinceShown.Restart();
+        sinceFrame.Restart();
+        sinceShown.Restart();
     }
 
     // A hurried frame is shown as soon as it is drawn, not after the rest of the frame's time.
     private void EndDrawingPaced()
     {
-        if (FramePacing.Hurried && _frameSeconds > 0) RaylibWindow.EndDrawingAtOnce((int)Math.Round(1 / _frameSeconds));
+        if (FramePacing.Hurried && frameSeconds > 0) RaylibWindow.EndDrawingAtOnce((int)Math.Round(1 / frameSeconds));
         else RL.EndDrawing();
     }
 
     private void StartFrame()
     {
-        _scissors.Clear();
-        _effect = null;
-        _inFrame = true;
-        RL.BeginTextureMode(_frame.Target);
+        scissors.Clear();
+        effect = null;
+        inFrame = true;
+        RL.BeginTextureMode(frame.Target);
     }
 
     /// <summary>Makes the off-screen picture the window's size; false when it had to be made anew (its pixels are gone).</summary>
@@ -270,9 +270,9 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     {
         var width = Math.Max(1, RL.GetRenderWidth());
         var height = Math.Max(1, RL.GetRenderHeight());
-        if (width == _frame.Width && height == _frame.Height) return true;
-        _frame.Dispose();
-        _frame = new RaylibRenderTarget(width, height);
+        if (width == frame.Width && height == frame.Height) return true;
+        frame.Dispose();
+        frame = new RaylibRenderTarget(width, height);
         return false;
     }
 }

@@ -16,11 +16,11 @@ internal sealed unsafe partial class WindowPresence
     // Room for XWindowAttributes (136 bytes on 64-bit Linux); only whether the call fails matters.
     private const int AttributesSize = 256;
 
-    private readonly nint _display;
-    private readonly nint _window;
-    private double _nextAt;
+    private readonly nint display;
+    private readonly nint window;
+    private double nextAt;
 
-    private WindowPresence(nint display, nint window) => (_display, _window) = (display, window);
+    private WindowPresence(nint display, nint window) => (this.display, this.window) = (display, window);
 
     /// <summary>The current window's, or null where the window library does not give its X window.</summary>
     public static WindowPresence? ForCurrentWindow()
@@ -36,10 +36,10 @@ internal sealed unsafe partial class WindowPresence
     /// <summary>Asks once <see cref="IntervalSeconds"/> have passed since the last question.</summary>
     public void Check(double unscaledTime)
     {
-        if (unscaledTime < _nextAt) return;
-        _nextAt = unscaledTime + IntervalSeconds;
+        if (unscaledTime < nextAt) return;
+        nextAt = unscaledTime + IntervalSeconds;
         var attributes = stackalloc byte[AttributesSize];
-        _ = XGetWindowAttributes(_display, _window, attributes);
+        _ = XGetWindowAttributes(display, window, attributes);
     }
 
     [LibraryImport("libX11.so.6")]

@@ -18,7 +18,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     private const float GridTop = 380;
     private const float PanelHeight = 1660, PanelRise = 110;
 
-    private readonly EventBindings _events = new();
+    private readonly EventBindings events = new();
 
     public BaseButtonWithTextController PlayButton { get; private set; } = null!;
     public BaseButtonWithTextController GrayBtn { get; private set; } = null!;
@@ -73,7 +73,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
             day.icon_Fly = flyingMedal;
             day.flyTarget = monthBar.proText.Transform;
         }
-        window._events.On<PlayBtnState>(GameEventType.ChallengeCalendarRefreshPlayBtn, window.UpdatePlayBtn)
+        window.events.On<PlayBtnState>(GameEventType.ChallengeCalendarRefreshPlayBtn, window.UpdatePlayBtn)
             .On(GameEventType.ChallengeCalendarCloseCalendarUI, window.CloseViewImmediately)
             .On(GameEventType.SettingLanguageChanged, () => window.ChangeVideoBtn(AdShowCtrl.HasVideo));
         return root;
@@ -83,7 +83,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     {
         base.InitExternalData(data);
         challengeCalendarCtrl = LogicCenter.Instance.challengeCalendarCtrl;
-        _events.Bind();
+        events.Bind();
         PlayButton.Init(ChallengeCalendarPopUI.Show, true);
         GrayBtn.Init(ChallengeCalendarPopUI.Show, true);
         unlockByCoinBtn.Init(UnlockDay, true);
@@ -136,7 +136,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
 
     private void StopListening()
     {
-        _events.Unbind();
+        events.Unbind();
         AdShowCtrl.StopListeningVideo(ChangeVideoBtn);
     }
 

@@ -94,8 +94,8 @@ public sealed partial class HolderMgr
         collectNum = 0;
         magicing = false;
         drawing = false;
-        foreach (var task in _tasks) DelayCallMgr.Instance.StopTask(task);
-        _tasks.Clear();
+        foreach (var task in tasks) DelayCallMgr.Instance.StopTask(task);
+        tasks.Clear();
         MoveAllCardsToBegin();
         UndoMgr.Instance.ClearUndo();
         hasClear = true;

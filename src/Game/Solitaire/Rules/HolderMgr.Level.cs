@@ -5,7 +5,7 @@ namespace Spider.Game.Solitaire;
 
 public sealed partial class HolderMgr
 {
-    private bool _loseWindowOpened;
+    private bool loseWindowOpened;
 
     /// <summary>Every result pile holds a whole run.</summary>
     public bool isWin => resultHolderList.Count > 0 && resultHolderList.TrueForAll(r => r.cardList.Count == 13);
@@ -232,9 +232,9 @@ public sealed partial class HolderMgr
     /// <summary>Opens the lose window after <paramref name="delay"/> seconds; a second request within 0.1 s is ignored.</summary>
     public IEnumerator LoseAnim(float delay)
     {
-        if (_loseWindowOpened) yield break;
-        _loseWindowOpened = true;
-        TrackTask(DelayCallMgr.Instance.DelayCall(0.1f, () => _loseWindowOpened = false));
+        if (loseWindowOpened) yield break;
+        loseWindowOpened = true;
+        TrackTask(DelayCallMgr.Instance.DelayCall(0.1f, () => loseWindowOpened = false));
         var host = SolitaireHost.Current;
         host.AddLockToView();
         host.OnLevelStuck(LevelSeedMgr.Instance.gameMode, levelResultData);

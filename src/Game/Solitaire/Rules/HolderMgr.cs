@@ -14,7 +14,7 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
     /// <summary>Play seconds from which each tick asks the balloon to fly; it flies at most once a deal, so a skipped second cannot make it miss.</summary>
     public const int BalloonPlaySeconds = 150;
 
-    private readonly List<StepTask> _tasks = [];
+    private readonly List<StepTask> tasks = [];
 
     public bool isLose;
     public static bool AutoCollecting;
@@ -125,8 +125,8 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
     /// <summary>Keeps a task of this controller so <see cref="Clear"/> can stop it; returns it.</summary>
     public StepTask TrackTask(StepTask task)
     {
-        _tasks.RemoveAll(t => t.IsDone);
-        _tasks.Add(task);
+        tasks.RemoveAll(t => t.IsDone);
+        tasks.Add(task);
         return task;
     }
 

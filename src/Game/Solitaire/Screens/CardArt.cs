@@ -19,11 +19,11 @@ public sealed class CardArt
     public const int DefaultCardBack = 40001;
     public const int DefaultBackground = 30001;
 
-    private readonly Func<string, ITexture?> _load;
-    private readonly Func<string, FittedPicture?> _findPicture;
-    private readonly IRenderBackend? _backend;
-    private readonly Dictionary<string, Sprite?> _sprites = [];
-    private readonly Dictionary<string, FittedSprite?> _fitted = [];
+    private readonly Func<string, ITexture?> load;
+    private readonly Func<string, FittedPicture?> findPicture;
+    private readonly IRenderBackend? backend;
+    private readonly Dictionary<string, Sprite?> sprites = [];
+    private readonly Dictionary<string, FittedSprite?> fitted = [];
 
     /// <param name="load">Gives the texture of an address, or null when there is none.</param>
     public CardArt(Func<string, ITexture?> load) : this(load, _ => null, null)
@@ -32,9 +32,9 @@ public sealed class CardArt
 
     private CardArt(Func<string, ITexture?> load, Func<string, FittedPicture?> findPicture, IRenderBackend? backend)
     {
-        _load = load;
-        _findPicture = findPicture;
-        _backend = backend;
+        this.load = load;
+        this.findPicture = findPicture;
+        this.backend = backend;
     }
 
     // The player's choices, read from the bag at every draw, so a switch shows on the next frame
@@ -106,16 +106,16 @@ public sealed class CardArt
         }
         catch (Exception e) when (e is InvalidDataException or IOException)
         {
-            return fitted.Placeholder = _backend is null ? null : new Sprite(Placeholder(_backend, address, e), name: address);
+            return fitted.Placeholder = backend is null ? null : new Sprite(Placeholder(backend, address, e), name: address);
         }
     }
 
     private FittedSprite? FindFitted(string address)
     {
-        if (_fitted.TryGetValue(address, out var fitted)) return fitted;
-        var picture = _findPicture(address);
+        if (this.fitted.TryGetValue(address, out var fitted)) return fitted;
+        var picture = findPicture(address);
         if (picture is null) GameLogger.Log($"CardArt: no picture for \"{address}\"; it draws as a plain colour.", LogLevel.Warning);
-        return _fitted[address] = picture is null ? null : new FittedSprite(picture);
+        return this.fitted[address] = picture is null ? null : new FittedSprite(picture);
     }
 
     private sealed class FittedSprite(FittedPicture picture)
@@ -130,11 +130,11 @@ public sealed class CardArt
     /// <summary>The sprite of any address (icons, marks), loaded on first use.</summary>
     public Sprite? Get(string address)
     {
-        if (_sprites.TryGetValue(address, out var sprite)) return sprite;
-        var texture = _load(address);
+        if (sprites.TryGetValue(address, out var sprite)) return sprite;
+        var texture = load(address);
         if (texture is null) GameLogger.Log($"CardArt: no picture for \"{address}\"; it draws as a plain colour.", LogLevel.Warning);
         sprite = texture is null ? null : new Sprite(texture, name: address);
-        _sprites[address] = sprite;
+        sprites[address] = sprite;
         return sprite;
     }
 }

@@ -28,7 +28,7 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
 
     public int CurWinAniType;
 
-    private StepTask? _shadowFade;
+    private StepTask? shadowFade;
 
     /// <summary>True while an animation runs (until its own end or a skip).</summary>
     public bool IsPlaying => CurWinAniType == CircleKind ? CircleWinAniPlayer.Instance.IsPlaying : WinAnimMgr.Instance.curAni != null;
@@ -96,7 +96,7 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
             card.SetShadowActive(false);
         }
         StopShadowFade();
-        if (resultHolderShadow != null) _shadowFade = StartTask(FadeShadow(resultHolderShadow, ShadowFadeSeconds));
+        if (resultHolderShadow != null) shadowFade = StartTask(FadeShadow(resultHolderShadow, ShadowFadeSeconds));
     }
 
     /// <summary>
@@ -131,8 +131,8 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
 
     private void StopShadowFade()
     {
-        if (_shadowFade != null) StopTask(_shadowFade);
-        _shadowFade = null;
+        if (shadowFade != null) StopTask(shadowFade);
+        shadowFade = null;
     }
 
     private static IEnumerator FadeShadow(ResultHolder shadow, float seconds)
