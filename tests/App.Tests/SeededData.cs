@@ -99,6 +99,9 @@ public static class SeededData
     /// <summary>The deal in progress as the game stored it.</summary>
     public static DealSnapshot SavedDeal(string dataDir) => Read<DealSnapshot>(dataDir, DealSaveCtrl.Key);
 
+    /// <summary>The jigsaw record as the game stored it.</summary>
+    public static Spider.Game.Events.JigsawSaveData SavedJigsaw(string dataDir) => Read<Spider.Game.Events.JigsawSaveData>(dataDir, SaveContentKeys.JigsawPuzzle);
+
     /// <summary>How many of an item the wallet holds, the amounts still on their way to it included.</summary>
     public static int ItemCount(string dataDir, int itemId)
     {

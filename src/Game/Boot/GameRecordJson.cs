@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Spider.Game.Events;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -25,6 +26,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(DailyLoginRewardSaveData))]
 [JsonSerializable(typeof(DailyTaskSaveData))]
 [JsonSerializable(typeof(DealSnapshot))]
+[JsonSerializable(typeof(JigsawSaveData))]
 [JsonSerializable(typeof(NewPlayerGuideSaveData))]
 [JsonSerializable(typeof(NotificationStoreRecord))]
 [JsonSerializable(typeof(OneOffEventSaveData))]
@@ -54,6 +56,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(GlobalConfig))]
 [JsonSerializable(typeof(List<GlobalConfig>))]
 [JsonSerializable(typeof(ItemConfig))]
+[JsonSerializable(typeof(JigsawPuzzleConfig))]
 [JsonSerializable(typeof(PassportActivityConfig))]
 [JsonSerializable(typeof(PassportActivityRewardConfig))]
 [JsonSerializable(typeof(PlayerLevelExpAndRewardConfig))]

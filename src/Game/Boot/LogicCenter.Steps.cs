@@ -31,7 +31,7 @@ public sealed partial class LogicCenter
         ("DailyGiftPackCtrl", () => dailyGiftPackCtrl = Started(new DailyGiftPackCtrl()), true),
         ("ShopVipCtrl", () => shopVipCtrl = Started(new ShopVipCtrl(ServicesStartup.CreateStore)), true),
         ("ActivityPersistentCtrl", Empty, true),
-        ("JigsawCtrl", () => jigsawCtrl = new JigsawCtrl(), true),
+        ("JigsawCtrl", () => jigsawCtrl = Started(new JigsawCtrl()), true),
         // Made with the necessary data, before every other controller; kept here.
         ("SettingCtrl", () => settingCtrl ??= Started(new SettingCtrl()), true),
         ("MagicUITrigger", () => openDealMagicCtrl = MagicUITrigger.Instance, true),
@@ -41,7 +41,7 @@ public sealed partial class LogicCenter
         ("StarChestCtrl", () => starChestCtrl = Started(new StarChestCtrl()), true),
         ("nothing", Empty, true),
         ("PassportActivityCtrl", () => passportActivityCtrl = new PassportActivityCtrl(), false),
-        ("RemoteResDownloadMgr", Empty, false),
+        ("RemoteResDownloadMgr", RemoteResDownloadMgr.CheckJigsawCaches, false),
         ("nothing", Empty, true),
         ("SoundConfigMgr and BackDoorCtrl", StartSoundsAndBackDoor, true),
         ("AdvertisingIdCtrl", StartAdvertisingId, false),

@@ -194,6 +194,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         dailyGiftPackCtrl?.OnLoadingBarFinished();
         playerBagCtrl?.OnLoadingBarFinished();
         playerInfoCtrl?.OnLoadingBarFinished();
+        jigsawCtrl?.OnLoadingBarFinished();
         preloadCtrl?.Preload(PreloadPhase.OnLoadingBarFinished);
         playerPropertyCtrl?.OnLoadingBarFinished();
         SaveLoadMgr.Instance.OnLoadindBarFinished();

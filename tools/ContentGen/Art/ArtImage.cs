@@ -13,7 +13,11 @@ internal static class ArtImage
     /// <summary>A lossless WebP picture, for content that is downloaded (smaller than PNG).</summary>
     public static byte[] Webp(int width, int height, Action<SKCanvas> draw) => Encode(width, height, SKAlphaType.Opaque, draw, SKEncodedImageFormat.Webp);
 
-    private static byte[] Encode(int width, int height, SKAlphaType alpha, Action<SKCanvas> draw, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
+    /// <summary>A lossy WebP picture at <paramref name="quality"/> (0 to 99), for large painted pictures.</summary>
+    public static byte[] LossyWebp(int width, int height, int quality, Action<SKCanvas> draw) =>
+        Encode(width, height, SKAlphaType.Opaque, draw, SKEncodedImageFormat.Webp, Math.Clamp(quality, 0, 99));
+
+    private static byte[] Encode(int width, int height, SKAlphaType alpha, Action<SKCanvas> draw, SKEncodedImageFormat format = SKEncodedImageFormat.Png, int quality = 100)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha));
         using (var canvas = new SKCanvas(bitmap))
@@ -22,7 +26,7 @@ internal static class ArtImage
             draw(canvas);
         }
         using var image = SKImage.FromBitmap(bitmap);
-        using var data = image.Encode(format, 100);
+        using var data = image.Encode(format, quality);
         return data.ToArray();
     }
 

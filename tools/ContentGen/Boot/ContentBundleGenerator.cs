@@ -49,6 +49,8 @@ public sealed class ContentBundleGenerator : IContentGenerator
         }
         foreach (var design in CardBackGenerator.Designs.Where(d => CardBackGenerator.RemoteIds.Contains(d.Id)))
             remote.Add(Write(output, RemoteFolder, "card_back_" + design.Id, true, [(ArtAddresses.CardBack(design.Id), ".png", CardBackGenerator.Png(design))]));
+        foreach (var (name, isRemote, files) in Jigsaw.PuzzlePictures.Bundles())
+            (isRemote ? remote : shipped).Add(Write(output, isRemote ? RemoteFolder : ShippedFolder, name, isRemote, files));
         var dynamic = Write(output, RemoteFolder, "test_dynamic", true, [(RemoteResTestAddresses.Dynamic, ".png", Piece(new SKColor(0xB8, 0x4A, 0x2F)))]);
         output.WriteBytes($"{ShippedFolder}/content-catalog.json", Catalog(ShippedVersion, [.. shipped, .. remote]).ToJson());
         output.WriteBytes($"{RemoteFolder}/{ContentCatalog.FileName}", Catalog(ShippedVersion + 1, [.. remote, dynamic]).ToJson());

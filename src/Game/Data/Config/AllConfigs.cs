@@ -199,6 +199,7 @@ public static partial class AllConfigs
         "DictData_SolitaireLevelConfigs_Suit2LevelConfig",
         "DictData_SolitaireLevelConfigs_Suit4LevelConfig",
         "DictData_SolitaireLevelConfigs_ChallengeLevelConfig",
+        JigsawAddresses.TableAddress,
         GameBackgroundConfig.Address,
         CardBackgroundConfig.Address,
         CardSurfaceConfig.Address,

@@ -5,7 +5,8 @@ namespace Spider.Game.Data;
 /// <summary>
 /// Background downloads ahead of need: a few items of a kind per pass, at most one pass of a kind
 /// a minute, only for players past their first deals. The kinds whose features exist are fetched
-/// here: game background thumbnails, card backs and card face previews, in the player bag's order.
+/// here: game background thumbnails, card backs and card face previews, in the player bag's order,
+/// and the pictures of the running and the next puzzle.
 /// </summary>
 public static partial class RemoteResDownloadMgr
 {
@@ -28,6 +29,7 @@ public static partial class RemoteResDownloadMgr
         TryToDownloadsMoreGameBackgroundThumbs();
         TryToDownloadsMoreCardBack();
         TryToDownloadsMoreCardFaceAndPreview();
+        TryToDownloadNextJigsaw();
     }
 
     public static void TryToDownloadsMoreGameBackgroundThumbs()
@@ -58,6 +60,7 @@ public static partial class RemoteResDownloadMgr
         lastTryMoreDownloadTimeGameBackground = DateTime.MinValue;
         lastTryMoreDownloadTimeCardBack = DateTime.MinValue;
         lastTryMoreDownloadTimeCardFace = DateTime.MinValue;
+        lastTryMoreDownloadTimeJigsaw = DateTime.MinValue;
     }
 
     // A pass exactly a minute after the last one is still too early.

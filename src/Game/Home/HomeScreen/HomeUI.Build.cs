@@ -33,6 +33,7 @@ public sealed partial class HomeUI
         home.passportBtn = Entry(entries, "Passport", new Vector2(420, 330), "passport", "home_entry_passport");
         home.startChest = StarChest(entries, new Vector2(420, 90));
         home.jigsawPuzzleBtn = Entry(entries, "Jigsaw", new Vector2(-330, -400), "jigsaw", "home_activity_puzzle");
+        home.jigsawPuzzleItem = HomeJigsawEntryParts.Build(home.jigsawPuzzleBtn);
         home.gardenItem = Entry(entries, "Garden", new Vector2(330, -400), "garden", "home_entry_garden");
         return root;
     }
@@ -110,7 +111,7 @@ public sealed partial class HomeUI
         return bar;
     }
 
-    private static Label CountPill(Node entry)
+    internal static Label CountPill(Node entry)
     {
         var pill = UiBuilder.Place(entry, "Count", new Vector2(0, CountY), new Vector2(120, 44));
         UiBuilder.Sliced(pill, UiArt.Toast);

@@ -37,7 +37,7 @@ public sealed partial class HomeUI
         startChest?.Init(() => StarChestUI.ShowChest(this));
         profileItem?.Init(ProfileUI.Show);
         passportBtn?.Init(() => UIMgr.Show(ViewId.PassportActivityFish, null));
-        jigsawPuzzleBtn?.Init(() => UIMgr.Show(ViewId.JigsawPuzzleUI, this));
+        jigsawPuzzleItem?.Init(this, OnClickJigsawPuzzle);
         gardenItem?.Init(() =>
         {
             logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenGardenStep);
@@ -80,6 +80,7 @@ public sealed partial class HomeUI
         UpdateDailyTaskItem(false);
         UpdateHomeUIVIPBtn();
         RefreshAllRedPoint();
+        jigsawPuzzleItem?.UpdateContent();
     }
 
     /// <summary>The VIP shop entry shows to players who are not VIP.</summary>
@@ -108,10 +109,10 @@ public sealed partial class HomeUI
 
     private static string CountText(int count, int of) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", count, of);
 
-    /// <summary>The daily tasks' and the wheel's dots by their rules; the other entries show none.</summary>
+    /// <summary>The daily tasks' and the wheel's dots by their rules; the jigsaw entry keeps its own; the other entries show none.</summary>
     public void RefreshAllRedPoint()
     {
-        foreach (var item in new[] { vipShopItem, rvInHomeRv, passportBtn, jigsawPuzzleBtn, gardenItem })
+        foreach (var item in new[] { vipShopItem, rvInHomeRv, passportBtn, gardenItem })
             item?.SetRedPointVisible(false, 0);
         var tasks = logicCenterCtrl?.dailyTaskCtrl;
         Show(dailyTaskItem, tasks is null ? HomeRedPoint.Hidden : HomeRedPoint.ForDailyTasks(tasks.GetFinishedDailyTaskCount(true), tasks.GetClaimedRewardCount(), tasks.TotalRewardCount));

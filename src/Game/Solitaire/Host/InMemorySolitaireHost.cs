@@ -89,6 +89,10 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     /// <summary>Every logged event with its parameters, as "code Name=Value ...".</summary>
     public List<string> EventLines { get; } = [];
     public bool IsVip() => false;
+
+    public bool NeedShowJigsawGuideInGame() => false;
+    public int GetJigsawPieceCountOnEnterLevel() => 0;
+    public void AddJigsawPiece(int count) { }
     public void LogEvent(string code, params (string Name, int Value)[] parameters)
     {
         Events.Add(code);

@@ -86,6 +86,10 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
     public void ForeachSave() => SaveLoadMgr.Instance.ForeachSave();
     public bool IsVip() => Hub.shopVipCtrl?.CheckIsVip() ?? false;
 
+    public bool NeedShowJigsawGuideInGame() => Hub.jigsawCtrl?.NeedShowGuideInGame() ?? false;
+    public int GetJigsawPieceCountOnEnterLevel() => Hub.jigsawCtrl?.GetPieceCountOnEnterLevel() ?? 0;
+    public void AddJigsawPiece(int count) => Hub.jigsawCtrl?.AddPiece(count, false, true);
+
     public int GetCurYearDay() => Hub.challengeCalendarCtrl?.GetCurYearDay() ?? 1;
     public int GetFinishedTaskConfigJustNow(GameMode mode) => Hub.dailyTaskCtrl?.GetFinishedTaskConfigJustNow(mode) ?? 0;
     public void LogEvent(string code, params (string Name, int Value)[] parameters) =>

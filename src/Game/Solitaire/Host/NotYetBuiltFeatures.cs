@@ -3,7 +3,7 @@ using Spider.Game.Ui;
 namespace Spider.Game.Solitaire;
 
 /// <summary>
-/// The card game's questions to features no subsystem offers yet (jigsaw, passport, garden),
+/// The card game's questions to features no subsystem offers yet (passport, garden),
 /// answered as a game without them would, and the one-off events held for this run only; rewarded
 /// videos and the balloon go to the ad facade (<see cref="AdShowCtrl"/>). Both
 /// hosts stand on it; a member moves to the hub's host when its feature arrives.
@@ -14,9 +14,6 @@ public abstract class NotYetBuiltFeatures
 
     public bool HasOneOffEvent(string name) => OneOffEvents.Contains(name);
     public void RecordOneOffEvent(string name) => OneOffEvents.Add(name);
-    public bool NeedShowJigsawGuideInGame() => false;
-    public int GetJigsawPieceCountOnEnterLevel() => 0;
-    public void AddJigsawPiece(int count) { }
     public bool IsPassportCorePlayGuide() => false;
     public bool CanPlacePassportBadge() => false;
     public void PassportOnLevelPass(int points) { }

@@ -15,7 +15,11 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
     private CardBehav? card;
     private CardMotion? motion;
     private CardArt? art;
-    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake) seen;
+    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, bool Jigsaw) seen;
+
+    /// <summary>The jigsaw badge's picture, and its size and inset from the card's top right corner.</summary>
+    public const string JigsawBadge = "Images_Jigsaw_badge";
+    private const float BadgeSize = 40, BadgeInset = 5;
 
     public CardBehav Card => card ?? throw new InvalidOperationException("CardView: the view is not bound to a card");
 
@@ -73,7 +77,7 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
 
     // The card's model fields and its motion are plain fields, set without the engine seeing it.
     public bool ChangedSinceAsked() => card is not null && SceneChanges.Differs(ref seen,
-        (card.alpha, card.shadowActive, card.positive != (motion?.ShowsOldSide ?? false), card.grey, card.cardValue, motion?.Squash ?? 1f, motion?.ShakeOffset ?? 0f));
+        (card.alpha, card.shadowActive, card.positive != (motion?.ShowsOldSide ?? false), card.grey, card.cardValue, motion?.Squash ?? 1f, motion?.ShakeOffset ?? 0f, card.showAwardJigsaw));
 
     protected override void OnDraw(DrawContext context)
     {
@@ -96,6 +100,16 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
         var sprite = faceUp ? art.Face(card.cardValue, pixels) : art.Back(pixels);
         var tint = faceUp && card.grey ? GreyTint : Color.White;
         context.DrawRect(sprite?.Texture, drawn, sprite?.Uv ?? new Rect(0, 0, 1, 1), tint.WithAlpha(alpha));
+        if (faceUp && card.showAwardJigsaw) DrawJigsawBadge(context, drawn, squash, alpha);
+    }
+
+    // In the corner that stays in sight while cards lie over the card in its column.
+    private void DrawJigsawBadge(DrawContext context, Rect card, float squash, float alpha)
+    {
+        var size = new Vector2(BadgeSize * squash, BadgeSize);
+        var at = new Rect(card.X + card.Width - size.X - BadgeInset * squash, card.Y + card.Height - size.Y - BadgeInset, size.X, size.Y);
+        if (art!.Fitted(JigsawBadge, context.PixelSize(size)) is { } badge)
+            context.DrawRect(badge.Texture, at, badge.Uv, Color.White.WithAlpha(alpha));
     }
 
     private static Rect Inflate(Rect rect, Vector2 by) => new(rect.X - by.X, rect.Y - by.Y, rect.Width + 2 * by.X, rect.Height + 2 * by.Y);

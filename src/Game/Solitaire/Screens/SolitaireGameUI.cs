@@ -159,6 +159,7 @@ public sealed partial class SolitaireGameUI : UIWindowBase
         SkipWinAniBtn.Clicked += SkipWinAni;
         ShowSkipWinAniBtn(false);
         BuildCollectGuide(node);
+        FlyJigsawCtrl.Create(node);
         BuildInOutAnimation(node);
         HolderMgr.Instance.solitaireGameUI = node;
     }

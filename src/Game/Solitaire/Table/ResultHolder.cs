@@ -1,3 +1,5 @@
+using Spider.Game.Solitaire.Screens;
+
 namespace Spider.Game.Solitaire;
 
 /// <summary>
@@ -27,6 +29,7 @@ public sealed class ResultHolder : CardHolder
         if (card.variable == CardRank.King) DoAfterMovingByValueKing(card);
         if (card.variable == CardRank.Queen) DoSpiderAnim(card);
         PayCardReward(card);
+        if (card.variable == CardRank.King) FlyJigsawPieces(card);
     }
 
     /// <summary>In a result pile every card is numbered by its rank.</summary>
@@ -79,11 +82,23 @@ public sealed class ResultHolder : CardHolder
         UpdateShadow();
     }
 
+    // The run's pieces fly from its King; the deal's first ones clear the badge the last deal left.
+    private static void FlyJigsawPieces(CardBehav king)
+    {
+        if (FlyJigsawCtrl.instance is not { } fly || !fly.HasFlyPiece()) return;
+        var gained = HolderMgr.Instance.GetCurrDealCardRewards().GetValueOrDefault(CardRewardType.Jigsaw);
+        fly.Fly(king.Position, gained == fly.flyPieceCount);
+    }
+
     private static void PayCardReward(CardBehav card)
     {
         if (!card.hasAward || card.cardRewardType == CardRewardType.None) return;
         HolderMgr.Instance.AddCurrDealCardReward(card.cardRewardType);
-        if (card.cardRewardType == CardRewardType.Jigsaw) card.ShowAwardJigsaw(false);
+        if (card.cardRewardType == CardRewardType.Jigsaw)
+        {
+            card.ShowAwardJigsaw(false);
+            FlyJigsawCtrl.instance?.AddFlyPiece();
+        }
         else card.ShowAwardA(false);
         card.cardRewardType = CardRewardType.None;
     }

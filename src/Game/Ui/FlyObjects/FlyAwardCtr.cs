@@ -10,7 +10,6 @@ public sealed class FlyAwardCtr : BaseBehaviour
 {
     public const float ReceiveSlideTime = 0.5f;
     public const float ReceiveStay = 1.5f;
-    public const float Rise = 40f;
 
     public static FlyAwardCtr? instance;
 
@@ -21,8 +20,6 @@ public sealed class FlyAwardCtr : BaseBehaviour
     public Vector2 ReceiveInPos = new(-100, 500);
     public Vector2 ReceiveOutPos = new(100, 500);
 
-    private static EaseFunction Ease(EaseType type) => EaseUtil.GetEase(type);
-
     /// <summary>Flies the award icon from a world position into the receiver: it lands 1.05 s later and is hidden at 1.55 s.</summary>
     public void Fly(Vector2 worldPosition)
     {
@@ -32,28 +29,14 @@ public sealed class FlyAwardCtr : BaseBehaviour
         ReceiveSlideIn();
         flyObj.Node.SetActive(true);
         fish?.SetActive(true);
-        flyObj.Position = worldPosition;
-        var path = TweenShortcuts.Sequence_G(Node);
-        path.AppendTween(TweenShortcuts.StartTween(new WorldYTween(flyObj, worldPosition.Y + Rise, 0.35f).SetEase(Ease(EaseType.InOutSine))));
-        path.AppendTween(TweenShortcuts.StartTween(new WorldYTween(flyObj, end.Y, 0.7f).SetEase(Ease(EaseType.InSine))));
-        path.JoinTween(TweenShortcuts.DoAnchorXMove(flyObj, end.X, 0.7f).SetEase(Ease(EaseType.InCubic)));
-        path.AppendCallback(FlyEnd);
-        var grow = TweenShortcuts.Sequence_G(Node);
-        grow.AppendTween(TweenShortcuts.DoScale(flyObj, new Vector3(2.5f), 0.45f).SetEase(Ease(EaseType.OutSine)));
-        grow.AppendTween(TweenShortcuts.DoScale(flyObj, new Vector3(1.5f), 0.6f).SetEase(Ease(EaseType.InCubic)));
+        AwardFlightPath.Fly(Node, flyObj, worldPosition, end, FlyEnd);
     }
 
     public void ReceiveSlideIn()
     {
         if (receive is null) return;
         receiveAni?.Play("Ship_restore");
-        TweenShortcuts.StartTween(new LocalMoveTween(receive, ReceiveInPos, ReceiveSlideTime));
-        DelayCallMgr.Instance.DelayCall(Node, ReceiveStay, ReceiveSlideOut);
-    }
-
-    public void ReceiveSlideOut()
-    {
-        if (receive is not null) TweenShortcuts.StartTween(new LocalMoveTween(receive, ReceiveOutPos, ReceiveSlideTime));
+        AwardFlightPath.SlideInAndOut(Node, receive, ReceiveInPos, ReceiveOutPos, ReceiveSlideTime, ReceiveStay);
     }
 
     public void FlyEnd()

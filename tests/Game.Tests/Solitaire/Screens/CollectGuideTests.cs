@@ -49,7 +49,7 @@ public sealed class CollectGuideTests : IDisposable
     {
         ShowGuide(type, withCard);
 
-        Assert.Equal(type == CardRewardType.Jigsaw, hub.jigsawCtrl!.guideInGameShowed);
+        Assert.Equal(type == CardRewardType.Jigsaw, hub.jigsawCtrl!.saveData.IsActivityGuideShowed);
         Assert.Equal(type == CardRewardType.Passport ? PassportUnlockState.Complete : PassportUnlockState.Lock, hub.passportActivityCtrl!.GetUnlockState());
         Assert.Equal(withCard, Window.PassportGuideUI.ActiveSelf);
         if (!withCard)
