@@ -54,6 +54,7 @@ public static class DataServices
         PlayerLevelProgress.Reset();
         (GlobalPrefs.isFirstPlay, GlobalPrefs.playerInstallVersion) = (false, 0);
         SoundItem.EnablLog = false;
+        ActivityClock.Reset();
     }
 
     private static void ResetSaves()

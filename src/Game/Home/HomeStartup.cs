@@ -45,6 +45,7 @@ public static class HomeStartup
         GlobalRewardsTip.ResetInstance();
         BoxClaimUI.Reset();
         PrivacyPolicyTextUI.Reset();
+        HomeJigsawWindows.Reset();
     }
 
     private static SettingCtrl? Settings => LogicCenter.Instance.settingCtrl;
