@@ -43,5 +43,14 @@ public static class GalleryGeometry
         return SKRectI.Create(left + 4, top + 4, side - 8, side - 8);
     }
 
+    /// <summary>The left or right half of the effects page's jigsaw piece sample, shrunk a little.</summary>
+    public static SKRectI PieceSampleHalf(bool right)
+    {
+        var half = EffectsPage.Side / 2;
+        var left = Px(EffectsPage.PieceLeft + (right ? half : 0));
+        var top = Px(GalleryScreen.HeaderHeight + EffectsPage.TargetTop);
+        return SKRectI.Create(left + 4, top + 4, Px(half) - 8, Px(EffectsPage.Side) - 8);
+    }
+
     private static int Px(float canvasUnits) => (int)(canvasUnits * Half);
 }

@@ -60,6 +60,8 @@ public sealed class GalleryRunTests(GalleryRun gallery) : IClassFixture<GalleryR
         Assert.True(gallery.Effects.SaturatedShare(grey) < 0.01, "the grey sample still has colour");
         Assert.True(gallery.Effects.SaturatedShare(blur) < 0.5, "the blurred stripes keep their hard pure colours");
         Assert.True(gallery.Effects.SaturatedShare(mask) is > 0.2 and < 0.8, "the soft mask does not cut the sample to a disc");
+        Assert.True(gallery.Effects.SaturatedShare(GalleryGeometry.PieceSampleHalf(right: false)) > 0.8, "the piece's own half is not drawn");
+        Assert.True(gallery.Effects.SaturatedShare(GalleryGeometry.PieceSampleHalf(right: true)) < 0.01, "the neighbour's half, one code away, shows through the piece");
     }
 }
 

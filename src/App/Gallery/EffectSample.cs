@@ -3,12 +3,16 @@ namespace Spider.App.Gallery;
 /// <summary>
 /// A striped test picture drawn through one of the backend's effects, to see the shaders at work;
 /// with <see cref="ThroughTarget"/> it is first drawn into an off-screen target and shown from there.
+/// The piece sample cuts out the left half: its owner mask gives the left half to the sample's
+/// piece code and the right half to another piece.
 /// </summary>
 public sealed class EffectSample : Graphic
 {
     private const int Size = 64;
 
-    private static readonly Dictionary<IRenderBackend, (ITexture Picture, ITexture Mask, IRenderTarget Target)> Textures = [];
+    private const byte SamplePiece = 40, OtherPiece = 41;
+
+    private static readonly Dictionary<IRenderBackend, (ITexture Picture, ITexture Mask, ITexture Owners, IRenderTarget Target)> Textures = [];
 
     public ShaderKind Effect { get; set; }
 
@@ -16,7 +20,7 @@ public sealed class EffectSample : Graphic
 
     protected override void OnDraw(DrawContext context)
     {
-        var (picture, mask, target) = TexturesFor(context.Backend);
+        var (picture, mask, owners, target) = TexturesFor(context.Backend);
         if (ThroughTarget) picture = Redraw(context, picture, target);
         var rect = Transform.Rect;
         var effect = Effect switch
@@ -24,10 +28,12 @@ public sealed class EffectSample : Graphic
             ShaderKind.Grey => ShaderEffect.Grey(),
             ShaderKind.Blur => ShaderEffect.Blur(2f),
             ShaderKind.SoftMask => ShaderEffect.SoftMask(mask, ToRect(context.ToWindowPixels(rect))),
+            ShaderKind.JigsawPiece => ShaderEffect.JigsawPiece(owners),
             _ => (ShaderEffect?)null,
         };
         if (effect is { } e) context.BeginEffect(e);
-        context.DrawRect(picture, rect, new Rect(0, 0, 1, 1), Color);
+        var tint = Effect == ShaderKind.JigsawPiece ? Color with { R = SamplePiece / 255f } : Color;
+        context.DrawRect(picture, rect, new Rect(0, 0, 1, 1), tint);
         if (effect is not null) context.EndEffect();
     }
 
@@ -42,11 +48,26 @@ public sealed class EffectSample : Graphic
         return target.Texture;
     }
 
-    private static (ITexture, ITexture, IRenderTarget) TexturesFor(IRenderBackend backend)
+    private static (ITexture, ITexture, ITexture, IRenderTarget) TexturesFor(IRenderBackend backend)
     {
         if (!Textures.TryGetValue(backend, out var set))
-            Textures[backend] = set = (backend.CreateTexture(Size, Size, Stripes()), backend.CreateTexture(Size, Size, RoundMask()), backend.CreateRenderTarget(Size, Size));
+        {
+            Textures[backend] = set = (backend.CreateTexture(Size, Size, Stripes()), backend.CreateTexture(Size, Size, RoundMask()),
+                backend.CreateTexture(Size, Size, HalvesOwners()), backend.CreateRenderTarget(Size, Size));
+        }
         return set;
+    }
+
+    /// <summary>The left half owned by the sample's piece, the right half by its neighbour, whose codes are one step apart.</summary>
+    private static byte[] HalvesOwners()
+    {
+        var pixels = new byte[Size * Size * 4];
+        for (var i = 0; i < Size * Size; i++)
+        {
+            pixels[i * 4] = i % Size < Size / 2 ? SamplePiece : OtherPiece;
+            pixels[i * 4 + 3] = 255;
+        }
+        return pixels;
     }
 
     /// <summary>Red, green and blue diagonal stripes: sharp edges show blur, strong hues show grey.</summary>

@@ -19,6 +19,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    /// <summary>The byte a backend sends for a channel of 0 to 1: rounded to the nearest of the 256 steps.</summary>
+    public static byte ChannelByte(float channel) => (byte)Math.Clamp(MathF.Round(channel * 255f), 0, 255);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public static Color Lerp(Color from, Color to, float t) => new(

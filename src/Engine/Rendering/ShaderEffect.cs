@@ -8,4 +8,7 @@ public readonly record struct ShaderEffect(ShaderKind Kind, float Amount = 0f, I
     public static ShaderEffect Grey(float amount = 1f) => new(ShaderKind.Grey, amount);
 
     public static ShaderEffect SoftMask(ITexture mask, Rect maskRectInWindow) => new(ShaderKind.SoftMask, 0f, mask, maskRectInWindow);
+
+    /// <summary>Pieces cut out of the pictures drawn, by the piece codes of <paramref name="ownerMask"/>.</summary>
+    public static ShaderEffect JigsawPiece(ITexture ownerMask) => new(ShaderKind.JigsawPiece, 0f, ownerMask);
 }

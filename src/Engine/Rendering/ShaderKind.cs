@@ -24,4 +24,15 @@ public enum ShaderKind
     /// stretched over <see cref="ShaderEffect.MaskRect"/> (window pixels); outside that rectangle alpha is 0.
     /// </summary>
     SoftMask,
+
+    /// <summary>
+    /// One piece cut out of a picture: the textured colour where <see cref="ShaderEffect.Mask"/> gives
+    /// the texel to this quad's piece, clear elsewhere and outside the texture (uv beyond 0 to 1).
+    /// The mask lies over the same texture coordinates as the picture and holds in its red channel the
+    /// code of the piece that owns each mask texel, read texel by texel, so two neighbours' codes are
+    /// never blended into a third. The quad's tint carries its piece's code in its red channel, as the
+    /// byte the backend sends (<see cref="Core.Color.ChannelByte"/>); its alpha fades the piece, its
+    /// other channels are not a tint.
+    /// </summary>
+    JigsawPiece,
 }

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Spider.Game.Collection;
 using Spider.Game.Events;
 using Spider.Game.Home;
 using Spider.Game.Services;
@@ -26,6 +27,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(DailyLoginRewardSaveData))]
 [JsonSerializable(typeof(DailyTaskSaveData))]
 [JsonSerializable(typeof(DealSnapshot))]
+[JsonSerializable(typeof(FishPondSaveData))]
 [JsonSerializable(typeof(JigsawSaveData))]
 [JsonSerializable(typeof(NewPlayerGuideSaveData))]
 [JsonSerializable(typeof(NotificationStoreRecord))]
@@ -51,6 +53,11 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(CardBackgroundConfig))]
 [JsonSerializable(typeof(CardSurfaceConfig))]
 [JsonSerializable(typeof(DailyRewardConfig))]
+[JsonSerializable(typeof(FishConfig))]
+[JsonSerializable(typeof(PondConfig))]
+[JsonSerializable(typeof(PondListConfig))]
+[JsonSerializable(typeof(RewardConfig))]
+[JsonSerializable(typeof(RewardDecorateConfig))]
 [JsonSerializable(typeof(GameBackgroundConfig))]
 [JsonSerializable(typeof(DailyTaskConfig))]
 [JsonSerializable(typeof(GlobalConfig))]

@@ -1,4 +1,6 @@
 using Spider.Engine.Resources;
+using Spider.Game.Collection;
+using Spider.Game.Events;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -14,7 +16,7 @@ namespace Spider.Game.Boot;
 public sealed class GameWindowTemplates(CardArt art)
 {
     public IReadOnlyList<WindowTemplate> All { get; } =
-        [.. UiPrefabs.Windows, .. BootPrefabs.Windows, .. SolitairePrefabs.Windows(art), .. HomePrefabs.Windows, .. ServicesPrefabs.Windows];
+        [.. UiPrefabs.Windows, .. BootPrefabs.Windows, .. SolitairePrefabs.Windows(art), .. HomePrefabs.Windows, .. ServicesPrefabs.Windows, .. JigsawPrefabs.Windows, .. LiveBackgroundPrefabs.Windows];
 
     /// <summary>Registers every subsystem's templates that are not registered yet.</summary>
     public void Register(PrefabRegistry<Node> prefabs)
@@ -24,6 +26,8 @@ public sealed class GameWindowTemplates(CardArt art)
         SolitairePrefabs.Register(prefabs, art);
         HomePrefabs.Register(prefabs);
         ServicesPrefabs.Register(prefabs);
+        JigsawPrefabs.Register(prefabs);
+        LiveBackgroundPrefabs.Register(prefabs);
     }
 
     /// <summary>

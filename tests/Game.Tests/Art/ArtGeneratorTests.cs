@@ -53,7 +53,7 @@ public sealed class ArtGeneratorTests(ArtOutput art) : IClassFixture<ArtOutput>
     {
         var committedRoot = ContentBuild.FindContentRoot(AppContext.BaseDirectory);
         var made = Snapshot(art.Root);
-        var committed = new[] { ArtAddresses.CardsFolder, ArtAddresses.BackgroundsFolder, ArtAddresses.IconsFolder, ArtAddresses.UiFolder, ArtAddresses.ShopFolder, ArtAddresses.HomeFolder }
+        var committed = new[] { ArtAddresses.CardsFolder, ArtAddresses.BackgroundsFolder, ArtAddresses.IconsFolder, ArtAddresses.UiFolder, ArtAddresses.ShopFolder, ArtAddresses.HomeFolder, ArtAddresses.JigsawBoardFolder }
             .Select(folder => Path.Combine(committedRoot, folder))
             .Where(Directory.Exists)
             .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))

@@ -11,6 +11,9 @@ internal static class ExpectedArt
     public static readonly int[] BackIds = [.. Enumerable.Range(40001, 9)];
     public static readonly int[] BackgroundIds = [.. Enumerable.Range(30001, 9)];
 
+    /// <summary>The live backgrounds' stills, painted at half size under their creatures, with full-size thumbnails.</summary>
+    public static readonly int[] LiveBackgroundIds = [.. Enumerable.Range(30013, 5)];
+
     public static readonly string[] ItemIconKeys =
     [
         "item_icon_sun", "item_icon_star", "item_icon_exp", "item_icon_coin_stack", "item_icon_magic", "fly_icon_starbox",
@@ -49,7 +52,7 @@ internal static class ExpectedArt
     ];
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> All() =>
-        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags" }
+        new[] { "card pictures", "value signs", "whole cards", "card extras", "card backs", "backgrounds", "thumbnails", "live backgrounds", "item icons", "toolbar icons", "gold numbers", "level numbers", "shop", "home", "flags", "jigsaw" }
             .SelectMany(Group);
 
     public static IEnumerable<(string Folder, string Address, int Width, int Height)> Group(string name) => name switch
@@ -66,6 +69,11 @@ internal static class ExpectedArt
         "card backs" => BackIds.Select(id => Card(ArtAddresses.CardBack(id))),
         "backgrounds" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackground(id), 1080, 2048)),
         "thumbnails" => BackgroundIds.Select(id => (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackgroundThumb(id), 216, 410)),
+        "live backgrounds" => LiveBackgroundIds.SelectMany(id => new[]
+        {
+            (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackground(id), 540, 1024),
+            (ArtAddresses.BackgroundsFolder, ArtAddresses.GameBackgroundThumb(id), 216, 410),
+        }),
         "item icons" => ItemIconKeys.Select(key => Icon(ArtAddresses.ItemIcon(key))),
         "toolbar icons" => ToolbarIconKeys.Select(key => Icon(ArtAddresses.ToolbarIcon(key))),
         "gold numbers" => GoldNumberSprites.Select(name => (ArtAddresses.UiFolder, ArtAddresses.TextSprite(name), 72, 96)),
@@ -74,8 +82,16 @@ internal static class ExpectedArt
         "home" => HomeIcons.Select(address => (ArtAddresses.HomeFolder, address, 256, 256))
             .Append((ArtAddresses.HomeFolder, "Images_Home_home_bg", 540, 960)),
         "flags" => LanguageCodes.Select(code => (ArtAddresses.HomeFolder, "Images_Setting_Flags_setting_flag_" + code, 192, 128)),
+        "jigsaw" => (from id in Enumerable.Range(1, 48) from side in Enum.GetValues<PieceSide>()
+                     select (ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.EdgeAddress(id, side), EdgeWidth(side), EdgeHeight(side)))
+            .Append((ArtAddresses.JigsawBoardFolder, JigsawPieceArtGenerator.MaskAddress, 600, 800)),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "ExpectedArt: no such group"),
     };
+
+    // A side's strip reaches a quarter of a 130-pixel cell to either side of it.
+    private static int EdgeWidth(PieceSide side) => side is PieceSide.Top or PieceSide.Bottom ? 195 : 65;
+
+    private static int EdgeHeight(PieceSide side) => side is PieceSide.Top or PieceSide.Bottom ? 65 : 195;
 
     private static (string, string, int, int) Card(string address) => (ArtAddresses.CardsFolder, address, 204, 306);
 

@@ -12,6 +12,7 @@ internal static class ArtAddresses
     public const string UiFolder = "art/ui";
     public const string ShopFolder = "art/shop";
     public const string HomeFolder = "art/home";
+    public const string JigsawBoardFolder = "art/jigsaw_board";
 
     public const string CardShadow = "Images_SolitaireGame_card_shadow";
 

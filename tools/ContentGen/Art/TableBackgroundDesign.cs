@@ -8,7 +8,7 @@ namespace Spider.ContentGen.Art;
 /// ripples, rays, stars and the like). It is painted at the design height of the tallest windows,
 /// so they are covered too. The grain is low and fine on purpose, so the picture stays small as PNG.
 /// </summary>
-internal sealed record TableBackgroundDesign(int Id, SKColor Centre, SKColor Edge, float Grain, BackgroundMotifs.Motif? Motif = null)
+internal sealed record TableBackgroundDesign(int Id, SKColor Centre, SKColor Edge, float Grain, BackgroundMotifs.Motif? Motif = null, float Resolution = 1)
 {
     public const int Width = 1080;
     public const int Height = 2048;
@@ -17,7 +17,8 @@ internal sealed record TableBackgroundDesign(int Id, SKColor Centre, SKColor Edg
 
     private static readonly SKColor Clear = new(0, 0, 0, 0);
 
-    public byte[] Png() => Render(Width, Height);
+    /// <summary>The picture at its resolution: a live background's still, which its creatures cover, is painted at half size to keep the shipped art small.</summary>
+    public byte[] Png() => Render((int)(Width * Resolution), (int)(Height * Resolution));
 
     public byte[] ThumbPng() => Render(ThumbWidth, ThumbHeight);
 

@@ -19,7 +19,15 @@ public sealed class TableBackgroundGenerator : IContentGenerator
         new(30010, new SKColor(0x5A, 0x5E, 0x66), new SKColor(0x20, 0x22, 0x28), 0.10f, BackgroundMotifs.Suits),
         new(30011, new SKColor(0xB0, 0x3A, 0x5A), new SKColor(0x48, 0x0E, 0x26), 0.10f, BackgroundMotifs.Rings),
         new(30012, new SKColor(0x2E, 0x6E, 0xA8), new SKColor(0x0E, 0x2A, 0x50), 0.10f, BackgroundMotifs.Bubbles),
+        new(30013, new SKColor(0x1C, 0x9C, 0xB4), new SKColor(0x06, 0x3A, 0x5C), 0f, BackgroundMotifs.Pond, LiveStill),
+        new(30014, new SKColor(0x1E, 0x3E, 0x7C), new SKColor(0x04, 0x0A, 0x24), 0f, BackgroundMotifs.Bubbles, LiveStill),
+        new(30015, new SKColor(0x2E, 0x6E, 0x5A), new SKColor(0x0C, 0x2A, 0x24), 0f, BackgroundMotifs.Pond, LiveStill),
+        new(30016, new SKColor(0x6E, 0xB4, 0x5A), new SKColor(0x24, 0x5A, 0x2A), 0f, BackgroundMotifs.Leaves, LiveStill),
+        new(30017, new SKColor(0x8C, 0xC0, 0x6A), new SKColor(0x2E, 0x5E, 0x2E), 0f, BackgroundMotifs.Leaves, LiveStill),
     ];
+
+    /// <summary>The resolution of a live background's still: its creatures draw over it, so half the size without grain is enough.</summary>
+    private const float LiveStill = 0.5f;
 
     /// <summary>Backgrounds the game downloads when asked: published as bundles (see <c>ContentBundleGenerator</c>), not shipped.</summary>
     internal static IReadOnlySet<int> RemoteIds { get; } = new HashSet<int> { 30010, 30011, 30012 };

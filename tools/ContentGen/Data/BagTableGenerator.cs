@@ -3,7 +3,8 @@ using Spider.Game.Data;
 namespace Spider.ContentGen.Data;
 
 /// <summary>
-/// Writes the four player-bag tables: the game backgrounds and card backs with the way each is
+/// Writes the four player-bag tables: the game backgrounds (the live ones with their creatures,
+/// the fish backgrounds marked as such) and card backs with the way each is
 /// obtained, the card faces with their card prices and value colours, and the winning animations
 /// (60002 the cross figure, the others circling paths).
 /// </summary>
@@ -18,7 +19,7 @@ public sealed class BagTableGenerator : IContentGenerator
     internal static IReadOnlyList<GameBackgroundConfig> GameBackgrounds { get; } =
     [
         Background(30001, ItemSourceType.Common, 0, 0),
-        Background(30002, ItemSourceType.Common, 1, 0, fish: true),
+        Background(30002, ItemSourceType.Common, 1, 0, fish: true, live: true),
         Background(30003, ItemSourceType.Coin, 2, 3000),
         Background(30004, ItemSourceType.StarBox, 3, 0),
         Background(30005, ItemSourceType.Coin, 4, 2500),
@@ -29,6 +30,11 @@ public sealed class BagTableGenerator : IContentGenerator
         Background(30010, ItemSourceType.Common, 9, 0),
         Background(30011, ItemSourceType.DailyGiftByRv, 10, 0),
         Background(30012, ItemSourceType.Coin, 11, 4000),
+        Background(30013, ItemSourceType.Coin, 12, 3500, fish: true, live: true),
+        Background(30014, ItemSourceType.Coin, 13, 3500, live: true),
+        Background(30015, ItemSourceType.StarBox, 14, 0, live: true),
+        Background(30016, ItemSourceType.Coin, 15, 3000, live: true),
+        Background(30017, ItemSourceType.Vip, 16, 0, live: true),
     ];
 
     internal static IReadOnlyList<CardBackgroundConfig> CardBacks { get; } =
@@ -78,8 +84,8 @@ public sealed class BagTableGenerator : IContentGenerator
             IsCircle = id == CrossWinAnimation ? 0 : 1,
         });
 
-    private static GameBackgroundConfig Background(int id, ItemSourceType way, int index, float cost, bool fish = false) =>
-        new() { ID = id, ObtainWay = (int)way, Index = index, Cost = cost, isFishBg = fish, BgAlpha = 100 };
+    private static GameBackgroundConfig Background(int id, ItemSourceType way, int index, float cost, bool fish = false, bool live = false) =>
+        new() { ID = id, ObtainWay = (int)way, Index = index, Cost = cost, isFishBg = fish, IsLive = live, BgAlpha = 100 };
 
     private static CardBackgroundConfig CardBack(int id, ItemSourceType way, int index, float cost) =>
         new() { ID = id, ObtainWay = (int)way, Index = index, Cost = cost };

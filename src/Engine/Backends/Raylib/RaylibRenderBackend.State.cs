@@ -52,6 +52,7 @@ public sealed partial class RaylibRenderBackend
         RL.BeginShaderMode(shader);
         if (effect.Kind == ShaderKind.Grey) SetFloat(shader, "amount", effect.Amount);
         if (effect.Kind == ShaderKind.SoftMask && effect.Mask is not null) SetMask(shader, effect);
+        if (effect.Kind == ShaderKind.JigsawPiece && effect.Mask is not null) SetOwnerMask(shader, Own(effect.Mask));
     }
 
     public void EndEffect()
@@ -75,6 +76,12 @@ public sealed partial class RaylibRenderBackend
         var rect = effect.MaskRect;
         RL.SetShaderValue(shader, RaylibShaders.Location(shader, "maskRect"), new System.Numerics.Vector4(rect.X, rect.Y, rect.Width, rect.Height), Raylib_cs.ShaderUniformDataType.Vec4);
         SetFloat(shader, "targetHeight", TargetHeight);
+        RL.SetShaderValueTexture(shader, RaylibShaders.Location(shader, "mask"), mask.Texture);
+    }
+
+    private static void SetOwnerMask(Raylib_cs.Shader shader, RaylibTexture mask)
+    {
+        RL.SetShaderValue(shader, RaylibShaders.Location(shader, "maskSize"), new System.Numerics.Vector2(mask.Width, mask.Height), Raylib_cs.ShaderUniformDataType.Vec2);
         RL.SetShaderValueTexture(shader, RaylibShaders.Location(shader, "mask"), mask.Texture);
     }
 

@@ -17,6 +17,7 @@ internal sealed class RaylibShaders : IDisposable
         [ShaderKind.Blur] = ShaderSources.Blur,
         [ShaderKind.Grey] = ShaderSources.Grey,
         [ShaderKind.SoftMask] = ShaderSources.SoftMask,
+        [ShaderKind.JigsawPiece] = ShaderSources.JigsawPiece,
     };
 
     private readonly Dictionary<ShaderKind, Shader> shaders = [];

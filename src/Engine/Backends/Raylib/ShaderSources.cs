@@ -81,4 +81,23 @@ internal static class ShaderSources
             FRAG_OUT = vec4(c.rgb, c.a * TEXTURE(mask, uv).a * inside);
         }
         """;
+
+    /// <summary>
+    /// Shows the texel only where the owner mask's red channel (read at the centre of the mask
+    /// texel under the fragment, maskSize in texels) equals the piece code in the vertex colour's red.
+    /// </summary>
+    public const string JigsawPiece = """
+        uniform sampler2D texture0;
+        uniform sampler2D mask;
+        uniform vec2 maskSize;
+        void main()
+        {
+            vec2 uv = fragTexCoord;
+            float inside = step(0.0, uv.x) * step(0.0, uv.y) * step(uv.x, 1.0) * step(uv.y, 1.0);
+            vec2 texel = (min(floor(clamp(uv, 0.0, 1.0) * maskSize), maskSize - 1.0) + 0.5) / maskSize;
+            float mine = step(abs(TEXTURE(mask, texel).r - fragColor.r), 0.5 / 255.0);
+            vec4 c = TEXTURE(texture0, uv);
+            FRAG_OUT = vec4(c.rgb, c.a * fragColor.a * mine * inside);
+        }
+        """;
 }

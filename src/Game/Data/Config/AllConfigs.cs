@@ -204,6 +204,11 @@ public static partial class AllConfigs
         CardBackgroundConfig.Address,
         CardSurfaceConfig.Address,
         PlayerBagConfig.WinningAnimationAddress,
+        "DictData_FishPondConfigs_FishConfig",
+        "DictData_FishPondConfigs_PondConfig",
+        "DictData_FishPondConfigs_PondListConfig",
+        "DictData_FishPondConfigs_RewardConfig",
+        "DictData_FishPondConfigs_RewardDecorateConfig",
     };
 
     // Said once per table: a missing shipped table is a damaged installation (a warning); the table of a

@@ -72,6 +72,7 @@ public static class ResAddressTable
         ("Prefabs_ShopUI", ["StoreConfirmUI"]),
         ("Prefabs_HouseAds", ["HouseAdUI"]),
         ("Prefabs_PrivacyPolicyUI", ["PrivacyPolicyTextUI"]),
+        ("Prefabs_FishPondUI", ["FishPondUI", "FishiPondStartTip", "FishPondShop", "FishPondSale", "FishPondMap"]),
     ];
 
     private static readonly Dictionary<string, string> keyAddressDict = Build();

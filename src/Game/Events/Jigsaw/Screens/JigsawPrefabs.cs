@@ -1,0 +1,52 @@
+using Spider.Engine.Resources;
+using Spider.Game.Boot;
+using Spider.Game.Home;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Events;
+
+/// <summary>
+/// The jigsaw's windows (the puzzle, its gallery and full picture, the lock, the new-puzzle guide
+/// and the picture download), each with its sample opening.
+/// </summary>
+public static class JigsawPrefabs
+{
+    public static IReadOnlyList<WindowTemplate> Windows { get; } =
+    [
+        new(ViewId.JigsawPuzzleUI, JigsawPuzzleUI.Build, () => JigsawPuzzleUI.Show(null, false)),
+        new(ViewId.JigsawPuzzleGalleryUI, JigsawPuzzleGalleryUI.Build, OpenGallery),
+        new(ViewId.JigsawPuzzleGalleryDetailUI, JigsawPuzzleGalleryDetailUI.Build, () =>
+        {
+            OpenGallery();
+            JigsawPuzzleGalleryDetailUI.Show(SampleCompletedPuzzle());
+        }),
+        new(ViewId.JigsawPuzzleLockUI, JigsawPuzzleLockUI.Build, () => JigsawPuzzleLockUI.Show(null)),
+        new(ViewId.JigsawPuzzleGuidanceUI, JigsawPuzzleGuidanceUI.Build, () => JigsawPuzzleGuidanceUI.Show(null)),
+        new(ViewId.JigsawPuzzleDownloadUI, JigsawPuzzleDownloadUI.Build, () => JigsawPuzzleDownloadUI.Show(null)),
+    ];
+
+    /// <summary>Registers the templates not registered yet, and gives the home screen the windows' own openers.</summary>
+    public static void Register(PrefabRegistry<Node> prefabs)
+    {
+        WindowTemplate.RegisterAll(prefabs, Windows);
+        HomeJigsawWindows.ShowPuzzle = JigsawPuzzleUI.Show;
+        HomeJigsawWindows.ShowLock = JigsawPuzzleLockUI.Show;
+        HomeJigsawWindows.ShowGuidance = JigsawPuzzleGuidanceUI.Show;
+        HomeJigsawWindows.ShowDownload = JigsawPuzzleDownloadUI.Show;
+    }
+
+    // The gallery opens from the puzzle window's button, over that window.
+    private static void OpenGallery()
+    {
+        JigsawPuzzleUI.Show(null, false);
+        JigsawPuzzleGalleryUI.Show();
+    }
+
+    // The player's latest finished puzzle, else the first puzzle of the table finished now.
+    private static CompletedPuzzleData SampleCompletedPuzzle()
+    {
+        var ctrl = LogicCenter.Instance?.jigsawCtrl;
+        return ctrl?.GetCompletedPuzzles().LastOrDefault()
+            ?? new CompletedPuzzleData { id = ctrl?.GetAllActivityIds().FirstOrDefault() ?? JigsawAddresses.FallbackPuzzleId, time = TimeUtil.GetLocalDtSec() };
+    }
+}
