@@ -19,6 +19,6 @@ public sealed class GuideRunTests(GuideRun run) : IClassFixture<GuideRun>
         Assert.True(home.BrightShare(GuideRun.TasksIcon, 120) > 2 * home.BrightShare(GuideRun.WheelIcon, 120), "the daily-task entry is not lifted above the dim");
         Assert.True(run["tasks"].DifferenceShare(home, GuideRun.Middle) > 0.3, "the daily-task window did not open on the entry's tap");
         Assert.Contains("step FirstOpenBag waits, its window PlayerBagUI is not built yet", run.Log);
-        Assert.Contains("step OpenGardenStep waits, its window GardenUI is not built yet", run.Log);
+        Assert.DoesNotContain("step OpenGardenStep waits", run.Log);
     }
 }

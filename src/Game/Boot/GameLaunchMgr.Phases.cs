@@ -130,8 +130,8 @@ public sealed partial class GameLaunchMgr
         yield return null;
     }
 
-    // The window manager's furniture: the fly-to layer (the navigation bar, the garden loading
-    // mask and the game background come with the home screen, the garden and the collection).
+    // The window manager's furniture: the garden loading mask and the fly-to layer (the navigation
+    // bar and the game background come with the home screen and the collection).
     // It runs as a task of its own, whose end the loading waits a frame for.
     private static IEnumerator Furniture()
     {
@@ -140,6 +140,7 @@ public sealed partial class GameLaunchMgr
 
     private static IEnumerator Furnish()
     {
+        if (UIMgr.Instance is { GardenLoadingMask: null } windows) windows.CreateGardenLoadingMask();
         UIMgr.Instance?.CreateFlyObjects();
         yield return BoundedWait(() => UIMgr.Instance?.FlyObjects is not null, "1117 fly-to layer");
     }

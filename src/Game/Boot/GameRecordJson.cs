@@ -4,6 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Spider.Game.Collection;
 using Spider.Game.Events;
+using Spider.Game.Garden;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -28,6 +29,7 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(DailyTaskSaveData))]
 [JsonSerializable(typeof(DealSnapshot))]
 [JsonSerializable(typeof(FishPondSaveData))]
+[JsonSerializable(typeof(GardenSaveData))]
 [JsonSerializable(typeof(JigsawSaveData))]
 [JsonSerializable(typeof(NewPlayerGuideSaveData))]
 [JsonSerializable(typeof(NotificationStoreRecord))]
@@ -59,6 +61,10 @@ namespace Spider.Game.Boot;
 [JsonSerializable(typeof(RewardConfig))]
 [JsonSerializable(typeof(RewardDecorateConfig))]
 [JsonSerializable(typeof(GameBackgroundConfig))]
+[JsonSerializable(typeof(GardenConfig))]
+[JsonSerializable(typeof(GardenNodeConfig))]
+[JsonSerializable(typeof(GardenNodeItemConfig))]
+[JsonSerializable(typeof(GardenSceneData))]
 [JsonSerializable(typeof(DailyTaskConfig))]
 [JsonSerializable(typeof(GlobalConfig))]
 [JsonSerializable(typeof(List<GlobalConfig>))]

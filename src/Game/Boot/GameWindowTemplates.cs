@@ -1,6 +1,7 @@
 using Spider.Engine.Resources;
 using Spider.Game.Collection;
 using Spider.Game.Events;
+using Spider.Game.Garden;
 using Spider.Game.Home;
 using Spider.Game.Services;
 using Spider.Game.Solitaire;
@@ -16,7 +17,7 @@ namespace Spider.Game.Boot;
 public sealed class GameWindowTemplates(CardArt art)
 {
     public IReadOnlyList<WindowTemplate> All { get; } =
-        [.. UiPrefabs.Windows, .. BootPrefabs.Windows, .. SolitairePrefabs.Windows(art), .. HomePrefabs.Windows, .. ServicesPrefabs.Windows, .. JigsawPrefabs.Windows, .. LiveBackgroundPrefabs.Windows];
+        [.. UiPrefabs.Windows, .. BootPrefabs.Windows, .. SolitairePrefabs.Windows(art), .. HomePrefabs.Windows, .. ServicesPrefabs.Windows, .. JigsawPrefabs.Windows, .. LiveBackgroundPrefabs.Windows, .. GardenPrefabs.Windows];
 
     /// <summary>Registers every subsystem's templates that are not registered yet.</summary>
     public void Register(PrefabRegistry<Node> prefabs)
@@ -28,6 +29,7 @@ public sealed class GameWindowTemplates(CardArt art)
         ServicesPrefabs.Register(prefabs);
         JigsawPrefabs.Register(prefabs);
         LiveBackgroundPrefabs.Register(prefabs);
+        GardenPrefabs.Register(prefabs);
     }
 
     /// <summary>

@@ -24,7 +24,7 @@ public sealed partial class LogicCenter
         ("NewPlayerGuideCtrl", () => newPlayerGuideCtrl = Started(new NewPlayerGuideCtrl()), true),
         ("PlayerLevelCtrl", StartPlayerLevel, true),
         ("PlayerBagModel", StartPlayerBag, true),
-        ("GardenModel", () => gardenCtrl = new GardenModel(), true),
+        ("GardenModel", () => gardenCtrl = Started(new GardenModel()), true),
         ("DailyLoginRewardCtrl", () => dailyLoginRewardCtrl = Started(new DailyLoginRewardCtrl()), true),
         ("DailyTaskCtrl", () => dailyTaskCtrl = Started(new DailyTaskCtrl()), true),
         ("PrizeWheelCtrl", () => prizeWheelCtrl = Started(new PrizeWheelCtrl()), true),
@@ -41,11 +41,18 @@ public sealed partial class LogicCenter
         ("StarChestCtrl", () => starChestCtrl = Started(new StarChestCtrl()), true),
         ("nothing", Empty, true),
         ("PassportActivityCtrl", () => passportActivityCtrl = new PassportActivityCtrl(), false),
-        ("RemoteResDownloadMgr", RemoteResDownloadMgr.CheckJigsawCaches, false),
+        ("RemoteResDownloadMgr", CheckRemoteContentStates, false),
         ("nothing", Empty, true),
         ("SoundConfigMgr and BackDoorCtrl", StartSoundsAndBackDoor, true),
         ("AdvertisingIdCtrl", StartAdvertisingId, false),
     ];
+
+    // The download manager asks the cache about the gardens', then the puzzles' content, once their controllers exist.
+    private static void CheckRemoteContentStates()
+    {
+        RemoteResDownloadMgr.UpdateGardenState();
+        RemoteResDownloadMgr.CheckJigsawCaches();
+    }
 
     // The sound table, then the shipped calm loop from the start when sound is on (nothing else starts music), then the developer back door.
     private void StartSoundsAndBackDoor()

@@ -5,7 +5,9 @@ namespace Spider.Game.Tests.Art;
 
 public sealed class ArtGeneratorTests(ArtOutput art) : IClassFixture<ArtOutput>
 {
-    private const long ArtBudgetBytes = 15L * 1024 * 1024;
+    // What ships in the install: the live backgrounds, first garden and puzzle board live here; what
+    // can wait is published to the content server instead of growing this.
+    private const long ArtBudgetBytes = 24L * 1024 * 1024;
 
     public static TheoryData<string, int, int> ExpectedFiles()
     {

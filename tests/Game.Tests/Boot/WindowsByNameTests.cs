@@ -68,7 +68,8 @@ public sealed class WindowsByNameTests
 
     [Theory]
     [InlineData(nameof(ViewId.PrizeWheelUI), ViewId.PrizeWheelUI)]
-    [InlineData(nameof(ViewId.GardenUI), ViewId.ComingSoonUI)]
+    [InlineData(nameof(ViewId.GardenGainSunUI), ViewId.GardenGainSunUI)]
+    [InlineData(nameof(ViewId.GardenIntroUI), ViewId.ComingSoonUI)]
     public void TheBootOpensTheWindowNamedInItsSettingsOverTheFirstDeal(string name, ViewId shown)
     {
         using var launch = new Launch(agreed: true, openWindow: name);

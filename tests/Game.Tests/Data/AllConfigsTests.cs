@@ -29,7 +29,7 @@ public sealed class AllConfigsTests
     [Theory]
     [InlineData(AllConfigs.TextConfigAddress, Spider.Engine.Logging.LogLevel.Warning)]
     [InlineData("DictData_UIViewConfigs_UIViewConfig", Spider.Engine.Logging.LogLevel.Warning)]
-    [InlineData(Garden, Spider.Engine.Logging.LogLevel.Log)]
+    [InlineData(Garden, Spider.Engine.Logging.LogLevel.Warning)]
     [InlineData(AllConfigs.PassportActivityConfigAddress, Spider.Engine.Logging.LogLevel.Log)]
     public void OnlyAnAbsentShippedTableIsAWarning(string address, Spider.Engine.Logging.LogLevel level) =>
         Assert.Equal(level, AllConfigs.AbsentLevel(address));

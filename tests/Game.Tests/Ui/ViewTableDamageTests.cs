@@ -32,7 +32,7 @@ public sealed class ViewTableDamageTests : IDisposable
         AllConfigs.OnLoadSuccGetStr(new TextAsset(CryptoUtil.GetBytes(table)), UIConst.UIViewConfigAddress);
         using var log = new CapturedLog();
 
-        UIMgr.Show(ViewId.GardenUI, null);
+        UIMgr.Show(ViewId.GardenIntroUI, null);
         ui.Settle();
 
         Assert.IsType<ComingSoonUI>(ui.Mgr.GetViewActiveByID(ViewId.ComingSoonUI));

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Spider.ContentGen.Art;
 using Spider.ContentGen.Data;
+using Spider.ContentGen.Garden;
 using Spider.Engine.Resources.Bundles;
 using Spider.Game.Data;
 
@@ -47,6 +48,7 @@ public sealed class ContentBundleGenerator : IContentGenerator
             remote.Add(Write(output, RemoteFolder, "game_background_" + design.Id, true, [(ArtAddresses.GameBackground(design.Id), ".png", design.Png())]));
             remote.Add(Write(output, RemoteFolder, "game_background_thumb_" + design.Id, true, [(ArtAddresses.GameBackgroundThumb(design.Id), ".png", design.ThumbPng())]));
         }
+        foreach (var (name, files) in GardenArtGenerator.RemoteBundles()) remote.Add(Write(output, RemoteFolder, name, true, files));
         foreach (var design in CardBackGenerator.Designs.Where(d => CardBackGenerator.RemoteIds.Contains(d.Id)))
             remote.Add(Write(output, RemoteFolder, "card_back_" + design.Id, true, [(ArtAddresses.CardBack(design.Id), ".png", CardBackGenerator.Png(design))]));
         foreach (var (name, isRemote, files) in Jigsaw.PuzzlePictures.Bundles())
@@ -76,14 +78,14 @@ public sealed class ContentBundleGenerator : IContentGenerator
         return (bundle, files.Select(f => new CatalogAsset { Address = f.Address, Bundle = name, File = f.Address + f.Extension }).ToList());
     }
 
-    // The replacements of the global and the player-bag tables start as the shipped tables (a player
-    // who fetched them must not lose the bag's rows); the other tables belong to features still to
+    // The replacements of the global, the player-bag and the garden tables start as the shipped tables
+    // (a player who fetched them must not lose the bag's rows or the gardens); the other tables belong to features still to
     // come and start without rows.
     private static (string, string, byte[]) RemoteTable(string address)
     {
         if (address == AllConfigs.GlobalConfigRemoteAddress) return (address, ".bytes", GlobalConfigGenerator.Enciphered());
         var local = AllConfigs.remoteLocalConfigDict.FirstOrDefault(pair => pair.Value == address).Key;
-        return BagTableGenerator.Tables().TryGetValue(local ?? "", out var text)
+        return BagTableGenerator.Tables().Concat(GardenTableGenerator.Tables()).ToDictionary().TryGetValue(local ?? "", out var text)
             ? (address, ".json", System.Text.Encoding.UTF8.GetBytes(text))
             : (address, ".json", "[]"u8.ToArray());
     }

@@ -14,7 +14,7 @@ public sealed class TextTableGenerator : IContentGenerator
     /// <summary>Every entry, language names included, in a fixed order.</summary>
     public static IReadOnlyList<TextBlockReader.Entry> Entries()
     {
-        var blocks = string.Join("\n\n", TextsCommon.Blocks, TextsNames.Blocks, TextsGame.Blocks, TextsFeatures.Blocks, TextsScreens.Blocks, TextsRewards.Blocks, TextsDownload.Blocks, TextsShop.Blocks, TextsHome.Blocks, TextsLaunch.Blocks, TextsRewardTip.Blocks, TextsDailyVisits.Blocks, TextsGuide.Blocks, TextsSettingRows.Blocks, TextsDialogs.Blocks, TextsJigsawScreens.Blocks, TextsFishPond.Blocks);
+        var blocks = string.Join("\n\n", TextsCommon.Blocks, TextsNames.Blocks, TextsGame.Blocks, TextsFeatures.Blocks, TextsScreens.Blocks, TextsRewards.Blocks, TextsDownload.Blocks, TextsShop.Blocks, TextsHome.Blocks, TextsLaunch.Blocks, TextsRewardTip.Blocks, TextsDailyVisits.Blocks, TextsGuide.Blocks, TextsSettingRows.Blocks, TextsDialogs.Blocks, TextsJigsawScreens.Blocks, TextsFishPond.Blocks, TextsGarden.Blocks);
         var entries = TextBlockReader.Read(blocks)
             .Concat(LanguageNameEntries())
             .ToList();

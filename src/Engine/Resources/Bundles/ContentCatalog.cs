@@ -43,6 +43,21 @@ public sealed record ContentCatalog
             .Select(Bundle).OfType<CatalogBundle>().ToList();
     }
 
+    /// <summary>
+    /// This catalog with the bundles that ship with the game (and their addresses) of
+    /// <paramref name="shipped"/> that it does not list itself: a server's catalog lists only what
+    /// lies on the server, and must not make content the game carries unknown.
+    /// </summary>
+    public ContentCatalog WithShipped(ContentCatalog shipped)
+    {
+        var local = shipped.Bundles.Where(b => !b.Remote && Bundle(b.Name) is null).ToList();
+        if (local.Count == 0) return this;
+        var localNames = local.Select(b => b.Name).ToHashSet(StringComparer.Ordinal);
+        var assets = shipped.Assets.Where(a => localNames.Contains(a.Bundle) && Find(a.Address) is null
+            && a.Dependencies.All(d => localNames.Contains(d) || Bundle(d) is not null));
+        return this with { Bundles = [.. Bundles, .. local], Assets = [.. Assets, .. assets] };
+    }
+
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, TypeInfo);
 
     /// <summary>The catalog in <paramref name="json"/>, or the reason it cannot be used.</summary>

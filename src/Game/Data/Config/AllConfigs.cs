@@ -209,6 +209,9 @@ public static partial class AllConfigs
         "DictData_FishPondConfigs_PondListConfig",
         "DictData_FishPondConfigs_RewardConfig",
         "DictData_FishPondConfigs_RewardDecorateConfig",
+        "DictData_GardenConfigs_GardenConfig",
+        "DictData_GardenConfigs_GardenNodeConfig",
+        "DictData_GardenConfigs_GardenNodeItemConfig",
     };
 
     // Said once per table: a missing shipped table is a damaged installation (a warning); the table of a

@@ -24,6 +24,7 @@ public static class RemoteContent
     private static readonly MainThreadDispatcher answers = new();
     private static readonly Dictionary<string, (BundleRequest Request, List<Action<string?>> Waiting)> fetching = new(StringComparer.Ordinal);
     private static string? keptCatalogPath;
+    private static ContentCatalog shippedCatalog = new();
 
     public static ContentCatalog Catalog { get; private set; } = new();
 
@@ -40,11 +41,12 @@ public static class RemoteContent
         ContentCatalog? shipped = null;
         GameResources.ReadBytes(nameof(RemoteContent), ShippedCatalogAddress, bytes => shipped = bytes is null ? null : Parsed(bytes, ShippedCatalogAddress));
         ShippedVersion = shipped?.ContentVersion ?? 0;
-        Catalog = shipped ?? new ContentCatalog();
+        shippedCatalog = shipped ?? new ContentCatalog();
+        Catalog = shippedCatalog;
         if (dataDirectory is null) return;
         Cache = new BundleCache(Path.Combine(dataDirectory, DataServices.RemoteCacheFolderName));
         keptCatalogPath = Path.Combine(dataDirectory, KeptCatalogFileName);
-        if (ReadCatalog(keptCatalogPath) is { } kept && kept.ContentVersion > Catalog.ContentVersion) Catalog = kept;
+        if (ReadCatalog(keptCatalogPath) is { } kept && kept.ContentVersion > Catalog.ContentVersion) Catalog = kept.WithShipped(shippedCatalog);
     }
 
     /// <summary>Talks to the content server with these options; none (or no address) keeps the game offline.</summary>
@@ -73,7 +75,7 @@ public static class RemoteContent
             return false;
         }
         if (keptCatalogPath is not null) Spider.Engine.Storage.AtomicFile.WriteAllBytes(keptCatalogPath, catalog.ToJson());
-        Catalog = catalog;
+        Catalog = catalog.WithShipped(shippedCatalog);
         return true;
     }
 
@@ -112,6 +114,7 @@ public static class RemoteContent
         Connect(null);
         fetching.Clear();
         Catalog = new ContentCatalog();
+        shippedCatalog = new ContentCatalog();
         ShippedVersion = 0;
         Cache = null;
         keptCatalogPath = null;

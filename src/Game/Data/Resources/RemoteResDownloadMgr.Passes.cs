@@ -43,7 +43,12 @@ public static partial class RemoteResDownloadMgr
     {
         if (!Due(ref lastTryMoreDownloadTimeCardBack)) return;
         var ids = PlayerBagModel.Instance.GetAllCardBackId();
-        DownloadFirstUncached(ids.Select(CardBackgroundInfo.GetCardBackAddressById), TryLoadCountPerTime_CardBack);
+        var listed = ids.Select(CardBackgroundInfo.GetCardBackAddressById).Where(a => !CacheInfo(a).isCached).Take(TryLoadCountPerTime_CardBack).ToList();
+        // The card back the next garden package gives, so the package can show it when it opens.
+        if (PlayerBagModel.Instance.GetNextCardBackgroundByObtainWay(ItemSourceType.GardenPackage) is { } next
+            && CardBackgroundInfo.GetCardBackAddressById(next.ID) is var address && !listed.Contains(address))
+            listed.Add(address);
+        DownloadFirstUncached(listed, listed.Count);
     }
 
     /// <summary>The preview of the first card face whose cards are not at hand.</summary>
@@ -61,6 +66,7 @@ public static partial class RemoteResDownloadMgr
         lastTryMoreDownloadTimeCardBack = DateTime.MinValue;
         lastTryMoreDownloadTimeCardFace = DateTime.MinValue;
         lastTryMoreDownloadTimeJigsaw = DateTime.MinValue;
+        ResetGardenPasses();
     }
 
     // A pass exactly a minute after the last one is still too early.

@@ -35,6 +35,7 @@ public sealed partial class HomeUI
         home.jigsawPuzzleBtn = Entry(entries, "Jigsaw", new Vector2(-330, -400), "jigsaw", "home_activity_puzzle");
         home.jigsawPuzzleItem = HomeJigsawEntryParts.Build(home.jigsawPuzzleBtn);
         home.gardenItem = Entry(entries, "Garden", new Vector2(330, -400), "garden", "home_entry_garden");
+        home.homeGardenItem = GardenEntry(home.gardenItem);
         return root;
     }
 
@@ -99,6 +100,18 @@ public sealed partial class HomeUI
         var count = UiBuilder.Text(dot, "Count", Vector2.Zero, new Vector2(48, 48), 28, Color.White, bold: true);
         var button = node.AddComponent(new BaseButtonWithTextController { clickArea = face, animTarget = node.Transform, animator = node.AddComponent(new ButtonPressLook()), text = caption });
         return node.AddComponent(new HomeRoundActivityItem { clickBtn = button, redPointImage = dot, redPointText = count });
+    }
+
+    // The garden's sunshine bar over the entry's foot, and a lock over its icon until the garden opens.
+    private static HomeGardenItem GardenEntry(HomeRoundActivityItem entry)
+    {
+        var locked = UiBuilder.Place(entry.Node, "Locked", new Vector2(55, -10), new Vector2(70, 70));
+        locked.AddComponent(new Image { Sprite = SpriteLoadUtil.Load("Images_GardenUI_lock"), RaycastTarget = false });
+        return entry.Node.AddComponent(new HomeGardenItem
+        {
+            progressBar = CountBar(entry.Node), targetIcon = entry.Node.FindChild("Icon")?.Transform, lockedIcon = locked,
+            clickBtn = entry.clickBtn, redPoint = entry.redPointImage,
+        });
     }
 
     // The counts lie over the foot of the entry's icon, above its caption.

@@ -13,6 +13,7 @@ public sealed partial class HomeUI
     public HomeProfileItem? profileItem;
     public HomeStarChestItem? startChest;
     public HomeRoundActivityItem? jigsawPuzzleBtn, gardenItem;
+    public HomeGardenItem? homeGardenItem;
     public HomeRoundActivityItem? dailyTaskItem, vipShopItem, rvInHomeRv, spinItem, passportBtn;
     public HomeItemsAppear? animatorForAppear;
     public BaseProgressBarUIController? dailyTaskProgressBar;
@@ -38,11 +39,7 @@ public sealed partial class HomeUI
         profileItem?.Init(ProfileUI.Show);
         passportBtn?.Init(() => UIMgr.Show(ViewId.PassportActivityFish, null));
         jigsawPuzzleItem?.Init(this, OnClickJigsawPuzzle);
-        gardenItem?.Init(() =>
-        {
-            logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenGardenStep);
-            UIMgr.Show(ViewId.GardenUI, null);
-        });
+        homeGardenItem?.Init(OnClickGarden);
         AdShowCtrl.StopListeningVideo(ShowVideoEntry);
         AdShowCtrl.ListenVideo(ShowVideoEntry);
         ShowVideoEntry(AdShowCtrl.HasVideo);
@@ -109,11 +106,12 @@ public sealed partial class HomeUI
 
     private static string CountText(int count, int of) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", count, of);
 
-    /// <summary>The daily tasks' and the wheel's dots by their rules; the jigsaw entry keeps its own; the other entries show none.</summary>
+    /// <summary>The daily tasks', the wheel's and the garden's dots by their rules; the jigsaw entry keeps its own; the other entries show none.</summary>
     public void RefreshAllRedPoint()
     {
         foreach (var item in new[] { vipShopItem, rvInHomeRv, passportBtn, gardenItem })
             item?.SetRedPointVisible(false, 0);
+        homeGardenItem?.UpdateContent(false);
         var tasks = logicCenterCtrl?.dailyTaskCtrl;
         Show(dailyTaskItem, tasks is null ? HomeRedPoint.Hidden : HomeRedPoint.ForDailyTasks(tasks.GetFinishedDailyTaskCount(true), tasks.GetClaimedRewardCount(), tasks.TotalRewardCount));
         Show(spinItem, HomeRedPoint.ForSpins(logicCenterCtrl?.prizeWheelCtrl?.GetLeftPrizeGetTimes() ?? 0));
@@ -142,6 +140,37 @@ public sealed partial class HomeUI
             }
             SaveLoadMgr.Instance.ForeachSave();
         });
+    }
+
+    /// <summary>
+    /// The garden: its locked popup until enough deals are won, its download popup while the shown
+    /// garden's scene is not on the device, else the garden itself behind its loading mask.
+    /// </summary>
+    private void OnClickGarden()
+    {
+        logicCenterCtrl?.newPlayerGuideCtrl?.TryFinish(GuideStep.OpenGardenStep);
+        if (logicCenterCtrl?.gardenCtrl is not { } garden) return;
+        if (!garden.CheckIsEnabled())
+        {
+            var wins = logicCenterCtrl.playerInfoCtrl?.GetAllWinCount() ?? 0;
+            UIMgr.Show(ViewId.GardenLockedUI, new UnlockConditionConfig { unlockNeededGameNum = garden.GetGardenEnableLevel() - wins });
+            return;
+        }
+        if (garden.CheckNeedToUpdate())
+        {
+            UIMgr.Show(ViewId.GardenDownloadUI, new EmptyTypeA());
+            return;
+        }
+        garden.isInGarden = true;
+        garden.enterTime = (long)EngineTime.UnscaledTime;
+        Action? covered = null;
+        covered = () =>
+        {
+            Bus.RemoveListener(GameEventType.GardenLoadingMaskFinished, covered);
+            MakeWayFor(ViewId.GardenUI, () => UIMgr.Show(ViewId.GardenUI, null));
+        };
+        Bus.AddListener(GameEventType.GardenLoadingMaskFinished, covered);
+        Bus.Broadcast(GameEventType.GardenLoadingAppear);
     }
 
     private void OnClickSetting()

@@ -52,6 +52,9 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     public void AddExpOfCache(int exp) => CachedExp += exp;
     public bool CanLevelUp() => false;
 
+    /// <summary>Without the hub there is no garden.</summary>
+    public bool IsGardenEnabled() => false;
+
     public void PlayAudio(string sound) => Sounds.Add(sound);
     public string GetText(string key) => key;
 

@@ -48,6 +48,7 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
     public bool IsSkipWinningAnimations => Hub.settingCtrl?.IsSkipWinningAnimations() ?? deal.SkipWinningAnimations;
     public void AddExpOfCache(int exp) => Hub.playerLevelCtrl?.AddExpOfCache(exp);
     public bool CanLevelUp() => Hub.playerLevelCtrl?.CanLevelUp() ?? false;
+    public bool IsGardenEnabled() => Hub.gardenCtrl?.CheckIsEnabled() ?? false;
 
     public int GetTeeUpGameLvTotalCount() => Player.GetTeeUpGameLvTotalCount();
     public void AddTeeUpGameLvTotalCount(int count) => Player.AddTeeUpGameLvTotalCount(count);

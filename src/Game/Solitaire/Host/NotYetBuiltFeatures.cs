@@ -3,7 +3,7 @@ using Spider.Game.Ui;
 namespace Spider.Game.Solitaire;
 
 /// <summary>
-/// The card game's questions to features no subsystem offers yet (passport, garden),
+/// The card game's questions to features no subsystem offers yet (the passport),
 /// answered as a game without them would, and the one-off events held for this run only; rewarded
 /// videos and the balloon go to the ad facade (<see cref="AdShowCtrl"/>). Both
 /// hosts stand on it; a member moves to the hub's host when its feature arrives.
@@ -18,7 +18,6 @@ public abstract class NotYetBuiltFeatures
     public bool CanPlacePassportBadge() => false;
     public void PassportOnLevelPass(int points) { }
     public bool HasRewardedVideo() => AdShowCtrl.HasVideo;
-    public bool IsGardenEnabled() => false;
     public void ResetBalloon() => AdShowCtrl.ResetBalloon();
     public void HideBalloon() => AdShowCtrl.HideBalloon();
     public void CheckBalloonFly() => AdShowCtrl.CheckBalloonFly();

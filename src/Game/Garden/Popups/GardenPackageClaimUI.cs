@@ -1,0 +1,103 @@
+using Spider.Game.Boot;
+using Spider.Game.Ui;
+
+namespace Spider.Game.Garden;
+
+/// <summary>
+/// Shows an opened package (already paid by the garden): its chest, coins and second reward. Claim
+/// hands the two reward views to the package bar for their flight; a video first pays the coins
+/// once more. Opened without a package it closes at once, and every close lets the garden go on.
+/// </summary>
+public sealed class GardenPackageClaimUI : CommonDialogWindow
+{
+    public const string VideoPosition = "V_GPCU";
+    public const float CloseDelay = 0.35f;
+
+    public List<Node> chests { get; } = [];
+    public BaseButtonWithTextController? rvBtn { get; set; }
+    public BaseButtonWithTextController? claimBtn { get; set; }
+    public GardenPackageItemUI? packItem1 { get; set; }
+    public GardenPackageItemUI? packItem2 { get; set; }
+    public GardenPackageClaimUIData? uiData { get; private set; }
+    public bool isWatchedAd { get; private set; }
+    private bool closing;
+
+    protected override IEnumerable<BaseButtonController?> Buttons => [rvBtn, claimBtn];
+
+    public static void Show(GardenPackageClaimUIData data) => UIMgr.Show(ViewId.GardenPackageClaimUI, data);
+
+    public static Node Build()
+    {
+        var parts = DialogParts.Build(nameof(GardenPackageClaimUI), 900);
+        parts.Close.Node.SetActive(false);
+        parts.Content.Node.SetActive(false);
+        Home.HomeTexts.Bind(parts.Title, "chest_claim_title");
+        var window = parts.Root.AddComponent(new GardenPackageClaimUI
+        {
+            packItem1 = GardenPackageItemUI.Build(parts.Panel, new Vector2(-150, -20)),
+            packItem2 = GardenPackageItemUI.Build(parts.Panel, new Vector2(150, -20)),
+            rvBtn = UiBuilder.Button(parts.Panel, "Video", new Vector2(-UiStyle.ButtonWidth / 2 - 20, -900 / 2 + 120), UiStyle.ButtonBlue),
+            claimBtn = UiBuilder.Button(parts.Panel, "Claim", new Vector2(UiStyle.ButtonWidth / 2 + 20, -900 / 2 + 120), UiStyle.ButtonGreen),
+        });
+        Home.HomeTexts.Bind(window.claimBtn!.text!, "win_claim");
+        for (var i = 0; i < 3; i++)
+        {
+            var chest = UiBuilder.Place(parts.Panel, "Chest" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0, 220), new Vector2(200, 200));
+            chest.AddComponent(new Image { Sprite = SpriteLoadUtil.Load(Home.RewardParts.ChestIcon(i, true)), RaycastTarget = false });
+            window.chests.Add(chest);
+        }
+        return window.Node;
+    }
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
+        uiData = data as GardenPackageClaimUIData;
+        isWatchedAd = closing = false;
+        rvBtn?.Init(OnRvBtnClick);
+        claimBtn?.Init(OnClaimBtnClick);
+        rvBtn?.RefreshText(string.Format(CultureInfo.InvariantCulture, TextConfigMgr.Instance.GetText("dailylogin_claim_video"), 2));
+        if (uiData?.giftPack is not { } pack)
+        {
+            GameLogger.Log("Error In InitExternalData", LogLevel.Error);
+            DelayCallMgr.Instance.DelayCall(0, CloseView);
+            return;
+        }
+        for (var i = 0; i < chests.Count; i++) chests[i].SetActive(i == pack.packageId);
+        packItem1?.Init(ItemType.CommonProperty, (pack.coinCount, 0));
+        packItem2?.Init(pack.itemType, pack.item);
+        rvBtn?.Node.SetActive(AdShowCtrl.HasVideo);
+    }
+
+    /// <summary>The coins the package added: its coins, and its second amount for a coin package.</summary>
+    public int CalculateCoinNum() =>
+        uiData?.giftPack is not { } pack ? 0 : pack.coinCount + (pack.itemType == ItemType.CommonProperty ? pack.item.x : 0);
+
+    private void OnRvBtnClick() => AdShowCtrl.ShowVideo(VideoPosition, null, () =>
+    {
+        if (closing) return;
+        LogicCenter.Instance.playerPropertyCtrl?.AddItem(ItemIds.GoldID, CalculateCoinNum(), ItemSourceType.RvInGardenGiftPack, false);
+        isWatchedAd = true;
+        OnClaimBtnClick();
+    }, null, true);
+
+    public void OnClaimBtnClick()
+    {
+        if (closing) return;
+        InputBlockMgr.Instance.LockFewSeconds(0.5f);
+        SoundConfigMgr.Instance.PlayAudio(SoundName.au_garden_claim_reward);
+        if (uiData?.giftPack is { } pack && packItem1 is not null && packItem2 is not null)
+            uiData.ClaimAction?.Invoke([packItem1.Node, packItem2.Node], CalculateCoinNum() * (isWatchedAd ? 2 : 1), pack.itemType);
+        CloseView();
+    }
+
+    // Whatever closes it, the garden goes on 0.35 s later, once only.
+    public override void CloseView()
+    {
+        if (closing) return;
+        closing = true;
+        base.CloseView();
+        InputBlockMgr.Instance.LockFewSeconds(CloseDelay);
+        DelayCallMgr.Instance.DelayCall(CloseDelay, () => GardenEventDispatcher.Instance.Broadcast(GardenEventType.RewardProgressFinished));
+    }
+}

@@ -1,0 +1,102 @@
+using Spider.Game.Ui;
+
+namespace Spider.Game.Garden;
+
+// The sunshine flight of a purchase and the progress token's flight into the package bar.
+public sealed partial class GardenUI
+{
+    public FlyObjCurve flyObjCurve { get; set; } = new() { upOffsetX = 0.2f, upOffsetY = 0.9f, downOffsetX = 0.8f, downOffsetY = 0.1f, speed = 2f };
+
+    private void Fly(RectTransform flier, Vector2 start, Vector2 target, Action landed)
+    {
+        var seconds = flyObjCurve.Duration(start, target);
+        flier.Position = start;
+        flier.Node.SetActive(true);
+        var move = TweenShortcuts.DoBezier2D(flier, start, target, [flyObjCurve.ControlPoint(start, target)], seconds);
+        move.onComplete = () =>
+        {
+            flier.Node.SetActive(false);
+            landed();
+        };
+    }
+
+    private void StartFlySunshine(Vector2 target)
+    {
+        InputBlockMgr.Instance.AddLockToView();
+        if (sunshineObj is null || sunshineStartPosTrans is null)
+        {
+            Bus.Broadcast(GardenEventType.FlySunshineFinished);
+            return;
+        }
+        var start = sunshineStartPosTrans.Position;
+        sunshineObj.LocalScale = Vector2.One;
+        TweenShortcuts.DoScale(sunshineObj, new Vector3(0.7f, 0.7f, 1), flyObjCurve.Duration(start, target)).SetEase(EaseUtil.EaseInSine);
+        Fly(sunshineObj, start, target, () => Bus.Broadcast(GardenEventType.FlySunshineFinished));
+    }
+
+    private Action? progressShown;
+
+    private void PrepareFlyExp(Vector2 start)
+    {
+        if (expObj is not null) expObj.Position = start;
+        progressShown = StartFlyExp;
+        Bus.AddListener(GardenEventType.ShowProgressFinished, progressShown);
+        if (currUIState == GardenUIState.Switch && gardenNormalStateUICtrl?.topShowing == false)
+        {
+            StartFlyExp();
+            return;
+        }
+        if (gardenNormalStateUICtrl?.topShowing == false) StartFlyExp();
+        else gardenNormalStateUICtrl?.ShowTop(false);
+        ShowToggle(false);
+    }
+
+    private void StartFlyExpFromNode(int node)
+    {
+        if (expObj is not null && gardenCtrl is not null) expObj.Position = gardenCtrl.GetNodePos(node);
+        StartFlyExp();
+    }
+
+    private void StartFlyExp()
+    {
+        if (progressShown is not null) Bus.RemoveListener(GardenEventType.ShowProgressFinished, progressShown);
+        progressShown = null;
+        if (expObj is null || expDestPosTrans is null)
+        {
+            OnFlyExpComplete();
+            return;
+        }
+        Fly(expObj, expObj.Position, expDestPosTrans.Position, OnFlyExpComplete);
+    }
+
+    private Action? rewardDone;
+
+    private void OnFlyExpComplete()
+    {
+        rewardDone = OnRewardProgressFinished;
+        Bus.AddListener(GardenEventType.RewardProgressFinished, rewardDone);
+        Bus.Broadcast(GardenEventType.UpdatePackageProgress);
+        InputBlockMgr.Instance.LockFewSeconds(0.35f);
+        InputBlockMgr.Instance.RemoveLockFromView();
+        DelayCallMgr.Instance.DelayCall(Node, GardenConst.GARDEN_SHOW_NEXT_UNLOCK_BTN_DELAY, ShowNextUnlockBtn);
+    }
+
+    private void OnRewardProgressFinished()
+    {
+        if (rewardDone is not null) Bus.RemoveListener(GardenEventType.RewardProgressFinished, rewardDone);
+        rewardDone = null;
+        if (currUIState == GardenUIState.Switch)
+        {
+            InputBlockMgr.Instance.LockFewSeconds(0.35f);
+            DelayCallMgr.Instance.DelayCall(Node, 0.2f, TryToShowWellDoneUI);
+            return;
+        }
+        InputBlockMgr.Instance.LockFewSeconds(0.55f);
+        DelayCallMgr.Instance.DelayCall(Node, 0.35f, () =>
+        {
+            if (currUIState == GardenUIState.Normal) gardenNormalStateUICtrl?.ShowTop(true);
+            if (currUIState != GardenUIState.Switch) ShowToggle(true);
+            DelayCallMgr.Instance.DelayCall(Node, 0.2f, TryToShowWellDoneUI);
+        });
+    }
+}
