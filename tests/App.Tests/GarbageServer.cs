@@ -7,11 +7,12 @@ namespace Spider.App.Tests;
 /// <summary>
 /// A loopback server that answers every connection in one broken way, for launches against a
 /// server that misbehaves: bytes that are no HTTP, a 200 whose body is noise, a body cut short of
-/// its length, an answer that never comes, or one that drips a byte at a time.
+/// its length, an answer that never comes, one that drips a byte at a time, a connection closed
+/// at once, or one reset at once.
 /// </summary>
 public sealed class GarbageServer : IDisposable
 {
-    public enum Answer { Noise, NoiseBody, CutShort, Silence, Drip }
+    public enum Answer { Noise, NoiseBody, CutShort, Silence, Drip, Close, Reset }
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
@@ -49,6 +50,12 @@ public sealed class GarbageServer : IDisposable
         using var connection = client;
         try
         {
+            if (answer is Answer.Close or Answer.Reset)
+            {
+                // A linger of no time makes the close a reset.
+                if (answer == Answer.Reset) connection.LingerState = new LingerOption(true, 0);
+                return;
+            }
             var stream = connection.GetStream();
             // Whatever part of the request has come is enough: the answer never depends on it.
             _ = await stream.ReadAtLeastAsync(new byte[8192], 1, throwOnEndOfStream: false, stop.Token);

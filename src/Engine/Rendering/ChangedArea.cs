@@ -48,24 +48,18 @@ internal static class ChangedArea
             var (fromBefore, countBefore) = before[i].GetOffsetAndLength(shown.Calls.Count);
             if (count != countBefore) return false;
             for (var c = 0; c < count; c++)
-                if (!SameCall(shown, shown.Calls[fromBefore + c], next, next.Calls[from + c], changes)) return false;
+                if (!next.SameCall(shown, shown.Calls[fromBefore + c], next.Calls[from + c], changes)) return false;
         }
-        return true;
-    }
-
-    private static bool SameCall(FrameCalls shown, in FrameCall before, FrameCalls next, in FrameCall now, TextureChanges changes)
-    {
-        if (before with { First = 0 } != now with { First = 0 } || changes.Touches(now.Effect.Mask)) return false;
-        var quads = next.QuadsOf(now);
-        if (!quads.SequenceEqual(shown.QuadsOf(before))) return false;
-        foreach (var quad in quads)
-            if (changes.Touches(now.Texture, quad)) return false;
         return true;
     }
 
     /// <summary>
     /// The reach of the quads that differ: past the longest run alike at the start and at the end,
-    /// quad by quad when as many are left in both frames, else all that are left.
+    /// the two frames' quads are paired in order, a quad inserted into or left out of a run of
+    /// alike quads (a card lifted out of its pile, one coming into view) skipped over as long as
+    /// the frames pair again within <see cref="Lookahead"/> quads. Every pixel outside the reach
+    /// of the quads left unpaired or paired with a different quad is covered by the same quads in
+    /// the same order in both frames.
     /// </summary>
     private static RectInt InWindow(List<WindowQuad> before, List<WindowQuad> now, TextureChanges changes)
     {
@@ -74,15 +68,32 @@ internal static class ChangedArea
         var (endBefore, endNow) = (before.Count, now.Count);
         while (endBefore > start && endNow > start && Same(before[endBefore - 1], now[endNow - 1], changes)) (endBefore, endNow) = (endBefore - 1, endNow - 1);
         var area = default(RectInt);
-        if (endBefore - start == endNow - start)
+        var (i, j) = (start, start);
+        while (i < endBefore && j < endNow)
         {
-            for (var i = start; i < endNow; i++)
-                if (!Same(before[i], now[i], changes)) area = area.Union(before[i].Reach).Union(now[i].Reach);
-            return area;
+            if (Same(before[i], now[j], changes))
+                (i, j) = (i + 1, j + 1);
+            else if (SkipTo(before, i, endBefore, now[j], changes) is { } left)
+                for (; i < left; i++) area = area.Union(before[i].Reach);
+            else if (SkipTo(now, j, endNow, before[i], changes) is { } added)
+                for (; j < added; j++) area = area.Union(now[j].Reach);
+            else
+                (area, i, j) = (area.Union(before[i].Reach).Union(now[j].Reach), i + 1, j + 1);
         }
-        for (var i = start; i < endBefore; i++) area = area.Union(before[i].Reach);
-        for (var i = start; i < endNow; i++) area = area.Union(now[i].Reach);
+        for (; i < endBefore; i++) area = area.Union(before[i].Reach);
+        for (; j < endNow; j++) area = area.Union(now[j].Reach);
         return area;
+    }
+
+    /// <summary>How far past a differing quad the frames are looked at for the pairing to go on: a few cards lifted or shown at once.</summary>
+    private const int Lookahead = 8;
+
+    // The first index after from (within the lookahead) whose quad is the same as match; null when there is none.
+    private static int? SkipTo(List<WindowQuad> quads, int from, int end, in WindowQuad match, TextureChanges changes)
+    {
+        for (var k = from + 1; k < end && k <= from + Lookahead; k++)
+            if (Same(quads[k], match, changes)) return k;
+        return null;
     }
 
     private static bool Same(in WindowQuad before, in WindowQuad now, TextureChanges changes) =>

@@ -45,9 +45,74 @@ internal sealed class FrameCalls
     public ReadOnlySpan<SpriteQuad> QuadsOf(in FrameCall call) => quads.AsSpan(call.First, call.Count);
 
     /// <summary>Makes the calls between a frame's begin and end (the caller begins and ends it).</summary>
-    public void Replay(IRenderBackend backend)
+    public void Replay(IRenderBackend backend) => Replay(backend, 0, calls.Count);
+
+    /// <summary>Makes <paramref name="count"/> calls from the <paramref name="first"/>.</summary>
+    public void Replay(IRenderBackend backend, int first, int count)
     {
-        foreach (var call in calls) Replay(backend, call);
+        for (var i = first; i < first + count; i++) Replay(backend, calls[i]);
+    }
+
+    /// <summary>
+    /// How many first calls of this frame are those of <paramref name="before"/>, drawing the same
+    /// quads from texels unchanged since (<paramref name="changes"/>), counted up to the last point
+    /// where no clip, effect or target was open: the calls after it can be drawn on their own.
+    /// </summary>
+    public int AlikeStart(FrameCalls before, TextureChanges changes)
+    {
+        var (open, whole) = (0, 0);
+        for (var i = 0; i < calls.Count && i < before.calls.Count && SameCall(before, before.calls[i], calls[i], changes); i++)
+        {
+            open += calls[i].Kind switch
+            {
+                DrawCallKind.PushScissor or DrawCallKind.BeginEffect or DrawCallKind.BeginRenderTarget => 1,
+                DrawCallKind.PopScissor or DrawCallKind.EndEffect or DrawCallKind.EndRenderTarget => -1,
+                _ => 0,
+            };
+            if (open == 0) whole = i + 1;
+        }
+        return whole;
+    }
+
+    /// <summary>True when this frame's first <paramref name="count"/> calls are those of <paramref name="kept"/>, reading no texel changed since.</summary>
+    public bool BeginsWith(FrameCalls kept, int count, TextureChanges changes)
+    {
+        if (calls.Count < count || kept.calls.Count < count) return false;
+        for (var i = 0; i < count; i++)
+            if (!SameCall(kept, kept.calls[i], calls[i], changes)) return false;
+        return true;
+    }
+
+    /// <summary>The quads drawn by the first <paramref name="calls"/> calls.</summary>
+    public int QuadCountOf(int calls)
+    {
+        var quads = 0;
+        for (var i = 0; i < calls; i++) quads += this.calls[i].Count;
+        return quads;
+    }
+
+    /// <summary>Becomes a copy of the first <paramref name="calls"/> calls of <paramref name="frame"/>, with its clear colour.</summary>
+    public void CopyStart(FrameCalls frame, int calls)
+    {
+        Start(frame.Clear);
+        for (var i = 0; i < calls; i++)
+        {
+            var call = frame.calls[i];
+            if (call.Kind == DrawCallKind.Quads) Quads(call.Texture, frame.QuadsOf(call));
+            else Add(call);
+        }
+    }
+
+    /// <summary>True when <paramref name="mine"/>, a call of this frame, is <paramref name="theirs"/> of <paramref name="other"/>, drawing the same quads from texels unchanged since.</summary>
+    public bool SameCall(FrameCalls other, in FrameCall theirs, in FrameCall mine, TextureChanges changes)
+    {
+        if (theirs with { First = 0 } != mine with { First = 0 } || changes.Touches(mine.Effect.Mask) || changes.Touches(mine.Target?.Texture)) return false;
+        if (mine.Kind != DrawCallKind.Quads) return true;
+        var quads = QuadsOf(mine);
+        if (!quads.SequenceEqual(other.QuadsOf(theirs))) return false;
+        foreach (var quad in quads)
+            if (changes.Touches(mine.Texture, quad)) return false;
+        return true;
     }
 
     private void Replay(IRenderBackend backend, in FrameCall call)

@@ -14,9 +14,13 @@ namespace Spider.Engine.Rendering;
 /// is checked to come out unchanged (<see cref="Marked"/>). With both <see cref="SkipsUnchangedFrames"/> and
 /// <see cref="DrawsChangesOnly"/> off every call goes straight through.
 /// </summary>
-public sealed class RedrawGate(IRenderBackend inner, IShownFrame shown) : IRenderBackend
+public sealed class RedrawGate : IRenderBackend
 {
+    private readonly IRenderBackend inner;
+    private readonly IShownFrame shown;
+
     private readonly TextureChanges changes = new();
+    private readonly RestingPicture resting;
     private FrameCalls frame = new();
     private FrameCalls drawn = new();
     private bool holding;
@@ -58,6 +62,16 @@ public sealed class RedrawGate(IRenderBackend inner, IShownFrame shown) : IRende
     /// <summary>Whether each drawn frame's area and first differing call are logged (and the area outlined); off by default.</summary>
     public FrameLogMode Log { get; set; }
 
+    public RedrawGate(IRenderBackend inner, IShownFrame shown)
+    {
+        this.inner = inner;
+        this.shown = shown;
+        resting = new RestingPicture(inner);
+    }
+
+    /// <summary>Frames among <see cref="FramesDrawn"/> drawn over a kept picture of their first calls (see <see cref="RestingPicture"/>).</summary>
+    public int FramesOverRestingPicture { get; private set; }
+
     public int WindowWidth => inner.WindowWidth;
 
     public int WindowHeight => inner.WindowHeight;
@@ -94,13 +108,21 @@ public sealed class RedrawGate(IRenderBackend inner, IShownFrame shown) : IRende
         }
         if (Log != FrameLogMode.Off) LogFrame(area, window, compared, size == drawnSize);
         if (Log == FrameLogMode.Outline && compared) area = area.Union(outlined).Intersect(window);
+        var shownCalls = compared && DrawsChangesOnly ? resting.CallsShownIn(frame, changes, size) : 0;
+        if (!compared) resting.Forget();
         if (area == window || !DrawsChangesOnly) inner.BeginFrame(frame.Clear);
         else
         {
             shown.BeginFrameWithin(frame.Clear, area);
             FramesDrawnInPart++;
         }
-        frame.Replay(inner);
+        if (shownCalls == 0 && compared && DrawsChangesOnly) shownCalls = resting.Consider(drawn, frame, changes, size);
+        if (shownCalls > 0)
+        {
+            resting.Show(size);
+            FramesOverRestingPicture++;
+        }
+        frame.Replay(inner, shownCalls, frame.Calls.Count - shownCalls);
         if (Log == FrameLogMode.Outline) Outline(area == window ? default : area);
         inner.EndFrame();
         FramesDrawn++;

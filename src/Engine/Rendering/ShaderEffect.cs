@@ -7,6 +7,8 @@ public readonly record struct ShaderEffect(ShaderKind Kind, float Amount = 0f, I
 
     public static ShaderEffect Grey(float amount = 1f) => new(ShaderKind.Grey, amount);
 
+    public static ShaderEffect Copy { get; } = new(ShaderKind.Copy);
+
     public static ShaderEffect SoftMask(ITexture mask, Rect maskRectInWindow) => new(ShaderKind.SoftMask, 0f, mask, maskRectInWindow);
 
     /// <summary>Pieces cut out of the pictures drawn, by the piece codes of <paramref name="ownerMask"/>.</summary>

@@ -35,4 +35,7 @@ public enum ShaderKind
     /// other channels are not a tint.
     /// </summary>
     JigsawPiece,
+
+    /// <summary>The textured, tinted colour written as it is, alpha too, in place of what lies under it: no blending.</summary>
+    Copy,
 }

@@ -12,6 +12,9 @@ public sealed class TextEngine : IDisposable
     /// <summary>Pixel bytes of cached images kept at most (the newest image always stays).</summary>
     public const long ImageBudgetBytes = 64L << 20;
 
+    /// <summary>How long a layout or image nobody asked for is kept (see <see cref="ForgetUnused"/>).</summary>
+    public const double UnusedSeconds = 30;
+
     private static TextEngine? defaultEngine;
 
     private readonly TextLayouter layouter;
@@ -23,8 +26,8 @@ public sealed class TextEngine : IDisposable
     {
         Fonts = fonts;
         layouter = new TextLayouter(fonts, sprites);
-        layouts = new LruCache<TextKey, TextLayout>(capacity);
-        images = new LruCache<TextKey, TextImage>(capacity, weigh: image => image.Pixels.LongLength, maxWeight: ImageBudgetBytes);
+        layouts = new LruCache<TextKey, TextLayout>(capacity, clock: UnscaledTime);
+        images = new LruCache<TextKey, TextImage>(capacity, weigh: image => image.Pixels.LongLength, maxWeight: ImageBudgetBytes, clock: UnscaledTime);
     }
 
     public FontLibrary Fonts { get; }
@@ -67,6 +70,19 @@ public sealed class TextEngine : IDisposable
         layouts.Clear();
         images.Clear();
     }
+
+    /// <summary>
+    /// Lets go of the layouts and images not asked for in the last <see cref="UnusedSeconds"/>
+    /// of the game's clock: the texts of closed windows, a timer's past seconds. The drawing calls
+    /// it after each drawn frame, when every text on screen has just been asked for.
+    /// </summary>
+    public void ForgetUnused()
+    {
+        layouts.ForgetUnusedFor(UnusedSeconds);
+        images.ForgetUnusedFor(UnusedSeconds);
+    }
+
+    internal static double UnscaledTime() => EngineTime.UnscaledTime;
 
     private TextLayout LayoutUncached(TextKey key)
     {

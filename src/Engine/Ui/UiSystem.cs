@@ -94,6 +94,9 @@ public sealed class UiSystem
         if (letterbox) Context.PopClip();
         Batcher.Flush();
         RenderTargets.EndFrame();
+        // Every text on screen was asked for just now, so only texts no longer shown are let go.
+        Text.TextEngine.Default.ForgetUnused();
+        Text.TextTextures.ForgetUnused(Batcher.Backend);
         drawnVersion = SceneChanges.Version;
     }
 

@@ -49,6 +49,24 @@ public class ChangedAreaTests
             (_, t) => { t.Felt(); t.Card(Card with { X = 16 }); t.Card(Card with { X = 22 }); t.Card(Card with { X = 11 }); },
             new RectInt(9, 9, 27, 18)
         },
+        {
+            "a card shown among others",
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 36 }); t.Card(Card with { X = 44, Y = 28 }); },
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 20 }); t.Card(Card with { X = 36 }); t.Card(Card with { X = 44, Y = 28 }); },
+            new RectInt(19, 9, 15, 18)
+        },
+        {
+            "a card taken from among others",
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 20 }); t.Card(Card with { X = 36 }); t.Card(Card with { X = 44, Y = 28 }); },
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 36 }); t.Card(Card with { X = 44, Y = 28 }); },
+            new RectInt(19, 9, 15, 18)
+        },
+        {
+            "a card taken out and another moved further on",
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 20 }); t.Card(Card with { X = 36 }); t.Card(Card with { X = 44, Y = 28 }); },
+            (_, t) => { t.Felt(); t.Card(Card); t.Card(Card with { X = 36 }); t.Card(Card with { X = 45, Y = 28 }); },
+            new RectInt(19, 9, 40, 36)
+        },
         { "a card faded", (_, t) => { t.Felt(); t.Card(Card); }, (_, t) => { t.Felt(); t.Card(Card, alpha: 0.5f); }, new RectInt(9, 9, 15, 18) },
         { "a card appeared", (_, t) => t.Felt(), (_, t) => { t.Felt(); t.Card(Card); }, new RectInt(9, 9, 15, 18) },
         {
@@ -145,5 +163,38 @@ public class ChangedAreaTests
         Assert.True(areas[1].Width < Width, $"a moved card alone drew {areas[1]}");
         Assert.All(areas.Skip(2), area => Assert.True(area.Width >= Width, $"drew only {area}"));
         Assert.Equal((5, 1), (gate.FramesDrawn, gate.FramesDrawnInPart));
+    }
+
+    /// <summary>
+    /// A card dragged over many at rest: once those have stayed alike a few frames their picture
+    /// is kept and drawn under the dragged card, with the whole frame's pixels, and it is given up
+    /// (drawn anew later) when texels under it change or the cards at rest move.
+    /// </summary>
+    [Fact]
+    public void A_card_dragged_over_many_at_rest_is_drawn_over_their_kept_picture_with_the_whole_frames_pixels()
+    {
+        var inner = new HeadlessBackend(Width, Height);
+        var gate = new RedrawGate(inner, inner) { SkipsUnchangedFrames = false };
+        var table = new Table(gate);
+        var (inPart, whole) = (new FramePainter(Width, Height), new FramePainter(Width, Height, paintsWhole: true));
+        var shownOver = new List<int>();
+
+        for (var frame = 0; frame < 16; frame++)
+        {
+            if (frame == 8) gate.UpdateTexture(table.Atlas, new RectInt(0, 0, 2, 2), [.. Enumerable.Repeat((byte)200, 16)]);
+            var restingShift = frame >= 12 ? 1 : 0;
+            gate.BeginFrame(Color.Black);
+            table.Felt();
+            for (var i = 0; i < RestingPicture.FewestQuads + 8; i++) table.Card(Card with { X = i % 8 * 6 + restingShift, Y = i / 8 * 7 });
+            table.Card(Card with { X = 4 + frame * 2.5f, Y = 20 });
+            gate.EndFrame();
+            inPart.Paint(inner);
+            whole.Paint(inner);
+            Assert.True(inPart.FirstDifference(whole) is null, $"frame {frame}: {inPart.FirstDifference(whole)}");
+            shownOver.Add(gate.FramesOverRestingPicture);
+        }
+
+        var over = shownOver.Zip(shownOver.Skip(1), (before, after) => after > before).Prepend(shownOver[0] > 0).ToList();
+        Assert.Equal([false, false, false, true, true, true, true, true, false, false, false, true, false, false, false, true], over);
     }
 }

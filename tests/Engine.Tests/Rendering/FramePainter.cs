@@ -155,8 +155,13 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
         {
             var source = texture is null ? tint : texture(uv) * tint;
             if (effect.Kind != ShaderKind.None) source = Apply(effect, source, new Vector2(x + 0.5f, y + 0.5f), mask);
-            if (source.W == 0) return;
             ref var pixel = ref Pixels[y * width + x];
+            if (effect.Kind == ShaderKind.Copy)
+            {
+                pixel = source;
+                return;
+            }
+            if (source.W == 0) return;
             pixel = source * source.W + pixel * (1 - source.W);
         }
 

@@ -54,6 +54,27 @@ public class LruCacheTests
     }
 
     [Fact]
+    public void Entries_not_used_for_a_while_are_let_go_and_reported_while_those_used_since_stay()
+    {
+        var now = 0.0;
+        var evicted = new List<string>();
+        var cache = new LruCache<string, string>(10, evicted.Add, clock: () => now);
+        cache.GetOrAdd("timer 00:01", k => k);
+        now = 1;
+        cache.GetOrAdd("timer 00:02", k => k);
+        cache.GetOrAdd("title", k => k);
+        now = 20;
+        cache.TryGet("title", out _);
+
+        now = 31.5;
+        cache.ForgetUnusedFor(30);
+
+        Assert.Equal(["timer 00:01", "timer 00:02"], evicted);
+        Assert.True(cache.TryGet("title", out _));
+        Assert.Equal(1, cache.Count);
+    }
+
+    [Fact]
     public void A_cache_of_no_room_is_refused()
     {
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => new LruCache<int, int>(0));

@@ -59,7 +59,7 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
         CloseRequested |= RL.WindowShouldClose();
         presence?.Check(unscaledTime);
         HasFocus = RL.IsWindowFocused();
-        IsMinimized = RL.IsWindowMinimized();
+        IsMinimized = RL.IsWindowMinimized() || presence is { Viewable: false };
         buttons?.Poll();
         keys?.Poll();
         PollText();

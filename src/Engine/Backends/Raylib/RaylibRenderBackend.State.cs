@@ -38,7 +38,7 @@ public sealed partial class RaylibRenderBackend
         RL.EndScissorMode();
         RL.EndTextureMode();
         target = null;
-        RL.BeginTextureMode(frame.Target);
+        if (frame is not null) RL.BeginTextureMode(frame.Target);
         foreach (var clip in windowScissors!.Reverse()) scissors.Push(clip);
         windowScissors = null;
         ApplyScissor();
@@ -48,6 +48,7 @@ public sealed partial class RaylibRenderBackend
     {
         if (this.effect is not null) throw new InvalidOperationException("RaylibRenderBackend: effects do not nest");
         this.effect = effect;
+        if (effect.Kind == ShaderKind.Copy) SetBlending(false);
         if (!shaders.TryGet(effect.Kind, out var shader)) return;
         RL.BeginShaderMode(shader);
         if (effect.Kind == ShaderKind.Grey) SetFloat(shader, "amount", effect.Amount);
@@ -59,7 +60,15 @@ public sealed partial class RaylibRenderBackend
     {
         if (effect is null) throw new InvalidOperationException("RaylibRenderBackend: EndEffect without a matching BeginEffect");
         if (shaders.TryGet(effect.Value.Kind, out _)) RL.EndShaderMode();
+        if (effect.Value.Kind == ShaderKind.Copy) SetBlending(true);
         effect = null;
+    }
+
+    private static void SetBlending(bool on)
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        if (on) Raylib_cs.Rlgl.EnableColorBlend();
+        else Raylib_cs.Rlgl.DisableColorBlend();
     }
 
     private void SetBlurStep(ShaderEffect blur, RaylibTexture texture)

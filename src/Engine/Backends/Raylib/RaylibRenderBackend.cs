@@ -5,9 +5,11 @@ using RL = Raylib_cs.Raylib;
 namespace Spider.Engine.Backends.Raylib;
 
 /// <summary>
-/// Draws through Raylib into an off-screen picture of the window's size, then shows it: so the
-/// last frame stays readable for screenshots and effects can sample what was drawn. Needs an
-/// open <see cref="RaylibWindow"/>; main thread only.
+/// Draws through Raylib and keeps the last frame's picture, readable for screenshots and for
+/// drawing only part of the next frame. Where parts of the window can be put on screen without a
+/// swap (<see cref="WindowSubBuffer"/>), the picture is the window's own back buffer, drawn into
+/// directly and never swapped; elsewhere it is an off-screen target of the window's size, copied
+/// into the back buffer for each swap. Needs an open <see cref="RaylibWindow"/>; main thread only.
 /// </summary>
 public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, IDisposable
 {
@@ -31,7 +33,9 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     private readonly RaylibShaders shaders = new();
     private readonly Stack<RectInt> scissors = new();
     private Stack<RectInt>? windowScissors;
-    private RaylibRenderTarget frame;
+    // The off-screen picture; null where the back buffer keeps the picture itself.
+    private RaylibRenderTarget? frame;
+    private (int Width, int Height) pictureSize;
     private RaylibRenderTarget? target;
     private ShaderEffect? effect;
     private bool inFrame;
@@ -39,9 +43,12 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     public RaylibRenderBackend(RaylibWindow window)
     {
         Rlgl.DisableBackfaceCulling();
-        frame = new RaylibRenderTarget(Math.Max(1, RL.GetRenderWidth()), Math.Max(1, RL.GetRenderHeight()));
         frameSeconds = window.FramesPerSecond > 0 ? 1.0 / window.FramesPerSecond : 0;
         if (hearsExposure) subBuffer = WindowSubBuffer.ForCurrentWindow();
+        // Drawing into the off-screen picture and then copying it costs the software renderer a
+        // second pass a frame, about as dear as all the drawing of a small changed area.
+        if (subBuffer is null) frame = new RaylibRenderTarget(RenderSize.Width, RenderSize.Height);
+        pictureSize = RenderSize;
     }
 
     public int WindowWidth => RL.GetRenderWidth();
@@ -50,7 +57,9 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     public float DpiScale => RL.GetWindowScaleDPI().X;
 
-    private int TargetHeight => (target ?? frame).Height;
+    private int TargetHeight => target?.Height ?? pictureSize.Height;
+
+    private static (int Width, int Height) RenderSize => (Math.Max(1, RL.GetRenderWidth()), Math.Max(1, RL.GetRenderHeight()));
 
     public void BeginFrame(Core.Color clear)
     {
@@ -79,10 +88,9 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         if (target is not null) EndRenderTarget();
         if (effect is not null) EndEffect();
         if (scissors.Count > 0) RL.EndScissorMode();
-        RL.EndTextureMode();
+        if (frame is not null) RL.EndTextureMode();
         inFrame = false;
-        if (changedArea is { } area && subBuffer is not null && !WindowExposure.TakeRequest()) Show(area, subBuffer);
-        else Show();
+        Show(WindowExposure.TakeRequest() ? null : changedArea);
     }
 
     /// <summary>
@@ -136,7 +144,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         Rlgl.EnableFramebuffer(target.Target.Id);
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
-        if (inFrame) Rlgl.EnableFramebuffer((this.target ?? frame).Target.Id);
+        if (inFrame && (this.target ?? frame) is { } drawn) Rlgl.EnableFramebuffer(drawn.Target.Id);
         else Rlgl.DisableFramebuffer();
         return target;
     }
@@ -164,10 +172,9 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     public void SaveScreenshot(string path)
     {
-        var image = RL.LoadImageFromTexture(frame.Target.Texture);
+        var image = Picture();
         try
         {
-            RL.ImageFlipVertical(ref image);
             RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             PngWriter.Write(path, image.Width, image.Height, OpaquePixels(image));
         }
@@ -184,7 +191,20 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     public void Dispose()
     {
         shaders.Dispose();
-        frame.Dispose();
+        frame?.Dispose();
+    }
+
+    /// <summary>The kept picture, rows from the top.</summary>
+    private unsafe Image Picture()
+    {
+        if (frame is null)
+        {
+            var (width, height) = pictureSize;
+            return new Image { Data = Rlgl.ReadScreenPixels(width, height), Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        }
+        var image = RL.LoadImageFromTexture(frame.Target.Texture);
+        RL.ImageFlipVertical(ref image);
+        return image;
     }
 
     private static void Emit(in SpriteQuad quad, bool flippedY)
@@ -219,15 +239,35 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     }
 
     /// <summary>
-    /// Draws the off-screen picture into the window: all of it followed by a buffer swap paced by
-    /// Raylib, or only <paramref name="part"/> put on screen by <paramref name="subBuffer"/>, then
-    /// paced and polled as a swap would be.
+    /// Puts the kept picture on screen: the back buffer's <paramref name="part"/> (all of it when
+    /// null), paced and polled as a swap would be; or the off-screen picture drawn into the back
+    /// buffer and swapped, paced by Raylib.
     /// </summary>
-    private void Show(RectInt? part = null, WindowSubBuffer? subBuffer = null)
+    private void Show(RectInt? part = null)
     {
         keptFrames = 0;
+        if (frame is not null)
+        {
+            CopyToBackBuffer(frame);
+            EndDrawingPaced();
+        }
+        else
+        {
+            var area = part ?? new RectInt(0, 0, pictureSize.Width, pictureSize.Height);
+            Rlgl.DrawRenderBatchActive();
+            if (!area.IsEmpty) subBuffer!.Show(area.X, pictureSize.Height - area.Bottom, area.Width, area.Height);
+            // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
+            var left = TimeSpan.FromSeconds(frameSeconds) - sinceShown.Elapsed;
+            if (left > TimeSpan.Zero && !FramePacing.Hurried) Thread.Sleep(left);
+            RL.PollInputEvents();
+        }
+        sinceFrame.Restart();
+        sinceShown.Restart();
+    }
+
+    private static void CopyToBackBuffer(RaylibRenderTarget frame)
+    {
         RL.BeginDrawing();
-        if (part is { } clip) RL.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
         RL.ClearBackground(Raylib_cs.Color.Black);
         // Copied, not blended: translucent drawing leaves the picture's alpha below one, and blending
         // it over black would show those parts darker than the picture (and than its screenshots).
@@ -236,18 +276,6 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         RL.DrawTextureRec(frame.Target.Texture, new Rectangle(0, 0, frame.Width, -frame.Height), Vector2.Zero, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
-        if (part is { } area && subBuffer is not null)
-        {
-            RL.EndScissorMode();
-            if (!area.IsEmpty) subBuffer.Show(area.X, frame.Height - area.Bottom, area.Width, area.Height);
-            // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
-            var left = TimeSpan.FromSeconds(frameSeconds) - sinceShown.Elapsed;
-            if (left > TimeSpan.Zero && !FramePacing.Hurried) Thread.Sleep(left);
-            RL.PollInputEvents();
-        }
-        else EndDrawingPaced();
-        sinceFrame.Restart();
-        sinceShown.Restart();
     }
 
     // A hurried frame is shown as soon as it is drawn, not after the rest of the frame's time.
@@ -262,17 +290,30 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         scissors.Clear();
         effect = null;
         inFrame = true;
-        RL.BeginTextureMode(frame.Target);
+        DrawIntoPicture();
     }
 
-    /// <summary>Makes the off-screen picture the window's size; false when it had to be made anew (its pixels are gone).</summary>
+    private void DrawIntoPicture()
+    {
+        if (frame is null) RL.BeginDrawing();
+        else RL.BeginTextureMode(frame.Target);
+    }
+
+    /// <summary>Makes the kept picture the window's size; false when it changed size (its pixels are gone).</summary>
     private bool FitFrameToWindow()
     {
-        var width = Math.Max(1, RL.GetRenderWidth());
-        var height = Math.Max(1, RL.GetRenderHeight());
-        if (width == frame.Width && height == frame.Height) return true;
+        var size = RenderSize;
+        if (size == pictureSize) return true;
+        pictureSize = size;
+        // The software renderer takes a window's new size for its back buffer only at a swap: one
+        // now, showing the old picture a moment longer, so this frame is drawn at the new size.
+        if (frame is null)
+        {
+            RL.SwapScreenBuffer();
+            return false;
+        }
         frame.Dispose();
-        frame = new RaylibRenderTarget(width, height);
+        frame = new RaylibRenderTarget(size.Width, size.Height);
         return false;
     }
 }

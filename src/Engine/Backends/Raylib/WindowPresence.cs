@@ -6,21 +6,28 @@ namespace Spider.Engine.Backends.Raylib;
 /// Asks the X server now and then whether the game's window still exists. A window destroyed
 /// under the game (a tool, the desktop) sends only an event that the window library drops, and a
 /// game at rest or minimised draws nothing that would fail on it; the question fails at once on a
-/// destroyed window, and <see cref="X11WindowLoss"/> hears that failure. Main thread only.
+/// destroyed window, and <see cref="X11WindowLoss"/> hears that failure. The same answer says
+/// whether the window is viewable: one unmapped (hidden by the desktop, say on another workspace)
+/// shows nothing, as a minimised one does. Main thread only.
 /// </summary>
 internal sealed unsafe partial class WindowPresence
 {
     /// <summary>How often the server is asked: one round trip, well inside the time a player waits for a closed window to go.</summary>
     public const double IntervalSeconds = 0.25;
 
-    // Room for XWindowAttributes (136 bytes on 64-bit Linux); only whether the call fails matters.
+    // Room for XWindowAttributes (136 bytes on 64-bit Linux), whose map_state lies at this offset.
     private const int AttributesSize = 256;
+    private const int MapStateOffset = 92;
+    private const int IsViewable = 2;
 
     private readonly nint display;
     private readonly nint window;
     private double nextAt;
 
     private WindowPresence(nint display, nint window) => (this.display, this.window) = (display, window);
+
+    /// <summary>False once the server said the window, or one it lies in, is not mapped; true until asked, and while a question fails.</summary>
+    public bool Viewable { get; private set; } = true;
 
     /// <summary>The current window's, or null where the window library does not give its X window.</summary>
     public static WindowPresence? ForCurrentWindow()
@@ -39,7 +46,7 @@ internal sealed unsafe partial class WindowPresence
         if (unscaledTime < nextAt) return;
         nextAt = unscaledTime + IntervalSeconds;
         var attributes = stackalloc byte[AttributesSize];
-        _ = XGetWindowAttributes(display, window, attributes);
+        if (XGetWindowAttributes(display, window, attributes) != 0) Viewable = *(int*)(attributes + MapStateOffset) == IsViewable;
     }
 
     [LibraryImport("libX11.so.6")]

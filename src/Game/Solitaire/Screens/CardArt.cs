@@ -25,6 +25,10 @@ public sealed class CardArt
     private readonly Dictionary<string, Sprite?> sprites = [];
     private readonly Dictionary<string, FittedSprite?> fitted = [];
 
+    // Every card asks for its picture at every drawn frame: the addresses are made once, not per draw.
+    private readonly Dictionary<(int Set, CardSuit Suit, CardRank Rank), string> faceAddresses = [];
+    private readonly Dictionary<int, string> backAddresses = [];
+
     /// <param name="load">Gives the texture of an address, or null when there is none.</param>
     public CardArt(Func<string, ITexture?> load) : this(load, _ => null, null)
     {
@@ -83,9 +87,19 @@ public sealed class CardArt
 
     public static string BackgroundAddress(int id) => string.Create(CultureInfo.InvariantCulture, $"ListGameBackground_Bg_{id}_Prefab_GameBackground");
 
-    public Sprite? Face(CardValue value, Vector2 drawnPixels) => Fitted(FaceAddress(value, FaceSetOf(value)), drawnPixels);
+    public Sprite? Face(CardValue value, Vector2 drawnPixels)
+    {
+        var key = (FaceSetOf(value), value.type, value.variable);
+        if (!faceAddresses.TryGetValue(key, out var address)) faceAddresses[key] = address = FaceAddress(value, key.Item1);
+        return Fitted(address, drawnPixels);
+    }
 
-    public Sprite? Back(Vector2 drawnPixels) => Fitted(BackAddress(CardBack), drawnPixels);
+    public Sprite? Back(Vector2 drawnPixels)
+    {
+        var back = CardBack;
+        if (!backAddresses.TryGetValue(back, out var address)) backAddresses[back] = address = BackAddress(back);
+        return Fitted(address, drawnPixels);
+    }
 
     public Sprite? Shadow(Vector2 drawnPixels) => Fitted("Images_SolitaireGame_card_shadow", drawnPixels);
 
