@@ -15,10 +15,13 @@ public static class AnalyticsEventMgr
     /// <summary>The key of the batch's id in its body.</summary>
     public const string BatchIdKey = "batchId";
 
+    /// <summary>How many of the run's latest events stay in <see cref="Queued"/>; a long session must not grow without end.</summary>
+    public const int RunListLimit = 1000;
+
     private static readonly List<JsonObject> List_JsonData = [];
     private static readonly List<string> queued = [];
 
-    /// <summary>Every event of this run as "CODE name=value,...", in order.</summary>
+    /// <summary>The run's latest events (up to <see cref="RunListLimit"/>) as "CODE name=value,...", in order.</summary>
     public static IReadOnlyList<string> Queued => queued;
 
     /// <summary>Events waiting for the next batch.</summary>
@@ -63,6 +66,7 @@ public static class AnalyticsEventMgr
 
     private static void NoteInRun(string eventName, List<AnalyticsParam>? parameters)
     {
+        if (queued.Count == RunListLimit) queued.RemoveAt(0);
         queued.Add(eventName + (parameters is { Count: > 0 } ? " " + string.Join(",", parameters) : ""));
         GameLogger.Log("analytics " + queued[^1], LogLevel.Log, LogTag.Default);
     }

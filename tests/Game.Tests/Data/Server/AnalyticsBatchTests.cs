@@ -35,6 +35,16 @@ public sealed class AnalyticsBatchTests : IDisposable
     }
 
     [Fact]
+    public void TheRunsListKeepsOnlyTheLatestEvents()
+    {
+        for (var i = 0; i < AnalyticsEventMgr.RunListLimit + 3; i++) AnalyticsEventMgr.LogEvent("E" + i, null, true);
+
+        Assert.Equal(AnalyticsEventMgr.RunListLimit, AnalyticsEventMgr.Queued.Count);
+        Assert.Equal("E3", AnalyticsEventMgr.Queued[0]);
+        Assert.Equal("E" + (AnalyticsEventMgr.RunListLimit + 2), AnalyticsEventMgr.Queued[^1]);
+    }
+
+    [Fact]
     public void EachBatchCarriesAnIdOfItsOwnSoAResentOneIsStoredOnce()
     {
         for (var i = 0; i < 5; i++) Log("X");
