@@ -21,11 +21,11 @@ internal sealed class BareServer : IAsyncDisposable
 
     public const string ReadsBody = "/body";
 
-    private readonly WebApplication _app;
+    private readonly WebApplication app;
 
     private BareServer(WebApplication app)
     {
-        _app = app;
+        this.app = app;
         BaseAddress = new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single());
     }
 
@@ -55,8 +55,8 @@ internal sealed class BareServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await _app.StopAsync();
-        await _app.DisposeAsync();
+        await app.StopAsync();
+        await app.DisposeAsync();
     }
 
     private static Task Answer(HttpContext context, byte[] bytes)

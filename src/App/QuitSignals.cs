@@ -13,27 +13,27 @@ namespace Spider.App;
 public sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Handled = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
-    private readonly EngineLoop _loop;
-    private readonly List<PosixSignalRegistration> _registrations = [];
-    private int _received;
+    private readonly EngineLoop loop;
+    private readonly List<PosixSignalRegistration> registrations = [];
+    private int received;
 
     public QuitSignals(EngineLoop loop)
     {
-        _loop = loop;
-        foreach (var signal in Handled) _registrations.Add(PosixSignalRegistration.Create(signal, OnSignal));
+        this.loop = loop;
+        foreach (var signal in Handled) registrations.Add(PosixSignalRegistration.Create(signal, OnSignal));
     }
 
     public void Dispose()
     {
-        foreach (var registration in _registrations) registration.Dispose();
-        _registrations.Clear();
+        foreach (var registration in registrations) registration.Dispose();
+        registrations.Clear();
     }
 
     private void OnSignal(PosixSignalContext context)
     {
-        if (Interlocked.Exchange(ref _received, 1) == 1) return;
+        if (Interlocked.Exchange(ref received, 1) == 1) return;
         context.Cancel = true;
         EngineLog.Log($"{context.Signal} received: saving and closing.");
-        _loop.Quit();
+        loop.Quit();
     }
 }

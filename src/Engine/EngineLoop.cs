@@ -24,11 +24,11 @@ public sealed class EngineLoop
     private const double SettleStep = 1.0 / 60;
 
     // Set from other threads too: a signal handler asks for the quit.
-    private volatile bool _quitRequested;
-    private bool _stopping;
-    private bool _hasFocus = true;
-    private bool _paused;
-    private readonly RedrawGate? _gate;
+    private volatile bool quitRequested;
+    private bool stopping;
+    private bool hasFocus = true;
+    private bool paused;
+    private readonly RedrawGate? gate;
 
     /// <param name="clock">The frame clock to advance; a new one by default. It becomes <see cref="EngineTime.Frame"/>.</param>
     public EngineLoop(IRenderBackend backend, IInputSource input, FrameClock? clock = null)
@@ -38,7 +38,7 @@ public sealed class EngineLoop
         Clock = clock ?? new FrameClock();
         EngineTime.Frame = Clock;
         Ui = new UiSystem(backend);
-        _gate = backend as RedrawGate;
+        gate = backend as RedrawGate;
     }
 
     public IRenderBackend Backend { get; }
@@ -58,9 +58,9 @@ public sealed class EngineLoop
     public bool HasQuit { get; private set; }
 
     /// <summary>True while the window is minimised.</summary>
-    public bool IsPaused => _paused;
+    public bool IsPaused => paused;
 
-    public bool HasFocus => _hasFocus;
+    public bool HasFocus => hasFocus;
 
     /// <summary>
     /// True while the game has work under way that a quit should let finish first (cards on their
@@ -72,7 +72,7 @@ public sealed class EngineLoop
     public event Action? FrameStarted;
 
     /// <summary>Asks the loop to stop after the current frame (or before the next one, when called between frames). Safe from any thread.</summary>
-    public void Quit() => _quitRequested = true;
+    public void Quit() => quitRequested = true;
 
     /// <summary>
     /// Ends the loop at once, even from inside a frame, when no further frame can be drawn (the
@@ -84,7 +84,7 @@ public sealed class EngineLoop
     public void Step(double elapsedSeconds)
     {
         if (HasQuit) return;
-        if (_quitRequested)
+        if (quitRequested)
         {
             Stop();
             return;
@@ -97,9 +97,9 @@ public sealed class EngineLoop
         RunBehaviours();
         SceneChanges.PollOutsideState();
         // Nobody sees a minimised window: it keeps its picture until it is restored, however much moves.
-        if (_gate is not { SkipsUnchangedFrames: true } || (Ui.HasChanges && !_paused)) LayOutAndDraw();
-        else _gate.KeepShownFrame();
-        if (_quitRequested) Stop();
+        if (gate is not { SkipsUnchangedFrames: true } || (Ui.HasChanges && !paused)) LayOutAndDraw();
+        else gate.KeepShownFrame();
+        if (quitRequested) Stop();
     }
 
     /// <summary>
@@ -121,16 +121,16 @@ public sealed class EngineLoop
 
     private void ApplyWindowEvents()
     {
-        if (Input.HasFocus != _hasFocus)
+        if (Input.HasFocus != hasFocus)
         {
-            _hasFocus = Input.HasFocus;
-            Scene.Broadcast(b => b.OnFocus(_hasFocus));
+            hasFocus = Input.HasFocus;
+            Scene.Broadcast(b => b.OnFocus(hasFocus));
         }
-        if (Input.IsMinimized != _paused)
+        if (Input.IsMinimized != paused)
         {
-            _paused = Input.IsMinimized;
-            if (!_paused) SceneChanges.Mark();
-            Scene.Broadcast(b => b.OnPause(_paused));
+            paused = Input.IsMinimized;
+            if (!paused) SceneChanges.Mark();
+            Scene.Broadcast(b => b.OnPause(paused));
         }
         if (Input.CloseRequested) Quit();
     }
@@ -138,7 +138,7 @@ public sealed class EngineLoop
     private void LayOutAndDraw()
     {
         // Told before the frame, so a frame that was drawn anyway can be checked to be unchanged.
-        if (_gate is not null) _gate.Marked = Ui.HasChanges;
+        if (gate is not null) gate.Marked = Ui.HasChanges;
         Ui.Layout(Scene.Root);
         Backend.BeginFrame(ClearColor);
         Ui.Draw();
@@ -154,8 +154,8 @@ public sealed class EngineLoop
 
     private void Stop()
     {
-        if (_stopping) return;
-        _stopping = true;
+        if (stopping) return;
+        stopping = true;
         Settle();
         Scene.Broadcast(b => b.OnQuit());
         HasQuit = true;

@@ -3,11 +3,11 @@ namespace Spider.App.Tests;
 /// <summary>Wrong input of every kind ends in one clear message and a sensible exit code, never a stack trace.</summary>
 public sealed class BadInputTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("spider-bad-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("spider-bad-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private string DataDir => Path.Combine(_folder, "data");
+    private string DataDir => Path.Combine(folder, "data");
 
     /// <summary>44 base64 characters of 32 bytes: the form of a public-key pin.</summary>
     public const string WellFormedPin = "AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA=";
@@ -68,7 +68,7 @@ public sealed class BadInputTests : IDisposable
     [InlineData("{ \"preBidLatency\": \"soon\" }", "Setting \"preBidLatency\" from settings.json is \"soon\"")]
     public void A_bad_value_in_settings_json_is_named_with_the_file_and_exits_5(string json, string mentioned)
     {
-        var tree = Path.Combine(_folder, "tree");
+        var tree = Path.Combine(folder, "tree");
         Directory.CreateDirectory(Path.Combine(tree, "content", "fonts"));
         File.WriteAllText(Path.Combine(tree, "settings.json"), json);
 
@@ -81,7 +81,7 @@ public sealed class BadInputTests : IDisposable
     [XvfbFact]
     public void A_screenshot_that_cannot_be_written_is_logged_and_exits_6()
     {
-        var blocked = Path.Combine(_folder, "a-file");
+        var blocked = Path.Combine(folder, "a-file");
         File.WriteAllText(blocked, "");
 
         var run = AppRunner.Run(["--data-dir", DataDir, "--frames", "2", "--screenshot", Path.Combine(blocked, "shot.png")], XDisplay.Name);
@@ -118,7 +118,7 @@ public sealed class BadInputTests : IDisposable
     [InlineData(null, "Script")]
     public void A_bad_or_missing_script_is_named_and_exits_2(string? content, string mentioned)
     {
-        var script = Path.Combine(_folder, "script.txt");
+        var script = Path.Combine(folder, "script.txt");
         if (content is not null) File.WriteAllText(script, content);
 
         var run = AppRunner.Run(["--data-dir", DataDir, "--script", script], display: null);
@@ -131,11 +131,11 @@ public sealed class BadInputTests : IDisposable
     [XvfbFact]
     public void A_broken_settings_file_an_unwritable_data_dir_and_missing_fonts_each_log_one_line_and_the_app_runs()
     {
-        var tree = Path.Combine(_folder, "tree");
+        var tree = Path.Combine(folder, "tree");
         var fonts = Directory.CreateDirectory(Path.Combine(tree, "content", "fonts")).FullName;
         File.Copy(Path.Combine(AppRunner.RepoRoot, "content", "fonts", "NotoSans-Regular.ttf"), Path.Combine(fonts, "NotoSans-Regular.ttf"));
         File.WriteAllText(Path.Combine(tree, "settings.json"), "{ \"lang\": ");
-        var blocked = Path.Combine(_folder, "a-file");
+        var blocked = Path.Combine(folder, "a-file");
         File.WriteAllText(blocked, "");
 
         var run = AppRunner.Run(["--data-dir", Path.Combine(blocked, "data"), "--frames", "2"], XDisplay.Name, workingDirectory: tree);

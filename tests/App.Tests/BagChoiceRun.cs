@@ -13,13 +13,13 @@ public sealed class BagChoiceRun : IDisposable
 {
     public const int ChosenBackground = 30005, ChosenCardBack = 40006, ChosenFace = 50003;
     public const int WideWidth = 1200, WideHeight = 700;
-    private readonly Lazy<Dictionary<string, Screenshot>> _shots;
+    private readonly Lazy<Dictionary<string, Screenshot>> shots;
 
-    public BagChoiceRun() => _shots = new(Play);
+    public BagChoiceRun() => shots = new(Play);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-bag-choice-").FullName;
 
-    public Screenshot this[string name] => _shots.Value[name];
+    public Screenshot this[string name] => shots.Value[name];
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 

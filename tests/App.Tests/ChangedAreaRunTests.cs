@@ -12,9 +12,9 @@ namespace Spider.App.Tests;
 /// </summary>
 public sealed partial class ChangedAreaRunTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("spider-changed-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("spider-changed-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [XvfbFact]
     public void ScreenshotsOfFramesDrawnWhereTheyChangedEqualThoseOfWholeFrames()
@@ -30,7 +30,7 @@ public sealed partial class ChangedAreaRunTests : IDisposable
 
     private (Screenshot[] Shots, int InPart) Play(string name, double[] shotTimes, bool drawChangesOnly)
     {
-        string Shot(int i) => Path.Combine(_folder, $"{name}-{i}.png");
+        string Shot(int i) => Path.Combine(folder, $"{name}-{i}.png");
         var grip = GameRun.Pixel(GameRun.Layout.Column(4) + new Vector2(0, -5 * 16 + 76.5f - 10));
         var ok = GameRun.Pixel(GameRuleUI.OkAt);
         var steps = shotTimes.Select((t, i) => (t, $"screenshot {Shot(i)}")).ToList();
@@ -44,9 +44,9 @@ public sealed partial class ChangedAreaRunTests : IDisposable
         }
         steps.Add((5.95, $"up {grip.X:0} {grip.Y + 240:0}"));
         var lines = steps.OrderBy(s => s.Item1).Select(s => string.Create(CultureInfo.InvariantCulture, $"t={s.Item1:0.000} {s.Item2}"));
-        var script = Path.Combine(_folder, name + ".script");
+        var script = Path.Combine(folder, name + ".script");
         File.WriteAllLines(script, lines);
-        var run = AppRunner.Run(["--data-dir", Path.Combine(_folder, name + "-data"), "--suits", "1", "--script", script, "--frames", "420"], XDisplay.Name,
+        var run = AppRunner.Run(["--data-dir", Path.Combine(folder, name + "-data"), "--suits", "1", "--script", script, "--frames", "420"], XDisplay.Name,
             environment: new Dictionary<string, string> { [SettingsStore.EnvironmentName(SettingKeys.DrawChangesOnly)] = drawChangesOnly ? "true" : "false" });
         if (run.ExitCode != 0) throw new InvalidOperationException($"ChangedAreaRunTests: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return (shotTimes.Select((_, i) => Screenshot.Load(Shot(i))).ToArray(), FramesDrawnInPart(run));

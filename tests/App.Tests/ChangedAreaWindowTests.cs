@@ -14,9 +14,9 @@ namespace Spider.App.Tests;
 [Collection(QuickClickRunTests.Name)]
 public sealed class ChangedAreaWindowTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("spider-shown-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("spider-shown-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     /// <summary>
     /// Real time: the rules window closed and a card dragged to and fro with the window system's
@@ -27,8 +27,8 @@ public sealed class ChangedAreaWindowTests : IDisposable
     public void TheWindowShowsTheLastFrameAfterADrawnInPartsDrag()
     {
         if (XDisplay.OnPath("xdotool") is null) return;
-        var final = Path.Combine(_folder, "final.png");
-        using var app = AppRunner.Start(["--data-dir", AgreedLaunch.DataDir(Path.Combine(_folder, "data")), "--suits", "1", "--screenshot", final], XDisplay.Name,
+        var final = Path.Combine(folder, "final.png");
+        using var app = AppRunner.Start(["--data-dir", AgreedLaunch.DataDir(Path.Combine(folder, "data")), "--suits", "1", "--screenshot", final], XDisplay.Name,
             environment: AgreedLaunch.Environment.ToDictionary());
         var window = XTool.WaitForWindow(XDisplay.Name, "Spider patience", TimeSpan.FromSeconds(30)) ?? throw new InvalidOperationException("no window");
         Thread.Sleep(TimeSpan.FromSeconds(5 + AgreedLaunch.Seconds));
@@ -60,7 +60,7 @@ public sealed class ChangedAreaWindowTests : IDisposable
         if (XDisplay.OnPath("xdotool") is null) return;
         var environment = AgreedLaunch.Environment.ToDictionary();
         environment["SPIDER_FRAME_LOG"] = "log";
-        using var app = AppRunner.Start(["--data-dir", AgreedLaunch.DataDir(Path.Combine(_folder, "data")), "--suits", "1"], XDisplay.Name, environment: environment);
+        using var app = AppRunner.Start(["--data-dir", AgreedLaunch.DataDir(Path.Combine(folder, "data")), "--suits", "1"], XDisplay.Name, environment: environment);
         var window = XTool.WaitForWindow(XDisplay.Name, "Spider patience", TimeSpan.FromSeconds(30)) ?? throw new InvalidOperationException("no window");
         Thread.Sleep(TimeSpan.FromSeconds(1.5));
 

@@ -2,24 +2,24 @@ namespace Spider.App.Tests;
 
 public sealed class ContentLocatorTests : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("spider-content-").FullName;
+    private readonly string root = Directory.CreateTempSubdirectory("spider-content-").FullName;
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Fact]
     public void The_first_content_folder_with_fonts_above_a_start_wins_and_settings_sit_beside_it()
     {
-        var content = Directory.CreateDirectory(Path.Combine(_root, "game", "content", "fonts")).Parent!.FullName;
-        Directory.CreateDirectory(Path.Combine(_root, "game", "bin", "content"));
-        var deep = Directory.CreateDirectory(Path.Combine(_root, "game", "bin", "Debug", "net10.0")).FullName;
+        var content = Directory.CreateDirectory(Path.Combine(root, "game", "content", "fonts")).Parent!.FullName;
+        Directory.CreateDirectory(Path.Combine(root, "game", "bin", "content"));
+        var deep = Directory.CreateDirectory(Path.Combine(root, "game", "bin", "Debug", "net10.0")).FullName;
 
         Assert.Equal(content, ContentLocator.Find([deep]));
-        Assert.Equal(Path.Combine(_root, "game", "settings.json"), ContentLocator.SettingsPath(content));
+        Assert.Equal(Path.Combine(root, "game", "settings.json"), ContentLocator.SettingsPath(content));
     }
 
     [Fact]
     public void No_content_folder_anywhere_gives_null()
     {
-        Assert.Null(ContentLocator.Find([Directory.CreateDirectory(Path.Combine(_root, "empty")).FullName]));
+        Assert.Null(ContentLocator.Find([Directory.CreateDirectory(Path.Combine(root, "empty")).FullName]));
     }
 }

@@ -22,9 +22,9 @@ public sealed class DailyVisitsRun : IDisposable
     // The wheel's waits after the first and the second spin of a day, in seconds.
     private const int WheelFirstWait = 300, WheelSecondWait = 900;
 
-    private readonly Lazy<Dictionary<string, Screenshot>> _shots;
+    private readonly Lazy<Dictionary<string, Screenshot>> shots;
 
-    public DailyVisitsRun() => _shots = new(PlayAll);
+    public DailyVisitsRun() => shots = new(PlayAll);
 
     public string Folder { get; } = Environment.GetEnvironmentVariable("SPIDER_VISITS_KEEP") is { Length: > 0 } keep
         ? Directory.CreateDirectory(keep).FullName
@@ -32,10 +32,10 @@ public sealed class DailyVisitsRun : IDisposable
 
     private string Data => Path.Combine(Folder, "data");
 
-    public Screenshot this[string name] => _shots.Value[name];
+    public Screenshot this[string name] => shots.Value[name];
 
     /// <summary>Runs the visits once, for the tests that read only the records.</summary>
-    public void Play() => _ = _shots.Value;
+    public void Play() => _ = shots.Value;
 
     /// <summary>The wheel's prizes taken on the first day, read after its last visit.</summary>
     public int WheelPrizesOnFirstDay { get; private set; }

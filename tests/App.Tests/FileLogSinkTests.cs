@@ -5,20 +5,20 @@ namespace Spider.App.Tests;
 
 public sealed class FileLogSinkTests : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("spider-log-").FullName;
+    private readonly string root = Directory.CreateTempSubdirectory("spider-log-").FullName;
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose() => Directory.Delete(root, recursive: true);
 
-    private string Log(string suffix = "") => Path.Combine(_root, FileLogSink.FileName + suffix);
+    private string Log(string suffix = "") => Path.Combine(root, FileLogSink.FileName + suffix);
 
     [Fact]
     public void A_planted_link_is_replaced_by_a_new_log_and_its_target_is_not_written()
     {
-        var target = Path.Combine(_root, "victim.txt");
+        var target = Path.Combine(root, "victim.txt");
         File.WriteAllText(target, "keep");
         File.CreateSymbolicLink(Log(), target);
 
-        using (var sink = FileLogSink.TryOpen(_root)!) sink.Write(LogLevel.Log, "a line");
+        using (var sink = FileLogSink.TryOpen(root)!) sink.Write(LogLevel.Log, "a line");
 
         Assert.Equal("keep", File.ReadAllText(target));
         Assert.Null(new FileInfo(Log()).LinkTarget);
@@ -31,7 +31,7 @@ public sealed class FileLogSinkTests : IDisposable
         foreach (var (suffix, text) in new[] { ("", "current"), (".1", "one"), (".2", "two"), (".3", "three") })
             File.WriteAllText(Log(suffix), text);
 
-        using (var sink = FileLogSink.TryOpen(_root, rotateAtBytes: 4)!) sink.Write(LogLevel.Log, "new");
+        using (var sink = FileLogSink.TryOpen(root, rotateAtBytes: 4)!) sink.Write(LogLevel.Log, "new");
 
         Assert.Equal(["new", "current", "one", "two"], new[] { "", ".1", ".2", ".3" }.Select(s => File.ReadAllText(Log(s)).Trim()));
         Assert.False(File.Exists(Log(".4")));
@@ -42,7 +42,7 @@ public sealed class FileLogSinkTests : IDisposable
     {
         File.WriteAllText(Log(), "old\n");
 
-        using (var sink = FileLogSink.TryOpen(_root)!) sink.Write(LogLevel.Log, "new");
+        using (var sink = FileLogSink.TryOpen(root)!) sink.Write(LogLevel.Log, "new");
 
         Assert.Equal("old\nnew\n", File.ReadAllText(Log()));
         Assert.False(File.Exists(Log(".1")));

@@ -10,19 +10,19 @@ namespace Spider.App.Tests;
 /// </summary>
 public sealed class GalleryRun : IDisposable
 {
-    private readonly Lazy<(AppRun Run, Screenshot Start, Screenshot Scrolled, Screenshot Effects)> _result;
+    private readonly Lazy<(AppRun Run, Screenshot Start, Screenshot Scrolled, Screenshot Effects)> result;
 
-    public GalleryRun() => _result = new(Play);
+    public GalleryRun() => result = new(Play);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-gallery-").FullName;
 
-    public AppRun Run => _result.Value.Run;
+    public AppRun Run => result.Value.Run;
 
-    public Screenshot Start => _result.Value.Start;
+    public Screenshot Start => result.Value.Start;
 
-    public Screenshot Scrolled => _result.Value.Scrolled;
+    public Screenshot Scrolled => result.Value.Scrolled;
 
-    public Screenshot Effects => _result.Value.Effects;
+    public Screenshot Effects => result.Value.Effects;
 
     public string DataDirectory => Path.Combine(Folder, "data");
 

@@ -14,15 +14,15 @@ namespace Spider.App.Tests;
 public sealed class GameRun : IDisposable
 {
     public const int Width = 540, Height = 960;
-    private readonly Lazy<(AppRun Run, Dictionary<string, Screenshot> Shots)> _result;
+    private readonly Lazy<(AppRun Run, Dictionary<string, Screenshot> Shots)> result;
 
-    public GameRun() => _result = new(Play);
+    public GameRun() => result = new(Play);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-game-").FullName;
 
-    public AppRun Run => _result.Value.Run;
+    public AppRun Run => result.Value.Run;
 
-    public Screenshot this[string name] => _result.Value.Shots[name];
+    public Screenshot this[string name] => result.Value.Shots[name];
 
     /// <summary>The layout of the 540 x 960 window (1080 x 1920 canvas units).</summary>
     public static GameTableLayout Layout { get; } = GameTableLayout.For(new Vector2(1080, 1920), false, 1f);

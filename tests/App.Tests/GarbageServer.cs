@@ -14,30 +14,30 @@ public sealed class GarbageServer : IDisposable
 {
     public enum Answer { Noise, NoiseBody, CutShort, Silence, Drip, Close, Reset }
 
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource _stop = new();
-    private readonly Answer _answer;
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stop = new();
+    private readonly Answer answer;
 
     public GarbageServer(Answer answer)
     {
-        _answer = answer;
-        _listener.Start();
+        this.answer = answer;
+        listener.Start();
         _ = AcceptAsync();
     }
 
-    public string BaseAddress => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
+    public string BaseAddress => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
 
     public void Dispose()
     {
-        _stop.Cancel();
-        _listener.Stop();
+        stop.Cancel();
+        listener.Stop();
     }
 
     private async Task AcceptAsync()
     {
         try
         {
-            while (true) _ = AnswerAsync(await _listener.AcceptTcpClientAsync(_stop.Token));
+            while (true) _ = AnswerAsync(await listener.AcceptTcpClientAsync(stop.Token));
         }
         catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
         {
@@ -50,15 +50,15 @@ public sealed class GarbageServer : IDisposable
         using var connection = client;
         try
         {
-            if (_answer is Answer.Close or Answer.Reset)
+            if (answer is Answer.Close or Answer.Reset)
             {
                 // A linger of no time makes the close a reset.
-                if (_answer == Answer.Reset) connection.LingerState = new LingerOption(true, 0);
+                if (answer == Answer.Reset) connection.LingerState = new LingerOption(true, 0);
                 return;
             }
             var stream = connection.GetStream();
             // Whatever part of the request has come is enough: the answer never depends on it.
-            _ = await stream.ReadAtLeastAsync(new byte[8192], 1, throwOnEndOfStream: false, _stop.Token);
+            _ = await stream.ReadAtLeastAsync(new byte[8192], 1, throwOnEndOfStream: false, stop.Token);
             await WriteAnswerAsync(stream);
         }
         catch (Exception e) when (e is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
@@ -71,20 +71,20 @@ public sealed class GarbageServer : IDisposable
     {
         var noise = new byte[300];
         Random.Shared.NextBytes(noise);
-        switch (_answer)
+        switch (answer)
         {
-            case Answer.Noise: await stream.WriteAsync(noise, _stop.Token); break;
-            case Answer.NoiseBody: await stream.WriteAsync(Head(noise.Length).Concat(noise).ToArray(), _stop.Token); break;
+            case Answer.Noise: await stream.WriteAsync(noise, stop.Token); break;
+            case Answer.NoiseBody: await stream.WriteAsync(Head(noise.Length).Concat(noise).ToArray(), stop.Token); break;
             case Answer.CutShort:
-                await stream.WriteAsync(Head(100_000).Concat(noise).ToArray(), _stop.Token);
-                await Task.Delay(TimeSpan.FromSeconds(30), _stop.Token);
+                await stream.WriteAsync(Head(100_000).Concat(noise).ToArray(), stop.Token);
+                await Task.Delay(TimeSpan.FromSeconds(30), stop.Token);
                 break;
-            case Answer.Silence: await Task.Delay(TimeSpan.FromSeconds(60), _stop.Token); break;
+            case Answer.Silence: await Task.Delay(TimeSpan.FromSeconds(60), stop.Token); break;
             case Answer.Drip:
                 foreach (var b in Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\n{\"time\":"))
                 {
-                    await stream.WriteAsync(new[] { b }, _stop.Token);
-                    await Task.Delay(500, _stop.Token);
+                    await stream.WriteAsync(new[] { b }, stop.Token);
+                    await Task.Delay(500, stop.Token);
                 }
                 break;
         }

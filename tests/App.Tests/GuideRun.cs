@@ -33,15 +33,15 @@ public sealed class GuideRun : IDisposable
     public const double MoveAt = 2, WinShotAt = 15.5, FreeAt = 16, HomeShotAt = 21, BagAt = 21.5, BagShotAt = 23, CardFacesAt = 23.5, FacesShotAt = 25,
         BuyAt = 25.5, WinTabShotAt = 29, WinTabAt = 29.5, PickShotAt = 31, PickAt = 31.5, HomeTabShotAt = 33, HomeTabAt = 33.5, BackShotAt = 35.5;
 
-    private readonly Lazy<Dictionary<string, Screenshot>> _shots;
+    private readonly Lazy<Dictionary<string, Screenshot>> shots;
 
-    public GuideRun() => _shots = new(PlayAll);
+    public GuideRun() => shots = new(PlayAll);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-guide-").FullName;
 
     private string Data => Path.Combine(Folder, "data");
 
-    public Screenshot this[string name] => _shots.Value[name];
+    public Screenshot this[string name] => shots.Value[name];
 
     /// <summary>The game's log of the run.</summary>
     public string Log => File.ReadAllText(Path.Combine(Data, "spider.log"));

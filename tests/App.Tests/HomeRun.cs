@@ -26,19 +26,19 @@ public sealed class HomeRun : IDisposable
     public static readonly (int X, int Y)[] Switches = [Sound, LeftHand, AutoHints, Toolbar, Clock, SkipWin, Reminders, Download];
     public static readonly (int X, int Y) DealGear = (35, 25), Pause = (323, 915), PauseHome = (270, 627);
 
-    private readonly Lazy<Dictionary<string, Screenshot>> _shots;
+    private readonly Lazy<Dictionary<string, Screenshot>> shots;
 
     // Without rewarded videos the home screen offers no video gift over what these runs press, and
     // ads that take longer to load than a run lasts leave no banner lifting the deal's bottom bar away from the taps.
     private static readonly Dictionary<string, string> NoAds = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_AD_VIDEOS_OFF"] = "true", ["SPIDER_AD_LOAD_SECONDS"] = "600" });
 
-    public HomeRun() => _shots = new(PlayAll);
+    public HomeRun() => shots = new(PlayAll);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-home-").FullName;
 
     private string Data => Path.Combine(Folder, "data");
 
-    public Screenshot this[string name] => _shots.Value[name];
+    public Screenshot this[string name] => shots.Value[name];
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
@@ -71,7 +71,7 @@ public sealed class HomeRun : IDisposable
     /// <summary>The 1080 x 1920 home screen, on a screen of its own large enough for it.</summary>
     public Screenshot Large()
     {
-        _ = _shots.Value;
+        _ = shots.Value;
         using var xvfb = XvfbServer.Start("1200x2200x24");
         var shot = Shot("large");
         var run = AppRunner.Run(["--data-dir", Data, "--scale", "2", "--frames", (200 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture), "--screenshot", shot], xvfb.Name, environment: NoAds);

@@ -8,9 +8,9 @@ namespace Spider.App.Tests;
 /// <summary>The language of the texts, chosen on the command line or in the environment, shows in the rules window of the first deal.</summary>
 public sealed class LanguageRunTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("spider-lang-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("spider-lang-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     /// <summary>The rules text above the window's OK button, in window pixels.</summary>
     private static SKRectI RulesText
@@ -40,10 +40,10 @@ public sealed class LanguageRunTests : IDisposable
 
     private Screenshot Rules(string name, string[] args, Dictionary<string, string> environment)
     {
-        var shot = Path.Combine(_folder, name + ".png");
-        var script = Path.Combine(_folder, name + ".script");
+        var shot = Path.Combine(folder, name + ".png");
+        var script = Path.Combine(folder, name + ".script");
         File.WriteAllText(script, AgreedLaunch.Later($"t=4.5 screenshot {shot}") + "\n");
-        var run = AppRunner.Run([.. args, "--data-dir", AgreedLaunch.DataDir(Path.Combine(_folder, name)), "--script", script, "--frames", (280 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.With(environment));
+        var run = AppRunner.Run([.. args, "--data-dir", AgreedLaunch.DataDir(Path.Combine(folder, name)), "--script", script, "--frames", (280 + AgreedLaunch.Frames).ToString(CultureInfo.InvariantCulture)], XDisplay.Name, environment: AgreedLaunch.With(environment));
         Assert.True(run.ExitCode == 0, run.AllText);
         return Screenshot.Load(shot);
     }

@@ -16,9 +16,9 @@ public sealed class LaunchRun : IDisposable
     /// <summary>The loading bar's middle row and its ends in window pixels.</summary>
     public const int BarY = 840, BarLeft = 80, BarRight = 460;
 
-    private readonly Lazy<Dictionary<string, Screenshot>> _shots;
+    private readonly Lazy<Dictionary<string, Screenshot>> shots;
 
-    public LaunchRun() => _shots = new(Play);
+    public LaunchRun() => shots = new(Play);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-launch-").FullName;
 
@@ -28,7 +28,7 @@ public sealed class LaunchRun : IDisposable
 
     public List<AppRun> Runs { get; } = [];
 
-    public Screenshot this[string name] => _shots.Value[name];
+    public Screenshot this[string name] => shots.Value[name];
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 

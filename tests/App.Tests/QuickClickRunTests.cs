@@ -19,9 +19,9 @@ public sealed class QuickClickRunTests : IDisposable
     public const string Name = "Clicks on the only window";
     private const string Title = "Spider patience";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private readonly string _folder = Directory.CreateTempSubdirectory("spider-click-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("spider-click-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [XvfbFact]
     public void AClickWhosePressAndReleaseArriveInOneFrameActsOnAButtonAndOnACard() => OnTheTable((window, ok) =>
@@ -77,7 +77,7 @@ public sealed class QuickClickRunTests : IDisposable
     private Process StartApp()
     {
         var info = AppRunner.StartInfo();
-        foreach (var arg in new[] { "--data-dir", AgreedLaunch.DataDir(Path.Combine(_folder, "data")), "--suits", "1", "--frames", "100000" }) info.ArgumentList.Add(arg);
+        foreach (var arg in new[] { "--data-dir", AgreedLaunch.DataDir(Path.Combine(folder, "data")), "--suits", "1", "--frames", "100000" }) info.ArgumentList.Add(arg);
         info.Environment["DISPLAY"] = XDisplay.Name;
         foreach (var (key, value) in AgreedLaunch.Environment) info.Environment[key] = value;
         var process = Process.Start(info)!;
@@ -112,7 +112,7 @@ public sealed class QuickClickRunTests : IDisposable
 
     private Screenshot Shot(string window, string name)
     {
-        var path = Path.Combine(_folder, name + ".png");
+        var path = Path.Combine(folder, name + ".png");
         Tool("import", "-window", window, path);
         return Screenshot.Load(path);
     }

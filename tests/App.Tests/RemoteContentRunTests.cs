@@ -14,16 +14,16 @@ namespace Spider.App.Tests;
 public sealed class RemoteContentRunTests : IDisposable
 {
     private const string NewCoins = "777";
-    private readonly string _folder = Directory.CreateTempSubdirectory("spider-remote-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("spider-remote-").FullName;
 
-    private string Data => Path.Combine(_folder, "data");
+    private string Data => Path.Combine(folder, "data");
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [XvfbFact]
     public async Task A_published_global_table_is_fetched_at_the_next_launch_and_used_at_the_launch_after()
     {
-        await using var server = await GameServer.StartAsync(Path.Combine(_folder, "server"), 0);
+        await using var server = await GameServer.StartAsync(Path.Combine(folder, "server"), 0);
         var (content, changed) = ContentWithNewStartingCoins();
         new ContentStore(server.Files.DataDir).Publish(content);
 
@@ -75,7 +75,7 @@ public sealed class RemoteContentRunTests : IDisposable
     private (string Folder, CatalogBundle Changed) ContentWithNewStartingCoins()
     {
         var source = Path.Combine(AppRunner.RepoRoot, "content", "remote-content");
-        var copy = Directory.CreateDirectory(Path.Combine(_folder, "publish")).FullName;
+        var copy = Directory.CreateDirectory(Path.Combine(folder, "publish")).FullName;
         foreach (var file in Directory.GetFiles(source)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
         var catalog = ContentCatalog.Parse(File.ReadAllBytes(Path.Combine(copy, ContentCatalog.FileName))).Catalog!;
         var old = catalog.Bundle(AllConfigs.GlobalConfigRemoteAddress.ToLowerInvariant())!;

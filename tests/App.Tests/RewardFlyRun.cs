@@ -15,17 +15,17 @@ public sealed class RewardFlyRun : IDisposable
     public const double PageOpensAt = 1.0, PressGap = 0.1;
     private const int SegmentationFault = 139;
 
-    private readonly Lazy<(Screenshot Flying, Screenshot Landed, Screenshot Settled)> _shots;
+    private readonly Lazy<(Screenshot Flying, Screenshot Landed, Screenshot Settled)> shots;
 
-    public RewardFlyRun() => _shots = new(Play);
+    public RewardFlyRun() => shots = new(Play);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-fly-").FullName;
 
-    public Screenshot Flying => _shots.Value.Flying;
+    public Screenshot Flying => shots.Value.Flying;
 
-    public Screenshot Landed => _shots.Value.Landed;
+    public Screenshot Landed => shots.Value.Landed;
 
-    public Screenshot Settled => _shots.Value.Settled;
+    public Screenshot Settled => shots.Value.Settled;
 
     /// <summary>Between the counters and the button, where the icons fly.</summary>
     public static SKRectI FlightArea => SKRectI.Create(0, Px(GalleryScreen.HeaderHeight + 300), 540, Px(800));

@@ -9,22 +9,22 @@ public sealed partial class RunningApp : IDisposable
 {
     // Only a guard against a hung app: a loaded machine draws several apps at once in software.
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
-    private readonly Process _process;
-    private readonly Task<string> _output;
-    private readonly Task<string> _error;
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> error;
 
     public RunningApp(Process process)
     {
-        _process = process;
-        _output = process.StandardOutput.ReadToEndAsync();
-        _error = process.StandardError.ReadToEndAsync();
+        this.process = process;
+        output = process.StandardOutput.ReadToEndAsync();
+        error = process.StandardError.ReadToEndAsync();
     }
 
-    public bool HasExited => _process.HasExited;
+    public bool HasExited => process.HasExited;
 
     public void Signal(PosixSignal signal)
     {
-        if (Kill(_process.Id, Number(signal)) != 0) throw new InvalidOperationException($"RunningApp: kill({_process.Id}, {signal}) failed with errno {Marshal.GetLastPInvokeError()}");
+        if (Kill(process.Id, Number(signal)) != 0) throw new InvalidOperationException($"RunningApp: kill({process.Id}, {signal}) failed with errno {Marshal.GetLastPInvokeError()}");
     }
 
     /// <summary>True when this process ignores <paramref name="signal"/>, so an app it starts does too.</summary>
@@ -38,12 +38,12 @@ public sealed partial class RunningApp : IDisposable
     public AppRun WaitForExit(TimeSpan? within = null)
     {
         var wait = within ?? Timeout;
-        if (!_process.WaitForExit(wait))
+        if (!process.WaitForExit(wait))
         {
-            _process.Kill(entireProcessTree: true);
+            process.Kill(entireProcessTree: true);
             throw new TimeoutException($"AppRunner: Spider.App did not quit within {wait.TotalSeconds} s");
         }
-        var run = new AppRun(_process.ExitCode, _output.Result, _error.Result);
+        var run = new AppRun(process.ExitCode, output.Result, error.Result);
         // Every run checks the change marks: a frame that changed with nothing marked would stay unshown at rest.
         if (run.AllText.Split('\n').FirstOrDefault(l => l.Contains(RedrawGate.UnmarkedChangeNote, StringComparison.Ordinal)) is { } unmarked)
             throw new InvalidOperationException($"AppRunner: Spider.App drew a change nothing marked:\n{unmarked}");
@@ -56,7 +56,7 @@ public sealed partial class RunningApp : IDisposable
         var watch = Stopwatch.StartNew();
         while (!File.Exists(path))
         {
-            if (_process.HasExited || watch.Elapsed > Timeout) return false;
+            if (process.HasExited || watch.Elapsed > Timeout) return false;
             Thread.Sleep(20);
         }
         return true;
@@ -64,8 +64,8 @@ public sealed partial class RunningApp : IDisposable
 
     public void Dispose()
     {
-        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
-        _process.Dispose();
+        if (!process.HasExited) process.Kill(entireProcessTree: true);
+        process.Dispose();
     }
 
     // Linux signal numbers; .NET's PosixSignal values are its own negative codes.

@@ -5,13 +5,13 @@ namespace Spider.App.Tests;
 /// <summary>A PNG written by the app, read back for pixel checks. Regions are in window pixels.</summary>
 public sealed class Screenshot
 {
-    private readonly SKColor[] _pixels;
+    private readonly SKColor[] pixels;
 
     private Screenshot(int width, int height, SKColor[] pixels)
     {
         Width = width;
         Height = height;
-        _pixels = pixels;
+        this.pixels = pixels;
     }
 
     public int Width { get; }
@@ -27,7 +27,7 @@ public sealed class Screenshot
     /// <summary>Pixels read some other way (from a window on screen), rows from the top.</summary>
     public static Screenshot FromPixels(int width, int height, SKColor[] pixels) => new(width, height, pixels);
 
-    public SKColor this[int x, int y] => _pixels[y * Width + x];
+    public SKColor this[int x, int y] => pixels[y * Width + x];
 
     /// <summary>How many different colours the region holds (quantised to 4 bits a channel).</summary>
     public int DistinctColours(SKRectI region) => Pixels(region).Select(c => (c.Red >> 4, c.Green >> 4, c.Blue >> 4)).Distinct().Count();
@@ -50,9 +50,9 @@ public sealed class Screenshot
     public string? FirstDifference(Screenshot other)
     {
         if ((Width, Height) != (other.Width, other.Height)) return $"{Width} x {Height} against {other.Width} x {other.Height}";
-        for (var i = 0; i < _pixels.Length; i++)
+        for (var i = 0; i < pixels.Length; i++)
         {
-            var (a, b) = (_pixels[i], other._pixels[i]);
+            var (a, b) = (pixels[i], other.pixels[i]);
             if ((a.Red, a.Green, a.Blue) != (b.Red, b.Green, b.Blue)) return $"pixel ({i % Width}, {i / Width}) is {a} against {b}";
         }
         return null;

@@ -13,17 +13,17 @@ public sealed class UiWindowsRun : IDisposable
     private const float Half = 0.5f;
     private static readonly float PageCentreY = GalleryScreen.HeaderHeight + (1920 - GalleryScreen.HeaderHeight) / 2;
 
-    private readonly Lazy<(Screenshot Samples, Screenshot Scrolled, Screenshot Confirm)> _result;
+    private readonly Lazy<(Screenshot Samples, Screenshot Scrolled, Screenshot Confirm)> result;
 
-    public UiWindowsRun() => _result = new(Play);
+    public UiWindowsRun() => result = new(Play);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-ui-").FullName;
 
-    public Screenshot Samples => _result.Value.Samples;
+    public Screenshot Samples => result.Value.Samples;
 
-    public Screenshot Scrolled => _result.Value.Scrolled;
+    public Screenshot Scrolled => result.Value.Scrolled;
 
-    public Screenshot Confirm => _result.Value.Confirm;
+    public Screenshot Confirm => result.Value.Confirm;
 
     /// <summary>The sample screen's list, shrunk a little so its frame does not count.</summary>
     public static SKRectI List => Box(0, UiWindowsPage.ListY, UiWindowsPage.ListWidth - 60, UiWindowsPage.ListHeight - 60);

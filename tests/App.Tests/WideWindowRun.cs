@@ -15,17 +15,17 @@ public sealed class WideWindowRun : IDisposable
 {
     public const int WideWidth = 1200, WideHeight = 700;
     public static readonly string[] ShotNames = ["portrait", "wide", "tapped", "dragged", "hint", "large", "back"];
-    private readonly Lazy<(AppRun Run, Dictionary<string, Screenshot> Shots)> _result;
+    private readonly Lazy<(AppRun Run, Dictionary<string, Screenshot> Shots)> result;
 
-    public WideWindowRun() => _result = new(Play);
+    public WideWindowRun() => result = new(Play);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-wide-").FullName;
 
     public string DataDir => Path.Combine(Folder, "data");
 
-    public AppRun Run => _result.Value.Run;
+    public AppRun Run => result.Value.Run;
 
-    public Screenshot this[string name] => _result.Value.Shots[name];
+    public Screenshot this[string name] => result.Value.Shots[name];
 
     /// <summary>The table of the 1200 x 700 window: its canvas is 1920 units high, as wide as the window's shape makes it.</summary>
     public static GameTableLayout WideLayout { get; } = GameTableLayout.For(new Vector2(1920f * WideWidth / WideHeight, 1920), false, 1f);

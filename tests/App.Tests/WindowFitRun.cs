@@ -8,15 +8,15 @@ public sealed class WindowFitRun : IDisposable
 {
     public const int ScreenWidth = 1280, ScreenHeight = 1024;
     public const int ResizedWidth = 900, ResizedHeight = 700;
-    private readonly Lazy<Result> _result;
+    private readonly Lazy<Result> result;
 
-    public WindowFitRun() => _result = new(Play);
+    public WindowFitRun() => result = new(Play);
 
     public sealed record Result(AppRun Run, (int X, int Y, int Width, int Height) FirstWindow, string SizeHints, Screenshot Resized);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("spider-window-").FullName;
 
-    public Result Outcome => _result.Value;
+    public Result Outcome => result.Value;
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 

@@ -13,7 +13,7 @@ public static class XDisplay
     public const string ScreenSize = "1280x1200x24";
 
     private static readonly Lazy<string> Shared = new(Start);
-    private static XvfbServer? _xvfb;
+    private static XvfbServer? xvfb;
 
     public static bool CanProvide => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || XvfbServer.IsInstalled;
 
@@ -30,9 +30,9 @@ public static class XDisplay
     {
         var session = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(session)) return session;
-        _xvfb = XvfbServer.Start(ScreenSize);
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => _xvfb.Dispose();
-        return _xvfb.Name;
+        xvfb = XvfbServer.Start(ScreenSize);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => xvfb.Dispose();
+        return xvfb.Name;
     }
 
     /// <summary>The full path of a program on PATH, or null.</summary>

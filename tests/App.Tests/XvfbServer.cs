@@ -5,11 +5,11 @@ namespace Spider.App.Tests;
 /// <summary>An Xvfb of one screen of a given size, on a display it picks itself; disposing stops it.</summary>
 public sealed class XvfbServer : IDisposable
 {
-    private readonly Process _process;
+    private readonly Process process;
 
     private XvfbServer(Process process, string name)
     {
-        _process = process;
+        this.process = process;
         Name = name;
     }
 
@@ -44,15 +44,15 @@ public sealed class XvfbServer : IDisposable
     /// <summary>Stops the server now, under whatever still uses it.</summary>
     public void Stop()
     {
-        if (_process.HasExited) return;
-        _process.Kill();
-        _process.WaitForExit();
+        if (process.HasExited) return;
+        process.Kill();
+        process.WaitForExit();
     }
 
     public void Dispose()
     {
         Stop();
-        _process.Dispose();
+        process.Dispose();
     }
 
     private static string? ProgramPath() => XDisplay.OnPath("Xvfb");

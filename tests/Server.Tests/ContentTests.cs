@@ -11,7 +11,7 @@ namespace Spider.Server.Tests;
 
 public sealed class ContentTests : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
+    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
 
     /// <summary>The publishable content ContentGen makes.</summary>
     private static string Shipped => Path.Combine(RepoRoot(), "content", "remote-content");
@@ -19,9 +19,9 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public async Task Each_publish_raises_the_content_version_that_config_answers_and_the_catalog_carries()
     {
-        await using var server = await GameServer.StartAsync(_dataDir, 0);
+        await using var server = await GameServer.StartAsync(dataDir, 0);
         using var client = Client(server);
-        var store = new ContentStore(_dataDir);
+        var store = new ContentStore(dataDir);
 
         var first = store.Publish(Shipped);
         var second = store.Publish(Shipped);
@@ -44,7 +44,7 @@ public sealed class ContentTests : IDisposable
         var bytes = File.ReadAllBytes(bundle);
         bytes[^1] ^= 0xFF;
         File.WriteAllBytes(bundle, bytes);
-        var store = new ContentStore(_dataDir);
+        var store = new ContentStore(dataDir);
 
         var refused = Assert.Throws<PublishException>(() => store.Publish(source));
 
@@ -62,7 +62,7 @@ public sealed class ContentTests : IDisposable
         var bundle = catalog["bundles"]!.AsArray().First(b => (bool?)b!["remote"] == true)!;
         bundle["unpackedSize"] = (long)bundle["unpackedSize"]! - 1;
         File.WriteAllText(catalogPath, catalog.ToJsonString());
-        var store = new ContentStore(_dataDir);
+        var store = new ContentStore(dataDir);
 
         var refused = Assert.Throws<PublishException>(() => store.Publish(source));
 
@@ -74,8 +74,8 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public async Task A_bundle_is_served_in_ranges_and_names_outside_the_store_are_not_found()
     {
-        new ContentStore(_dataDir).Publish(Shipped);
-        await using var server = await GameServer.StartAsync(_dataDir, 0);
+        new ContentStore(dataDir).Publish(Shipped);
+        await using var server = await GameServer.StartAsync(dataDir, 0);
         using var http = RawClient(server);
         var file = Path.GetFileName(Directory.GetFiles(Shipped, "test_remote-*.bundle").Single());
         using var request = new HttpRequestMessage(HttpMethod.Get, "content/" + file) { Headers = { Range = new RangeHeaderValue(0, 7) } };
@@ -122,7 +122,7 @@ public sealed class ContentTests : IDisposable
     {
         var output = new StringWriter();
 
-        var code = await ServerCommand.RunAsync(["publish", Shipped, "--data", _dataDir], output, new StringWriter());
+        var code = await ServerCommand.RunAsync(["publish", Shipped, "--data", dataDir], output, new StringWriter());
 
         Assert.Equal(0, code);
         Assert.Contains("as content version 2", output.ToString());
@@ -130,18 +130,18 @@ public sealed class ContentTests : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
+        if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
     }
 
     private async Task<(string? Error, BundleCache Cache)> FetchAsync(ContentFault fault, int timeout, int retries)
     {
-        new ContentStore(_dataDir).Publish(Shipped);
-        await using var server = await GameServer.StartAsync(_dataDir, 0, fault: fault);
+        new ContentStore(dataDir).Publish(Shipped);
+        await using var server = await GameServer.StartAsync(dataDir, 0, fault: fault);
         var dispatcher = new MainThreadDispatcher();
         using var client = new GameHttpClient(new HttpOptions { BaseAddress = server.BaseAddress, Pin = server.Pin }, dispatcher);
         var catalog = ContentCatalog.Parse(File.ReadAllBytes(Path.Combine(Shipped, ContentCatalog.FileName))).Catalog!;
         var bundle = catalog.Bundle("test_remote")! with { TimeoutSeconds = timeout, RetryCount = retries };
-        var cache = new BundleCache(Path.Combine(_dataDir, "game-cache"));
+        var cache = new BundleCache(Path.Combine(dataDir, "game-cache"));
         string? error = null;
         var done = false;
         var request = new BundleRequest(client, cache, bundle, "content/" + bundle.File, e => (error, done) = (e, true));
@@ -158,7 +158,7 @@ public sealed class ContentTests : IDisposable
 
     private string CopyOfShipped()
     {
-        var copy = Path.Combine(_dataDir, "source");
+        var copy = Path.Combine(dataDir, "source");
         Directory.CreateDirectory(copy);
         foreach (var file in Directory.GetFiles(Shipped)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
         return copy;

@@ -11,17 +11,17 @@ public sealed class DurabilityTests : IDisposable
 {
     private static readonly string? Strace = new[] { "/usr/bin/strace", "/bin/strace", "/usr/local/bin/strace" }.FirstOrDefault(File.Exists);
 
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
+    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
 
     [Fact]
     public async Task One_client_after_another_gets_each_200_only_after_a_sync_of_the_journal()
     {
         Assert.True(Strace is not null, "needs strace (apt-get install strace; CI installs it)");
         const int Batches = 15;
-        Directory.CreateDirectory(_dataDir);
-        var trace = Path.Combine(_dataDir, "..", Path.GetFileName(_dataDir) + ".trace");
+        Directory.CreateDirectory(dataDir);
+        var trace = Path.Combine(dataDir, "..", Path.GetFileName(dataDir) + ".trace");
         using var process = Process.Start(new ProcessStartInfo(Strace!, ["-f", "-qq", "-y", "-e", "trace=fsync,fdatasync", "-o", trace,
-            "dotnet", Path.Combine(AppContext.BaseDirectory, "Spider.Server.dll"), "--data", _dataDir, "--port", "0", "--rate-limit", "0"])
+            "dotnet", Path.Combine(AppContext.BaseDirectory, "Spider.Server.dll"), "--data", dataDir, "--port", "0", "--rate-limit", "0"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -31,7 +31,7 @@ public sealed class DurabilityTests : IDisposable
         {
             var line = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(120));
             Assert.StartsWith("Listening on ", line);
-            var pin = (await File.ReadAllTextAsync(new ServerFiles(_dataDir).Pin)).Trim();
+            var pin = (await File.ReadAllTextAsync(new ServerFiles(dataDir).Pin)).Trim();
             using var client = new GameHttpClient(new HttpOptions { BaseAddress = new Uri(line!["Listening on ".Length..]), Pin = pin }, new MainThreadDispatcher());
             var before = JournalSyncs(trace);
             var late = new List<int>();
@@ -56,7 +56,7 @@ public sealed class DurabilityTests : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
+        if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
     }
 
     private static int JournalSyncs(string trace)

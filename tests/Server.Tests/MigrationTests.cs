@@ -7,15 +7,15 @@ namespace Spider.Server.Tests;
 /// <summary>A database of the server from before devices had their own table, upgraded in place at start.</summary>
 public sealed class MigrationTests : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
+    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
 
     [Fact]
     public async Task A_database_of_the_first_schema_keeps_every_row_and_takes_new_batches_after_the_upgrade()
     {
-        Directory.CreateDirectory(_dataDir);
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "server-before-devices.db"), new ServerFiles(_dataDir).Database);
+        Directory.CreateDirectory(dataDir);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "server-before-devices.db"), new ServerFiles(dataDir).Database);
 
-        await using (var server = await ServerFixture.StartInAsync(_dataDir))
+        await using (var server = await ServerFixture.StartInAsync(dataDir))
         {
             Assert.Equal(["/vesk/signup", "/vesk/signup", "/vesk/dots", "/vesk/dots", "/vesk/dots", "/vesk/feedback", "/vesk/tally", "/vesk/config"],
                 server.Rows("requests").Skip(1).Select(r => (string?)r["path"]));
@@ -46,14 +46,14 @@ public sealed class MigrationTests : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
+        if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
     }
 
     private List<string> Columns(string table) => Names($"SELECT name FROM pragma_table_info('{table}')");
 
     private List<string> Names(string query)
     {
-        using var connection = new SqliteConnection($"Data Source={new ServerFiles(_dataDir).Database};Mode=ReadOnly;Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={new ServerFiles(dataDir).Database};Mode=ReadOnly;Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = query;

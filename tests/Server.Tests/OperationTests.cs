@@ -13,9 +13,9 @@ namespace Spider.Server.Tests;
 /// <summary>The server as its operator runs it: logs, errors the store raises, limits, and the ways to listen.</summary>
 public sealed class OperationTests : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
+    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
 
-    private ServerOptions Options => new(_dataDir) { RateLimitPerSecond = 0 };
+    private ServerOptions Options => new(dataDir) { RateLimitPerSecond = 0 };
 
     [Fact]
     public async Task The_log_has_a_line_per_request_the_reasons_of_400s_at_debug_and_never_a_body_device_id_or_e_mail()
@@ -27,7 +27,7 @@ public sealed class OperationTests : IDisposable
             await http.PostAsync("/vesk/config", Json(Bodies.With(new() { ["c"] = "3", ["t"] = false }, "zq-device")));
             await http.GetAsync("/health");
         }
-        var log = await File.ReadAllTextAsync(new ServerFiles(_dataDir).Log);
+        var log = await File.ReadAllTextAsync(new ServerFiles(dataDir).Log);
 
         Assert.Matches(@"info Spider\.Server\.Requests: POST /vesk/feedback 200 [0-9.]+ ms, [0-9]+ bytes in, 2 out", log);
         Assert.Matches(@"POST /vesk/config 400 .*\n", log);
@@ -47,7 +47,7 @@ public sealed class OperationTests : IDisposable
             Assert.Equal(HttpStatusCode.InternalServerError, response.StatusCode);
             Assert.Equal("""{"error":"the server failed; nothing was stored."}""", await response.Content.ReadAsStringAsync());
         }
-        var log = await File.ReadAllTextAsync(new ServerFiles(_dataDir).Log);
+        var log = await File.ReadAllTextAsync(new ServerFiles(dataDir).Log);
 
         Assert.Contains("error Spider.Server.Endpoints: /vesk/appconfig failed", log);
         Assert.Contains("System.InvalidOperationException: " + FailingStore.Marker, log);
@@ -58,8 +58,8 @@ public sealed class OperationTests : IDisposable
     [Fact]
     public async Task A_full_disk_answers_503_with_a_reason_logs_it_and_keeps_every_batch_it_answered_200()
     {
-        Directory.CreateDirectory(_dataDir);
-        var files = new ServerFiles(_dataDir);
+        Directory.CreateDirectory(dataDir);
+        var files = new ServerFiles(dataDir);
         var store = await SqliteStore.OpenAsync(files.Database, TimeProvider.System, maxPages: 40);
         var answered = 0;
         HttpResponseMessage? refused = null;
@@ -94,7 +94,7 @@ public sealed class OperationTests : IDisposable
         // A burst of twice the rate passes; the bucket refills by 3 a second, so at most one more in a slow run.
         Assert.InRange(statuses.Count(s => s == HttpStatusCode.OK), 6, 9);
         Assert.Equal(HttpStatusCode.TooManyRequests, statuses[^1]);
-        Assert.Contains("/vesk/appconfig refused: the client is past its 3 requests a second", await File.ReadAllTextAsync(new ServerFiles(_dataDir).Log));
+        Assert.Contains("/vesk/appconfig refused: the client is past its 3 requests a second", await File.ReadAllTextAsync(new ServerFiles(dataDir).Log));
     }
 
     [Fact]
@@ -123,14 +123,14 @@ public sealed class OperationTests : IDisposable
 
         Assert.Equal(Uri.UriSchemeHttp, server.BaseAddress.Scheme);
         Assert.Equal(HttpStatusCode.OK, health.StatusCode);
-        Assert.False(File.Exists(new ServerFiles(_dataDir).Certificate));
+        Assert.False(File.Exists(new ServerFiles(dataDir).Certificate));
     }
 
     [Fact]
     public async Task An_operators_certificate_file_and_password_are_served_and_pinned()
     {
-        Directory.CreateDirectory(_dataDir);
-        var path = Path.Combine(_dataDir, "operator.pfx");
+        Directory.CreateDirectory(dataDir);
+        var path = Path.Combine(dataDir, "operator.pfx");
         using (var key = RSA.Create(2048))
         using (var own = new CertificateRequest("CN=operator", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
                    .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(30)))
@@ -141,12 +141,12 @@ public sealed class OperationTests : IDisposable
 
         Assert.Equal(HttpStatusCode.OK, (await http.GetAsync("/health")).StatusCode);
         Assert.Equal(Spider.Engine.Net.PublicKeyPin.Compute(X509CertificateLoader.LoadPkcs12FromFile(path, "zq-password")), server.Pin);
-        Assert.False(File.Exists(new ServerFiles(_dataDir).Certificate));
+        Assert.False(File.Exists(new ServerFiles(dataDir).Certificate));
     }
 
     public void Dispose()
     {
-        if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
+        if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
     }
 
     private static StringContent Json(string body) => new(body, System.Text.Encoding.UTF8, "application/json");

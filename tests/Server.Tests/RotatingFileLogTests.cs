@@ -4,13 +4,13 @@ namespace Spider.Server.Tests;
 
 public sealed class RotatingFileLogTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
 
     [Fact]
     public async Task Past_its_size_the_log_moves_aside_keeping_the_newest_files_and_losing_no_line_of_them()
     {
-        Directory.CreateDirectory(_folder);
-        var path = Path.Combine(_folder, "server.log");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "server.log");
         const int Lines = 2000;
         await using (var log = new RotatingFileLog(path, maxBytes: 4096))
             for (var n = 0; n < Lines; n++) log.Write($"line {n:D5}");
@@ -26,6 +26,6 @@ public sealed class RotatingFileLogTests : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 }

@@ -11,11 +11,11 @@ namespace Spider.Server.Tests;
 /// </summary>
 public sealed class ServerFixture : IAsyncLifetime, IAsyncDisposable
 {
-    private readonly string _store;
-    private readonly Func<ServerOptions, ServerOptions> _adjust;
-    private readonly TimeProvider? _clock;
-    private string? _database;
-    private bool _keepFolder;
+    private readonly string store;
+    private readonly Func<ServerOptions, ServerOptions> adjust;
+    private readonly TimeProvider? clock;
+    private string? database;
+    private bool keepFolder;
 
     public ServerFixture() : this(TestStores.Sqlite)
     {
@@ -23,10 +23,10 @@ public sealed class ServerFixture : IAsyncLifetime, IAsyncDisposable
 
     private ServerFixture(string store, Func<ServerOptions, ServerOptions>? adjust = null, TimeProvider? clock = null, string? dataDir = null)
     {
-        _store = store;
+        this.store = store;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
-        _adjust = adjust ?? (o => o with { RateLimitPerSecond = 0 });
-        _clock = clock;
+        this.adjust = adjust ?? (o => o with { RateLimitPerSecond = 0 });
+        this.clock = clock;
     }
 
     public string DataDir { get; }
@@ -36,7 +36,7 @@ public sealed class ServerFixture : IAsyncLifetime, IAsyncDisposable
     public GameHttpClient Client { get; private set; } = null!;
 
     /// <summary>The PostgreSQL connection string of this server's database; null on SQLite.</summary>
-    public string? Database => _database;
+    public string? Database => database;
 
     /// <summary>A started server on <paramref name="store"/> (<see cref="TestStores"/>), its options adjusted; disposed by the caller.</summary>
     public static async Task<ServerFixture> StartAsync(string store, Func<ServerOptions, ServerOptions>? adjust = null, TimeProvider? clock = null)
@@ -49,14 +49,14 @@ public sealed class ServerFixture : IAsyncLifetime, IAsyncDisposable
     /// <summary>A started SQLite server in a data folder the test prepared (and deletes).</summary>
     public static async Task<ServerFixture> StartInAsync(string dataDir)
     {
-        var fixture = new ServerFixture(TestStores.Sqlite, dataDir: dataDir) { _keepFolder = true };
+        var fixture = new ServerFixture(TestStores.Sqlite, dataDir: dataDir) { keepFolder = true };
         await fixture.InitializeAsync();
         return fixture;
     }
 
     public async Task InitializeAsync()
     {
-        if (_store == TestStores.Postgres) _database = await TestStores.CreateDatabaseAsync();
+        if (store == TestStores.Postgres) database = await TestStores.CreateDatabaseAsync();
         await StartAsync();
     }
 
@@ -68,7 +68,7 @@ public sealed class ServerFixture : IAsyncLifetime, IAsyncDisposable
     }
 
     /// <summary>Another server on the same store, in its own data folder: one more instance behind a proxy.</summary>
-    public Task<GameServer> StartAnotherAsync(string dataDir) => GameServer.StartAsync(Options(dataDir), _clock);
+    public Task<GameServer> StartAnotherAsync(string dataDir) => GameServer.StartAsync(Options(dataDir), clock);
 
     public async Task<HttpResult> PostAsync(string path, string? body) => await Client.SendAsync(HttpMethod.Post, path, body);
 
@@ -80,17 +80,17 @@ public sealed class ServerFixture : IAsyncLifetime, IAsyncDisposable
     public async Task DisposeAsync()
     {
         await StopAsync();
-        if (_database is not null) await TestStores.DropDatabaseAsync(_database);
-        if (!_keepFolder) Directory.Delete(DataDir, recursive: true);
+        if (database is not null) await TestStores.DropDatabaseAsync(database);
+        if (!keepFolder) Directory.Delete(DataDir, recursive: true);
     }
 
     async ValueTask IAsyncDisposable.DisposeAsync() => await DisposeAsync();
 
-    private ServerOptions Options(string dataDir) => _adjust(new ServerOptions(dataDir) { Database = _database });
+    private ServerOptions Options(string dataDir) => adjust(new ServerOptions(dataDir) { Database = database });
 
     private async Task StartAsync()
     {
-        Server = await GameServer.StartAsync(Options(DataDir), _clock);
+        Server = await GameServer.StartAsync(Options(DataDir), clock);
         var pin = (await File.ReadAllTextAsync(Server.Files.Pin)).Trim();
         Client = new GameHttpClient(new HttpOptions { BaseAddress = Server.BaseAddress, Pin = pin }, new MainThreadDispatcher());
     }

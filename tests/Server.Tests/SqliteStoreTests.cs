@@ -6,20 +6,20 @@ namespace Spider.Server.Tests;
 
 public sealed class SqliteStoreTests : IAsyncLifetime
 {
-    private readonly string _path = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N") + ".db");
-    private SqliteStore _store = null!;
+    private readonly string path = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N") + ".db");
+    private SqliteStore store = null!;
 
     public async Task InitializeAsync()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        _store = await SqliteStore.OpenAsync(_path, TimeProvider.System);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        store = await SqliteStore.OpenAsync(path, TimeProvider.System);
     }
 
     [Fact]
     public async Task A_write_that_fails_is_undone_alone_and_the_writes_committed_with_it_stay()
     {
         // Many writes at once share commits; every odd one stores its row and then fails.
-        var writes = Enumerable.Range(0, 60).Select(n => _store.WriteAsync(async (connection, transaction) =>
+        var writes = Enumerable.Range(0, 60).Select(n => store.WriteAsync(async (connection, transaction) =>
         {
             await Sql.Fresh.ExecuteAsync(connection, transaction, "INSERT INTO requests (path, received, body) VALUES (@path, '', '{}')", ("@path", $"/{n}"));
             return n % 2 == 0 ? n : throw new InvalidOperationException("odd");
@@ -28,27 +28,27 @@ public sealed class SqliteStoreTests : IAsyncLifetime
         await Task.WhenAll(writes.Select(w => w.ContinueWith(_ => { })));
 
         Assert.All(writes.Where((_, n) => n % 2 == 1), w => Assert.IsType<InvalidOperationException>(w.Exception!.InnerException));
-        var stored = _store.Stored.List("requests").Select(r => (string?)r["path"]).Order().ToList();
+        var stored = store.Stored.List("requests").Select(r => (string?)r["path"]).Order().ToList();
         Assert.Equal(Enumerable.Range(0, 30).Select(n => $"/{2 * n}").Order(), stored);
     }
 
     [Fact]
     public async Task A_device_first_stored_by_a_write_that_was_undone_is_stored_again_by_the_next_write()
     {
-        IServerStore store = _store;
+        IServerStore store = this.store;
         // No events: the events statement fails after the device and the request were written.
         var undone = store.StoreBatchAsync("/vesk/dots", new ParsedRequest(Bodies.Device("device-undone"), new JsonObject { ["events"] = new JsonArray() }), null);
         await Assert.ThrowsAnyAsync<Exception>(() => undone);
 
         await store.StoreBatchAsync("/vesk/dots", new ParsedRequest(Bodies.Device("device-undone"), new JsonObject { ["events"] = new JsonArray(Bodies.Event("KEPT", 1)) }), null);
 
-        Assert.Equal("device-undone", (string?)Assert.Single(_store.Stored.List("events"))["device"]?["c0"]);
-        Assert.Single(_store.Stored.List("devices"));
+        Assert.Equal("device-undone", (string?)Assert.Single(this.store.Stored.List("events"))["device"]?["c0"]);
+        Assert.Single(this.store.Stored.List("devices"));
     }
 
     public async Task DisposeAsync()
     {
-        await _store.DisposeAsync();
-        foreach (var file in Directory.GetFiles(Path.GetDirectoryName(_path)!, Path.GetFileName(_path) + "*")) File.Delete(file);
+        await store.DisposeAsync();
+        foreach (var file in Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*")) File.Delete(file);
     }
 }

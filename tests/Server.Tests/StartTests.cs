@@ -6,9 +6,9 @@ namespace Spider.Server.Tests;
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class StartTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
+    private readonly string root = Path.Combine(Path.GetTempPath(), "spider-server-tests", Guid.NewGuid().ToString("N"));
 
-    private string DataDir => Path.Combine(_root, "data");
+    private string DataDir => Path.Combine(root, "data");
 
     public static TheoryData<string, string> Spoiled => new()
     {
@@ -23,7 +23,7 @@ public sealed class StartTests : IDisposable
     [MemberData(nameof(Spoiled))]
     public async Task A_start_on_a_spoiled_certificate_database_folder_or_setting_says_one_line_and_exits_1(string what, string reason)
     {
-        Directory.CreateDirectory(_root);
+        Directory.CreateDirectory(root);
         var files = new ServerFiles(DataDir);
         if (what != "folder") Directory.CreateDirectory(DataDir);
         switch (what)
@@ -98,6 +98,6 @@ public sealed class StartTests : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(_root)) Directory.Delete(_root, recursive: true);
+        if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
     }
 }

@@ -9,14 +9,14 @@ namespace Spider.ContentGen;
 public sealed class ContentWriter(string contentRoot, bool checkOnly)
 {
     private static readonly UTF8Encoding Utf8NoBom = new(false);
-    private readonly List<string> _differences = [];
-    private readonly List<string> _written = [];
+    private readonly List<string> differences = [];
+    private readonly List<string> written = [];
 
     public string ContentRoot { get; } = Path.GetFullPath(contentRoot);
 
-    public IReadOnlyList<string> Differences => _differences;
+    public IReadOnlyList<string> Differences => differences;
 
-    public IReadOnlyList<string> Written => _written;
+    public IReadOnlyList<string> Written => written;
 
     public void WriteText(string relativePath, string text) => WriteBytes(relativePath, Utf8NoBom.GetBytes(text));
 
@@ -24,11 +24,11 @@ public sealed class ContentWriter(string contentRoot, bool checkOnly)
     {
         var path = ResolveInside(relativePath);
         var same = File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
-        _written.Add(relativePath);
+        written.Add(relativePath);
         if (same) return;
         if (checkOnly)
         {
-            _differences.Add(relativePath);
+            differences.Add(relativePath);
             return;
         }
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -25,36 +25,36 @@ public class StartupLoadBench
         SaveContentKeys.ChallengeCalendarSaveData, SaveContentKeys.StarChestSaveData, SaveContentKeys.FishPondSaveData,
     ];
 
-    private string _content = "";
-    private string _data = "";
+    private string content = "";
+    private string data = "";
 
     [GlobalSetup]
     public void Setup()
     {
         BuildSettings.ResourceReader = _ => "{\"isShowDebugLog\":false}";
-        _content = Path.GetDirectoryName(Spider.Bench.Text.BenchPaths.Fonts)!;
-        _data = Path.Combine(Path.GetTempPath(), "spider-bench-data-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_data);
+        content = Path.GetDirectoryName(Spider.Bench.Text.BenchPaths.Fonts)!;
+        data = Path.Combine(Path.GetTempPath(), "spider-bench-data-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(data);
         WriteRecords();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_data, recursive: true);
+    public void Cleanup() => Directory.Delete(data, recursive: true);
 
     [Benchmark(Baseline = true)]
     public long ReadTheFilesOnly() =>
-        Directory.GetFiles(Path.Combine(_content, "config")).Sum(f => (long)File.ReadAllBytes(f).Length)
-        + File.ReadAllBytes(Path.Combine(_data, FilePreferences.DefaultFileName)).Length;
+        Directory.GetFiles(Path.Combine(content, "config")).Sum(f => (long)File.ReadAllBytes(f).Length)
+        + File.ReadAllBytes(Path.Combine(data, FilePreferences.DefaultFileName)).Length;
 
     [Benchmark]
     public int LoadAllTablesAndRecords()
     {
         ResetStatics();
-        AddressableResMgr.ContentRoot = _content;
+        AddressableResMgr.ContentRoot = content;
         AllConfigs.LoadAllConfig();
         GlobalConfigMgr.Init();
         TextConfigMgr.Instance.Init(null);
-        PrefsUtil.Store = FilePreferences.InDirectory(_data);
+        PrefsUtil.Store = FilePreferences.InDirectory(data);
         var wallet = new PlayerPropertyCtrl();
         wallet.Init(null);
         var info = new PlayerInfoCtrl();
@@ -65,7 +65,7 @@ public class StartupLoadBench
 
     private void WriteRecords()
     {
-        PrefsUtil.Store = FilePreferences.InDirectory(_data);
+        PrefsUtil.Store = FilePreferences.InDirectory(data);
         var record = new PlayerInfoSaveData { totalWinCountMainLevel = 250 };
         record.teeUpGameLvList.AddRange(Enumerable.Range(3, 25));
         SaveLoadMgr.Instance.WriteToPlayPrefs("PlayerInfo", JsonUtil.SerializeObject(record));

@@ -25,33 +25,33 @@ public class UiFrameBench
     private const int NodeGoal = 500;
     private const double FrameSeconds = 1.0 / 60;
 
-    private HeadlessHost _empty = null!;
-    private HeadlessHost _full = null!;
-    private ITexture _atlas = null!;
+    private HeadlessHost empty = null!;
+    private HeadlessHost full = null!;
+    private ITexture atlas = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _empty = Host();
-        _full = Host();
-        _atlas = _full.Backend.CreateTexture(64, 64, new byte[64 * 64 * 4]);
-        var canvas = _full.CanvasNode;
+        empty = Host();
+        full = Host();
+        atlas = full.Backend.CreateTexture(64, 64, new byte[64 * 64 * 4]);
+        var canvas = full.CanvasNode;
         AddRows(canvas);
         AddGrid(canvas);
         AddList(canvas);
         AddFills(canvas);
         canvas.CreateChild("sparks").AddComponent(new ParticleEmitter { Rate = 60, Lifetime = (1, 1), Seed = 1 });
         PadTo(canvas, NodeGoal);
-        _full.Step(60);
-        _empty.Step(60);
-        BenchFrames.RequireDrawn(_full.Backend, "the 500-node canvas");
+        full.Step(60);
+        empty.Step(60);
+        BenchFrames.RequireDrawn(full.Backend, "the 500-node canvas");
     }
 
     [Benchmark(Baseline = true)]
-    public void EmptyFrame() => _empty.Loop.Step(FrameSeconds);
+    public void EmptyFrame() => empty.Loop.Step(FrameSeconds);
 
     [Benchmark]
-    public void Frame500Nodes() => _full.Loop.Step(FrameSeconds);
+    public void Frame500Nodes() => full.Loop.Step(FrameSeconds);
 
     private static HeadlessHost Host() => new();
 
@@ -59,7 +59,7 @@ public class UiFrameBench
     {
         var node = parent.CreateChild(name);
         node.Transform.SizeDelta = size;
-        return node.AddComponent(new Image { Sprite = new Sprite(_atlas, new RectInt(0, 0, 32, 32), new Insets(8, 8, 8, 8)) });
+        return node.AddComponent(new Image { Sprite = new Sprite(atlas, new RectInt(0, 0, 32, 32), new Insets(8, 8, 8, 8)) });
     }
 
     private void AddRows(Node canvas)

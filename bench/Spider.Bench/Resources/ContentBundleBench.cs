@@ -15,44 +15,44 @@ public class ContentBundleBench
 {
     private static readonly string[] Folders = ["config", "art/cards", "audio"];
 
-    private readonly List<string> _files = [];
-    private string _bundles = "";
-    private ContentCatalog _catalog = new();
+    private readonly List<string> files = [];
+    private string bundles = "";
+    private ContentCatalog catalog = new();
 
     [GlobalSetup]
     public void Setup()
     {
         var content = Path.GetDirectoryName(Spider.Bench.Text.BenchPaths.Fonts)!;
-        _bundles = Directory.CreateTempSubdirectory("spider-bench-bundles-").FullName;
+        this.bundles = Directory.CreateTempSubdirectory("spider-bench-bundles-").FullName;
         var bundles = new List<CatalogBundle>();
         var assets = new List<CatalogAsset>();
         foreach (var folder in Folders)
         {
             var files = Directory.GetFiles(Path.Combine(content, folder)).Order(StringComparer.Ordinal).ToList();
-            _files.AddRange(files);
+            this.files.AddRange(files);
             var name = folder.Replace('/', '_');
             var bytes = BundleFile.ToBytes(files.Select(f => (Path.GetFileName(f), File.ReadAllBytes(f))));
             var bundle = CatalogBundle.Of(name, bytes);
-            File.WriteAllBytes(Path.Combine(_bundles, bundle.File), bytes);
+            File.WriteAllBytes(Path.Combine(this.bundles, bundle.File), bytes);
             bundles.Add(bundle);
             assets.AddRange(files.Select(f => new CatalogAsset { Address = Path.GetFileNameWithoutExtension(f), Bundle = name, File = Path.GetFileName(f) }));
         }
-        _catalog = new ContentCatalog { ContentVersion = 1, Bundles = bundles, Assets = assets };
+        catalog = new ContentCatalog { ContentVersion = 1, Bundles = bundles, Assets = assets };
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_bundles, recursive: true);
+    public void Cleanup() => Directory.Delete(bundles, recursive: true);
 
     [Benchmark(Baseline = true)]
-    public long ReadTheFilesDirectly() => _files.Sum(f => (long)File.ReadAllBytes(f).Length);
+    public long ReadTheFilesDirectly() => files.Sum(f => (long)File.ReadAllBytes(f).Length);
 
     /// <summary>Each bundle opened once and all its assets read, as a bundle is unpacked into the cache.</summary>
     [Benchmark]
-    public long ReadThroughCatalogAndBundles() => _catalog.Bundles.Sum(bundle =>
-        BundleFile.ReadAll(Path.Combine(_bundles, bundle.File)).Sum(file => (long)file.Bytes.Length));
+    public long ReadThroughCatalogAndBundles() => catalog.Bundles.Sum(bundle =>
+        BundleFile.ReadAll(Path.Combine(bundles, bundle.File)).Sum(file => (long)file.Bytes.Length));
 
     /// <summary>Each asset looked up in the catalog and read alone from its bundle, as a load of one shipped asset is.</summary>
     [Benchmark]
-    public long ReadEachAssetFromItsBundle() => _catalog.Assets.Sum(asset =>
-        (long)BundleFile.ReadEntry(Path.Combine(_bundles, _catalog.Bundle(asset.Bundle)!.File), asset.File)!.Length);
+    public long ReadEachAssetFromItsBundle() => catalog.Assets.Sum(asset =>
+        (long)BundleFile.ReadEntry(Path.Combine(bundles, catalog.Bundle(asset.Bundle)!.File), asset.File)!.Length);
 }

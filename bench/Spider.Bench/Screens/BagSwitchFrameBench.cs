@@ -30,9 +30,9 @@ public class BagSwitchFrameBench
     private static readonly int[] Backgrounds = [30002, 30003, 30004, 30005, 30006, 30007, 30008, 30009];
     private static readonly int[] Faces = [50002, 50003, 50004, 50001, 50002, 50003, 50004, 50001];
 
-    private readonly HeadlessGameFrameBench _screen = new();
-    private PlayerBagModel _bag = null!;
-    private int _next;
+    private readonly HeadlessGameFrameBench screen = new();
+    private PlayerBagModel bag = null!;
+    private int next;
 
     [GlobalSetup]
     public void Setup()
@@ -43,16 +43,16 @@ public class BagSwitchFrameBench
         AddressableResMgr.ContentRoot = content;
         AllConfigs.LoadAllConfig();
         GlobalConfigMgr.Init();
-        _bag = new PlayerBagModel { Downloads = new AllAtHand() };
-        _bag.GetLoadProfile("");
-        _bag.UnlockAllGameBackGround();
-        _bag.UnlockAllCardSurface();
-        PlayerBagModel.Use(_bag);
-        _screen.Setup();
+        bag = new PlayerBagModel { Downloads = new AllAtHand() };
+        bag.GetLoadProfile("");
+        bag.UnlockAllGameBackGround();
+        bag.UnlockAllCardSurface();
+        PlayerBagModel.Use(bag);
+        screen.Setup();
         // As the game starts it: the view loads through the game's files, its answers come at each frame's start.
         GameResources.Use(content, null);
-        _screen.Game.Loop.FrameStarted += AddressableResMgr.Update;
-        View.Init(_bag);
+        screen.Game.Loop.FrameStarted += AddressableResMgr.Update;
+        View.Init(bag);
         FramesUntilArrived();
         if (!View.IsFirstBgLoadOver) throw new InvalidOperationException("BagSwitchFrameBench: the first background did not arrive");
     }
@@ -62,19 +62,19 @@ public class BagSwitchFrameBench
     [IterationSetup(Target = nameof(FrameAfterSwitch))]
     public void Switch()
     {
-        _bag.SwitchGameBackground(Backgrounds[_next % Backgrounds.Length]);
-        _bag.SwitchCardSurface(Faces[_next % Faces.Length]);
-        _next++;
+        bag.SwitchGameBackground(Backgrounds[next % Backgrounds.Length]);
+        bag.SwitchCardSurface(Faces[next % Faces.Length]);
+        next++;
     }
 
     [IterationCleanup(Target = nameof(FrameAfterSwitch))]
     public void Arrive() => FramesUntilArrived();
 
     [Benchmark(Baseline = true)]
-    public void FrameWithNothingNew() => _screen.GameScreenFrame();
+    public void FrameWithNothingNew() => screen.GameScreenFrame();
 
     [Benchmark]
-    public void FrameAfterSwitch() => _screen.GameScreenFrame();
+    public void FrameAfterSwitch() => screen.GameScreenFrame();
 
     /// <summary>The frames after each switch: the first, the slowest until the new art is all on show, and their count.</summary>
     public static int RunFrames()
@@ -84,7 +84,7 @@ public class BagSwitchFrameBench
         for (var i = 0; i < Backgrounds.Length; i++)
         {
             bench.Switch();
-            var first = Timed(bench._screen.GameScreenFrame);
+            var first = Timed(bench.screen.GameScreenFrame);
             var waited = Stopwatch.StartNew();
             var (slowest, frames) = bench.FramesUntilArrived();
             Console.WriteLine(FormattableString.Invariant(
@@ -100,18 +100,18 @@ public class BagSwitchFrameBench
         var waited = Stopwatch.StartNew();
         while (!Arrived() && waited.Elapsed < MostWait)
         {
-            slowest = Math.Max(slowest, Timed(() => _screen.Game.Loop.Step(FrameSeconds)));
+            slowest = Math.Max(slowest, Timed(() => screen.Game.Loop.Step(FrameSeconds)));
             frames++;
             Thread.Sleep(1);
         }
         // Draw the frame that puts the last decoded faces on the cards.
-        slowest = Math.Max(slowest, Timed(_screen.GameScreenFrame));
+        slowest = Math.Max(slowest, Timed(screen.GameScreenFrame));
         return (slowest, frames);
     }
 
     // The background in use is on show and no card face is still being decoded.
     private bool Arrived() =>
-        View.CurGameBgIdInView == _bag.profileData.usingGameBackground && !View.IsFadingInView && _screen.Art.DecodingCount == 0;
+        View.CurGameBgIdInView == bag.profileData.usingGameBackground && !View.IsFadingInView && screen.Art.DecodingCount == 0;
 
     private static double Timed(Action frame)
     {

@@ -33,17 +33,17 @@ public class HeadlessGameFrameBench
 {
     private const double FrameSeconds = 1.0 / 60;
 
-    private HeadlessHost _empty = null!;
-    private HeadlessHost _game = null!;
+    private HeadlessHost empty = null!;
+    private HeadlessHost game = null!;
 
     /// <summary>The game screen's host, for benchmarks that drive more of it.</summary>
-    internal HeadlessHost Game => _game;
+    internal HeadlessHost Game => game;
 
     /// <summary>The table's pictures.</summary>
     internal CardArt Art { get; private set; } = null!;
-    private HeadlessHost _dragged = null!;
-    private Vector2 _grip;
-    private int _dragFrame;
+    private HeadlessHost dragged = null!;
+    private Vector2 grip;
+    private int dragFrame;
 
     [GlobalSetup]
     public void Setup()
@@ -51,63 +51,63 @@ public class HeadlessGameFrameBench
         BenchState.Fresh();
         var content = ContentBuild.FindContentRoot(AppContext.BaseDirectory);
         TextEngine.Default = new TextEngine(FontLibrary.LoadShipped(Path.Combine(content, "fonts"), useSystemFonts: false));
-        _empty = new HeadlessHost();
-        _game = new HeadlessHost(drawChangesOnly: true);
-        _dragged = _game;
-        Launcher.Create(_game.Loop);
+        empty = new HeadlessHost();
+        game = new HeadlessHost(drawChangesOnly: true);
+        dragged = game;
+        Launcher.Create(game.Loop);
         var data = new InMemorySolitaireHost { ConfigFolder = Path.Combine(content, "config"), IsAutoHints = false };
         data.OneOffEvents.Add("ShowGameRulesOnFirstLevel");
-        var host = new ScreenSolitaireHost(data, _game.Loop.Ui);
+        var host = new ScreenSolitaireHost(data, game.Loop.Ui);
         SolitaireStartup.Register(host);
         UIConst.RowSource = UIViewConfigTable.All;
-        UiArt.Backend = _game.Backend;
-        Art = CardArt.FromContent(new ResourceLocator(content), _game.Backend);
-        SolitaireStartup.Start(_game.Loop.Scene.Root, Art);
+        UiArt.Backend = game.Backend;
+        Art = CardArt.FromContent(new ResourceLocator(content), game.Backend);
+        SolitaireStartup.Start(game.Loop.Scene.Root, Art);
         var windows = new GameWindows();
         host.Windows = windows;
         var row = JsonSerializer.Deserialize<List<LevelTableRow>>(File.ReadAllText(Path.Combine(content, LevelTableGenerator.TablePath(SuitHardType.TwoSuit))))![0];
         LevelSeedMgr.Instance.seedStr = row.SpeedStr;
         LevelSeedMgr.Instance.ShowGame(new Spider.Game.Data.EnterGameLevelParam(GameMode.Normal, GameFrom.Play), true);
-        _game.RunFor(10);
+        game.RunFor(10);
         foreach (var move in SolverMove.ParseAll(row.Solution).Take(20)) Play(move);
-        _game.RunFor(2);
-        _empty.Step(60);
-        BenchFrames.RequireDrawn(_game.Backend, "the game screen");
-        _grip = _game.Loop.Ui.Screen.ToWindow(HolderMgr.Instance.playHolderList[4].cardList[^1].Position);
+        game.RunFor(2);
+        empty.Step(60);
+        BenchFrames.RequireDrawn(game.Backend, "the game screen");
+        grip = game.Loop.Ui.Screen.ToWindow(HolderMgr.Instance.playHolderList[4].cardList[^1].Position);
     }
 
     [Benchmark(Baseline = true)]
-    public void EmptyFrame() => _empty.Loop.Step(FrameSeconds);
+    public void EmptyFrame() => empty.Loop.Step(FrameSeconds);
 
     /// <summary>A frame drawn whole: something on the table marked a change, and every call is compared and replayed.</summary>
     [Benchmark]
     public void GameScreenFrame()
     {
         SceneChanges.Mark();
-        _game.Loop.Step(FrameSeconds);
+        game.Loop.Step(FrameSeconds);
     }
 
     [IterationSetup(Target = nameof(DraggedCardFrame))]
     public void TakeCard()
     {
-        _dragged.Input.Down(_grip);
-        _dragged.Step(2);
+        dragged.Input.Down(grip);
+        dragged.Step(2);
     }
 
     [IterationCleanup(Target = nameof(DraggedCardFrame))]
     public void DropCard()
     {
-        _dragged.Input.Up(_grip);
-        _dragged.RunFor(1.5);
+        dragged.Input.Up(grip);
+        dragged.RunFor(1.5);
     }
 
     /// <summary>A frame of a held card moved on by the pointer, drawn where it changed.</summary>
     [Benchmark]
     public void DraggedCardFrame()
     {
-        _dragFrame++;
-        _dragged.Input.Move(_grip + new Vector2(60 * MathF.Sin(_dragFrame / 9f), 40 + 120 * MathF.Sin(_dragFrame / 23f)));
-        _dragged.Loop.Step(FrameSeconds);
+        dragFrame++;
+        dragged.Input.Move(grip + new Vector2(60 * MathF.Sin(dragFrame / 9f), 40 + 120 * MathF.Sin(dragFrame / 23f)));
+        dragged.Loop.Step(FrameSeconds);
     }
 
     private void Play(SolverMove move)
@@ -119,6 +119,6 @@ public class HeadlessGameFrameBench
             var source = mgr.playHolderList[move.Source].cardList;
             CardBehav.MoveCard(source.GetRange(source.Count - move.Count, move.Count), mgr.playHolderList[move.Target], null);
         }
-        _game.RunFor(1.5);
+        game.RunFor(1.5);
     }
 }

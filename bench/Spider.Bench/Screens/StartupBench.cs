@@ -22,22 +22,22 @@ public class StartupBench
     private const string FirstCards = "Start-up: first frame with cards drawn.";
     private const string SplashPainted = "Start-up: splash painted.";
 
-    private string _app = "";
-    private string _published = "";
-    private string _seed = "";
-    private string _data = "";
+    private string app = "";
+    private string published = "";
+    private string seed = "";
+    private string data = "";
 
     [GlobalSetup]
     public void Setup()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new InvalidOperationException("StartupBench needs an X display: run the benchmarks under xvfb-run");
-        _published = Directory.CreateTempSubdirectory("spider-bench-app-").FullName;
-        _app = Publish(_published);
-        _seed = Directory.CreateTempSubdirectory("spider-bench-seed-").FullName;
-        File.WriteAllText(Path.Combine(_seed, "preferences.json"), "{\"agree_policy\":{\"int\":1}}");
+        published = Directory.CreateTempSubdirectory("spider-bench-app-").FullName;
+        app = Publish(published);
+        seed = Directory.CreateTempSubdirectory("spider-bench-seed-").FullName;
+        File.WriteAllText(Path.Combine(seed, "preferences.json"), "{\"agree_policy\":{\"int\":1}}");
         // The first launch, left by its frame limit so that it saves: the records and a deal under way, as a returning player has them.
-        using var first = Start(_app, ["--data-dir", _seed, "--suits", "1", "--frames", "240"], "true");
+        using var first = Start(app, ["--data-dir", seed, "--suits", "1", "--frames", "240"], "true");
         first.StandardOutput.ReadToEnd();
         first.WaitForExit();
     }
@@ -45,32 +45,32 @@ public class StartupBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        Directory.Delete(_seed, recursive: true);
-        Directory.Delete(_published, recursive: true);
+        Directory.Delete(seed, recursive: true);
+        Directory.Delete(published, recursive: true);
     }
 
     [IterationSetup]
     public void FreshData()
     {
-        _data = Directory.CreateTempSubdirectory("spider-bench-start-").FullName;
-        foreach (var file in Directory.GetFiles(_seed)) File.Copy(file, Path.Combine(_data, Path.GetFileName(file)));
+        data = Directory.CreateTempSubdirectory("spider-bench-start-").FullName;
+        foreach (var file in Directory.GetFiles(seed)) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
     }
 
     [IterationCleanup]
-    public void RemoveData() => Directory.Delete(_data, recursive: true);
+    public void RemoveData() => Directory.Delete(data, recursive: true);
 
     [Benchmark(Baseline = true)]
     public void BareWindowFirstFrame() => Until(Start(typeof(StartupBench).Assembly.Location, [BareWindow.Argument], null), FirstFrame);
 
     /// <summary>The window's first picture (the splash's felt), against the bare window's first cleared frame.</summary>
     [Benchmark]
-    public void SecondLaunchSplashPainted() => Run(_app, _data, SplashPainted, quick: false);
+    public void SecondLaunchSplashPainted() => Run(app, data, SplashPainted, quick: false);
 
     [Benchmark]
-    public void SecondLaunchDealShown() => Run(_app, _data, FirstCards, quick: false);
+    public void SecondLaunchDealShown() => Run(app, data, FirstCards, quick: false);
 
     [Benchmark]
-    public void SecondLaunchDealShownWithoutFakeLoading() => Run(_app, _data, FirstCards, quick: true);
+    public void SecondLaunchDealShownWithoutFakeLoading() => Run(app, data, FirstCards, quick: true);
 
     private static void Run(string app, string data, string milestone, bool quick) =>
         Until(Start(app, ["--data-dir", data, "--suits", "1"], quick ? "true" : null), milestone);

@@ -12,9 +12,9 @@ namespace Spider.Bench.Services;
 [MemoryDiagnoser]
 public class PendingReceiptsBench
 {
-    private string _folder = "";
-    private ReceiptFile _file = null!;
-    private List<StoreReceipt> _pending = [];
+    private string folder = "";
+    private ReceiptFile file = null!;
+    private List<StoreReceipt> pending = [];
 
     [Params(100, 5_000, 20_000)]
     public int Receipts { get; set; }
@@ -25,25 +25,25 @@ public class PendingReceiptsBench
         // The store's log lines ask the build settings whether to show; none are shipped to a benchmark.
         Spider.Game.Foundation.BuildSettings.ResourceReader = _ => "{\"isShowDebugLog\": false}";
         Spider.Game.Foundation.BuildSettings.Reset();
-        _folder = Path.Combine(Path.GetTempPath(), "spider-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        _file = new ReceiptFile(Path.Combine(_folder, ReceiptFile.FileName));
-        _pending = Enumerable.Range(0, Receipts).Select(i => new StoreReceipt { transactionId = $"t-{i}", storeId = "spider.coins_small" }).ToList();
+        folder = Path.Combine(Path.GetTempPath(), "spider-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        file = new ReceiptFile(Path.Combine(folder, ReceiptFile.FileName));
+        pending = Enumerable.Range(0, Receipts).Select(i => new StoreReceipt { transactionId = $"t-{i}", storeId = "spider.coins_small" }).ToList();
     }
 
     [IterationSetup]
-    public void WritePending() => _file.Write(_pending);
+    public void WritePending() => file.Write(pending);
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+    public void Cleanup() => Directory.Delete(folder, recursive: true);
 
     [Benchmark(Baseline = true)]
-    public int ReadReceipts() => _file.Read().Count;
+    public int ReadReceipts() => file.Read().Count;
 
     [Benchmark]
     public int StartWithPendingReceipts()
     {
-        var store = new LocalStore(_file, 0);
+        var store = new LocalStore(file, 0);
         store.Initialize([new StoreProduct("spider.coins_small", false, 0, "coins", 1200, "$0.99")], new GrantsAll());
         return store.Receipts.Count;
     }

@@ -22,24 +22,24 @@ public class SolverBench
     // The stored level tables use seeds below this one.
     private const int FirstSeed = 90_000_001;
 
-    private string[] _oneSuit = [];
-    private string[] _fourSuit = [];
+    private string[] oneSuit = [];
+    private string[] fourSuit = [];
 
     [GlobalSetup]
     public void Setup()
     {
-        _oneSuit = FreshDeals(SuitHardType.OneSuit);
-        _fourSuit = FreshDeals(SuitHardType.FourSuit);
+        oneSuit = FreshDeals(SuitHardType.OneSuit);
+        fourSuit = FreshDeals(SuitHardType.FourSuit);
     }
 
     [Benchmark(Baseline = true)]
-    public int OneSuit() => SolveAll(_oneSuit, LevelTableGenerator.Solver);
+    public int OneSuit() => SolveAll(oneSuit, LevelTableGenerator.Solver);
 
     [Benchmark]
-    public int FourSuit() => SolveAll(_fourSuit, LevelTableGenerator.Solver);
+    public int FourSuit() => SolveAll(fourSuit, LevelTableGenerator.Solver);
 
     [Benchmark]
-    public int FourSuitSingleBeam() => SolveAll(_fourSuit, LevelTableGenerator.PreviousSolver);
+    public int FourSuitSingleBeam() => SolveAll(fourSuit, LevelTableGenerator.PreviousSolver);
 
     private static string[] FreshDeals(SuitHardType suits) =>
         Enumerable.Range(FirstSeed, Deals).Select(seed => DealGenerator.ToDealString(DealGenerator.GetSpiderCardsDataBySeed(seed, suits))).ToArray();

@@ -15,14 +15,14 @@ public class SolverProofBench
 {
     private const int Deals = 200;
     private const int FreshFrom = 50_000;
-    private string[] _deals = [];
-    private int _proven;
+    private string[] deals = [];
+    private int proven;
 
     [Params(SuitHardType.OneSuit, SuitHardType.TwoSuit, SuitHardType.FourSuit)]
     public SuitHardType Suits { get; set; }
 
     [GlobalSetup]
-    public void Setup() => _deals = Enumerable.Range(FreshFrom, Deals)
+    public void Setup() => deals = Enumerable.Range(FreshFrom, Deals)
         .Select(i => ProvenDeal.DealOfSeed(LevelTableGenerator.FirstSeed(Suits) + LevelDealSearch.SeedStep * i, Suits)).ToArray();
 
     [Benchmark(Baseline = true)]
@@ -32,12 +32,12 @@ public class SolverProofBench
     public int WideningSolver() => Prove(LevelTableGenerator.Solver);
 
     [GlobalCleanup]
-    public void Report() => Console.WriteLine($"// {Suits}: {_proven} of {Deals} deals proven");
+    public void Report() => Console.WriteLine($"// {Suits}: {proven} of {Deals} deals proven");
 
     private int Prove(IDealSolver solver)
     {
         var won = new bool[Deals];
-        Parallel.For(0, Deals, i => won[i] = solver.Solve(_deals[i]).Won);
-        return _proven = won.Count(w => w);
+        Parallel.For(0, Deals, i => won[i] = solver.Solve(deals[i]).Won);
+        return proven = won.Count(w => w);
     }
 }

@@ -12,26 +12,26 @@ namespace Spider.Bench.Solitaire;
 /// </summary>
 public class UndoBench
 {
-    private List<SolverMove> _line = [];
-    private LevelTableRow _row = null!;
+    private List<SolverMove> line = [];
+    private LevelTableRow row = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _row = BenchTable.Rows(SuitHardType.OneSuit)[10];
-        _line = SolverMove.ParseAll(_row.Solution).Take(100).ToList();
+        row = BenchTable.Rows(SuitHardType.OneSuit)[10];
+        line = SolverMove.ParseAll(row.Solution).Take(100).ToList();
     }
 
     [IterationSetup(Target = nameof(PlayHundred))]
-    public void FreshDeal() => BenchTable.Start(_row, 0);
+    public void FreshDeal() => BenchTable.Start(row, 0);
 
     [IterationSetup(Target = nameof(UndoHundred))]
-    public void HundredMovesIn() => BenchTable.Start(_row, 100);
+    public void HundredMovesIn() => BenchTable.Start(row, 100);
 
     [Benchmark(Baseline = true)]
     public void PlayHundred()
     {
-        foreach (var move in _line) BenchTable.Play(move);
+        foreach (var move in line) BenchTable.Play(move);
     }
 
     [Benchmark]

@@ -11,13 +11,13 @@ namespace Spider.Bench.Storage;
 [MemoryDiagnoser]
 public class PreferencesWriteBench
 {
-    private string _folder = "";
-    private string _plainPath = "";
-    private string _atomicPath = "";
-    private string _text = "";
-    private string[] _values = [];
-    private FilePreferences _prefs = null!;
-    private int _flip;
+    private string folder = "";
+    private string plainPath = "";
+    private string atomicPath = "";
+    private string text = "";
+    private string[] values = [];
+    private FilePreferences prefs = null!;
+    private int flip;
 
     [Params(200, 1_000_000)]
     public int RecordChars { get; set; }
@@ -25,31 +25,31 @@ public class PreferencesWriteBench
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "spider-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        _plainPath = Path.Combine(_folder, "plain.json");
-        _atomicPath = Path.Combine(_folder, "atomic.json");
-        _text = new string('a', RecordChars);
+        folder = Path.Combine(Path.GetTempPath(), "spider-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        plainPath = Path.Combine(folder, "plain.json");
+        atomicPath = Path.Combine(folder, "atomic.json");
+        text = new string('a', RecordChars);
         // Two values of the same size, so every save has a change to write.
-        _values = [new string('b', RecordChars), new string('c', RecordChars)];
-        _prefs = FilePreferences.InDirectory(_folder);
-        _prefs.SetInt("coins", 1250);
-        _prefs.SetString("Setting", "{\"sound\":1,\"music\":1}");
+        values = [new string('b', RecordChars), new string('c', RecordChars)];
+        prefs = FilePreferences.InDirectory(folder);
+        prefs.SetInt("coins", 1250);
+        prefs.SetString("Setting", "{\"sound\":1,\"music\":1}");
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+    public void Cleanup() => Directory.Delete(folder, recursive: true);
 
     [Benchmark(Baseline = true)]
-    public void PlainWriteAllText() => File.WriteAllText(_plainPath, _text);
+    public void PlainWriteAllText() => File.WriteAllText(plainPath, text);
 
     [Benchmark]
-    public void AtomicWriteAllText() => AtomicFile.WriteAllText(_atomicPath, _text);
+    public void AtomicWriteAllText() => AtomicFile.WriteAllText(atomicPath, text);
 
     [Benchmark]
     public void PreferencesSave()
     {
-        _prefs.SetString("PlayerProperty", _values[_flip ^= 1]);
-        _prefs.Save();
+        prefs.SetString("PlayerProperty", values[flip ^= 1]);
+        prefs.Save();
     }
 }

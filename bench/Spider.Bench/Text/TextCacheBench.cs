@@ -21,7 +21,7 @@ public class TextCacheBench
 
     private static readonly TextStyle Style = new() { FontSize = 40 };
 
-    private TextEngine _engine = null!;
+    private TextEngine engine = null!;
 
     [Params(
         "Deal again? <b>Undo</b> costs <color=#ffcc00>20 coins</color>.",
@@ -32,20 +32,20 @@ public class TextCacheBench
     [GlobalSetup]
     public void Setup()
     {
-        _engine = new TextEngine(FontLibrary.LoadShipped(BenchPaths.Fonts));
-        _engine.Render(Text, Style, 600);
+        engine = new TextEngine(FontLibrary.LoadShipped(BenchPaths.Fonts));
+        engine.Render(Text, Style, 600);
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _engine.Dispose();
+    public void Cleanup() => engine.Dispose();
 
     [Benchmark(Baseline = true)]
     public TextImage FirstLayout()
     {
-        _engine.ClearCache();
-        return _engine.Render(Text, Style, 600);
+        engine.ClearCache();
+        return engine.Render(Text, Style, 600);
     }
 
     [Benchmark]
-    public TextImage CachedDraw() => _engine.Render(Text, Style, 600);
+    public TextImage CachedDraw() => engine.Render(Text, Style, 600);
 }

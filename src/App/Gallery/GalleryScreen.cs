@@ -5,24 +5,24 @@ public sealed class GalleryScreen
 {
     public const float HeaderHeight = 120, ArrowWidth = 120;
 
-    private readonly IRenderBackend _backend;
-    private readonly Node _pageArea;
-    private readonly Label _title;
-    private Node? _page;
+    private readonly IRenderBackend backend;
+    private readonly Node pageArea;
+    private readonly Label title;
+    private Node? page;
 
     public GalleryScreen(Node sceneRoot, IRenderBackend backend)
     {
-        _backend = backend;
+        this.backend = backend;
         var canvasNode = sceneRoot.CreateChild("Gallery");
         canvasNode.AddComponent<Canvas>();
         var width = UiScreen.DefaultDesignSize.X;
         var header = GalleryLayout.Place(canvasNode, "Header", 0, 0, width, HeaderHeight);
-        _title = GalleryLayout.Caption(header, "", 52);
-        _title.Style = _title.Style with { Bold = true, Color = Color.FromHex("#f5e6b8") };
+        title = GalleryLayout.Caption(header, "", 52);
+        title.Style = title.Style with { Bold = true, Color = Color.FromHex("#f5e6b8") };
         Arrow(header, "Previous", "<", 0, -1);
         Arrow(header, "Next", ">", width - ArrowWidth, +1);
-        _pageArea = canvasNode.CreateChild("Page");
-        GalleryLayout.Fill(_pageArea, HeaderHeight);
+        pageArea = canvasNode.CreateChild("Page");
+        GalleryLayout.Fill(pageArea, HeaderHeight);
         Show(0);
     }
 
@@ -33,11 +33,11 @@ public sealed class GalleryScreen
     {
         var pages = GalleryPages.All;
         PageIndex = ((index % pages.Count) + pages.Count) % pages.Count;
-        _page?.Destroy();
-        _page = _pageArea.CreateChild(pages[PageIndex].Title);
-        GalleryLayout.Fill(_page);
-        pages[PageIndex].Build(_page, _backend);
-        _title.Text = $"Gallery · {pages[PageIndex].Title} ({PageIndex + 1}/{pages.Count})";
+        page?.Destroy();
+        page = pageArea.CreateChild(pages[PageIndex].Title);
+        GalleryLayout.Fill(page);
+        pages[PageIndex].Build(page, backend);
+        title.Text = $"Gallery · {pages[PageIndex].Title} ({PageIndex + 1}/{pages.Count})";
     }
 
     private void Arrow(Node header, string name, string glyph, float x, int step)

@@ -13,10 +13,10 @@ public sealed class FileLogSink : ILogSink, IDisposable
     public const long RotateAtBytes = 1024 * 1024;
     public const int KeptOldLogs = 3;
 
-    private readonly StreamWriter _writer;
-    private readonly object _gate = new();
+    private readonly StreamWriter writer;
+    private readonly object gate = new();
 
-    private FileLogSink(StreamWriter writer) => _writer = writer;
+    private FileLogSink(StreamWriter writer) => this.writer = writer;
 
     /// <summary>Opens (creating or appending to) the log in <paramref name="folder"/>; null with one console line when it cannot.</summary>
     public static FileLogSink? TryOpen(string folder, long rotateAtBytes = RotateAtBytes)
@@ -38,12 +38,12 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public void Write(LogLevel level, string line)
     {
-        lock (_gate) _writer.WriteLine(line);
+        lock (gate) writer.WriteLine(line);
     }
 
     public void Dispose()
     {
-        lock (_gate) _writer.Dispose();
+        lock (gate) writer.Dispose();
     }
 
     private static void RemoveLink(string path)

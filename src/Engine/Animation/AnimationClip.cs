@@ -10,10 +10,10 @@ namespace Spider.Engine.Animation;
 /// </summary>
 public sealed class AnimationClip(string name)
 {
-    private readonly List<AnimationCurve> _curves = [];
-    private readonly List<SpriteTrack> _sprites = [];
-    private readonly List<AnimationEvent> _events = [];
-    private float _length;
+    private readonly List<AnimationCurve> curves = [];
+    private readonly List<SpriteTrack> sprites = [];
+    private readonly List<AnimationEvent> events = [];
+    private float length;
 
     public string Name { get; } = name;
 
@@ -22,21 +22,21 @@ public sealed class AnimationClip(string name)
 
     public float Length
     {
-        get => _length;
-        set => _length = MathF.Max(_length, value);
+        get => length;
+        set => length = MathF.Max(length, value);
     }
 
-    public IReadOnlyList<AnimationCurve> Curves => _curves;
+    public IReadOnlyList<AnimationCurve> Curves => curves;
 
-    public IReadOnlyList<SpriteTrack> SpriteTracks => _sprites;
+    public IReadOnlyList<SpriteTrack> SpriteTracks => sprites;
 
     /// <summary>Events in time order.</summary>
-    public IReadOnlyList<AnimationEvent> Events => _events;
+    public IReadOnlyList<AnimationEvent> Events => events;
 
     public AnimationClip Curve(string path, AnimatedProperty property, params Keyframe[] keys)
     {
         var curve = new AnimationCurve(path, property, keys);
-        _curves.Add(curve);
+        curves.Add(curve);
         Length = curve.EndTime;
         return this;
     }
@@ -44,15 +44,15 @@ public sealed class AnimationClip(string name)
     public AnimationClip Sprites(string path, params (float Time, Sprite? Sprite)[] keys)
     {
         var track = new SpriteTrack(path, keys);
-        _sprites.Add(track);
+        sprites.Add(track);
         Length = track.EndTime;
         return this;
     }
 
     public AnimationClip Event(float time, string eventName, string? argument = null)
     {
-        _events.Add(new AnimationEvent(time, eventName, argument));
-        _events.Sort((a, b) => a.Time.CompareTo(b.Time));
+        events.Add(new AnimationEvent(time, eventName, argument));
+        events.Sort((a, b) => a.Time.CompareTo(b.Time));
         Length = time;
         return this;
     }
@@ -60,11 +60,11 @@ public sealed class AnimationClip(string name)
     /// <summary>Puts the nodes below <paramref name="root"/> in their pose at <paramref name="time"/>; curves whose node is missing are skipped.</summary>
     public void Sample(Node root, float time)
     {
-        foreach (var curve in _curves)
+        foreach (var curve in curves)
         {
             if (root.Find(curve.Path) is { } target) Apply(target, curve.Property, curve.Evaluate(time));
         }
-        foreach (var track in _sprites)
+        foreach (var track in sprites)
         {
             if (root.Find(track.Path)?.GetComponent<Image>() is { } image) image.Sprite = track.Evaluate(time);
         }

@@ -9,8 +9,8 @@ namespace Spider.Engine.Animation;
 /// </summary>
 public sealed class ClipPlayer : Behaviour
 {
-    private readonly Dictionary<string, AnimationClip> _clips = [];
-    private readonly ClipTimeline _timeline = new();
+    private readonly Dictionary<string, AnimationClip> clips = [];
+    private readonly ClipTimeline timeline = new();
 
     /// <summary>Played when the behaviour starts, when set.</summary>
     public string? PlayOnStart { get; set; }
@@ -20,13 +20,13 @@ public sealed class ClipPlayer : Behaviour
     /// <summary>Runs on real time, ignoring the game's time scale.</summary>
     public bool UseUnscaledTime { get; set; }
 
-    public IReadOnlyDictionary<string, AnimationClip> Clips => _clips;
+    public IReadOnlyDictionary<string, AnimationClip> Clips => clips;
 
-    public AnimationClip? Current => _timeline.Clip;
+    public AnimationClip? Current => timeline.Clip;
 
-    public float Time => _timeline.Time;
+    public float Time => timeline.Time;
 
-    public bool IsPlaying => _timeline.IsPlaying;
+    public bool IsPlaying => timeline.IsPlaying;
 
     /// <summary>Raised for each clip event the play passes, in time order.</summary>
     public event Action<AnimationEvent>? EventFired;
@@ -36,7 +36,7 @@ public sealed class ClipPlayer : Behaviour
 
     public ClipPlayer Add(AnimationClip clip)
     {
-        _clips[clip.Name] = clip;
+        clips[clip.Name] = clip;
         return this;
     }
 
@@ -45,15 +45,15 @@ public sealed class ClipPlayer : Behaviour
     /// <summary>Starts the named clip from its beginning; false (and nothing changes) when there is no such clip.</summary>
     public bool Play(string name)
     {
-        if (!_clips.TryGetValue(name, out var clip)) return false;
+        if (!clips.TryGetValue(name, out var clip)) return false;
         Play(clip);
         return true;
     }
 
-    public void Play(AnimationClip clip) => _timeline.Start(Node, clip, Fire);
+    public void Play(AnimationClip clip) => timeline.Start(Node, clip, Fire);
 
     /// <summary>Stops where it is; the pose stays.</summary>
-    public void Stop() => _timeline.Stop();
+    public void Stop() => timeline.Stop();
 
     protected internal override void Start()
     {
@@ -63,7 +63,7 @@ public sealed class ClipPlayer : Behaviour
     protected internal override void Update()
     {
         var dt = (UseUnscaledTime ? EngineTime.UnscaledDeltaTime : EngineTime.DeltaTime) * Speed;
-        if (_timeline.Advance(Node, dt, Fire)) Finished?.Invoke(_timeline.Clip!);
+        if (timeline.Advance(Node, dt, Fire)) Finished?.Invoke(timeline.Clip!);
     }
 
     private void Fire(AnimationEvent e) => EventFired?.Invoke(e);

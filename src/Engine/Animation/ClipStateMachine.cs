@@ -11,10 +11,10 @@ public sealed class ClipStateMachine : Behaviour
 {
     public const string AnyState = "*";
 
-    private readonly Dictionary<string, AnimationClip> _states = [];
-    private readonly List<ClipTransition> _transitions = [];
-    private readonly HashSet<string> _triggers = [];
-    private readonly ClipTimeline _timeline = new();
+    private readonly Dictionary<string, AnimationClip> states = [];
+    private readonly List<ClipTransition> transitions = [];
+    private readonly HashSet<string> triggers = [];
+    private readonly ClipTimeline timeline = new();
 
     /// <summary>Entered when the behaviour starts; the first state added when not set.</summary>
     public string? DefaultState { get; set; }
@@ -23,7 +23,7 @@ public sealed class ClipStateMachine : Behaviour
 
     public string? CurrentState { get; private set; }
 
-    public float StateTime => _timeline.Time;
+    public float StateTime => timeline.Time;
 
     /// <summary>Raised with the state's name each time a state is entered.</summary>
     public event Action<string>? StateEntered;
@@ -32,30 +32,30 @@ public sealed class ClipStateMachine : Behaviour
 
     public ClipStateMachine AddState(string name, AnimationClip clip)
     {
-        _states[name] = clip;
+        states[name] = clip;
         DefaultState ??= name;
         return this;
     }
 
     public ClipStateMachine AddTransition(string from, string to, string? trigger = null)
     {
-        if (!_states.ContainsKey(to)) throw new ArgumentException($"ClipStateMachine: no state '{to}' to move to", nameof(to));
-        _transitions.Add(new ClipTransition(from, to, trigger));
+        if (!states.ContainsKey(to)) throw new ArgumentException($"ClipStateMachine: no state '{to}' to move to", nameof(to));
+        transitions.Add(new ClipTransition(from, to, trigger));
         return this;
     }
 
-    public void SetTrigger(string trigger) => _triggers.Add(trigger);
+    public void SetTrigger(string trigger) => triggers.Add(trigger);
 
-    public void ResetTrigger(string trigger) => _triggers.Remove(trigger);
+    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
 
-    public bool IsTriggerSet(string trigger) => _triggers.Contains(trigger);
+    public bool IsTriggerSet(string trigger) => triggers.Contains(trigger);
 
     /// <summary>Enters <paramref name="state"/> now, from the start of its clip.</summary>
     public void Play(string state)
     {
-        if (!_states.TryGetValue(state, out var clip)) throw new ArgumentException($"ClipStateMachine: no state '{state}'", nameof(state));
+        if (!states.TryGetValue(state, out var clip)) throw new ArgumentException($"ClipStateMachine: no state '{state}'", nameof(state));
         CurrentState = state;
-        _timeline.Start(Node, clip, Fire);
+        timeline.Start(Node, clip, Fire);
         StateEntered?.Invoke(state);
     }
 
@@ -68,24 +68,24 @@ public sealed class ClipStateMachine : Behaviour
     {
         if (CurrentState is null) return;
         TakeTransition();
-        _timeline.Advance(Node, UseUnscaledTime ? EngineTime.UnscaledDeltaTime : EngineTime.DeltaTime, Fire);
-        if (_timeline.HasEnded) TakeTransition();
+        timeline.Advance(Node, UseUnscaledTime ? EngineTime.UnscaledDeltaTime : EngineTime.DeltaTime, Fire);
+        if (timeline.HasEnded) TakeTransition();
     }
 
     private void TakeTransition()
     {
         var next = Find(CurrentState!) ?? Find(AnyState);
         if (next is null) return;
-        if (next.Trigger is not null) _triggers.Remove(next.Trigger);
+        if (next.Trigger is not null) triggers.Remove(next.Trigger);
         Play(next.To);
     }
 
     private ClipTransition? Find(string from)
     {
-        foreach (var transition in _transitions)
+        foreach (var transition in transitions)
         {
             if (transition.From != from) continue;
-            if (transition.Trigger is null ? _timeline.HasEnded : _triggers.Contains(transition.Trigger)) return transition;
+            if (transition.Trigger is null ? timeline.HasEnded : triggers.Contains(transition.Trigger)) return transition;
         }
         return null;
     }

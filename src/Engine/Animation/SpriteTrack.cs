@@ -5,23 +5,23 @@ namespace Spider.Engine.Animation;
 /// <summary>Sprite swaps of one node's image: each sprite shows from its time until the next one's.</summary>
 public sealed class SpriteTrack
 {
-    private readonly (float Time, Sprite? Sprite)[] _keys;
+    private readonly (float Time, Sprite? Sprite)[] keys;
 
     public SpriteTrack(string path, IEnumerable<(float Time, Sprite? Sprite)> keys)
     {
         Path = path;
-        _keys = [.. keys.OrderBy(k => k.Time)];
-        if (_keys.Length == 0) throw new ArgumentException($"SpriteTrack: '{path}' needs at least one key", nameof(keys));
+        this.keys = [.. keys.OrderBy(k => k.Time)];
+        if (this.keys.Length == 0) throw new ArgumentException($"SpriteTrack: '{path}' needs at least one key", nameof(keys));
     }
 
     public string Path { get; }
 
-    public float EndTime => _keys[^1].Time;
+    public float EndTime => keys[^1].Time;
 
     public Sprite? Evaluate(float time)
     {
-        var sprite = _keys[0].Sprite;
-        foreach (var (at, next) in _keys)
+        var sprite = keys[0].Sprite;
+        foreach (var (at, next) in keys)
         {
             if (at > time) break;
             sprite = next;

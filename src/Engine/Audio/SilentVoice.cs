@@ -7,40 +7,40 @@ namespace Spider.Engine.Audio;
 /// </summary>
 internal sealed class SilentVoice : IAudioStream
 {
-    private float _volume;
-    private bool _started;
-    private bool _paused;
+    private float volume;
+    private bool started;
+    private bool paused;
 
     public SilentVoice(float volume = 1f, bool loop = false)
     {
-        _volume = AudioVolume.Clamp(volume);
+        this.volume = AudioVolume.Clamp(volume);
         Loop = loop;
     }
 
-    public bool IsPlaying => _started && Loop && !_paused;
+    public bool IsPlaying => started && Loop && !paused;
 
     public float Volume
     {
-        get => _volume;
-        set => _volume = AudioVolume.Clamp(value);
+        get => volume;
+        set => volume = AudioVolume.Clamp(value);
     }
 
     public bool Loop { get; set; }
 
     public void Play()
     {
-        _started = true;
-        _paused = false;
+        started = true;
+        paused = false;
     }
 
-    public void Pause() => _paused = _started;
+    public void Pause() => paused = started;
 
-    public void Resume() => _paused = false;
+    public void Resume() => paused = false;
 
     public void Stop()
     {
-        _started = false;
-        _paused = false;
+        started = false;
+        paused = false;
     }
 
     public void Dispose() => Stop();

@@ -9,7 +9,7 @@ public sealed class FrameClock
     /// <summary>Longest step one frame may take, so a stall (debugger, window drag) does not jump animations.</summary>
     public const float MaxStep = 1f / 10f;
 
-    private float _timeScale = 1f;
+    private float timeScale = 1f;
 
     public float DeltaTime { get; private set; }
 
@@ -23,12 +23,12 @@ public sealed class FrameClock
 
     public float TimeScale
     {
-        get => _timeScale;
+        get => timeScale;
         set
         {
             if (value < 0 || float.IsNaN(value))
                 throw new ArgumentOutOfRangeException(nameof(value), value, "FrameClock: time scale must be zero or positive");
-            _timeScale = value;
+            timeScale = value;
         }
     }
 
@@ -37,7 +37,7 @@ public sealed class FrameClock
     {
         var step = (float)Math.Clamp(unscaledSeconds, 0, MaxStep);
         UnscaledDeltaTime = step;
-        DeltaTime = step * _timeScale;
+        DeltaTime = step * timeScale;
         UnscaledTime += step;
         Time += DeltaTime;
         FrameCount++;

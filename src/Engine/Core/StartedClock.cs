@@ -9,10 +9,10 @@ namespace Spider.Engine.Core;
 /// </summary>
 public sealed class StartedClock(DateTime startUtc, TimeZoneInfo zone) : IClock
 {
-    private readonly DateTime _start = DateTime.SpecifyKind(startUtc, DateTimeKind.Utc);
-    private readonly Stopwatch _running = Stopwatch.StartNew();
+    private readonly DateTime start = DateTime.SpecifyKind(startUtc, DateTimeKind.Utc);
+    private readonly Stopwatch running = Stopwatch.StartNew();
 
-    public DateTime UtcNow => _start + _running.Elapsed;
+    public DateTime UtcNow => start + running.Elapsed;
 
     public TimeZoneInfo LocalZone => zone;
 }

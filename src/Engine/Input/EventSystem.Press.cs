@@ -11,17 +11,17 @@ public sealed partial class EventSystem
         Pointer.Dragging = false;
         Pointer.EligibleForClick = true;
         Pointer.PressPosition = Pointer.Position;
-        _pressScreenPosition = Pointer.ScreenPosition;
+        pressScreenPosition = Pointer.ScreenPosition;
         Pointer.PointerDrag = null;
-        _clickCandidate = ExecuteEvents.GetHandler<IPointerClickHandler>(hitNode);
-        Pointer.PointerPress = ExecuteEvents.ExecuteUpwards<IPointerDownHandler>(hitNode, h => h.OnPointerDown(Pointer)) ?? _clickCandidate;
-        _dragStart = hitNode;
+        clickCandidate = ExecuteEvents.GetHandler<IPointerClickHandler>(hitNode);
+        Pointer.PointerPress = ExecuteEvents.ExecuteUpwards<IPointerDownHandler>(hitNode, h => h.OnPointerDown(Pointer)) ?? clickCandidate;
+        dragStart = hitNode;
         SetSelected(ExecuteEvents.GetHandler<ISelectHandler>(hitNode));
     }
 
     private void FollowDrag()
     {
-        if (!Pointer.Dragging && Vector2.Distance(Pointer.ScreenPosition, _pressScreenPosition) >= DragThreshold) BeginDrag();
+        if (!Pointer.Dragging && Vector2.Distance(Pointer.ScreenPosition, pressScreenPosition) >= DragThreshold) BeginDrag();
         if (Pointer.Dragging && Pointer.Delta != Vector2.Zero) ExecuteEvents.Execute<IDragHandler>(Pointer.PointerDrag, h => h.OnDrag(Pointer));
     }
 
@@ -30,7 +30,7 @@ public sealed partial class EventSystem
     {
         Pointer.Dragging = true;
         Pointer.EligibleForClick = false;
-        for (var node = ExecuteEvents.GetHandler<IDragHandler>(_dragStart); node is not null; node = ExecuteEvents.GetHandler<IDragHandler>(node.Parent))
+        for (var node = ExecuteEvents.GetHandler<IDragHandler>(dragStart); node is not null; node = ExecuteEvents.GetHandler<IDragHandler>(node.Parent))
         {
             Pointer.DragRefused = false;
             ExecuteEvents.Execute<IBeginDragHandler>(node, h => h.OnBeginDrag(Pointer));
@@ -44,15 +44,15 @@ public sealed partial class EventSystem
     {
         var releasedOver = ExecuteEvents.GetHandler<IPointerClickHandler>(Pointer.Hit?.Node);
         ExecuteEvents.Execute<IPointerUpHandler>(Pointer.PointerPress, h => h.OnPointerUp(Pointer));
-        if (Pointer.EligibleForClick && _clickCandidate is not null && releasedOver == _clickCandidate)
-            ExecuteEvents.Execute<IPointerClickHandler>(_clickCandidate, h => h.OnPointerClick(Pointer));
+        if (Pointer.EligibleForClick && clickCandidate is not null && releasedOver == clickCandidate)
+            ExecuteEvents.Execute<IPointerClickHandler>(clickCandidate, h => h.OnPointerClick(Pointer));
         if (Pointer.Dragging) ExecuteEvents.Execute<IEndDragHandler>(Pointer.PointerDrag, h => h.OnEndDrag(Pointer));
         Pointer.IsPressed = false;
         Pointer.Dragging = false;
         Pointer.PointerPress = null;
         Pointer.PointerDrag = null;
-        _clickCandidate = null;
-        _dragStart = null;
+        clickCandidate = null;
+        dragStart = null;
     }
 
     private void Scroll(Vector2 notches)

@@ -13,14 +13,14 @@ namespace Spider.Engine.Input;
 /// </summary>
 public sealed partial class EventSystem
 {
-    private readonly UiRaycaster _raycaster = new();
-    private readonly List<Graphic> _hits = [];
-    private IReadOnlyList<Canvas> _layers = [];
-    private UiScreen _screen = new();
-    private Node? _hovered;
-    private Node? _clickCandidate;
-    private Node? _dragStart;
-    private Vector2 _pressScreenPosition;
+    private readonly UiRaycaster raycaster = new();
+    private readonly List<Graphic> hits = [];
+    private IReadOnlyList<Canvas> layers = [];
+    private UiScreen screen = new();
+    private Node? hovered;
+    private Node? clickCandidate;
+    private Node? dragStart;
+    private Vector2 pressScreenPosition;
 
     /// <summary>Distance in window pixels the pressed pointer must move before a drag begins.</summary>
     public float DragThreshold { get; set; } = 10f;
@@ -53,15 +53,15 @@ public sealed partial class EventSystem
     public IReadOnlyList<Graphic> RaycastAll(Vector2 windowPosition)
     {
         var results = new List<Graphic>();
-        _raycaster.RaycastAll(_layers, _screen.ToCanvas(windowPosition), results);
+        raycaster.RaycastAll(layers, screen.ToCanvas(windowPosition), results);
         return results;
     }
 
     /// <param name="sceneChanged">False when nothing changed since the last frame: a pointer that neither moved nor pressed then hits what it hit.</param>
     internal void Process(IInputSource input, IReadOnlyList<Canvas> layers, UiScreen screen, bool sceneChanged = true)
     {
-        _layers = layers;
-        _screen = screen;
+        this.layers = layers;
+        this.screen = screen;
         if (PointerEnabled && (sceneChanged || PointerActed(input))) ProcessPointer(input);
         else Pointer.Delta = Vector2.Zero;
         UpdateSelected();
@@ -102,23 +102,23 @@ public sealed partial class EventSystem
 
     private void UpdatePosition(Vector2 screenPosition)
     {
-        var position = _screen.ToCanvas(screenPosition);
+        var position = screen.ToCanvas(screenPosition);
         Pointer.Delta = position - Pointer.Position;
         Pointer.ScreenPosition = screenPosition;
         Pointer.Position = position;
-        _raycaster.RaycastAll(_layers, position, _hits);
-        Pointer.Hit = _hits.Count > 0 ? _hits[0] : null;
+        raycaster.RaycastAll(layers, position, hits);
+        Pointer.Hit = hits.Count > 0 ? hits[0] : null;
     }
 
     private void UpdateHover()
     {
         var target = Pointer.Hit?.Node;
-        if (target == _hovered) return;
+        if (target == hovered) return;
         var enter = ExecuteEvents.GetHandler<IPointerEnterHandler>(target);
-        var exit = ExecuteEvents.GetHandler<IPointerExitHandler>(_hovered);
+        var exit = ExecuteEvents.GetHandler<IPointerExitHandler>(hovered);
         if (exit is not null && !IsAncestorOrSelf(exit, target)) ExecuteEvents.Execute<IPointerExitHandler>(exit, h => h.OnPointerExit(Pointer));
-        if (enter is not null && !IsAncestorOrSelf(enter, _hovered)) ExecuteEvents.Execute<IPointerEnterHandler>(enter, h => h.OnPointerEnter(Pointer));
-        _hovered = target;
+        if (enter is not null && !IsAncestorOrSelf(enter, hovered)) ExecuteEvents.Execute<IPointerEnterHandler>(enter, h => h.OnPointerEnter(Pointer));
+        hovered = target;
     }
 
     private static bool IsAncestorOrSelf(Node ancestor, Node? node)

@@ -8,31 +8,31 @@ namespace Spider.Engine.Input;
 /// </summary>
 public sealed class InputEdges<T> where T : notnull
 {
-    private readonly HashSet<T> _down = [];
-    private readonly HashSet<T> _pressing = [];
-    private readonly HashSet<T> _releasing = [];
-    private readonly HashSet<T> _pressed = [];
-    private readonly HashSet<T> _released = [];
+    private readonly HashSet<T> down = [];
+    private readonly HashSet<T> pressing = [];
+    private readonly HashSet<T> releasing = [];
+    private readonly HashSet<T> pressed = [];
+    private readonly HashSet<T> released = [];
 
     /// <summary>The button went down (<paramref name="down"/>) or up; a repeat of the state it is in changes nothing.</summary>
     public void Report(T button, bool down)
     {
-        if (down && _down.Add(button)) _pressing.Add(button);
-        if (!down && _down.Remove(button)) _releasing.Add(button);
+        if (down && this.down.Add(button)) pressing.Add(button);
+        if (!down && this.down.Remove(button)) releasing.Add(button);
     }
 
     /// <summary>Starts a new poll: the changes reported since the last one become its presses and releases.</summary>
     public void Poll()
     {
-        Publish(_pressing, _pressed);
-        Publish(_releasing, _released);
+        Publish(pressing, pressed);
+        Publish(releasing, released);
     }
 
-    public bool IsDown(T button) => _down.Contains(button);
+    public bool IsDown(T button) => down.Contains(button);
 
-    public bool WasPressed(T button) => _pressed.Contains(button);
+    public bool WasPressed(T button) => pressed.Contains(button);
 
-    public bool WasReleased(T button) => _released.Contains(button);
+    public bool WasReleased(T button) => released.Contains(button);
 
     private static void Publish(HashSet<T> gathered, HashSet<T> published)
     {

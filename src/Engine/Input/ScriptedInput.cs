@@ -7,12 +7,12 @@ namespace Spider.Engine.Input;
 /// </summary>
 public sealed class ScriptedInput : IInputSource, ITextInputSource
 {
-    private readonly List<InputEvent> _pending = [];
-    private readonly InputEdges<PointerButton> _buttons = new();
-    private readonly HashSet<Key> _keys = [];
-    private readonly System.Text.StringBuilder _typed = new();
-    private readonly List<TextEditKey> _edits = [];
-    private string _clipboard = "";
+    private readonly List<InputEvent> pending = [];
+    private readonly InputEdges<PointerButton> buttons = new();
+    private readonly HashSet<Key> keys = [];
+    private readonly System.Text.StringBuilder typed = new();
+    private readonly List<TextEditKey> edits = [];
+    private string clipboard = "";
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -26,14 +26,14 @@ public sealed class ScriptedInput : IInputSource, ITextInputSource
 
     public string TypedText { get; private set; } = "";
 
-    public IReadOnlyList<TextEditKey> EditKeys => _edits;
+    public IReadOnlyList<TextEditKey> EditKeys => edits;
 
     /// <summary>Events not played yet.</summary>
-    public int PendingCount => _pending.Count;
+    public int PendingCount => pending.Count;
 
-    public void Enqueue(InputEvent e) => _pending.Add(e);
+    public void Enqueue(InputEvent e) => pending.Add(e);
 
-    public void Enqueue(IEnumerable<InputEvent> events) => _pending.AddRange(events);
+    public void Enqueue(IEnumerable<InputEvent> events) => pending.AddRange(events);
 
     public void Move(Vector2 position, double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Move, position));
 
@@ -51,9 +51,9 @@ public sealed class ScriptedInput : IInputSource, ITextInputSource
 
     public void PressEdit(TextEditKey key, double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Edit, Edit: key));
 
-    public string GetClipboardText() => _clipboard;
+    public string GetClipboardText() => clipboard;
 
-    public void SetClipboardText(string text) => _clipboard = text;
+    public void SetClipboardText(string text) => clipboard = text;
 
     public void RequestClose(double at = double.NegativeInfinity) => Enqueue(new InputEvent(at, InputEventKind.Close));
 
@@ -65,27 +65,27 @@ public sealed class ScriptedInput : IInputSource, ITextInputSource
 
     public void Poll(double unscaledTime)
     {
-        _keys.Clear();
-        _typed.Clear();
-        _edits.Clear();
+        keys.Clear();
+        typed.Clear();
+        edits.Clear();
         Wheel = Vector2.Zero;
         var due = 0;
-        while (due < _pending.Count && _pending[due].Time <= unscaledTime) Apply(_pending[due++]);
-        _pending.RemoveRange(0, due);
-        TypedText = _typed.ToString();
-        _buttons.Poll();
+        while (due < pending.Count && pending[due].Time <= unscaledTime) Apply(pending[due++]);
+        pending.RemoveRange(0, due);
+        TypedText = typed.ToString();
+        buttons.Poll();
     }
 
-    public bool IsDown(PointerButton button) => _buttons.IsDown(button);
+    public bool IsDown(PointerButton button) => buttons.IsDown(button);
 
-    public bool WasPressed(PointerButton button) => _buttons.WasPressed(button);
+    public bool WasPressed(PointerButton button) => buttons.WasPressed(button);
 
-    public bool WasReleased(PointerButton button) => _buttons.WasReleased(button);
+    public bool WasReleased(PointerButton button) => buttons.WasReleased(button);
 
-    public bool WasKeyPressed(Key key) => _keys.Contains(key);
+    public bool WasKeyPressed(Key key) => keys.Contains(key);
 
     /// <summary>A scripted key is a tap: it goes up in the same poll it went down.</summary>
-    public bool WasKeyReleased(Key key) => _keys.Contains(key);
+    public bool WasKeyReleased(Key key) => keys.Contains(key);
 
     private void Apply(InputEvent e)
     {
@@ -96,23 +96,23 @@ public sealed class ScriptedInput : IInputSource, ITextInputSource
                 break;
             case InputEventKind.Down:
                 PointerPosition = e.Position;
-                _buttons.Report(e.Button, down: true);
+                buttons.Report(e.Button, down: true);
                 break;
             case InputEventKind.Up:
                 PointerPosition = e.Position;
-                _buttons.Report(e.Button, down: false);
+                buttons.Report(e.Button, down: false);
                 break;
             case InputEventKind.Wheel:
                 Wheel += e.Amount;
                 break;
             case InputEventKind.Key:
-                _keys.Add(e.Key);
+                keys.Add(e.Key);
                 break;
             case InputEventKind.Text:
-                _typed.Append(e.Text);
+                typed.Append(e.Text);
                 break;
             case InputEventKind.Edit:
-                _edits.Add(e.Edit);
+                edits.Add(e.Edit);
                 break;
             case InputEventKind.Close:
                 CloseRequested = true;

@@ -17,11 +17,11 @@ public sealed class ConsoleLogSink : ILogSink
 
     private static readonly TimeSpan ExitDrain = TimeSpan.FromSeconds(2);
 
-    private readonly BlockingCollection<(LogLevel Level, string Line)> _queue = new(QueuedLines);
-    private readonly TextWriter _out;
-    private readonly TextWriter _error;
-    private int _unwritten;
-    private int _leftOut;
+    private readonly BlockingCollection<(LogLevel Level, string Line)> queue = new(QueuedLines);
+    private readonly TextWriter output;
+    private readonly TextWriter error;
+    private int unwritten;
+    private int leftOut;
 
     public ConsoleLogSink()
         : this(Console.Out, Console.Error)
@@ -32,23 +32,23 @@ public sealed class ConsoleLogSink : ILogSink
     /// <summary>A sink onto the given writers, for tests.</summary>
     public ConsoleLogSink(TextWriter output, TextWriter error)
     {
-        (_out, _error) = (output, error);
+        (this.output, this.error) = (output, error);
         new Thread(WriteQueued) { IsBackground = true, Name = "console log" }.Start();
     }
 
     public void Write(LogLevel level, string line)
     {
-        Interlocked.Increment(ref _unwritten);
-        if (_queue.TryAdd((level, line))) return;
-        Interlocked.Decrement(ref _unwritten);
-        Interlocked.Increment(ref _leftOut);
+        Interlocked.Increment(ref unwritten);
+        if (queue.TryAdd((level, line))) return;
+        Interlocked.Decrement(ref unwritten);
+        Interlocked.Increment(ref leftOut);
     }
 
     /// <summary>Waits until every queued line is written, or <paramref name="limit"/> has passed; true when all were.</summary>
     public bool Drain(TimeSpan limit)
     {
         var until = DateTime.UtcNow + limit;
-        while (Volatile.Read(ref _unwritten) > 0)
+        while (Volatile.Read(ref unwritten) > 0)
         {
             if (DateTime.UtcNow >= until) return false;
             Thread.Sleep(1);
@@ -58,13 +58,13 @@ public sealed class ConsoleLogSink : ILogSink
 
     private void WriteQueued()
     {
-        foreach (var (level, line) in _queue.GetConsumingEnumerable())
+        foreach (var (level, line) in queue.GetConsumingEnumerable())
         {
             try
             {
-                if (Interlocked.Exchange(ref _leftOut, 0) is > 0 and var leftOut)
-                    _error.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{LogLevel.Warning}] {leftOut} log lines were left out here: the console did not take them in time (the log file has them).");
-                (level == LogLevel.Log ? _out : _error).WriteLine(line);
+                if (Interlocked.Exchange(ref this.leftOut, 0) is > 0 and var leftOut)
+                    error.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{LogLevel.Warning}] {leftOut} log lines were left out here: the console did not take them in time (the log file has them).");
+                (level == LogLevel.Log ? output : error).WriteLine(line);
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException)
             {
@@ -72,7 +72,7 @@ public sealed class ConsoleLogSink : ILogSink
             }
             finally
             {
-                Interlocked.Decrement(ref _unwritten);
+                Interlocked.Decrement(ref unwritten);
             }
         }
     }

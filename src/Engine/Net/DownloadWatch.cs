@@ -6,19 +6,19 @@ namespace Spider.Engine.Net;
 /// </summary>
 public sealed class DownloadWatch : IDisposable
 {
-    private readonly CancellationTokenSource _abort = new();
-    private long _received;
+    private readonly CancellationTokenSource abort = new();
+    private long received;
 
     /// <summary>Bytes written so far.</summary>
-    public long Received => Interlocked.Read(ref _received);
+    public long Received => Interlocked.Read(ref received);
 
-    public bool IsAborted => _abort.IsCancellationRequested;
+    public bool IsAborted => abort.IsCancellationRequested;
 
-    internal CancellationToken Token => _abort.Token;
+    internal CancellationToken Token => abort.Token;
 
-    public void Abort() => _abort.Cancel();
+    public void Abort() => abort.Cancel();
 
-    internal void Add(long bytes) => Interlocked.Add(ref _received, bytes);
+    internal void Add(long bytes) => Interlocked.Add(ref received, bytes);
 
-    public void Dispose() => _abort.Dispose();
+    public void Dispose() => abort.Dispose();
 }

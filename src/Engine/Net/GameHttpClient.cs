@@ -21,14 +21,14 @@ public sealed class GameHttpClient : IDisposable
     /// <summary>Begins every line this client logs, so an error reporter can tell transport trouble from faults of the game.</summary>
     public const string LogMark = "[net] ";
 
-    private readonly HttpOptions _options;
-    private readonly MainThreadDispatcher _dispatcher;
-    private readonly HttpClient _http;
+    private readonly HttpOptions options;
+    private readonly MainThreadDispatcher dispatcher;
+    private readonly HttpClient http;
 
     public GameHttpClient(HttpOptions options, MainThreadDispatcher dispatcher)
     {
-        _options = options;
-        _dispatcher = dispatcher;
+        this.options = options;
+        this.dispatcher = dispatcher;
         var validator = new CertificatePinValidator(options.Pin);
         var handler = new SocketsHttpHandler
         {
@@ -37,7 +37,7 @@ public sealed class GameHttpClient : IDisposable
         };
         handler.SslOptions.RemoteCertificateValidationCallback =
             (sender, certificate, _, errors) => validator.Validate(HostOf(sender), certificate, errors);
-        _http = new HttpClient(handler)
+        http = new HttpClient(handler)
         {
             Timeout = Timeout.InfiniteTimeSpan,
             // Answers are small JSON; a server that sends more is faulty, and downloads stream instead.
@@ -45,7 +45,7 @@ public sealed class GameHttpClient : IDisposable
         };
     }
 
-    public HttpOptions Options => _options;
+    public HttpOptions Options => options;
 
     /// <summary>GETs <paramref name="path"/>; <paramref name="done"/> runs on the main thread.</summary>
     public void Get(string path, Action<HttpResult> done, TimeSpan? timeout = null) =>
@@ -67,13 +67,13 @@ public sealed class GameHttpClient : IDisposable
     {
         if (Resolve(path) is not { } uri) return HttpResult.Failed(NoAddress(path));
         if (Unpinnable(uri) is { } refused) return HttpResult.Failed(refused);
-        using var cancel = new CancellationTokenSource(timeout ?? _options.RequestTimeout);
+        using var cancel = new CancellationTokenSource(timeout ?? options.RequestTimeout);
         var answered = false;
         try
         {
             using var request = new HttpRequestMessage(method, uri);
             if (json is not null) request.Content = new StringContent(json, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
-            using var response = await _http.SendAsync(request, cancel.Token);
+            using var response = await http.SendAsync(request, cancel.Token);
             answered = true;
             ServerReachability.Answered(uri);
             return new HttpResult(response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancel.Token), null);
@@ -92,11 +92,11 @@ public sealed class GameHttpClient : IDisposable
         if (Resolve(path) is not { } uri) return new DownloadResult(destination, NoAddress(path));
         if (Unpinnable(uri) is { } refused) return Failed(destination, uri, refused);
         using var cancel = CancellationTokenSource.CreateLinkedTokenSource(watch?.Token ?? CancellationToken.None);
-        cancel.CancelAfter(_options.DownloadTimeout);
+        cancel.CancelAfter(options.DownloadTimeout);
         var answered = false;
         try
         {
-            using var response = await _http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+            using var response = await http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
             answered = true;
             ServerReachability.Answered(uri);
             if (!response.IsSuccessStatusCode) return Failed(destination, uri, $"the server answered {(int)response.StatusCode}");
@@ -113,7 +113,7 @@ public sealed class GameHttpClient : IDisposable
         }
     }
 
-    public void Dispose() => _http.Dispose();
+    public void Dispose() => http.Dispose();
 
     private static DownloadResult Failed(string destination, Uri uri, string problem)
     {
@@ -125,19 +125,19 @@ public sealed class GameHttpClient : IDisposable
     private void Deliver<T>(Task<T> work, Action<T> done)
     {
         ArgumentNullException.ThrowIfNull(done, nameof(done));
-        work.ContinueWith(t => _dispatcher.Post(() => done(t.Result)), TaskScheduler.Default);
+        work.ContinueWith(t => dispatcher.Post(() => done(t.Result)), TaskScheduler.Default);
     }
 
     private Uri? Resolve(string path)
     {
         if (Uri.TryCreate(path, UriKind.Absolute, out var absolute) && absolute.Scheme is "http" or "https") return absolute;
-        return _options.BaseAddress is { } baseAddress ? new Uri(baseAddress, path.TrimStart('/')) : null;
+        return options.BaseAddress is { } baseAddress ? new Uri(baseAddress, path.TrimStart('/')) : null;
     }
 
     // Plain HTTP has no certificate to check, so it would slip past the pin.
     private string? Unpinnable(Uri uri)
     {
-        if (_options.Pin.Length == 0 || uri.Scheme == Uri.UriSchemeHttps) return null;
+        if (options.Pin.Length == 0 || uri.Scheme == Uri.UriSchemeHttps) return null;
         var error = $"{LogMark}Refused {uri}: with a pinned server key only https is allowed.";
         EngineLog.Once("net.plain." + uri.Authority, LogLevel.Error, error);
         return error;

@@ -17,20 +17,20 @@ public sealed class DbusNotifications : IDesktopNotifications, IDisposable
     // The service's default display time.
     private const int ServerChosenTimeout = -1;
 
-    private readonly string _busAddress;
-    private readonly MainThreadDispatcher _dispatcher;
-    private readonly LoggedNotifications _fallback = new();
-    private readonly object _gate = new();
-    private Task _queue = Task.CompletedTask;
+    private readonly string busAddress;
+    private readonly MainThreadDispatcher dispatcher;
+    private readonly LoggedNotifications fallback = new();
+    private readonly object gate = new();
+    private Task queue = Task.CompletedTask;
     // Used only by the queued calls, one at a time.
-    private DBusConnection? _connection;
-    private bool _missingSaid;
-    private bool _disposed;
+    private DBusConnection? connection;
+    private bool missingSaid;
+    private bool disposed;
 
     public DbusNotifications(string busAddress, MainThreadDispatcher dispatcher)
     {
-        _busAddress = busAddress;
-        _dispatcher = dispatcher;
+        this.busAddress = busAddress;
+        this.dispatcher = dispatcher;
     }
 
     public void Show(DesktopNotice notice, Action<uint>? shown = null) => Enqueue(async () =>
@@ -38,12 +38,12 @@ public sealed class DbusNotifications : IDesktopNotifications, IDisposable
         try
         {
             var id = await NotifyAsync(notice);
-            if (shown is not null) _dispatcher.Post(() => shown(id));
+            if (shown is not null) dispatcher.Post(() => shown(id));
         }
         catch (Exception e)
         {
             Failed(e);
-            _fallback.Show(notice);
+            fallback.Show(notice);
         }
     });
 
@@ -62,20 +62,20 @@ public sealed class DbusNotifications : IDesktopNotifications, IDisposable
     /// <summary>Waits until every call made so far has run; for a clean quit and for tests.</summary>
     public Task Drain()
     {
-        lock (_gate) return _queue;
+        lock (gate) return queue;
     }
 
     /// <summary>Closes the bus connection once the calls made so far have run; later calls are logged only.</summary>
     public void Dispose() => Enqueue(() =>
     {
-        _disposed = true;
+        disposed = true;
         Drop();
         return Task.CompletedTask;
     });
 
     private void Enqueue(Func<Task> work)
     {
-        lock (_gate) _queue = _queue.ContinueWith(_ => work(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default).Unwrap();
+        lock (gate) queue = queue.ContinueWith(_ => work(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default).Unwrap();
     }
 
     private async Task<uint> NotifyAsync(DesktopNotice notice)
@@ -114,9 +114,9 @@ public sealed class DbusNotifications : IDesktopNotifications, IDisposable
     // A failed connection is not kept: a bus that comes up later is found by the next call.
     private async Task<DBusConnection> ConnectAsync()
     {
-        ObjectDisposedException.ThrowIf(_disposed, this);
-        if (_connection is { } open) return open;
-        var connection = new DBusConnection(_busAddress);
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (this.connection is { } open) return open;
+        var connection = new DBusConnection(busAddress);
         try
         {
             await connection.ConnectAsync();
@@ -126,21 +126,21 @@ public sealed class DbusNotifications : IDesktopNotifications, IDisposable
             connection.Dispose();
             throw;
         }
-        return _connection = connection;
+        return this.connection = connection;
     }
 
     private void Drop()
     {
-        _connection?.Dispose();
-        _connection = null;
+        connection?.Dispose();
+        connection = null;
     }
 
     // A closed connection is dropped, to be opened again by the next call; an error reply leaves it open.
     private void Failed(Exception e)
     {
         if (e is not DBusErrorReplyException) Drop();
-        if (_missingSaid) return;
-        _missingSaid = true;
+        if (missingSaid) return;
+        missingSaid = true;
         EngineLog.Warning($"Notifications: the desktop notification service cannot be reached ({e.Message.ReplaceLineEndings(" ")}); notifications are logged instead.");
     }
 }

@@ -14,43 +14,43 @@ internal readonly record struct FrameCall(
 /// <summary>The calls of one frame, kept to be compared with another frame's and replayed into a backend.</summary>
 internal sealed class FrameCalls
 {
-    private readonly List<FrameCall> _calls = [];
-    private SpriteQuad[] _quads = new SpriteQuad[1024];
-    private int _quadCount;
+    private readonly List<FrameCall> calls = [];
+    private SpriteQuad[] quads = new SpriteQuad[1024];
+    private int quadCount;
 
     public Color Clear { get; private set; }
 
-    public IReadOnlyList<FrameCall> Calls => _calls;
+    public IReadOnlyList<FrameCall> Calls => calls;
 
     /// <summary>What the calls draw into the window and into each target, once <see cref="FrameParts.Read"/> has run for this frame.</summary>
     public FrameParts Parts { get; } = new();
 
     public void Start(Color clear)
     {
-        _calls.Clear();
-        _quadCount = 0;
+        calls.Clear();
+        quadCount = 0;
         Clear = clear;
     }
 
-    public void Add(FrameCall call) => _calls.Add(call);
+    public void Add(FrameCall call) => calls.Add(call);
 
     public void Quads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
     {
-        if (_quadCount + quads.Length > _quads.Length) Array.Resize(ref _quads, Math.Max(_quads.Length * 2, _quadCount + quads.Length));
-        quads.CopyTo(_quads.AsSpan(_quadCount));
-        _calls.Add(new FrameCall(DrawCallKind.Quads, texture, _quadCount, quads.Length));
-        _quadCount += quads.Length;
+        if (quadCount + quads.Length > this.quads.Length) Array.Resize(ref this.quads, Math.Max(this.quads.Length * 2, quadCount + quads.Length));
+        quads.CopyTo(this.quads.AsSpan(quadCount));
+        calls.Add(new FrameCall(DrawCallKind.Quads, texture, quadCount, quads.Length));
+        quadCount += quads.Length;
     }
 
-    public ReadOnlySpan<SpriteQuad> QuadsOf(in FrameCall call) => _quads.AsSpan(call.First, call.Count);
+    public ReadOnlySpan<SpriteQuad> QuadsOf(in FrameCall call) => quads.AsSpan(call.First, call.Count);
 
     /// <summary>Makes the calls between a frame's begin and end (the caller begins and ends it).</summary>
-    public void Replay(IRenderBackend backend) => Replay(backend, 0, _calls.Count);
+    public void Replay(IRenderBackend backend) => Replay(backend, 0, calls.Count);
 
     /// <summary>Makes <paramref name="count"/> calls from the <paramref name="first"/>.</summary>
     public void Replay(IRenderBackend backend, int first, int count)
     {
-        for (var i = first; i < first + count; i++) Replay(backend, _calls[i]);
+        for (var i = first; i < first + count; i++) Replay(backend, calls[i]);
     }
 
     /// <summary>
@@ -61,9 +61,9 @@ internal sealed class FrameCalls
     public int AlikeStart(FrameCalls before, TextureChanges changes)
     {
         var (open, whole) = (0, 0);
-        for (var i = 0; i < _calls.Count && i < before._calls.Count && SameCall(before, before._calls[i], _calls[i], changes); i++)
+        for (var i = 0; i < calls.Count && i < before.calls.Count && SameCall(before, before.calls[i], calls[i], changes); i++)
         {
-            open += _calls[i].Kind switch
+            open += calls[i].Kind switch
             {
                 DrawCallKind.PushScissor or DrawCallKind.BeginEffect or DrawCallKind.BeginRenderTarget => 1,
                 DrawCallKind.PopScissor or DrawCallKind.EndEffect or DrawCallKind.EndRenderTarget => -1,
@@ -77,9 +77,9 @@ internal sealed class FrameCalls
     /// <summary>True when this frame's first <paramref name="count"/> calls are those of <paramref name="kept"/>, reading no texel changed since.</summary>
     public bool BeginsWith(FrameCalls kept, int count, TextureChanges changes)
     {
-        if (_calls.Count < count || kept._calls.Count < count) return false;
+        if (calls.Count < count || kept.calls.Count < count) return false;
         for (var i = 0; i < count; i++)
-            if (!SameCall(kept, kept._calls[i], _calls[i], changes)) return false;
+            if (!SameCall(kept, kept.calls[i], calls[i], changes)) return false;
         return true;
     }
 
@@ -87,7 +87,7 @@ internal sealed class FrameCalls
     public int QuadCountOf(int calls)
     {
         var quads = 0;
-        for (var i = 0; i < calls; i++) quads += _calls[i].Count;
+        for (var i = 0; i < calls; i++) quads += this.calls[i].Count;
         return quads;
     }
 
@@ -97,7 +97,7 @@ internal sealed class FrameCalls
         Start(frame.Clear);
         for (var i = 0; i < calls; i++)
         {
-            var call = frame._calls[i];
+            var call = frame.calls[i];
             if (call.Kind == DrawCallKind.Quads) Quads(call.Texture, frame.QuadsOf(call));
             else Add(call);
         }

@@ -16,12 +16,12 @@ internal readonly record struct WindowQuad(ITexture? Texture, SpriteQuad Quad, R
 /// </summary>
 internal sealed class FrameParts
 {
-    private readonly Dictionary<IRenderTarget, List<Range>> _sections = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<IRenderTarget, List<Range>> sections = new(ReferenceEqualityComparer.Instance);
 
     // Kept from frame to frame, so reading a frame makes no garbage.
-    private readonly HashSet<ITexture> _readTextures = new(ReferenceEqualityComparer.Instance);
-    private readonly Stack<RectInt> _windowClips = new();
-    private readonly Stack<RectInt> _targetClips = new();
+    private readonly HashSet<ITexture> readTextures = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<RectInt> windowClips = new();
+    private readonly Stack<RectInt> targetClips = new();
 
     public List<WindowQuad> Window { get; } = [];
 
@@ -31,15 +31,15 @@ internal sealed class FrameParts
     public bool ReadsTargetBeforeDrawing { get; private set; }
 
     /// <summary>The runs of calls (indices into the frame's calls, begin and end of target excluded) drawing into <paramref name="target"/>; empty when none does.</summary>
-    public IReadOnlyList<Range> SectionsOf(IRenderTarget target) => _sections.TryGetValue(target, out var sections) ? sections : [];
+    public IReadOnlyList<Range> SectionsOf(IRenderTarget target) => this.sections.TryGetValue(target, out var sections) ? sections : [];
 
     public void Read(FrameCalls frame, RectInt window)
     {
         Window.Clear();
         Targets.Clear();
-        _sections.Clear();
+        sections.Clear();
         ReadsTargetBeforeDrawing = false;
-        var (readTextures, windowClips, targetClips) = (_readTextures, _windowClips, _targetClips);
+        var (readTextures, windowClips, targetClips) = (this.readTextures, this.windowClips, this.targetClips);
         readTextures.Clear();
         windowClips.Clear();
         targetClips.Clear();
@@ -87,9 +87,9 @@ internal sealed class FrameParts
 
     private void AddSection(IRenderTarget target, Range calls)
     {
-        if (!_sections.TryGetValue(target, out var sections))
+        if (!this.sections.TryGetValue(target, out var sections))
         {
-            _sections[target] = sections = [];
+            this.sections[target] = sections = [];
             Targets.Add(target);
         }
         sections.Add(calls);

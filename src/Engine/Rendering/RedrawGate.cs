@@ -19,14 +19,14 @@ public sealed class RedrawGate : IRenderBackend
     private readonly IRenderBackend inner;
     private readonly IShownFrame shown;
 
-    private readonly TextureChanges _changes = new();
+    private readonly TextureChanges changes = new();
     private readonly RestingPicture resting;
-    private FrameCalls _frame = new();
-    private FrameCalls _drawn = new();
-    private bool _holding;
-    private bool _drawnKnown;
-    private (int Width, int Height) _drawnSize;
-    private RectInt _outlined;
+    private FrameCalls frame = new();
+    private FrameCalls drawn = new();
+    private bool holding;
+    private bool drawnKnown;
+    private (int Width, int Height) drawnSize;
+    private RectInt outlined;
     private static readonly Color OutlineColor = new(1f, 0f, 1f, 1f);
     private const int OutlineWidth = 2;
 
@@ -80,56 +80,56 @@ public sealed class RedrawGate : IRenderBackend
 
     public void BeginFrame(Color clear)
     {
-        _holding = SkipsUnchangedFrames || DrawsChangesOnly;
-        if (_holding) _frame.Start(clear);
+        holding = SkipsUnchangedFrames || DrawsChangesOnly;
+        if (holding) frame.Start(clear);
         else inner.BeginFrame(clear);
     }
 
     public void EndFrame()
     {
-        if (!_holding)
+        if (!holding)
         {
-            _drawnKnown = false;
+            drawnKnown = false;
             FramesDrawn++;
             inner.EndFrame();
             return;
         }
-        _holding = false;
+        holding = false;
         var size = (inner.WindowWidth, inner.WindowHeight);
         var window = new RectInt(0, 0, size.WindowWidth, size.WindowHeight);
-        _frame.Parts.Read(_frame, window);
-        var compared = _drawnKnown && size == _drawnSize;
-        var area = compared ? ChangedArea.Between(_drawn, _frame, _changes, window) : window;
+        frame.Parts.Read(frame, window);
+        var compared = drawnKnown && size == drawnSize;
+        var area = compared ? ChangedArea.Between(drawn, frame, changes, window) : window;
         if (compared && !Marked && !area.IsEmpty) ReportUnmarked(area);
         if (area.IsEmpty && SkipsUnchangedFrames)
         {
             KeepShownFrame();
             return;
         }
-        if (Log != FrameLogMode.Off) LogFrame(area, window, compared, size == _drawnSize);
-        if (Log == FrameLogMode.Outline && compared) area = area.Union(_outlined).Intersect(window);
-        var shownCalls = compared && DrawsChangesOnly ? resting.CallsShownIn(_frame, _changes, size) : 0;
+        if (Log != FrameLogMode.Off) LogFrame(area, window, compared, size == drawnSize);
+        if (Log == FrameLogMode.Outline && compared) area = area.Union(outlined).Intersect(window);
+        var shownCalls = compared && DrawsChangesOnly ? resting.CallsShownIn(frame, changes, size) : 0;
         if (!compared) resting.Forget();
-        if (area == window || !DrawsChangesOnly) inner.BeginFrame(_frame.Clear);
+        if (area == window || !DrawsChangesOnly) inner.BeginFrame(frame.Clear);
         else
         {
-            shown.BeginFrameWithin(_frame.Clear, area);
+            shown.BeginFrameWithin(frame.Clear, area);
             FramesDrawnInPart++;
         }
-        if (shownCalls == 0 && compared && DrawsChangesOnly) shownCalls = resting.Consider(_drawn, _frame, _changes, size);
+        if (shownCalls == 0 && compared && DrawsChangesOnly) shownCalls = resting.Consider(drawn, frame, changes, size);
         if (shownCalls > 0)
         {
             resting.Show(size);
             FramesOverRestingPicture++;
         }
-        _frame.Replay(inner, shownCalls, _frame.Calls.Count - shownCalls);
+        frame.Replay(inner, shownCalls, frame.Calls.Count - shownCalls);
         if (Log == FrameLogMode.Outline) Outline(area == window ? default : area);
         inner.EndFrame();
         FramesDrawn++;
-        (_frame, _drawn) = (_drawn, _frame);
-        _drawnSize = size;
-        _drawnKnown = true;
-        _changes.Clear();
+        (frame, drawn) = (drawn, frame);
+        drawnSize = size;
+        drawnKnown = true;
+        changes.Clear();
     }
 
     /// <summary>Ends a frame without drawing it: the shown picture stays, the frame's time is waited out and the window's events come in.</summary>
@@ -142,13 +142,13 @@ public sealed class RedrawGate : IRenderBackend
     private void ReportUnmarked(RectInt area)
     {
         if (FramesChangedUnmarked++ == 0)
-            EngineLog.Warning($"{UnmarkedChangeNote}: {Describe(area)}; {FrameDifference.Describe(_drawn, _frame, _changes)}.");
+            EngineLog.Warning($"{UnmarkedChangeNote}: {Describe(area)}; {FrameDifference.Describe(drawn, frame, changes)}.");
     }
 
     private void LogFrame(RectInt area, RectInt window, bool compared, bool sameSize)
     {
-        var why = compared ? FrameDifference.Describe(_drawn, _frame, _changes)
-            : !_drawnKnown ? "no frame was drawn before it" : sameSize ? "the frame before was drawn straight through" : "the window changed size";
+        var why = compared ? FrameDifference.Describe(drawn, frame, changes)
+            : !drawnKnown ? "no frame was drawn before it" : sameSize ? "the frame before was drawn straight through" : "the window changed size";
         var whole = DrawsChangesOnly ? "" : " (frames are drawn whole)";
         EngineLog.Log($"Frame drawn: {Describe(area)} of {window.Width}x{window.Height}{whole}; {why}.");
     }
@@ -159,7 +159,7 @@ public sealed class RedrawGate : IRenderBackend
     // A whole frame is not outlined: its outline would make every later frame whole.
     private void Outline(RectInt area)
     {
-        _outlined = area;
+        outlined = area;
         if (area.IsEmpty) return;
         var (x, y, w, h, t) = (area.X, area.Y, area.Width, area.Height, Math.Min(OutlineWidth, Math.Min(area.Width, area.Height)));
         ReadOnlySpan<SpriteQuad> edges =
@@ -176,7 +176,7 @@ public sealed class RedrawGate : IRenderBackend
 
     public void UpdateTexture(ITexture texture, RectInt region, ReadOnlySpan<byte> rgba)
     {
-        _changes.Add(texture, region);
+        changes.Add(texture, region);
         Scene.SceneChanges.Mark();
         inner.UpdateTexture(texture, region, rgba);
     }
@@ -187,43 +187,43 @@ public sealed class RedrawGate : IRenderBackend
 
     public void DrawQuads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
     {
-        if (_holding) _frame.Quads(texture, quads);
+        if (holding) frame.Quads(texture, quads);
         else inner.DrawQuads(texture, quads);
     }
 
     public void PushScissor(RectInt rect)
     {
-        if (_holding) _frame.Add(new FrameCall(DrawCallKind.PushScissor, Rect: rect));
+        if (holding) frame.Add(new FrameCall(DrawCallKind.PushScissor, Rect: rect));
         else inner.PushScissor(rect);
     }
 
     public void PopScissor()
     {
-        if (_holding) _frame.Add(new FrameCall(DrawCallKind.PopScissor));
+        if (holding) frame.Add(new FrameCall(DrawCallKind.PopScissor));
         else inner.PopScissor();
     }
 
     public void BeginRenderTarget(IRenderTarget target, Color clear)
     {
-        if (_holding) _frame.Add(new FrameCall(DrawCallKind.BeginRenderTarget, Target: target, Clear: clear));
+        if (holding) frame.Add(new FrameCall(DrawCallKind.BeginRenderTarget, Target: target, Clear: clear));
         else inner.BeginRenderTarget(target, clear);
     }
 
     public void EndRenderTarget()
     {
-        if (_holding) _frame.Add(new FrameCall(DrawCallKind.EndRenderTarget));
+        if (holding) frame.Add(new FrameCall(DrawCallKind.EndRenderTarget));
         else inner.EndRenderTarget();
     }
 
     public void BeginEffect(in ShaderEffect effect)
     {
-        if (_holding) _frame.Add(new FrameCall(DrawCallKind.BeginEffect, Effect: effect));
+        if (holding) frame.Add(new FrameCall(DrawCallKind.BeginEffect, Effect: effect));
         else inner.BeginEffect(effect);
     }
 
     public void EndEffect()
     {
-        if (_holding) _frame.Add(new FrameCall(DrawCallKind.EndEffect));
+        if (holding) frame.Add(new FrameCall(DrawCallKind.EndEffect));
         else inner.EndEffect();
     }
 

@@ -9,55 +9,55 @@ public sealed class RenderTargetPool(IRenderBackend backend)
 {
     public const int IdleFramesBeforeDispose = 3;
 
-    private readonly List<(IRenderTarget Target, int IdleFrames)> _idle = [];
-    private readonly HashSet<IRenderTarget> _lent = [];
+    private readonly List<(IRenderTarget Target, int IdleFrames)> idle = [];
+    private readonly HashSet<IRenderTarget> lent = [];
 
     /// <summary>Targets handed out and not given back.</summary>
-    public int LentCount => _lent.Count;
+    public int LentCount => lent.Count;
 
     /// <summary>Targets given back and not disposed yet.</summary>
-    public int IdleCount => _idle.Count;
+    public int IdleCount => idle.Count;
 
     /// <summary>A target of exactly this size: an idle one when there is one, else a new one.</summary>
     public IRenderTarget Get(int width, int height)
     {
-        var index = _idle.FindIndex(e => e.Target.Width == width && e.Target.Height == height);
+        var index = idle.FindIndex(e => e.Target.Width == width && e.Target.Height == height);
         IRenderTarget target;
         if (index >= 0)
         {
-            target = _idle[index].Target;
-            _idle.RemoveAt(index);
+            target = idle[index].Target;
+            idle.RemoveAt(index);
         }
         else
         {
             target = backend.CreateRenderTarget(width, height);
         }
-        _lent.Add(target);
+        lent.Add(target);
         return target;
     }
 
     /// <summary>Gives a target back; giving back one this pool did not lend is refused.</summary>
     public void Release(IRenderTarget target)
     {
-        if (!_lent.Remove(target))
+        if (!lent.Remove(target))
             throw new InvalidOperationException("RenderTargetPool: cannot release a target this pool did not lend (or one released twice)");
-        _idle.Add((target, 0));
+        idle.Add((target, 0));
     }
 
     /// <summary>Ages the idle targets and disposes the old ones; the loop calls it once per frame after drawing.</summary>
     public void EndFrame()
     {
-        for (var i = _idle.Count - 1; i >= 0; i--)
+        for (var i = idle.Count - 1; i >= 0; i--)
         {
-            var (target, idle) = _idle[i];
+            var (target, idle) = this.idle[i];
             if (idle + 1 >= IdleFramesBeforeDispose)
             {
                 target.Dispose();
-                _idle.RemoveAt(i);
+                this.idle.RemoveAt(i);
             }
             else
             {
-                _idle[i] = (target, idle + 1);
+                this.idle[i] = (target, idle + 1);
             }
         }
     }

@@ -7,9 +7,9 @@ namespace Spider.Engine.Rendering;
 /// </summary>
 public sealed class SpriteBatcher(IRenderBackend backend)
 {
-    private SpriteQuad[] _quads = new SpriteQuad[256];
-    private int _count;
-    private ITexture? _texture;
+    private SpriteQuad[] quads = new SpriteQuad[256];
+    private int count;
+    private ITexture? texture;
 
     public IRenderBackend Backend { get; } = backend;
 
@@ -21,21 +21,21 @@ public sealed class SpriteBatcher(IRenderBackend backend)
 
     public void Add(ITexture? texture, in SpriteQuad quad)
     {
-        if (_count > 0 && !ReferenceEquals(texture, _texture)) Flush();
-        _texture = texture;
-        if (_count == _quads.Length) Array.Resize(ref _quads, _quads.Length * 2);
-        _quads[_count++] = quad;
+        if (count > 0 && !ReferenceEquals(texture, this.texture)) Flush();
+        this.texture = texture;
+        if (count == quads.Length) Array.Resize(ref quads, quads.Length * 2);
+        quads[count++] = quad;
     }
 
     /// <summary>Sends the gathered quads to the backend.</summary>
     public void Flush()
     {
-        if (_count == 0) return;
-        Backend.DrawQuads(_texture, _quads.AsSpan(0, _count));
+        if (count == 0) return;
+        Backend.DrawQuads(texture, quads.AsSpan(0, count));
         BatchCount++;
-        QuadCount += _count;
-        _count = 0;
-        _texture = null;
+        QuadCount += count;
+        count = 0;
+        texture = null;
     }
 
     public void ResetStats()

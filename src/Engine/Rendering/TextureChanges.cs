@@ -7,17 +7,17 @@ namespace Spider.Engine.Rendering;
 /// </summary>
 internal sealed class TextureChanges
 {
-    private readonly Dictionary<ITexture, RectInt> _changed = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<ITexture, RectInt> changed = new(ReferenceEqualityComparer.Instance);
 
     public void Add(ITexture texture, RectInt texels) =>
-        _changed[texture] = _changed.TryGetValue(texture, out var before) ? before.Union(texels) : texels;
+        changed[texture] = changed.TryGetValue(texture, out var before) ? before.Union(texels) : texels;
 
     public void AddWhole(ITexture texture) => Add(texture, new RectInt(0, 0, texture.Width, texture.Height));
 
     /// <summary>True when <paramref name="quad"/> reads changed texels of <paramref name="texture"/> (one texel around its uv rectangle counts: filtering reaches that far).</summary>
     public bool Touches(ITexture? texture, in SpriteQuad quad)
     {
-        if (texture is null || _changed.Count == 0 || !_changed.TryGetValue(texture, out var texels)) return false;
+        if (texture is null || changed.Count == 0 || !changed.TryGetValue(texture, out var texels)) return false;
         var min = System.Numerics.Vector2.Min(System.Numerics.Vector2.Min(quad.A.Uv, quad.B.Uv), System.Numerics.Vector2.Min(quad.C.Uv, quad.D.Uv));
         var max = System.Numerics.Vector2.Max(System.Numerics.Vector2.Max(quad.A.Uv, quad.B.Uv), System.Numerics.Vector2.Max(quad.C.Uv, quad.D.Uv));
         var read = RectInt.Around(Core.Rect.FromEdges(min.X * texture.Width, min.Y * texture.Height, max.X * texture.Width, max.Y * texture.Height)).Grow(1);
@@ -25,7 +25,7 @@ internal sealed class TextureChanges
     }
 
     /// <summary>True when any texel of <paramref name="texture"/> changed.</summary>
-    public bool Touches(ITexture? texture) => texture is not null && _changed.ContainsKey(texture);
+    public bool Touches(ITexture? texture) => texture is not null && changed.ContainsKey(texture);
 
-    public void Clear() => _changed.Clear();
+    public void Clear() => changed.Clear();
 }

@@ -10,22 +10,22 @@ namespace Spider.Engine.Resources;
 /// </summary>
 internal sealed class AddressIndex
 {
-    private readonly string _root;
-    private readonly Lazy<Dictionary<string, string>> _files;
+    private readonly string root;
+    private readonly Lazy<Dictionary<string, string>> files;
 
     public AddressIndex(string root)
     {
-        _root = root;
-        _files = new Lazy<Dictionary<string, string>>(Scan, LazyThreadSafetyMode.ExecutionAndPublication);
+        this.root = root;
+        files = new Lazy<Dictionary<string, string>>(Scan, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
-    public string? Find(string address) => _files.Value.GetValueOrDefault(address);
+    public string? Find(string address) => files.Value.GetValueOrDefault(address);
 
     private Dictionary<string, string> Scan()
     {
         var files = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!Directory.Exists(_root)) return files;
-        foreach (var path in Directory.EnumerateFiles(_root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        if (!Directory.Exists(root)) return files;
+        foreach (var path in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             var address = Path.GetFileNameWithoutExtension(path);
             if (files.TryAdd(address, path)) continue;

@@ -20,18 +20,18 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
 
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private readonly List<(ITexture Texture, long RetiredAt)> _retired = [];
-    private SKSizeI _source;
-    private int _step;
-    private Task<Decoded>? _pending;
+    private readonly List<(ITexture Texture, long RetiredAt)> retired = [];
+    private SKSizeI source;
+    private int step;
+    private Task<Decoded>? pending;
 
     public ITexture? Texture { get; private set; }
 
     /// <summary>Whether a decode on a worker is under way or done and not yet uploaded.</summary>
-    public bool IsDecoding => _pending is not null;
+    public bool IsDecoding => pending is not null;
 
     /// <summary>Whether the next <see cref="TextureWhenReady"/> uploads a decoded picture.</summary>
-    public bool IsDecoded => _pending is { IsCompleted: true };
+    public bool IsDecoded => pending is { IsCompleted: true };
 
     /// <summary>
     /// The texture for a drawing <paramref name="drawnPixels"/> big, decoded first when the one it
@@ -40,7 +40,7 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     public ITexture TextureFor(Vector2 drawnPixels)
     {
         FreeRetired();
-        if (Texture is not null && StepFor(drawnPixels, _source) <= _step) return Texture;
+        if (Texture is not null && StepFor(drawnPixels, source) <= step) return Texture;
         // Read and decoded natively: no managed buffer outlives the upload to grow the heap.
         return Adopt(Decode(path, drawnPixels, (size, rgba) => (size, backend.CreateTexture(size.Fitted.Width, size.Fitted.Height, rgba))));
     }
@@ -54,14 +54,14 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     public ITexture? TextureWhenReady(Vector2 drawnPixels, Action decoded)
     {
         FreeRetired();
-        if (_pending is { IsCompleted: true } done)
+        if (pending is { IsCompleted: true } done)
         {
-            _pending = null;
+            pending = null;
             var (size, rgba) = done.IsFaulted ? throw Unwrapped(done.Exception!) : done.Result;
             Adopt((size, backend.CreateTexture(size.Fitted.Width, size.Fitted.Height, rgba)));
         }
-        if (Texture is not null && StepFor(drawnPixels, _source) <= _step) return Texture;
-        _pending ??= Task.Run(() =>
+        if (Texture is not null && StepFor(drawnPixels, source) <= step) return Texture;
+        pending ??= Task.Run(() =>
         {
             try
             {
@@ -79,8 +79,8 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
 
     private ITexture Adopt((Sizes Size, ITexture Texture) made)
     {
-        if (Texture is not null) _retired.Add((Texture, Frame));
-        (_source, _step, Texture) = (made.Size.Source, made.Size.Step, made.Texture);
+        if (Texture is not null) retired.Add((Texture, Frame));
+        (source, step, Texture) = (made.Size.Source, made.Size.Step, made.Texture);
         return made.Texture;
     }
 
@@ -119,7 +119,7 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
 
     private void FreeRetired()
     {
-        _retired.RemoveAll(old =>
+        retired.RemoveAll(old =>
         {
             if (old.RetiredAt >= Frame) return false;
             old.Texture.Dispose();

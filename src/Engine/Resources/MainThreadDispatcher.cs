@@ -10,14 +10,14 @@ namespace Spider.Engine.Resources;
 /// </summary>
 public sealed class MainThreadDispatcher
 {
-    private readonly ConcurrentQueue<Action> _queue = new();
+    private readonly ConcurrentQueue<Action> queue = new();
 
-    public int PendingCount => _queue.Count;
+    public int PendingCount => queue.Count;
 
     public void Post(Action action)
     {
         ArgumentNullException.ThrowIfNull(action, nameof(action));
-        _queue.Enqueue(action);
+        queue.Enqueue(action);
     }
 
     /// <summary>
@@ -27,8 +27,8 @@ public sealed class MainThreadDispatcher
     /// </summary>
     public void Pump()
     {
-        var count = _queue.Count;
-        for (var ran = 0; ran < count && _queue.TryDequeue(out var action); ran++) Run(action);
+        var count = queue.Count;
+        for (var ran = 0; ran < count && queue.TryDequeue(out var action); ran++) Run(action);
     }
 
     private static void Run(Action action)

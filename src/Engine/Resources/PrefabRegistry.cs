@@ -6,24 +6,24 @@ namespace Spider.Engine.Resources;
 /// </summary>
 public sealed class PrefabRegistry<TNode> where TNode : class
 {
-    private readonly Dictionary<string, Func<TNode>> _factories = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<TNode>> factories = new(StringComparer.Ordinal);
 
-    public IReadOnlyCollection<string> Keys => _factories.Keys;
+    public IReadOnlyCollection<string> Keys => factories.Keys;
 
-    public bool Contains(string key) => _factories.ContainsKey(key);
+    public bool Contains(string key) => factories.ContainsKey(key);
 
     public void Register(string key, Func<TNode> factory)
     {
         ArgumentException.ThrowIfNullOrEmpty(key, nameof(key));
         ArgumentNullException.ThrowIfNull(factory, nameof(factory));
-        if (!_factories.TryAdd(key, factory))
+        if (!factories.TryAdd(key, factory))
             throw new InvalidOperationException($"PrefabRegistry cannot register \"{key}\" twice.");
     }
 
     /// <summary>Builds a new instance of the prefab registered under <paramref name="key"/>.</summary>
     public TNode Instantiate(string key)
     {
-        if (!_factories.TryGetValue(key, out var factory))
+        if (!factories.TryGetValue(key, out var factory))
             throw new KeyNotFoundException($"PrefabRegistry has no prefab \"{key}\"; register it at start-up.");
         return factory() ?? throw new InvalidOperationException($"PrefabRegistry: the factory of \"{key}\" returned null.");
     }

@@ -9,12 +9,12 @@ namespace Spider.Engine.Resources;
 /// </summary>
 public sealed class ResourceLoader : IDisposable
 {
-    private readonly ResourceManager _manager;
-    private readonly List<ResourceHandle> _held = [];
+    private readonly ResourceManager manager;
+    private readonly List<ResourceHandle> held = [];
 
     internal ResourceLoader(ResourceManager manager, string ownerName)
     {
-        _manager = manager;
+        this.manager = manager;
         OwnerName = ownerName;
     }
 
@@ -23,14 +23,14 @@ public sealed class ResourceLoader : IDisposable
     public bool IsDisposed { get; private set; }
 
     /// <summary>Handles this loader holds and has not released.</summary>
-    public int HeldCount => _held.Count;
+    public int HeldCount => held.Count;
 
     /// <summary>Starts loading; <paramref name="done"/> gets the handle or the error on a later pump. After this loader is disposed, nothing is delivered.</summary>
     public void Load<T>(string address, IResourceDecoder<T> decoder, Action<ResourceResult<T>> done)
     {
         if (IsDisposed) throw new InvalidOperationException($"ResourceLoader of {OwnerName} is disposed and cannot load \"{address}\".");
         ArgumentNullException.ThrowIfNull(done, nameof(done));
-        _manager.Acquire(address, decoder, (entry, error) => Deliver(entry, error, done));
+        manager.Acquire(address, decoder, (entry, error) => Deliver(entry, error, done));
     }
 
     public void LoadBytes(string address, Action<ResourceResult<byte[]>> done) => Load(address, ResourceDecoders.Bytes, done);
@@ -47,8 +47,8 @@ public sealed class ResourceLoader : IDisposable
         if (handle.IsReleased)
             throw new InvalidOperationException($"ResourceLoader of {OwnerName} cannot release \"{handle.Address}\" twice.");
         handle.IsReleased = true;
-        _held.Remove(handle);
-        _manager.Release(handle.Entry);
+        held.Remove(handle);
+        manager.Release(handle.Entry);
     }
 
     /// <summary>Releases every handle this loader still holds; loads still in flight are dropped when they arrive.</summary>
@@ -56,7 +56,7 @@ public sealed class ResourceLoader : IDisposable
     {
         if (IsDisposed) return;
         IsDisposed = true;
-        foreach (var handle in _held.ToArray()) Release(handle);
+        foreach (var handle in held.ToArray()) Release(handle);
     }
 
     private void Deliver<T>(CachedResource entry, string? error, Action<ResourceResult<T>> done)
@@ -68,11 +68,11 @@ public sealed class ResourceLoader : IDisposable
         }
         if (IsDisposed)
         {
-            _manager.Release(entry);
+            manager.Release(entry);
             return;
         }
         var handle = new ResourceHandle<T>(this, entry);
-        _held.Add(handle);
+        held.Add(handle);
         done(new ResourceResult<T>(handle, null));
     }
 }

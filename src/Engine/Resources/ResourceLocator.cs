@@ -9,21 +9,21 @@ namespace Spider.Engine.Resources;
 /// </summary>
 public sealed class ResourceLocator
 {
-    private readonly string[] _roots;
-    private AddressIndex[] _indexes;
+    private readonly string[] roots;
+    private AddressIndex[] indexes;
 
     /// <param name="contentRoot">The shipped content folder.</param>
     /// <param name="bundlesRoot">Where downloaded bundles are unpacked; searched first. Null when there is none.</param>
     public ResourceLocator(string contentRoot, string? bundlesRoot = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(contentRoot, nameof(contentRoot));
-        _roots = bundlesRoot is null
+        roots = bundlesRoot is null
             ? [Path.GetFullPath(contentRoot)]
             : [Path.GetFullPath(bundlesRoot), Path.GetFullPath(contentRoot)];
-        _indexes = NewIndexes();
+        indexes = NewIndexes();
     }
 
-    public string ContentRoot => _roots[^1];
+    public string ContentRoot => roots[^1];
 
     /// <summary>The file that holds <paramref name="address"/>, or null when no folder has it.</summary>
     public string? Find(string address)
@@ -33,13 +33,13 @@ public sealed class ResourceLocator
     }
 
     /// <summary>Forgets which files exist; call after files were added to or removed from the folders (a finished download).</summary>
-    public void Refresh() => Volatile.Write(ref _indexes, NewIndexes());
+    public void Refresh() => Volatile.Write(ref indexes, NewIndexes());
 
     private static bool IsPath(string address) => address.Contains('/') || address.Contains('.') || address.Contains('\\');
 
     private string? FindName(string address)
     {
-        foreach (var index in Volatile.Read(ref _indexes))
+        foreach (var index in Volatile.Read(ref indexes))
             if (index.Find(address) is { } path) return path;
         return null;
     }
@@ -47,7 +47,7 @@ public sealed class ResourceLocator
     private string? FindPath(string address)
     {
         var relative = Normalise(address);
-        foreach (var root in _roots)
+        foreach (var root in roots)
         {
             var path = Path.Combine(root, relative);
             if (File.Exists(path)) return path;
@@ -55,7 +55,7 @@ public sealed class ResourceLocator
         return null;
     }
 
-    private AddressIndex[] NewIndexes() => [.. _roots.Select(root => new AddressIndex(root))];
+    private AddressIndex[] NewIndexes() => [.. roots.Select(root => new AddressIndex(root))];
 
     private static string Normalise(string address)
     {

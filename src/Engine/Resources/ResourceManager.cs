@@ -11,27 +11,27 @@ namespace Spider.Engine.Resources;
 /// </summary>
 public sealed class ResourceManager
 {
-    private readonly ResourceLocator _locator;
-    private readonly MainThreadDispatcher _dispatcher;
-    private readonly Action<Action> _worker;
-    private readonly Dictionary<(string Address, object Decoder), CachedResource> _cache = [];
+    private readonly ResourceLocator locator;
+    private readonly MainThreadDispatcher dispatcher;
+    private readonly Action<Action> worker;
+    private readonly Dictionary<(string Address, object Decoder), CachedResource> cache = [];
 
     /// <param name="worker">Runs the read-and-decode step; a thread-pool task unless tests pass an inline runner.</param>
     public ResourceManager(ResourceLocator locator, MainThreadDispatcher dispatcher, Action<Action>? worker = null)
     {
-        _locator = locator;
-        _dispatcher = dispatcher;
-        _worker = worker ?? (work => Task.Run(work));
+        this.locator = locator;
+        this.dispatcher = dispatcher;
+        this.worker = worker ?? (work => Task.Run(work));
     }
 
-    public ResourceLocator Locator => _locator;
+    public ResourceLocator Locator => locator;
 
     /// <summary>A loader for one owner (a window, a feature); its name appears in error messages.</summary>
     public ResourceLoader CreateLoader(string ownerName) => new(this, ownerName);
 
     /// <summary>References held on all loaded forms of <paramref name="address"/>; 0 when unloaded.</summary>
     public int ReferenceCount(string address) =>
-        _cache.Values.Where(e => e.Address == address).Sum(e => e.References);
+        cache.Values.Where(e => e.Address == address).Sum(e => e.References);
 
     internal void Acquire<T>(string address, IResourceDecoder<T> decoder, Action<CachedResource, string?> delivered)
     {
@@ -39,7 +39,7 @@ public sealed class ResourceManager
         if (entry.IsLoaded)
         {
             entry.References++;
-            _dispatcher.Post(() => delivered(entry, null));
+            dispatcher.Post(() => delivered(entry, null));
             return;
         }
         entry.Waiting.Add(error => delivered(entry, error));
@@ -49,7 +49,7 @@ public sealed class ResourceManager
     internal void Release(CachedResource entry)
     {
         if (--entry.References > 0) return;
-        _cache.Remove((entry.Address, entry.Decoder));
+        cache.Remove((entry.Address, entry.Decoder));
         (entry.Asset as IDisposable)?.Dispose();
         entry.Asset = null;
         entry.IsLoaded = false;
@@ -57,19 +57,19 @@ public sealed class ResourceManager
 
     private CachedResource Entry(string address, object decoder, out bool isNew)
     {
-        isNew = !_cache.TryGetValue((address, decoder), out var entry);
+        isNew = !cache.TryGetValue((address, decoder), out var entry);
         if (entry is not null) return entry;
         entry = new CachedResource(address, decoder);
-        _cache[(address, decoder)] = entry;
+        cache[(address, decoder)] = entry;
         return entry;
     }
 
     private void Start<T>(CachedResource entry, IResourceDecoder<T> decoder)
     {
-        _worker(() =>
+        worker(() =>
         {
             var (decoded, error) = ReadAndDecode(entry.Address, decoder);
-            _dispatcher.Post(() => Complete(entry, decoder, decoded, error));
+            dispatcher.Post(() => Complete(entry, decoder, decoded, error));
         });
     }
 
@@ -78,7 +78,7 @@ public sealed class ResourceManager
     {
         try
         {
-            var path = _locator.Find(address);
+            var path = locator.Find(address);
             if (path is null) return (null, $"Resource \"{address}\" was not found in the content or bundle folders.");
             return (decoder.Decode(File.ReadAllBytes(path), address), null);
         }
@@ -130,7 +130,7 @@ public sealed class ResourceManager
     private void Fail(CachedResource entry, string error)
     {
         // Not cached: a later load tries the file again (it may have been downloaded meanwhile).
-        _cache.Remove((entry.Address, entry.Decoder));
+        cache.Remove((entry.Address, entry.Decoder));
         EngineLog.Once("resources.failed." + entry.Address, LogLevel.Error, error);
     }
 }

@@ -9,16 +9,16 @@ namespace Spider.Engine.Scene;
 /// </summary>
 public abstract class Component
 {
-    private Node? _node;
-    private bool _enabled = true;
+    private Node? node;
+    private bool enabled = true;
 
     /// <summary>The node this component is attached to.</summary>
-    public Node Node => _node ?? throw new InvalidOperationException($"{GetType().Name}: the component is not attached to a node");
+    public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name}: the component is not attached to a node");
 
     /// <summary>The node's rectangle, position, scale and rotation.</summary>
     public RectTransform Transform => Node.Transform;
 
-    public bool IsAttached => _node is not null;
+    public bool IsAttached => node is not null;
 
     public bool IsDestroyed { get; private set; }
 
@@ -27,17 +27,17 @@ public abstract class Component
 
     public bool Enabled
     {
-        get => _enabled;
+        get => enabled;
         set
         {
-            if (_enabled == value) return;
-            _enabled = value;
+            if (enabled == value) return;
+            enabled = value;
             RefreshLive();
         }
     }
 
     /// <summary>Removes this component from its node, running <see cref="OnDisable"/> (when live) and <see cref="OnDestroy"/>.</summary>
-    public void Destroy() => _node?.RemoveComponent(this);
+    public void Destroy() => node?.RemoveComponent(this);
 
     /// <summary>Runs once, right after the component is added to its node and before its first <see cref="OnEnable"/>.</summary>
     protected internal virtual void OnAttached()
@@ -61,14 +61,14 @@ public abstract class Component
 
     internal void Attach(Node node)
     {
-        _node = node;
+        this.node = node;
         OnAttached();
         RefreshLive();
     }
 
     internal void RefreshLive()
     {
-        var live = !IsDestroyed && _enabled && _node is { ActiveInHierarchy: true };
+        var live = !IsDestroyed && enabled && node is { ActiveInHierarchy: true };
         if (live == IsActiveAndEnabled) return;
         IsActiveAndEnabled = live;
         SceneChanges.MarkStructure();

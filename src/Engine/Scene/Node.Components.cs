@@ -11,7 +11,7 @@ public partial class Node
         ThrowIfDestroyed("add a component to");
         if (component.IsAttached || component.IsDestroyed)
             throw new InvalidOperationException($"Node: cannot add a {component.GetType().Name} to '{Name}': it already belongs to a node");
-        _components.Add(component);
+        components.Add(component);
         component.Attach(this);
         return component;
     }
@@ -19,7 +19,7 @@ public partial class Node
     /// <summary>The first component of type <typeparamref name="T"/> (or derived from it), or null.</summary>
     public T? GetComponent<T>() where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in components)
         {
             if (component is T match) return match;
         }
@@ -35,7 +35,7 @@ public partial class Node
     /// <summary>The existing component of type <typeparamref name="T"/>, or a new one added now.</summary>
     public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
 
-    public IEnumerable<T> GetComponents<T>() where T : class => _components.OfType<T>();
+    public IEnumerable<T> GetComponents<T>() where T : class => components.OfType<T>();
 
     /// <summary>The first component of type <typeparamref name="T"/> on this node or the nearest ancestor that has one.</summary>
     public T? GetComponentInParent<T>() where T : class
@@ -52,14 +52,14 @@ public partial class Node
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
-        results.AddRange(_components.OfType<T>());
-        foreach (var child in _children) child.GetComponentsInChildren(results, includeInactive);
+        results.AddRange(components.OfType<T>());
+        foreach (var child in children) child.GetComponentsInChildren(results, includeInactive);
     }
 
     /// <summary>Removes and destroys <paramref name="component"/>; does nothing when it is not on this node.</summary>
     public void RemoveComponent(Component component)
     {
-        if (!_components.Remove(component)) return;
+        if (!components.Remove(component)) return;
         component.DestroyNow();
     }
 }

@@ -9,10 +9,10 @@ namespace Spider.Engine.Scene;
 /// </summary>
 public partial class Node
 {
-    private readonly List<Node> _children = [];
-    private readonly List<Component> _components = [];
-    private bool _activeSelf = true;
-    private Scheduler? _scheduler;
+    private readonly List<Node> children = [];
+    private readonly List<Component> components = [];
+    private bool activeSelf = true;
+    private Scheduler? scheduler;
 
     public Node(string name = "Node")
     {
@@ -25,32 +25,32 @@ public partial class Node
     public Node? Parent { get; private set; }
 
     /// <summary>Child nodes in drawing order: later children are drawn over earlier ones.</summary>
-    public ReadOnlyListView<Node> Children => new(_children);
+    public ReadOnlyListView<Node> Children => new(children);
 
-    public ReadOnlyListView<Component> Components => new(_components);
+    public ReadOnlyListView<Component> Components => new(components);
 
     public RectTransform Transform { get; }
 
     public bool IsDestroyed { get; private set; }
 
-    public bool ActiveSelf => _activeSelf;
+    public bool ActiveSelf => activeSelf;
 
     /// <summary>True when this node and every ancestor are active.</summary>
     public bool ActiveInHierarchy { get; private set; } = true;
 
     /// <summary>Delayed and repeating work that belongs to this node and dies with it.</summary>
-    public Scheduler Scheduler => _scheduler ??= new Scheduler(this);
+    public Scheduler Scheduler => scheduler ??= new Scheduler(this);
 
-    internal Scheduler? SchedulerIfAny => _scheduler;
+    internal Scheduler? SchedulerIfAny => scheduler;
 
     /// <summary>Position among the parent's children (0 = drawn first); setting it moves the node.</summary>
     public int SiblingIndex
     {
-        get => Parent?._children.IndexOf(this) ?? 0;
+        get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
             if (Parent is null) return;
-            var siblings = Parent._children;
+            var siblings = Parent.children;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
             SceneChanges.MarkStructure();
@@ -64,8 +64,8 @@ public partial class Node
     public void SetActive(bool active)
     {
         ThrowIfDestroyed("change the active state of");
-        if (_activeSelf == active) return;
-        _activeSelf = active;
+        if (activeSelf == active) return;
+        activeSelf = active;
         SceneChanges.MarkStructure();
         RefreshHierarchyActive();
     }
@@ -93,12 +93,12 @@ public partial class Node
     {
         ThrowIfDestroyed("re-parent");
         if (parent is not null) CheckNewParent(parent);
-        Parent?._children.Remove(this);
+        Parent?.children.Remove(this);
         Parent = parent;
         if (parent is not null)
         {
-            var at = index < 0 || index > parent._children.Count ? parent._children.Count : index;
-            parent._children.Insert(at, this);
+            var at = index < 0 || index > parent.children.Count ? parent.children.Count : index;
+            parent.children.Insert(at, this);
         }
         SceneChanges.MarkStructure();
         RefreshHierarchyActive();
@@ -112,14 +112,14 @@ public partial class Node
     public void Destroy()
     {
         if (IsDestroyed) return;
-        Parent?._children.Remove(this);
+        Parent?.children.Remove(this);
         Parent = null;
         SceneChanges.MarkStructure();
         DestroyTree();
     }
 
     /// <summary>The first child with this name, or null.</summary>
-    public Node? FindChild(string name) => _children.FirstOrDefault(c => c.Name == name);
+    public Node? FindChild(string name) => children.FirstOrDefault(c => c.Name == name);
 
     /// <summary>The node at a '/'-separated path of child names below this one, or null.</summary>
     public Node? Find(string path)
@@ -138,11 +138,11 @@ public partial class Node
     private void DestroyTree()
     {
         IsDestroyed = true;
-        foreach (var child in _children.ToArray()) child.DestroyTree();
-        _children.Clear();
-        _scheduler?.CancelAll();
-        foreach (var component in _components.ToArray()) component.DestroyNow();
-        _components.Clear();
+        foreach (var child in children.ToArray()) child.DestroyTree();
+        children.Clear();
+        scheduler?.CancelAll();
+        foreach (var component in components.ToArray()) component.DestroyNow();
+        components.Clear();
     }
 
     private void CheckNewParent(Node parent)
@@ -158,11 +158,11 @@ public partial class Node
 
     private void RefreshHierarchyActive()
     {
-        var active = _activeSelf && (Parent?.ActiveInHierarchy ?? true);
+        var active = activeSelf && (Parent?.ActiveInHierarchy ?? true);
         if (active == ActiveInHierarchy) return;
         ActiveInHierarchy = active;
-        foreach (var component in _components.ToArray()) component.RefreshLive();
-        foreach (var child in _children.ToArray()) child.RefreshHierarchyActive();
+        foreach (var component in components.ToArray()) component.RefreshLive();
+        foreach (var child in children.ToArray()) child.RefreshHierarchyActive();
     }
 
     private void ThrowIfDestroyed(string action)

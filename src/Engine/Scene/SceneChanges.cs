@@ -14,28 +14,28 @@ namespace Spider.Engine.Scene;
 /// </summary>
 public static class SceneChanges
 {
-    private static long _version;
-    private static long _structure;
+    private static long version;
+    private static long structure;
     private static readonly HashSet<IOutsideState> Watched = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Grows with every change to what a frame shows (and with every <see cref="Structure"/> change).</summary>
-    public static long Version => Volatile.Read(ref _version);
+    public static long Version => Volatile.Read(ref version);
 
     /// <summary>Grows with every change to the tree's shape: parents, activity, components, scheduled work.</summary>
-    public static long Structure => Volatile.Read(ref _structure);
+    public static long Structure => Volatile.Read(ref structure);
 
     /// <summary>Marks a change to what a frame shows. Safe from any thread (a picture made on a worker, say).</summary>
-    public static void Mark() => Interlocked.Increment(ref _version);
+    public static void Mark() => Interlocked.Increment(ref version);
 
     /// <summary>Marks a change to the tree's shape (which is also a change to what a frame shows).</summary>
     public static void MarkStructure()
     {
-        Interlocked.Increment(ref _structure);
+        Interlocked.Increment(ref structure);
         Mark();
     }
 
     /// <summary>Marks that a node has scheduled work again: a change to the tree's lists, not to what a frame shows.</summary>
-    internal static void MarkScheduled() => Interlocked.Increment(ref _structure);
+    internal static void MarkScheduled() => Interlocked.Increment(ref structure);
 
     /// <summary>Stores <paramref name="value"/> in <paramref name="field"/>, marking a change when it differs.</summary>
     public static void Set<T>(ref T field, T value)

@@ -6,9 +6,9 @@ namespace Spider.Engine.Scene;
 /// </summary>
 public sealed class SceneTree
 {
-    private readonly List<Behaviour> _behaviours = [];
-    private readonly List<Node> _scheduled = [];
-    private long _collectedStructure = -1;
+    private readonly List<Behaviour> behaviours = [];
+    private readonly List<Node> scheduled = [];
+    private long collectedStructure = -1;
 
     public Node Root { get; } = new("Root");
 
@@ -16,7 +16,7 @@ public sealed class SceneTree
     internal void UpdateBehaviours()
     {
         Collect();
-        foreach (var behaviour in _behaviours)
+        foreach (var behaviour in behaviours)
         {
             if (!behaviour.IsActiveAndEnabled) continue;
             if (!behaviour.Started)
@@ -31,7 +31,7 @@ public sealed class SceneTree
 
     internal void RunSchedulers()
     {
-        foreach (var node in _scheduled)
+        foreach (var node in scheduled)
         {
             if (node.IsDestroyed || !node.ActiveInHierarchy) continue;
             node.SchedulerIfAny!.RunDue();
@@ -40,7 +40,7 @@ public sealed class SceneTree
 
     internal void LateUpdateBehaviours()
     {
-        foreach (var behaviour in _behaviours)
+        foreach (var behaviour in behaviours)
         {
             if (behaviour.IsActiveAndEnabled && behaviour.Started) behaviour.LateUpdate();
         }
@@ -50,7 +50,7 @@ public sealed class SceneTree
     internal void Broadcast(Action<Behaviour> hook)
     {
         Collect();
-        foreach (var behaviour in _behaviours)
+        foreach (var behaviour in behaviours)
         {
             if (behaviour.IsActiveAndEnabled) hook(behaviour);
         }
@@ -60,10 +60,10 @@ public sealed class SceneTree
     private void Collect()
     {
         var structure = SceneChanges.Structure;
-        if (structure == _collectedStructure) return;
-        _collectedStructure = structure;
-        _behaviours.Clear();
-        _scheduled.Clear();
+        if (structure == collectedStructure) return;
+        collectedStructure = structure;
+        behaviours.Clear();
+        scheduled.Clear();
         CollectFrom(Root);
     }
 
@@ -72,9 +72,9 @@ public sealed class SceneTree
         if (!node.ActiveInHierarchy) return;
         foreach (var component in node.Components)
         {
-            if (component is Behaviour { IsActiveAndEnabled: true } behaviour) _behaviours.Add(behaviour);
+            if (component is Behaviour { IsActiveAndEnabled: true } behaviour) behaviours.Add(behaviour);
         }
-        if (node.SchedulerIfAny is { HasTasks: true }) _scheduled.Add(node);
+        if (node.SchedulerIfAny is { HasTasks: true }) scheduled.Add(node);
         foreach (var child in node.Children) CollectFrom(child);
     }
 }

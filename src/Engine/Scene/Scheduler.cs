@@ -9,15 +9,15 @@ namespace Spider.Engine.Scene;
 /// </summary>
 public sealed class Scheduler
 {
-    private readonly List<ScheduledTask> _tasks = [];
-    private readonly Node _owner;
+    private readonly List<ScheduledTask> tasks = [];
+    private readonly Node owner;
 
-    internal Scheduler(Node owner) => _owner = owner;
+    internal Scheduler(Node owner) => this.owner = owner;
 
     private static FrameClock Clock => EngineTime.Frame;
 
     /// <summary>Tasks that may still run.</summary>
-    public int PendingCount => _tasks.Count(t => t.IsPending);
+    public int PendingCount => tasks.Count(t => t.IsPending);
 
     /// <summary>Runs <paramref name="action"/> once, <paramref name="seconds"/> from now (zero: in this frame's scheduler phase, or the next one if that has passed).</summary>
     public ScheduledTask After(double seconds, Action action, bool unscaled = false)
@@ -38,22 +38,22 @@ public sealed class Scheduler
     /// <summary>Cancels every task of this node.</summary>
     public void CancelAll()
     {
-        foreach (var task in _tasks) task.Cancel();
-        _tasks.Clear();
+        foreach (var task in tasks) task.Cancel();
+        tasks.Clear();
     }
 
-    internal bool HasTasks => _tasks.Count > 0;
+    internal bool HasTasks => tasks.Count > 0;
 
     /// <summary>Runs what is due. Tasks added while running wait for the next frame.</summary>
     internal void RunDue()
     {
-        var count = _tasks.Count;
-        for (var i = 0; i < count && i < _tasks.Count; i++)
+        var count = tasks.Count;
+        for (var i = 0; i < count && i < tasks.Count; i++)
         {
-            RunIfDue(_tasks[i]);
-            if (_owner.IsDestroyed || !_owner.ActiveInHierarchy) return;
+            RunIfDue(tasks[i]);
+            if (owner.IsDestroyed || !owner.ActiveInHierarchy) return;
         }
-        _tasks.RemoveAll(t => !t.IsPending);
+        tasks.RemoveAll(t => !t.IsPending);
     }
 
     private void RunIfDue(ScheduledTask task)
@@ -72,8 +72,8 @@ public sealed class Scheduler
 
     private ScheduledTask Add(ScheduledTask task)
     {
-        if (_tasks.Count == 0) SceneChanges.MarkScheduled();
-        _tasks.Add(task);
+        if (tasks.Count == 0) SceneChanges.MarkScheduled();
+        tasks.Add(task);
         return task;
     }
 

@@ -19,18 +19,18 @@ public sealed class SettingsStore
     /// <summary>The settings file's name, beside the content folder.</summary>
     public const string FileName = "settings.json";
 
-    private readonly Dictionary<string, string> _fileValues;
-    private readonly Func<string, string?> _environment;
-    private readonly IReadOnlyDictionary<string, string> _overrides;
+    private readonly Dictionary<string, string> fileValues;
+    private readonly Func<string, string?> environment;
+    private readonly IReadOnlyDictionary<string, string> overrides;
 
     public SettingsStore(
         IReadOnlyDictionary<string, string>? fileValues = null,
         Func<string, string?>? environment = null,
         IReadOnlyDictionary<string, string>? overrides = null)
     {
-        _fileValues = new Dictionary<string, string>(fileValues ?? new Dictionary<string, string>(), StringComparer.Ordinal);
-        _environment = environment ?? (_ => null);
-        _overrides = overrides ?? new Dictionary<string, string>();
+        this.fileValues = new Dictionary<string, string>(fileValues ?? new Dictionary<string, string>(), StringComparer.Ordinal);
+        this.environment = environment ?? (_ => null);
+        this.overrides = overrides ?? new Dictionary<string, string>();
     }
 
     /// <summary>
@@ -60,15 +60,15 @@ public sealed class SettingsStore
     public string? Find(string key)
     {
         ArgumentException.ThrowIfNullOrEmpty(key, nameof(key));
-        if (_overrides.TryGetValue(key, out var fromCommandLine)) return fromCommandLine;
-        if (_environment(EnvironmentName(key)) is { } fromEnvironment) return fromEnvironment;
-        return _fileValues.GetValueOrDefault(key);
+        if (overrides.TryGetValue(key, out var fromCommandLine)) return fromCommandLine;
+        if (environment(EnvironmentName(key)) is { } fromEnvironment) return fromEnvironment;
+        return fileValues.GetValueOrDefault(key);
     }
 
     public bool Has(string key) => Find(key) is not null;
 
     /// <summary>Whether the command line sets <paramref name="key"/> (its value then wins for this run).</summary>
-    public bool IsFromCommandLine(string key) => _overrides.ContainsKey(key);
+    public bool IsFromCommandLine(string key) => overrides.ContainsKey(key);
 
     /// <summary>
     /// Where the winning text of <paramref name="key"/> comes from, for messages: "the command line",
@@ -76,9 +76,9 @@ public sealed class SettingsStore
     /// </summary>
     public string? Origin(string key)
     {
-        if (_overrides.ContainsKey(key)) return "the command line";
-        if (_environment(EnvironmentName(key)) is not null) return EnvironmentName(key);
-        return _fileValues.ContainsKey(key) ? FileName : null;
+        if (overrides.ContainsKey(key)) return "the command line";
+        if (environment(EnvironmentName(key)) is not null) return EnvironmentName(key);
+        return fileValues.ContainsKey(key) ? FileName : null;
     }
 
     public T Get<T>(string key, T defaultValue) where T : IParsable<T>

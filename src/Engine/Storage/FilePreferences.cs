@@ -14,13 +14,13 @@ public sealed class FilePreferences : PreferenceStore
     /// <summary>The file name inside the data directory.</summary>
     public const string DefaultFileName = "preferences.json";
 
-    private readonly IClock _clock;
+    private readonly IClock clock;
 
     public FilePreferences(string path, IClock? clock = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(path, nameof(path));
         FilePath = Path.GetFullPath(path);
-        _clock = clock ?? new SystemClock();
+        this.clock = clock ?? new SystemClock();
         Load();
     }
 
@@ -56,7 +56,7 @@ public sealed class FilePreferences : PreferenceStore
     // Read parses the whole file before anything is restored, so a bad file leaves the store empty.
     private void MoveAside(string reason)
     {
-        var copy = $"{FilePath}.corrupt-{_clock.UtcNow:yyyyMMdd-HHmmss}";
+        var copy = $"{FilePath}.corrupt-{clock.UtcNow:yyyyMMdd-HHmmss}";
         try
         {
             File.Move(FilePath, copy, overwrite: true);

@@ -9,19 +9,19 @@ namespace Spider.Engine.Storage;
 /// </summary>
 public abstract class PreferenceStore : IPreferences
 {
-    private readonly Dictionary<string, PreferenceValue> _entries = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PreferenceValue> entries = new(StringComparer.Ordinal);
 
     // Set while saves fail, so a lasting fault (a full disk) is logged once, not at every save.
-    private bool _failing;
+    private bool failing;
 
     /// <summary>True when an entry changed since the last successful <see cref="Save"/>.</summary>
     public bool IsDirty { get; private set; }
 
-    public IReadOnlyCollection<string> Keys => _entries.Keys;
+    public IReadOnlyCollection<string> Keys => entries.Keys;
 
-    internal IReadOnlyDictionary<string, PreferenceValue> Entries => _entries;
+    internal IReadOnlyDictionary<string, PreferenceValue> Entries => entries;
 
-    public bool HasKey(string key) => _entries.ContainsKey(Checked(key));
+    public bool HasKey(string key) => entries.ContainsKey(Checked(key));
 
     public string GetString(string key, string defaultValue = "") =>
         Find(key, PreferenceKind.Text) is { } value ? value.Text! : defaultValue;
@@ -44,18 +44,18 @@ public abstract class PreferenceStore : IPreferences
 
     public void DeleteKey(string key)
     {
-        if (_entries.Remove(Checked(key))) IsDirty = true;
+        if (entries.Remove(Checked(key))) IsDirty = true;
     }
 
     public void DeleteAll()
     {
-        if (_entries.Count == 0) return;
-        _entries.Clear();
+        if (entries.Count == 0) return;
+        entries.Clear();
         IsDirty = true;
     }
 
     public string Describe(string key) =>
-        _entries.TryGetValue(Checked(key), out var value) ? PreferencesFormat.Describe(value) : "";
+        entries.TryGetValue(Checked(key), out var value) ? PreferencesFormat.Describe(value) : "";
 
     /// <summary>Writes every entry at once when something changed; a store with no changes writes nothing.</summary>
     public bool Save()
@@ -67,12 +67,12 @@ public abstract class PreferenceStore : IPreferences
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!_failing) EngineLog.Error($"{GetType().Name}: saving failed ({e.Message}); the stored file is left as it was and the next save tries again.");
-            _failing = true;
+            if (!failing) EngineLog.Error($"{GetType().Name}: saving failed ({e.Message}); the stored file is left as it was and the next save tries again.");
+            failing = true;
             return false;
         }
-        if (_failing) EngineLog.Log($"{GetType().Name}: saving works again.");
-        _failing = false;
+        if (failing) EngineLog.Log($"{GetType().Name}: saving works again.");
+        failing = false;
         IsDirty = false;
         return true;
     }
@@ -81,15 +81,15 @@ public abstract class PreferenceStore : IPreferences
     protected abstract void Persist();
 
     /// <summary>Fills the store from storage without marking it dirty; for loaders.</summary>
-    internal void Restore(string key, PreferenceValue value) => _entries[key] = value;
+    internal void Restore(string key, PreferenceValue value) => entries[key] = value;
 
     private PreferenceValue? Find(string key, PreferenceKind kind) =>
-        _entries.TryGetValue(Checked(key), out var value) && value.Kind == kind ? value : null;
+        entries.TryGetValue(Checked(key), out var value) && value.Kind == kind ? value : null;
 
     private void Put(string key, PreferenceValue value)
     {
-        if (_entries.TryGetValue(Checked(key), out var old) && old == value) return;
-        _entries[key] = value;
+        if (entries.TryGetValue(Checked(key), out var old) && old == value) return;
+        entries[key] = value;
         IsDirty = true;
     }
 

@@ -14,18 +14,18 @@ internal sealed class FontCoverage
     private const uint CmapTag = 0x636D6170; // "cmap"
 
     // Sorted, merged, inclusive.
-    private readonly (int First, int Last)[] _ranges;
+    private readonly (int First, int Last)[] ranges;
 
-    private FontCoverage((int First, int Last)[] ranges) => _ranges = ranges;
+    private FontCoverage((int First, int Last)[] ranges) => this.ranges = ranges;
 
     public bool Contains(int codepoint)
     {
-        int low = 0, high = _ranges.Length - 1;
+        int low = 0, high = ranges.Length - 1;
         while (low <= high)
         {
             var middle = (low + high) >>> 1;
-            if (codepoint < _ranges[middle].First) high = middle - 1;
-            else if (codepoint > _ranges[middle].Last) low = middle + 1;
+            if (codepoint < ranges[middle].First) high = middle - 1;
+            else if (codepoint > ranges[middle].Last) low = middle + 1;
             else return true;
         }
         return false;

@@ -6,21 +6,21 @@ namespace Spider.Engine.Text;
 /// <summary>One typeface with its HarfBuzz shaper. <see cref="IsBold"/> says whether its outlines are already bold.</summary>
 public sealed class FontFace : IDisposable
 {
-    private readonly SKFont _probe;
+    private readonly SKFont probe;
 
-    private readonly bool _ownsTypeface;
-    private bool _disposed;
+    private readonly bool ownsTypeface;
+    private bool disposed;
 
     /// <param name="ownsTypeface">False when someone else disposes the typeface (system fonts shared between faces).</param>
     public FontFace(string name, SKTypeface typeface, bool isBold, bool ownsTypeface = true)
     {
-        _ownsTypeface = ownsTypeface;
+        this.ownsTypeface = ownsTypeface;
         Name = name;
         Typeface = typeface;
         IsBold = isBold;
         using (var data = typeface.OpenStream())
             Shaper = data is null ? null : new SKShaper(typeface);
-        _probe = new SKFont(typeface);
+        probe = new SKFont(typeface);
     }
 
     public string Name { get; }
@@ -40,7 +40,7 @@ public sealed class FontFace : IDisposable
         return typeface is null ? null : new FontFace(Path.GetFileNameWithoutExtension(path), typeface, isBold);
     }
 
-    public bool HasGlyph(int codepoint) => _probe.ContainsGlyph(codepoint);
+    public bool HasGlyph(int codepoint) => probe.ContainsGlyph(codepoint);
 
     /// <summary>A Skia font at <paramref name="size"/> pixels; thickened when bold is asked of a regular face.</summary>
     internal SKFont CreateFont(float size, bool bold) => new(Typeface, size)
@@ -53,11 +53,11 @@ public sealed class FontFace : IDisposable
 
     public void Dispose()
     {
-        if (_disposed) return;
-        _disposed = true;
-        _probe.Dispose();
+        if (disposed) return;
+        disposed = true;
+        probe.Dispose();
         Shaper?.Dispose();
-        if (_ownsTypeface) Typeface.Dispose();
+        if (ownsTypeface) Typeface.Dispose();
     }
 
     public override string ToString() => Name;

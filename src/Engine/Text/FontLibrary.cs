@@ -19,10 +19,10 @@ public sealed class FontLibrary : IDisposable
 
     private static readonly string[] Suffixes = [".ttf", ".otf", ".subset.otf"];
 
-    private readonly List<Slot> _families;
-    private readonly SystemFonts? _systemFonts;
-    private readonly Dictionary<(int Codepoint, bool Bold), FontFace?> _systemByCodepoint = [];
-    private readonly Lazy<FontFamily> _primary;
+    private readonly List<Slot> families;
+    private readonly SystemFonts? systemFonts;
+    private readonly Dictionary<(int Codepoint, bool Bold), FontFace?> systemByCodepoint = [];
+    private readonly Lazy<FontFamily> primary;
 
     public FontLibrary(IEnumerable<FontFamily> families, bool useSystemFonts = true)
         : this(families.Select(family => new Slot(new Lazy<FontFamily?>(family), null)), useSystemFonts)
@@ -31,17 +31,17 @@ public sealed class FontLibrary : IDisposable
 
     private FontLibrary(IEnumerable<Slot> families, bool useSystemFonts)
     {
-        _families = [.. families];
-        _systemFonts = useSystemFonts ? new SystemFonts() : null;
-        _primary = new(() => Opened().FirstOrDefault() ?? AddFirstResort());
-        if (_families.Count == 0) _ = Primary;
+        this.families = [.. families];
+        systemFonts = useSystemFonts ? new SystemFonts() : null;
+        primary = new(() => Opened().FirstOrDefault() ?? AddFirstResort());
+        if (this.families.Count == 0) _ = Primary;
     }
 
     /// <summary>Every family, opening those not opened yet.</summary>
     public IReadOnlyList<FontFamily> Families => [.. Opened()];
 
     /// <summary>How many of the families have been opened so far (a family that failed to open counts).</summary>
-    internal int OpenedCount => _families.Count(slot => slot.Family.IsValueCreated);
+    internal int OpenedCount => families.Count(slot => slot.Family.IsValueCreated);
 
     /// <summary>
     /// The shipped families in <paramref name="directory"/>, each opened when first needed. A
@@ -61,13 +61,13 @@ public sealed class FontLibrary : IDisposable
         return new FontLibrary(families, useSystemFonts);
     }
 
-    public FontFamily Primary => _primary.Value;
+    public FontFamily Primary => primary.Value;
 
     /// <summary>The face that draws <paramref name="codepoint"/>.</summary>
     public FontFace FaceFor(int codepoint, bool bold)
     {
         // A plain loop: this runs for every character laid out.
-        foreach (var slot in _families)
+        foreach (var slot in families)
         {
             if (slot.MayHave(codepoint) && slot.Family.Value is { } family && family.HasGlyph(codepoint)) return family.Pick(bold);
         }
@@ -75,16 +75,16 @@ public sealed class FontLibrary : IDisposable
     }
 
     /// <summary>The families in order, each opened as the walk reaches it.</summary>
-    private IEnumerable<FontFamily> Opened() => _families.Select(slot => slot.Family.Value).OfType<FontFamily>();
+    private IEnumerable<FontFamily> Opened() => families.Select(slot => slot.Family.Value).OfType<FontFamily>();
 
     /// <summary>Without shipped fonts: the system's face for Latin text, or Skia's default (which may draw nothing).</summary>
     private FontFamily AddFirstResort()
     {
-        var face = _systemFonts?.Find('A', bold: false);
+        var face = systemFonts?.Find('A', bold: false);
         var family = face is not null
-            ? new FontFamily(face, _systemFonts!.Find('A', bold: true))
+            ? new FontFamily(face, systemFonts!.Find('A', bold: true))
             : new FontFamily(new FontFace(SKTypeface.Default.FamilyName, SKTypeface.Default, false), null);
-        _families.Add(new(new(family), null));
+        families.Add(new(new(family), null));
         return family;
     }
 
@@ -104,21 +104,21 @@ public sealed class FontLibrary : IDisposable
 
     private FontFace? SystemFaceFor(int codepoint, bool bold)
     {
-        if (_systemFonts is null) return null;
-        if (!_systemByCodepoint.TryGetValue((codepoint, bold), out var face))
-            _systemByCodepoint[(codepoint, bold)] = face = _systemFonts.Find(codepoint, bold);
+        if (systemFonts is null) return null;
+        if (!systemByCodepoint.TryGetValue((codepoint, bold), out var face))
+            systemByCodepoint[(codepoint, bold)] = face = systemFonts.Find(codepoint, bold);
         return face;
     }
 
     public void Dispose()
     {
-        foreach (var family in _families.Where(slot => slot.Family.IsValueCreated).Select(slot => slot.Family.Value).OfType<FontFamily>())
+        foreach (var family in families.Where(slot => slot.Family.IsValueCreated).Select(slot => slot.Family.Value).OfType<FontFamily>())
         {
             family.Regular.Dispose();
             family.Bold?.Dispose();
         }
-        _systemFonts?.Dispose();
-        _families.Clear();
+        systemFonts?.Dispose();
+        families.Clear();
     }
 
     /// <summary>A family, opened when first needed, and the characters its file names (none known: any may be there).</summary>

@@ -22,9 +22,9 @@ public sealed class Label : Graphic, ILayoutElement
     // Halvings of the span between the least and the full size: a quarter of a per cent of the size.
     private const int FitSteps = 8;
 
-    private TextStyle _style = new();
-    private (string Text, TextStyle Style, Vector2 Box, bool Wrap) _fitFor;
-    private TextStyle? _fitted;
+    private TextStyle style = new();
+    private (string Text, TextStyle Style, Vector2 Box, bool Wrap) fitFor;
+    private TextStyle? fitted;
 
     public Label() => RaycastTarget = false;
 
@@ -35,20 +35,20 @@ public sealed class Label : Graphic, ILayoutElement
 
     public TextStyle Style
     {
-        get => _style;
-        set => SceneChanges.Set(ref _style, value ?? throw new ArgumentNullException(nameof(value), "Label: a style is required"));
+        get => style;
+        set => SceneChanges.Set(ref style, value ?? throw new ArgumentNullException(nameof(value), "Label: a style is required"));
     }
 
     public float FontSize
     {
-        get => _style.FontSize;
-        set => SceneChanges.Set(ref _style, _style with { FontSize = value });
+        get => style.FontSize;
+        set => SceneChanges.Set(ref style, style with { FontSize = value });
     }
 
     public TextAlignment Alignment
     {
-        get => _style.Alignment;
-        set => SceneChanges.Set(ref _style, _style with { Alignment = value });
+        get => style.Alignment;
+        set => SceneChanges.Set(ref style, style with { Alignment = value });
     }
 
     public TextVerticalAlignment VerticalAlignment { get; set => SceneChanges.Set(ref field, value); } = TextVerticalAlignment.Middle;
@@ -61,14 +61,14 @@ public sealed class Label : Graphic, ILayoutElement
 
     public float MinWidth => -1;
 
-    public float PreferredWidth => Shaper.Measure(Text, _style).X;
+    public float PreferredWidth => Shaper.Measure(Text, style).X;
 
     public float FlexibleWidth => 0;
 
     public float MinHeight => -1;
 
     /// <summary>The height of the text wrapped at the current width.</summary>
-    public float PreferredHeight => Shaper.Measure(Text, _style, WrapWidth).Y;
+    public float PreferredHeight => Shaper.Measure(Text, style, WrapWidth).Y;
 
     public float FlexibleHeight => 0;
 
@@ -82,23 +82,23 @@ public sealed class Label : Graphic, ILayoutElement
         get
         {
             var rect = Transform.Rect;
-            var key = (Text, _style, new Vector2(rect.Width, rect.Height), Wrap);
-            if (_fitted is null || _fitFor != key) (_fitFor, _fitted) = (key, Fit(key.Item3));
-            return _fitted;
+            var key = (Text, style, new Vector2(rect.Width, rect.Height), Wrap);
+            if (fitted is null || fitFor != key) (fitFor, fitted) = (key, Fit(key.Item3));
+            return fitted;
         }
     }
 
     private TextStyle Fit(Vector2 box)
     {
-        if (Text.Length == 0 || Fits(_style, box)) return _style;
-        var (low, high) = (_style.FontSize * LeastFitShare, _style.FontSize);
+        if (Text.Length == 0 || Fits(style, box)) return style;
+        var (low, high) = (style.FontSize * LeastFitShare, style.FontSize);
         for (var step = 0; step < FitSteps; step++)
         {
             var middle = (low + high) / 2;
-            if (Fits(_style with { FontSize = middle }, box)) low = middle;
+            if (Fits(style with { FontSize = middle }, box)) low = middle;
             else high = middle;
         }
-        return _style with { FontSize = low };
+        return style with { FontSize = low };
     }
 
     private bool Fits(TextStyle style, Vector2 box)

@@ -10,11 +10,11 @@ namespace Spider.Engine.Text;
 /// </summary>
 public sealed class LruCache<TKey, TValue> where TKey : notnull
 {
-    private readonly Dictionary<TKey, LinkedListNode<Entry>> _map = [];
-    private readonly LinkedList<Entry> _order = new();
-    private readonly Action<TValue>? _evicted;
-    private readonly Func<TValue, long>? _weigh;
-    private readonly Func<double> _clock;
+    private readonly Dictionary<TKey, LinkedListNode<Entry>> map = [];
+    private readonly LinkedList<Entry> order = new();
+    private readonly Action<TValue>? evicted;
+    private readonly Func<TValue, long>? weigh;
+    private readonly Func<double> clock;
 
     /// <param name="clock">Seconds on the clock that <see cref="ForgetUnusedFor"/> measures by; none when null.</param>
     public LruCache(int capacity, Action<TValue>? evicted = null, Func<TValue, long>? weigh = null, long maxWeight = long.MaxValue, Func<double>? clock = null)
@@ -22,27 +22,27 @@ public sealed class LruCache<TKey, TValue> where TKey : notnull
         if (capacity <= 0) throw new ArgumentOutOfRangeException(nameof(capacity), capacity, "LruCache: capacity must be positive");
         Capacity = capacity;
         MaxWeight = maxWeight;
-        _evicted = evicted;
-        _weigh = weigh;
-        _clock = clock ?? (() => 0);
+        this.evicted = evicted;
+        this.weigh = weigh;
+        this.clock = clock ?? (() => 0);
     }
 
     public int Capacity { get; }
 
     public long MaxWeight { get; }
 
-    public int Count => _map.Count;
+    public int Count => map.Count;
 
     /// <summary>The summed weight of the entries held (0 without a weigher).</summary>
     public long Weight { get; private set; }
 
     public bool TryGet(TKey key, out TValue value)
     {
-        if (_map.TryGetValue(key, out var node))
+        if (map.TryGetValue(key, out var node))
         {
-            _order.Remove(node);
-            _order.AddFirst(node);
-            node.Value.UsedAt = _clock();
+            order.Remove(node);
+            order.AddFirst(node);
+            node.Value.UsedAt = clock();
             value = node.Value.Value;
             return true;
         }
@@ -54,31 +54,31 @@ public sealed class LruCache<TKey, TValue> where TKey : notnull
     {
         if (TryGet(key, out var value)) return value;
         value = create(key);
-        _map[key] = _order.AddFirst(new Entry(key, value, _clock()));
-        Weight += _weigh?.Invoke(value) ?? 0;
-        while (_map.Count > Capacity || (Weight > MaxWeight && _map.Count > 1)) EvictOldest();
+        map[key] = order.AddFirst(new Entry(key, value, clock()));
+        Weight += weigh?.Invoke(value) ?? 0;
+        while (map.Count > Capacity || (Weight > MaxWeight && map.Count > 1)) EvictOldest();
         return value;
     }
 
     public void Clear()
     {
-        while (_order.Count > 0) EvictOldest();
+        while (order.Count > 0) EvictOldest();
     }
 
     /// <summary>Lets go of every entry last used more than <paramref name="seconds"/> ago by the clock.</summary>
     public void ForgetUnusedFor(double seconds)
     {
-        var before = _clock() - seconds;
-        while (_order.Last is { } last && last.Value.UsedAt < before) EvictOldest();
+        var before = clock() - seconds;
+        while (order.Last is { } last && last.Value.UsedAt < before) EvictOldest();
     }
 
     private void EvictOldest()
     {
-        var last = _order.Last!;
-        _order.RemoveLast();
-        _map.Remove(last.Value.Key);
-        Weight -= _weigh?.Invoke(last.Value.Value) ?? 0;
-        _evicted?.Invoke(last.Value.Value);
+        var last = order.Last!;
+        order.RemoveLast();
+        map.Remove(last.Value.Key);
+        Weight -= weigh?.Invoke(last.Value.Value) ?? 0;
+        evicted?.Invoke(last.Value.Value);
     }
 
     private sealed class Entry(TKey key, TValue value, double usedAt)

@@ -18,11 +18,11 @@ internal sealed class SystemFonts : IDisposable
     /// <summary>Wide-coverage families tried before the rest, so Latin and common symbols do not land in a CJK or display face.</summary>
     private static readonly string[] Preferred = ["NotoSans-", "DejaVuSans", "LiberationSans-", "FreeSans"];
 
-    private readonly IReadOnlyList<string> _folders;
-    private readonly Dictionary<string, FontFace> _faces = [];
-    private List<Candidate>? _candidates;
+    private readonly IReadOnlyList<string> folders;
+    private readonly Dictionary<string, FontFace> faces = [];
+    private List<Candidate>? candidates;
 
-    public SystemFonts(IReadOnlyList<string>? folders = null) => _folders = folders ?? DefaultFolders();
+    public SystemFonts(IReadOnlyList<string>? folders = null) => this.folders = folders ?? DefaultFolders();
 
     /// <summary>A font file; lower <see cref="Rank"/> is tried first.</summary>
     private sealed record Candidate(string Path, bool Bold, int Rank, SKTypeface Typeface, SKFont Probe);
@@ -33,9 +33,9 @@ internal sealed class SystemFonts : IDisposable
         var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         if (SKFontManager.Default.MatchCharacter(null, style, null, codepoint) is { } managed)
             return Intern(managed.FamilyName + "/" + managed.FontWeight, managed, managed.FontWeight >= (int)SKFontStyleWeight.SemiBold);
-        _candidates ??= Scan();
-        var match = _candidates.FirstOrDefault(c => c.Bold == bold && c.Probe.ContainsGlyph(codepoint))
-            ?? _candidates.FirstOrDefault(c => c.Probe.ContainsGlyph(codepoint));
+        candidates ??= Scan();
+        var match = candidates.FirstOrDefault(c => c.Bold == bold && c.Probe.ContainsGlyph(codepoint))
+            ?? candidates.FirstOrDefault(c => c.Probe.ContainsGlyph(codepoint));
         return match is null ? null : Intern(match.Path, match.Typeface, match.Bold);
     }
 
@@ -48,7 +48,7 @@ internal sealed class SystemFonts : IDisposable
 
     private List<Candidate> Scan()
     {
-        var candidates = _folders.Where(Directory.Exists)
+        var candidates = folders.Where(Directory.Exists)
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
             .Where(path => Extensions.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase))
             .Order(StringComparer.Ordinal)
@@ -73,17 +73,17 @@ internal sealed class SystemFonts : IDisposable
 
     private FontFace Intern(string key, SKTypeface typeface, bool bold)
     {
-        if (_faces.TryGetValue(key, out var face)) return face;
+        if (faces.TryGetValue(key, out var face)) return face;
         face = new FontFace(Path.GetFileNameWithoutExtension(key), typeface, bold, ownsTypeface: false);
-        _faces[key] = face;
+        faces[key] = face;
         EngineLog.Once($"font:system:{key}", LogLevel.Log, $"FontLibrary: using system font {key} for characters the shipped fonts lack");
         return face;
     }
 
     public void Dispose()
     {
-        foreach (var face in _faces.Values) face.Dispose();
-        foreach (var candidate in _candidates ?? []) candidate.Probe.Dispose();
-        _faces.Clear();
+        foreach (var face in faces.Values) face.Dispose();
+        foreach (var candidate in candidates ?? []) candidate.Probe.Dispose();
+        faces.Clear();
     }
 }

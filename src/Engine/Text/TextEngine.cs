@@ -15,19 +15,19 @@ public sealed class TextEngine : IDisposable
     /// <summary>How long a layout or image nobody asked for is kept (see <see cref="ForgetUnused"/>).</summary>
     public const double UnusedSeconds = 30;
 
-    private static TextEngine? _default;
+    private static TextEngine? defaultEngine;
 
-    private readonly TextLayouter _layouter;
-    private readonly LruCache<TextKey, TextLayout> _layouts;
-    private readonly LruCache<TextKey, TextImage> _images;
+    private readonly TextLayouter layouter;
+    private readonly LruCache<TextKey, TextLayout> layouts;
+    private readonly LruCache<TextKey, TextImage> images;
 
     /// <param name="sprites">Where &lt;sprite name=...&gt; tags find their pictures; without one such tags take no room.</param>
     public TextEngine(FontLibrary fonts, int capacity = DefaultCapacity, ITextSpriteSource? sprites = null)
     {
         Fonts = fonts;
-        _layouter = new TextLayouter(fonts, sprites);
-        _layouts = new LruCache<TextKey, TextLayout>(capacity, clock: UnscaledTime);
-        _images = new LruCache<TextKey, TextImage>(capacity, weigh: image => image.Pixels.LongLength, maxWeight: ImageBudgetBytes, clock: UnscaledTime);
+        layouter = new TextLayouter(fonts, sprites);
+        layouts = new LruCache<TextKey, TextLayout>(capacity, clock: UnscaledTime);
+        images = new LruCache<TextKey, TextImage>(capacity, weigh: image => image.Pixels.LongLength, maxWeight: ImageBudgetBytes, clock: UnscaledTime);
     }
 
     public FontLibrary Fonts { get; }
@@ -38,18 +38,18 @@ public sealed class TextEngine : IDisposable
     /// </summary>
     public static TextEngine Default
     {
-        get => _default ??= new TextEngine(new FontLibrary([]));
-        set => _default = value;
+        get => defaultEngine ??= new TextEngine(new FontLibrary([]));
+        set => defaultEngine = value;
     }
 
     /// <summary>Goes back to the engine over the system's fonts only, made on next use.</summary>
-    public static void ResetDefault() => _default = null;
+    public static void ResetDefault() => defaultEngine = null;
 
     /// <summary>Lays out <paramref name="text"/> in design pixels, wrapping at <paramref name="maxWidth"/> (infinite: one line per paragraph).</summary>
     public TextLayout Layout(string text, TextStyle style, float maxWidth = float.PositiveInfinity, float scale = 1f)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return _layouts.GetOrAdd(new TextKey(text, style, maxWidth, scale), LayoutUncached);
+        return layouts.GetOrAdd(new TextKey(text, style, maxWidth, scale), LayoutUncached);
     }
 
     public Vector2 Measure(string text, TextStyle style, float maxWidth = float.PositiveInfinity) => Layout(text, style, maxWidth).Size;
@@ -61,14 +61,14 @@ public sealed class TextEngine : IDisposable
     public TextImage Render(string text, TextStyle style, float maxWidth = float.PositiveInfinity, float scale = 1f)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return _images.GetOrAdd(new TextKey(text, style, maxWidth, scale), key => TextRasterizer.Rasterize(Layout(key.Text, key.Style, key.MaxWidth, key.Scale)));
+        return images.GetOrAdd(new TextKey(text, style, maxWidth, scale), key => TextRasterizer.Rasterize(Layout(key.Text, key.Style, key.MaxWidth, key.Scale)));
     }
 
     /// <summary>Forgets every cached layout and image (after fonts change, or to measure a first layout).</summary>
     public void ClearCache()
     {
-        _layouts.Clear();
-        _images.Clear();
+        layouts.Clear();
+        images.Clear();
     }
 
     /// <summary>
@@ -78,8 +78,8 @@ public sealed class TextEngine : IDisposable
     /// </summary>
     public void ForgetUnused()
     {
-        _layouts.ForgetUnusedFor(UnusedSeconds);
-        _images.ForgetUnusedFor(UnusedSeconds);
+        layouts.ForgetUnusedFor(UnusedSeconds);
+        images.ForgetUnusedFor(UnusedSeconds);
     }
 
     internal static double UnscaledTime() => EngineTime.UnscaledTime;
@@ -89,7 +89,7 @@ public sealed class TextEngine : IDisposable
         var baseSpan = key.Style.BaseSpan;
         var spans = key.Style.RichText ? RichTextParser.Parse(key.Text, baseSpan) : RichTextParser.Plain(key.Text, baseSpan);
         if (key.Scale != 1f) spans = [.. spans.Select(s => s with { Style = s.Style with { Size = s.Style.Size * key.Scale } })];
-        return _layouter.Layout(spans, key.Style, key.MaxWidth * key.Scale);
+        return layouter.Layout(spans, key.Style, key.MaxWidth * key.Scale);
     }
 
     public void Dispose()

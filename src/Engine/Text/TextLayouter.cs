@@ -10,7 +10,7 @@ namespace Spider.Engine.Text;
 /// </summary>
 internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites)
 {
-    private readonly Dictionary<(FontFace Face, float Size), (float Ascent, float Descent)> _metrics = [];
+    private readonly Dictionary<(FontFace Face, float Size), (float Ascent, float Descent)> metrics = [];
 
     public TextLayout Layout(IReadOnlyList<StyledSpan> spans, TextStyle style, float maxWidth)
     {
@@ -187,8 +187,8 @@ internal sealed class TextLayouter(FontLibrary fonts, ITextSpriteSource? sprites
 
     private (float Ascent, float Descent) MetricsOf(FontFace face, float size)
     {
-        if (!_metrics.TryGetValue((face, size), out var metrics))
-            _metrics[(face, size)] = metrics = TextShaper.Metrics(face, size);
+        if (!this.metrics.TryGetValue((face, size), out var metrics))
+            this.metrics[(face, size)] = metrics = TextShaper.Metrics(face, size);
         return metrics;
     }
 

@@ -9,13 +9,13 @@ namespace Spider.Engine.Ui;
 /// </summary>
 public sealed class DrawContext
 {
-    private readonly SpriteBatcher _batcher;
-    private readonly Stack<RectInt> _scissors = new();
-    private bool _inEffect;
+    private readonly SpriteBatcher batcher;
+    private readonly Stack<RectInt> scissors = new();
+    private bool inEffect;
 
-    internal DrawContext(SpriteBatcher batcher) => _batcher = batcher;
+    internal DrawContext(SpriteBatcher batcher) => this.batcher = batcher;
 
-    public IRenderBackend Backend => _batcher.Backend;
+    public IRenderBackend Backend => batcher.Backend;
 
     /// <summary>Own space of the node being drawn to window pixels.</summary>
     public Matrix3x2 Matrix { get; internal set; } = Matrix3x2.Identity;
@@ -27,7 +27,7 @@ public sealed class DrawContext
     public float Alpha { get; internal set; } = 1f;
 
     /// <summary>The clip in force, in window pixels, or null when drawing is not clipped.</summary>
-    public RectInt? Clip => _scissors.Count > 0 ? _scissors.Peek() : null;
+    public RectInt? Clip => scissors.Count > 0 ? scissors.Peek() : null;
 
     /// <summary>How many window pixels wide and high <paramref name="local"/> (own space) is drawn.</summary>
     public Vector2 PixelSize(Vector2 local) =>
@@ -56,46 +56,46 @@ public sealed class DrawContext
     {
         var tint = color.WithAlpha(color.A * Alpha);
         if (tint.A <= 0f) return;
-        _batcher.Add(texture, new SpriteQuad(ToWindow(a), ToWindow(b), ToWindow(c), ToWindow(d), tint));
+        batcher.Add(texture, new SpriteQuad(ToWindow(a), ToWindow(b), ToWindow(c), ToWindow(d), tint));
     }
 
     /// <summary>Clips later drawing to the window-pixel rectangle (intersected with the current clip) until <see cref="PopClip"/>.</summary>
     public void PushClip(RectInt windowRect)
     {
-        _batcher.Flush();
+        batcher.Flush();
         var clip = Clip is { } outer ? outer.Intersect(windowRect) : windowRect;
-        _scissors.Push(clip);
+        scissors.Push(clip);
         Backend.PushScissor(clip);
     }
 
     public void PopClip()
     {
-        if (_scissors.Count == 0) throw new InvalidOperationException("DrawContext: PopClip without a matching PushClip");
-        _batcher.Flush();
-        _scissors.Pop();
+        if (scissors.Count == 0) throw new InvalidOperationException("DrawContext: PopClip without a matching PushClip");
+        batcher.Flush();
+        scissors.Pop();
         Backend.PopScissor();
     }
 
     /// <summary>Draws later quads with <paramref name="effect"/> until <see cref="EndEffect"/>; returns false (and changes nothing) when an effect is already in force.</summary>
     public bool BeginEffect(in ShaderEffect effect)
     {
-        if (_inEffect) return false;
-        _batcher.Flush();
-        _inEffect = true;
+        if (inEffect) return false;
+        batcher.Flush();
+        inEffect = true;
         Backend.BeginEffect(effect);
         return true;
     }
 
     public void EndEffect()
     {
-        if (!_inEffect) throw new InvalidOperationException("DrawContext: EndEffect without a matching BeginEffect");
-        _batcher.Flush();
-        _inEffect = false;
+        if (!inEffect) throw new InvalidOperationException("DrawContext: EndEffect without a matching BeginEffect");
+        batcher.Flush();
+        inEffect = false;
         Backend.EndEffect();
     }
 
     /// <summary>Sends what has been gathered so far; call before talking to the backend directly.</summary>
-    public void Flush() => _batcher.Flush();
+    public void Flush() => batcher.Flush();
 
     /// <summary>The window-pixel bounds of an own-space rectangle under the current matrix.</summary>
     public RectInt ToWindowPixels(Rect local)
@@ -107,8 +107,8 @@ public sealed class DrawContext
 
     internal void Reset()
     {
-        _scissors.Clear();
-        _inEffect = false;
+        scissors.Clear();
+        inEffect = false;
         Matrix = Matrix3x2.Identity;
         Alpha = 1f;
     }

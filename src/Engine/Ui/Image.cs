@@ -4,7 +4,7 @@ namespace Spider.Engine.Ui;
 /// <summary>Draws a sprite (or, without one, a plain colour) over its node's rectangle, tinted by <see cref="Graphic.Color"/>.</summary>
 public class Image : Graphic, ILayoutElement
 {
-    private float _fillAmount = 1f;
+    private float fillAmount = 1f;
 
     public Sprite? Sprite { get; set => SceneChanges.Set(ref field, value); }
 
@@ -21,8 +21,8 @@ public class Image : Graphic, ILayoutElement
     /// <summary>The shown part, 0 to 1.</summary>
     public float FillAmount
     {
-        get => _fillAmount;
-        set => SceneChanges.Set(ref _fillAmount, Math.Clamp(value, 0f, 1f));
+        get => fillAmount;
+        set => SceneChanges.Set(ref fillAmount, Math.Clamp(value, 0f, 1f));
     }
 
     /// <summary>Draw the middle of a sliced sprite (false leaves a frame).</summary>
@@ -68,14 +68,14 @@ public class Image : Graphic, ILayoutElement
 
     private void DrawFilled(DrawContext context, Rect rect, Rect uv)
     {
-        if (_fillAmount <= 0f) return;
+        if (fillAmount <= 0f) return;
         var texture = Sprite?.Texture;
         if (FillMethod == FillMethod.Radial360)
         {
-            ImageMesh.DrawRadial(context, texture, rect, uv, Color, FillOrigin, FillClockwise, _fillAmount);
+            ImageMesh.DrawRadial(context, texture, rect, uv, Color, FillOrigin, FillClockwise, fillAmount);
             return;
         }
-        var (part, partUv) = ImageMesh.LinearPart(rect, uv, FillMethod == FillMethod.Horizontal, FillOrigin == 1, _fillAmount);
+        var (part, partUv) = ImageMesh.LinearPart(rect, uv, FillMethod == FillMethod.Horizontal, FillOrigin == 1, fillAmount);
         context.DrawRect(texture, part, partUv, Color);
     }
 }

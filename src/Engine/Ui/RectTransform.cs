@@ -16,9 +16,9 @@ public sealed class RectTransform
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 
     // Worked out from the parents up, so kept for as long as nothing changed: a frame's draw and raycast ask each node many times.
-    private long _rectVersion = -1, _localVersion = -1, _worldVersion = -1;
-    private Rect _rect;
-    private Matrix3x2 _local, _world;
+    private long rectVersion = -1, localVersion = -1, worldVersion = -1;
+    private Rect rect;
+    private Matrix3x2 local, world;
 
     internal RectTransform(Node node) => Node = node;
 
@@ -72,11 +72,11 @@ public sealed class RectTransform
         get
         {
             var version = SceneChanges.Version;
-            if (_rectVersion == version) return _rect;
+            if (rectVersion == version) return rect;
             var size = Size;
-            _rect = new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
-            _rectVersion = version;
-            return _rect;
+            rect = new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+            rectVersion = version;
+            return rect;
         }
     }
 
@@ -126,10 +126,10 @@ public sealed class RectTransform
         get
         {
             var version = SceneChanges.Version;
-            if (_localVersion == version) return _local;
-            _local = Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(LocalPosition);
-            _localVersion = version;
-            return _local;
+            if (localVersion == version) return local;
+            local = Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(LocalPosition);
+            localVersion = version;
+            return local;
         }
     }
 
@@ -139,12 +139,12 @@ public sealed class RectTransform
         get
         {
             var version = SceneChanges.Version;
-            if (_worldVersion == version) return _world;
+            if (worldVersion == version) return world;
             // Multiplied upwards one parent at a time, as ever, so positions come out to the same bits.
-            _world = LocalMatrix;
-            for (var up = ParentTransform; up is not null; up = up.ParentTransform) _world *= up.LocalMatrix;
-            _worldVersion = version;
-            return _world;
+            world = LocalMatrix;
+            for (var up = ParentTransform; up is not null; up = up.ParentTransform) world *= up.LocalMatrix;
+            worldVersion = version;
+            return world;
         }
     }
 

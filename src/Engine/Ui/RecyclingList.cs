@@ -11,9 +11,9 @@ namespace Spider.Engine.Ui;
 /// </summary>
 public sealed class RecyclingList : Behaviour
 {
-    private readonly Dictionary<int, Node> _cells = [];
-    private readonly Stack<Node> _spare = new();
-    private readonly List<int> _leaving = [];
+    private readonly Dictionary<int, Node> cells = [];
+    private readonly Stack<Node> spare = new();
+    private readonly List<int> leaving = [];
 
     /// <summary>The scroll view whose content holds the cells; the one on the same node when not set.</summary>
     public ScrollRect? ScrollRect
@@ -39,10 +39,10 @@ public sealed class RecyclingList : Behaviour
     public int ItemCount { get; private set; }
 
     /// <summary>The cells in view, by item index.</summary>
-    public IReadOnlyDictionary<int, Node> VisibleCells => _cells;
+    public IReadOnlyDictionary<int, Node> VisibleCells => cells;
 
     /// <summary>Every cell object made so far, shown or spare.</summary>
-    public int CellObjectCount => _cells.Count + _spare.Count;
+    public int CellObjectCount => cells.Count + spare.Count;
 
     private RectTransform Content => ScrollRect?.Content ?? throw new InvalidOperationException("RecyclingList: the scroll view has no content");
 
@@ -58,7 +58,7 @@ public sealed class RecyclingList : Behaviour
     {
         if (count < 0) throw new ArgumentOutOfRangeException(nameof(count), count, "RecyclingList: the item count cannot be negative");
         ItemCount = count;
-        foreach (var index in _cells.Keys.ToArray()) Release(index);
+        foreach (var index in cells.Keys.ToArray()) Release(index);
         SizeContent();
         var content = Content;
         content.AnchoredPosition = content.AnchoredPosition with { Y = Math.Clamp(content.AnchoredPosition.Y, 0, FurthestScroll) };
@@ -68,11 +68,11 @@ public sealed class RecyclingList : Behaviour
     /// <summary>Binds every visible cell again (the items changed, their number did not).</summary>
     public void Refresh()
     {
-        foreach (var (index, cell) in _cells) BindCell?.Invoke(cell, index);
+        foreach (var (index, cell) in cells) BindCell?.Invoke(cell, index);
     }
 
     /// <summary>The cell showing <paramref name="index"/>, or null when it is not in view.</summary>
-    public Node? GetCell(int index) => _cells.GetValueOrDefault(index);
+    public Node? GetCell(int index) => cells.GetValueOrDefault(index);
 
     /// <summary>Scrolls so that the row of <paramref name="index"/> is at the top (as far as the content allows) and stops any glide.</summary>
     public void ScrollToIndex(int index)
@@ -104,15 +104,15 @@ public sealed class RecyclingList : Behaviour
     {
         if (ScrollRect?.Content is null) return;
         var (first, last) = VisibleIndices();
-        _leaving.Clear();
-        foreach (var index in _cells.Keys)
+        leaving.Clear();
+        foreach (var index in cells.Keys)
         {
-            if (index < first || index > last) _leaving.Add(index);
+            if (index < first || index > last) leaving.Add(index);
         }
-        foreach (var index in _leaving) Release(index);
+        foreach (var index in leaving) Release(index);
         for (var index = first; index <= last; index++)
         {
-            if (!_cells.ContainsKey(index)) Show(index);
+            if (!cells.ContainsKey(index)) Show(index);
         }
     }
 
@@ -130,7 +130,7 @@ public sealed class RecyclingList : Behaviour
 
     private void Show(int index)
     {
-        var cell = _spare.Count > 0 ? _spare.Pop() : MakeCell();
+        var cell = spare.Count > 0 ? spare.Pop() : MakeCell();
         cell.SetActive(true);
         var columns = Math.Max(1, Columns);
         var rect = cell.Transform;
@@ -139,7 +139,7 @@ public sealed class RecyclingList : Behaviour
         var left = Padding.Left + index % columns * (CellSize.X + Spacing.X);
         var top = Padding.Top + index / columns * RowPitch;
         rect.AnchoredPosition = new Vector2(left + CellSize.X * rect.Pivot.X, -top - CellSize.Y * (1 - rect.Pivot.Y));
-        _cells[index] = cell;
+        cells[index] = cell;
         BindCell?.Invoke(cell, index);
     }
 
@@ -153,9 +153,9 @@ public sealed class RecyclingList : Behaviour
 
     private void Release(int index)
     {
-        var cell = _cells[index];
-        _cells.Remove(index);
+        var cell = cells[index];
+        cells.Remove(index);
         cell.SetActive(false);
-        _spare.Push(cell);
+        spare.Push(cell);
     }
 }

@@ -16,10 +16,10 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
     /// <summary>Canvas units one wheel notch moves the content, before <see cref="ScrollSensitivity"/>.</summary>
     public const float WheelStep = 60f;
 
-    private Vector2 _pointerStart;
-    private Vector2 _contentStart;
-    private Vector2 _previousPosition;
-    private bool _hasPrevious;
+    private Vector2 pointerStart;
+    private Vector2 contentStart;
+    private Vector2 previousPosition;
+    private bool hasPrevious;
 
     public RectTransform? Content { get; set => SceneChanges.Set(ref field, value); }
 
@@ -65,15 +65,15 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
             return;
         }
         // From the press point, so the content stays under the pointer from where the press began.
-        _pointerStart = View.WorldToLocal(eventData.PressPosition);
-        _contentStart = Content.AnchoredPosition;
+        pointerStart = View.WorldToLocal(eventData.PressPosition);
+        contentStart = Content.AnchoredPosition;
         IsDragging = true;
     }
 
     public void OnDrag(PointerEventData eventData)
     {
         if (!IsDragging || Content is null) return;
-        var position = _contentStart + View.WorldToLocal(eventData.Position) - _pointerStart;
+        var position = contentStart + View.WorldToLocal(eventData.Position) - pointerStart;
         var offset = CalculateOffset(position - Content.AnchoredPosition);
         position += offset;
         if (MovementType == MovementType.Elastic)
@@ -106,10 +106,10 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
         var dt = EngineTime.UnscaledDeltaTime;
         if (!IsDragging && dt > 0) Glide(dt);
         if (IsDragging && Inertia && dt > 0)
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - _previousPosition) / dt, MathF.Min(1, dt * 10));
-        if (_hasPrevious && Content.AnchoredPosition != _previousPosition) ValueChanged?.Invoke(NormalizedPosition);
-        _previousPosition = Content.AnchoredPosition;
-        _hasPrevious = true;
+            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - previousPosition) / dt, MathF.Min(1, dt * 10));
+        if (hasPrevious && Content.AnchoredPosition != previousPosition) ValueChanged?.Invoke(NormalizedPosition);
+        previousPosition = Content.AnchoredPosition;
+        hasPrevious = true;
     }
 
     private void Glide(float dt)

@@ -8,16 +8,16 @@ namespace Spider.Engine.Ui;
 /// </summary>
 public abstract class Selectable : Scene.Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
-    private bool _interactable = true;
-    private bool _pointerInside;
-    private bool _pointerDown;
+    private bool interactable = true;
+    private bool pointerInside;
+    private bool pointerDown;
 
     public bool Interactable
     {
-        get => _interactable;
+        get => interactable;
         set
         {
-            _interactable = value;
+            interactable = value;
             RefreshState();
         }
     }
@@ -28,29 +28,29 @@ public abstract class Selectable : Scene.Behaviour, IPointerDownHandler, IPointe
     public event Action<SelectionState>? StateChanged;
 
     /// <summary>True when the control itself and every canvas group above it are interactable.</summary>
-    public bool IsInteractable() => _interactable && IsAttached && CanvasGroup.InteractableAt(Node);
+    public bool IsInteractable() => interactable && IsAttached && CanvasGroup.InteractableAt(Node);
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
-        _pointerDown = IsInteractable();
+        pointerDown = IsInteractable();
         RefreshState();
     }
 
     public virtual void OnPointerUp(PointerEventData eventData)
     {
-        _pointerDown = false;
+        pointerDown = false;
         RefreshState();
     }
 
     public void OnPointerEnter(PointerEventData eventData)
     {
-        _pointerInside = true;
+        pointerInside = true;
         RefreshState();
     }
 
     public void OnPointerExit(PointerEventData eventData)
     {
-        _pointerInside = false;
+        pointerInside = false;
         RefreshState();
     }
 
@@ -64,16 +64,16 @@ public abstract class Selectable : Scene.Behaviour, IPointerDownHandler, IPointe
 
     protected internal override void OnDisable()
     {
-        _pointerDown = false;
-        _pointerInside = false;
+        pointerDown = false;
+        pointerInside = false;
         RefreshState();
     }
 
     private void RefreshState()
     {
         var state = !IsInteractable() ? SelectionState.Disabled
-            : _pointerDown && _pointerInside ? SelectionState.Pressed
-            : _pointerInside ? SelectionState.Highlighted
+            : pointerDown && pointerInside ? SelectionState.Pressed
+            : pointerInside ? SelectionState.Highlighted
             : SelectionState.Normal;
         if (state == State) return;
         State = state;

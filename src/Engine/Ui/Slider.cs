@@ -9,7 +9,7 @@ namespace Spider.Engine.Ui;
 /// </summary>
 public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
 {
-    private float _value;
+    private float value;
 
     public float MinValue { get; set => SceneChanges.Set(ref field, value); }
 
@@ -53,14 +53,14 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
 
     public float Value
     {
-        get => _value;
+        get => value;
         set => Set(value, notify: true);
     }
 
     /// <summary>The value as a fraction of the range, 0 to 1.</summary>
     public float NormalizedValue
     {
-        get => MaxValue == MinValue ? 0 : (_value - MinValue) / (MaxValue - MinValue);
+        get => MaxValue == MinValue ? 0 : (value - MinValue) / (MaxValue - MinValue);
         set => Value = MinValue + (MaxValue - MinValue) * value;
     }
 
@@ -105,8 +105,8 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
         var low = MathF.Min(MinValue, MaxValue);
         var high = MathF.Max(MinValue, MaxValue);
         var clamped = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, low, high);
-        var changed = clamped != _value;
-        SceneChanges.Set(ref _value, clamped);
+        var changed = clamped != this.value;
+        SceneChanges.Set(ref this.value, clamped);
         UpdateVisuals();
         if (changed && notify) ValueChanged?.Invoke(clamped);
     }

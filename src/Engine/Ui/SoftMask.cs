@@ -10,7 +10,7 @@ namespace Spider.Engine.Ui;
 /// </summary>
 public sealed class SoftMask : Component, IChildDrawScope, IChildClip
 {
-    private bool _effectBegun;
+    private bool effectBegun;
 
     /// <summary>The mask picture; its whole texture is used. Without one, children are clipped to the rectangle.</summary>
     public ITexture? Mask { get; set => SceneChanges.Set(ref field, value); }
@@ -18,16 +18,16 @@ public sealed class SoftMask : Component, IChildDrawScope, IChildClip
     public void BeginChildren(DrawContext context)
     {
         var bounds = context.ToWindowPixels(Transform.Rect);
-        _effectBegun = Mask is not null
+        effectBegun = Mask is not null
             && context.BeginEffect(ShaderEffect.SoftMask(Mask, new Core.Rect(bounds.X, bounds.Y, bounds.Width, bounds.Height)));
-        if (!_effectBegun) context.PushClip(bounds);
+        if (!effectBegun) context.PushClip(bounds);
     }
 
     public void EndChildren(DrawContext context)
     {
-        if (_effectBegun) context.EndEffect();
+        if (effectBegun) context.EndEffect();
         else context.PopClip();
-        _effectBegun = false;
+        effectBegun = false;
     }
 
     public bool AllowsChildHit(Vector2 canvasPoint) => Transform.ContainsWorldPoint(canvasPoint);

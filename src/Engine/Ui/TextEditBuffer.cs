@@ -10,18 +10,18 @@ namespace Spider.Engine.Ui;
 /// </summary>
 public sealed class TextEditBuffer
 {
-    private string _text = "";
+    private string text = "";
 
     /// <summary>At most this many text elements; 0 means no limit. Typing and pasting stop at it.</summary>
     public int CharacterLimit { get; set; }
 
     public string Text
     {
-        get => _text;
+        get => text;
         set
         {
-            _text = value ?? "";
-            Caret = Anchor = _text.Length;
+            text = value ?? "";
+            Caret = Anchor = text.Length;
         }
     }
 
@@ -35,12 +35,12 @@ public sealed class TextEditBuffer
 
     public int SelectionEnd => Math.Max(Caret, Anchor);
 
-    public string SelectedText => _text[SelectionStart..SelectionEnd];
+    public string SelectedText => text[SelectionStart..SelectionEnd];
 
     /// <summary>Puts the caret at the nearest text-element boundary at or before <paramref name="index"/>; <paramref name="extend"/> keeps the anchor.</summary>
     public void MoveTo(int index, bool extend = false)
     {
-        Caret = Boundary(Math.Clamp(index, 0, _text.Length));
+        Caret = Boundary(Math.Clamp(index, 0, text.Length));
         if (!extend) Anchor = Caret;
     }
 
@@ -59,7 +59,7 @@ public sealed class TextEditBuffer
     public void SelectAll()
     {
         Anchor = 0;
-        Caret = _text.Length;
+        Caret = text.Length;
     }
 
     /// <summary>Puts <paramref name="typed"/> in place of the selection (or at the caret), cut to the limit; line breaks become spaces.</summary>
@@ -68,7 +68,7 @@ public sealed class TextEditBuffer
         var clean = typed.Replace("\r\n", " ").Replace('\r', ' ').Replace('\n', ' ').Replace('\t', ' ');
         if (CharacterLimit > 0)
         {
-            var room = CharacterLimit - Elements(_text) + Elements(SelectedText);
+            var room = CharacterLimit - Elements(text) + Elements(SelectedText);
             clean = Take(clean, Math.Max(0, room));
         }
         if (clean.Length == 0 && !HasSelection) return;
@@ -92,25 +92,25 @@ public sealed class TextEditBuffer
     private void Replace(string with)
     {
         var start = SelectionStart;
-        _text = _text[..start] + with + _text[SelectionEnd..];
+        text = text[..start] + with + text[SelectionEnd..];
         Caret = Anchor = start + with.Length;
     }
 
-    private int Next(int index) => index >= _text.Length ? _text.Length : index + StringInfo.GetNextTextElementLength(_text, index);
+    private int Next(int index) => index >= text.Length ? text.Length : index + StringInfo.GetNextTextElementLength(text, index);
 
     private int Previous(int index)
     {
         var last = 0;
-        for (var at = 0; at < index; at += StringInfo.GetNextTextElementLength(_text, at)) last = at;
+        for (var at = 0; at < index; at += StringInfo.GetNextTextElementLength(text, at)) last = at;
         return last;
     }
 
     private int Boundary(int index)
     {
         var at = 0;
-        while (at < _text.Length)
+        while (at < text.Length)
         {
-            var next = at + StringInfo.GetNextTextElementLength(_text, at);
+            var next = at + StringInfo.GetNextTextElementLength(text, at);
             if (next > index) break;
             at = next;
         }

@@ -6,8 +6,8 @@ namespace Spider.Engine.Ui;
 /// <summary>An on/off control; a click flips it. In a <see cref="ToggleGroup"/> at most one member is on.</summary>
 public sealed class Toggle : Selectable, IPointerClickHandler
 {
-    private bool _isOn;
-    private ToggleGroup? _group;
+    private bool isOn;
+    private ToggleGroup? group;
 
     /// <summary>Shown (enabled) only while the toggle is on, such as a check mark.</summary>
     public Graphic? Checkmark { get; set => SceneChanges.Set(ref field, value); }
@@ -16,19 +16,19 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     public bool IsOn
     {
-        get => _isOn;
+        get => isOn;
         set => Set(value, notify: true);
     }
 
     public ToggleGroup? Group
     {
-        get => _group;
+        get => group;
         set
         {
-            _group?.Unregister(this);
-            _group = value;
-            _group?.Register(this);
-            if (_isOn) _group?.NotifyOn(this);
+            group?.Unregister(this);
+            group = value;
+            group?.Register(this);
+            if (isOn) group?.NotifyOn(this);
         }
     }
 
@@ -37,21 +37,21 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     public void OnPointerClick(PointerEventData eventData)
     {
         if (!IsInteractable()) return;
-        if (_isOn && _group is { AllowSwitchOff: false }) return;
-        IsOn = !_isOn;
+        if (isOn && group is { AllowSwitchOff: false }) return;
+        IsOn = !isOn;
     }
 
-    protected internal override void OnDestroy() => _group?.Unregister(this);
+    protected internal override void OnDestroy() => group?.Unregister(this);
 
     internal void TurnOffForGroup() => Set(false, notify: true);
 
     private void Set(bool value, bool notify)
     {
         if (Checkmark is not null) Checkmark.Enabled = value;
-        if (_isOn == value) return;
-        _isOn = value;
+        if (isOn == value) return;
+        isOn = value;
         SceneChanges.Mark();
-        if (value) _group?.NotifyOn(this);
+        if (value) group?.NotifyOn(this);
         if (notify) ValueChanged?.Invoke(value);
     }
 }

@@ -10,7 +10,7 @@ namespace Spider.Engine.Ui;
 /// </summary>
 internal sealed class UiRaycaster
 {
-    private readonly List<Graphic> _layerHits = [];
+    private readonly List<Graphic> layerHits = [];
 
     public void RaycastAll(IReadOnlyList<Canvas> layersBackToFront, Vector2 canvasPoint, List<Graphic> results)
     {
@@ -18,11 +18,11 @@ internal sealed class UiRaycaster
         for (var i = layersBackToFront.Count - 1; i >= 0; i--)
         {
             var layer = layersBackToFront[i];
-            _layerHits.Clear();
+            layerHits.Clear();
             var parent = layer.Node.Parent;
             var blocks = parent is null || CanvasGroup.BlocksRaycastsAt(parent);
             Visit(layer.Node, parent?.Transform.WorldMatrix ?? Matrix3x2.Identity, canvasPoint, blocks, isLayerRoot: true);
-            for (var h = _layerHits.Count - 1; h >= 0; h--) results.Add(_layerHits[h]);
+            for (var h = layerHits.Count - 1; h >= 0; h--) results.Add(layerHits[h]);
         }
     }
 
@@ -47,7 +47,7 @@ internal sealed class UiRaycaster
         {
             if (component is not Graphic { RaycastTarget: true, IsActiveAndEnabled: true } graphic) continue;
             local ??= Matrix3x2.Invert(world, out var inverse) ? Vector2.Transform(point, inverse) : new Vector2(float.NaN);
-            if (graphic.HitTest(local.Value)) _layerHits.Add(graphic);
+            if (graphic.HitTest(local.Value)) layerHits.Add(graphic);
         }
     }
 

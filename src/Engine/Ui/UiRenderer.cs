@@ -5,7 +5,7 @@ namespace Spider.Engine.Ui;
 /// <summary>Draws canvas layers back to front: each node's graphics, then its children, inside its draw scopes.</summary>
 internal sealed class UiRenderer(DrawContext context)
 {
-    private readonly List<IChildDrawScope> _scopes = [];
+    private readonly List<IChildDrawScope> scopes = [];
 
     public void DrawLayer(Canvas canvas, UiScreen screen)
     {
@@ -25,18 +25,18 @@ internal sealed class UiRenderer(DrawContext context)
         var world = node.Transform.LocalMatrix * parentWorld;
         var matrix = world * context.CanvasToWindow;
         SetState(matrix, alpha);
-        var scopeStart = _scopes.Count;
+        var scopeStart = scopes.Count;
         foreach (var component in node.Components)
         {
             if (!component.IsActiveAndEnabled) continue;
             if (component is Graphic graphic) graphic.OnDraw(context);
-            if (component is IChildDrawScope scope) _scopes.Add(scope);
+            if (component is IChildDrawScope scope) scopes.Add(scope);
         }
-        for (var i = scopeStart; i < _scopes.Count; i++) _scopes[i].BeginChildren(context);
+        for (var i = scopeStart; i < scopes.Count; i++) scopes[i].BeginChildren(context);
         foreach (var child in node.Children) DrawNode(child, world, alpha, isLayerRoot: false);
         SetState(matrix, alpha);
-        for (var i = _scopes.Count - 1; i >= scopeStart; i--) _scopes[i].EndChildren(context);
-        _scopes.RemoveRange(scopeStart, _scopes.Count - scopeStart);
+        for (var i = scopes.Count - 1; i >= scopeStart; i--) scopes[i].EndChildren(context);
+        scopes.RemoveRange(scopeStart, scopes.Count - scopeStart);
     }
 
     private void SetState(Matrix3x2 matrix, float alpha)

@@ -8,20 +8,20 @@ namespace Spider.Engine.Ui;
 /// <summary>The UI side of the loop: fits the root canvases to the window and draws the layers.</summary>
 public sealed class UiSystem
 {
-    private readonly CanvasLayers _layers = new();
-    private readonly UiRenderer _renderer;
-    private readonly LayoutOrder _layout = new();
+    private readonly CanvasLayers layers = new();
+    private readonly UiRenderer renderer;
+    private readonly LayoutOrder layout = new();
     // The tree's shape the layers were gathered at, the change marks' version the roots were fitted at, and the one the last frame was laid out and drawn at.
-    private long _collectedStructure = -1;
-    private long _fittedVersion = -1;
-    private long _drawnVersion = -1;
+    private long collectedStructure = -1;
+    private long fittedVersion = -1;
+    private long drawnVersion = -1;
 
     internal UiSystem(IRenderBackend backend)
     {
         RenderTargets = new RenderTargetPool(backend);
         Batcher = new SpriteBatcher(backend);
         Context = new DrawContext(Batcher);
-        _renderer = new UiRenderer(Context);
+        renderer = new UiRenderer(Context);
     }
 
     public UiScreen Screen { get; } = new();
@@ -45,10 +45,10 @@ public sealed class UiSystem
     public event Action? OffscreenPass;
 
     /// <summary>Canvas layers of the last collected frame, back to front.</summary>
-    public IReadOnlyList<Canvas> Layers => _layers.Layers;
+    public IReadOnlyList<Canvas> Layers => layers.Layers;
 
     /// <summary>True when something marked a change since the last frame was laid out and drawn (<see cref="SceneChanges"/>).</summary>
-    internal bool HasChanges => SceneChanges.Version != _drawnVersion;
+    internal bool HasChanges => SceneChanges.Version != drawnVersion;
 
     /// <summary>
     /// Fits the screen to the window and dispatches the pointer; runs right after input is polled.
@@ -62,26 +62,26 @@ public sealed class UiSystem
         if (fit != (Screen.CanvasToWindow, Screen.LogicalSize)) SceneChanges.Mark();
         var sceneChanged = HasChanges;
         CollectAndFit(root);
-        Events.Process(input, _layers.Layers, Screen, sceneChanged);
+        Events.Process(input, layers.Layers, Screen, sceneChanged);
     }
 
     /// <summary>Sizes every root canvas to the logical screen, then runs the layout controllers; the loop's layout phase.</summary>
     internal void Layout(Node root)
     {
         CollectAndFit(root);
-        _layout.Run(_layers.Roots);
+        layout.Run(layers.Roots);
     }
 
     private void CollectAndFit(Node root)
     {
-        if (SceneChanges.Structure != _collectedStructure)
+        if (SceneChanges.Structure != collectedStructure)
         {
-            _collectedStructure = SceneChanges.Structure;
-            _layers.Collect(root);
+            collectedStructure = SceneChanges.Structure;
+            layers.Collect(root);
         }
-        if (SceneChanges.Version == _fittedVersion) return;
-        foreach (var canvas in _layers.Roots) FitRoot(canvas.Transform);
-        _fittedVersion = SceneChanges.Version;
+        if (SceneChanges.Version == fittedVersion) return;
+        foreach (var canvas in layers.Roots) FitRoot(canvas.Transform);
+        fittedVersion = SceneChanges.Version;
     }
 
     internal void Draw()
@@ -90,14 +90,14 @@ public sealed class UiSystem
         Context.Reset();
         var letterbox = Screen.FitMode == FitMode.Letterbox;
         if (letterbox) Context.PushClip(Screen.DesignAreaInWindow);
-        foreach (var canvas in _layers.Layers) _renderer.DrawLayer(canvas, Screen);
+        foreach (var canvas in layers.Layers) renderer.DrawLayer(canvas, Screen);
         if (letterbox) Context.PopClip();
         Batcher.Flush();
         RenderTargets.EndFrame();
         // Every text on screen was asked for just now, so only texts no longer shown are let go.
         Text.TextEngine.Default.ForgetUnused();
         Text.TextTextures.ForgetUnused(Batcher.Backend);
-        _drawnVersion = SceneChanges.Version;
+        drawnVersion = SceneChanges.Version;
     }
 
     /// <summary>
@@ -110,9 +110,9 @@ public sealed class UiSystem
         fit.Update(target.Width, target.Height);
         Batcher.Backend.BeginRenderTarget(target, clear);
         Context.Reset();
-        foreach (var canvas in _layers.Layers)
+        foreach (var canvas in layers.Layers)
         {
-            if (include(canvas)) _renderer.DrawLayer(canvas, fit);
+            if (include(canvas)) renderer.DrawLayer(canvas, fit);
         }
         Batcher.Flush();
         Batcher.Backend.EndRenderTarget();

@@ -202,6 +202,8 @@ public static class GameBoot
         BuildInfoMgr.Reset();
         UrlOpener.Reset();
         GameLaunchMgr.Existing?.ResetLaunch();
+        (GameLaunchMgr.ShowFirstScreen, GameLaunchMgr.IsAllRemoteConfigCheckOver) = (GameLaunchMgr.NoFirstScreen, GameLaunchMgr.NoRemoteConfigCheck);
+        AppResumeItem.loseFocusType = LoseFocusType.None;
         LaunchLoadingUI.FakeLoadingSpeed = 1;
         BuildSettings.ResourceReader = BuildSettings.ReadFromResources;
         BuildSettings.Reset();

@@ -36,9 +36,9 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
     /// <summary>What the end of loading opens: the game's first screen, registered at start.</summary>
     public static Action ShowFirstScreen = NoFirstScreen;
 
-    private static bool NoRemoteConfigCheck() => true;
+    internal static bool NoRemoteConfigCheck() => true;
 
-    private static void NoFirstScreen() => GameLogger.Log("error in EndLoading: no first screen registered", LogLevel.Error, LogTag.Default);
+    internal static void NoFirstScreen() => GameLogger.Log("error in EndLoading: no first screen registered", LogLevel.Error, LogTag.Default);
 
     /// <summary>Forgets this run's boot: the window, the hub, the registrations, the flags, as before the first start.</summary>
     public void ResetLaunch()

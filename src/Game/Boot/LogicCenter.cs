@@ -191,6 +191,7 @@ public sealed partial class LogicCenter : Singleton<LogicCenter>
         appService?.OnLoadingBarFinished();
         backdoorCtrl?.OnLoadingBarFinished();
         dailyTaskCtrl?.OnLoadingBarFinished();
+        dailyLoginRewardCtrl?.OnLoadingBarFinished();
         dailyGiftPackCtrl?.OnLoadingBarFinished();
         playerBagCtrl?.OnLoadingBarFinished();
         playerInfoCtrl?.OnLoadingBarFinished();

@@ -26,13 +26,13 @@ public static partial class CollectionPrefabs
     private static void ShowSamplePreview()
     {
         var face = PlayerBagModel.Instance.GetUsingCompleteCardFaceInfo();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.CleanGameBackground);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.CleanGameBackground);
         PlayerBagItemPreviewUI.Show(new PlayerBagItemPreviewUIData
         {
             cardSurfaceInfo = face,
             isPreviewCardFace = true,
-            OnBackBtnClick = () => GameEventDispatcher.Instance.Broadcast(GameEventType.RestoreGameBackground),
-            OnSetBtnClick = () => GameEventDispatcher.Instance.Broadcast(GameEventType.RestoreGameBackground),
+            OnBackBtnClick = () => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.RestoreGameBackground),
+            OnSetBtnClick = () => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.RestoreGameBackground),
         });
     }
 

@@ -114,7 +114,7 @@ public sealed partial class PlayerBagUI
         cardSurfaceTabCtrl.Init(uiData);
         OnSelectedNewTab(PlayerBagTab.CardFace, true);
         LogicCenter.Instance.newPlayerGuideCtrl?.TryFinish(GuideStep.CardFaceTitle);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GuideClickBuyCardface);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GuideClickBuyCardface);
         RemoteResDownloadMgr.TryToDownloadsMoreCardFaceAndPreview();
     }
 

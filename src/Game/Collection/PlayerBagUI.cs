@@ -114,13 +114,13 @@ public sealed partial class PlayerBagUI : UIWindowBase
 
     private void On(GameEventType key, Action handler)
     {
-        GameEventDispatcher.Instance.AddListener(key, handler);
+        EventMgr<GameEventType>.Instance.AddListener(key, handler);
         listening.Add((key, handler));
     }
 
     private void StopListening()
     {
-        foreach (var (key, handler) in listening) GameEventDispatcher.Instance.RemoveListener(key, handler);
+        foreach (var (key, handler) in listening) EventMgr<GameEventType>.Instance.RemoveListener(key, handler);
         listening.Clear();
     }
 
@@ -143,8 +143,8 @@ public sealed partial class PlayerBagUI : UIWindowBase
         cardBackgroundTabCtrl.Init(uiData);
         winningAnimationTabCtrl.Init(uiData);
         FlyObjects.Instance?.AddTargetCoinBar(coinBar);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.HideBlurGameBgDirectly);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.PlayerBagUIAfterOpen);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.HideBlurGameBgDirectly);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.PlayerBagUIAfterOpen);
         GuideClickCardface();
     }
 
@@ -152,7 +152,7 @@ public sealed partial class PlayerBagUI : UIWindowBase
     {
         InputBlockMgr.Instance.AddLockToView();
         curShowingTabCtrl?.PlayFadeOutAni();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.PlayerBagUIBeforeClose);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.PlayerBagUIBeforeClose);
         base.BeforeClose();
     }
 
@@ -200,7 +200,7 @@ public sealed partial class PlayerBagUI : UIWindowBase
     {
         if (closeBtnLocked) return;
         closeBtnLocked = true;
-        if (NavigationBarHooks.GameState() != SpiderGameState.None) GameEventDispatcher.Instance.Broadcast(GameEventType.CorePlayOpenOrCloseTheme, false);
+        if (NavigationBarHooks.GameState() != SpiderGameState.None) EventMgr<GameEventType>.Instance.Broadcast(GameEventType.CorePlayOpenOrCloseTheme, false);
         if (IsNeedToRefreshCard()) TaskRunner.SharedHost.Start(CloseAfterRefresh());
         else CloseView();
     }
@@ -218,12 +218,12 @@ public sealed partial class PlayerBagUI : UIWindowBase
     private IEnumerator CloseAfterRefresh()
     {
         InputBlockMgr.Instance.AddLockToView();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.RotateCardBackLoadingAppear);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.RotateCardBackLoadingAppear);
         yield return DelayCallMgr.Instance.GetWaitTimer(RefreshAppearSeconds);
-        PlayerBagEventDispatcher.Instance.Broadcast(PlayerBagEventType.OnRefreshCardFace);
+        EventMgr<PlayerBagEventType>.Instance.Broadcast(PlayerBagEventType.OnRefreshCardFace);
         AddressableResMgr.ManualGC();
         yield return DelayCallMgr.Instance.GetWaitTimer(RefreshSeconds);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.RotateCardBackLoadingDisappear);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.RotateCardBackLoadingDisappear);
         InputBlockMgr.Instance.RemoveLockFromView();
         CloseViewImmediately();
     }

@@ -52,6 +52,9 @@ public static class DataServices
         CosmeticRewards.Reset();
         PlayerBagModel.Reset();
         PlayerLevelProgress.Reset();
+        (GlobalPrefs.isFirstPlay, GlobalPrefs.playerInstallVersion) = (false, 0);
+        SoundItem.EnablLog = false;
+        ActivityClock.Reset();
     }
 
     private static void ResetSaves()

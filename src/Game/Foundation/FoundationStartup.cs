@@ -15,5 +15,6 @@ public static class FoundationStartup
         GameFolders.ResourcesRoot = null;
         GameFolders.persistentDataPath = null;
         GameHost.Loop = null;
+        VibrateUtil.Reset();
     }
 }

@@ -109,7 +109,7 @@ public sealed class GardenLoadingMask : Behaviour, ILoadingMask
         DelayCallMgr.Instance.DelayCall(HideDelay, () =>
         {
             AddressableResMgr.ManualGC();
-            GardenEventDispatcher.Instance.Broadcast(GardenEventType.OnHideGardenLoading);
+            EventMgr<GardenEventType>.Instance.Broadcast(GardenEventType.OnHideGardenLoading);
             Close(gardenLoadingAnimator);
             ReleaseLock();
         });

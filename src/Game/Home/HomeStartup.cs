@@ -41,10 +41,11 @@ public static class HomeStartup
         GameBottomUI.IsToolbarStabilized = () => true;
         GameBottomUI.IsLeftHand = () => false;
         GameWindows.HomeScreen = null;
-        NewPlayerGuideHooks.Reset();
         HolderMgr.WinPrompt = null;
-        NavigationBarHooks.ShowChallengeCalendar = static _ => { };
         GlobalRewardsTip.ResetInstance();
+        BoxClaimUI.Reset();
+        PrivacyPolicyTextUI.Reset();
+        HomeJigsawWindows.Reset();
     }
 
     private static SettingCtrl? Settings => LogicCenter.Instance.settingCtrl;

@@ -11,7 +11,7 @@ public static class ServicesPrefabs
     public static IReadOnlyList<WindowTemplate> Windows { get; } =
     [
         new(ViewId.HouseAdUI, HouseAdUI.Build,
-            () => HouseAdUI.Show(new HouseAdUIData(HouseAdKind.RewardedVideo, HouseAdFeature.All[^1], new HouseAdSettings().VideoSeconds, Nothing, Nothing, Nothing))),
+            () => HouseAdUI.Show(new HouseAdUIData(HouseAdKind.RewardedVideo, HouseAdFeature.All[^1], new HouseAdSettings().VideoSeconds, Nothing, Nothing, Nothing, static _ => { }))),
         new(ViewId.StoreConfirmUI, StoreConfirmUI.Build, () => StoreConfirmUI.Show(new StoreConfirmUIData(SampleProduct, Nothing, Nothing))),
         new(ViewId.ShopUI, ShopUI.Build, () => ShopUI.Show(ViewId.SolitaireGameUI)),
         new(ViewId.ShopFreeCoinUI, ShopFreeCoinUI.Build, () => ShopFreeCoinUI.Show(true)),

@@ -20,8 +20,10 @@ public static class ServicesStartup
     public const string PreBidFailureKey = "preBidFailure";
     public const string StoreDeliverSecondsKey = "storeDeliverSeconds";
 
-    private static HouseAdSettings adSettings = new();
-    private static float storeDeliverSeconds = 0.5f;
+    private const float DefaultStoreDeliverSeconds = 0.5f;
+
+    // What the shop's store is made with when the hub makes the shop controller, after this start.
+    private static float storeDeliverSeconds = DefaultStoreDeliverSeconds;
     private static string? dataDirectory;
 
     /// <summary>
@@ -32,7 +34,7 @@ public static class ServicesStartup
     public static void Configure(SettingsStore settings, string? dataDir)
     {
         var defaults = new HouseAdSettings();
-        adSettings = new HouseAdSettings(
+        var adSettings = new HouseAdSettings(
             settings.GetBool(AdVideosOffKey, defaults.VideosOff),
             Seconds(settings, AdLoadSecondsKey, defaults.LoadSeconds),
             Seconds(settings, AdVideoSecondsKey, defaults.VideoSeconds),
@@ -40,7 +42,7 @@ public static class ServicesStartup
         var preBids = new LocalPreBidService(Seconds(settings, PreBidLatencyKey, 0.3f), Math.Clamp(settings.GetFloat(PreBidFailureKey, 0), 0, 1));
         OutsideStandIns.Register(adSettings, preBids);
         AdShowCtrl.Service = new AdService();
-        storeDeliverSeconds = Seconds(settings, StoreDeliverSecondsKey, storeDeliverSeconds);
+        storeDeliverSeconds = Seconds(settings, StoreDeliverSecondsKey, DefaultStoreDeliverSeconds);
         dataDirectory = dataDir;
     }
 
@@ -61,16 +63,17 @@ public static class ServicesStartup
         FlyCoinBar.OpenShop = static _ => { };
         VipDailyRewardUI.ClaimVipDailyReward = null;
         HomeVip.ShowVipShop = static _ => { };
-        AdShowCtrl.Service = new NoAdService();
+        AdShowCtrl.Reset();
+        AdvertisingIdCtrl.AskEngine = AdvertisingIdCtrl.CannotAsk;
         HotAirBalloonCtr.Reset();
-        BannerStrip.Reset();
+        BannerSpace.Reset();
         AdRevenueTracker.Reset();
         RewardedVideoAd.Reset();
         InterstitialAdMgr.Reset();
         BannerAdCtrl.Reset();
         MgrAD.Provider = new NoAdProvider();
         PreBidLoader.Service = new LocalPreBidService(0.3f, 0f);
-        (adSettings, storeDeliverSeconds, dataDirectory) = (new HouseAdSettings(), 0.5f, null);
+        (storeDeliverSeconds, dataDirectory) = (DefaultStoreDeliverSeconds, null);
     }
 
     private static float Seconds(SettingsStore settings, string key, float fallback)

@@ -56,11 +56,15 @@ public static class UiStartup
         InputBlockMgr.Existing?.Unlock();
         UIMgr.ResetInstance();
         GlobalTipItem.ResetInstance();
+        NavigationBar.ResetInstance();
         UIConst.RowSource = UIConst.ShippedRows;
         UIConst.allUIConfigDict.Clear();
         ScreenAdaptInfo.Reset();
         UiArt.Backend = null;
         SpriteLoadUtil.Load = SpriteLoadUtil.NoPictures;
         TextEngine.ResetDefault();
+        DynamicAtlas.LoadTextureByAddress = DynamicAtlas.NoTexture;
+        FlyRewardCtrl.IsCardFaceDownloaded = FlyRewardCtrl.OnlyTheDefaultFaceIsDownloaded;
+        NavigationBarHooks.Reset();
     }
 }

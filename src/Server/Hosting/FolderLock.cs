@@ -7,9 +7,9 @@ namespace Spider.Server.Hosting;
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
-    private readonly FileStream _file;
+    private readonly FileStream file;
 
-    private FolderLock(FileStream file) => _file = file;
+    private FolderLock(FileStream file) => this.file = file;
 
     /// <summary>The lock, or a <see cref="ServerStartException"/> when another server holds it.</summary>
     public static FolderLock Take(ServerFiles files)
@@ -30,5 +30,5 @@ internal sealed class FolderLock : IDisposable
         }
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose() => file.Dispose();
 }

@@ -23,17 +23,17 @@ namespace Spider.Server.Hosting;
 /// </summary>
 public sealed partial class GameServer : IAsyncDisposable
 {
-    private readonly WebApplication _app;
-    private readonly IServerStore _store;
-    private readonly FolderLock _lock;
-    private readonly RotatingFileLog _log;
-    private readonly Retention _retention;
-    private readonly ServerOptions _options;
+    private readonly WebApplication app;
+    private readonly IServerStore store;
+    private readonly FolderLock folderLock;
+    private readonly RotatingFileLog log;
+    private readonly Retention retention;
+    private readonly ServerOptions options;
 
     private GameServer(WebApplication app, IServerStore store, FolderLock folderLock, RotatingFileLog log, Retention retention,
         ServerOptions options, ServerFiles files, string pin)
     {
-        (_app, _store, _lock, _log, _retention, _options) = (app, store, folderLock, log, retention, options);
+        (this.app, this.store, this.folderLock, this.log, this.retention, this.options) = (app, store, folderLock, log, retention, options);
         Files = files;
         Pin = pin;
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
@@ -49,7 +49,7 @@ public sealed partial class GameServer : IAsyncDisposable
     public ServerFiles Files { get; }
 
     /// <summary>What the store holds, read-only.</summary>
-    public StoredRecords Stored => StoreOpener.Lister(_options, Files);
+    public StoredRecords Stored => StoreOpener.Lister(options, Files);
 
     public static Task<GameServer> StartAsync(string dataDir, int port, TimeProvider? clock = null, ContentFault? fault = null) =>
         StartAsync(new ServerOptions(dataDir) { Port = port }, clock, fault);
@@ -102,19 +102,19 @@ public sealed partial class GameServer : IAsyncDisposable
     }
 
     /// <summary>Deletes what is past the retention now, as the hourly round does.</summary>
-    internal Task<int> PruneNowAsync() => _retention.PruneAsync();
+    internal Task<int> PruneNowAsync() => retention.PruneAsync();
 
     /// <summary>Runs until the process is told to stop (Ctrl+C or SIGTERM).</summary>
-    public Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
+    public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
 
     public async ValueTask DisposeAsync()
     {
-        await _retention.DisposeAsync();
-        await _app.StopAsync();
-        await _app.DisposeAsync();
-        await _store.DisposeAsync();
-        await _log.DisposeAsync();
-        _lock.Dispose();
+        await retention.DisposeAsync();
+        await app.StopAsync();
+        await app.DisposeAsync();
+        await store.DisposeAsync();
+        await log.DisposeAsync();
+        folderLock.Dispose();
     }
 
     private static void PrepareFolder(ServerFiles files)

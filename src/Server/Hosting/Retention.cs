@@ -11,13 +11,13 @@ internal sealed partial class Retention(IServerStore store, int days, TimeProvid
 {
     private static readonly TimeSpan Round = TimeSpan.FromHours(1);
 
-    private readonly ILogger _logger = loggers.CreateLogger("Spider.Server.Retention");
-    private readonly CancellationTokenSource _stop = new();
-    private Task _loop = Task.CompletedTask;
+    private readonly ILogger logger = loggers.CreateLogger("Spider.Server.Retention");
+    private readonly CancellationTokenSource stop = new();
+    private Task loop = Task.CompletedTask;
 
     public void Start()
     {
-        if (days > 0) _loop = Task.Run(LoopAsync);
+        if (days > 0) loop = Task.Run(LoopAsync);
     }
 
     /// <summary>One round now; returns how many requests went.</summary>
@@ -25,15 +25,15 @@ internal sealed partial class Retention(IServerStore store, int days, TimeProvid
     {
         if (days <= 0) return 0;
         var pruned = await store.PruneAsync(clock.GetUtcNow().AddDays(-days));
-        if (pruned > 0) Pruned(_logger, pruned, days);
+        if (pruned > 0) Pruned(logger, pruned, days);
         return pruned;
     }
 
     public async ValueTask DisposeAsync()
     {
-        await _stop.CancelAsync();
-        await _loop;
-        _stop.Dispose();
+        await stop.CancelAsync();
+        await loop;
+        stop.Dispose();
     }
 
     private async Task LoopAsync()
@@ -47,7 +47,7 @@ internal sealed partial class Retention(IServerStore store, int days, TimeProvid
             }
             catch (Exception e) when (e is not OperationCanceledException)
             {
-                Failed(_logger, e);
+                Failed(logger, e);
             }
         }
         while (await Next(timer));
@@ -57,7 +57,7 @@ internal sealed partial class Retention(IServerStore store, int days, TimeProvid
     {
         try
         {
-            return await timer.WaitForNextTickAsync(_stop.Token);
+            return await timer.WaitForNextTickAsync(stop.Token);
         }
         catch (OperationCanceledException)
         {

@@ -15,29 +15,29 @@ internal sealed class RotatingFileLog : IAsyncDisposable
 
     public const int KeptFiles = 5;
 
-    private readonly string _path;
-    private readonly long _maxBytes;
-    private readonly Channel<string> _lines = Channel.CreateBounded<string>(new BoundedChannelOptions(100_000)
+    private readonly string path;
+    private readonly long maxBytes;
+    private readonly Channel<string> lines = Channel.CreateBounded<string>(new BoundedChannelOptions(100_000)
     {
         SingleReader = true,
         // A log flooded faster than the disk takes it loses lines rather than slowing every request.
         FullMode = BoundedChannelFullMode.DropWrite,
     });
-    private readonly Task _writer;
+    private readonly Task writer;
 
     public RotatingFileLog(string path, long maxBytes = MaxBytes)
     {
-        _path = path;
-        _maxBytes = maxBytes;
-        _writer = Task.Run(WriteLoopAsync);
+        this.path = path;
+        this.maxBytes = maxBytes;
+        writer = Task.Run(WriteLoopAsync);
     }
 
-    public void Write(string line) => _lines.Writer.TryWrite(line);
+    public void Write(string line) => lines.Writer.TryWrite(line);
 
     public async ValueTask DisposeAsync()
     {
-        _lines.Writer.TryComplete();
-        await _writer;
+        lines.Writer.TryComplete();
+        await writer;
     }
 
     private async Task WriteLoopAsync()
@@ -47,13 +47,13 @@ internal sealed class RotatingFileLog : IAsyncDisposable
         var written = file.BaseStream.Length;
         try
         {
-            while (await _lines.Reader.WaitToReadAsync())
+            while (await lines.Reader.WaitToReadAsync())
             {
-                while (_lines.Reader.TryRead(out var line))
+                while (lines.Reader.TryRead(out var line))
                 {
                     await file.WriteLineAsync(line);
                     written += Encoding.UTF8.GetByteCount(line) + file.NewLine.Length;
-                    if (written < _maxBytes) continue;
+                    if (written < maxBytes) continue;
                     await file.DisposeAsync();
                     Rotate();
                     file = Open();
@@ -70,15 +70,15 @@ internal sealed class RotatingFileLog : IAsyncDisposable
 
     private StreamWriter Open()
     {
-        var stream = new FileStream(_path, OwnerOnly.Options(FileMode.Append, FileAccess.Write));
+        var stream = new FileStream(path, OwnerOnly.Options(FileMode.Append, FileAccess.Write));
         return new StreamWriter(stream, new UTF8Encoding(false), 64 * 1024);
     }
 
     private void Rotate()
     {
-        File.Delete($"{_path}.{KeptFiles}");
+        File.Delete($"{path}.{KeptFiles}");
         for (var n = KeptFiles - 1; n >= 1; n--)
-            if (File.Exists($"{_path}.{n}")) File.Move($"{_path}.{n}", $"{_path}.{n + 1}");
-        File.Move(_path, _path + ".1");
+            if (File.Exists($"{path}.{n}")) File.Move($"{path}.{n}", $"{path}.{n + 1}");
+        File.Move(path, path + ".1");
     }
 }

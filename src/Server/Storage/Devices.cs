@@ -27,15 +27,15 @@ internal sealed class Devices(Devices.Memory memory)
     // Bounded: a flood of made-up records must not grow it without end.
     private const int MaxRemembered = 100_000;
 
-    private readonly Dictionary<string, long> _known = [];
+    private readonly Dictionary<string, long> known = [];
 
     /// <summary>Forgets every id: a write that may have stored one of them was undone.</summary>
-    public void Forget() => _known.Clear();
+    public void Forget() => known.Clear();
 
     /// <summary>The record's id; a record seen for the first time is stored.</summary>
     public async Task<long> IdAsync(Sql sql, DbConnection connection, DbTransaction transaction, string record, string hash)
     {
-        if (_known.TryGetValue(hash, out var remembered)) return remembered;
+        if (known.TryGetValue(hash, out var remembered)) return remembered;
         if (await sql.ScalarAsync(connection, transaction, Find, ("@hash", hash)) is long found) return Remember(hash, found, Memory.Found);
         // Another server may store the same record meanwhile: then this insert does nothing and the look-up finds its row.
         var id = await sql.ScalarAsync(connection, transaction,
@@ -48,8 +48,8 @@ internal sealed class Devices(Devices.Memory memory)
     private long Remember(string hash, long id, Memory needed)
     {
         if (memory < needed) return id;
-        if (_known.Count >= MaxRemembered) _known.Clear();
-        _known[hash] = id;
+        if (known.Count >= MaxRemembered) known.Clear();
+        known[hash] = id;
         return id;
     }
 }

@@ -12,36 +12,36 @@ namespace Spider.Server.Storage;
 /// </summary>
 internal sealed partial class JournalSync : IAsyncDisposable
 {
-    private readonly FileStream _journal;
-    private readonly Channel<Action<Exception?>> _committed = Channel.CreateUnbounded<Action<Exception?>>(new UnboundedChannelOptions { SingleReader = true });
-    private readonly Task _loop;
+    private readonly FileStream journal;
+    private readonly Channel<Action<Exception?>> committed = Channel.CreateUnbounded<Action<Exception?>>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly Task loop;
 
     /// <summary>Syncs <paramref name="journalPath"/>, the open database's write-ahead journal, which lives as long as the writer's connection.</summary>
     public JournalSync(string journalPath)
     {
-        _journal = new FileStream(journalPath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
-        _loop = Task.Run(LoopAsync);
+        journal = new FileStream(journalPath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        loop = Task.Run(LoopAsync);
     }
 
     /// <summary>A commit was made: <paramref name="release"/> runs once it is on disk, with the error when the sync failed.</summary>
     public void Committed(Action<Exception?> release)
     {
-        if (!_committed.Writer.TryWrite(release)) release(new ObjectDisposedException(nameof(JournalSync)));
+        if (!committed.Writer.TryWrite(release)) release(new ObjectDisposedException(nameof(JournalSync)));
     }
 
     public async ValueTask DisposeAsync()
     {
-        _committed.Writer.TryComplete();
-        await _loop;
-        await _journal.DisposeAsync();
+        committed.Writer.TryComplete();
+        await loop;
+        await journal.DisposeAsync();
     }
 
     private async Task LoopAsync()
     {
         var waiting = new List<Action<Exception?>>();
-        while (await _committed.Reader.WaitToReadAsync())
+        while (await committed.Reader.WaitToReadAsync())
         {
-            while (_committed.Reader.TryRead(out var release)) waiting.Add(release);
+            while (committed.Reader.TryRead(out var release)) waiting.Add(release);
             var error = Sync();
             foreach (var release in waiting) release(error);
             waiting.Clear();
@@ -55,10 +55,10 @@ internal sealed partial class JournalSync : IAsyncDisposable
             // The data alone, as SQLite syncs its journal: the file's times need not reach the disk first.
             if (OperatingSystem.IsLinux())
             {
-                if (fdatasync(_journal.SafeFileHandle.DangerousGetHandle().ToInt32()) != 0)
+                if (fdatasync(journal.SafeFileHandle.DangerousGetHandle().ToInt32()) != 0)
                     return new IOException($"syncing the journal failed (error {Marshal.GetLastPInvokeError()}).");
             }
-            else _journal.Flush(flushToDisk: true);
+            else journal.Flush(flushToDisk: true);
             return null;
         }
         catch (IOException e)

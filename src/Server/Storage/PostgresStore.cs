@@ -15,12 +15,12 @@ public sealed class PostgresStore : WritingStore
     // Any fixed number: instances starting together take turns at bringing the schema up to date.
     private const string MigrationLock = "SELECT pg_advisory_xact_lock(4183501)";
 
-    private readonly NpgsqlDataSource _source;
+    private readonly NpgsqlDataSource source;
 
     // Npgsql prepares the statements it sees often itself (the auto-prepare set in OpenAsync). Only the
     // device ids found in committed rows are remembered: a transaction of this server may still be undone.
     private PostgresStore(NpgsqlDataSource source, TimeProvider clock)
-        : base(new StoreWrites(clock, Sql.Fresh, new Devices(Devices.Memory.Found)), new StoredRecords(source.OpenConnection)) => _source = source;
+        : base(new StoreWrites(clock, Sql.Fresh, new Devices(Devices.Memory.Found)), new StoredRecords(source.OpenConnection)) => this.source = source;
 
     /// <summary>A listing over <paramref name="connectionString"/> that leaves the schema as it is.</summary>
     public static StoredRecords Lister(string connectionString) => new(() =>
@@ -50,15 +50,15 @@ public sealed class PostgresStore : WritingStore
         return new PostgresStore(source, clock);
     }
 
-    public override ValueTask DisposeAsync() => _source.DisposeAsync();
+    public override ValueTask DisposeAsync() => source.DisposeAsync();
 
-    private protected override async Task<DbConnection> OpenReaderAsync(CancellationToken cancel) => await _source.OpenConnectionAsync(cancel);
+    private protected override async Task<DbConnection> OpenReaderAsync(CancellationToken cancel) => await source.OpenConnectionAsync(cancel);
 
     internal override async Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work)
     {
         try
         {
-            await using var connection = await _source.OpenConnectionAsync();
+            await using var connection = await source.OpenConnectionAsync();
             await using var transaction = await connection.BeginTransactionAsync();
             var result = await work(connection, transaction);
             await transaction.CommitAsync();

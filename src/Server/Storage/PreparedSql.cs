@@ -8,21 +8,21 @@ namespace Spider.Server.Storage;
 /// </summary>
 internal sealed class PreparedSql : Sql, IDisposable
 {
-    private readonly Dictionary<string, DbCommand> _kept = [];
+    private readonly Dictionary<string, DbCommand> kept = [];
 
     public void Dispose()
     {
-        foreach (var command in _kept.Values) command.Dispose();
-        _kept.Clear();
+        foreach (var command in kept.Values) command.Dispose();
+        kept.Clear();
     }
 
     protected override DbCommand Rent(DbConnection connection, DbTransaction? transaction, string sql, (string Name, object? Value)[] parameters)
     {
-        if (!_kept.TryGetValue(sql, out var command))
+        if (!kept.TryGetValue(sql, out var command))
         {
             command = connection.CreateCommand();
             command.CommandText = sql;
-            _kept[sql] = command;
+            kept[sql] = command;
         }
         command.Transaction = transaction;
         command.Parameters.Clear();

@@ -18,23 +18,23 @@ public sealed class SqliteStore : WritingStore
 
     private const int SqliteFull = 13;
 
-    private readonly string _path;
-    private readonly SqliteConnection _writer;
-    private readonly PreparedSql _statements;
-    private readonly Devices _devices;
-    private readonly Channel<PendingWrite> _queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
-    private readonly JournalSync _sync;
-    private readonly Task _loop;
+    private readonly string path;
+    private readonly SqliteConnection writer;
+    private readonly PreparedSql statements;
+    private readonly Devices devices;
+    private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly JournalSync sync;
+    private readonly Task loop;
 
     private SqliteStore(string path, SqliteConnection writer, PreparedSql statements, Devices devices, TimeProvider clock)
         : base(new StoreWrites(clock, statements, devices), Lister(path))
     {
-        _devices = devices;
-        _path = path;
-        _writer = writer;
-        _statements = statements;
-        _sync = new JournalSync(path + "-wal");
-        _loop = Task.Run(WriteLoopAsync);
+        this.devices = devices;
+        this.path = path;
+        this.writer = writer;
+        this.statements = statements;
+        sync = new JournalSync(path + "-wal");
+        loop = Task.Run(WriteLoopAsync);
     }
 
     /// <summary>Opens (creating when new, upgrading when old) the database file.</summary>
@@ -70,23 +70,23 @@ public sealed class SqliteStore : WritingStore
     internal override Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work)
     {
         var pending = new PendingWrite<T>(work);
-        if (!_queue.Writer.TryWrite(pending)) throw new ObjectDisposedException(nameof(SqliteStore));
+        if (!queue.Writer.TryWrite(pending)) throw new ObjectDisposedException(nameof(SqliteStore));
         return pending.Task;
     }
 
     public override async ValueTask DisposeAsync()
     {
-        _queue.Writer.TryComplete();
-        await _loop;
-        await _sync.DisposeAsync();
-        _statements.Dispose();
-        await _writer.DisposeAsync();
+        queue.Writer.TryComplete();
+        await loop;
+        await sync.DisposeAsync();
+        statements.Dispose();
+        await writer.DisposeAsync();
     }
 
     /// <summary>A read-only listing of the file at <paramref name="path"/>.</summary>
     public static StoredRecords Lister(string path) => new(() => OpenReader(path));
 
-    private protected override Task<DbConnection> OpenReaderAsync(CancellationToken cancel) => Task.FromResult<DbConnection>(OpenReader(_path));
+    private protected override Task<DbConnection> OpenReaderAsync(CancellationToken cancel) => Task.FromResult<DbConnection>(OpenReader(path));
 
     private static SqliteConnection OpenReader(string path)
     {
@@ -98,9 +98,9 @@ public sealed class SqliteStore : WritingStore
     private async Task WriteLoopAsync()
     {
         var batch = new List<PendingWrite>(MaxWritesPerCommit);
-        while (await _queue.Reader.WaitToReadAsync())
+        while (await queue.Reader.WaitToReadAsync())
         {
-            while (batch.Count < MaxWritesPerCommit && _queue.Reader.TryRead(out var pending)) batch.Add(pending);
+            while (batch.Count < MaxWritesPerCommit && queue.Reader.TryRead(out var pending)) batch.Add(pending);
             await CommitAsync(batch);
             batch.Clear();
         }
@@ -111,7 +111,7 @@ public sealed class SqliteStore : WritingStore
         var done = new List<PendingWrite>(batch.Count);
         try
         {
-            await using var transaction = await _writer.BeginTransactionAsync();
+            await using var transaction = await writer.BeginTransactionAsync();
             foreach (var pending in batch)
                 if (await RunAloneAsync(pending, transaction)) done.Add(pending);
             await transaction.CommitAsync();
@@ -119,11 +119,11 @@ public sealed class SqliteStore : WritingStore
         catch (Exception e)
         {
             // Nothing of this commit was stored: every write of it fails (one that already failed keeps its own error).
-            _devices.Forget();
+            devices.Forget();
             foreach (var pending in batch) pending.Fail(Translate(e));
             return;
         }
-        _sync.Committed(error =>
+        sync.Committed(error =>
         {
             foreach (var pending in done)
                 if (error is null) pending.Complete();
@@ -134,21 +134,21 @@ public sealed class SqliteStore : WritingStore
     private async Task<bool> RunAloneAsync(PendingWrite pending, DbTransaction transaction)
     {
         // Savepoints through the kept statements: the transaction's own would parse them again for every write.
-        await _statements.ExecuteAsync(_writer, transaction, "SAVEPOINT unit");
+        await statements.ExecuteAsync(writer, transaction, "SAVEPOINT unit");
         try
         {
-            await pending.RunAsync(_writer, transaction);
-            await _statements.ExecuteAsync(_writer, transaction, "RELEASE unit");
+            await pending.RunAsync(writer, transaction);
+            await statements.ExecuteAsync(writer, transaction, "RELEASE unit");
             return true;
         }
         catch (Exception e)
         {
             pending.Fail(Translate(e));
-            _devices.Forget();
+            devices.Forget();
             try
             {
-                await _statements.ExecuteAsync(_writer, transaction, "ROLLBACK TO unit");
-                await _statements.ExecuteAsync(_writer, transaction, "RELEASE unit");
+                await statements.ExecuteAsync(writer, transaction, "ROLLBACK TO unit");
+                await statements.ExecuteAsync(writer, transaction, "RELEASE unit");
             }
             catch (Exception lost) when (lost is DbException or InvalidOperationException)
             {
@@ -172,15 +172,15 @@ public sealed class SqliteStore : WritingStore
 
     private sealed class PendingWrite<T>(Func<DbConnection, DbTransaction, Task<T>> work) : PendingWrite
     {
-        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        private T? _result;
+        private readonly TaskCompletionSource<T> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T? result;
 
-        public Task<T> Task => _done.Task;
+        public Task<T> Task => done.Task;
 
-        public override async Task RunAsync(DbConnection connection, DbTransaction transaction) => _result = await work(connection, transaction);
+        public override async Task RunAsync(DbConnection connection, DbTransaction transaction) => result = await work(connection, transaction);
 
-        public override void Complete() => _done.TrySetResult(_result!);
+        public override void Complete() => done.TrySetResult(result!);
 
-        public override void Fail(Exception error) => _done.TrySetException(error);
+        public override void Fail(Exception error) => done.TrySetException(error);
     }
 }

@@ -23,9 +23,9 @@ public sealed class StoredRecords
     // Columns holding JSON text, listed as JSON rather than as strings of it.
     private static readonly HashSet<string> JsonColumns = ["device", "body", "parameters"];
 
-    private readonly Func<DbConnection> _open;
+    private readonly Func<DbConnection> open;
 
-    internal StoredRecords(Func<DbConnection> open) => _open = open;
+    internal StoredRecords(Func<DbConnection> open) => this.open = open;
 
     public static IReadOnlyCollection<string> Kinds => Queries.Keys;
 
@@ -33,7 +33,7 @@ public sealed class StoredRecords
     public IEnumerable<JsonObject> List(string kind)
     {
         var query = Queries[kind];
-        using var connection = _open();
+        using var connection = open();
         using var command = connection.CreateCommand();
         command.CommandText = query;
         using var reader = command.ExecuteReader();

@@ -9,11 +9,11 @@ namespace Spider.Server.Storage;
 /// </summary>
 public abstract class WritingStore : IServerStore
 {
-    private readonly StoreWrites _writes;
+    private readonly StoreWrites writes;
 
     private protected WritingStore(StoreWrites writes, StoredRecords stored)
     {
-        _writes = writes;
+        this.writes = writes;
         Stored = stored;
     }
 
@@ -24,7 +24,7 @@ public abstract class WritingStore : IServerStore
         var row = RowValues.Of(path, request);
         return WriteAsync(async (connection, transaction) =>
         {
-            await _writes.RequestAsync(connection, transaction, row);
+            await writes.RequestAsync(connection, transaction, row);
             return true;
         });
     }
@@ -32,17 +32,17 @@ public abstract class WritingStore : IServerStore
     Task<bool> IServerStore.StoreBatchAsync(string path, ParsedRequest request, string? batchId)
     {
         var row = RowValues.Of(path, request, withEvents: true);
-        return WriteAsync((connection, transaction) => _writes.BatchAsync(connection, transaction, row, batchId));
+        return WriteAsync((connection, transaction) => writes.BatchAsync(connection, transaction, row, batchId));
     }
 
     Task<long> IServerStore.SignUpAsync(string path, ParsedRequest request)
     {
         var row = RowValues.Of(path, request);
-        return WriteAsync((connection, transaction) => _writes.SignUpAsync(connection, transaction, row));
+        return WriteAsync((connection, transaction) => writes.SignUpAsync(connection, transaction, row));
     }
 
     public Task<int> PruneAsync(DateTimeOffset before) =>
-        WriteAsync((connection, transaction) => _writes.PruneAsync(connection, transaction, before));
+        WriteAsync((connection, transaction) => writes.PruneAsync(connection, transaction, before));
 
     public async Task CheckReachableAsync(CancellationToken cancel)
     {

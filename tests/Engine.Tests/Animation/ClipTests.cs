@@ -5,15 +5,15 @@ namespace Spider.Engine.Tests.Animation;
 [Collection(EngineCollection.Name)]
 public class ClipTests
 {
-    private readonly HeadlessHost _host = new();
-    private readonly Node _node;
-    private readonly List<string> _events = [];
+    private readonly HeadlessHost host = new();
+    private readonly Node node;
+    private readonly List<string> events = [];
 
     public ClipTests()
     {
-        _node = _host.CanvasNode.CreateChild("animated");
-        _node.AddComponent<Image>();
-        _node.CreateChild("child").AddComponent<Image>();
+        node = host.CanvasNode.CreateChild("animated");
+        node.AddComponent<Image>();
+        node.CreateChild("child").AddComponent<Image>();
     }
 
     [Theory]
@@ -41,17 +41,17 @@ public class ClipTests
             .Curve("", AnimatedProperty.Alpha, new(0, 0), new(1, 1))
             .Curve("child", AnimatedProperty.ColorG, new(0, 1), new(1, 0))
             .Sprites("child", (0, first), (0.5f, second));
-        var player = _node.AddComponent(new ClipPlayer()).Add(clip);
+        var player = node.AddComponent(new ClipPlayer()).Add(clip);
 
         player.Play("show");
-        var atStart = (_node.Transform.AnchoredPosition.Y, _node.GetComponent<Image>()!.Color.A);
-        _host.Step(30, 1 / 60.0);
+        var atStart = (node.Transform.AnchoredPosition.Y, node.GetComponent<Image>()!.Color.A);
+        host.Step(30, 1 / 60.0);
 
-        var child = _node.FindChild("child")!.GetComponent<Image>()!;
+        var child = node.FindChild("child")!.GetComponent<Image>()!;
         Assert.Equal((0f, 0f), atStart);
-        Assert.Equal(50, _node.Transform.AnchoredPosition.Y, 2);
-        Assert.Equal(0.75f, _node.Transform.LocalScale.X, 3);
-        Assert.Equal(0.5f, _node.GetComponent<Image>()!.Color.A, 3);
+        Assert.Equal(50, node.Transform.AnchoredPosition.Y, 2);
+        Assert.Equal(0.75f, node.Transform.LocalScale.X, 3);
+        Assert.Equal(0.5f, node.GetComponent<Image>()!.Color.A, 3);
         Assert.Equal(0.5f, child.Color.G, 3);
         Assert.Same(second, child.Sprite);
     }
@@ -60,31 +60,31 @@ public class ClipTests
     public void A_clip_that_plays_once_stops_on_its_last_pose_fires_each_event_once_and_reports_the_end()
     {
         var clip = new AnimationClip("pop").Curve("", AnimatedProperty.Rotation, new(0, 0), new(0.5f, 90)).Event(0, "begin").Event(0.25f, "half").Event(0.5f, "end");
-        var player = _node.AddComponent(new ClipPlayer()).Add(clip);
-        player.EventFired += e => _events.Add(e.Name);
+        var player = node.AddComponent(new ClipPlayer()).Add(clip);
+        player.EventFired += e => events.Add(e.Name);
         var finished = 0;
         player.Finished += _ => finished++;
 
         player.Play("pop");
-        _host.Step(60);
+        host.Step(60);
 
-        Assert.Equal(["begin", "half", "end"], _events);
+        Assert.Equal(["begin", "half", "end"], events);
         Assert.Equal(1, finished);
         Assert.False(player.IsPlaying);
-        Assert.Equal(90, _node.Transform.Rotation);
+        Assert.Equal(90, node.Transform.Rotation);
     }
 
     [Fact]
     public void A_looping_clip_fires_its_events_again_on_every_pass_even_across_a_long_step()
     {
         var clip = new AnimationClip("spin") { Loop = true }.Curve("", AnimatedProperty.Rotation, new(0, 0), new(1, 360)).Event(0.5f, "half");
-        var player = _node.AddComponent(new ClipPlayer { PlayOnStart = "spin" }).Add(clip);
-        player.EventFired += e => _events.Add(e.Name);
+        var player = node.AddComponent(new ClipPlayer { PlayOnStart = "spin" }).Add(clip);
+        player.EventFired += e => events.Add(e.Name);
 
-        _host.Step(1, 0.01);
-        _host.Step(25, 0.1);
+        host.Step(1, 0.01);
+        host.Step(25, 0.1);
 
-        Assert.Equal(3, _events.Count);
+        Assert.Equal(3, events.Count);
         Assert.True(player.IsPlaying);
         Assert.InRange(player.Time, 0, 1);
     }
@@ -93,16 +93,16 @@ public class ClipTests
     public void Game_time_clips_wait_while_time_is_stopped_unless_they_run_on_real_time()
     {
         var clip = new AnimationClip("move").Curve("", AnimatedProperty.PositionX, new(0, 0), new(1, 100));
-        var scaled = _node.AddComponent(new ClipPlayer()).Add(clip);
-        var other = _node.FindChild("child")!;
+        var scaled = node.AddComponent(new ClipPlayer()).Add(clip);
+        var other = node.FindChild("child")!;
         var unscaled = other.AddComponent(new ClipPlayer { UseUnscaledTime = true }).Add(clip);
         scaled.Play("move");
         unscaled.Play("move");
-        _host.Clock.TimeScale = 0;
+        host.Clock.TimeScale = 0;
 
-        _host.Step(30);
+        host.Step(30);
 
-        Assert.Equal(0, _node.Transform.AnchoredPosition.X);
+        Assert.Equal(0, node.Transform.AnchoredPosition.X);
         Assert.Equal(50, other.Transform.AnchoredPosition.X, 1);
     }
 
@@ -112,7 +112,7 @@ public class ClipTests
         var normal = new AnimationClip("normal") { Loop = true }.Curve("", AnimatedProperty.ScaleX, new(0, 1), new(1, 1));
         var pressed = new AnimationClip("pressed").Curve("", AnimatedProperty.ScaleX, new(0, 1), new(0.1f, 0.9f));
         var release = new AnimationClip("release").Curve("", AnimatedProperty.ScaleX, new(0, 0.9f), new(0.1f, 1));
-        var machine = _node.AddComponent(new ClipStateMachine())
+        var machine = node.AddComponent(new ClipStateMachine())
             .AddState("Normal", normal).AddState("Pressed", pressed).AddState("Release", release)
             .AddTransition("Normal", "Pressed", "ToPressed")
             .AddTransition("Pressed", "Release", "ToNormal")
@@ -120,17 +120,17 @@ public class ClipTests
         var entered = new List<string>();
         machine.StateEntered += entered.Add;
 
-        _host.Step();
+        host.Step();
         machine.SetTrigger("ToNormal");
-        _host.Step();
+        host.Step();
         var stillNormal = machine.CurrentState;
         machine.SetTrigger("ToPressed");
-        _host.Step(20);
+        host.Step(20);
 
         Assert.Equal("Normal", stillNormal);
         Assert.Equal(["Normal", "Pressed", "Release", "Normal"], entered);
         Assert.False(machine.IsTriggerSet("ToNormal"));
-        Assert.Equal(1, _node.Transform.LocalScale.X, 3);
+        Assert.Equal(1, node.Transform.LocalScale.X, 3);
     }
 
     [Fact]
@@ -138,16 +138,16 @@ public class ClipTests
     {
         var idle = new AnimationClip("idle") { Loop = true }.Curve("", AnimatedProperty.PositionX, new(0, 0), new(1, 10));
         var hit = new AnimationClip("hit").Curve("", AnimatedProperty.PositionX, new(0, 50), new(0.2f, 50));
-        var machine = _node.AddComponent(new ClipStateMachine())
+        var machine = node.AddComponent(new ClipStateMachine())
             .AddState("Idle", idle).AddState("Hit", hit)
             .AddTransition(ClipStateMachine.AnyState, "Hit", "hit")
             .AddTransition("Hit", "Idle");
 
-        _host.Step(10);
+        host.Step(10);
         machine.SetTrigger("hit");
-        _host.Step();
+        host.Step();
 
         Assert.Equal("Hit", machine.CurrentState);
-        Assert.Equal(50, _node.Transform.AnchoredPosition.X);
+        Assert.Equal(50, node.Transform.AnchoredPosition.X);
     }
 }

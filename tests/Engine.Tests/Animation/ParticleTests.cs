@@ -5,13 +5,13 @@ namespace Spider.Engine.Tests.Animation;
 [Collection(EngineCollection.Name)]
 public class ParticleTests
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost host = new();
 
     private ParticleEmitter Emitter(Action<ParticleEmitter> setup)
     {
         var emitter = new ParticleEmitter();
         setup(emitter);
-        return _host.CanvasNode.CreateChild("fx").AddComponent(emitter);
+        return host.CanvasNode.CreateChild("fx").AddComponent(emitter);
     }
 
     [Theory]
@@ -27,8 +27,8 @@ public class ParticleTests
             e.Lifetime = (5, 5);
         });
 
-        _host.Step();
-        _host.RunFor(seconds - HeadlessHost.FrameSeconds);
+        host.Step();
+        host.RunFor(seconds - HeadlessHost.FrameSeconds);
 
         Assert.Equal(alive, emitter.AliveCount);
     }
@@ -46,11 +46,11 @@ public class ParticleTests
             e.Bursts.Add(new ParticleBurst(0.75f, 3));
         });
 
-        _host.Step();
+        host.Step();
         var first = emitter.AliveCount;
-        _host.RunFor(0.8);
+        host.RunFor(0.8);
         var second = emitter.AliveCount;
-        _host.RunFor(1);
+        host.RunFor(1);
 
         Assert.Equal(12, first);
         Assert.Equal(3, second);
@@ -73,11 +73,11 @@ public class ParticleTests
         var a = Emitter(Setup);
         var b = Emitter(Setup);
 
-        _host.RunFor(1);
+        host.RunFor(1);
 
         Assert.Equal(a.Particles.Select(p => p.Position), b.Particles.Select(p => p.Position));
         Assert.True(a.Particles[0].Velocity.Y < 0, "the oldest particle is falling after a second");
-        Assert.Equal(a.AliveCount, _host.Backend.Quads.Count() / 2);
+        Assert.Equal(a.AliveCount, host.Backend.Quads.Count() / 2);
     }
 
     [Fact]
@@ -88,14 +88,14 @@ public class ParticleTests
             e.Rate = 20;
             e.Lifetime = (0.3f, 0.3f);
         });
-        _host.RunFor(0.5);
+        host.RunFor(0.5);
         emitter.Pause();
         var frozen = emitter.Particles.Select(p => p.Position).ToArray();
 
-        _host.RunFor(1);
+        host.RunFor(1);
         var still = emitter.Particles.Select(p => p.Position).ToArray();
         emitter.Resume();
-        _host.RunFor(0.1);
+        host.RunFor(0.1);
 
         Assert.Equal(frozen, still);
         Assert.NotEqual(frozen, emitter.Particles.Select(p => p.Position).ToArray());

@@ -32,45 +32,45 @@ public class SkeletonTests
         }
         """;
 
-    private readonly HeadlessHost _host = new();
-    private readonly SkeletonAnimation _fish;
-    private readonly List<string> _log = [];
+    private readonly HeadlessHost host = new();
+    private readonly SkeletonAnimation fish;
+    private readonly List<string> log = [];
 
     public SkeletonTests()
     {
         var texture = new HeadlessTexture(8, 8, null);
-        _fish = _host.CanvasNode.CreateChild("fish").AddComponent(new SkeletonAnimation
+        fish = host.CanvasNode.CreateChild("fish").AddComponent(new SkeletonAnimation
         {
             Data = SkeletonData.Parse(Fish),
             Sprites = name => new Sprite(texture, name: name),
         });
-        _fish.Completed += entry => _log.Add($"complete {entry.Name}");
-        _fish.EventFired += (_, e) => _log.Add($"{e.Name} {e.Text}");
+        fish.Completed += entry => log.Add($"complete {entry.Name}");
+        fish.EventFired += (_, e) => log.Add($"{e.Name} {e.Text}");
     }
 
-    private Vector2 BoneOrigin(string bone) => Vector2.Transform(Vector2.Zero, _fish.Skeleton!.BoneWorld(bone));
+    private Vector2 BoneOrigin(string bone) => Vector2.Transform(Vector2.Zero, fish.Skeleton!.BoneWorld(bone));
 
     [Fact]
     public void Animated_bones_carry_their_children_and_slots_swap_attachments_on_time()
     {
-        _fish.SetAnimation(0, "swim", loop: false);
+        fish.SetAnimation(0, "swim", loop: false);
 
-        _host.Step(30, 1 / 60.0);
+        host.Step(30, 1 / 60.0);
 
         Assert.Equal(new Vector2(-50, 0), BoneOrigin("tail"));
         var fin = BoneOrigin("fin");
         Assert.Equal(-50 - 20 * MathF.Cos(MathF.PI / 4), fin.X, 2);
         Assert.Equal(-20 * MathF.Sin(MathF.PI / 4), fin.Y, 2);
-        Assert.Equal("fin_closed", _fish.Skeleton!.SlotAttachment(1));
-        Assert.Equal(["splash small"], _log);
+        Assert.Equal("fin_closed", fish.Skeleton!.SlotAttachment(1));
+        Assert.Equal(["splash small"], log);
     }
 
     [Fact]
     public void Drawing_places_each_slot_by_its_bone_in_slot_order_with_its_colour()
     {
-        _host.Step();
+        host.Step();
 
-        var quads = _host.Backend.Quads.Select(q => q.Quad).ToArray();
+        var quads = host.Backend.Quads.Select(q => q.Quad).ToArray();
         Assert.Equal(2, quads.Length);
         Assert.Equal(100 * 0.5f, quads[0].Bounds.Width, 2);
         Assert.Equal(0.5f, quads[1].Color.A, 2);
@@ -80,27 +80,27 @@ public class SkeletonTests
     [Fact]
     public void A_queued_animation_follows_the_end_of_the_current_one()
     {
-        _fish.SetAnimation(0, "swim", loop: false);
-        _fish.AddAnimation(0, "turn", loop: false);
+        fish.SetAnimation(0, "swim", loop: false);
+        fish.AddAnimation(0, "turn", loop: false);
 
-        _host.Step(100);
+        host.Step(100);
 
-        Assert.Equal(["splash small", "complete swim", "complete turn"], _log);
-        Assert.Equal("turn", _fish.GetCurrent(0)!.Name);
-        Assert.True(_fish.GetCurrent(0)!.IsComplete);
+        Assert.Equal(["splash small", "complete swim", "complete turn"], log);
+        Assert.Equal("turn", fish.GetCurrent(0)!.Name);
+        Assert.True(fish.GetCurrent(0)!.IsComplete);
         Assert.Equal(100, BoneOrigin("root").X, 2);
-        Assert.Equal(-1, _fish.Skeleton!.BoneWorld("root").M11, 3);
+        Assert.Equal(-1, fish.Skeleton!.BoneWorld("root").M11, 3);
     }
 
     [Fact]
     public void A_looping_animation_completes_once_per_loop()
     {
-        _fish.SetAnimation(0, "swim", loop: true);
+        fish.SetAnimation(0, "swim", loop: true);
 
-        _host.Step(160);
+        host.Step(160);
 
-        Assert.Equal(2, _log.Count(e => e == "complete swim"));
-        Assert.Equal(3, _log.Count(e => e == "splash small"));
+        Assert.Equal(2, log.Count(e => e == "complete swim"));
+        Assert.Equal(3, log.Count(e => e == "splash small"));
     }
 
     [Theory]
@@ -118,34 +118,34 @@ public class SkeletonTests
     [Fact]
     public void An_unknown_animation_name_is_refused()
     {
-        Assert.Throws<ArgumentException>(() => _fish.SetAnimation(0, "fly", loop: true));
+        Assert.Throws<ArgumentException>(() => fish.SetAnimation(0, "fly", loop: true));
     }
 
     [Fact]
     public void A_queued_animation_waits_its_delay_after_the_end()
     {
-        _fish.SetAnimation(0, "turn", loop: false);
-        _fish.AddAnimation(0, "swim", loop: true, delay: 0.5f);
+        fish.SetAnimation(0, "turn", loop: false);
+        fish.AddAnimation(0, "swim", loop: true, delay: 0.5f);
 
-        _host.RunFor(0.75);
-        var stillTurn = _fish.GetCurrent(0)!.Name;
-        _host.RunFor(0.5);
+        host.RunFor(0.75);
+        var stillTurn = fish.GetCurrent(0)!.Name;
+        host.RunFor(0.5);
 
         Assert.Equal("turn", stillTurn);
-        Assert.Equal("swim", _fish.GetCurrent(0)!.Name);
+        Assert.Equal("swim", fish.GetCurrent(0)!.Name);
     }
 
     [Fact]
     public void A_new_animation_blends_in_over_its_mix_duration()
     {
-        _fish.SetAnimation(0, "turn", loop: false);
-        _host.RunFor(1);
-        _fish.DefaultMix = 0.5f;
+        fish.SetAnimation(0, "turn", loop: false);
+        host.RunFor(1);
+        fish.DefaultMix = 0.5f;
 
-        var entry = _fish.SetAnimation(0, "swim", loop: false);
-        _host.Step(15);
+        var entry = fish.SetAnimation(0, "swim", loop: false);
+        host.Step(15);
         var halfway = BoneOrigin("root").X;
-        _host.Step(30);
+        host.Step(30);
 
         Assert.Equal(0.5f, entry.MixDuration);
         Assert.InRange(halfway, 40, 60);
@@ -155,16 +155,16 @@ public class SkeletonTests
     [Fact]
     public void A_higher_track_plays_over_a_lower_one_and_clearing_it_gives_the_bones_back()
     {
-        _fish.SetAnimation(0, "swim", loop: true);
-        _fish.SetAnimation(1, "turn", loop: false);
-        _host.RunFor(1);
-        var both = (BoneOrigin("root").X, _fish.TrackCount);
+        fish.SetAnimation(0, "swim", loop: true);
+        fish.SetAnimation(1, "turn", loop: false);
+        host.RunFor(1);
+        var both = (BoneOrigin("root").X, fish.TrackCount);
 
-        _fish.ClearTrack(1);
+        fish.ClearTrack(1);
 
         Assert.Equal((100f, 2), (MathF.Round(both.Item1, 2), both.Item2));
         Assert.Equal(0, BoneOrigin("root").X, 2);
-        Assert.Equal(1, _fish.TrackCount);
+        Assert.Equal(1, fish.TrackCount);
         Assert.NotEqual(new Vector2(-70, 0), BoneOrigin("fin"));
     }
 }

@@ -5,21 +5,21 @@ namespace Spider.Engine.Tests.Input;
 [Collection(EngineCollection.Name)]
 public class HitTestTests
 {
-    private readonly UiFixture _ui = new();
+    private readonly UiFixture ui = new();
 
     private string? TopAt(Vector2 canvasPoint)
     {
-        _ui.Host.Step();
-        var hits = _ui.Host.Loop.Ui.Events.RaycastAll(_ui.ToWindow(canvasPoint));
+        ui.Host.Step();
+        var hits = ui.Host.Loop.Ui.Events.RaycastAll(ui.ToWindow(canvasPoint));
         return hits.Count > 0 ? hits[0].Node.Name : null;
     }
 
     [Fact]
     public void The_later_sibling_is_in_front_and_a_child_is_in_front_of_its_parent()
     {
-        var back = _ui.Box(_ui.Canvas, "back", Vector2.Zero, new Vector2(200, 200));
-        _ui.Box(_ui.Canvas, "front", new Vector2(50, 0), new Vector2(200, 200));
-        _ui.Box(back, "child", new Vector2(-80, 0), new Vector2(20, 20));
+        var back = ui.Box(ui.Canvas, "back", Vector2.Zero, new Vector2(200, 200));
+        ui.Box(ui.Canvas, "front", new Vector2(50, 0), new Vector2(200, 200));
+        ui.Box(back, "child", new Vector2(-80, 0), new Vector2(20, 20));
 
         Assert.Equal("front", TopAt(new Vector2(0, 0)));
         Assert.Equal("child", TopAt(new Vector2(-80, 0)));
@@ -30,11 +30,11 @@ public class HitTestTests
     [Fact]
     public void A_canvas_with_a_higher_sort_order_is_hit_first_whatever_the_tree_order()
     {
-        var high = _ui.Host.Loop.Scene.Root.CreateChild("high canvas");
+        var high = ui.Host.Loop.Scene.Root.CreateChild("high canvas");
         high.SetAsFirstSibling();
         high.AddComponent(new Canvas { SortOrder = 10 });
-        _ui.Box(high, "over", Vector2.Zero, new Vector2(100, 100));
-        _ui.Box(_ui.Canvas, "under", Vector2.Zero, new Vector2(100, 100));
+        ui.Box(high, "over", Vector2.Zero, new Vector2(100, 100));
+        ui.Box(ui.Canvas, "under", Vector2.Zero, new Vector2(100, 100));
 
         Assert.Equal("over", TopAt(Vector2.Zero));
     }
@@ -42,9 +42,9 @@ public class HitTestTests
     [Fact]
     public void A_nested_canvas_with_its_own_sorting_lifts_its_subtree_above_later_siblings()
     {
-        var popup = _ui.Box(_ui.Canvas, "popup", Vector2.Zero, new Vector2(100, 100));
+        var popup = ui.Box(ui.Canvas, "popup", Vector2.Zero, new Vector2(100, 100));
         popup.AddComponent(new Canvas { OverrideSorting = true, SortOrder = 5 });
-        _ui.Box(_ui.Canvas, "later", Vector2.Zero, new Vector2(100, 100));
+        ui.Box(ui.Canvas, "later", Vector2.Zero, new Vector2(100, 100));
 
         Assert.Equal("popup", TopAt(Vector2.Zero));
     }
@@ -52,10 +52,10 @@ public class HitTestTests
     [Fact]
     public void A_nested_canvas_with_its_own_sorting_switched_off_takes_its_subtree_away_from_the_pointer()
     {
-        _ui.Box(_ui.Canvas, "back", Vector2.Zero, new Vector2(100, 100));
-        var page = _ui.Box(_ui.Canvas, "page", Vector2.Zero, new Vector2(100, 100));
+        ui.Box(ui.Canvas, "back", Vector2.Zero, new Vector2(100, 100));
+        var page = ui.Box(ui.Canvas, "page", Vector2.Zero, new Vector2(100, 100));
         page.AddComponent(new Canvas { OverrideSorting = true, SortOrder = 5, Enabled = false });
-        _ui.Box(page, "child", Vector2.Zero, new Vector2(100, 100));
+        ui.Box(page, "child", Vector2.Zero, new Vector2(100, 100));
 
         Assert.Equal("back", TopAt(Vector2.Zero));
     }
@@ -68,8 +68,8 @@ public class HitTestTests
     [InlineData("canvas raycaster off", "back")]
     public void Raycasts_pass_through_what_does_not_block_them(string setup, string expected)
     {
-        _ui.Box(_ui.Canvas, "back", Vector2.Zero, new Vector2(200, 200));
-        var front = _ui.Box(_ui.Canvas, "front", Vector2.Zero, new Vector2(200, 200));
+        ui.Box(ui.Canvas, "back", Vector2.Zero, new Vector2(200, 200));
+        var front = ui.Box(ui.Canvas, "front", Vector2.Zero, new Vector2(200, 200));
         switch (setup)
         {
             case "not a target": front.GetComponent<Image>()!.RaycastTarget = false; break;
@@ -85,10 +85,10 @@ public class HitTestTests
     [Fact]
     public void A_group_that_lets_raycasts_through_affects_its_whole_subtree_unless_a_child_ignores_it()
     {
-        var panel = _ui.Box(_ui.Canvas, "panel", Vector2.Zero, new Vector2(400, 400));
+        var panel = ui.Box(ui.Canvas, "panel", Vector2.Zero, new Vector2(400, 400));
         panel.AddComponent(new CanvasGroup { BlocksRaycasts = false });
-        _ui.Box(panel, "inner", new Vector2(-100, 0), new Vector2(50, 50));
-        var independent = _ui.Box(panel, "independent", new Vector2(100, 0), new Vector2(50, 50));
+        ui.Box(panel, "inner", new Vector2(-100, 0), new Vector2(50, 50));
+        var independent = ui.Box(panel, "independent", new Vector2(100, 0), new Vector2(50, 50));
         independent.AddComponent(new CanvasGroup { IgnoreParentGroups = true });
 
         Assert.Null(TopAt(new Vector2(-100, 0)));
@@ -98,10 +98,10 @@ public class HitTestTests
     [Fact]
     public void A_mask_hides_the_part_of_a_child_outside_it_from_the_pointer()
     {
-        var viewport = _ui.Box(_ui.Canvas, "viewport", Vector2.Zero, new Vector2(100, 100));
+        var viewport = ui.Box(ui.Canvas, "viewport", Vector2.Zero, new Vector2(100, 100));
         viewport.GetComponent<Image>()!.RaycastTarget = false;
         viewport.AddComponent<RectMask>();
-        _ui.Box(viewport, "row", Vector2.Zero, new Vector2(300, 40));
+        ui.Box(viewport, "row", Vector2.Zero, new Vector2(300, 40));
 
         Assert.Equal("row", TopAt(new Vector2(40, 0)));
         Assert.Null(TopAt(new Vector2(120, 0)));

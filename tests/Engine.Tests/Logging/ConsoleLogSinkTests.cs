@@ -60,8 +60,8 @@ public class ConsoleLogSinkTests
     // A writer whose first line blocks, as a full pipe does, until released.
     private sealed class StuckWriter : TextWriter
     {
-        private readonly ManualResetEventSlim _released = new();
-        private readonly List<string> _lines = [];
+        private readonly ManualResetEventSlim released = new();
+        private readonly List<string> lines = [];
 
         public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
 
@@ -69,21 +69,21 @@ public class ConsoleLogSinkTests
         {
             get
             {
-                lock (_lines) return [.. _lines];
+                lock (lines) return [.. lines];
             }
         }
 
-        public void Release() => _released.Set();
+        public void Release() => released.Set();
 
         public override void WriteLine(string? value)
         {
-            _released.Wait();
-            lock (_lines) _lines.Add(value ?? "");
+            released.Wait();
+            lock (lines) lines.Add(value ?? "");
         }
 
         protected override void Dispose(bool disposing)
         {
-            _released.Set();
+            released.Set();
             base.Dispose(disposing);
         }
     }

@@ -12,43 +12,43 @@ namespace Spider.Engine.Tests.Net;
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly Dictionary<string, Route> _routes = [];
-    private readonly X509Certificate2? _certificate;
-    private readonly CancellationTokenSource _stop = new();
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly Dictionary<string, Route> routes = [];
+    private readonly X509Certificate2? certificate;
+    private readonly CancellationTokenSource stop = new();
 
     public LoopbackServer(X509Certificate2? certificate = null)
     {
-        _certificate = certificate;
-        _listener.Start();
+        this.certificate = certificate;
+        listener.Start();
         _ = AcceptLoopAsync();
     }
 
-    public string BaseAddress => $"{(_certificate is null ? "http" : "https")}://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/";
+    public string BaseAddress => $"{(certificate is null ? "http" : "https")}://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
 
     /// <summary>Serves <paramref name="body"/> at <paramref name="path"/>; without a length the end of the body is the closed connection.</summary>
     public void Serve(string path, byte[] body, bool announceLength = true, int status = 200) =>
-        _routes["/" + path] = new Route(body, announceLength, status, Hang: false);
+        routes["/" + path] = new Route(body, announceLength, status, Hang: false);
 
     public void Serve(string path, string body) => Serve(path, Encoding.UTF8.GetBytes(body));
 
     /// <summary>Accepts the request at <paramref name="path"/> and never answers.</summary>
-    public void Hang(string path) => _routes["/" + path] = new Route([], false, 200, Hang: true);
+    public void Hang(string path) => routes["/" + path] = new Route([], false, 200, Hang: true);
 
     public void Dispose()
     {
-        _stop.Cancel();
-        _listener.Stop();
+        stop.Cancel();
+        listener.Stop();
     }
 
     private async Task AcceptLoopAsync()
     {
-        while (!_stop.IsCancellationRequested)
+        while (!stop.IsCancellationRequested)
         {
             TcpClient client;
             try
             {
-                client = await _listener.AcceptTcpClientAsync(_stop.Token);
+                client = await listener.AcceptTcpClientAsync(stop.Token);
             }
             catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
             {
@@ -77,9 +77,9 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task<Stream> OpenAsync(TcpClient client)
     {
-        if (_certificate is null) return client.GetStream();
+        if (certificate is null) return client.GetStream();
         var ssl = new SslStream(client.GetStream());
-        await ssl.AuthenticateAsServerAsync(new SslServerAuthenticationOptions { ServerCertificate = _certificate }, _stop.Token);
+        await ssl.AuthenticateAsServerAsync(new SslServerAuthenticationOptions { ServerCertificate = certificate }, stop.Token);
         return ssl;
     }
 
@@ -89,7 +89,7 @@ public sealed class LoopbackServer : IDisposable
         var buffer = new byte[4096];
         while (!request.ToString().Contains("\r\n\r\n") && request.Length < 65536)
         {
-            var read = await stream.ReadAsync(buffer, _stop.Token);
+            var read = await stream.ReadAsync(buffer, stop.Token);
             if (read == 0) break;
             request.Append(Encoding.ASCII.GetString(buffer, 0, read));
         }
@@ -99,17 +99,17 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task AnswerAsync(Stream stream, string path)
     {
-        var route = _routes.GetValueOrDefault(path, new Route(Encoding.ASCII.GetBytes("not found"), true, 404, false));
+        var route = routes.GetValueOrDefault(path, new Route(Encoding.ASCII.GetBytes("not found"), true, 404, false));
         if (route.Hang)
         {
-            await Task.Delay(Timeout.Infinite, _stop.Token);
+            await Task.Delay(Timeout.Infinite, stop.Token);
             return;
         }
         var head = $"HTTP/1.1 {route.Status} X\r\nConnection: close\r\n" +
                    (route.AnnounceLength ? $"Content-Length: {route.Body.Length}\r\n" : "") + "\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stop.Token);
-        await stream.WriteAsync(route.Body, _stop.Token);
-        await stream.FlushAsync(_stop.Token);
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
+        await stream.WriteAsync(route.Body, stop.Token);
+        await stream.FlushAsync(stop.Token);
     }
 
     private sealed record Route(byte[] Body, bool AnnounceLength, int Status, bool Hang);

@@ -7,10 +7,10 @@ namespace Spider.Engine.Tests.Platform;
 /// <summary>A desktop notification service on a test bus: records what it is asked to show and close, and numbers the notices from 41.</summary>
 public sealed class FakeNotificationService : IPathMethodHandler, IDisposable
 {
-    private readonly DBusConnection _connection;
-    private uint _next = 41;
+    private readonly DBusConnection connection;
+    private uint next = 41;
 
-    private FakeNotificationService(DBusConnection connection) => _connection = connection;
+    private FakeNotificationService(DBusConnection connection) => this.connection = connection;
 
     public ConcurrentQueue<DesktopNotice> Shown { get; } = new();
 
@@ -42,7 +42,7 @@ public sealed class FakeNotificationService : IPathMethodHandler, IDisposable
                 Shown.Enqueue(new DesktopNotice(sender, reader.ReadString(), reader.ReadString()));
                 using (var writer = context.CreateReplyWriter("u"))
                 {
-                    writer.WriteUInt32(_next++);
+                    writer.WriteUInt32(next++);
                     context.Reply(writer.CreateMessage());
                 }
                 break;
@@ -60,5 +60,5 @@ public sealed class FakeNotificationService : IPathMethodHandler, IDisposable
         return default;
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose() => connection.Dispose();
 }

@@ -19,19 +19,19 @@ public sealed class PrivateSessionBus : IDisposable
 {
     public static readonly string? DaemonPath = new[] { "/usr/bin/dbus-daemon", "/bin/dbus-daemon", "/usr/local/bin/dbus-daemon" }.FirstOrDefault(File.Exists);
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("spider-bus-").FullName;
-    private readonly int _pid;
+    private readonly string folder = Directory.CreateTempSubdirectory("spider-bus-").FullName;
+    private readonly int pid;
 
     public PrivateSessionBus()
     {
-        var config = Path.Combine(_folder, "bus.conf");
+        var config = Path.Combine(folder, "bus.conf");
         File.WriteAllText(config, $"""
             <!DOCTYPE busconfig PUBLIC "-//freedesktop//DTD D-Bus Bus Configuration 1.0//EN" "http://www.freedesktop.org/standards/dbus/1.0/busconfig.dtd">
             <busconfig>
               <type>session</type>
-              <listen>unix:tmpdir={_folder}</listen>
+              <listen>unix:tmpdir={folder}</listen>
               <auth>EXTERNAL</auth>
-              <servicedir>{_folder}</servicedir>
+              <servicedir>{folder}</servicedir>
               <policy context="default"><allow send_destination="*" eavesdrop="true"/><allow eavesdrop="true"/><allow own="*"/></policy>
             </busconfig>
             """);
@@ -42,7 +42,7 @@ public sealed class PrivateSessionBus : IDisposable
         };
         using var daemon = Process.Start(start)!;
         Address = daemon.StandardOutput.ReadLine() ?? throw new InvalidOperationException("dbus-daemon printed no address");
-        _pid = int.Parse(daemon.StandardOutput.ReadLine()!, System.Globalization.CultureInfo.InvariantCulture);
+        pid = int.Parse(daemon.StandardOutput.ReadLine()!, System.Globalization.CultureInfo.InvariantCulture);
         // The forked daemon keeps the output pipe open, so only the parent's exit is waited for.
         daemon.WaitForExit(TimeSpan.FromSeconds(10));
     }
@@ -53,12 +53,12 @@ public sealed class PrivateSessionBus : IDisposable
     {
         try
         {
-            Process.GetProcessById(_pid).Kill();
+            Process.GetProcessById(pid).Kill();
         }
         catch (ArgumentException)
         {
             // Already gone.
         }
-        Directory.Delete(_folder, true);
+        Directory.Delete(folder, true);
     }
 }

@@ -16,10 +16,10 @@ namespace Spider.Engine.Tests.Rendering;
 /// </summary>
 public sealed class FramePainter(int width, int height, bool paintsWhole = false)
 {
-    private readonly Dictionary<ITexture, Picture> _targets = new(ReferenceEqualityComparer.Instance);
-    private readonly Picture _window = new(width, height);
+    private readonly Dictionary<ITexture, Picture> targets = new(ReferenceEqualityComparer.Instance);
+    private readonly Picture window = new(width, height);
 
-    public ReadOnlySpan<Vector4> Pixels => _window.Pixels;
+    public ReadOnlySpan<Vector4> Pixels => window.Pixels;
 
     /// <summary>Paints the frame <paramref name="backend"/> recorded last.</summary>
     public void Paint(HeadlessBackend backend)
@@ -28,7 +28,7 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
             throw new ArgumentException($"FramePainter: paints {width} x {height}, the backend's window is {backend.WindowWidth} x {backend.WindowHeight}", nameof(backend));
         var window = new RectInt(0, 0, width, height);
         var area = paintsWhole ? window : backend.DrawnArea.Intersect(window);
-        _window.Fill(backend.FrameClear, area);
+        this.window.Fill(backend.FrameClear, area);
         var windowClips = new Stack<RectInt>([area]);
         var targetClips = new Stack<RectInt>();
         Picture? target = null;
@@ -39,7 +39,7 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
             switch (call.Kind)
             {
                 case DrawCallKind.Quads:
-                    var into = target ?? _window;
+                    var into = target ?? this.window;
                     foreach (var quad in call.Quads!) into.Draw(quad, Source(call.Texture), effect, clips.Count > 0 ? clips.Peek() : into.Whole, Source(effect.Mask));
                     break;
                 case DrawCallKind.PushScissor:
@@ -50,7 +50,7 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
                     break;
                 case DrawCallKind.BeginRenderTarget:
                     var owner = call.Target!;
-                    if (!_targets.TryGetValue(owner.Texture, out target)) _targets[owner.Texture] = target = new Picture(owner.Width, owner.Height);
+                    if (!targets.TryGetValue(owner.Texture, out target)) targets[owner.Texture] = target = new Picture(owner.Width, owner.Height);
                     target.Fill(call.Clear, target.Whole);
                     targetClips.Clear();
                     break;
@@ -78,7 +78,7 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
     private Func<Vector2, Vector4>? Source(ITexture? texture) => texture switch
     {
         null => null,
-        _ when _targets.TryGetValue(texture, out var picture) => picture.Texel,
+        _ when targets.TryGetValue(texture, out var picture) => picture.Texel,
         HeadlessTexture { Pixels: { } bytes } t => uv => Texel(bytes, t.Width, t.Height, uv),
         HeadlessTexture { Path: { } path } => uv => Pattern(path, uv),
         _ => _ => Vector4.Zero,

@@ -4,10 +4,10 @@ namespace Spider.Engine.Tests.Resources;
 
 public sealed class FittedPictureTests : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("spider-fitted-").FullName;
-    private readonly FrameClock _clock = new();
+    private readonly string root = Directory.CreateTempSubdirectory("spider-fitted-").FullName;
+    private readonly FrameClock clock = new();
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Theory]
     [InlineData(50, 75, 50, 75)] // a quarter: one step of sixteen covers it exactly
@@ -16,7 +16,7 @@ public sealed class FittedPictureTests : IDisposable
     [InlineData(400, 600, 200, 300)] // drawn larger than the file: the file's own size
     public void It_is_decoded_at_the_smallest_sixteenth_of_its_size_that_covers_the_drawn_size(float drawnWidth, float drawnHeight, int width, int height)
     {
-        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), _clock);
+        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), clock);
 
         var texture = picture.TextureFor(new Vector2(drawnWidth, drawnHeight));
 
@@ -26,7 +26,7 @@ public sealed class FittedPictureTests : IDisposable
     [Fact]
     public void Drawn_smaller_it_keeps_its_texture_and_drawn_larger_it_grows_freeing_the_old_one_a_frame_later()
     {
-        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), _clock);
+        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), clock);
         var small = picture.TextureFor(new Vector2(50, 75));
 
         Assert.Same(small, picture.TextureFor(new Vector2(20, 30)));
@@ -35,7 +35,7 @@ public sealed class FittedPictureTests : IDisposable
         // Quads of this frame may still draw the small one.
         Assert.False(small.IsDisposed);
 
-        _clock.Advance(1 / 60.0);
+        clock.Advance(1 / 60.0);
         Assert.Same(large, picture.TextureFor(new Vector2(100, 150)));
         Assert.True(small.IsDisposed);
         Assert.False(large.IsDisposed);
@@ -44,7 +44,7 @@ public sealed class FittedPictureTests : IDisposable
     [Fact]
     public void Decoded_on_a_worker_it_answers_nothing_new_until_the_call_after_the_decoding_ended()
     {
-        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), _clock);
+        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), clock);
         using var decoded = new ManualResetEventSlim();
 
         Assert.Null(picture.TextureWhenReady(new Vector2(50, 75), decoded.Set));
@@ -61,9 +61,9 @@ public sealed class FittedPictureTests : IDisposable
     [Fact]
     public void A_file_a_worker_cannot_decode_fails_at_the_call_that_would_upload_it()
     {
-        var path = Path.Combine(_root, "broken.png");
+        var path = Path.Combine(root, "broken.png");
         File.WriteAllBytes(path, [1, 2, 3, 4]);
-        var picture = new FittedPicture(new HeadlessBackend(), path, _clock);
+        var picture = new FittedPicture(new HeadlessBackend(), path, clock);
         using var decoded = new ManualResetEventSlim();
 
         picture.TextureWhenReady(new Vector2(50, 75), decoded.Set);
@@ -76,7 +76,7 @@ public sealed class FittedPictureTests : IDisposable
     [Fact]
     public void Shrinking_averages_every_source_pixel_so_fine_stripes_turn_to_their_mean_grey()
     {
-        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), _clock);
+        var picture = new FittedPicture(new HeadlessBackend(), Write(Stripes(200, 300)), clock);
 
         // Three sixteenths: not a whole ratio, so a sampler that reads a pixel or two per texel shows the stripes.
         var texture = (HeadlessTexture)picture.TextureFor(new Vector2(37, 56));
@@ -95,7 +95,7 @@ public sealed class FittedPictureTests : IDisposable
         using var bitmap = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         bitmap.Erase(SKColors.Transparent);
         bitmap.Erase(new SKColor(200, 40, 40, 255), new SKRectI(0, 0, 30, 64));
-        var picture = new FittedPicture(new HeadlessBackend(), Write(bitmap), _clock);
+        var picture = new FittedPicture(new HeadlessBackend(), Write(bitmap), clock);
 
         var pixels = ((HeadlessTexture)picture.TextureFor(new Vector2(16, 16))).Pixels!;
 
@@ -108,10 +108,10 @@ public sealed class FittedPictureTests : IDisposable
     [Fact]
     public void A_file_that_is_not_a_picture_fails_with_invalid_data()
     {
-        var path = Path.Combine(_root, "broken.png");
+        var path = Path.Combine(root, "broken.png");
         File.WriteAllText(path, "not a png");
 
-        Assert.Throws<InvalidDataException>(() => new FittedPicture(new HeadlessBackend(), path, _clock).TextureFor(new Vector2(10, 10)));
+        Assert.Throws<InvalidDataException>(() => new FittedPicture(new HeadlessBackend(), path, clock).TextureFor(new Vector2(10, 10)));
     }
 
     private static SKBitmap Stripes(int width, int height)
@@ -125,7 +125,7 @@ public sealed class FittedPictureTests : IDisposable
 
     private string Write(SKBitmap bitmap)
     {
-        var path = Path.Combine(_root, Guid.NewGuid() + ".png");
+        var path = Path.Combine(root, Guid.NewGuid() + ".png");
         using (bitmap)
         using (var data = bitmap.Encode(SKEncodedImageFormat.Png, 100))
             File.WriteAllBytes(path, data.ToArray());

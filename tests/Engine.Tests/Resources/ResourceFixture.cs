@@ -3,7 +3,7 @@ namespace Spider.Engine.Tests.Resources;
 /// <summary>A content folder and a bundles folder in temp, and a manager whose worker runs inline, so only the pump decides when callbacks run.</summary>
 public sealed class ResourceFixture : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly TempFolder folder = new();
 
     public ResourceFixture()
     {
@@ -12,9 +12,9 @@ public sealed class ResourceFixture : IDisposable
         Manager = new ResourceManager(new ResourceLocator(ContentRoot, BundlesRoot), Dispatcher, work => work());
     }
 
-    public string ContentRoot => _folder.File("content");
+    public string ContentRoot => folder.File("content");
 
-    public string BundlesRoot => _folder.File("bundles");
+    public string BundlesRoot => folder.File("bundles");
 
     public MainThreadDispatcher Dispatcher { get; } = new();
 
@@ -24,7 +24,7 @@ public sealed class ResourceFixture : IDisposable
 
     public void Bundle(string address, string text) => Write(BundlesRoot, address, text);
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose() => folder.Dispose();
 
     private static void Write(string root, string address, string text)
     {

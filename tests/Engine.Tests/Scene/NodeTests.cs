@@ -3,40 +3,40 @@ namespace Spider.Engine.Tests.Scene;
 [Collection(EngineCollection.Name)]
 public class NodeTests
 {
-    private readonly List<string> _log = [];
-    private readonly HeadlessHost _host = new();
+    private readonly List<string> log = [];
+    private readonly HeadlessHost host = new();
 
-    private HookLog Add(Node node, string tag) => node.AddComponent(new HookLog { Log = _log, Tag = tag });
+    private HookLog Add(Node node, string tag) => node.AddComponent(new HookLog { Log = log, Tag = tag });
 
     [Fact]
     public void Start_runs_once_before_the_first_update_and_hooks_follow_tree_order()
     {
-        var parent = _host.Loop.Scene.Root.CreateChild("parent");
+        var parent = host.Loop.Scene.Root.CreateChild("parent");
         var child = parent.CreateChild("child");
         Add(child, "c");
         Add(parent, "p");
-        _log.Clear();
+        log.Clear();
 
-        _host.Step(2);
+        host.Step(2);
 
-        Assert.Equal(["p.Start", "p.Update", "c.Start", "c.Update", "p.Late", "c.Late", "p.Update", "c.Update", "p.Late", "c.Late"], _log);
+        Assert.Equal(["p.Start", "p.Update", "c.Start", "c.Update", "p.Late", "c.Late", "p.Update", "c.Update", "p.Late", "c.Late"], log);
     }
 
     [Fact]
     public void Deactivating_an_ancestor_disables_components_below_and_stops_their_updates()
     {
-        var parent = _host.Loop.Scene.Root.CreateChild("parent");
+        var parent = host.Loop.Scene.Root.CreateChild("parent");
         var child = parent.CreateChild("child");
         var hooks = Add(child, "c");
-        _host.Step();
-        _log.Clear();
+        host.Step();
+        log.Clear();
 
         parent.SetActive(false);
-        _host.Step();
+        host.Step();
         var hiddenWhileParentOff = child is { ActiveSelf: true, ActiveInHierarchy: false };
         parent.SetActive(true);
 
-        Assert.Equal(["c.Disable", "c.Enable"], _log);
+        Assert.Equal(["c.Disable", "c.Enable"], log);
         Assert.True(hiddenWhileParentOff);
         Assert.True(hooks.IsActiveAndEnabled);
     }
@@ -44,50 +44,50 @@ public class NodeTests
     [Fact]
     public void A_component_added_to_an_inactive_node_is_enabled_only_when_the_node_activates()
     {
-        var node = _host.Loop.Scene.Root.CreateChild("n");
+        var node = host.Loop.Scene.Root.CreateChild("n");
         node.SetActive(false);
         var hooks = Add(node, "n");
 
-        Assert.Empty(_log);
+        Assert.Empty(log);
         node.SetActive(true);
-        Assert.Equal(["n.Enable"], _log);
+        Assert.Equal(["n.Enable"], log);
         Assert.True(hooks.IsActiveAndEnabled);
     }
 
     [Fact]
     public void Destroy_disables_then_destroys_children_first_and_cancels_their_work()
     {
-        var parent = _host.Loop.Scene.Root.CreateChild("parent");
+        var parent = host.Loop.Scene.Root.CreateChild("parent");
         var child = parent.CreateChild("child");
         Add(parent, "p");
         Add(child, "c");
-        var task = child.Scheduler.After(1, () => _log.Add("ran"));
-        _log.Clear();
+        var task = child.Scheduler.After(1, () => log.Add("ran"));
+        log.Clear();
 
         parent.Destroy();
-        _host.RunFor(2);
+        host.RunFor(2);
 
-        Assert.Equal(["c.Disable", "c.Destroy", "p.Disable", "p.Destroy"], _log);
+        Assert.Equal(["c.Disable", "c.Destroy", "p.Disable", "p.Destroy"], log);
         Assert.True(task.IsCancelled);
-        Assert.DoesNotContain(_host.Loop.Scene.Root.Children, n => n.Name == "parent");
+        Assert.DoesNotContain(host.Loop.Scene.Root.Children, n => n.Name == "parent");
         Assert.Throws<InvalidOperationException>(() => parent.CreateChild("late"));
     }
 
     [Fact]
     public void A_node_destroyed_during_update_gets_no_further_hooks_that_frame()
     {
-        var victim = _host.Loop.Scene.Root.CreateChild("victim");
-        var killer = _host.Loop.Scene.Root.CreateChild("killer");
+        var victim = host.Loop.Scene.Root.CreateChild("victim");
+        var killer = host.Loop.Scene.Root.CreateChild("killer");
         killer.SetAsFirstSibling();
-        killer.AddComponent(new HookLog { Log = _log, Tag = "k", OnUpdate = victim.Destroy });
+        killer.AddComponent(new HookLog { Log = log, Tag = "k", OnUpdate = victim.Destroy });
         Add(victim, "v");
-        _log.Clear();
+        log.Clear();
 
-        _host.Step();
+        host.Step();
 
-        Assert.DoesNotContain("v.Update", _log);
-        Assert.DoesNotContain("v.Late", _log);
-        Assert.Contains("v.Destroy", _log);
+        Assert.DoesNotContain("v.Update", log);
+        Assert.DoesNotContain("v.Late", log);
+        Assert.Contains("v.Destroy", log);
     }
 
     [Fact]

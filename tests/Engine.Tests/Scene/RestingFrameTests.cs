@@ -11,106 +11,106 @@ namespace Spider.Engine.Tests.Scene;
 [Collection(EngineCollection.Name)]
 public class RestingFrameTests
 {
-    private readonly HeadlessHost _host = new(skipUnchangedFrames: true);
-    private readonly Node _box;
-    private readonly CountingGraphic _graphic;
-    private readonly Label _label;
+    private readonly HeadlessHost host = new(skipUnchangedFrames: true);
+    private readonly Node box;
+    private readonly CountingGraphic graphic;
+    private readonly Label label;
 
     public RestingFrameTests()
     {
-        _box = _host.CanvasNode.CreateChild("box");
-        _box.Transform.SizeDelta = new Vector2(200, 200);
-        _graphic = _box.AddComponent<CountingGraphic>();
-        _box.AddComponent<VerticalLayoutGroup>();
-        _label = _host.CanvasNode.CreateChild("label").AddComponent<Label>();
-        _host.Step(3);
+        box = host.CanvasNode.CreateChild("box");
+        box.Transform.SizeDelta = new Vector2(200, 200);
+        graphic = box.AddComponent<CountingGraphic>();
+        box.AddComponent<VerticalLayoutGroup>();
+        label = host.CanvasNode.CreateChild("label").AddComponent<Label>();
+        host.Step(3);
     }
 
     public static TheoryData<string, Action<RestingFrameTests>> Changes => new()
     {
-        { "moved", t => t._box.Transform.AnchoredPosition = new Vector2(5, 0) },
-        { "scaled", t => t._box.Transform.LocalScale = new Vector2(2, 2) },
-        { "recoloured", t => t._graphic.Color = Color.Black },
-        { "a node hidden", t => t._label.Node.SetActive(false) },
-        { "a component turned off", t => t._label.Enabled = false },
-        { "a child added", t => t._box.CreateChild("child") },
-        { "children reordered", t => t._label.Node.SetAsFirstSibling() },
-        { "a node destroyed", t => t._label.Node.Destroy() },
-        { "new text", t => t._label.Text = "Hello" },
-        { "a new font size", t => t._label.FontSize = 80 },
-        { "a layout setting", t => t._box.GetComponent<VerticalLayoutGroup>()!.Spacing = 4 },
-        { "canvas order", t => t._host.Canvas.SortOrder = 3 },
-        { "state outside the engine", t => t._graphic.Outside = 1 },
-        { "the window resized", t => t._host.Backend.WindowWidth = 600 },
-        { "texels replaced", t => t._host.Loop.Backend.UpdateTexture(t._host.Loop.Backend.CreateTexture(1, 1, new byte[4]), new RectInt(0, 0, 1, 1), new byte[4]) },
+        { "moved", t => t.box.Transform.AnchoredPosition = new Vector2(5, 0) },
+        { "scaled", t => t.box.Transform.LocalScale = new Vector2(2, 2) },
+        { "recoloured", t => t.graphic.Color = Color.Black },
+        { "a node hidden", t => t.label.Node.SetActive(false) },
+        { "a component turned off", t => t.label.Enabled = false },
+        { "a child added", t => t.box.CreateChild("child") },
+        { "children reordered", t => t.label.Node.SetAsFirstSibling() },
+        { "a node destroyed", t => t.label.Node.Destroy() },
+        { "new text", t => t.label.Text = "Hello" },
+        { "a new font size", t => t.label.FontSize = 80 },
+        { "a layout setting", t => t.box.GetComponent<VerticalLayoutGroup>()!.Spacing = 4 },
+        { "canvas order", t => t.host.Canvas.SortOrder = 3 },
+        { "state outside the engine", t => t.graphic.Outside = 1 },
+        { "the window resized", t => t.host.Backend.WindowWidth = 600 },
+        { "texels replaced", t => t.host.Loop.Backend.UpdateTexture(t.host.Loop.Backend.CreateTexture(1, 1, new byte[4]), new RectInt(0, 0, 1, 1), new byte[4]) },
     };
 
     [Fact]
     public void Frames_in_which_nothing_changed_are_neither_laid_out_nor_drawn_nor_raycast()
     {
-        _host.Input.Move(new Vector2(270, 480));
-        _host.Step();
-        var (draws, hits, kept) = (_graphic.Draws, _graphic.HitTests, _host.Gate!.FramesKept);
+        host.Input.Move(new Vector2(270, 480));
+        host.Step();
+        var (draws, hits, kept) = (graphic.Draws, graphic.HitTests, host.Gate!.FramesKept);
 
-        _host.Step(30);
+        host.Step(30);
 
-        Assert.Equal((draws, hits), (_graphic.Draws, _graphic.HitTests));
-        Assert.Equal(kept + 30, _host.Gate.FramesKept);
+        Assert.Equal((draws, hits), (graphic.Draws, graphic.HitTests));
+        Assert.Equal(kept + 30, host.Gate.FramesKept);
     }
 
     [Theory]
     [MemberData(nameof(Changes))]
     public void A_change_draws_the_next_frame(string _, Action<RestingFrameTests> change)
     {
-        var draws = _graphic.Draws;
+        var draws = graphic.Draws;
 
         change(this);
-        _host.Step();
-        var drawnOnce = _graphic.Draws;
-        _host.Step(5);
+        host.Step();
+        var drawnOnce = graphic.Draws;
+        host.Step(5);
 
         Assert.Equal(draws + 1, drawnOnce);
-        Assert.Equal(drawnOnce, _graphic.Draws);
+        Assert.Equal(drawnOnce, graphic.Draws);
     }
 
     [Fact]
     public void A_minimised_window_draws_nothing_until_it_is_restored()
     {
-        var draws = _graphic.Draws;
+        var draws = graphic.Draws;
 
-        _host.Input.SetMinimized(true);
-        _host.Step();
-        _box.Transform.Rotation = 10;
-        _host.Step(10);
-        var whileMinimised = _graphic.Draws;
-        _host.Input.SetMinimized(false);
-        _host.Step();
+        host.Input.SetMinimized(true);
+        host.Step();
+        box.Transform.Rotation = 10;
+        host.Step(10);
+        var whileMinimised = graphic.Draws;
+        host.Input.SetMinimized(false);
+        host.Step();
 
         Assert.Equal(draws, whileMinimised);
-        Assert.Equal(draws + 1, _graphic.Draws);
+        Assert.Equal(draws + 1, graphic.Draws);
     }
 
     [Fact]
     public void A_pointer_that_moves_over_a_still_scene_is_raycast_again()
     {
-        var hits = _graphic.HitTests;
+        var hits = graphic.HitTests;
 
-        _host.Input.Move(new Vector2(271, 480));
-        _host.Step(3);
+        host.Input.Move(new Vector2(271, 480));
+        host.Step(3);
 
-        Assert.Equal(hits + 1, _graphic.HitTests);
+        Assert.Equal(hits + 1, graphic.HitTests);
     }
 
     [Fact]
     public void A_child_shown_by_a_layout_controller_is_laid_out_in_the_same_frame()
     {
-        var shower = _host.CanvasNode.CreateChild("shower");
+        var shower = host.CanvasNode.CreateChild("shower");
         var hidden = shower.CreateChild("hidden");
         var counting = hidden.AddComponent<CountingLayout>();
         hidden.SetActive(false);
         shower.AddComponent(new ShowingLayout { Shows = hidden });
 
-        _host.Step();
+        host.Step();
 
         Assert.Equal(1, counting.Layouts);
     }
@@ -132,7 +132,7 @@ public class RestingFrameTests
     /// <summary>Counts its draws and hit tests; <see cref="Outside"/> stands for a game model's field it draws from.</summary>
     private sealed class CountingGraphic : Graphic, IOutsideState
     {
-        private int _seen;
+        private int seen;
 
         public int Outside { get; set; }
 
@@ -140,7 +140,7 @@ public class RestingFrameTests
 
         public int HitTests { get; private set; }
 
-        public bool ChangedSinceAsked() => SceneChanges.Differs(ref _seen, Outside);
+        public bool ChangedSinceAsked() => SceneChanges.Differs(ref seen, Outside);
 
         protected internal override void OnDraw(DrawContext context)
         {

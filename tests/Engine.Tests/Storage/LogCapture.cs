@@ -5,7 +5,7 @@ namespace Spider.Engine.Tests;
 /// <summary>Collects log lines while alive. Tests run in parallel, so assert on text unique to the test (a temp path).</summary>
 public sealed class LogCapture : ILogSink, IDisposable
 {
-    private readonly List<string> _lines = [];
+    private readonly List<string> lines = [];
 
     public LogCapture() => EngineLog.AddSink(this);
 
@@ -13,7 +13,7 @@ public sealed class LogCapture : ILogSink, IDisposable
     {
         get
         {
-            lock (_lines) return [.. _lines];
+            lock (lines) return [.. lines];
         }
     }
 
@@ -21,7 +21,7 @@ public sealed class LogCapture : ILogSink, IDisposable
 
     public void Write(LogLevel level, string line)
     {
-        lock (_lines) _lines.Add(line);
+        lock (lines) lines.Add(line);
     }
 
     public void Dispose() => EngineLog.RemoveSink(this);

@@ -9,14 +9,14 @@ namespace Spider.Engine.Tests.Storage;
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class ReadOnlyFolder : IDisposable
 {
-    private readonly string _path;
-    private readonly bool _immutable;
+    private readonly string path;
+    private readonly bool immutable;
 
     public ReadOnlyFolder(string path)
     {
-        _path = path;
+        this.path = path;
         File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        if (IsWritable(path)) _immutable = Chattr("+i", path);
+        if (IsWritable(path)) immutable = Chattr("+i", path);
     }
 
     /// <summary>Null when a folder can be made read-only here, else why not (a reason to skip).</summary>
@@ -24,8 +24,8 @@ public sealed class ReadOnlyFolder : IDisposable
 
     public void Dispose()
     {
-        if (_immutable) Chattr("-i", _path);
-        File.SetUnixFileMode(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        if (immutable) Chattr("-i", path);
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     private static string? Probe()

@@ -2,18 +2,18 @@ namespace Spider.Engine.Tests.Text;
 
 public sealed class SystemFontsTests : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void A_font_in_the_folders_stands_in_for_its_characters_with_the_asked_weight()
     {
-        var nested = Directory.CreateDirectory(Path.Combine(_folder.Path, "truetype", "thai")).FullName;
+        var nested = Directory.CreateDirectory(Path.Combine(folder.Path, "truetype", "thai")).FullName;
         foreach (var weight in new[] { "Regular", "Bold" })
             File.Copy(Path.Combine(RepoPaths.Fonts, $"NotoSansThai-{weight}.ttf"), Path.Combine(nested, $"NotoSansThai-{weight}.ttf"));
         File.WriteAllText(Path.Combine(nested, "broken.ttf"), "not a font");
-        using var fonts = new SystemFonts([_folder.Path, Path.Combine(_folder.Path, "missing")]);
+        using var fonts = new SystemFonts([folder.Path, Path.Combine(folder.Path, "missing")]);
 
         Assert.Equal("NotoSansThai-Regular", fonts.Find('ก', bold: false)?.Name);
         Assert.Equal("NotoSansThai-Bold", fonts.Find('ก', bold: true)?.Name);

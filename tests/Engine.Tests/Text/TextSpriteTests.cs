@@ -4,14 +4,14 @@ public sealed class TextSpriteTests : IDisposable
 {
     private static readonly TextStyle Style = new() { FontSize = 40 };
 
-    private readonly TextEngine _engine = new(FontLibrary.LoadShipped(RepoPaths.Fonts, useSystemFonts: false), sprites: new Sprites());
+    private readonly TextEngine engine = new(FontLibrary.LoadShipped(RepoPaths.Fonts, useSystemFonts: false), sprites: new Sprites());
 
-    public void Dispose() => _engine.Dispose();
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_sprite_is_one_font_size_tall_and_as_wide_as_its_proportions_say()
     {
-        var layout = _engine.Layout("<sprite name=square><sprite name=wide>", Style);
+        var layout = engine.Layout("<sprite name=square><sprite name=wide>", Style);
 
         var runs = layout.Runs.ToList();
         Assert.Equal([40f, 80f], runs.Select(r => r.Width));
@@ -21,13 +21,13 @@ public sealed class TextSpriteTests : IDisposable
     [Fact]
     public void An_unknown_sprite_takes_no_room()
     {
-        Assert.Equal(_engine.Measure("ab", Style).X, _engine.Measure("a<sprite name=nothing>b", Style).X, 3);
+        Assert.Equal(engine.Measure("ab", Style).X, engine.Measure("a<sprite name=nothing>b", Style).X, 3);
     }
 
     [Fact]
     public void Digit_sprites_inside_arabic_keep_their_left_to_right_order()
     {
-        var layout = _engine.Layout("مرحبا <sprite name=square><sprite name=wide>", Style);
+        var layout = engine.Layout("مرحبا <sprite name=square><sprite name=wide>", Style);
 
         Assert.True(layout.RightToLeft);
         var sprites = layout.Runs.Where(r => r.Sprite is not null).ToList();
@@ -39,7 +39,7 @@ public sealed class TextSpriteTests : IDisposable
     [Fact]
     public void Sprites_are_drawn_in_their_own_colours_on_the_baseline()
     {
-        var image = _engine.Render("<color=#ffffff><sprite name=square></color>", Style);
+        var image = engine.Render("<color=#ffffff><sprite name=square></color>", Style);
 
         var centre = ((image.Height / 2) * image.Width + image.Width / 2) * 4;
         Assert.Equal([255, 0, 0, 255], image.Pixels[centre..(centre + 4)]);

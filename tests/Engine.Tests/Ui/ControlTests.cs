@@ -3,7 +3,7 @@ namespace Spider.Engine.Tests.Ui;
 [Collection(EngineCollection.Name)]
 public class ControlTests
 {
-    private readonly UiFixture _ui = new();
+    private readonly UiFixture ui = new();
 
     [Theory]
     [InlineData(true, true, 1)]
@@ -11,13 +11,13 @@ public class ControlTests
     [InlineData(true, false, 0)]
     public void A_button_clicks_only_when_it_and_its_groups_are_interactable(bool own, bool group, int clicks)
     {
-        var panel = _ui.Canvas.CreateChild("panel");
+        var panel = ui.Canvas.CreateChild("panel");
         panel.AddComponent(new CanvasGroup { Interactable = group });
-        var button = _ui.Box(panel, "button", Vector2.Zero, new Vector2(100, 100)).AddComponent(new Button { Interactable = own });
+        var button = ui.Box(panel, "button", Vector2.Zero, new Vector2(100, 100)).AddComponent(new Button { Interactable = own });
         var count = 0;
         button.Clicked += () => count++;
 
-        _ui.Tap(Vector2.Zero);
+        ui.Tap(Vector2.Zero);
 
         Assert.Equal(clicks, count);
         Assert.Equal(own && group ? SelectionState.Highlighted : SelectionState.Disabled, button.State);
@@ -26,17 +26,17 @@ public class ControlTests
     [Fact]
     public void Pressing_reports_the_pressed_state_and_leaving_while_pressed_drops_it()
     {
-        var button = _ui.Box(_ui.Canvas, "button", Vector2.Zero, new Vector2(100, 100)).AddComponent<Button>();
+        var button = ui.Box(ui.Canvas, "button", Vector2.Zero, new Vector2(100, 100)).AddComponent<Button>();
         var states = new List<SelectionState>();
         button.StateChanged += states.Add;
-        _ui.Host.Loop.Ui.Events.DragThreshold = 10_000;
+        ui.Host.Loop.Ui.Events.DragThreshold = 10_000;
 
-        _ui.Press(Vector2.Zero);
-        _ui.Host.Step();
-        _ui.MoveTo(new Vector2(300, 0));
-        _ui.Host.Step();
-        _ui.Release(new Vector2(300, 0));
-        _ui.Host.Step();
+        ui.Press(Vector2.Zero);
+        ui.Host.Step();
+        ui.MoveTo(new Vector2(300, 0));
+        ui.Host.Step();
+        ui.Release(new Vector2(300, 0));
+        ui.Host.Step();
 
         Assert.Equal([SelectionState.Highlighted, SelectionState.Pressed, SelectionState.Normal], states);
     }
@@ -44,9 +44,9 @@ public class ControlTests
     [Fact]
     public void A_toggle_group_keeps_one_toggle_on_and_clicking_the_active_one_keeps_it()
     {
-        var group = _ui.Canvas.AddComponent<ToggleGroup>();
-        var left = _ui.Box(_ui.Canvas, "left", new Vector2(-200, 0), new Vector2(100, 100)).AddComponent(new Toggle());
-        var right = _ui.Box(_ui.Canvas, "right", new Vector2(200, 0), new Vector2(100, 100)).AddComponent(new Toggle());
+        var group = ui.Canvas.AddComponent<ToggleGroup>();
+        var left = ui.Box(ui.Canvas, "left", new Vector2(-200, 0), new Vector2(100, 100)).AddComponent(new Toggle());
+        var right = ui.Box(ui.Canvas, "right", new Vector2(200, 0), new Vector2(100, 100)).AddComponent(new Toggle());
         left.Group = group;
         right.Group = group;
         left.IsOn = true;
@@ -54,8 +54,8 @@ public class ControlTests
         left.ValueChanged += on => changes.Add($"left {on}");
         right.ValueChanged += on => changes.Add($"right {on}");
 
-        _ui.Tap(new Vector2(200, 0));
-        _ui.Tap(new Vector2(200, 0));
+        ui.Tap(new Vector2(200, 0));
+        ui.Tap(new Vector2(200, 0));
 
         Assert.Equal(["left False", "right True"], changes);
         Assert.Same(right, group.ActiveToggle);
@@ -64,12 +64,12 @@ public class ControlTests
     [Fact]
     public void A_toggle_shows_its_checkmark_only_while_on()
     {
-        var mark = _ui.Canvas.CreateChild("mark").AddComponent<Image>();
-        var toggle = _ui.Box(_ui.Canvas, "t", Vector2.Zero, new Vector2(100, 100)).AddComponent(new Toggle { Checkmark = mark });
+        var mark = ui.Canvas.CreateChild("mark").AddComponent<Image>();
+        var toggle = ui.Box(ui.Canvas, "t", Vector2.Zero, new Vector2(100, 100)).AddComponent(new Toggle { Checkmark = mark });
 
         toggle.IsOn = false;
         var hiddenWhenOff = !mark.Enabled;
-        _ui.Tap(Vector2.Zero);
+        ui.Tap(Vector2.Zero);
 
         Assert.True(hiddenWhenOff);
         Assert.True(toggle.IsOn);
@@ -83,11 +83,11 @@ public class ControlTests
     [InlineData(SliderDirection.LeftToRight, 150f, 0.875f)]
     public void A_slider_takes_the_value_under_the_pointer(SliderDirection direction, float x, float expected)
     {
-        var node = _ui.Box(_ui.Canvas, "slider", Vector2.Zero, new Vector2(400, 40));
+        var node = ui.Box(ui.Canvas, "slider", Vector2.Zero, new Vector2(400, 40));
         var fill = node.CreateChild("fill").Transform;
         var slider = node.AddComponent(new Slider { Direction = direction, FillRect = fill });
 
-        _ui.Tap(new Vector2(x, 0));
+        ui.Tap(new Vector2(x, 0));
 
         Assert.Equal(expected, slider.Value, 3);
         Assert.Equal(direction == SliderDirection.LeftToRight ? expected : 1f, fill.AnchorMax.X, 3);
@@ -96,12 +96,12 @@ public class ControlTests
     [Fact]
     public void Dragging_a_slider_sideways_moves_it_with_whole_numbers()
     {
-        var node = _ui.Box(_ui.Canvas, "slider", Vector2.Zero, new Vector2(400, 40));
+        var node = ui.Box(ui.Canvas, "slider", Vector2.Zero, new Vector2(400, 40));
         var slider = node.AddComponent(new Slider { MinValue = 0, MaxValue = 10, WholeNumbers = true });
         var values = new List<float>();
         slider.ValueChanged += values.Add;
 
-        _ui.Drag(new Vector2(-200, 0), new Vector2(100, 0), steps: 3);
+        ui.Drag(new Vector2(-200, 0), new Vector2(100, 0), steps: 3);
 
         Assert.Equal(7.5f > slider.Value ? 7 : 8, slider.Value);
         Assert.All(values, v => Assert.Equal(MathF.Round(v), v));

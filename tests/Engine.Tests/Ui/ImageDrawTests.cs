@@ -5,20 +5,20 @@ namespace Spider.Engine.Tests.Ui;
 [Collection(EngineCollection.Name)]
 public class ImageDrawTests
 {
-    private readonly UiFixture _ui = new();
-    private readonly ITexture _texture = new HeadlessTexture(100, 50, null);
+    private readonly UiFixture ui = new();
+    private readonly ITexture texture = new HeadlessTexture(100, 50, null);
 
     private Image Place(Vector2 size)
     {
-        var node = _ui.Canvas.CreateChild("image");
+        var node = ui.Canvas.CreateChild("image");
         node.Transform.SizeDelta = size;
-        return node.AddComponent(new Image { Sprite = new Sprite(_texture) });
+        return node.AddComponent(new Image { Sprite = new Sprite(texture) });
     }
 
     private List<SpriteQuad> Draw()
     {
-        _ui.Host.Step();
-        return [.. _ui.Host.Backend.Quads.Select(q => q.Quad)];
+        ui.Host.Step();
+        return [.. ui.Host.Backend.Quads.Select(q => q.Quad)];
     }
 
     /// <summary>Area covered by the quads (each split into two triangles), in window pixels.</summary>
@@ -31,7 +31,7 @@ public class ImageDrawTests
     public void A_sliced_image_keeps_its_corners_at_native_size()
     {
         var image = Place(new Vector2(400, 200));
-        image.Sprite = new Sprite(_texture, border: new Insets(10, 10, 10, 10));
+        image.Sprite = new Sprite(texture, border: new Insets(10, 10, 10, 10));
         image.Type = ImageType.Sliced;
 
         var quads = Draw();
@@ -48,7 +48,7 @@ public class ImageDrawTests
     public void Borders_wider_than_the_image_shrink_so_the_corners_meet()
     {
         var image = Place(new Vector2(10, 100));
-        image.Sprite = new Sprite(_texture, border: new Insets(10, 0, 10, 0));
+        image.Sprite = new Sprite(texture, border: new Insets(10, 0, 10, 0));
         image.Type = ImageType.Sliced;
 
         var quads = Draw();
@@ -111,12 +111,12 @@ public class ImageDrawTests
     [Fact]
     public void Canvas_group_alphas_multiply_into_the_tint_and_an_invisible_group_draws_nothing()
     {
-        var outer = _ui.Canvas.CreateChild("outer");
+        var outer = ui.Canvas.CreateChild("outer");
         outer.AddComponent(new CanvasGroup { Alpha = 0.5f });
         var inner = outer.CreateChild("inner");
         inner.AddComponent(new CanvasGroup { Alpha = 0.5f });
         inner.AddComponent(new Image { Color = Color.White.WithAlpha(0.8f) });
-        var hidden = _ui.Canvas.CreateChild("hidden");
+        var hidden = ui.Canvas.CreateChild("hidden");
         hidden.AddComponent(new CanvasGroup { Alpha = 0 });
         hidden.AddComponent<Image>();
 
@@ -129,30 +129,30 @@ public class ImageDrawTests
     public void Consecutive_quads_of_one_texture_make_one_batch()
     {
         var other = new HeadlessTexture(8, 8, null);
-        foreach (var texture in new[] { _texture, _texture, other, _texture })
-            _ui.Canvas.CreateChild("i").AddComponent(new Image { Sprite = new Sprite(texture) });
+        foreach (var texture in new[] { texture, texture, other, texture })
+            ui.Canvas.CreateChild("i").AddComponent(new Image { Sprite = new Sprite(texture) });
 
-        _ui.Host.Loop.Ui.Batcher.ResetStats();
+        ui.Host.Loop.Ui.Batcher.ResetStats();
         Draw();
 
-        Assert.Equal(3, _ui.Host.Loop.Ui.Batcher.BatchCount);
-        Assert.Equal(4, _ui.Host.Loop.Ui.Batcher.QuadCount);
+        Assert.Equal(3, ui.Host.Loop.Ui.Batcher.BatchCount);
+        Assert.Equal(4, ui.Host.Loop.Ui.Batcher.QuadCount);
     }
 
     [Fact]
     public void A_rect_mask_scissors_its_children_and_a_soft_mask_asks_for_the_mask_shader()
     {
-        var clip = _ui.Canvas.CreateChild("clip");
+        var clip = ui.Canvas.CreateChild("clip");
         clip.Transform.SizeDelta = new Vector2(200, 100);
         clip.AddComponent<RectMask>();
         clip.CreateChild("child").AddComponent<Image>();
-        var soft = _ui.Canvas.CreateChild("soft");
-        soft.AddComponent(new SoftMask { Mask = _texture });
+        var soft = ui.Canvas.CreateChild("soft");
+        soft.AddComponent(new SoftMask { Mask = texture });
         soft.CreateChild("child").AddComponent<Image>();
 
         Draw();
 
-        var calls = _ui.Host.Backend.Calls;
+        var calls = ui.Host.Backend.Calls;
         Assert.Equal(
             [DrawCallKind.PushScissor, DrawCallKind.Quads, DrawCallKind.PopScissor, DrawCallKind.BeginEffect, DrawCallKind.Quads, DrawCallKind.EndEffect],
             calls.Select(c => c.Kind));

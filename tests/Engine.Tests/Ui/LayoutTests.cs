@@ -5,12 +5,12 @@ namespace Spider.Engine.Tests.Ui;
 [Collection(EngineCollection.Name)]
 public class LayoutTests
 {
-    private readonly UiFixture _ui = new();
+    private readonly UiFixture ui = new();
 
     /// <summary>A 300 x 400 panel whose pivot is its top-left corner, so child corners read as (x, -y) offsets from it.</summary>
     private Node Panel()
     {
-        var panel = _ui.Canvas.CreateChild("panel");
+        var panel = ui.Canvas.CreateChild("panel");
         panel.Transform.Pivot = new Vector2(0, 1);
         panel.Transform.SizeDelta = new Vector2(300, 400);
         return panel;
@@ -43,7 +43,7 @@ public class LayoutTests
         var first = Child(panel, 100, 60);
         var second = Child(panel, 100, 50);
 
-        _ui.Host.Step();
+        ui.Host.Step();
 
         Assert.Equal((x1, y1, 100f, 60f), Cell(first));
         Assert.Equal((x2, y2, 100f, 50f), Cell(second));
@@ -63,7 +63,7 @@ public class LayoutTests
         grows.AddComponent(new LayoutElement { PreferredWidth = 40, FlexibleWidth = 1 });
         Child(panel, 0, 0).AddComponent(new LayoutElement { IgnoreLayout = true });
 
-        _ui.Host.Step();
+        ui.Host.Step();
 
         Assert.Equal((0f, 0f, 80f, 400f), Cell(fixedOne));
         Assert.Equal((100f, 0f, 200f, 400f), Cell(grows));
@@ -77,7 +77,7 @@ public class LayoutTests
         var children = Enumerable.Range(0, 2).Select(_ => Child(panel, 0, 10)).ToArray();
         foreach (var child in children) child.AddComponent(new LayoutElement { MinWidth = 100, PreferredWidth = 200 });
 
-        _ui.Host.Step();
+        ui.Host.Step();
 
         Assert.All(children, c => Assert.Equal(150f, Cell(c).Width));
     }
@@ -97,7 +97,7 @@ public class LayoutTests
         });
         var children = Enumerable.Range(0, 4).Select(_ => Child(panel, 5, 5)).ToArray();
 
-        _ui.Host.Step();
+        ui.Host.Step();
 
         Assert.Equal((left, top, 100f, 100f), Cell(children[2]));
     }
@@ -105,7 +105,7 @@ public class LayoutTests
     [Fact]
     public void A_content_size_fitter_grows_a_list_to_its_rows_and_nested_groups_report_their_size()
     {
-        var content = _ui.Canvas.CreateChild("content");
+        var content = ui.Canvas.CreateChild("content");
         content.Transform.AnchorMin = new Vector2(0, 1);
         content.Transform.AnchorMax = new Vector2(1, 1);
         content.Transform.Pivot = new Vector2(0.5f, 1);
@@ -119,7 +119,7 @@ public class LayoutTests
             Child(row, 50, 0).AddComponent(new LayoutElement { PreferredHeight = 30 });
         }
 
-        _ui.Host.Step();
+        ui.Host.Step();
 
         Assert.Equal(10 + 3 * 60 + 2 * 5 + 10, content.Transform.Size.Y);
         Assert.Equal(1080, content.Transform.Size.X);

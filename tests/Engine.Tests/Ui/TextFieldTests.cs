@@ -5,11 +5,11 @@ namespace Spider.Engine.Tests.Ui;
 [Collection(EngineCollection.Name)]
 public class TextFieldTests
 {
-    private readonly UiFixture _ui = new();
+    private readonly UiFixture ui = new();
 
     private TextField Field(Vector2 centre)
     {
-        var node = _ui.Canvas.CreateChild("field");
+        var node = ui.Canvas.CreateChild("field");
         node.Transform.SizeDelta = new Vector2(600, 80);
         node.Transform.Position = centre;
         var labelNode = node.CreateChild("text");
@@ -26,12 +26,12 @@ public class TextFieldTests
         var changes = new List<string>();
         first.ValueChanged += changes.Add;
 
-        _ui.Tap(new Vector2(0, 200));
-        _ui.Host.Input.Type("مرحبا");
-        _ui.Host.Step();
-        _ui.Tap(new Vector2(0, -200));
-        _ui.Host.Input.Type("hi");
-        _ui.Host.Step();
+        ui.Tap(new Vector2(0, 200));
+        ui.Host.Input.Type("مرحبا");
+        ui.Host.Step();
+        ui.Tap(new Vector2(0, -200));
+        ui.Host.Input.Type("hi");
+        ui.Host.Step();
 
         Assert.Equal("مرحبا", first.Text);
         Assert.Equal("hi", second.Text);
@@ -44,20 +44,20 @@ public class TextFieldTests
     public void Copy_cut_and_paste_go_through_the_input_sources_clipboard()
     {
         var field = Field(Vector2.Zero);
-        _ui.Tap(Vector2.Zero);
-        _ui.Host.Input.Type("hello");
-        _ui.Host.Step();
+        ui.Tap(Vector2.Zero);
+        ui.Host.Input.Type("hello");
+        ui.Host.Step();
         foreach (var key in new[] { TextEditKey.SelectLeft, TextEditKey.SelectLeft, TextEditKey.Cut, TextEditKey.Home, TextEditKey.Paste })
-            _ui.Host.Input.PressEdit(key);
-        _ui.Host.Step();
+            ui.Host.Input.PressEdit(key);
+        ui.Host.Step();
 
         Assert.Equal("lohel", field.Text);
-        Assert.Equal("lo", _ui.Host.Input.GetClipboardText());
+        Assert.Equal("lo", ui.Host.Input.GetClipboardText());
 
-        _ui.Host.Input.SetClipboardText("multi\nline");
-        _ui.Host.Input.PressEdit(TextEditKey.SelectAll);
-        _ui.Host.Input.PressEdit(TextEditKey.Paste);
-        _ui.Host.Step();
+        ui.Host.Input.SetClipboardText("multi\nline");
+        ui.Host.Input.PressEdit(TextEditKey.SelectAll);
+        ui.Host.Input.PressEdit(TextEditKey.Paste);
+        ui.Host.Step();
 
         Assert.Equal("multi line", field.Text);
     }
@@ -66,9 +66,9 @@ public class TextFieldTests
     public void Tags_are_shown_as_typed()
     {
         var field = Field(Vector2.Zero);
-        _ui.Tap(Vector2.Zero);
-        _ui.Host.Input.Type("<b>x</b>");
-        _ui.Host.Step();
+        ui.Tap(Vector2.Zero);
+        ui.Host.Input.Type("<b>x</b>");
+        ui.Host.Step();
 
         Assert.False(field.TextLabel!.Style.RichText);
         Assert.Equal("<b>x</b>", field.TextLabel.Text);
@@ -96,10 +96,10 @@ public class TextFieldTests
     {
         var field = Field(Vector2.Zero);
         field.Text = "abcdef";
-        _ui.Host.Step();
+        ui.Host.Step();
         var third = field.CaretBox(3).X;
 
-        _ui.Tap(new Vector2(third + 2, 0));
+        ui.Tap(new Vector2(third + 2, 0));
 
         Assert.Equal(3, field.Buffer.Caret);
     }

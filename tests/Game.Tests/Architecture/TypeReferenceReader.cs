@@ -20,32 +20,32 @@ internal sealed class TypeReferenceReader
         .Select(f => (OpCode)f.GetValue(null)!)
         .ToDictionary(op => op.Value, op => op.OperandType);
 
-    private readonly PEReader _pe;
-    private readonly MetadataReader _md;
-    private readonly Collector _collector;
+    private readonly PEReader pe;
+    private readonly MetadataReader md;
+    private readonly Collector collector;
 
     private TypeReferenceReader(string path)
     {
-        _pe = new PEReader(File.OpenRead(path));
-        _md = _pe.GetMetadataReader();
-        _collector = new Collector(this);
+        pe = new PEReader(File.OpenRead(path));
+        md = pe.GetMetadataReader();
+        collector = new Collector(this);
     }
 
     /// <summary>Full name of each top-level type mapped to the full names of the top-level types it references.</summary>
     public static Dictionary<string, HashSet<string>> Read(string assemblyPath)
     {
         var reader = new TypeReferenceReader(assemblyPath);
-        using (reader._pe) return reader.ReadAll();
+        using (reader.pe) return reader.ReadAll();
     }
 
     private Dictionary<string, HashSet<string>> ReadAll()
     {
         var result = new Dictionary<string, HashSet<string>>();
-        foreach (var handle in _md.TypeDefinitions)
+        foreach (var handle in md.TypeDefinitions)
         {
             var owner = TopLevelName(handle);
             if (!result.TryGetValue(owner, out var names)) result[owner] = names = [];
-            _collector.Target = names;
+            collector.Target = names;
             ReadType(handle);
             names.Remove(owner);
         }
@@ -54,31 +54,31 @@ internal sealed class TypeReferenceReader
 
     private void ReadType(TypeDefinitionHandle handle)
     {
-        var type = _md.GetTypeDefinition(handle);
+        var type = md.GetTypeDefinition(handle);
         Add(type.BaseType);
-        foreach (var i in type.GetInterfaceImplementations()) Add(_md.GetInterfaceImplementation(i).Interface);
+        foreach (var i in type.GetInterfaceImplementations()) Add(md.GetInterfaceImplementation(i).Interface);
         ReadGenericParameters(type.GetGenericParameters());
         ReadAttributes(type.GetCustomAttributes());
         foreach (var f in type.GetFields())
         {
-            var field = _md.GetFieldDefinition(f);
-            field.DecodeSignature(_collector, null);
+            var field = md.GetFieldDefinition(f);
+            field.DecodeSignature(collector, null);
             ReadAttributes(field.GetCustomAttributes());
         }
-        foreach (var p in type.GetProperties()) _md.GetPropertyDefinition(p).DecodeSignature(_collector, null);
-        foreach (var e in type.GetEvents()) Add(_md.GetEventDefinition(e).Type);
-        foreach (var m in type.GetMethods()) ReadMethod(_md.GetMethodDefinition(m));
+        foreach (var p in type.GetProperties()) md.GetPropertyDefinition(p).DecodeSignature(collector, null);
+        foreach (var e in type.GetEvents()) Add(md.GetEventDefinition(e).Type);
+        foreach (var m in type.GetMethods()) ReadMethod(md.GetMethodDefinition(m));
     }
 
     private void ReadMethod(MethodDefinition method)
     {
-        method.DecodeSignature(_collector, null);
+        method.DecodeSignature(collector, null);
         ReadGenericParameters(method.GetGenericParameters());
         ReadAttributes(method.GetCustomAttributes());
         if (method.RelativeVirtualAddress == 0) return;
-        var body = _pe.GetMethodBody(method.RelativeVirtualAddress);
+        var body = pe.GetMethodBody(method.RelativeVirtualAddress);
         if (!body.LocalSignature.IsNil)
-            _md.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(_collector, null);
+            md.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(collector, null);
         foreach (var region in body.ExceptionRegions) Add(region.CatchType);
         ReadIl(body.GetILReader());
     }
@@ -119,14 +119,14 @@ internal sealed class TypeReferenceReader
     {
         foreach (var p in parameters)
         {
-            foreach (var c in _md.GetGenericParameter(p).GetConstraints())
-                Add(_md.GetGenericParameterConstraint(c).Type);
+            foreach (var c in md.GetGenericParameter(p).GetConstraints())
+                Add(md.GetGenericParameterConstraint(c).Type);
         }
     }
 
     private void ReadAttributes(CustomAttributeHandleCollection attributes)
     {
-        foreach (var a in attributes) Add(_md.GetCustomAttribute(a).Constructor);
+        foreach (var a in attributes) Add(md.GetCustomAttribute(a).Constructor);
     }
 
     /// <summary>Adds the game types an entity names: a type, a member with its owner and signature, or a signature.</summary>
@@ -136,32 +136,32 @@ internal sealed class TypeReferenceReader
         switch (handle.Kind)
         {
             case HandleKind.TypeDefinition:
-                _collector.Target.Add(TopLevelName((TypeDefinitionHandle)handle));
+                collector.Target.Add(TopLevelName((TypeDefinitionHandle)handle));
                 break;
             case HandleKind.TypeSpecification:
-                _md.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(_collector, null);
+                md.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(collector, null);
                 break;
             case HandleKind.MethodDefinition:
-                var method = _md.GetMethodDefinition((MethodDefinitionHandle)handle);
+                var method = md.GetMethodDefinition((MethodDefinitionHandle)handle);
                 Add(method.GetDeclaringType());
-                method.DecodeSignature(_collector, null);
+                method.DecodeSignature(collector, null);
                 break;
             case HandleKind.FieldDefinition:
-                var field = _md.GetFieldDefinition((FieldDefinitionHandle)handle);
+                var field = md.GetFieldDefinition((FieldDefinitionHandle)handle);
                 Add(field.GetDeclaringType());
-                field.DecodeSignature(_collector, null);
+                field.DecodeSignature(collector, null);
                 break;
             case HandleKind.MemberReference:
-                AddMemberReference(_md.GetMemberReference((MemberReferenceHandle)handle));
+                AddMemberReference(md.GetMemberReference((MemberReferenceHandle)handle));
                 break;
             case HandleKind.MethodSpecification:
-                var spec = _md.GetMethodSpecification((MethodSpecificationHandle)handle);
+                var spec = md.GetMethodSpecification((MethodSpecificationHandle)handle);
                 Add(spec.Method);
-                spec.DecodeSignature(_collector, null);
+                spec.DecodeSignature(collector, null);
                 break;
             case HandleKind.StandaloneSignature:
-                var sig = _md.GetStandaloneSignature((StandaloneSignatureHandle)handle);
-                if (sig.GetKind() == StandaloneSignatureKind.Method) sig.DecodeMethodSignature(_collector, null);
+                var sig = md.GetStandaloneSignature((StandaloneSignatureHandle)handle);
+                if (sig.GetKind() == StandaloneSignatureKind.Method) sig.DecodeMethodSignature(collector, null);
                 break;
         }
     }
@@ -169,16 +169,16 @@ internal sealed class TypeReferenceReader
     private void AddMemberReference(MemberReference member)
     {
         Add(member.Parent);
-        if (member.GetKind() == MemberReferenceKind.Method) member.DecodeMethodSignature(_collector, null);
-        else member.DecodeFieldSignature(_collector, null);
+        if (member.GetKind() == MemberReferenceKind.Method) member.DecodeMethodSignature(collector, null);
+        else member.DecodeFieldSignature(collector, null);
     }
 
     private string TopLevelName(TypeDefinitionHandle handle)
     {
-        var type = _md.GetTypeDefinition(handle);
-        while (type.IsNested) type = _md.GetTypeDefinition(type.GetDeclaringType());
-        var ns = _md.GetString(type.Namespace);
-        var name = _md.GetString(type.Name);
+        var type = md.GetTypeDefinition(handle);
+        while (type.IsNested) type = md.GetTypeDefinition(type.GetDeclaringType());
+        var ns = md.GetString(type.Namespace);
+        var name = md.GetString(type.Name);
         return ns.Length == 0 ? name : $"{ns}.{name}";
     }
 

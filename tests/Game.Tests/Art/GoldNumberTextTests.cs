@@ -15,14 +15,14 @@ public sealed class GoldNumberTextTests : IDisposable
 
     private static readonly string Content = ContentBuild.FindContentRoot(AppContext.BaseDirectory);
 
-    private readonly string _scratch = Path.Combine(Path.GetTempPath(), "spider-sprites-" + Guid.NewGuid().ToString("N"));
-    private readonly TextEngine _engine = new(FontLibrary.LoadShipped(Path.Combine(Content, "fonts"), useSystemFonts: false),
+    private readonly string scratch = Path.Combine(Path.GetTempPath(), "spider-sprites-" + Guid.NewGuid().ToString("N"));
+    private readonly TextEngine engine = new(FontLibrary.LoadShipped(Path.Combine(Content, "fonts"), useSystemFonts: false),
         sprites: new TextSpritePictures(new ResourceLocator(Content)));
 
     public void Dispose()
     {
-        _engine.Dispose();
-        if (Directory.Exists(_scratch)) Directory.Delete(_scratch, recursive: true);
+        engine.Dispose();
+        if (Directory.Exists(scratch)) Directory.Delete(scratch, recursive: true);
     }
 
     public static TheoryData<string> Names() => [.. ExpectedArt.GoldNumberSprites];
@@ -43,9 +43,9 @@ public sealed class GoldNumberTextTests : IDisposable
     [InlineData("broken", new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3 })]
     public void A_missing_or_unreadable_picture_counts_as_no_sprite(string name, byte[]? file)
     {
-        Directory.CreateDirectory(_scratch);
-        if (file is not null) File.WriteAllBytes(Path.Combine(_scratch, TextSpritePictures.AddressPrefix + name + ".png"), file);
-        var pictures = new TextSpritePictures(new ResourceLocator(_scratch));
+        Directory.CreateDirectory(scratch);
+        if (file is not null) File.WriteAllBytes(Path.Combine(scratch, TextSpritePictures.AddressPrefix + name + ".png"), file);
+        var pictures = new TextSpritePictures(new ResourceLocator(scratch));
 
         Assert.Null(pictures.Find(name));
         Assert.Null(pictures.Find(name));
@@ -54,7 +54,7 @@ public sealed class GoldNumberTextTests : IDisposable
     [Fact]
     public void A_coin_amount_lays_out_one_sprite_per_sign_each_as_wide_as_its_picture()
     {
-        var layout = _engine.Layout(PlusFifty, new TextStyle { FontSize = FontSize });
+        var layout = engine.Layout(PlusFifty, new TextStyle { FontSize = FontSize });
 
         Assert.Equal([72, 72, 72], layout.Runs.Select(r => r.Sprite?.Width ?? 0));
         Assert.Equal(3 * FontSize * 72 / 96, layout.Width, 2);
@@ -67,7 +67,7 @@ public sealed class GoldNumberTextTests : IDisposable
         var node = host.CanvasNode.CreateChild("amount");
         node.Transform.SizeDelta = new Vector2(600, 200);
         var label = node.AddComponent<Label>();
-        label.Engine = _engine;
+        label.Engine = engine;
         label.Style = new TextStyle { FontSize = FontSize };
         label.Text = PlusFifty;
         host.Step();

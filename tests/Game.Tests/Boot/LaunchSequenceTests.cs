@@ -144,6 +144,6 @@ public sealed class LaunchSequenceTests
     [InlineData(2, 0.5)]
     [InlineData(3, 0.9375)]
     [InlineData(4, 1)]
-    public void TheFirstLaunchsFakeLoadingEasesInAndOutCubicallyTo100(float t, float bar) =>
+    public void TheFakeLoadingOfAFirstLaunchEasesInAndOutCubicallyTo100(float t, float bar) =>
         Assert.Equal(bar, LaunchLoadingUI.FirstLaunchProgress(t), 4);
 }

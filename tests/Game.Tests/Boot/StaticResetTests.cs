@@ -32,9 +32,57 @@ public sealed class StaticResetTests
         Assert.True(left.Count == 0, $"{left.Count} static fields keep what the launch left:\n" + string.Join("\n", left));
     }
 
-    private static void Launch()
+    [Fact]
+    public void AResetPutsBackEveryStaticFieldWhoeverChangedIt()
     {
-        using (var launch = new Launch(agreed: true)) launch.App.RunFor(6);
+        // A launch changes only some statics; tests and windows change others (a flag a test sets,
+        // a hook a test replaces). Each field is changed alone and one reset must put it back. The
+        // launch first (to the home screen, which makes the navigation bar) makes what a run keeps,
+        // whatever ran before, so every kept object is tried too.
+        Launch(openWindow: "HomeUI");
+        var fields = StaticFields().Where(field => !field.IsInitOnly && !IdCounters.Contains($"{field.DeclaringType!.Name}.{field.Name}")).ToList();
+        var left = new List<string>();
+        foreach (var field in fields)
+        {
+            var before = field.GetValue(null);
+            if (!TryChange(field.FieldType, before, out var changed)) continue;
+            field.SetValue(null, changed);
+            GameBoot.Reset();
+            var after = field.GetValue(null);
+            if (Describe(after) != Describe(before)) left.Add($"{field.DeclaringType}.{field.Name}: {Describe(before)}, after a reset {Describe(after)}");
+            field.SetValue(null, before);
+        }
+
+        Assert.True(fields.Count > 150, $"only {fields.Count} static fields changed");
+        Assert.True(left.Count == 0, $"{left.Count} static fields a reset does not put back:\n" + string.Join("\n", left));
+    }
+
+    // Ids only ever grow in a run, so an answer that comes late can never be taken for a newer request's.
+    private static readonly string[] IdCounters = ["AsyncTemplateLoad.count"];
+
+    // A value of the field's type that differs from the one it holds; a missing object cannot be made up.
+    private static bool TryChange(Type type, object? value, out object? changed)
+    {
+        changed = value switch
+        {
+            bool flag => !flag,
+            int number => number + 1,
+            long number => number + 1,
+            float number => number + 1,
+            double number => number + 1,
+            string text => text + "changed",
+            DateTime time => time.AddDays(1),
+            Enum member => Enum.ToObject(type, Convert.ToInt64(member, CultureInfo.InvariantCulture) + 1),
+            null => null,
+            _ when !type.IsValueType => null,
+            _ => value,
+        };
+        return !Equals(changed, value);
+    }
+
+    private static void Launch(string? openWindow = null)
+    {
+        using (var launch = new Launch(agreed: true, openWindow: openWindow)) launch.App.RunFor(6);
         GameBoot.Reset();
     }
 

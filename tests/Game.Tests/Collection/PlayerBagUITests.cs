@@ -136,7 +136,7 @@ public sealed class PlayerBagUITests
         scope.Steps(5);
         var landed = new List<int>();
         Action<int> listen = landed.Add;
-        PlayerBagEventDispatcher.Instance.AddListener(PlayerBagEventType.OnCollectingCard, listen);
+        EventMgr<PlayerBagEventType>.Instance.AddListener(PlayerBagEventType.OnCollectingCard, listen);
         try
         {
             window.cardSurfaceTabCtrl.buyCardCtrl.CheckBuyCard();
@@ -144,7 +144,7 @@ public sealed class PlayerBagUITests
         }
         finally
         {
-            PlayerBagEventDispatcher.Instance.RemoveListener(PlayerBagEventType.OnCollectingCard, listen);
+            EventMgr<PlayerBagEventType>.Instance.RemoveListener(PlayerBagEventType.OnCollectingCard, listen);
         }
 
         Assert.Equal([50002], landed);

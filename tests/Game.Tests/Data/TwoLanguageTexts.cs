@@ -9,11 +9,11 @@ namespace Spider.Game.Tests.Data;
 /// </summary>
 internal sealed class TwoLanguageTexts : IDisposable
 {
-    private readonly string[] _keys;
+    private readonly string[] keys;
 
     public TwoLanguageTexts(params TextConfig[] rows)
     {
-        _keys = rows.Select(r => r.TextKey).ToArray();
+        keys = rows.Select(r => r.TextKey).ToArray();
         LogicCenter.Instance.settingCtrl ??= new SettingCtrl();
         LogicCenter.Instance.settingCtrl.saveData.localizationType = LocalizationType.en;
         TextConfigMgr.Instance.Init(LogicCenter.Instance);
@@ -29,6 +29,6 @@ internal sealed class TwoLanguageTexts : IDisposable
 
     public void Dispose()
     {
-        foreach (var key in _keys) TextConfigMgr.Instance.allTextDict.Remove(key);
+        foreach (var key in keys) TextConfigMgr.Instance.allTextDict.Remove(key);
     }
 }

@@ -19,7 +19,7 @@ public sealed class AnimationEndWatcherTests : IDisposable
     }
 
     [Fact]
-    public void Both_watches_of_one_animation_fire_when_it_stops_and_disregistering_stops_the_latest()
+    public void Both_watches_of_one_animation_fire_when_it_stops_and_unregistering_stops_the_latest()
     {
         var clip = Playing();
         watcher.RegistAnimationEndAction(clip, () => calls.Add("first"));

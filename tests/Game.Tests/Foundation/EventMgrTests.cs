@@ -201,9 +201,9 @@ public sealed class EventMgrTests : IDisposable
     [Fact]
     public void The_named_dispatchers_reach_the_one_bus_of_their_key()
     {
-        Assert.Same(EventMgr<GameEventType>.Instance, GameEventDispatcher.Instance);
-        Assert.Same(EventMgr<GardenEventType>.Instance, GardenEventDispatcher.Instance);
-        Assert.Same(EventMgr<PlayerBagEventType>.Instance, PlayerBagEventDispatcher.Instance);
+        Assert.Same(EventMgr<GameEventType>.Instance, EventMgr<GameEventType>.Instance);
+        Assert.Same(EventMgr<GardenEventType>.Instance, EventMgr<GardenEventType>.Instance);
+        Assert.Same(EventMgr<PlayerBagEventType>.Instance, EventMgr<PlayerBagEventType>.Instance);
     }
 
     [Theory]

@@ -46,7 +46,7 @@ internal sealed class GardenFixture : IDisposable
     /// <summary>Notes the model's events in <see cref="Heard"/> and the packages it opens.</summary>
     public void Listen()
     {
-        var bus = GardenEventDispatcher.Instance;
+        var bus = EventMgr<GardenEventType>.Instance;
         Action<int> garden = id => Heard.Add("garden " + id);
         Action<int> node = id => Heard.Add("node " + id);
         Action<int, int> item = (_, id) => Heard.Add("item " + id);

@@ -49,13 +49,13 @@ public sealed class GardenPackageClaimTests
         using var screen = new Spider.Game.Tests.Solitaire.Screens.GameScreenScope();
         var finished = 0;
         Action done = () => finished++;
-        GardenEventDispatcher.Instance.AddListener(GardenEventType.RewardProgressFinished, done);
+        EventMgr<GardenEventType>.Instance.AddListener(GardenEventType.RewardProgressFinished, done);
 
         window.InitExternalData("not a package");
         screen.App.RunFor(1);
 
         Assert.Equal(1, finished);
         Assert.Contains(fixture.Scope.Messages, line => line.Contains("Error In InitExternalData", StringComparison.Ordinal));
-        GardenEventDispatcher.Instance.RemoveListener(GardenEventType.RewardProgressFinished, done);
+        EventMgr<GardenEventType>.Instance.RemoveListener(GardenEventType.RewardProgressFinished, done);
     }
 }

@@ -28,7 +28,7 @@ public sealed class ChallengeCalendarWindowTests
         HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var asked = new List<EnterGameLevelParam>();
         Action<EnterGameLevelParam> listen = asked.Add;
-        GameEventDispatcher.Instance.AddListener(GameEventType.EnterGameLevelImmediately, listen);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.EnterGameLevelImmediately, listen);
         try
         {
             ChallengeCalendarUI.Show(ViewId.SolitaireGameUI);
@@ -52,7 +52,7 @@ public sealed class ChallengeCalendarWindowTests
         }
         finally
         {
-            GameEventDispatcher.Instance.RemoveListener(GameEventType.EnterGameLevelImmediately, listen);
+            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.EnterGameLevelImmediately, listen);
         }
     }
 

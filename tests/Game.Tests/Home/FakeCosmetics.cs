@@ -8,26 +8,26 @@ public sealed class FakeCosmetics(int backgroundsLeft = 1, int cardBacksLeft = 1
     public const int CardFace = 50002;
     public const int CardValue = 13;
 
-    private int _backgrounds = backgroundsLeft;
-    private int _cardBacks = cardBacksLeft;
+    private int backgrounds = backgroundsLeft;
+    private int cardBacks = cardBacksLeft;
 
     public List<string> Unlocked { get; } = [];
 
-    public int? NextCommonGameBackground() => _backgrounds > 0 ? Background : null;
+    public int? NextCommonGameBackground() => backgrounds > 0 ? Background : null;
 
-    public int? NextCommonCardBack() => _cardBacks > 0 ? CardBack : null;
+    public int? NextCommonCardBack() => cardBacks > 0 ? CardBack : null;
 
     public (int CardFaceId, int CardValue)? NextCardFaceValue() => (CardFace, CardValue);
 
     public void UnlockGameBackground(int id, ItemSourceType source)
     {
-        _backgrounds--;
+        backgrounds--;
         Unlocked.Add($"background {id} {source}");
     }
 
     public void UnlockCardBack(int id, ItemSourceType source)
     {
-        _cardBacks--;
+        cardBacks--;
         Unlocked.Add($"cardback {id} {source}");
     }
 

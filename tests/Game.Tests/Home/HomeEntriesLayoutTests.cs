@@ -11,14 +11,14 @@ namespace Spider.Game.Tests.Home;
 public sealed class HomeEntriesLayoutTests : IDisposable
 {
     private const float ColumnStep = 230;
-    private readonly GameScreenScope _screen = new();
-    private readonly IDisposable _videoReady = new PayingAds().Install();
+    private readonly GameScreenScope screen = new();
+    private readonly IDisposable videoReady = new PayingAds().Install();
 
     public void Dispose()
     {
         LogicCenter.Instance.shopVipCtrl = null;
-        _videoReady.Dispose();
-        _screen.Dispose();
+        videoReady.Dispose();
+        screen.Dispose();
     }
 
     [Theory]
@@ -33,8 +33,8 @@ public sealed class HomeEntriesLayoutTests : IDisposable
         (shop.saveData.isVip, shop.saveData.vipEndTime) = (vip, Spider.Game.Foundation.TimeUtil.GetLocalDtSec() + 86400);
         LogicCenter.Instance.shopVipCtrl = shop;
         HomeUI.Show(ViewId.SolitaireGameUI, null);
-        _screen.Settle();
-        var home = _screen.Shown<HomeUI>() ?? throw new InvalidOperationException("the home screen did not open");
+        screen.Settle();
+        var home = screen.Shown<HomeUI>() ?? throw new InvalidOperationException("the home screen did not open");
 
         var column = new[] { home.dailyTaskItem!, home.vipShopItem!, home.rvInHomeRv! }.Where(e => e.Node.ActiveSelf).OrderByDescending(e => e.Transform.AnchoredPosition.Y).ToList();
         Assert.Equal(topDown, column.Select(e => e.Node.Name));

@@ -7,23 +7,18 @@ namespace Spider.Game.Tests.Home;
 [Collection(GameStatics.Name)]
 public sealed class JigsawHomeStepsTests : IDisposable
 {
-    private readonly (Action<HomeUI, bool>, Action<HomeUI>, Action<HomeUI>, Action<HomeUI>) saved =
-        (HomeJigsawWindows.ShowPuzzle, HomeJigsawWindows.ShowLock, HomeJigsawWindows.ShowGuidance, HomeJigsawWindows.ShowDownload);
     private readonly List<string> opened = [];
     private JigsawFixture? fixture;
 
-    public JigsawHomeStepsTests()
+    public void Dispose() => fixture?.Dispose();
+
+    // After the fixture's start, whose reset puts the openers back; its end puts them back again.
+    private void NoteOpenedWindows()
     {
         HomeJigsawWindows.ShowPuzzle = (_, auto) => opened.Add(auto ? "puzzle by itself" : "puzzle");
         HomeJigsawWindows.ShowLock = _ => opened.Add("lock");
         HomeJigsawWindows.ShowGuidance = _ => opened.Add("guidance");
         HomeJigsawWindows.ShowDownload = _ => opened.Add("download");
-    }
-
-    public void Dispose()
-    {
-        (HomeJigsawWindows.ShowPuzzle, HomeJigsawWindows.ShowLock, HomeJigsawWindows.ShowGuidance, HomeJigsawWindows.ShowDownload) = saved;
-        fixture?.Dispose();
     }
 
     private static HomeUI Home() => new Spider.Engine.Scene.Node("HomeUI").AddComponent(new HomeUI());
@@ -44,6 +39,7 @@ public sealed class JigsawHomeStepsTests : IDisposable
     public void TheEventStepOpensTheWindowThePuzzleNeedsOnlyWhenItIsBuilt(string situation, bool built, string? window)
     {
         fixture = new JigsawFixture(wins: situation == "locked" ? 10 : 50, downloaded: situation != "a new puzzle not downloaded");
+        NoteOpenedWindows();
         var step = new JigsawHomeEventStep { isBuilt = _ => built };
         // The first puzzle ships with the game: done, the next one must be downloaded first.
         if (situation == "a new puzzle not downloaded") fixture.Jigsaw.CompletePuzzle(80001);

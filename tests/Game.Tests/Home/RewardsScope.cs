@@ -12,15 +12,15 @@ namespace Spider.Game.Tests.Home;
 /// </summary>
 public sealed class RewardsScope : IDisposable
 {
-    private readonly Dictionary<string, string> _global;
-    private readonly Dictionary<string, string> _tables;
+    private readonly Dictionary<string, string> global;
+    private readonly Dictionary<string, string> tables;
 
     public RewardsScope(DateTime localNow, string zone = "UTC", Dictionary<string, string>? global = null, Dictionary<string, string>? tables = null)
     {
         var zoneInfo = TimeZoneInfo.FindSystemTimeZoneById(zone);
         Data = new DataScope(TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(localNow, DateTimeKind.Unspecified), zoneInfo), zone);
-        _global = global ?? [];
-        _tables = tables ?? [];
+        this.global = global ?? [];
+        this.tables = tables ?? [];
         Start();
     }
 
@@ -56,8 +56,8 @@ public sealed class RewardsScope : IDisposable
     private void Start()
     {
         AllConfigs.configDataCache[AllConfigs.GlobalConfigAddress] =
-            JsonSerializer.Serialize(_global.Select(pair => new Dictionary<string, string> { ["Key"] = pair.Key, ["Value"] = pair.Value }));
-        foreach (var (address, text) in _tables) AllConfigs.configDataCache[address] = text;
+            JsonSerializer.Serialize(global.Select(pair => new Dictionary<string, string> { ["Key"] = pair.Key, ["Value"] = pair.Value }));
+        foreach (var (address, text) in tables) AllConfigs.configDataCache[address] = text;
         GlobalConfigMgr.Clear();
         GlobalConfigMgr.Init();
         Hub.playerPropertyCtrl = Init(new PlayerPropertyCtrl());

@@ -11,8 +11,8 @@ namespace Spider.Game.Tests.Home;
 [Collection(GameStatics.Name)]
 public sealed class SettingUIInDealTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
-    private readonly List<ViewId> _vipOpenedFrom = [];
+    private readonly GameScreenScope screen = new();
+    private readonly List<ViewId> vipOpenedFrom = [];
 
     public SettingUIInDealTests()
     {
@@ -22,11 +22,11 @@ public sealed class SettingUIInDealTests : IDisposable
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl { logicCenterCtrl = LogicCenter.Instance };
         HomeStartup.Register();
         HomePrefabs.Register(AAGameobjectPool.Prefabs);
-        HomeVip.ShowVipShop = _vipOpenedFrom.Add;
-        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        HomeVip.ShowVipShop = vipOpenedFrom.Add;
+        screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }
 
-    private SettingUI Window => _screen.Shown<SettingUI>() ?? Open();
+    private SettingUI Window => screen.Shown<SettingUI>() ?? Open();
 
     private static SettingCtrl Settings => LogicCenter.Instance.settingCtrl!;
 
@@ -34,17 +34,17 @@ public sealed class SettingUIInDealTests : IDisposable
     {
         AndroidNotificationSender.Override = null;
         HomeVip.ShowVipShop = static _ => { };
-        _screen.Dispose();
+        screen.Dispose();
     }
 
     private SettingUI Open(bool vip = false)
     {
         if (vip) LogicCenter.Instance.shopVipCtrl = ShopFixture.VipController();
-        _screen.Click(_screen.Windows.GameUI.TopUI.SettingButton.Node);
-        return _screen.Shown<SettingUI>() ?? throw new InvalidOperationException("no settings window");
+        screen.Click(screen.Windows.GameUI.TopUI.SettingButton.Node);
+        return screen.Shown<SettingUI>() ?? throw new InvalidOperationException("no settings window");
     }
 
-    private bool IsShown(ViewId view) => _screen.WindowManager.GetViewActiveByID(view) is not null;
+    private bool IsShown(ViewId view) => screen.WindowManager.GetViewActiveByID(view) is not null;
 
     private static bool Within(Spider.Engine.Scene.Node? node, Spider.Engine.Scene.Node ancestor)
     {
@@ -61,11 +61,11 @@ public sealed class SettingUIInDealTests : IDisposable
     public void ASuitChangeDuringADealAsksAndClosingTheQuestionPutsTheOldCountBack(string button, SuitHardType kept)
     {
         Assert.True(Window.uiData!.isOpenedInGame);
-        _screen.Click(Window.settingTogGroup.tog4!.Node);
-        var question = Assert.IsType<TipsPopUp>(_screen.Shown<TipsPopUp>());
+        screen.Click(Window.settingTogGroup.tog4!.Node);
+        var question = Assert.IsType<TipsPopUp>(screen.Shown<TipsPopUp>());
         var target = button == "closeBtn" ? question.closeBtn! : question.noBtn!;
 
-        _screen.Click(target.Node);
+        screen.Click(target.Node);
 
         Assert.Equal(kept, Settings.GetGameSuitHardType());
         Assert.Equal(kept == SuitHardType.FourSuit, Window.settingTogGroup.tog4!.IsOn);
@@ -76,10 +76,10 @@ public sealed class SettingUIInDealTests : IDisposable
     {
         var window = Window;
         var (dealLeft, eventsBefore) = (Spider.Game.Solitaire.LevelSeedMgr.Instance.gameId, AnalyticsEventMgr.Queued.Count);
-        _screen.Click(Window.settingTogGroup.tog4!.Node);
-        var question = Assert.IsType<TipsPopUp>(_screen.Shown<TipsPopUp>());
+        screen.Click(Window.settingTogGroup.tog4!.Node);
+        var question = Assert.IsType<TipsPopUp>(screen.Shown<TipsPopUp>());
 
-        _screen.Click(question.yesBtn!.Node);
+        screen.Click(question.yesBtn!.Node);
 
         Assert.True(window.IsClosed);
         Assert.Equal(SuitHardType.FourSuit, Settings.GetGameSuitHardType());
@@ -97,15 +97,15 @@ public sealed class SettingUIInDealTests : IDisposable
         var window = Open();
         switch (question)
         {
-            case "suits": _screen.Click(window.settingTogGroup.tog4!.Node); break;
-            case "quit": _screen.Click(window.quitBtn.Node); break;
+            case "suits": screen.Click(window.settingTogGroup.tog4!.Node); break;
+            case "quit": screen.Click(window.quitBtn.Node); break;
             case "reset":
-                _screen.Click(window.statisticBtn.Node);
-                _screen.Click(Assert.IsType<StatisticsPopUpUI>(_screen.Shown<StatisticsPopUpUI>()).resetBtn.Node);
+                screen.Click(window.statisticBtn.Node);
+                screen.Click(Assert.IsType<StatisticsPopUpUI>(screen.Shown<StatisticsPopUpUI>()).resetBtn.Node);
                 break;
         }
 
-        var asked = Assert.IsType<TipsPopUp>(_screen.Shown<TipsPopUp>());
+        var asked = Assert.IsType<TipsPopUp>(screen.Shown<TipsPopUp>());
         var text = TextConfigMgr.Instance;
         Assert.Equal((text.GetText(title), text.GetText(yes), text.GetText(no)), (asked.title!.Text, asked.yesBtn!.text!.Text, asked.noBtn!.text!.Text));
     }
@@ -114,20 +114,20 @@ public sealed class SettingUIInDealTests : IDisposable
     public void TheLeftHandSwitchStoresTheOptionAndTheDealTurnsToIt()
     {
         var leftHand = Window.toggles.Single(t => t.option == SettingOptions.LeftHand);
-        _screen.Click(leftHand.togBtn!.Node);
+        screen.Click(leftHand.togBtn!.Node);
 
         Assert.True(Settings.IsLeftHandMode());
-        Assert.True(_screen.Windows.GameUI.Table.LeftHand);
+        Assert.True(screen.Windows.GameUI.Table.LeftHand);
     }
 
     [Fact]
     public void TheClockSwitchHidesTheClockOfTheDeal()
     {
         var clock = Window.toggles.Single(t => t.option == SettingOptions.ShowTime);
-        _screen.Click(clock.togBtn!.Node);
+        screen.Click(clock.togBtn!.Node);
 
         Assert.False(Settings.IsShowTime());
-        Assert.False(_screen.Windows.GameUI.TopUI.TimeShown);
+        Assert.False(screen.Windows.GameUI.TopUI.TimeShown);
     }
 
     [Theory]
@@ -140,7 +140,7 @@ public sealed class SettingUIInDealTests : IDisposable
         Assert.Contains(window.quitBtn.Node, entries);
         foreach (var entry in entries)
         {
-            var front = _screen.App.Loop.Ui.Events.RaycastAll(_screen.ToWindow(entry.Transform.LocalToWorld(entry.Transform.Rect.Center)))[0].Node;
+            var front = screen.App.Loop.Ui.Events.RaycastAll(screen.ToWindow(entry.Transform.LocalToWorld(entry.Transform.Rect.Center)))[0].Node;
             Assert.True(Within(front, entry), $"{front.Name} covers {entry.Name}");
         }
     }
@@ -154,9 +154,9 @@ public sealed class SettingUIInDealTests : IDisposable
 
         Assert.Equal(!vip, window.vipBtn.Node.ActiveInHierarchy);
         Assert.Equal(vip, window.vipCancelBtn.Node.ActiveInHierarchy);
-        _screen.Click(window.Buttons[shown].Node);
+        screen.Click(window.Buttons[shown].Node);
 
-        Assert.Equal(vip ? [] : [ViewId.SettingUI], _vipOpenedFrom);
+        Assert.Equal(vip ? [] : [ViewId.SettingUI], vipOpenedFrom);
         Assert.Equal(vip, AnalyticsEventMgr.Queued.Contains("C_S"));
     }
 
@@ -169,7 +169,7 @@ public sealed class SettingUIInDealTests : IDisposable
     {
         var window = Open();
 
-        _screen.Click(window.Buttons[entry].Node);
+        screen.Click(window.Buttons[entry].Node);
 
         Assert.True(IsShown(view), $"{entry} did not open {view}");
         Assert.True(IsShown(ViewId.SettingUI));
@@ -180,13 +180,13 @@ public sealed class SettingUIInDealTests : IDisposable
     {
         var window = Open();
         var reminders = Reminders(window);
-        _screen.Click(reminders.togBtn!.Node);
+        screen.Click(reminders.togBtn!.Node);
         Assert.False(Settings.IsNotificationsPermitted());
 
         NotificationRequestPopUpUI.Show((int)NotifyRequestPos.Hot, false);
-        _screen.Settle();
-        var request = Assert.IsType<NotificationRequestPopUpUI>(_screen.Shown<NotificationRequestPopUpUI>());
-        _screen.Click(request.okBtn!.Node);
+        screen.Settle();
+        var request = Assert.IsType<NotificationRequestPopUpUI>(screen.Shown<NotificationRequestPopUpUI>());
+        screen.Click(request.okBtn!.Node);
 
         Assert.True(Settings.IsNotificationsPermitted());
         Assert.True(reminders.IsOn);
@@ -202,9 +202,9 @@ public sealed class SettingUIInDealTests : IDisposable
         Settings.SetNotificationPermitted(remindersOn);
         var window = Open();
 
-        _screen.Click(window.quitBtn.Node);
+        screen.Click(window.quitBtn.Node);
 
-        var request = _screen.Shown<NotificationRequestPopUpUI>();
+        var request = screen.Shown<NotificationRequestPopUpUI>();
         Assert.Equal(asksForReminders, request is not null);
         Assert.Equal(!asksForReminders, IsShown(ViewId.TipsPopUp));
         Assert.Equal(asksForReminders, window.hasShowNotifyPopup);

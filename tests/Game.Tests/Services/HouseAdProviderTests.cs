@@ -10,6 +10,7 @@ namespace Spider.Game.Tests.Services;
 public sealed class HouseAdProviderTests : IDisposable
 {
     private readonly GameScreenScope ui = new();
+    private readonly HouseAdProvider provider = new(new HouseAdSettings(LoadSeconds: 0.5f, VideoSeconds: 2, InterstitialSeconds: 1));
 
     public HouseAdProviderTests()
     {
@@ -18,7 +19,7 @@ public sealed class HouseAdProviderTests : IDisposable
         LogicCenter.Instance.playerInfoCtrl.saveData.totalWinCountMainLevel = 2;
         PreBidLoader.Service = new LocalPreBidService(0.1f, 0);
         AdShowCtrl.Service = new AdService();
-        MgrAD.Provider = new HouseAdProvider(new HouseAdSettings(LoadSeconds: 0.5f, VideoSeconds: 2, InterstitialSeconds: 1));
+        MgrAD.Provider = provider;
         MgrAD.Provider.Start();
         MgrAD.InitAD();
     }
@@ -60,14 +61,14 @@ public sealed class HouseAdProviderTests : IDisposable
     {
         AdShowCtrl.CheckLoadAllAD();
         AdShowCtrl.TryShowBanner();
-        Assert.False(BannerStrip.IsShown);
+        Assert.False(provider.Banner.IsShown);
 
         // The load's delay and its pre-bid, which may wait out the pre-bid time-out when an earlier
         // request is still unanswered.
         for (var second = 0; second < 12 && BannerAdCtrl.lifeState != BannerLifeState.Show; second++) Run(64);
 
         Assert.Equal(BannerLifeState.Show, BannerAdCtrl.lifeState);
-        Assert.True(BannerStrip.IsShown);
+        Assert.True(provider.Banner.IsShown);
     }
 
     [Fact]
@@ -79,20 +80,20 @@ public sealed class HouseAdProviderTests : IDisposable
         var restingBottom = BarBottom();
         AdShowCtrl.CheckLoadAllAD();
         AdShowCtrl.TryShowBanner();
-        for (var second = 0; second < 12 && !BannerStrip.IsShown; second++) Run(64);
-        Assert.True(BannerStrip.IsShown);
+        for (var second = 0; second < 12 && !provider.Banner.IsShown; second++) Run(64);
+        Assert.True(provider.Banner.IsShown);
         Assert.Equal(restingBottom + BannerStrip.Height, BarBottom(), 1);
 
         AdShowCtrl.ShowVideo("V_LU", null, null, null, false);
         Run(20);
-        Assert.False(BannerStrip.IsShown);
+        Assert.False(provider.Banner.IsShown);
         Assert.IsType<HouseAdUI>(ui.WindowManager.GetViewActiveByID(ViewId.HouseAdUI)).Close();
         Run(2);
-        Assert.True(BannerStrip.IsShown);
+        Assert.True(provider.Banner.IsShown);
 
         BannerAdCtrl.HideAD();
         Run(2);
-        Assert.False(BannerStrip.IsShown);
+        Assert.False(provider.Banner.IsShown);
         Assert.Equal(restingBottom, BarBottom(), 1);
     }
 
@@ -113,7 +114,7 @@ public sealed class HouseAdProviderTests : IDisposable
             ui.Open(Spider.Game.Tests.Solitaire.StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
             AdShowCtrl.CheckLoadAllAD();
             AdShowCtrl.TryShowBanner();
-            for (var second = 0; second < 12 && !BannerStrip.IsShown; second++) Run(64);
+            for (var second = 0; second < 12 && !provider.Banner.IsShown; second++) Run(64);
             var strip = ui.WindowManager.CommonTipRootPoint!.Node.FindChild("BannerStrip")!;
 
             ui.Click(strip);

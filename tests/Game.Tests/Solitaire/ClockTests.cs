@@ -6,25 +6,25 @@ namespace Spider.Game.Tests.Solitaire;
 [Collection(GameStatics.Name)]
 public sealed class ClockTests : IDisposable
 {
-    private readonly TableScope _table = new();
+    private readonly TableScope table = new();
 
-    public ClockTests() => _table.Layout(["#a t", "u", "h"], stockRows: 2);
+    public ClockTests() => table.Layout(["#a t", "u", "h"], stockRows: 2);
 
-    public void Dispose() => _table.Dispose();
+    public void Dispose() => table.Dispose();
 
-    private float PlayTime => _table.Mgr.levelResultData.playTime;
+    private float PlayTime => table.Mgr.levelResultData.playTime;
 
-    private void Seconds(double seconds) => _table.Game.Frames((int)Math.Round(seconds / 0.05), 0.05);
+    private void Seconds(double seconds) => table.Game.Frames((int)Math.Round(seconds / 0.05), 0.05);
 
     [Fact]
     public void TheClockRunsFromTheFirstTouchUntilItIsStopped()
     {
         Seconds(5);
         Assert.Equal(0, PlayTime);
-        _table.Columns[0].GetLastCard()!.OnPointerDown();
+        table.Columns[0].GetLastCard()!.OnPointerDown();
         Seconds(3.01);
         Assert.Equal(3, PlayTime);
-        _table.Mgr.canAddTime = false;
+        table.Mgr.canAddTime = false;
         Seconds(3);
         Assert.Equal(3, PlayTime);
     }
@@ -36,17 +36,17 @@ public sealed class ClockTests : IDisposable
     [InlineData("wand")]
     public void AnyFirstActionStartsTheClock(string action)
     {
-        _table.Layout(["#a z y x w v u t s r q p o", "n", "h"], stockRows: 1);
+        table.Layout(["#a z y x w v u t s r q p o", "n", "h"], stockRows: 1);
         Seconds(2);
         Assert.Equal(0, PlayTime);
         switch (action)
         {
-            case "card": _table.Columns[1].GetLastCard()!.OnPointerDown(); break;
-            case "stock": _table.Mgr.helpHolderList[0].OnPointerClick(); break;
+            case "card": table.Columns[1].GetLastCard()!.OnPointerDown(); break;
+            case "stock": table.Mgr.helpHolderList[0].OnPointerClick(); break;
             case "hint": HintMgr.Instance.DoHint(); break;
             case "wand":
-                _table.Host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.RvInLevel);
-                GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
+                table.Host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.RvInLevel);
+                EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
                 break;
         }
         Seconds(2.01);
@@ -58,9 +58,9 @@ public sealed class ClockTests : IDisposable
     [InlineData(GameFrom.DailyChallenge3, false)]
     public void AnIdleHintComesOnTheTwentyFirstSecond(GameFrom from, bool hinted)
     {
-        _table.Host.IsAutoHints = true;
+        table.Host.IsAutoHints = true;
         LevelSeedMgr.Instance.gameFrom = from;
-        _table.Mgr.canAddTime = true;
+        table.Mgr.canAddTime = true;
         UntilClockShows(20);
         Assert.False(HintMgr.hinting);
         UntilClockShows(21);
@@ -69,26 +69,26 @@ public sealed class ClockTests : IDisposable
 
     private void UntilClockShows(int seconds)
     {
-        while (PlayTime < seconds) _table.Game.Frame(0.05);
+        while (PlayTime < seconds) table.Game.Frame(0.05);
     }
 
     [Fact]
     public void TappingTheStockTwiceQuicklyDealsOneRow()
     {
-        _table.Mgr.helpHolderList[0].OnPointerClick();
-        _table.Mgr.helpHolderList[0].OnPointerClick();
-        _table.Settle();
-        Assert.Equal(1, _table.Mgr.GetHelpFillCount());
-        Assert.Equal(1, _table.Mgr.levelResultData.HelpCardCount);
+        table.Mgr.helpHolderList[0].OnPointerClick();
+        table.Mgr.helpHolderList[0].OnPointerClick();
+        table.Settle();
+        Assert.Equal(1, table.Mgr.GetHelpFillCount());
+        Assert.Equal(1, table.Mgr.levelResultData.HelpCardCount);
     }
 
     [Fact]
     public void AListMoveRunsItsArriveActionOncePerCard()
     {
-        _table.Layout(["x w v u", "y"]);
+        table.Layout(["x w v u", "y"]);
         var arrived = 0;
-        CardBehav.MoveCard(_table.Columns[0].cardList.ToList(), _table.Columns[1], () => arrived++);
-        _table.Settle();
+        CardBehav.MoveCard(table.Columns[0].cardList.ToList(), table.Columns[1], () => arrived++);
+        table.Settle();
         Assert.Equal(4, arrived);
     }
 
@@ -97,14 +97,14 @@ public sealed class ClockTests : IDisposable
     {
         var states = new List<SpiderGameState>();
         Action<SpiderGameState> listener = states.Add;
-        GameEventDispatcher.Instance.AddListener(GameEventType.GameStateChange, listener);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.GameStateChange, listener);
         try
         {
-            _table.Deal(DealGenerator.FallbackDeal);
+            table.Deal(DealGenerator.FallbackDeal);
         }
         finally
         {
-            GameEventDispatcher.Instance.RemoveListener(GameEventType.GameStateChange, listener);
+            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.GameStateChange, listener);
         }
         Assert.Equal([SpiderGameState.Start, SpiderGameState.Dealing, SpiderGameState.Playing], states);
     }

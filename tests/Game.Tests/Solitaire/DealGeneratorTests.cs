@@ -5,9 +5,9 @@ namespace Spider.Game.Tests.Solitaire;
 [Collection(GameStatics.Name)]
 public sealed class DealGeneratorTests : IDisposable
 {
-    private readonly GameScope _scope = new();
+    private readonly GameScope scope = new();
 
-    public void Dispose() => _scope.Dispose();
+    public void Dispose() => scope.Dispose();
 
     private const string AllSpadesInOrder =
         "nopqrstuvwxyznopqrstuvwxyznopqrstuvwxyznopqrstuvwxyznopqrstuvwxyznopqrstuvwxyznopqrstuvwxyznopqrstuvwxyz";
@@ -45,7 +45,7 @@ public sealed class DealGeneratorTests : IDisposable
         var cards = DealGenerator.GetSpiderCardsDataByCompressedStr(deal);
         var expectedCount = errorLines > 0 ? 103 : 104;
         Assert.True(cards.Count == expectedCount, name);
-        Assert.Equal(errorLines, _scope.Log.Errors("GetSpiderCardsDataByCompressedStr"));
+        Assert.Equal(errorLines, scope.Log.Errors("GetSpiderCardsDataByCompressedStr"));
         var expected = deal.Length == 104 && errorLines == 0 ? deal : DealGenerator.FallbackDeal;
         if (errorLines == 0) Assert.Equal(expected, DealGenerator.ToDealString(cards));
     }
@@ -68,7 +68,7 @@ public sealed class DealGeneratorTests : IDisposable
     public void WriterTurnsReadableItemsIntoLetters(string readable, string letters, int errorLines)
     {
         Assert.Equal(letters, DealGenerator.CompressSeedStr(readable));
-        Assert.Equal(errorLines, _scope.Log.Errors("error in CompressSeedStr: " + readable));
+        Assert.Equal(errorLines, scope.Log.Errors("error in CompressSeedStr: " + readable));
     }
 
     [Fact]

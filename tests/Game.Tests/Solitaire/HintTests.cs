@@ -6,9 +6,9 @@ namespace Spider.Game.Tests.Solitaire;
 [Collection(GameStatics.Name)]
 public sealed class HintTests : IDisposable
 {
-    private readonly TableScope _table = new();
+    private readonly TableScope table = new();
 
-    public void Dispose() => _table.Dispose();
+    public void Dispose() => table.Dispose();
 
     [Theory]
     [InlineData("#a t", "u", HintPriority.Lv_1_3)]
@@ -23,28 +23,28 @@ public sealed class HintTests : IDisposable
     [InlineData("t", "", HintPriority.Lv_10_4)]
     public void MovesAreClassedByWhatTheyDo(string source, string target, HintPriority expected)
     {
-        _table.Layout([source, target]);
-        var hints = HintMgr.Instance.GetHintInfoByCard(_table.Columns[0].GetLastCard()!);
-        Assert.Equal(expected, hints.First(h => h.target == _table.Columns[1]).priority);
+        table.Layout([source, target]);
+        var hints = HintMgr.Instance.GetHintInfoByCard(table.Columns[0].GetLastCard()!);
+        Assert.Equal(expected, hints.First(h => h.target == table.Columns[1]).priority);
     }
 
     [Fact]
     public void ARunSplitOntoItsSuitRanksByTheRunItMakes()
     {
-        _table.Layout(["u t s", "t", "v"]);
-        var four = _table.Columns[0].cardList[2];
-        Assert.Equal(HintPriority.Lv_10_1, new InfoHint(four, _table.Columns[1]).priority);
-        var eight = _table.Columns[0].cardList[0];
-        Assert.Equal((HintPriority.Lv_1_2, 4), (new InfoHint(eight, _table.Columns[2]).priority, new InfoHint(eight, _table.Columns[2]).result_count));
+        table.Layout(["u t s", "t", "v"]);
+        var four = table.Columns[0].cardList[2];
+        Assert.Equal(HintPriority.Lv_10_1, new InfoHint(four, table.Columns[1]).priority);
+        var eight = table.Columns[0].cardList[0];
+        Assert.Equal((HintPriority.Lv_1_2, 4), (new InfoHint(eight, table.Columns[2]).priority, new InfoHint(eight, table.Columns[2]).result_count));
     }
 
     [Fact]
     public void ACompletingMoveRanksFirstAndTheStockDealLast()
     {
-        _table.Layout(["z y x w v u t s r q p o", "#a n", "#b g", "f"], stockRows: 1);
+        table.Layout(["z y x w v u t s r q p o", "#a n", "#b g", "f"], stockRows: 1);
         var hints = HintMgr.Instance.GetAllHint();
         Assert.Equal(HintPriority.Lv_1_1, hints[0].priority);
-        Assert.Same(_table.Columns[1].GetLastCard(), hints[0].source);
+        Assert.Same(table.Columns[1].GetLastCard(), hints[0].source);
         Assert.Equal(HintPriority.Lv_4_1, hints[^1].priority);
         Assert.IsType<HelpHolder>(hints[^1].target);
     }
@@ -52,39 +52,39 @@ public sealed class HintTests : IDisposable
     [Fact]
     public void HintsCycleInRankOrderAndStartAgainAfterALanding()
     {
-        _table.Layout(["#a t", "u", "h", .. Aces(7)]);
+        table.Layout(["#a t", "u", "h", .. Aces(7)]);
         var shown = new List<CardHolder?>();
         for (var i = 0; i < 3; i++)
         {
             HintMgr.Instance.DoAutoHint();
             shown.Add(HintMgr.Instance.shownHint?.target);
         }
-        Assert.Equal([_table.Columns[1], _table.Columns[2], _table.Columns[1]], shown);
-        _table.Move(0, 1, 1);
+        Assert.Equal([table.Columns[1], table.Columns[2], table.Columns[1]], shown);
+        table.Move(0, 1, 1);
         Assert.Equal(-1, HintMgr.hintIndex);
     }
 
     [Fact]
     public void AWholeColumnIsNeverAHintButATapStillMovesIt()
     {
-        _table.Layout(["t", ""]);
+        table.Layout(["t", ""]);
         Assert.Empty(HintMgr.Instance.GetAllHint());
-        var card = _table.Columns[0].GetLastCard()!;
+        var card = table.Columns[0].GetLastCard()!;
         card.OnPointerDown();
         card.OnPointerUp();
-        _table.Settle();
-        Assert.Equal("t", _table.Describe(1));
+        table.Settle();
+        Assert.Equal("t", table.Describe(1));
     }
 
     [Fact]
     public void ATapWithoutATargetShakesTheCards()
     {
-        _table.Layout(["u t", .. Aces(9)]);
-        var card = _table.Columns[0].cardList[0];
+        table.Layout(["u t", .. Aces(9)]);
+        var card = table.Columns[0].cardList[0];
         card.OnPointerDown();
         card.OnPointerUp();
-        Assert.Equal([1, 1], _table.Columns[0].cardList.Select(c => c.shakeCount));
-        Assert.Contains("au_coreplay_swag", _table.Host.Sounds);
+        Assert.Equal([1, 1], table.Columns[0].cardList.Select(c => c.shakeCount));
+        Assert.Contains("au_coreplay_swag", table.Host.Sounds);
     }
 
     // Aces take no card and have nowhere to go while every column holds cards.
@@ -93,20 +93,20 @@ public sealed class HintTests : IDisposable
     [Fact]
     public void ATableWithoutMovesOpensTheLoseWindowFromTheHintButton()
     {
-        _table.Layout(["a", "c", "e", "g", "i", "k", "m", "z", "x", "v"]);
-        Assert.True(_table.Mgr.CheckIsLose());
+        table.Layout(["a", "c", "e", "g", "i", "k", "m", "z", "x", "v"]);
+        Assert.True(table.Mgr.CheckIsLose());
         HintMgr.Instance.DoHint();
-        _table.Settle();
-        Assert.Contains("LoseUI", _table.Host.Shown);
-        Assert.Equal(SpiderGameState.GameOver, _table.Mgr.gameState);
+        table.Settle();
+        Assert.Contains("LoseUI", table.Host.Shown);
+        Assert.Equal(SpiderGameState.GameOver, table.Mgr.gameState);
     }
 
     [Fact]
     public void NoLossWhileTheStockHoldsCardsOrALastCardIsFaceDown()
     {
-        _table.Layout(["a", "c", "e", "g", "i", "k", "m", "z", "x", "v"], stockRows: 1);
-        Assert.False(_table.Mgr.CheckIsLose());
-        _table.Layout(["a", "c", "e", "g", "i", "k", "m", "z", "x", "#v"]);
-        Assert.False(_table.Mgr.CheckIsLose());
+        table.Layout(["a", "c", "e", "g", "i", "k", "m", "z", "x", "v"], stockRows: 1);
+        Assert.False(table.Mgr.CheckIsLose());
+        table.Layout(["a", "c", "e", "g", "i", "k", "m", "z", "x", "#v"]);
+        Assert.False(table.Mgr.CheckIsLose());
     }
 }

@@ -9,16 +9,16 @@ namespace Spider.Game.Tests.Solitaire;
 public sealed class HubHostTests : IDisposable
 {
     private static readonly SolitaireDealSettings Deal = new(SuitHardType.TwoSuit, AutoHints: false, SkipWinningAnimations: true);
-    private readonly GameScope _scope = new();
-    private readonly string[] _addresses = [LevelTables.Address(SuitHardType.FourSuit), LevelTables.ChallengeAddress];
+    private readonly GameScope scope = new();
+    private readonly string[] addresses = [LevelTables.Address(SuitHardType.FourSuit), LevelTables.ChallengeAddress];
 
     public void Dispose()
     {
         lock (AllConfigs.lockObj)
         {
-            foreach (var address in _addresses) AllConfigs.configDataCache.Remove(address);
+            foreach (var address in addresses) AllConfigs.configDataCache.Remove(address);
         }
-        _scope.Dispose();
+        scope.Dispose();
     }
 
     [Fact]
@@ -26,14 +26,14 @@ public sealed class HubHostTests : IDisposable
     {
         lock (AllConfigs.lockObj)
         {
-            foreach (var address in _addresses)
+            foreach (var address in addresses)
                 AllConfigs.configDataCache[address] = File.ReadAllText(StoredLevels.ContentFile($"config/{address}.json"));
         }
         var host = new LogicCenterSolitaireHost(Deal);
-        var table = host.LoadSuitTable(_addresses[0]);
+        var table = host.LoadSuitTable(addresses[0]);
         Assert.Equal(StoredLevels.Table(SuitHardType.FourSuit).Select(r => (r.LevelId, r.SpeedStr, r.OldId)),
             table.Select(r => (r.levelId, r.speedStr, r.oldId)));
-        var days = host.LoadChallengeTable(_addresses[1]);
+        var days = host.LoadChallengeTable(addresses[1]);
         Assert.Equal(StoredLevels.ChallengeRows.Select(r => (r.Index, r.Suit1Id, r.Suit2Id, r.Suit4Id)),
             days.Select(r => (r.index, r.suit1Id, r.suit2Id, r.suit4Id)));
     }

@@ -8,13 +8,13 @@ namespace Spider.Game.Tests.Solitaire;
 [Collection(GameStatics.Name)]
 public sealed class LevelSeedTests : IDisposable
 {
-    private readonly TableScope _table = new();
-    private readonly string _folder = Directory.CreateTempSubdirectory("levels").FullName;
+    private readonly TableScope table = new();
+    private readonly string folder = Directory.CreateTempSubdirectory("levels").FullName;
 
     public void Dispose()
     {
-        _table.Dispose();
-        Directory.Delete(_folder, true);
+        table.Dispose();
+        Directory.Delete(folder, true);
     }
 
     private LevelSeedMgr Seeds => LevelSeedMgr.Instance;
@@ -27,7 +27,7 @@ public sealed class LevelSeedTests : IDisposable
     [InlineData(2, 2)]
     public void TheFirstThreeOneSuitGamesAreTheFirstThreeRows(int counter, int row)
     {
-        _table.Host.TeeUpCount = counter;
+        table.Host.TeeUpCount = counter;
         Assert.Equal(Row(SuitHardType.OneSuit, row), NextDeal());
     }
 
@@ -37,20 +37,20 @@ public sealed class LevelSeedTests : IDisposable
         var played = new HashSet<string>();
         for (var counter = 3; counter <= 27; counter++)
         {
-            _table.Host.TeeUpCount = counter;
+            table.Host.TeeUpCount = counter;
             played.Add(NextDeal());
         }
         Assert.Equal(Enumerable.Range(3, 25).Select(r => Row(SuitHardType.OneSuit, r)).ToHashSet(), played);
-        Assert.Empty(_table.Host.GetTeeUpGameLvList());
+        Assert.Empty(table.Host.GetTeeUpGameLvList());
     }
 
     [Fact]
     public void ABrokenListOfStarterRowsStillGivesAStarterRow()
     {
-        var list = _table.Host.GetTeeUpGameLvList();
+        var list = table.Host.GetTeeUpGameLvList();
         list.Clear();
         list.AddRange([99, -1]);
-        _table.Host.TeeUpCount = 5;
+        table.Host.TeeUpCount = 5;
         var starters = Enumerable.Range(3, 25).Select(r => Row(SuitHardType.OneSuit, r)).ToHashSet();
         Assert.Contains(NextDeal(), starters);
     }
@@ -61,8 +61,8 @@ public sealed class LevelSeedTests : IDisposable
     [InlineData(SuitHardType.FourSuit, 5)]
     public void OrdinaryGamesDrawFromRowTwentyNineOn(SuitHardType suits, int counter)
     {
-        _table.Host.Suits = suits;
-        _table.Host.TeeUpCount = counter;
+        table.Host.Suits = suits;
+        table.Host.TeeUpCount = counter;
         var ordinary = StoredLevels.Table(suits).Skip(29).Select(r => r.SpeedStr).ToHashSet();
         for (var i = 0; i < 20; i++) Assert.Contains(NextDeal(), ordinary);
     }
@@ -72,7 +72,7 @@ public sealed class LevelSeedTests : IDisposable
     [InlineData(GameFrom.DailyChallenge3, GameMode.DailyChallenge3)]
     public void AChallengeDayPlaysItsRowOfTheChallengeTable(GameFrom from, GameMode mode)
     {
-        _table.Host.CurYearDay = 40;
+        table.Host.CurYearDay = 40;
         Seeds.gameFrom = from;
         Seeds.gameMode = mode;
         var day = StoredLevels.ChallengeRows[39];
@@ -85,18 +85,18 @@ public sealed class LevelSeedTests : IDisposable
     public void TheBackDoorForcesADealByNewOrOldId()
     {
         var row = StoredLevels.Table(SuitHardType.TwoSuit)[77];
-        _table.Host.BackDoor.canGiveSeed = true;
-        _table.Host.BackDoor.forceSeedNew = row.LevelId;
+        table.Host.BackDoor.canGiveSeed = true;
+        table.Host.BackDoor.forceSeedNew = row.LevelId;
         Assert.Equal(row.SpeedStr, NextDeal());
-        _table.Host.BackDoor.forceSeedNew = 0;
-        _table.Host.BackDoor.forceSeedOld = row.OldId;
+        table.Host.BackDoor.forceSeedNew = 0;
+        table.Host.BackDoor.forceSeedOld = row.OldId;
         Assert.Equal(row.SpeedStr, NextDeal());
     }
 
     [Fact]
     public void AReplayDealsTheSameGameAgain()
     {
-        _table.Host.TeeUpCount = 40;
+        table.Host.TeeUpCount = 40;
         Seeds.gameMode = GameMode.Normal;
         Seeds.isRePlay = false;
         var first = DealGenerator.ToDealString(Seeds.GetCardValueList());
@@ -117,13 +117,13 @@ public sealed class LevelSeedTests : IDisposable
     {
         WriteOneSuitTable(deal);
         Seeds.Init(null);
-        Assert.True(_table.Game.Log.Errors("CheckLevelSeedAvailable suit1") == 1, name);
-        _table.Host.TeeUpCount = 0;
-        _table.Deal(NextDeal());
-        Assert.True(_table.Game.Log.Errors("level 10000") == 1, name);
+        Assert.True(table.Game.Log.Errors("CheckLevelSeedAvailable suit1") == 1, name);
+        table.Host.TeeUpCount = 0;
+        table.Deal(NextDeal());
+        Assert.True(table.Game.Log.Errors("level 10000") == 1, name);
         Assert.Equal(DealGenerator.FallbackDeal, Seeds.seedStr);
-        Assert.Equal(SpiderGameState.Playing, _table.Mgr.gameState);
-        Assert.All(_table.Mgr.allCardList, c => Assert.Equal(CardSuit.spade, c.type));
+        Assert.Equal(SpiderGameState.Playing, table.Mgr.gameState);
+        Assert.All(table.Mgr.allCardList, c => Assert.Equal(CardSuit.spade, c.type));
     }
 
     [Fact]
@@ -136,7 +136,7 @@ public sealed class LevelSeedTests : IDisposable
         Seeds.StartReadingTables();
         SolitaireStartup.Register(new InMemorySolitaireHost { ConfigFolder = OneSuitTableFolder(DealGenerator.FallbackDeal[..100]) });
         Seeds.Init(null);
-        Assert.Equal(1, _table.Game.Log.Errors("CheckLevelSeedAvailable suit1"));
+        Assert.Equal(1, table.Game.Log.Errors("CheckLevelSeedAvailable suit1"));
     }
 
     private string NextDeal()
@@ -146,12 +146,12 @@ public sealed class LevelSeedTests : IDisposable
         return Seeds.GetSeedStr();
     }
 
-    private void WriteOneSuitTable(string firstDeal) => _table.Host.ConfigFolder = OneSuitTableFolder(firstDeal);
+    private void WriteOneSuitTable(string firstDeal) => table.Host.ConfigFolder = OneSuitTableFolder(firstDeal);
 
     private string OneSuitTableFolder(string firstDeal)
     {
         var rows = StoredLevels.Table(SuitHardType.OneSuit).Select((r, i) => new { levelId = r.LevelId, speedStr = i == 0 ? firstDeal : r.SpeedStr, oldId = r.OldId });
-        File.WriteAllText(Path.Combine(_folder, LevelTables.Address(SuitHardType.OneSuit) + ".json"), JsonSerializer.Serialize(rows));
-        return _folder;
+        File.WriteAllText(Path.Combine(folder, LevelTables.Address(SuitHardType.OneSuit) + ".json"), JsonSerializer.Serialize(rows));
+        return folder;
     }
 }

@@ -6,9 +6,9 @@ namespace Spider.Game.Tests.Solitaire;
 [Collection(GameStatics.Name)]
 public sealed class MoveRulesTests : IDisposable
 {
-    private readonly TableScope _table = new();
+    private readonly TableScope table = new();
 
-    public void Dispose() => _table.Dispose();
+    public void Dispose() => table.Dispose();
 
     // Letters: n..z spades Ace..King, a..m hearts, A..M diamonds; '#' face down.
     [Theory]
@@ -22,8 +22,8 @@ public sealed class MoveRulesTests : IDisposable
     [InlineData("#r", "q", false)]
     public void ColumnsAcceptOneRankLowerOfAnySuitOrAnythingWhenEmpty(string column, string card, bool accepted)
     {
-        _table.Layout([column, card]);
-        Assert.Equal(accepted, _table.Columns[0].CanMoveIn(_table.Columns[1].GetLastCard()));
+        table.Layout([column, card]);
+        Assert.Equal(accepted, table.Columns[0].CanMoveIn(table.Columns[1].GetLastCard()));
     }
 
     [Theory]
@@ -36,8 +36,8 @@ public sealed class MoveRulesTests : IDisposable
     [InlineData("z y w", 2, true)]
     public void OnlyFaceUpRunsOfOneSuitMove(string column, int index, bool movable)
     {
-        _table.Layout([column]);
-        var card = _table.Columns[0].cardList[index];
+        table.Layout([column]);
+        var card = table.Columns[0].cardList[index];
         Assert.Equal(movable, card.canMove);
         Assert.Equal(movable, card.CanTouch);
     }
@@ -45,97 +45,97 @@ public sealed class MoveRulesTests : IDisposable
     [Fact]
     public void AMoveThatUncoversACardScoresTenAndItsUndoTakesEleven()
     {
-        _table.Layout(["#n x", "y"]);
-        var before = _table.Snapshot();
-        _table.Move(0, 1, 1);
-        Assert.Equal((10, "n"), (_table.Score, _table.Describe(0)));
-        _table.Undo();
-        Assert.Equal((0, before), (_table.Score, _table.Snapshot()));
-        Assert.Equal((2, 1), (_table.Mgr.levelResultData.gameStep, _table.Mgr.levelResultData.undoCount));
+        table.Layout(["#n x", "y"]);
+        var before = table.Snapshot();
+        table.Move(0, 1, 1);
+        Assert.Equal((10, "n"), (table.Score, table.Describe(0)));
+        table.Undo();
+        Assert.Equal((0, before), (table.Score, table.Snapshot()));
+        Assert.Equal((2, 1), (table.Mgr.levelResultData.gameStep, table.Mgr.levelResultData.undoCount));
     }
 
     [Fact]
     public void AMoveOfAPartOfTheOpenCardsScoresNothing()
     {
-        _table.Layout(["#n e x", "y"]);
-        _table.Move(0, 1, 1);
-        Assert.Equal(0, _table.Score);
-        _table.Undo();
-        Assert.Equal(0, _table.Score);
+        table.Layout(["#n e x", "y"]);
+        table.Move(0, 1, 1);
+        Assert.Equal(0, table.Score);
+        table.Undo();
+        Assert.Equal(0, table.Score);
     }
 
     [Fact]
     public void DealingARowPutsOneCardOnEveryColumnAndItsUndoCostsEleven()
     {
-        _table.Layout(["z", "y", "", "x", "w", "v", "u", "t", "s", "r"], stockRows: 2);
-        _table.Mgr.levelResultData.score = 50;
-        var pile = _table.Mgr.helpHolderList[1];
+        table.Layout(["z", "y", "", "x", "w", "v", "u", "t", "s", "r"], stockRows: 2);
+        table.Mgr.levelResultData.score = 50;
+        var pile = table.Mgr.helpHolderList[1];
         var dealt = pile.cardList.Select(c => c.cardValue).ToList();
-        var before = _table.Snapshot();
+        var before = table.Snapshot();
         pile.OnPointerClick();
-        _table.Settle();
+        table.Settle();
         Assert.Empty(pile.cardList);
-        Assert.All(_table.Columns.Select((c, i) => (c, i)), x => Assert.Same(dealt[x.i], x.c.GetLastCard()!.cardValue));
-        Assert.All(_table.Columns, c => Assert.True(c.GetLastCard()!.positive));
-        _table.Undo();
-        Assert.Equal((39, before), (_table.Score, _table.Snapshot()));
+        Assert.All(table.Columns.Select((c, i) => (c, i)), x => Assert.Same(dealt[x.i], x.c.GetLastCard()!.cardValue));
+        Assert.All(table.Columns, c => Assert.True(c.GetLastCard()!.positive));
+        table.Undo();
+        Assert.Equal((39, before), (table.Score, table.Snapshot()));
     }
 
     [Fact]
     public void AFaceDownLastCardTurnsUpWhenTheCardsOnItLeave()
     {
-        _table.Layout(["#a #b #c #d #e z", ""]);
-        Assert.Equal(5, _table.Columns[0].unOpenCount);
-        _table.Move(0, 1, 1);
-        Assert.Equal("#a #b #c #d e", _table.Describe(0));
-        Assert.Equal(4, _table.Columns[0].unOpenCount);
+        table.Layout(["#a #b #c #d #e z", ""]);
+        Assert.Equal(5, table.Columns[0].unOpenCount);
+        table.Move(0, 1, 1);
+        Assert.Equal("#a #b #c #d e", table.Describe(0));
+        Assert.Equal(4, table.Columns[0].unOpenCount);
     }
 
     [Fact]
     public void ACompletedRunInTheMiddleOfAColumnLeavesWhenItsAceLands()
     {
-        _table.Layout(["#a #b z y x w v u t s r q p o", "n"]);
-        var before = _table.Snapshot();
-        _table.Move(1, 0, 1);
-        Assert.Equal("#a b", _table.Describe(0));
-        Assert.Equal(13, _table.Mgr.resultHolderList[0].cardList.Count);
-        Assert.Equal(130, _table.Score);
-        var moves = _table.Mgr.levelResultData.gameStep;
-        _table.Undo();
-        Assert.Equal((0, before), (_table.Score, _table.Snapshot()));
+        table.Layout(["#a #b z y x w v u t s r q p o", "n"]);
+        var before = table.Snapshot();
+        table.Move(1, 0, 1);
+        Assert.Equal("#a b", table.Describe(0));
+        Assert.Equal(13, table.Mgr.resultHolderList[0].cardList.Count);
+        Assert.Equal(130, table.Score);
+        var moves = table.Mgr.levelResultData.gameStep;
+        table.Undo();
+        Assert.Equal((0, before), (table.Score, table.Snapshot()));
         // One press takes back the run and the move that completed it, each counted as a move and an undo.
-        Assert.Equal((moves + 2, 2), (_table.Mgr.levelResultData.gameStep, _table.Mgr.levelResultData.undoCount));
+        Assert.Equal((moves + 2, 2), (table.Mgr.levelResultData.gameStep, table.Mgr.levelResultData.undoCount));
     }
 
     [Fact]
     public void ARunBrokenBySuitIsNotCollected()
     {
-        _table.Layout(["z l x w v u t s r q p o", "n"]);
-        _table.Move(1, 0, 1);
-        Assert.Empty(_table.Mgr.resultHolderList[0].cardList);
+        table.Layout(["z l x w v u t s r q p o", "n"]);
+        table.Move(1, 0, 1);
+        Assert.Empty(table.Mgr.resultHolderList[0].cardList);
     }
 
     [Fact]
     public void CollectSendsEveryRunHomeOneCardAtATime()
     {
-        _table.Layout(["z y x w v u t", "s r q p o n", "m l k j i h g", "f e d c b a"]);
-        Assert.True(_table.Mgr.isAutoWin);
-        _table.Mgr.BeginAutoCollect();
-        _table.Settle();
-        Assert.All(_table.Columns, c => Assert.Empty(c.cardList));
-        Assert.Equal(2, _table.Mgr.GetResultFillCount());
+        table.Layout(["z y x w v u t", "s r q p o n", "m l k j i h g", "f e d c b a"]);
+        Assert.True(table.Mgr.isAutoWin);
+        table.Mgr.BeginAutoCollect();
+        table.Settle();
+        Assert.All(table.Columns, c => Assert.Empty(c.cardList));
+        Assert.Equal(2, table.Mgr.GetResultFillCount());
         Assert.False(HolderMgr.AutoCollecting);
-        Assert.False(_table.Host.IsRaycastBlocked);
+        Assert.False(table.Host.IsRaycastBlocked);
     }
 
     [Fact]
     public void ADropGoesToTheLaterOfTwoNearAcceptingColumns()
     {
-        _table.Layout(["y", "y", "x"]);
-        var card = _table.Columns[2].GetLastCard()!;
-        _table.Columns[1].GetLastCard()!.Position = _table.Columns[0].GetLastCard()!.Position + new System.Numerics.Vector2(30, 0);
-        card.Position = _table.Columns[0].GetLastCard()!.Position + new System.Numerics.Vector2(15, -40);
-        Assert.Same(_table.Columns[1], _table.Mgr.GetNearHolder(card));
+        table.Layout(["y", "y", "x"]);
+        var card = table.Columns[2].GetLastCard()!;
+        table.Columns[1].GetLastCard()!.Position = table.Columns[0].GetLastCard()!.Position + new System.Numerics.Vector2(30, 0);
+        card.Position = table.Columns[0].GetLastCard()!.Position + new System.Numerics.Vector2(15, -40);
+        Assert.Same(table.Columns[1], table.Mgr.GetNearHolder(card));
     }
 
     /// <summary>The drop reach is 72 x 123 units of the table: twice that on a table scaled by 2, where the cards are twice as large.</summary>
@@ -148,11 +148,11 @@ public sealed class MoveRulesTests : IDisposable
     [InlineData(2f, 150f, 0f, false)]
     public void TheDropReachGrowsWithTheTableScale(float tableScale, float dx, float dy, bool dropped)
     {
-        _table.Layout(["y", "z", "x"]);
-        _table.Host.RootCanvasScale = tableScale;
-        var card = _table.Columns[2].GetLastCard()!;
-        card.Position = _table.Columns[0].GetLastCard()!.Position + new System.Numerics.Vector2(dx, -dy);
-        Assert.Equal(dropped ? _table.Columns[0] : null, _table.Mgr.GetNearHolder(card));
+        table.Layout(["y", "z", "x"]);
+        table.Host.RootCanvasScale = tableScale;
+        var card = table.Columns[2].GetLastCard()!;
+        card.Position = table.Columns[0].GetLastCard()!.Position + new System.Numerics.Vector2(dx, -dy);
+        Assert.Equal(dropped ? table.Columns[0] : null, table.Mgr.GetNearHolder(card));
     }
 
     /// <summary>
@@ -171,15 +171,15 @@ public sealed class MoveRulesTests : IDisposable
     [InlineData(13, 5, 500f, 1.5f, 46.5f)]
     public void AColumnsOpenStepClosesUpOnlyAsFarAsItsReachNeeds(int open, int closed, float reach, float tableScale, float step)
     {
-        _table.Host.RootCanvasScale = tableScale;
+        table.Host.RootCanvasScale = tableScale;
         Assert.Equal(step, CardSpacingUtil.GetFittedDistanceV(open, closed, reach).Y, 3);
     }
 
     [Fact]
     public void AColumnWithAReachPlacesItsCardsWithinIt()
     {
-        _table.Layout(["#a #b #c #d #e z y x w v u t s r q p o n m l k j i h g"]);
-        var column = _table.Columns[0];
+        table.Layout(["#a #b #c #d #e z y x w v u t s r q p o n m l k j i h g"]);
+        var column = table.Columns[0];
         column.fitReach = 900;
         var last = column.GetTargetPosByIndex(column.cardList.Count - 1);
         Assert.Equal(column.Position.Y - 900, last.Y, 2);

@@ -11,17 +11,17 @@ namespace Spider.Game.Tests.Solitaire;
 /// </summary>
 internal sealed class RulesReplayTable
 {
-    private readonly List<SeenCard>[] _columns =
+    private readonly List<SeenCard>[] columns =
         Enumerable.Range(0, SpiderConst.PlayHolderNum).Select(_ => new List<SeenCard>()).ToArray();
-    private readonly List<List<CardValue>> _stock = [];
+    private readonly List<List<CardValue>> stock = [];
 
     private RulesReplayTable(IReadOnlyList<CardValue> cards)
     {
         var dealt = SpiderConst.AllCardNum - SpiderConst.HelpHolderNum * SpiderConst.HelpHolderCardsNum;
-        for (var i = 0; i < dealt; i++) _columns[i % SpiderConst.PlayHolderNum].Add(new SeenCard(cards[i], false));
+        for (var i = 0; i < dealt; i++) columns[i % SpiderConst.PlayHolderNum].Add(new SeenCard(cards[i], false));
         for (var p = 0; p < SpiderConst.HelpHolderNum; p++)
-            _stock.Add(cards.Skip(dealt + p * SpiderConst.HelpHolderCardsNum).Take(SpiderConst.HelpHolderCardsNum).ToList());
-        foreach (var column in _columns) TurnLast(column);
+            stock.Add(cards.Skip(dealt + p * SpiderConst.HelpHolderCardsNum).Take(SpiderConst.HelpHolderCardsNum).ToList());
+        foreach (var column in columns) TurnLast(column);
     }
 
     public int Completed { get; private set; }
@@ -29,7 +29,7 @@ internal sealed class RulesReplayTable
     /// <summary>Stock rows dealt while at least one column was empty.</summary>
     public int DealsOntoEmpty { get; private set; }
 
-    public bool IsWon => Completed == SpiderConst.ResultHolderNum && _columns.All(c => c.Count == 0);
+    public bool IsWon => Completed == SpiderConst.ResultHolderNum && columns.All(c => c.Count == 0);
 
     public static RulesReplayTable Lay(string deal) => new(DealGenerator.GetSpiderCardsDataByCompressedStr(deal));
 
@@ -38,19 +38,19 @@ internal sealed class RulesReplayTable
 
     private string? DealRow()
     {
-        if (_stock.Count == 0) return "no stock left";
-        if (_columns.Any(c => c.Count == 0)) DealsOntoEmpty++;
-        var pile = _stock[^1];
-        _stock.RemoveAt(_stock.Count - 1);
-        for (var c = 0; c < pile.Count; c++) _columns[c].Add(new SeenCard(pile[c], true));
-        foreach (var column in _columns) CollectRun(column);
+        if (stock.Count == 0) return "no stock left";
+        if (columns.Any(c => c.Count == 0)) DealsOntoEmpty++;
+        var pile = stock[^1];
+        stock.RemoveAt(stock.Count - 1);
+        for (var c = 0; c < pile.Count; c++) columns[c].Add(new SeenCard(pile[c], true));
+        foreach (var column in columns) CollectRun(column);
         return null;
     }
 
     private string? MoveRun(int source, int target, int count)
     {
-        var from = _columns[source];
-        var to = _columns[target];
+        var from = columns[source];
+        var to = columns[target];
         var head = from.Count - count;
         if (count < 1 || head < 0 || source == target) return $"no run of {count} in column {source}";
         if (!SpiderRules.MayLeave(new Pile(from), head)) return $"the {count} cards of column {source} may not leave";

@@ -13,7 +13,7 @@ namespace Spider.Game.Tests.Solitaire;
 internal sealed class TableScope : IDisposable
 {
     private const double FrameSeconds = 0.05;
-    private readonly Node _root = new("SolitaireGameUI");
+    private readonly Node root = new("SolitaireGameUI");
 
     public TableScope()
     {
@@ -26,7 +26,7 @@ internal sealed class TableScope : IDisposable
         SolitaireStartup.Reset();
         SolitaireStartup.Register(Host);
         Mgr.levelResultData.ResetData();
-        Mgr.InitGame(_root);
+        Mgr.InitGame(root);
         LevelSeedMgr.Instance.Init(null);
     }
 
@@ -178,7 +178,7 @@ internal sealed class TableScope : IDisposable
 
     public void Dispose()
     {
-        _root.Destroy();
+        root.Destroy();
         Game.Dispose();
     }
 }

@@ -16,14 +16,14 @@ public sealed class SolverBoard
     public const byte FaceDown = 0x80;
     private const int Rows = 5;
 
-    private readonly byte[][] _cols = new byte[Columns][];
-    private readonly int[] _len = new int[Columns];
-    private readonly byte[] _stock;
+    private readonly byte[][] cols = new byte[Columns][];
+    private readonly int[] len = new int[Columns];
+    private readonly byte[] stock;
 
     private SolverBoard(byte[] stock)
     {
-        _stock = stock;
-        for (var c = 0; c < Columns; c++) _cols[c] = new byte[SpiderConst.AllCardNum];
+        this.stock = stock;
+        for (var c = 0; c < Columns; c++) cols[c] = new byte[SpiderConst.AllCardNum];
     }
 
     public int Dealt { get; private set; }
@@ -54,20 +54,20 @@ public sealed class SolverBoard
 
     public static bool IsUp(byte card) => (card & FaceDown) == 0;
 
-    public int Length(int column) => _len[column];
+    public int Length(int column) => len[column];
 
-    public byte Card(int column, int index) => _cols[column][index];
+    public byte Card(int column, int index) => cols[column][index];
 
-    public ReadOnlySpan<byte> Column(int column) => _cols[column].AsSpan(0, _len[column]);
+    public ReadOnlySpan<byte> Column(int column) => cols[column].AsSpan(0, len[column]);
 
     public bool CanDeal => Dealt < Rows;
 
     /// <summary>Index of the first card of the column's movable run (the column length when empty).</summary>
     public int RunStart(int column)
     {
-        var col = _cols[column];
-        var i = _len[column] - 1;
-        if (i < 0 || !IsUp(col[i])) return _len[column];
+        var col = cols[column];
+        var i = len[column] - 1;
+        if (i < 0 || !IsUp(col[i])) return len[column];
         while (i > 0 && Continues(col[i - 1], col[i])) i--;
         return i;
     }
@@ -78,7 +78,7 @@ public sealed class SolverBoard
 
     public SolverBoard Clone()
     {
-        var copy = new SolverBoard(_stock);
+        var copy = new SolverBoard(stock);
         copy.CopyFrom(this);
         return copy;
     }
@@ -87,8 +87,8 @@ public sealed class SolverBoard
     {
         for (var c = 0; c < Columns; c++)
         {
-            _len[c] = other._len[c];
-            Array.Copy(other._cols[c], _cols[c], _len[c]);
+            len[c] = other.len[c];
+            Array.Copy(other.cols[c], cols[c], len[c]);
         }
         Dealt = other.Dealt;
         Completed = other.Completed;
@@ -102,10 +102,10 @@ public sealed class SolverBoard
 
     private void MoveRun(int source, int target, int count)
     {
-        var from = _len[source] - count;
-        Array.Copy(_cols[source], from, _cols[target], _len[target], count);
-        _len[target] += count;
-        _len[source] = from;
+        var from = len[source] - count;
+        Array.Copy(cols[source], from, cols[target], len[target], count);
+        len[target] += count;
+        len[source] = from;
         TurnLast(source);
         CollectIfComplete(target);
     }
@@ -113,30 +113,30 @@ public sealed class SolverBoard
     private void DealRow()
     {
         var row = Dealt++;
-        for (var c = 0; c < Columns; c++) Push(c, _stock[row * Columns + c]);
+        for (var c = 0; c < Columns; c++) Push(c, stock[row * Columns + c]);
         for (var c = 0; c < Columns; c++) CollectIfComplete(c);
     }
 
     private void CollectIfComplete(int column)
     {
-        var n = _len[column];
+        var n = len[column];
         if (n < 13) return;
-        var col = _cols[column];
+        var col = cols[column];
         if (!IsUp(col[n - 1]) || Rank(col[n - 1]) != 1) return;
         for (var i = n - 13; i < n - 1; i++)
         {
             if (!Continues(col[i], col[i + 1])) return;
         }
-        _len[column] = n - 13;
+        len[column] = n - 13;
         Completed++;
         TurnLast(column);
     }
 
-    private void Push(int column, byte card) => _cols[column][_len[column]++] = card;
+    private void Push(int column, byte card) => cols[column][len[column]++] = card;
 
     private void TurnLast(int column)
     {
-        if (_len[column] > 0) _cols[column][_len[column] - 1] &= unchecked((byte)~FaceDown);
+        if (len[column] > 0) cols[column][len[column] - 1] &= unchecked((byte)~FaceDown);
     }
 
     /// <summary>Appends the whole position to <paramref name="into"/>: dealt rows, completed runs, then each column's length and cards.</summary>
@@ -146,8 +146,8 @@ public sealed class SolverBoard
         into.Add((byte)Completed);
         for (var c = 0; c < Columns; c++)
         {
-            into.Add((byte)_len[c]);
-            for (var i = 0; i < _len[c]; i++) into.Add(_cols[c][i]);
+            into.Add((byte)len[c]);
+            for (var i = 0; i < len[c]; i++) into.Add(cols[c][i]);
         }
     }
 
@@ -158,9 +158,9 @@ public sealed class SolverBoard
         var at = 2;
         for (var c = 0; c < Columns; c++)
         {
-            _len[c] = saved[at++];
-            saved.Slice(at, _len[c]).CopyTo(_cols[c]);
-            at += _len[c];
+            len[c] = saved[at++];
+            saved.Slice(at, len[c]).CopyTo(cols[c]);
+            at += len[c];
         }
     }
 

@@ -18,60 +18,60 @@ public sealed class SpiderSolver(int nodeBudget, int beamWidth) : IDealSolver
 
     private sealed class Search(SolverBoard start, int width)
     {
-        private readonly List<(int Parent, SolverMove Move)> _tree = [];
-        private readonly HashSet<ulong> _seen = [start.Key()];
-        private readonly SolverBoard _board = start;
-        private readonly SolverBoard _child = start.Clone();
-        private readonly List<SolverMove> _moves = [];
-        private readonly List<byte> _buffer = [];
-        private int _expanded;
+        private readonly List<(int Parent, SolverMove Move)> tree = [];
+        private readonly HashSet<ulong> seen = [start.Key()];
+        private readonly SolverBoard board = start;
+        private readonly SolverBoard child = start.Clone();
+        private readonly List<SolverMove> moves = [];
+        private readonly List<byte> buffer = [];
+        private int expanded;
 
         public SolverResult Run(int budget)
         {
-            if (_board.IsWon) return new SolverResult([], 0);
-            var layer = new List<Candidate> { new(Save(_board), -1, 0) };
+            if (board.IsWon) return new SolverResult([], 0);
+            var layer = new List<Candidate> { new(Save(board), -1, 0) };
             while (layer.Count > 0)
             {
                 var next = new List<Candidate>();
                 foreach (var node in layer)
                 {
-                    if (_expanded++ >= budget) return new SolverResult(null, budget);
+                    if (expanded++ >= budget) return new SolverResult(null, budget);
                     var won = Expand(node, next);
-                    if (won != null) return new SolverResult(won, _expanded);
+                    if (won != null) return new SolverResult(won, expanded);
                 }
                 next.Sort(static (a, b) => b.Score != a.Score ? b.Score.CompareTo(a.Score) : a.Node.CompareTo(b.Node));
                 layer = next.Count > width ? next.GetRange(0, width) : next;
             }
-            return new SolverResult(null, _expanded);
+            return new SolverResult(null, expanded);
         }
 
         private List<SolverMove>? Expand(Candidate node, List<Candidate> next)
         {
-            _board.Load(node.State);
-            SolverMoves.List(_board, _moves);
-            foreach (var move in _moves)
+            board.Load(node.State);
+            SolverMoves.List(board, moves);
+            foreach (var move in moves)
             {
-                _child.CopyFrom(_board);
-                _child.Apply(move);
-                if (!_seen.Add(_child.Key())) continue;
-                _tree.Add((node.Node, move));
-                if (_child.IsWon) return Path(_tree.Count - 1);
-                next.Add(new Candidate(Save(_child), _tree.Count - 1, SolverScore.Of(_child)));
+                child.CopyFrom(board);
+                child.Apply(move);
+                if (!seen.Add(child.Key())) continue;
+                tree.Add((node.Node, move));
+                if (child.IsWon) return Path(tree.Count - 1);
+                next.Add(new Candidate(Save(child), tree.Count - 1, SolverScore.Of(child)));
             }
             return null;
         }
 
         private byte[] Save(SolverBoard board)
         {
-            _buffer.Clear();
-            board.Save(_buffer);
-            return [.. _buffer];
+            buffer.Clear();
+            board.Save(buffer);
+            return [.. buffer];
         }
 
         private List<SolverMove> Path(int node)
         {
             var path = new List<SolverMove>();
-            for (var i = node; i >= 0; i = _tree[i].Parent) path.Add(_tree[i].Move);
+            for (var i = node; i >= 0; i = tree[i].Parent) path.Add(tree[i].Move);
             path.Reverse();
             return path;
         }

@@ -13,21 +13,21 @@ namespace Spider.Engine.Animation.Particles;
 /// </summary>
 public sealed class ParticleEmitter : Graphic
 {
-    private readonly List<Particle> _particles = [];
-    private DeterministicRandom _random;
-    private float _cycleTime;
-    private float _rateCarry;
-    private int _seed;
+    private readonly List<Particle> particles = [];
+    private DeterministicRandom random;
+    private float cycleTime;
+    private float rateCarry;
+    private int seed;
 
-    public ParticleEmitter() => _random = new DeterministicRandom(_seed);
+    public ParticleEmitter() => random = new DeterministicRandom(seed);
 
     public int Seed
     {
-        get => _seed;
+        get => seed;
         set
         {
-            _seed = value;
-            _random.Reseed(value);
+            seed = value;
+            random.Reseed(value);
         }
     }
 
@@ -73,16 +73,16 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>While paused nothing moves, ages or is emitted; the particles stay drawn where they are.</summary>
     public bool IsPaused { get; private set; }
 
-    public int AliveCount => _particles.Count;
+    public int AliveCount => particles.Count;
 
-    public IReadOnlyList<Particle> Particles => _particles;
+    public IReadOnlyList<Particle> Particles => particles;
 
     /// <summary>Starts a new emission cycle (live particles stay).</summary>
     public void Play()
     {
         IsEmitting = true;
-        _cycleTime = 0;
-        _rateCarry = 0;
+        cycleTime = 0;
+        rateCarry = 0;
         FireBursts(float.NegativeInfinity, 0);
     }
 
@@ -95,13 +95,13 @@ public sealed class ParticleEmitter : Graphic
     public void Stop(bool clear = false)
     {
         IsEmitting = false;
-        if (clear) _particles.Clear();
+        if (clear) particles.Clear();
     }
 
     /// <summary>Emits <paramref name="count"/> particles now, up to the maximum.</summary>
     public void Emit(int count)
     {
-        for (var i = 0; i < count && _particles.Count < MaxParticles; i++) _particles.Add(Spawn());
+        for (var i = 0; i < count && particles.Count < MaxParticles; i++) particles.Add(Spawn());
     }
 
     protected internal override void Start()
@@ -113,7 +113,7 @@ public sealed class ParticleEmitter : Graphic
     {
         var dt = EngineTime.DeltaTime;
         if (dt <= 0 || IsPaused) return;
-        if (_particles.Count > 0 || IsEmitting) SceneChanges.Mark();
+        if (particles.Count > 0 || IsEmitting) SceneChanges.Mark();
         Simulate(dt);
         if (IsEmitting) EmitFor(dt);
     }
@@ -122,7 +122,7 @@ public sealed class ParticleEmitter : Graphic
     {
         var texture = Sprite?.Texture;
         var uv = Sprite?.Uv ?? new Rect(0, 0, 1, 1);
-        foreach (var p in _particles)
+        foreach (var p in particles)
         {
             var t = p.LifeFraction;
             var size = StartSize + (EndSize - StartSize) * t;
@@ -133,40 +133,40 @@ public sealed class ParticleEmitter : Graphic
 
     private void Simulate(float dt)
     {
-        for (var i = _particles.Count - 1; i >= 0; i--)
+        for (var i = particles.Count - 1; i >= 0; i--)
         {
-            var p = _particles[i];
+            var p = particles[i];
             p.Age += dt;
             if (p.Age >= p.Lifetime)
             {
-                _particles.RemoveAt(i);
+                particles.RemoveAt(i);
                 continue;
             }
             p.Velocity += Gravity * dt;
             p.Position += p.Velocity * dt;
-            _particles[i] = p;
+            particles[i] = p;
         }
     }
 
     private void EmitFor(float dt)
     {
-        var from = _cycleTime;
+        var from = cycleTime;
         var to = from + dt;
         var emitting = MathF.Min(to, Duration) - from;
         if (emitting > 0)
         {
-            _rateCarry += Rate * emitting;
-            var whole = (int)_rateCarry;
-            _rateCarry -= whole;
+            rateCarry += Rate * emitting;
+            var whole = (int)rateCarry;
+            rateCarry -= whole;
             Emit(whole);
         }
         FireBursts(from, MathF.Min(to, Duration));
-        _cycleTime = to;
+        cycleTime = to;
         if (to < Duration) return;
         if (Looping && Duration > 0)
         {
-            _cycleTime = to - Duration;
-            FireBursts(float.NegativeInfinity, _cycleTime);
+            cycleTime = to - Duration;
+            FireBursts(float.NegativeInfinity, cycleTime);
         }
         else
         {
@@ -184,13 +184,13 @@ public sealed class ParticleEmitter : Graphic
 
     private Particle Spawn()
     {
-        var angle = (Angle + _random.Range(-Spread, Spread)) * MathF.PI / 180f;
-        var speed = _random.Range(Speed.Min, Speed.Max);
+        var angle = (Angle + random.Range(-Spread, Spread)) * MathF.PI / 180f;
+        var speed = random.Range(Speed.Min, Speed.Max);
         return new Particle
         {
             Position = Vector2.Zero,
             Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
-            Lifetime = _random.Range(Lifetime.Min, Lifetime.Max),
+            Lifetime = random.Range(Lifetime.Min, Lifetime.Max),
         };
     }
 }

@@ -4,24 +4,24 @@ namespace Spider.Engine.Animation.Skeletal;
 
 public sealed partial class SkeletonAnimation
 {
-    private readonly List<TrackEntry?> _tracks = [];
-    private readonly Dictionary<int, Queue<TrackEntry>> _queues = [];
-    private SkeletonPose? _below;
-    private SkeletonPose? _fromPose;
+    private readonly List<TrackEntry?> tracks = [];
+    private readonly Dictionary<int, Queue<TrackEntry>> queues = [];
+    private SkeletonPose? below;
+    private SkeletonPose? fromPose;
 
     /// <summary>One more than the highest track that has an entry (0 when nothing plays).</summary>
     public int TrackCount
     {
         get
         {
-            var count = _tracks.Count;
-            while (count > 0 && _tracks[count - 1] is null) count--;
+            var count = tracks.Count;
+            while (count > 0 && tracks[count - 1] is null) count--;
             return count;
         }
     }
 
     /// <summary>The entry playing on <paramref name="track"/>, or null.</summary>
-    public TrackEntry? GetCurrent(int track) => track < _tracks.Count ? _tracks[track] : null;
+    public TrackEntry? GetCurrent(int track) => track < tracks.Count ? tracks[track] : null;
 
     /// <summary>Starts <paramref name="name"/> on <paramref name="track"/> now, dropping that track's queue; throws for an unknown name.</summary>
     public TrackEntry SetAnimation(int track, string name, bool loop)
@@ -44,7 +44,7 @@ public sealed partial class SkeletonAnimation
     /// <summary>Empties one track (its bones keep whatever lower tracks or the setup pose give them).</summary>
     public void ClearTrack(int track)
     {
-        if (track < _tracks.Count) _tracks[track] = null;
+        if (track < tracks.Count) tracks[track] = null;
         Queue(track).Clear();
         Pose();
     }
@@ -52,8 +52,8 @@ public sealed partial class SkeletonAnimation
     /// <summary>Empties every track and returns to the setup pose.</summary>
     public void ClearTracks()
     {
-        _tracks.Clear();
-        _queues.Clear();
+        tracks.Clear();
+        queues.Clear();
         Pose();
     }
 
@@ -62,9 +62,9 @@ public sealed partial class SkeletonAnimation
         if (Skeleton is null) return;
         var dt = EngineTime.DeltaTime * TimeScale;
         if (dt <= 0) return;
-        for (var track = 0; track < _tracks.Count; track++)
+        for (var track = 0; track < tracks.Count; track++)
         {
-            if (_tracks[track] is { } entry) Advance(entry, dt);
+            if (tracks[track] is { } entry) Advance(entry, dt);
         }
         Pose();
     }
@@ -111,7 +111,7 @@ public sealed partial class SkeletonAnimation
 
     private void StartQueuedAfter(TrackEntry ended, float elapsed)
     {
-        if (GetCurrent(ended.Track) != ended || !_queues.TryGetValue(ended.Track, out var queue) || queue.Count == 0) return;
+        if (GetCurrent(ended.Track) != ended || !queues.TryGetValue(ended.Track, out var queue) || queue.Count == 0) return;
         var next = queue.Peek();
         next.StartsIn ??= next.Delay;
         if (next.StartsIn > elapsed) return;
@@ -121,18 +121,18 @@ public sealed partial class SkeletonAnimation
 
     private void CountDownQueued(TrackEntry current, float dt)
     {
-        if (!_queues.TryGetValue(current.Track, out var queue) || queue.Count == 0 || queue.Peek().StartsIn is not { } left) return;
+        if (!queues.TryGetValue(current.Track, out var queue) || queue.Count == 0 || queue.Peek().StartsIn is not { } left) return;
         queue.Peek().StartsIn = left - dt;
         StartQueuedAfter(current, 0);
     }
 
     private void Begin(TrackEntry entry)
     {
-        while (_tracks.Count <= entry.Track) _tracks.Add(null);
-        var replaced = _tracks[entry.Track];
+        while (tracks.Count <= entry.Track) tracks.Add(null);
+        var replaced = tracks[entry.Track];
         entry.MixingFrom = replaced is not null && entry.MixDuration > 0 ? replaced : null;
         if (entry.MixingFrom is { } from) from.MixingFrom = null;
-        _tracks[entry.Track] = entry;
+        tracks[entry.Track] = entry;
         FireEvents(entry, float.NegativeInfinity, 0);
         Pose();
     }
@@ -145,7 +145,7 @@ public sealed partial class SkeletonAnimation
     {
         if (Skeleton is null) return;
         Skeleton.SetToSetupPose();
-        foreach (var entry in _tracks)
+        foreach (var entry in tracks)
         {
             if (entry is null) continue;
             if (entry.MixingFrom is { } from) PoseMixing(Skeleton, from, entry);
@@ -157,12 +157,12 @@ public sealed partial class SkeletonAnimation
 
     private void PoseMixing(Skeleton skeleton, TrackEntry from, TrackEntry to)
     {
-        skeleton.Capture(ref _below);
+        skeleton.Capture(ref below);
         skeleton.ApplyOver(from.Animation, from.TrackTime);
-        skeleton.Capture(ref _fromPose);
-        skeleton.Restore(_below!);
+        skeleton.Capture(ref fromPose);
+        skeleton.Restore(below!);
         skeleton.ApplyOver(to.Animation, to.TrackTime);
-        skeleton.BlendFrom(_fromPose!, to.MixAlpha);
+        skeleton.BlendFrom(fromPose!, to.MixAlpha);
     }
 
     private SkeletonAnimationData Find(string name)
@@ -175,7 +175,7 @@ public sealed partial class SkeletonAnimation
 
     private Queue<TrackEntry> Queue(int track)
     {
-        if (!_queues.TryGetValue(track, out var queue)) _queues[track] = queue = new Queue<TrackEntry>();
+        if (!queues.TryGetValue(track, out var queue)) queues[track] = queue = new Queue<TrackEntry>();
         return queue;
     }
 

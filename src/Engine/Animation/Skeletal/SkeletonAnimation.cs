@@ -19,9 +19,9 @@ public sealed partial class SkeletonAnimation : Graphic
         set
         {
             Skeleton = value is null ? null : new Skeleton(value);
-            _tracks.Clear();
-            _queues.Clear();
-            _below = _fromPose = null;
+            tracks.Clear();
+            queues.Clear();
+            below = fromPose = null;
             SceneChanges.Mark();
         }
     }

@@ -8,24 +8,24 @@ namespace Spider.Engine.Animation.Skeletal;
 /// </summary>
 public sealed class SkeletonData
 {
-    private readonly Dictionary<string, SkeletonAnimationData> _animations;
-    private readonly Dictionary<string, AttachmentData> _attachments;
+    private readonly Dictionary<string, SkeletonAnimationData> animations;
+    private readonly Dictionary<string, AttachmentData> attachments;
 
     private SkeletonData(List<BoneData> bones, List<SlotData> slots, Dictionary<string, AttachmentData> attachments, Dictionary<string, SkeletonAnimationData> animations)
     {
         Bones = bones;
         Slots = slots;
-        _attachments = attachments;
-        _animations = animations;
+        this.attachments = attachments;
+        this.animations = animations;
     }
 
     public IReadOnlyList<BoneData> Bones { get; }
 
     public IReadOnlyList<SlotData> Slots { get; }
 
-    public IReadOnlyDictionary<string, SkeletonAnimationData> Animations => _animations;
+    public IReadOnlyDictionary<string, SkeletonAnimationData> Animations => animations;
 
-    public AttachmentData? FindAttachment(string name) => _attachments.GetValueOrDefault(name);
+    public AttachmentData? FindAttachment(string name) => attachments.GetValueOrDefault(name);
 
     /// <summary>Reads a skeleton; throws <see cref="FormatException"/> naming what is wrong when the text is not a valid skeleton.</summary>
     public static SkeletonData Parse(string json)

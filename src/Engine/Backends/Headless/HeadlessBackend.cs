@@ -8,12 +8,12 @@ namespace Spider.Engine.Backends.Headless;
 /// </summary>
 public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 960) : IRenderBackend, IShownFrame
 {
-    private readonly List<DrawCall> _calls = [];
-    private int _scissorDepth;
-    private bool _inFrame;
-    private bool _inTarget;
-    private bool _inEffect;
-    private Color _lastClear = Color.Black;
+    private readonly List<DrawCall> calls = [];
+    private int scissorDepth;
+    private bool inFrame;
+    private bool inTarget;
+    private bool inEffect;
+    private Color lastClear = Color.Black;
 
     public int WindowWidth { get; set; } = windowWidth;
 
@@ -25,26 +25,26 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
     public bool Recording { get; set; } = true;
 
     /// <summary>The calls of the current frame, or of the last one after it ended.</summary>
-    public IReadOnlyList<DrawCall> Calls => _calls;
+    public IReadOnlyList<DrawCall> Calls => calls;
 
     public int FramesEnded { get; private set; }
 
     /// <summary>The colour the current (or last) frame began with.</summary>
-    public Color FrameClear => _lastClear;
+    public Color FrameClear => lastClear;
 
     /// <summary>The part of the window the current (or last) frame drew: all of it, or the area it was begun within.</summary>
     public RectInt DrawnArea { get; private set; }
 
     /// <summary>Every quad drawn in the recorded frame, with the texture it was drawn with, in order.</summary>
     public IEnumerable<(ITexture? Texture, SpriteQuad Quad)> Quads =>
-        _calls.Where(c => c.Kind == DrawCallKind.Quads).SelectMany(c => c.Quads!.Select(q => (c.Texture, q)));
+        calls.Where(c => c.Kind == DrawCallKind.Quads).SelectMany(c => c.Quads!.Select(q => (c.Texture, q)));
 
     public void BeginFrame(Color clear)
     {
-        if (_inFrame) throw new InvalidOperationException("HeadlessBackend: BeginFrame inside a frame");
-        _inFrame = true;
-        _lastClear = clear;
-        _calls.Clear();
+        if (inFrame) throw new InvalidOperationException("HeadlessBackend: BeginFrame inside a frame");
+        inFrame = true;
+        lastClear = clear;
+        calls.Clear();
         DrawnArea = new RectInt(0, 0, WindowWidth, WindowHeight);
     }
 
@@ -57,9 +57,9 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
     public void EndFrame()
     {
         RequireFrame("EndFrame");
-        if (_scissorDepth != 0 || _inTarget || _inEffect)
+        if (scissorDepth != 0 || inTarget || inEffect)
             throw new InvalidOperationException("HeadlessBackend: EndFrame with a scissor, target or effect still open");
-        _inFrame = false;
+        inFrame = false;
         FramesEnded++;
     }
 
@@ -110,51 +110,51 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
     public void PushScissor(RectInt rect)
     {
         RequireFrame("PushScissor");
-        _scissorDepth++;
+        scissorDepth++;
         Record(new DrawCall(DrawCallKind.PushScissor, Rect: rect));
     }
 
     public void PopScissor()
     {
-        if (_scissorDepth == 0) throw new InvalidOperationException("HeadlessBackend: PopScissor without PushScissor");
-        _scissorDepth--;
+        if (scissorDepth == 0) throw new InvalidOperationException("HeadlessBackend: PopScissor without PushScissor");
+        scissorDepth--;
         Record(new DrawCall(DrawCallKind.PopScissor));
     }
 
     public void BeginRenderTarget(IRenderTarget target, Color clear)
     {
         RequireFrame("BeginRenderTarget");
-        if (_inTarget) throw new InvalidOperationException("HeadlessBackend: render targets do not nest");
-        _inTarget = true;
+        if (inTarget) throw new InvalidOperationException("HeadlessBackend: render targets do not nest");
+        inTarget = true;
         Record(new DrawCall(DrawCallKind.BeginRenderTarget, Target: target, Clear: clear));
     }
 
     public void EndRenderTarget()
     {
-        if (!_inTarget) throw new InvalidOperationException("HeadlessBackend: EndRenderTarget without BeginRenderTarget");
-        _inTarget = false;
+        if (!inTarget) throw new InvalidOperationException("HeadlessBackend: EndRenderTarget without BeginRenderTarget");
+        inTarget = false;
         Record(new DrawCall(DrawCallKind.EndRenderTarget));
     }
 
     public void BeginEffect(in ShaderEffect effect)
     {
         RequireFrame("BeginEffect");
-        if (_inEffect) throw new InvalidOperationException("HeadlessBackend: effects do not nest");
-        _inEffect = true;
+        if (inEffect) throw new InvalidOperationException("HeadlessBackend: effects do not nest");
+        inEffect = true;
         Record(new DrawCall(DrawCallKind.BeginEffect, Effect: effect));
     }
 
     public void EndEffect()
     {
-        if (!_inEffect) throw new InvalidOperationException("HeadlessBackend: EndEffect without BeginEffect");
-        _inEffect = false;
+        if (!inEffect) throw new InvalidOperationException("HeadlessBackend: EndEffect without BeginEffect");
+        inEffect = false;
         Record(new DrawCall(DrawCallKind.EndEffect));
     }
 
     public void SaveScreenshot(string path)
     {
         var pixels = new byte[WindowWidth * WindowHeight * 4];
-        var rgba = new[] { ToByte(_lastClear.R), ToByte(_lastClear.G), ToByte(_lastClear.B), ToByte(_lastClear.A) };
+        var rgba = new[] { ToByte(lastClear.R), ToByte(lastClear.G), ToByte(lastClear.B), ToByte(lastClear.A) };
         for (var i = 0; i < pixels.Length; i += 4) rgba.CopyTo(pixels, i);
         PngWriter.Write(path, WindowWidth, WindowHeight, pixels);
     }
@@ -169,11 +169,11 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
 
     private void RequireFrame(string call)
     {
-        if (!_inFrame) throw new InvalidOperationException($"HeadlessBackend: {call} outside BeginFrame/EndFrame");
+        if (!inFrame) throw new InvalidOperationException($"HeadlessBackend: {call} outside BeginFrame/EndFrame");
     }
 
     private void Record(DrawCall call)
     {
-        if (Recording) _calls.Add(call);
+        if (Recording) calls.Add(call);
     }
 }

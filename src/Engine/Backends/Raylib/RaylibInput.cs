@@ -30,13 +30,13 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
         (KeyboardKey.V, TextEditKey.Paste),
     ];
 
-    private readonly StringBuilder _typed = new();
-    private readonly List<TextEditKey> _edits = [];
+    private readonly StringBuilder typed = new();
+    private readonly List<TextEditKey> edits = [];
 
-    private readonly InputEdges<PointerButton>? _buttons = WindowMouseButtons.Listen() ? WindowMouseButtons.Edges : null;
-    private readonly InputEdges<Key>? _keys = WindowKeys.Listen() ? WindowKeys.Edges : null;
+    private readonly InputEdges<PointerButton>? buttons = WindowMouseButtons.Listen() ? WindowMouseButtons.Edges : null;
+    private readonly InputEdges<Key>? keys = WindowKeys.Listen() ? WindowKeys.Edges : null;
 
-    private readonly WindowPresence? _presence = WindowPresence.ForCurrentWindow();
+    private readonly WindowPresence? presence = WindowPresence.ForCurrentWindow();
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -50,18 +50,18 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
 
     public string TypedText { get; private set; } = "";
 
-    public IReadOnlyList<TextEditKey> EditKeys => _edits;
+    public IReadOnlyList<TextEditKey> EditKeys => edits;
 
     public void Poll(double unscaledTime)
     {
         PointerPosition = RL.GetMousePosition();
         Wheel = RL.GetMouseWheelMoveV();
         CloseRequested |= RL.WindowShouldClose();
-        _presence?.Check(unscaledTime);
+        presence?.Check(unscaledTime);
         HasFocus = RL.IsWindowFocused();
-        IsMinimized = RL.IsWindowMinimized() || _presence is { Viewable: false };
-        _buttons?.Poll();
-        _keys?.Poll();
+        IsMinimized = RL.IsWindowMinimized() || presence is { Viewable: false };
+        buttons?.Poll();
+        keys?.Poll();
         PollText();
     }
 
@@ -73,35 +73,35 @@ public sealed class RaylibInput : IInputSource, ITextInputSource
     // layout; a held Control turns letters into shortcuts, so those are not typed.
     private void PollText()
     {
-        _typed.Clear();
-        _edits.Clear();
+        typed.Clear();
+        edits.Clear();
         var control = RL.IsKeyDown(KeyboardKey.LeftControl) || RL.IsKeyDown(KeyboardKey.RightControl);
         var shift = RL.IsKeyDown(KeyboardKey.LeftShift) || RL.IsKeyDown(KeyboardKey.RightShift);
         for (var codepoint = RL.GetCharPressed(); codepoint != 0; codepoint = RL.GetCharPressed())
         {
-            if (!control && codepoint >= 0x20 && codepoint != 0x7F && Rune.IsValid(codepoint)) _typed.Append(char.ConvertFromUtf32(codepoint));
+            if (!control && codepoint >= 0x20 && codepoint != 0x7F && Rune.IsValid(codepoint)) typed.Append(char.ConvertFromUtf32(codepoint));
         }
-        TypedText = _typed.ToString();
+        TypedText = typed.ToString();
         foreach (var (key, plain, shifted) in MovingKeys)
         {
-            if (RL.IsKeyPressed(key) || RL.IsKeyPressedRepeat(key)) _edits.Add(shift ? shifted : plain);
+            if (RL.IsKeyPressed(key) || RL.IsKeyPressedRepeat(key)) edits.Add(shift ? shifted : plain);
         }
         if (!control) return;
         foreach (var (key, edit) in ControlKeys)
         {
-            if (RL.IsKeyPressed(key)) _edits.Add(edit);
+            if (RL.IsKeyPressed(key)) edits.Add(edit);
         }
     }
 
-    public bool IsDown(PointerButton button) => _buttons?.IsDown(button) ?? RL.IsMouseButtonDown(ToRaylib(button));
+    public bool IsDown(PointerButton button) => buttons?.IsDown(button) ?? RL.IsMouseButtonDown(ToRaylib(button));
 
-    public bool WasPressed(PointerButton button) => _buttons?.WasPressed(button) ?? RL.IsMouseButtonPressed(ToRaylib(button));
+    public bool WasPressed(PointerButton button) => buttons?.WasPressed(button) ?? RL.IsMouseButtonPressed(ToRaylib(button));
 
-    public bool WasReleased(PointerButton button) => _buttons?.WasReleased(button) ?? RL.IsMouseButtonReleased(ToRaylib(button));
+    public bool WasReleased(PointerButton button) => buttons?.WasReleased(button) ?? RL.IsMouseButtonReleased(ToRaylib(button));
 
-    public bool WasKeyPressed(Key key) => _keys?.WasPressed(key) ?? (RL.IsKeyPressed(ToRaylib(key)) && ControlAsNeeded(key));
+    public bool WasKeyPressed(Key key) => keys?.WasPressed(key) ?? (RL.IsKeyPressed(ToRaylib(key)) && ControlAsNeeded(key));
 
-    public bool WasKeyReleased(Key key) => _keys?.WasReleased(key) ?? (RL.IsKeyReleased(ToRaylib(key)) && ControlAsNeeded(key));
+    public bool WasKeyReleased(Key key) => keys?.WasReleased(key) ?? (RL.IsKeyReleased(ToRaylib(key)) && ControlAsNeeded(key));
 
     private static KeyboardKey ToRaylib(Key key) => Array.Find(WindowKeys.Map, m => m.Key == key).Window;
 

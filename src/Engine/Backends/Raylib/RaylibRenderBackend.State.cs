@@ -7,49 +7,49 @@ public sealed partial class RaylibRenderBackend
 {
     public void PushScissor(RectInt rect)
     {
-        var clip = _scissors.Count > 0 ? _scissors.Peek().Intersect(rect) : rect;
-        _scissors.Push(clip);
+        var clip = scissors.Count > 0 ? scissors.Peek().Intersect(rect) : rect;
+        scissors.Push(clip);
         ApplyScissor();
     }
 
     public void PopScissor()
     {
-        if (_scissors.Count == 0) throw new InvalidOperationException("RaylibRenderBackend: PopScissor without a matching PushScissor");
-        _scissors.Pop();
+        if (scissors.Count == 0) throw new InvalidOperationException("RaylibRenderBackend: PopScissor without a matching PushScissor");
+        scissors.Pop();
         ApplyScissor();
     }
 
     public void BeginRenderTarget(IRenderTarget target, Color clear)
     {
-        if (_target is not null) throw new InvalidOperationException("RaylibRenderBackend: render targets do not nest");
+        if (this.target is not null) throw new InvalidOperationException("RaylibRenderBackend: render targets do not nest");
         if (target is not RaylibRenderTarget own) throw new ArgumentException("RaylibRenderBackend: the target was made by another backend", nameof(target));
-        _windowScissors = new Stack<RectInt>(_scissors.Reverse());
-        _scissors.Clear();
+        windowScissors = new Stack<RectInt>(scissors.Reverse());
+        scissors.Clear();
         RL.EndScissorMode();
         RL.EndTextureMode();
         RL.BeginTextureMode(own.Target);
         RL.ClearBackground(clear.ToRaylib());
-        _target = own;
+        this.target = own;
     }
 
     public void EndRenderTarget()
     {
-        if (_target is null) throw new InvalidOperationException("RaylibRenderBackend: EndRenderTarget without a matching BeginRenderTarget");
+        if (target is null) throw new InvalidOperationException("RaylibRenderBackend: EndRenderTarget without a matching BeginRenderTarget");
         RL.EndScissorMode();
         RL.EndTextureMode();
-        _target = null;
-        if (_frame is not null) RL.BeginTextureMode(_frame.Target);
-        foreach (var clip in _windowScissors!.Reverse()) _scissors.Push(clip);
-        _windowScissors = null;
+        target = null;
+        if (frame is not null) RL.BeginTextureMode(frame.Target);
+        foreach (var clip in windowScissors!.Reverse()) scissors.Push(clip);
+        windowScissors = null;
         ApplyScissor();
     }
 
     public void BeginEffect(in ShaderEffect effect)
     {
-        if (_effect is not null) throw new InvalidOperationException("RaylibRenderBackend: effects do not nest");
-        _effect = effect;
+        if (this.effect is not null) throw new InvalidOperationException("RaylibRenderBackend: effects do not nest");
+        this.effect = effect;
         if (effect.Kind == ShaderKind.Copy) SetBlending(false);
-        if (!_shaders.TryGet(effect.Kind, out var shader)) return;
+        if (!shaders.TryGet(effect.Kind, out var shader)) return;
         RL.BeginShaderMode(shader);
         if (effect.Kind == ShaderKind.Grey) SetFloat(shader, "amount", effect.Amount);
         if (effect.Kind == ShaderKind.SoftMask && effect.Mask is not null) SetMask(shader, effect);
@@ -58,10 +58,10 @@ public sealed partial class RaylibRenderBackend
 
     public void EndEffect()
     {
-        if (_effect is null) throw new InvalidOperationException("RaylibRenderBackend: EndEffect without a matching BeginEffect");
-        if (_shaders.TryGet(_effect.Value.Kind, out _)) RL.EndShaderMode();
-        if (_effect.Value.Kind == ShaderKind.Copy) SetBlending(true);
-        _effect = null;
+        if (effect is null) throw new InvalidOperationException("RaylibRenderBackend: EndEffect without a matching BeginEffect");
+        if (shaders.TryGet(effect.Value.Kind, out _)) RL.EndShaderMode();
+        if (effect.Value.Kind == ShaderKind.Copy) SetBlending(true);
+        effect = null;
     }
 
     private static void SetBlending(bool on)
@@ -73,7 +73,7 @@ public sealed partial class RaylibRenderBackend
 
     private void SetBlurStep(ShaderEffect blur, RaylibTexture texture)
     {
-        if (!_shaders.TryGet(ShaderKind.Blur, out var shader)) return;
+        if (!shaders.TryGet(ShaderKind.Blur, out var shader)) return;
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         var step = new System.Numerics.Vector2(blur.Amount / texture.Width, blur.Amount / texture.Height);
         RL.SetShaderValue(shader, RaylibShaders.Location(shader, "texelStep"), step, Raylib_cs.ShaderUniformDataType.Vec2);
@@ -99,12 +99,12 @@ public sealed partial class RaylibRenderBackend
 
     private void ApplyScissor()
     {
-        if (_scissors.Count == 0)
+        if (scissors.Count == 0)
         {
             RL.EndScissorMode();
             return;
         }
-        var clip = _scissors.Peek();
+        var clip = scissors.Peek();
         RL.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
     }
 }

@@ -18,37 +18,37 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     // Where the window system cannot say when it lost the window's pixels, the kept picture is shown again this often.
     private const int KeptFramesPerShow = 60;
 
-    private readonly System.Diagnostics.Stopwatch _sinceFrame = System.Diagnostics.Stopwatch.StartNew();
+    private readonly System.Diagnostics.Stopwatch sinceFrame = System.Diagnostics.Stopwatch.StartNew();
 
     // A frame let pass may end early on an event; frames shown in part still keep to the frame rate.
-    private readonly System.Diagnostics.Stopwatch _sinceShown = System.Diagnostics.Stopwatch.StartNew();
-    private readonly bool _hearsExposure = WindowExposure.Listen();
-    private readonly double _frameSeconds;
-    private int _keptFrames;
+    private readonly System.Diagnostics.Stopwatch sinceShown = System.Diagnostics.Stopwatch.StartNew();
+    private readonly bool hearsExposure = WindowExposure.Listen();
+    private readonly double frameSeconds;
+    private int keptFrames;
 
     // Only where a lost window is heard of: elsewhere a partly drawn frame could leave lost pixels unseen.
-    private readonly WindowSubBuffer? _subBuffer;
-    private RectInt? _changedArea;
+    private readonly WindowSubBuffer? subBuffer;
+    private RectInt? changedArea;
 
-    private readonly RaylibShaders _shaders = new();
-    private readonly Stack<RectInt> _scissors = new();
-    private Stack<RectInt>? _windowScissors;
+    private readonly RaylibShaders shaders = new();
+    private readonly Stack<RectInt> scissors = new();
+    private Stack<RectInt>? windowScissors;
     // The off-screen picture; null where the back buffer keeps the picture itself.
-    private RaylibRenderTarget? _frame;
-    private (int Width, int Height) _pictureSize;
-    private RaylibRenderTarget? _target;
-    private ShaderEffect? _effect;
-    private bool _inFrame;
+    private RaylibRenderTarget? frame;
+    private (int Width, int Height) pictureSize;
+    private RaylibRenderTarget? target;
+    private ShaderEffect? effect;
+    private bool inFrame;
 
     public RaylibRenderBackend(RaylibWindow window)
     {
         Rlgl.DisableBackfaceCulling();
-        _frameSeconds = window.FramesPerSecond > 0 ? 1.0 / window.FramesPerSecond : 0;
-        if (_hearsExposure) _subBuffer = WindowSubBuffer.ForCurrentWindow();
+        frameSeconds = window.FramesPerSecond > 0 ? 1.0 / window.FramesPerSecond : 0;
+        if (hearsExposure) subBuffer = WindowSubBuffer.ForCurrentWindow();
         // Drawing into the off-screen picture and then copying it costs the software renderer a
         // second pass a frame, about as dear as all the drawing of a small changed area.
-        if (_subBuffer is null) _frame = new RaylibRenderTarget(RenderSize.Width, RenderSize.Height);
-        _pictureSize = RenderSize;
+        if (subBuffer is null) frame = new RaylibRenderTarget(RenderSize.Width, RenderSize.Height);
+        pictureSize = RenderSize;
     }
 
     public int WindowWidth => RL.GetRenderWidth();
@@ -57,14 +57,14 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     public float DpiScale => RL.GetWindowScaleDPI().X;
 
-    private int TargetHeight => _target?.Height ?? _pictureSize.Height;
+    private int TargetHeight => target?.Height ?? pictureSize.Height;
 
     private static (int Width, int Height) RenderSize => (Math.Max(1, RL.GetRenderWidth()), Math.Max(1, RL.GetRenderHeight()));
 
     public void BeginFrame(Core.Color clear)
     {
         FitFrameToWindow();
-        _changedArea = null;
+        changedArea = null;
         StartFrame();
         RL.ClearBackground(clear.ToRaylib());
     }
@@ -77,7 +77,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             BeginFrame(clear);
             return;
         }
-        _changedArea = area;
+        changedArea = area;
         StartFrame();
         PushScissor(area);
         RL.ClearBackground(clear.ToRaylib());
@@ -85,12 +85,12 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     public void EndFrame()
     {
-        if (_target is not null) EndRenderTarget();
-        if (_effect is not null) EndEffect();
-        if (_scissors.Count > 0) RL.EndScissorMode();
-        if (_frame is not null) RL.EndTextureMode();
-        _inFrame = false;
-        Show(WindowExposure.TakeRequest() ? null : _changedArea);
+        if (target is not null) EndRenderTarget();
+        if (effect is not null) EndEffect();
+        if (scissors.Count > 0) RL.EndScissorMode();
+        if (frame is not null) RL.EndTextureMode();
+        inFrame = false;
+        Show(WindowExposure.TakeRequest() ? null : changedArea);
     }
 
     /// <summary>
@@ -101,15 +101,15 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     /// </summary>
     public void KeepShownFrame()
     {
-        _keptFrames++;
-        if (WindowExposure.TakeRequest() || (!_hearsExposure && _keptFrames % KeptFramesPerShow == 0))
+        keptFrames++;
+        if (WindowExposure.TakeRequest() || (!hearsExposure && keptFrames % KeptFramesPerShow == 0))
         {
             Show();
             return;
         }
-        var frames = _keptFrames >= RaylibWindow.TargetFps ? 2 : 1;
-        if (!FramePacing.Hurried) WindowEvents.Wait(TimeSpan.FromSeconds(frames / (double)RaylibWindow.TargetFps) - _sinceFrame.Elapsed);
-        _sinceFrame.Restart();
+        var frames = keptFrames >= RaylibWindow.TargetFps ? 2 : 1;
+        if (!FramePacing.Hurried) WindowEvents.Wait(TimeSpan.FromSeconds(frames / (double)RaylibWindow.TargetFps) - sinceFrame.Elapsed);
+        sinceFrame.Restart();
         RL.PollInputEvents();
     }
 
@@ -144,7 +144,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         Rlgl.EnableFramebuffer(target.Target.Id);
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
-        if (_inFrame && (_target ?? _frame) is { } drawn) Rlgl.EnableFramebuffer(drawn.Target.Id);
+        if (inFrame && (this.target ?? frame) is { } drawn) Rlgl.EnableFramebuffer(drawn.Target.Id);
         else Rlgl.DisableFramebuffer();
         return target;
     }
@@ -152,7 +152,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     public void DrawQuads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
     {
         var own = texture is null ? null : Own(texture);
-        if (_effect is { Kind: ShaderKind.Blur } blur && own is not null) SetBlurStep(blur, own);
+        if (effect is { Kind: ShaderKind.Blur } blur && own is not null) SetBlurStep(blur, own);
         Rlgl.SetTexture(own?.Texture.Id ?? Rlgl.GetTextureIdDefault());
         for (var start = 0; start < quads.Length; start += QuadsPerBatch)
         {
@@ -168,7 +168,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     // A frame drawn within its changed area clips away every window quad outside it; left out, such
     // a quad costs neither the calls nor the software renderer's transforming, clipping and binning.
-    private bool MayShow(in SpriteQuad quad) => _target is not null || _changedArea is not { } area || !WindowQuad.ReachOf(quad).Intersect(area).IsEmpty;
+    private bool MayShow(in SpriteQuad quad) => target is not null || changedArea is not { } area || !WindowQuad.ReachOf(quad).Intersect(area).IsEmpty;
 
     public void SaveScreenshot(string path)
     {
@@ -190,19 +190,19 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     public void Dispose()
     {
-        _shaders.Dispose();
-        _frame?.Dispose();
+        shaders.Dispose();
+        frame?.Dispose();
     }
 
     /// <summary>The kept picture, rows from the top.</summary>
     private unsafe Image Picture()
     {
-        if (_frame is null)
+        if (frame is null)
         {
-            var (width, height) = _pictureSize;
+            var (width, height) = pictureSize;
             return new Image { Data = Rlgl.ReadScreenPixels(width, height), Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         }
-        var image = RL.LoadImageFromTexture(_frame.Target.Texture);
+        var image = RL.LoadImageFromTexture(frame.Target.Texture);
         RL.ImageFlipVertical(ref image);
         return image;
     }
@@ -245,24 +245,24 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     /// </summary>
     private void Show(RectInt? part = null)
     {
-        _keptFrames = 0;
-        if (_frame is not null)
+        keptFrames = 0;
+        if (frame is not null)
         {
-            CopyToBackBuffer(_frame);
+            CopyToBackBuffer(frame);
             EndDrawingPaced();
         }
         else
         {
-            var area = part ?? new RectInt(0, 0, _pictureSize.Width, _pictureSize.Height);
+            var area = part ?? new RectInt(0, 0, pictureSize.Width, pictureSize.Height);
             Rlgl.DrawRenderBatchActive();
-            if (!area.IsEmpty) _subBuffer!.Show(area.X, _pictureSize.Height - area.Bottom, area.Width, area.Height);
+            if (!area.IsEmpty) subBuffer!.Show(area.X, pictureSize.Height - area.Bottom, area.Width, area.Height);
             // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
-            var left = TimeSpan.FromSeconds(_frameSeconds) - _sinceShown.Elapsed;
+            var left = TimeSpan.FromSeconds(frameSeconds) - sinceShown.Elapsed;
             if (left > TimeSpan.Zero && !FramePacing.Hurried) Thread.Sleep(left);
             RL.PollInputEvents();
         }
-        _sinceFrame.Restart();
-        _sinceShown.Restart();
+        sinceFrame.Restart();
+        sinceShown.Restart();
     }
 
     private static void CopyToBackBuffer(RaylibRenderTarget frame)
@@ -281,39 +281,39 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     // A hurried frame is shown as soon as it is drawn, not after the rest of the frame's time.
     private void EndDrawingPaced()
     {
-        if (FramePacing.Hurried && _frameSeconds > 0) RaylibWindow.EndDrawingAtOnce((int)Math.Round(1 / _frameSeconds));
+        if (FramePacing.Hurried && frameSeconds > 0) RaylibWindow.EndDrawingAtOnce((int)Math.Round(1 / frameSeconds));
         else RL.EndDrawing();
     }
 
     private void StartFrame()
     {
-        _scissors.Clear();
-        _effect = null;
-        _inFrame = true;
+        scissors.Clear();
+        effect = null;
+        inFrame = true;
         DrawIntoPicture();
     }
 
     private void DrawIntoPicture()
     {
-        if (_frame is null) RL.BeginDrawing();
-        else RL.BeginTextureMode(_frame.Target);
+        if (frame is null) RL.BeginDrawing();
+        else RL.BeginTextureMode(frame.Target);
     }
 
     /// <summary>Makes the kept picture the window's size; false when it changed size (its pixels are gone).</summary>
     private bool FitFrameToWindow()
     {
         var size = RenderSize;
-        if (size == _pictureSize) return true;
-        _pictureSize = size;
+        if (size == pictureSize) return true;
+        pictureSize = size;
         // The software renderer takes a window's new size for its back buffer only at a swap: one
         // now, showing the old picture a moment longer, so this frame is drawn at the new size.
-        if (_frame is null)
+        if (frame is null)
         {
             RL.SwapScreenBuffer();
             return false;
         }
-        _frame.Dispose();
-        _frame = new RaylibRenderTarget(size.Width, size.Height);
+        frame.Dispose();
+        frame = new RaylibRenderTarget(size.Width, size.Height);
         return false;
     }
 }

@@ -7,7 +7,7 @@ namespace Spider.Engine.Backends.Raylib;
 /// <summary>An off-screen target; its texture is drawn upright although the GPU keeps it upside down.</summary>
 internal sealed class RaylibRenderTarget : IRenderTarget
 {
-    private readonly RaylibTexture _texture;
+    private readonly RaylibTexture texture;
 
     public RaylibRenderTarget(int width, int height)
     {
@@ -15,7 +15,7 @@ internal sealed class RaylibRenderTarget : IRenderTarget
         if (Target.Id == 0) throw new InvalidOperationException($"RaylibRenderTarget: the GPU refused a {width} x {height} target");
         RL.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
         RL.SetTextureWrap(Target.Texture, TextureWrap.Clamp);
-        _texture = new RaylibTexture(Target.Texture, flippedY: true, owned: false);
+        texture = new RaylibTexture(Target.Texture, flippedY: true, owned: false);
     }
 
     public RenderTexture2D Target { get; }
@@ -24,14 +24,14 @@ internal sealed class RaylibRenderTarget : IRenderTarget
 
     public int Height => Target.Texture.Height;
 
-    public ITexture Texture => _texture;
+    public ITexture Texture => texture;
 
-    public bool IsDisposed => _texture.IsDisposed;
+    public bool IsDisposed => texture.IsDisposed;
 
     public void Dispose()
     {
-        if (_texture.IsDisposed) return;
-        _texture.Dispose();
+        if (texture.IsDisposed) return;
+        texture.Dispose();
         Rlgl.DrawRenderBatchActive();
         RL.UnloadRenderTexture(Target);
     }

@@ -20,13 +20,13 @@ internal sealed class RaylibShaders : IDisposable
         [ShaderKind.JigsawPiece] = ShaderSources.JigsawPiece,
     };
 
-    private readonly Dictionary<ShaderKind, Shader> _shaders = [];
-    private readonly HashSet<ShaderKind> _tried = [];
+    private readonly Dictionary<ShaderKind, Shader> shaders = [];
+    private readonly HashSet<ShaderKind> tried = [];
 
     public bool TryGet(ShaderKind kind, out Shader shader)
     {
-        if (_tried.Add(kind) && Bodies.TryGetValue(kind, out var body)) Add(kind, body);
-        return _shaders.TryGetValue(kind, out shader);
+        if (tried.Add(kind) && Bodies.TryGetValue(kind, out var body)) Add(kind, body);
+        return shaders.TryGetValue(kind, out shader);
     }
 
     public static int Location(Shader shader, string uniform) => RL.GetShaderLocation(shader, uniform);
@@ -38,7 +38,7 @@ internal sealed class RaylibShaders : IDisposable
             var shader = RL.LoadShaderFromMemory(null, header + body);
             if (shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault())
             {
-                _shaders[kind] = shader;
+                shaders[kind] = shader;
                 return;
             }
         }
@@ -47,7 +47,7 @@ internal sealed class RaylibShaders : IDisposable
 
     public void Dispose()
     {
-        foreach (var shader in _shaders.Values) RL.UnloadShader(shader);
-        _shaders.Clear();
+        foreach (var shader in shaders.Values) RL.UnloadShader(shader);
+        shaders.Clear();
     }
 }

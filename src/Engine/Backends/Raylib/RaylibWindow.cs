@@ -14,7 +14,7 @@ public sealed class RaylibWindow : IWindowPicture, IDisposable
 {
     public const int TargetFps = 60;
 
-    private bool _closed;
+    private bool closed;
 
     private RaylibWindow(bool capFrameRate)
     {
@@ -108,8 +108,8 @@ public sealed class RaylibWindow : IWindowPicture, IDisposable
 
     public void Dispose()
     {
-        if (_closed) return;
-        _closed = true;
+        if (closed) return;
+        closed = true;
         RL.CloseWindow();
     }
 }

@@ -10,8 +10,8 @@ namespace Spider.Engine.Backends.Raylib;
 /// </summary>
 internal static unsafe class WindowExposure
 {
-    private static delegate* unmanaged[Cdecl]<nint, void> _previous;
-    private static bool _asked;
+    private static delegate* unmanaged[Cdecl]<nint, void> previous;
+    private static bool asked;
 
     /// <summary>Starts listening on the current window; false when the window library does not allow it.</summary>
     public static bool Listen()
@@ -21,22 +21,22 @@ internal static unsafe class WindowExposure
         if (window == 0) return false;
         var mine = (delegate* unmanaged[Cdecl]<nint, void>)&OnRefresh;
         var previous = ((delegate* unmanaged[Cdecl]<nint, nint, nint>)setHandler)(window, (nint)mine);
-        if (previous != (nint)mine) _previous = (delegate* unmanaged[Cdecl]<nint, void>)previous;
+        if (previous != (nint)mine) WindowExposure.previous = (delegate* unmanaged[Cdecl]<nint, void>)previous;
         return true;
     }
 
     /// <summary>True once after the window system asked for the pixels again.</summary>
     public static bool TakeRequest()
     {
-        var asked = _asked;
-        _asked = false;
+        var asked = WindowExposure.asked;
+        WindowExposure.asked = false;
         return asked;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRefresh(nint window)
     {
-        _asked = true;
-        if (_previous != null) _previous(window);
+        asked = true;
+        if (previous != null) previous(window);
     }
 }

@@ -16,7 +16,7 @@ internal static unsafe class WindowKeys
 {
     private const int Release = 0, Press = 1;
     private const int ControlModifier = 0x2;
-    private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> _raylibHandler;
+    private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> raylibHandler;
 
     /// <summary>Each game key with the window key that makes it (GLFW numbers keys as Raylib does) and whether Control must be held.</summary>
     public static readonly (Key Key, KeyboardKey Window, bool Control)[] Map =
@@ -35,7 +35,7 @@ internal static unsafe class WindowKeys
     {
         var mine = (delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)&OnKey;
         if (!WindowHandlers.TryReplace("glfwSetKeyCallback", (nint)mine, "The window's key handler cannot be reached; a key stroke quicker than a frame may be missed.", out var previous)) return false;
-        if (previous != 0) _raylibHandler = (delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)previous;
+        if (previous != 0) raylibHandler = (delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)previous;
         return true;
     }
 
@@ -43,7 +43,7 @@ internal static unsafe class WindowKeys
     private static void OnKey(nint window, int key, int scancode, int action, int mods)
     {
         if (action is Press or Release) Report(key, action == Press, (mods & ControlModifier) != 0);
-        if (_raylibHandler != null) _raylibHandler(window, key, scancode, action, mods);
+        if (raylibHandler != null) raylibHandler(window, key, scancode, action, mods);
     }
 
     // A key's release ends whichever of its game keys it started, with Control or not.

@@ -13,7 +13,7 @@ namespace Spider.Engine.Backends.Raylib;
 internal static unsafe class WindowMouseButtons
 {
     private const int Release = 0, Press = 1;
-    private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _raylibHandler;
+    private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibHandler;
 
     /// <summary>The buttons' changes since the window opened; meaningful only when <see cref="Listen"/> said true.</summary>
     public static InputEdges<PointerButton> Edges { get; } = new();
@@ -23,7 +23,7 @@ internal static unsafe class WindowMouseButtons
     {
         var mine = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnButton;
         if (!WindowHandlers.TryReplace("glfwSetMouseButtonCallback", (nint)mine, "The window's mouse handler cannot be reached; a click quicker than a frame may be missed.", out var previous)) return false;
-        if (previous != 0) _raylibHandler = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)previous;
+        if (previous != 0) raylibHandler = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)previous;
         return true;
     }
 
@@ -31,7 +31,7 @@ internal static unsafe class WindowMouseButtons
     private static void OnButton(nint window, int button, int action, int mods)
     {
         if (action is Press or Release && ToButton(button) is { } known) Edges.Report(known, action == Press);
-        if (_raylibHandler != null) _raylibHandler(window, button, action, mods);
+        if (raylibHandler != null) raylibHandler(window, button, action, mods);
     }
 
     // GLFW numbers the buttons left 0, right 1, middle 2; the side buttons after them drive nothing.

@@ -20,11 +20,11 @@ internal sealed unsafe partial class WindowPresence
     private const int MapStateOffset = 92;
     private const int IsViewable = 2;
 
-    private readonly nint _display;
-    private readonly nint _window;
-    private double _nextAt;
+    private readonly nint display;
+    private readonly nint window;
+    private double nextAt;
 
-    private WindowPresence(nint display, nint window) => (_display, _window) = (display, window);
+    private WindowPresence(nint display, nint window) => (this.display, this.window) = (display, window);
 
     /// <summary>False once the server said the window, or one it lies in, is not mapped; true until asked, and while a question fails.</summary>
     public bool Viewable { get; private set; } = true;
@@ -43,10 +43,10 @@ internal sealed unsafe partial class WindowPresence
     /// <summary>Asks once <see cref="IntervalSeconds"/> have passed since the last question.</summary>
     public void Check(double unscaledTime)
     {
-        if (unscaledTime < _nextAt) return;
-        _nextAt = unscaledTime + IntervalSeconds;
+        if (unscaledTime < nextAt) return;
+        nextAt = unscaledTime + IntervalSeconds;
         var attributes = stackalloc byte[AttributesSize];
-        if (XGetWindowAttributes(_display, _window, attributes) != 0) Viewable = *(int*)(attributes + MapStateOffset) == IsViewable;
+        if (XGetWindowAttributes(display, window, attributes) != 0) Viewable = *(int*)(attributes + MapStateOffset) == IsViewable;
     }
 
     [LibraryImport("libX11.so.6")]

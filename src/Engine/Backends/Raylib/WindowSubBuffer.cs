@@ -12,15 +12,15 @@ internal sealed unsafe partial class WindowSubBuffer
 {
     private const string Extension = "GLX_MESA_copy_sub_buffer";
 
-    private readonly nint _display;
-    private readonly nint _drawable;
-    private readonly delegate* unmanaged[Cdecl]<nint, nint, int, int, int, int, void> _copy;
+    private readonly nint display;
+    private readonly nint drawable;
+    private readonly delegate* unmanaged[Cdecl]<nint, nint, int, int, int, int, void> copy;
 
     private WindowSubBuffer(nint display, nint drawable, nint copy)
     {
-        _display = display;
-        _drawable = drawable;
-        _copy = (delegate* unmanaged[Cdecl]<nint, nint, int, int, int, int, void>)copy;
+        this.display = display;
+        this.drawable = drawable;
+        this.copy = (delegate* unmanaged[Cdecl]<nint, nint, int, int, int, int, void>)copy;
     }
 
     /// <summary>The current window's, or null when its GL library lacks the extension.</summary>
@@ -47,7 +47,7 @@ internal sealed unsafe partial class WindowSubBuffer
     }
 
     /// <summary>Shows the back buffer's rectangle whose lower-left corner is <paramref name="x"/>, <paramref name="y"/> (GL's bottom-up rows).</summary>
-    public void Show(int x, int y, int width, int height) => _copy(_display, _drawable, x, y, width, height);
+    public void Show(int x, int y, int width, int height) => copy(display, drawable, x, y, width, height);
 
     private static bool Find(nint library, string name, out nint address) => NativeLibrary.TryGetExport(library, name, out address);
 

@@ -25,8 +25,8 @@ public static unsafe class X11WindowLoss
     // How long another thread that met a lost connection holds Xlib back from ending the process.
     private static readonly TimeSpan MainThreadGrace = TimeSpan.FromSeconds(5);
 
-    private static Action<string>? _onLost;
-    private static int _mainThread;
+    private static Action<string>? onLost;
+    private static int mainThread;
 
     /// <summary>Calls <paramref name="onLost"/>, on the calling (main) thread, with what happened when the window is lost; false where there is no libX11 to ask.</summary>
     public static bool Watch(Action<string> onLost)
@@ -34,8 +34,8 @@ public static unsafe class X11WindowLoss
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)
             || !NativeLibrary.TryGetExport(x11, "XSetIOErrorHandler", out var setIoHandler)
             || !NativeLibrary.TryGetExport(x11, "XSetErrorHandler", out var setErrorHandler)) return false;
-        _onLost = onLost;
-        _mainThread = Environment.CurrentManagedThreadId;
+        X11WindowLoss.onLost = onLost;
+        mainThread = Environment.CurrentManagedThreadId;
         ((delegate* unmanaged<delegate* unmanaged[Cdecl]<nint, int>, nint>)setIoHandler)(&ConnectionLost);
         ((delegate* unmanaged<delegate* unmanaged[Cdecl]<nint, byte*, int>, nint>)setErrorHandler)(&ProtocolError);
         return true;
@@ -58,7 +58,7 @@ public static unsafe class X11WindowLoss
 
     private static int Report(string what, bool endsProcess)
     {
-        if (Environment.CurrentManagedThreadId != _mainThread)
+        if (Environment.CurrentManagedThreadId != mainThread)
         {
             if (endsProcess) Thread.Sleep(MainThreadGrace);
             return 0;
@@ -66,7 +66,7 @@ public static unsafe class X11WindowLoss
         // An exception cannot cross back into Xlib.
         try
         {
-            _onLost?.Invoke(what);
+            onLost?.Invoke(what);
         }
         catch (Exception e)
         {

@@ -14,22 +14,22 @@ public sealed class BundleRequest
     /// <summary>Frames without progress that must pass, besides the time-out, before a transfer counts as stalled.</summary>
     public const int StallFrames = 5;
 
-    private readonly GameHttpClient _http;
-    private readonly BundleCache _cache;
-    private readonly string _url;
-    private readonly Action<string?> _done;
-    private DownloadWatch? _watch;
-    private long _lastBytes;
-    private float _stallTimer;
-    private int _stallFrames;
+    private readonly GameHttpClient http;
+    private readonly BundleCache cache;
+    private readonly string url;
+    private readonly Action<string?> done;
+    private DownloadWatch? watch;
+    private long lastBytes;
+    private float stallTimer;
+    private int stallFrames;
 
     public BundleRequest(GameHttpClient http, BundleCache cache, CatalogBundle bundle, string url, Action<string?> done)
     {
-        _http = http;
-        _cache = cache;
+        this.http = http;
+        this.cache = cache;
         Bundle = bundle;
-        _url = url;
-        _done = done;
+        this.url = url;
+        this.done = done;
     }
 
     public CatalogBundle Bundle { get; }
@@ -38,46 +38,46 @@ public sealed class BundleRequest
 
     public bool IsDone { get; private set; }
 
-    public long DownloadedBytes => IsDone ? Bundle.Size : _watch?.Received ?? 0;
+    public long DownloadedBytes => IsDone ? Bundle.Size : watch?.Received ?? 0;
 
     public float PercentComplete => Bundle.Size == 0 ? (IsDone ? 1 : 0) : Math.Clamp((float)DownloadedBytes / Bundle.Size, 0, 1);
 
-    public bool HasTimedOut => Bundle.TimeoutSeconds > 0 && _stallTimer >= Bundle.TimeoutSeconds && _stallFrames > StallFrames;
+    public bool HasTimedOut => Bundle.TimeoutSeconds > 0 && stallTimer >= Bundle.TimeoutSeconds && stallFrames > StallFrames;
 
     public void Start() => Begin();
 
     /// <summary>Stall detection: runs once per frame with the frame's unscaled seconds.</summary>
     public void Update(float unscaledSeconds)
     {
-        if (IsDone || _watch is not { IsAborted: false } watch || Bundle.TimeoutSeconds <= 0) return;
+        if (IsDone || this.watch is not { IsAborted: false } watch || Bundle.TimeoutSeconds <= 0) return;
         var bytes = watch.Received;
-        if (bytes != _lastBytes)
+        if (bytes != lastBytes)
         {
-            _lastBytes = bytes;
-            _stallTimer = 0;
-            _stallFrames = 0;
+            lastBytes = bytes;
+            stallTimer = 0;
+            stallFrames = 0;
             return;
         }
-        _stallTimer += unscaledSeconds;
+        stallTimer += unscaledSeconds;
         if (HasTimedOut) watch.Abort();
-        _stallFrames++;
+        stallFrames++;
     }
 
     private void Begin()
     {
-        EngineLog.Log("BeginOperation assetPath: " + _url);
-        _watch = new DownloadWatch();
-        _lastBytes = 0;
-        _stallTimer = 0;
-        _stallFrames = 0;
-        _http.Download(_url, _cache.IncomingFile(Bundle), new ExpectedFile(Bundle.Size, Bundle.Sha256), Completed, _watch);
+        EngineLog.Log("BeginOperation assetPath: " + url);
+        watch = new DownloadWatch();
+        lastBytes = 0;
+        stallTimer = 0;
+        stallFrames = 0;
+        http.Download(url, cache.IncomingFile(Bundle), new ExpectedFile(Bundle.Size, Bundle.Sha256), Completed, watch);
     }
 
     private void Completed(DownloadResult result)
     {
-        var timedOut = _watch!.IsAborted;
-        _watch.Dispose();
-        var error = result.Error ?? _cache.Install(result.Destination, Bundle);
+        var timedOut = watch!.IsAborted;
+        watch.Dispose();
+        var error = result.Error ?? cache.Install(result.Destination, Bundle);
         if (error is null)
         {
             Finish(null);
@@ -91,12 +91,12 @@ public sealed class BundleRequest
             Begin();
             return;
         }
-        Finish($"Unable to load asset bundle from : {_url}\n{error}");
+        Finish($"Unable to load asset bundle from : {url}\n{error}");
     }
 
     private void Finish(string? error)
     {
         IsDone = true;
-        _done(error);
+        done(error);
     }
 }

@@ -7,8 +7,8 @@ namespace Spider.Engine.Resources.Bundles;
 internal sealed class UnpackBudget(long limit)
 {
     private const int ChunkSize = 81920;
-    private readonly long _limit = limit;
-    private long _left = limit;
+    private readonly long limit = limit;
+    private long left = limit;
 
     /// <summary>Copies <paramref name="input"/> to <paramref name="output"/>; throws <see cref="InvalidDataException"/> once the budget is spent.</summary>
     public void Copy(Stream input, Stream output)
@@ -16,8 +16,8 @@ internal sealed class UnpackBudget(long limit)
         var chunk = new byte[ChunkSize];
         for (var read = input.Read(chunk); read > 0; read = input.Read(chunk))
         {
-            _left -= read;
-            if (_left < 0) throw new InvalidDataException($"the bundle unpacks to more than the {_limit} bytes it may take");
+            left -= read;
+            if (left < 0) throw new InvalidDataException($"the bundle unpacks to more than the {this.limit} bytes it may take");
             output.Write(chunk, 0, read);
         }
     }

@@ -8,7 +8,7 @@ namespace Spider.Engine.Ui.Layout;
 /// </summary>
 public abstract class LayoutGroup : Component, ILayoutController, ILayoutElement
 {
-    private readonly List<Node> _children = [];
+    private readonly List<Node> children = [];
 
     public Padding Padding { get; set => SceneChanges.Set(ref field, value); }
 
@@ -42,12 +42,12 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutElement
     {
         get
         {
-            _children.Clear();
+            children.Clear();
             foreach (var child in Node.Children)
             {
-                if (LayoutUtility.TakesPart(child)) _children.Add(child);
+                if (LayoutUtility.TakesPart(child)) children.Add(child);
             }
-            return _children;
+            return children;
         }
     }
 

@@ -12,26 +12,26 @@ namespace Spider.Engine.Ui.Layout;
 /// </summary>
 internal sealed class LayoutOrder
 {
-    private readonly List<Action> _controllers = [];
-    private long _structure = -1;
+    private readonly List<Action> controllers = [];
+    private long structure = -1;
 
     public void Run(IReadOnlyList<Canvas> roots)
     {
-        if (SceneChanges.Structure != _structure) Collect(roots);
-        foreach (var setLayout in _controllers)
+        if (SceneChanges.Structure != structure) Collect(roots);
+        foreach (var setLayout in controllers)
         {
             setLayout();
-            if (SceneChanges.Structure == _structure) continue;
+            if (SceneChanges.Structure == structure) continue;
             foreach (var canvas in roots) LayoutPass.Run(canvas.Node);
-            _structure = -1;
+            structure = -1;
             return;
         }
     }
 
     private void Collect(IReadOnlyList<Canvas> roots)
     {
-        _structure = SceneChanges.Structure;
-        _controllers.Clear();
+        structure = SceneChanges.Structure;
+        controllers.Clear();
         foreach (var canvas in roots) Add(canvas.Node);
     }
 
@@ -40,11 +40,11 @@ internal sealed class LayoutOrder
         if (!node.ActiveInHierarchy) return;
         foreach (var component in node.Components)
         {
-            if (component is ILayoutSelfController self && component.IsActiveAndEnabled) _controllers.Add(self.SetLayout);
+            if (component is ILayoutSelfController self && component.IsActiveAndEnabled) controllers.Add(self.SetLayout);
         }
         foreach (var component in node.Components)
         {
-            if (component is ILayoutController controller && component.IsActiveAndEnabled) _controllers.Add(controller.SetLayout);
+            if (component is ILayoutController controller && component.IsActiveAndEnabled) controllers.Add(controller.SetLayout);
         }
         foreach (var child in node.Children) Add(child);
     }

@@ -39,8 +39,8 @@ public abstract class BasePlayerBagSingleItem<T> : Behaviour, IBagCell where T :
     {
         foreach (var (key, handler) in listening)
         {
-            if (handler is Action plain) PlayerBagEventDispatcher.Instance.RemoveListener(key, plain);
-            else PlayerBagEventDispatcher.Instance.RemoveListener(key, (Action<int>)handler);
+            if (handler is Action plain) EventMgr<PlayerBagEventType>.Instance.RemoveListener(key, plain);
+            else EventMgr<PlayerBagEventType>.Instance.RemoveListener(key, (Action<int>)handler);
         }
         listening.Clear();
         look.mainBtn.Init(null);
@@ -61,13 +61,13 @@ public abstract class BasePlayerBagSingleItem<T> : Behaviour, IBagCell where T :
 
     protected void On(PlayerBagEventType key, Action handler)
     {
-        PlayerBagEventDispatcher.Instance.AddListener(key, handler);
+        EventMgr<PlayerBagEventType>.Instance.AddListener(key, handler);
         listening.Add((key, handler));
     }
 
     protected void OnId(PlayerBagEventType key, Action<int> handler)
     {
-        PlayerBagEventDispatcher.Instance.AddListener(key, handler);
+        EventMgr<PlayerBagEventType>.Instance.AddListener(key, handler);
         listening.Add((key, handler));
     }
 

@@ -29,7 +29,7 @@ public sealed class PlayerBagCardSurfaceTabSingleItemCtrl : BasePlayerBagSingleI
     protected override void Listen()
     {
         OnId(PlayerBagEventType.UnlockNewCardSurface, id => { if (id == data?.ID) UpdateUI(); });
-        PlayerBagEventDispatcher.Instance.AddListener<int, int>(PlayerBagEventType.UnlockCardSurfaceNewCard, OnNewCard);
+        EventMgr<PlayerBagEventType>.Instance.AddListener<int, int>(PlayerBagEventType.UnlockCardSurfaceNewCard, OnNewCard);
         On(PlayerBagEventType.UsingCardSurfaceChanged, UpdateSelectSign);
         OnId(PlayerBagEventType.OnCollectingCard, OnCollectingCard);
         previewBtn.Init(OnPreviewClick, true);
@@ -38,7 +38,7 @@ public sealed class PlayerBagCardSurfaceTabSingleItemCtrl : BasePlayerBagSingleI
     public override void Dispose()
     {
         base.Dispose();
-        PlayerBagEventDispatcher.Instance.RemoveListener<int, int>(PlayerBagEventType.UnlockCardSurfaceNewCard, OnNewCard);
+        EventMgr<PlayerBagEventType>.Instance.RemoveListener<int, int>(PlayerBagEventType.UnlockCardSurfaceNewCard, OnNewCard);
         previewBtn?.Init(null);
         thumbnail?.Cancel();
     }
@@ -91,16 +91,16 @@ public sealed class PlayerBagCardSurfaceTabSingleItemCtrl : BasePlayerBagSingleI
 
     private void OpenPreview(CardSurfaceInfo info)
     {
-        GameEventDispatcher.Instance.Broadcast(GameEventType.CleanGameBackground);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.CleanGameBackground);
         PlayerBagItemPreviewUI.Show(new PlayerBagItemPreviewUIData
         {
             cardSurfaceInfo = info,
             isPreviewCardFace = true,
-            OnBackBtnClick = () => GameEventDispatcher.Instance.Broadcast(GameEventType.RestoreGameBackground),
+            OnBackBtnClick = () => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.RestoreGameBackground),
             OnSetBtnClick = () =>
             {
                 if (!IsSelected) Bag.SwitchCardSurface(info.ID);
-                GameEventDispatcher.Instance.Broadcast(GameEventType.RestoreGameBackground);
+                EventMgr<GameEventType>.Instance.Broadcast(GameEventType.RestoreGameBackground);
             },
         });
     }

@@ -75,14 +75,14 @@ public sealed class PlayerBagGameBgTabSingleItemCtrl : BagItemCell<GameBackgroun
                     return;
                 }
                 Bag.SwitchGameBackground(info.ID);
-                GameEventDispatcher.Instance.Broadcast(GameEventType.SwitchGameBackgroundAndFinishPreview, info.ID);
+                EventMgr<GameEventType>.Instance.Broadcast(GameEventType.SwitchGameBackgroundAndFinishPreview, info.ID);
             },
         });
     }
 
     private static void EndPreview(int id)
     {
-        GameEventDispatcher.Instance.Broadcast(GameEventType.RemainGameBackgroundAndFinishPreview, id);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.RestoreGameBackground);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.RemainGameBackgroundAndFinishPreview, id);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.RestoreGameBackground);
     }
 }

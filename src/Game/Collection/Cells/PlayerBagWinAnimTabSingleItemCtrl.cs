@@ -22,14 +22,14 @@ public sealed class PlayerBagWinAnimTabSingleItemCtrl : BasePlayerBagSingleItem<
     {
         OnId(PlayerBagEventType.UnlockNewWinningAnimation, OnUnlocked);
         On(PlayerBagEventType.UsingWinningAnimationChanged, UpdateSelectSign);
-        GameEventDispatcher.Instance.AddListener(GameEventType.PropertyUpdateGold, UpdateUnlockLook);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.PropertyUpdateGold, UpdateUnlockLook);
         unlockBtn.Init(DoUnlock, true);
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        GameEventDispatcher.Instance.RemoveListener(GameEventType.PropertyUpdateGold, UpdateUnlockLook);
+        EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.PropertyUpdateGold, UpdateUnlockLook);
         unlockBtn?.Init(null);
     }
 

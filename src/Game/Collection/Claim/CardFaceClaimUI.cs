@@ -72,7 +72,7 @@ public sealed class CardFaceClaimUI : UIWindowBase
                 FlyObjects.Instance?.TryShowPlayerBagBar();
                 break;
             case AnimEventNames.CardFaceClaimUIAniHit:
-                GameEventDispatcher.Instance.Broadcast(GameEventType.FlyItemHitCardFaceFade);
+                EventMgr<GameEventType>.Instance.Broadcast(GameEventType.FlyItemHitCardFaceFade);
                 break;
             case AnimEventNames.CardFaceClaimUIAniOver:
                 CloseViewImmediately();

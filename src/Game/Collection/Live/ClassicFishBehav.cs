@@ -64,7 +64,7 @@ public sealed class ClassicFishBehav : Behaviour
         FirstLeg();
         BasicInput.Get(Node).onDown = _ => ShowFishAd(true);
         BasicInput.Get(ad.Node).onDown = _ => ShowFishAd(true);
-        GameEventDispatcher.Instance.AddListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
+        EventMgr<GameEventType>.Instance.AddListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
     }
 
     private void Begin(int fishIndex, ClassicFishMgr mgr)
@@ -181,7 +181,7 @@ public sealed class ClassicFishBehav : Behaviour
         if (isAd)
         {
             fishAd?.Detach();
-            GameEventDispatcher.Instance.RemoveListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
+            EventMgr<GameEventType>.Instance.RemoveListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
         }
         BasicInput.Get(Node).onDown = null;
         if (isUsing) mgr?.RecycleBehavFish(this, isAd);
@@ -191,7 +191,7 @@ public sealed class ClassicFishBehav : Behaviour
 
     public void Dispose()
     {
-        if (isAd && isUsing) GameEventDispatcher.Instance.RemoveListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
+        if (isAd && isUsing) EventMgr<GameEventType>.Instance.RemoveListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
     }
 
     private static float Tan(float degrees) => MathF.Tan(degrees * MathF.PI / 180f);

@@ -51,7 +51,7 @@ public sealed class ClassicFishMgr : Behaviour
             MinX /= ScreenAdaptInfo.ScreenHeightScale;
             MinY /= ScreenAdaptInfo.ScreenHeightScale;
         }
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.AddListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
         events.AddListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, OnThemePanel);
     }
@@ -117,7 +117,7 @@ public sealed class ClassicFishMgr : Behaviour
 
     protected override void OnDestroy()
     {
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.RemoveListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
         events.RemoveListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, OnThemePanel);
         foreach (var fish in list.ToList()) fish.Dispose();

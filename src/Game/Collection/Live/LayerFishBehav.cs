@@ -69,7 +69,7 @@ public sealed class LayerFishBehav : Behaviour
         BasicInput.Get(Node).onDown = _ => ShowFishAd(true);
         BasicInput.Get(ad.Node).onDown = _ => ShowFishAd(true);
         RewardedVideoAd.ADStatusChanged.Add(OnADStatusChanged);
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.AddListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
         events.AddListener(GameEventType.HideFish, Complete);
         events.AddListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, ShowADFish);
@@ -250,7 +250,7 @@ public sealed class LayerFishBehav : Behaviour
     private void RemoveAdListeners()
     {
         RewardedVideoAd.ADStatusChanged.Remove(OnADStatusChanged);
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.RemoveListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
         events.RemoveListener(GameEventType.HideFish, Complete);
         events.RemoveListener<bool>(GameEventType.CorePlayOpenOrCloseTheme, ShowADFish);

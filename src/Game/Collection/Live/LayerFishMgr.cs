@@ -54,7 +54,7 @@ public sealed class LayerFishMgr : Behaviour
         var scale = LiveScreen.Scale;
         MinY /= scale;
         MaxY /= scale;
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.AddListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
         events.AddListener(GameEventType.HideFish, ResetAdTimer);
     }
@@ -128,7 +128,7 @@ public sealed class LayerFishMgr : Behaviour
     protected override void OnDestroy()
     {
         foreach (var fish in activeFishList.ToList()) fish.Dispose();
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.RemoveListener<SpiderGameState>(GameEventType.GameStateChange, OnGameStateChange);
         events.RemoveListener(GameEventType.HideFish, ResetAdTimer);
     }

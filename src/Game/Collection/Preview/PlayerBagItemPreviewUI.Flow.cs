@@ -9,7 +9,7 @@ public sealed partial class PlayerBagItemPreviewUI
 
     public PreviewState State { get; private set; }
 
-    private static EventMgr<GameEventType> Events => GameEventDispatcher.Instance;
+    private static EventMgr<GameEventType> Events => EventMgr<GameEventType>.Instance;
 
     public void ShowState(PreviewState state)
     {

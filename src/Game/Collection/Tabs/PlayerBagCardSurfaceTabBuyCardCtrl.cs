@@ -37,15 +37,15 @@ public sealed class PlayerBagCardSurfaceTabBuyCardCtrl : Behaviour
     public void Init()
     {
         Dispose();
-        GameEventDispatcher.Instance.AddListener(GameEventType.GuideClickBuyCardface, GuideClickBuyCardface);
-        PlayerBagEventDispatcher.Instance.AddListener(PlayerBagEventType.SkipCollectingCard, SkipCollectingCard);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.GuideClickBuyCardface, GuideClickBuyCardface);
+        EventMgr<PlayerBagEventType>.Instance.AddListener(PlayerBagEventType.SkipCollectingCard, SkipCollectingCard);
         btnBuyCard.Init(CheckBuyCard, false);
     }
 
     public void Dispose()
     {
-        GameEventDispatcher.Instance.RemoveListener(GameEventType.GuideClickBuyCardface, GuideClickBuyCardface);
-        PlayerBagEventDispatcher.Instance.RemoveListener(PlayerBagEventType.SkipCollectingCard, SkipCollectingCard);
+        EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.GuideClickBuyCardface, GuideClickBuyCardface);
+        EventMgr<PlayerBagEventType>.Instance.RemoveListener(PlayerBagEventType.SkipCollectingCard, SkipCollectingCard);
     }
 
     protected override void OnDestroy() => Dispose();
@@ -83,7 +83,7 @@ public sealed class PlayerBagCardSurfaceTabBuyCardCtrl : Behaviour
             UpdateUI();
             return;
         }
-        PlayerBagEventDispatcher.Instance.Broadcast(PlayerBagEventType.OnBuyCardStart, card.CardFaceId);
+        EventMgr<PlayerBagEventType>.Instance.Broadcast(PlayerBagEventType.OnBuyCardStart, card.CardFaceId);
         UpdateUI();
         SoundMgr.Instance.PlayLongAudio(nameof(SoundName.au_playerbag_buycard), false);
         FlyCard(card.CardFaceId, card.CardValue);
@@ -91,8 +91,8 @@ public sealed class PlayerBagCardSurfaceTabBuyCardCtrl : Behaviour
 
     private void FlyCard(int faceId, int cardValue) => flyCard.DoFly(faceId, cardValue, btnBuyCard.Transform.Position, () =>
     {
-        PlayerBagEventDispatcher.Instance.Broadcast(PlayerBagEventType.OnBuyCardFinished, faceId, false);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GuideClickWinAni);
+        EventMgr<PlayerBagEventType>.Instance.Broadcast(PlayerBagEventType.OnBuyCardFinished, faceId, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GuideClickWinAni);
     });
 
     public void SkipCollectingCard() => flyCard.OnClickSkip();

@@ -52,8 +52,8 @@ public sealed class PlayerBagCardSurfaceTabCtrl : PlayerBagGridTab<CardSurfaceIn
     {
         base.InitTab();
         buyCardCtrl.Init();
-        PlayerBagEventDispatcher.Instance.AddListener<int>(PlayerBagEventType.OnBuyCardStart, OnBuyCardStart);
-        PlayerBagEventDispatcher.Instance.AddListener<int, bool>(PlayerBagEventType.OnBuyCardFinished, OnBuyCardFinished);
+        EventMgr<PlayerBagEventType>.Instance.AddListener<int>(PlayerBagEventType.OnBuyCardStart, OnBuyCardStart);
+        EventMgr<PlayerBagEventType>.Instance.AddListener<int, bool>(PlayerBagEventType.OnBuyCardFinished, OnBuyCardFinished);
     }
 
     protected override void OnShow() => buyCardCtrl.UpdateUI();
@@ -63,8 +63,8 @@ public sealed class PlayerBagCardSurfaceTabCtrl : PlayerBagGridTab<CardSurfaceIn
         base.Dispose();
         buyCardCtrl.Dispose();
         flyCard.OnClickSkip();
-        PlayerBagEventDispatcher.Instance.RemoveListener<int>(PlayerBagEventType.OnBuyCardStart, OnBuyCardStart);
-        PlayerBagEventDispatcher.Instance.RemoveListener<int, bool>(PlayerBagEventType.OnBuyCardFinished, OnBuyCardFinished);
+        EventMgr<PlayerBagEventType>.Instance.RemoveListener<int>(PlayerBagEventType.OnBuyCardStart, OnBuyCardStart);
+        EventMgr<PlayerBagEventType>.Instance.RemoveListener<int, bool>(PlayerBagEventType.OnBuyCardFinished, OnBuyCardFinished);
     }
 
     private int IndexOf(int faceId) => Math.Max(0, infos.FindIndex(info => info.ID == faceId));
@@ -90,10 +90,10 @@ public sealed class PlayerBagCardSurfaceTabCtrl : PlayerBagGridTab<CardSurfaceIn
         var index = IndexOf(faceId);
         if (!IsRowOnScreen(index) || Rows.Count <= index)
         {
-            PlayerBagEventDispatcher.Instance.Broadcast(PlayerBagEventType.SkipCollectingCard);
+            EventMgr<PlayerBagEventType>.Instance.Broadcast(PlayerBagEventType.SkipCollectingCard);
             return;
         }
         var row = Rows[index].Transform;
-        flyCard.DoMove(row.LocalToWorld(new Vector2(0, -CellSize.Y / 2)), () => PlayerBagEventDispatcher.Instance.Broadcast(PlayerBagEventType.OnCollectingCard, faceId));
+        flyCard.DoMove(row.LocalToWorld(new Vector2(0, -CellSize.Y / 2)), () => EventMgr<PlayerBagEventType>.Instance.Broadcast(PlayerBagEventType.OnCollectingCard, faceId));
     }
 }

@@ -95,8 +95,8 @@ public sealed class PlayerBagNewUnlockedCard : Behaviour
         IsFlying = false;
         SoundMgr.Instance.StopLongAudio(nameof(SoundName.au_playerbag_buycard), false);
         var face = cardFaceIdInView;
-        PlayerBagEventDispatcher.Instance.Broadcast(PlayerBagEventType.OnBuyCardFinished, face, true);
-        DelayCallMgr.Instance.DelayCallByFrame(1, () => PlayerBagEventDispatcher.Instance.Broadcast(PlayerBagEventType.OnCollectingCard, face));
+        EventMgr<PlayerBagEventType>.Instance.Broadcast(PlayerBagEventType.OnBuyCardFinished, face, true);
+        DelayCallMgr.Instance.DelayCallByFrame(1, () => EventMgr<PlayerBagEventType>.Instance.Broadcast(PlayerBagEventType.OnCollectingCard, face));
         hugeSkipBtn.SetButtonState(false);
         StopTweens();
         fakeCard.Node.SetActive(false);

@@ -16,7 +16,7 @@ public static class ActivityClock
     private static readonly DateTime ClockEnd = new(2088, 1, 1);
 
     /// <summary>The steady milliseconds since some fixed moment; tests step it.</summary>
-    internal static Func<long> steadyMs = () => Environment.TickCount64;
+    internal static Func<long> steadyMs = SystemSteadyMs;
 
     private static DateTime? seenServerTime;
     private static DateTime serverUtcAnchor;
@@ -46,9 +46,12 @@ public static class ActivityClock
     /// <summary>Forgets the server's time and the clock watch, as at start.</summary>
     public static void Reset()
     {
-        seenServerTime = null;
-        lastWallUtc = null;
+        (seenServerTime, serverUtcAnchor, serverTickAnchor) = (null, default, 0);
+        (lastWallUtc, lastWallTick) = (null, 0);
+        steadyMs = SystemSteadyMs;
     }
+
+    private static long SystemSteadyMs() => Environment.TickCount64;
 
     private static DateTime? ServerUtcNow(long tick)
     {

@@ -20,6 +20,10 @@ public sealed partial class PlayerInfoCtrl
 
     public int GetWinCountToday() => saveData.winCountToday;
 
+    /// <summary>
+    /// Today's wins of the kind of deal in play (daily challenge or main level): the mode the card
+    /// game is in decides, <paramref name="mode"/> is not read.
+    /// </summary>
     public int GetWinCountTodayByGameMode(GameMode mode) =>
         LevelSeedMgr.IsDailyChallengeMode() ? saveData.winCountTodayDailyChallenge : saveData.winCountTodayMainLevel;
 

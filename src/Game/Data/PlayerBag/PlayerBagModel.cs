@@ -6,7 +6,7 @@ namespace Spider.Game.Data;
 /// The player bag: which game backgrounds, card backs, card faces and winning animations the
 /// player owns and uses ("PlayerBag" record). It applies every unlock, switch and repair rule,
 /// sorts the items for the bag, answers what a reward gives next and announces each change on
-/// <see cref="PlayerBagEventDispatcher"/>. Windows never change the bag themselves.
+/// <see cref="EventMgr{PlayerBagEventType}"/>. Windows never change the bag themselves.
 /// </summary>
 public sealed partial class PlayerBagModel : BaseLogicCtrl
 {
@@ -40,7 +40,7 @@ public sealed partial class PlayerBagModel : BaseLogicCtrl
 
     public override string SaveContentKey => SaveContentKeys.PlayerBag;
 
-    private static EventMgr<PlayerBagEventType> Bus => PlayerBagEventDispatcher.Instance;
+    private static EventMgr<PlayerBagEventType> Bus => EventMgr<PlayerBagEventType>.Instance;
 
     public override void Init(LogicCenter? logicCenterCtrl)
     {

@@ -24,10 +24,10 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
     public DateTime lastCheckSaveTime = EngineTime.Wall.Now;
 
     // Damaged stored records that could not be copied aside yet, with why they were refused.
-    private readonly Dictionary<string, string> _notKept = new();
+    private readonly Dictionary<string, string> notKept = new();
 
     // Set when the last flush failed: the next save flushes even when no record changed.
-    private bool _flushPending;
+    private bool flushPending;
 
     /// <summary>Where unreadable stored values are kept aside; the app sets it to the data directory. A new one starts with nothing outstanding.</summary>
     public SaveQuarantine Quarantine
@@ -36,8 +36,8 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
         set
         {
             field = value;
-            _notKept.Clear();
-            _flushPending = false;
+            notKept.Clear();
+            flushPending = false;
         }
     } = new(null);
 
@@ -74,7 +74,7 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
     /// <summary>Writes the dirty records when at least one is dirty. Called after a won deal and when the home screen has shown its items.</summary>
     public void ForeachSave()
     {
-        if (_flushPending || allSaveInterfaces.Values.Any(record => record.IsNeedSave)) SaveAll();
+        if (flushPending || allSaveInterfaces.Values.Any(record => record.IsNeedSave)) SaveAll();
     }
 
     /// <summary>
@@ -88,7 +88,7 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
         {
             if (record.IsNeedSave) wrote |= WriteRecord(key, record);
         }
-        if (wrote || _flushPending) SaveToPlayPrefs();
+        if (wrote || flushPending) SaveToPlayPrefs();
     }
 
     public void HighPrioritySave() => SaveAll();
@@ -127,7 +127,7 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
         PrefsUtil.SetString(key, IS_ENCRY_WRITE ? CryptoUtil.EncryptWithStringResult(content) : content);
 
     /// <summary>Flushes the store; a failure is logged by the store and makes the next save flush again.</summary>
-    public void SaveToPlayPrefs() => _flushPending = !PrefsUtil.Save();
+    public void SaveToPlayPrefs() => flushPending = !PrefsUtil.Save();
 
     /// <summary>Called right before the player quits from the settings or the notification request.</summary>
     public void OnApplicationQuitManually()
@@ -144,7 +144,7 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
     /// </summary>
     public void SetAside(string key, string reason)
     {
-        if (!TryKeep(key, reason)) _notKept[key] = reason;
+        if (!TryKeep(key, reason)) notKept[key] = reason;
     }
 
     public void OnLoadindBarFinished()
@@ -199,10 +199,10 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
 
     private bool WriteRecord(string key, ISaveRecord record)
     {
-        if (_notKept.TryGetValue(key, out var reason))
+        if (notKept.TryGetValue(key, out var reason))
         {
             if (!TryKeep(key, reason)) return false;
-            _notKept.Remove(key);
+            notKept.Remove(key);
         }
         var content = Content(key, record);
         if (string.IsNullOrEmpty(content))

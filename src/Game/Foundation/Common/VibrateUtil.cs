@@ -23,6 +23,9 @@ public static class VibrateUtil
         // With no plug-in there is nothing to call, whatever was decided.
     }
 
+    /// <summary>Forgets the device check, as before the first vibration of the run.</summary>
+    public static void Reset() => (Inited, Supported) = (false, false);
+
     public static bool GetDeviceSupportVibrator() => GetSDKLevel() >= FirstSupportedLevel;
 
     /// <summary>The device's system level from the plug-in, or 1 when there is no plug-in.</summary>

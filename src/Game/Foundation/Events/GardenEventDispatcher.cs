@@ -1,7 +1,7 @@
 namespace Spider.Game.Foundation;
 
 /// <summary>
-/// The named type of the garden bus. It adds nothing and nothing constructs it: its inherited
-/// <c>Instance</c> is the one bus of <see cref="GardenEventType"/>.
+/// The named type of the garden bus. It adds nothing and nothing constructs it: code reaches the bus as
+/// <c>EventMgr&lt;GardenEventType&gt;.Instance</c>, never through this type, so the bus has one name.
 /// </summary>
 public sealed class GardenEventDispatcher : EventMgr<GardenEventType>;

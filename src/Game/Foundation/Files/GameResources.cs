@@ -15,7 +15,7 @@ public static class GameResources
     private static readonly MainThreadDispatcher Answers = new();
 
     // Loads that must not hold up the frame: read on a worker, answered when the frame's update pumps this queue.
-    private static MainThreadDispatcher FrameAnswers = new();
+    private static MainThreadDispatcher frameAnswers = new();
 
     /// <summary>The shipped content folder (the one holding config/, text/, audio/).</summary>
     public static string? ContentRoot { get; private set; }
@@ -43,7 +43,7 @@ public static class GameResources
         CacheFolder = cacheFolder;
         Locator = string.IsNullOrEmpty(contentRoot) ? null : new ResourceLocator(contentRoot, string.IsNullOrEmpty(cacheFolder) ? null : cacheFolder);
         Manager = Locator is null ? null : new ResourceManager(Locator, Answers, work => work());
-        Background = Locator is null ? null : new ResourceManager(Locator, FrameAnswers);
+        Background = Locator is null ? null : new ResourceManager(Locator, frameAnswers);
     }
 
     /// <summary>The file that holds an address, or null when no folder does or the address would leave them.</summary>
@@ -98,15 +98,15 @@ public static class GameResources
     }
 
     /// <summary>Runs <paramref name="answer"/> at the next <see cref="PumpFrameAnswers"/>.</summary>
-    public static void AnswerLater(Action answer) => FrameAnswers.Post(answer);
+    public static void AnswerLater(Action answer) => frameAnswers.Post(answer);
 
     /// <summary>Hands over the answers of the reads that finished; once a frame, on the main thread.</summary>
-    public static void PumpFrameAnswers() => FrameAnswers.Pump();
+    public static void PumpFrameAnswers() => frameAnswers.Pump();
 
     /// <summary>Drops every answer not handed over yet, and the reads under way with them; for the boot's reset.</summary>
     public static void DropFrameAnswers()
     {
-        FrameAnswers = new MainThreadDispatcher();
-        Background = Locator is null ? null : new ResourceManager(Locator, FrameAnswers);
+        frameAnswers = new MainThreadDispatcher();
+        Background = Locator is null ? null : new ResourceManager(Locator, frameAnswers);
     }
 }

@@ -14,7 +14,7 @@ public abstract class GardenListWindow : CommonDialogWindow
     public List<GardenInfo> gardenInfos { get; protected set; } = [];
     public bool canSwitchGarden { get; private set; }
 
-    private static EventMgr<GardenEventType> Bus => GardenEventDispatcher.Instance;
+    private static EventMgr<GardenEventType> Bus => EventMgr<GardenEventType>.Instance;
 
     protected override IEnumerable<BaseButtonController?> Buttons => [closeBtn];
 

@@ -27,7 +27,7 @@ public sealed partial class GardenModel : BaseLogicCtrl
 
     public override string SaveContentKey => SaveContentKeys.Garden;
 
-    private static EventMgr<GardenEventType> Bus => GardenEventDispatcher.Instance;
+    private static EventMgr<GardenEventType> Bus => EventMgr<GardenEventType>.Instance;
 
     private static GardenConfigMgr EmptyConfig() => new(0, [], [], []);
 

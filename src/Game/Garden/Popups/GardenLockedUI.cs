@@ -36,6 +36,6 @@ public sealed class GardenLockedUI : CommonDialogWindow
     public void OnPlayBtnClick()
     {
         CloseViewImmediately();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.EnterGameLevel, new EnterGameLevelParam(GameMode.Normal, GameFrom.Garden));
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.EnterGameLevel, new EnterGameLevelParam(GameMode.Normal, GameFrom.Garden));
     }
 }

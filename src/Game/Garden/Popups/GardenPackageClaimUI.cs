@@ -98,6 +98,6 @@ public sealed class GardenPackageClaimUI : CommonDialogWindow
         closing = true;
         base.CloseView();
         InputBlockMgr.Instance.LockFewSeconds(CloseDelay);
-        DelayCallMgr.Instance.DelayCall(CloseDelay, () => GardenEventDispatcher.Instance.Broadcast(GardenEventType.RewardProgressFinished));
+        DelayCallMgr.Instance.DelayCall(CloseDelay, () => EventMgr<GardenEventType>.Instance.Broadcast(GardenEventType.RewardProgressFinished));
     }
 }

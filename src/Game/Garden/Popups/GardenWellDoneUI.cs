@@ -39,7 +39,7 @@ public sealed class GardenWellDoneUI : CommonDialogWindow
 
     public void OnOkBtnClick()
     {
-        DelayCallMgr.Instance.DelayCall(TipDelay, () => GardenEventDispatcher.Instance.Broadcast(GardenEventType.ShowNextGardenTip));
+        DelayCallMgr.Instance.DelayCall(TipDelay, () => EventMgr<GardenEventType>.Instance.Broadcast(GardenEventType.ShowNextGardenTip));
         CloseView();
     }
 }

@@ -9,7 +9,7 @@ public sealed class GardenCtrl : Component
     public Dictionary<int, GardenNodeCtrl> nodeID_nodeCtrls_dic { get; } = new();
     private GardenModel? model;
 
-    private static EventMgr<GardenEventType> Bus => GardenEventDispatcher.Instance;
+    private static EventMgr<GardenEventType> Bus => EventMgr<GardenEventType>.Instance;
 
     public void Show(int id, GardenModel garden)
     {

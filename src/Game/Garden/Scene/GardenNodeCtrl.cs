@@ -30,7 +30,7 @@ public class GardenNodeCtrl : Component
 
     private bool animating;
 
-    private static EventMgr<GardenEventType> Bus => GardenEventDispatcher.Instance;
+    private static EventMgr<GardenEventType> Bus => EventMgr<GardenEventType>.Instance;
     private static EventMgr<GameEventType> Game => EventMgr<GameEventType>.Instance;
 
     public void Init(GardenNodeInfo info, GardenModel model)

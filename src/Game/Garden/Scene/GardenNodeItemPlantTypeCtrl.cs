@@ -45,6 +45,6 @@ public sealed class GardenNodeItemPlantTypeCtrl : GardenNodeItemCtrl
     {
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_garden_common_click);
         Bounce();
-        GardenEventDispatcher.Instance.Broadcast(GardenEventType.ClickGardenPlant, nodeID);
+        EventMgr<GardenEventType>.Instance.Broadcast(GardenEventType.ClickGardenPlant, nodeID);
     }
 }

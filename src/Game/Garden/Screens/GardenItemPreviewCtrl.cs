@@ -35,8 +35,8 @@ public sealed class GardenItemPreviewCtrl : Component
         if (previewIcon is not null) previewIcon.Sprite = preview;
         UpdateUI();
         switchBtn?.Init(OnClick);
-        GardenEventDispatcher.Instance.RemoveListener<int, int>(GardenEventType.LogicSwitchGardenItem, OnSwitched);
-        GardenEventDispatcher.Instance.AddListener<int, int>(GardenEventType.LogicSwitchGardenItem, OnSwitched);
+        EventMgr<GardenEventType>.Instance.RemoveListener<int, int>(GardenEventType.LogicSwitchGardenItem, OnSwitched);
+        EventMgr<GardenEventType>.Instance.AddListener<int, int>(GardenEventType.LogicSwitchGardenItem, OnSwitched);
         EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.PropertyUpdateGold, UpdateUI);
         EventMgr<GameEventType>.Instance.AddListener(GameEventType.PropertyUpdateGold, UpdateUI);
     }
@@ -104,14 +104,14 @@ public sealed class GardenItemPreviewCtrl : Component
         Action? done = null;
         done = () =>
         {
-            GardenEventDispatcher.Instance.RemoveListener(GardenEventType.RewardProgressFinished, done);
+            EventMgr<GardenEventType>.Instance.RemoveListener(GardenEventType.RewardProgressFinished, done);
             if (released) return;
             released = true;
             InputBlockMgr.Instance.RemoveLockFromView();
         };
-        GardenEventDispatcher.Instance.AddListener(GardenEventType.RewardProgressFinished, done);
+        EventMgr<GardenEventType>.Instance.AddListener(GardenEventType.RewardProgressFinished, done);
         DelayCallMgr.Instance.DelayCall(LongestTokenWait, done);
-        GardenEventDispatcher.Instance.Broadcast(GardenEventType.StartFlyExpFromNode, item.NodeID);
+        EventMgr<GardenEventType>.Instance.Broadcast(GardenEventType.StartFlyExpFromNode, item.NodeID);
         model.SwitchItem(item.NodeID, item.ID);
     }
 
@@ -123,7 +123,7 @@ public sealed class GardenItemPreviewCtrl : Component
 
     private void Unlisten()
     {
-        GardenEventDispatcher.Instance.RemoveListener<int, int>(GardenEventType.LogicSwitchGardenItem, OnSwitched);
+        EventMgr<GardenEventType>.Instance.RemoveListener<int, int>(GardenEventType.LogicSwitchGardenItem, OnSwitched);
         EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.PropertyUpdateGold, UpdateUI);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class GardenNodeUICtrl : Component
     public GardenNodeBubbleButton? currShowingBtn { get; private set; }
     public bool isUnlockBtnInitialized { get; private set; }
 
-    private static EventMgr<GardenEventType> Bus => GardenEventDispatcher.Instance;
+    private static EventMgr<GardenEventType> Bus => EventMgr<GardenEventType>.Instance;
 
     private int Sunshine => gardenModelCtrl?.logicCenterCtrl?.playerPropertyCtrl?.GetItemCount(ItemIds.SunShine, true) ?? 0;
 

@@ -31,7 +31,7 @@ public sealed class GardenNormalStateUICtrl : Component
     {
         if (message != GardenConst.GARDEN_TOP_ANIM_FINISHED) return;
         Frames.RemoveListener<string>(GameEventType.AnimationFrameEvent, OnTopFrame);
-        GardenEventDispatcher.Instance.Broadcast(GardenEventType.ShowProgressFinished);
+        EventMgr<GardenEventType>.Instance.Broadcast(GardenEventType.ShowProgressFinished);
     }
 
     protected override void OnDestroy()

@@ -24,7 +24,7 @@ public sealed class GardenPackageProgressCtrl : Component
     private GardenModel? model;
     private Vector2 receiverRest;
 
-    private static EventMgr<GardenEventType> Bus => GardenEventDispatcher.Instance;
+    private static EventMgr<GardenEventType> Bus => EventMgr<GardenEventType>.Instance;
     private static int Coins => LogicCenter.Instance.playerPropertyCtrl?.GetItemCount(ItemIds.GoldID, true) ?? 0;
 
     public void Init(GardenModel garden)

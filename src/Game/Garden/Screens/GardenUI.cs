@@ -55,7 +55,7 @@ public sealed partial class GardenUI : CommonDialogWindow
     /// <summary>How long a garden scene may take to arrive before the window gives up on it.</summary>
     public const float LongestSceneLoad = 6f;
 
-    private static EventMgr<GardenEventType> Bus => GardenEventDispatcher.Instance;
+    private static EventMgr<GardenEventType> Bus => EventMgr<GardenEventType>.Instance;
     private static EventMgr<GameEventType> Game => EventMgr<GameEventType>.Instance;
 
     /// <summary>Opens the window; the home screen calls it once the loading mask covers the screen.</summary>

@@ -29,7 +29,7 @@ public sealed class ChallengeCalendarDay : Component
     public static readonly Color TodayColor = UiStyle.ButtonGreen;
     public static readonly Color SelectedDayColor = UiStyle.ButtonBlue.WithAlpha(0.85f);
 
-    private readonly EventBindings _events = new();
+    private readonly EventBindings events = new();
 
     public int index;
     public Node content = null!;
@@ -49,7 +49,7 @@ public sealed class ChallengeCalendarDay : Component
     public RectTransform? icon_Fly;
     public RectTransform? flyTarget;
 
-    private bool _medalFlying;
+    private bool medalFlying;
 
     private static ChallengeCalendarCtrl Calendar => LogicCenter.Instance.challengeCalendarCtrl!;
 
@@ -84,15 +84,15 @@ public sealed class ChallengeCalendarDay : Component
         return holder;
     }
 
-    protected override void OnAttached() => _events.On<int, bool, DateTime>(GameEventType.ChallengeCalendarRefreshDay, RefreshUI);
+    protected override void OnAttached() => events.On<int, bool, DateTime>(GameEventType.ChallengeCalendarRefreshDay, RefreshUI);
 
-    protected override void OnEnable() => _events.Bind();
+    protected override void OnEnable() => events.Bind();
 
     protected override void OnDisable()
     {
-        _events.Unbind();
+        events.Unbind();
         // A flight cut short by closing leaves its medal pending, to be shown again next time.
-        _medalFlying = false;
+        medalFlying = false;
         foreach (var medal in new[] { DoneImage1, DoneImage2, DoneImage3 }) medal.Transform.LocalScale = Vector2.One;
     }
 
@@ -145,7 +145,7 @@ public sealed class ChallengeCalendarDay : Component
     private void DropMedal()
     {
         var calendar = Calendar;
-        if (_medalFlying || !calendar.HasMedalDraw(myDate)) return;
+        if (medalFlying || !calendar.HasMedalDraw(myDate)) return;
         var medals = calendar.GetMedalCount(myDate);
         ShowMedals(medals, compareDayCurSel == 0);
         var shown = medals switch { 1 => DoneImage1, 2 => DoneImage2, _ => DoneImage3 };
@@ -159,7 +159,7 @@ public sealed class ChallengeCalendarDay : Component
         }
         // Only the selected day's cell speaks for the play area: another day filling up leaves it as it is.
         if (compareDayCurSel == 0) Broadcast(PlayBtnState.Gray);
-        _medalFlying = true;
+        medalFlying = true;
         DelayCallMgr.Instance.DelayCall(Node, MedalFlightDelay, () => FlyMedal(icon_Fly, flyTarget.Position));
     }
 
@@ -187,7 +187,7 @@ public sealed class ChallengeCalendarDay : Component
                 icon.Node.SetActive(false);
                 icon.LocalPosition = Vector2.Zero;
             });
-            _medalFlying = false;
+            medalFlying = false;
             MedalArrived(ChallengeCalendarCtrl.DayMedleCout);
         });
     }
@@ -197,7 +197,7 @@ public sealed class ChallengeCalendarDay : Component
     {
         Calendar.SetHasMedalDraw(myDate);
         if (medals < ChallengeCalendarCtrl.DayMedleCout) return;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, true);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, true);
     }
 
     public void OnClickSelf()
@@ -208,5 +208,5 @@ public sealed class ChallengeCalendarDay : Component
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_click);
     }
 
-    private static void Broadcast(PlayBtnState state) => GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshPlayBtn, state);
+    private static void Broadcast(PlayBtnState state) => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshPlayBtn, state);
 }

@@ -7,7 +7,7 @@ namespace Spider.Game.Home;
 /// <summary>The month header: the shown month's name and year between the previous-month and this-month buttons.</summary>
 public sealed class ChallengeCalendarMonthSelect : Component
 {
-    private readonly EventBindings _events = new();
+    private readonly EventBindings events = new();
 
     public Label monthSelectText = null!;
     public BaseButtonWithTextController ClickLastMonthButton = null!;
@@ -34,17 +34,17 @@ public sealed class ChallengeCalendarMonthSelect : Component
         return button;
     }
 
-    protected override void OnAttached() => _events.On<string, bool, bool>(GameEventType.ChallengeCalendarRefreshMonthSelect, Refresh);
+    protected override void OnAttached() => events.On<string, bool, bool>(GameEventType.ChallengeCalendarRefreshMonthSelect, Refresh);
 
     protected override void OnEnable()
     {
-        _events.Bind();
+        events.Bind();
         ClickLastMonthButton.Init(() => LogicCenter.Instance.challengeCalendarCtrl?.ChangeMonth(false), true);
         ClickPerMonthButton.Init(() => LogicCenter.Instance.challengeCalendarCtrl?.ChangeMonth(true), true);
         LogicCenter.Instance.challengeCalendarCtrl?.UpdateCurMonthData();
     }
 
-    protected override void OnDisable() => _events.Unbind();
+    protected override void OnDisable() => events.Unbind();
 
     /// <summary>The header text; the previous-month button works while this month is shown, the this-month button while the previous one is.</summary>
     public void Refresh(string text, bool lastFlag, bool preFlag)

@@ -46,7 +46,7 @@ public sealed class ChallengeCalendarPopUI : CommonDialogWindow
             var item = k;
             challengeItems[k].Play.Init(() => OnClickPlay(item), true);
         }
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshPop);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshPop);
         Refresh();
     }
 
@@ -73,7 +73,7 @@ public sealed class ChallengeCalendarPopUI : CommonDialogWindow
     public void OnClickPlay(int k)
     {
         CloseViewImmediately();
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.Broadcast(GameEventType.ChallengeCalendarCloseCalendarUI);
         events.Broadcast(GameEventType.EnterGameLevelImmediately, new EnterGameLevelParam(Modes[k], Sources[k]));
         events.Broadcast(GameEventType.NavigationSetCurrentSelectBtn, NavigationBtnType.Home, false);

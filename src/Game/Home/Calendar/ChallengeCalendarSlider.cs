@@ -16,7 +16,7 @@ public sealed class ChallengeCalendarSlider : Component
     public const float GiftDelayAfterBar = 0.45f;
     public const float ChestWindowDelay = 0.2f;
 
-    private readonly EventBindings _events = new();
+    private readonly EventBindings events = new();
 
     public BaseProgressBarUIController bar = null!;
     public Label proText = null!;
@@ -44,11 +44,11 @@ public sealed class ChallengeCalendarSlider : Component
         return slider;
     }
 
-    protected override void OnAttached() => _events.On<bool>(GameEventType.ChallengeCalendarRefreshSlider, RefreshUI);
+    protected override void OnAttached() => events.On<bool>(GameEventType.ChallengeCalendarRefreshSlider, RefreshUI);
 
-    protected override void OnEnable() => _events.Bind();
+    protected override void OnEnable() => events.Bind();
 
-    protected override void OnDisable() => _events.Unbind();
+    protected override void OnDisable() => events.Unbind();
 
     public void RefreshUI(bool withAnim)
     {

@@ -18,7 +18,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     private const float GridTop = 380;
     private const float PanelHeight = 1660, PanelRise = 110;
 
-    private readonly EventBindings _events = new();
+    private readonly EventBindings events = new();
 
     public BaseButtonWithTextController PlayButton { get; private set; } = null!;
     public BaseButtonWithTextController GrayBtn { get; private set; } = null!;
@@ -73,7 +73,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
             day.icon_Fly = flyingMedal;
             day.flyTarget = monthBar.proText.Transform;
         }
-        window._events.On<PlayBtnState>(GameEventType.ChallengeCalendarRefreshPlayBtn, window.UpdatePlayBtn)
+        window.events.On<PlayBtnState>(GameEventType.ChallengeCalendarRefreshPlayBtn, window.UpdatePlayBtn)
             .On(GameEventType.ChallengeCalendarCloseCalendarUI, window.CloseViewImmediately)
             .On(GameEventType.SettingLanguageChanged, () => window.ChangeVideoBtn(AdShowCtrl.HasVideo));
         return root;
@@ -83,7 +83,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     {
         base.InitExternalData(data);
         challengeCalendarCtrl = LogicCenter.Instance.challengeCalendarCtrl;
-        _events.Bind();
+        events.Bind();
         PlayButton.Init(ChallengeCalendarPopUI.Show, true);
         GrayBtn.Init(ChallengeCalendarPopUI.Show, true);
         unlockByCoinBtn.Init(UnlockDay, true);
@@ -105,8 +105,8 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
         var today = TimeUtil.LocalNow.Date;
         if (enterDate == today)
         {
-            GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshDay, -1, true, calendar.curSelectDate);
-            GameEventDispatcher.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, false);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshDay, -1, true, calendar.curSelectDate);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ChallengeCalendarRefreshSlider, false);
             return;
         }
         enterDate = today;
@@ -118,7 +118,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
     public override void AfterOpen()
     {
         base.AfterOpen();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.HideBlurGameBgDirectly);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.HideBlurGameBgDirectly);
     }
 
     public override void AfterClose()
@@ -136,7 +136,7 @@ public sealed class ChallengeCalendarUI : CommonDialogWindow
 
     private void StopListening()
     {
-        _events.Unbind();
+        events.Unbind();
         AdShowCtrl.StopListeningVideo(ChangeVideoBtn);
     }
 

@@ -124,7 +124,7 @@ public sealed class DailyTaskUI : CommonDialogWindow
     private void StartNormalDeal()
     {
         CloseViewImmediately();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.EnterGameLevelImmediately, new EnterGameLevelParam(GameMode.Normal, GameFrom.DailyTask));
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.EnterGameLevelImmediately, new EnterGameLevelParam(GameMode.Normal, GameFrom.DailyTask));
     }
 
     private void GoToChallenge()

@@ -3,19 +3,13 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Home;
 
-/// <summary>Points the navigation bar's guide slots at the hub's guide, and back.</summary>
+/// <summary>Points the navigation bar's guide slots at the hub's guide; the window layer's reset points them back.</summary>
 public static class NewPlayerGuideHooks
 {
     public static void Register()
     {
         NavigationBarHooks.GuideTryGuide = static (step, target, delay) => Guide?.TryGuide((GuideStep)step, target, delay);
         NavigationBarHooks.GuideTryFinish = static step => Guide?.TryFinish((GuideStep)step);
-    }
-
-    public static void Reset()
-    {
-        NavigationBarHooks.GuideTryGuide = static (_, _, _) => { };
-        NavigationBarHooks.GuideTryFinish = static _ => { };
     }
 
     private static NewPlayerGuideCtrl? Guide => LogicCenter.Instance.newPlayerGuideCtrl;

@@ -7,23 +7,23 @@ namespace Spider.Game.Home;
 public sealed class HomeItemsAppear : BaseBehaviour
 {
     public CanvasGroup? group;
-    private float _from, _to, _elapsed, _seconds;
+    private float from, to, elapsed, seconds;
 
     public void Play(string state)
     {
         if (group is null) return;
         var show = state is "Open" or "Show";
         var animated = state is "Open" or "Close";
-        (_from, _to, _elapsed) = (group.Alpha, show ? 1f : 0f, 0f);
-        _seconds = animated ? HomeUI.HomeOpenAniDuraton : 0f;
+        (from, to, elapsed) = (group.Alpha, show ? 1f : 0f, 0f);
+        seconds = animated ? HomeUI.HomeOpenAniDuraton : 0f;
         group.BlocksRaycasts = show;
-        if (!animated) group.Alpha = _to;
+        if (!animated) group.Alpha = to;
     }
 
     protected override void Update()
     {
-        if (group is null || _elapsed >= _seconds) return;
-        _elapsed += EngineTime.DeltaTime;
-        group.Alpha = _from + (_to - _from) * Math.Clamp(_elapsed / _seconds, 0f, 1f);
+        if (group is null || elapsed >= seconds) return;
+        elapsed += EngineTime.DeltaTime;
+        group.Alpha = from + (to - from) * Math.Clamp(elapsed / seconds, 0f, 1f);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class HomeUI : UIWindowBase
 
     public readonly List<IHomePopupJudge> judgeList;
 
-    private EventBindings? _events;
+    private EventBindings? events;
 
     public HomeUI() => judgeList = HomePopupJudges.Create(oneByOneLevelPlayBtnCtr);
 
@@ -122,7 +122,7 @@ public sealed partial class HomeUI : UIWindowBase
     public override void AfterClose()
     {
         base.AfterClose();
-        _events?.Unbind();
+        events?.Unbind();
         FlyObjects.Instance?.RemoveTargetCoinBar(flyCoinBar);
         GameLogger.Log("HomeUI AfterClose");
     }
@@ -155,7 +155,7 @@ public sealed partial class HomeUI : UIWindowBase
 
     protected override void OnDestroy()
     {
-        _events?.Unbind();
+        events?.Unbind();
         AdShowCtrl.StopListeningVideo(ShowVideoEntry);
         base.OnDestroy();
     }
@@ -169,7 +169,7 @@ public sealed partial class HomeUI : UIWindowBase
         flyExpBar?.Init();
         FlyObjects.Instance?.SetFlyExpEndPos(flyExpBar?.TargetIconPoint);
         LogHomeShown();
-        (_events ??= Listeners()).Bind();
+        (events ??= Listeners()).Bind();
         ShowUIItemsWithAni(true, true, false);
         Bus.Broadcast(GameEventType.NavigationBarOpen);
         if (uiData?.fromView == ViewId.SolitaireGameUI) Bus.Broadcast(GameEventType.GameBackgroundZoomOut);

@@ -77,8 +77,8 @@ public sealed class DailyLoginRewardCtrl : BaseLogicCtrl
         return reward;
     }
 
-    // The hub's end of loading and the day change tell every daily controller; this one works its
-    // offer out from the day ids whenever it is asked, so neither has anything to do here.
+    // The hub's end of loading and the day change call this controller like the other daily ones;
+    // it works its offer out from the day ids whenever it is asked, so neither has anything to do here.
     public void OnLoadingBarFinished()
     {
     }

@@ -16,8 +16,8 @@ public sealed class BoxClaimUI : CommonDialogWindow
     private static readonly string[] KindIcons =
         ["Images_ItemIcon_item_icon_coin_stack", "Images_ItemIcon_item_icon_magic", FlyObjects.DefaultCardBackIcon, "Images_ItemIcon_fly_icon_starbox"];
 
-    private RewardRow _icons = null!;
-    private bool _closed;
+    private RewardRow icons = null!;
+    private bool closed;
 
     public static int boxId { get; private set; }
     public static int coin { get; private set; }
@@ -50,6 +50,13 @@ public sealed class BoxClaimUI : CommonDialogWindow
         UIMgr.Show(ViewId.BoxClaimUI, null);
     }
 
+    /// <summary>Forgets the last box, as before the first opening of the run.</summary>
+    public static void Reset()
+    {
+        (boxId, coin, magic, generalCard, cardface, count, afterCloseAction) = (0, 0, 0, 0, 0, 0, null);
+        startPosList.Clear();
+    }
+
     private static int[] Amounts() => [coin, magic, generalCard, cardface];
 
     public static Node Build()
@@ -61,17 +68,17 @@ public sealed class BoxClaimUI : CommonDialogWindow
             chestImage = RewardParts.Icon(panel, "Box", new Vector2(0, 150), 280, RewardParts.ChestIcon(0, true)),
             claim = UiBuilder.Button(panel, "Claim", new Vector2(0, -320), UiStyle.ButtonGreen, RewardParts.Text("win_claim")),
         });
-        window._icons = new RewardRow(panel, new Vector2(0, -110), AmountKinds);
+        window.icons = new RewardRow(panel, new Vector2(0, -110), AmountKinds);
         return root;
     }
 
     public override void BeforeOpen()
     {
         base.BeforeOpen();
-        _closed = false;
+        closed = false;
         claim.Init(Claim, true);
         chestImage.Sprite = SpriteLoadUtil.Load(RewardParts.ChestIcon(boxId - 1, true));
-        _icons.Show(ShownKinds().Select(kind => (KindIcons[kind], "+" + Amounts()[kind].ToString(CultureInfo.InvariantCulture))).ToList());
+        icons.Show(ShownKinds().Select(kind => (KindIcons[kind], "+" + Amounts()[kind].ToString(CultureInfo.InvariantCulture))).ToList());
         InputBlockMgr.Instance.LockFewSeconds(InputLockTime);
         DelayCallMgr.Instance.DelayCall(Node, StayTime, Close);
     }
@@ -84,12 +91,12 @@ public sealed class BoxClaimUI : CommonDialogWindow
     /// <summary>Keeps the pictures' places for the opener's flight, closes, then runs the after-close action; once per opening.</summary>
     public void Close()
     {
-        if (_closed) return;
-        _closed = true;
+        if (closed) return;
+        closed = true;
         startPosList.Clear();
         startPosList.AddRange(Enumerable.Repeat(Vector2.Zero, AmountKinds));
         var shown = ShownKinds();
-        for (var cell = 0; cell < shown.Count; cell++) startPosList[shown[cell]] = _icons.IconPosition(cell);
+        for (var cell = 0; cell < shown.Count; cell++) startPosList[shown[cell]] = icons.IconPosition(cell);
         CloseView();
         afterCloseAction?.Invoke();
     }

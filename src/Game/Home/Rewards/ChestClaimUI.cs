@@ -14,7 +14,7 @@ public sealed class ChestClaimUI : CommonDialogWindow
     public const float OpenDelay = 0.6f;
     private const int RewardSlots = 3;
 
-    private RewardRow _rewards = null!;
+    private RewardRow rewards = null!;
 
     public Image chestImage { get; private set; } = null!;
     public Label titleText { get; private set; } = null!;
@@ -35,7 +35,7 @@ public sealed class ChestClaimUI : CommonDialogWindow
             chestImage = RewardParts.Icon(panel, "Chest", new Vector2(0, 130), 300, RewardParts.ChestIcon(0, false)),
             claimBtn = UiBuilder.Button(panel, "ClaimBtn", new Vector2(0, -340), UiStyle.ButtonGreen, RewardParts.Text("win_claim")),
         });
-        window._rewards = new RewardRow(panel, new Vector2(0, -130), RewardSlots);
+        window.rewards = new RewardRow(panel, new Vector2(0, -130), RewardSlots);
         return root;
     }
 
@@ -73,8 +73,8 @@ public sealed class ChestClaimUI : CommonDialogWindow
     private void ShowChest(bool open)
     {
         chestImage.Sprite = SpriteLoadUtil.Load(RewardParts.ChestIcon((uiData?.chestId ?? 1) - 1, open));
-        if (open) _rewards.Show(uiData?.rewards ?? []);
-        else _rewards.Hide();
+        if (open) rewards.Show(uiData?.rewards ?? []);
+        else rewards.Hide();
         claimBtn.Node.SetActive(open);
     }
 

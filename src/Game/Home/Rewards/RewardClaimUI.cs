@@ -17,7 +17,7 @@ public sealed class RewardClaimUI : CommonDialogWindow
     public const float RewardEffecTime = 0.5f;
     private const int Slots = 4;
 
-    private RewardRow _rewards = null!;
+    private RewardRow rewards = null!;
 
     public BaseButtonWithTextController claimBtn { get; private set; } = null!;
     public Label titleText { get; private set; } = null!;
@@ -35,7 +35,7 @@ public sealed class RewardClaimUI : CommonDialogWindow
             titleText = title,
             claimBtn = UiBuilder.Button(panel, "ClaimBtn", new Vector2(0, -220), UiStyle.ButtonGreen, RewardParts.Text("win_claim")),
         });
-        window._rewards = new RewardRow(panel, new Vector2(0, 40), Slots);
+        window.rewards = new RewardRow(panel, new Vector2(0, 40), Slots);
         return root;
     }
 
@@ -45,7 +45,7 @@ public sealed class RewardClaimUI : CommonDialogWindow
         if (data is RewardClaimUIData given) uiData = given;
         else GameLogger.Log("error in InitExternalData", LogLevel.Error);
         titleText.Text = RewardParts.Text(uiData.sourceType == ItemSourceType.LevelPass ? "win_title" : "chest_claim_title");
-        _rewards.Hide();
+        rewards.Hide();
         claimBtn.Init(Claim, true);
     }
 
@@ -59,7 +59,7 @@ public sealed class RewardClaimUI : CommonDialogWindow
     {
         LockAllButton();
         if (uiData.RewardItems.Count is < 1 or > Slots) GameLogger.Log("Error in StartShowRewardAni. rewardCount: " + uiData.RewardItems.Count, LogLevel.Error);
-        _rewards.Show(uiData.RewardItems);
+        rewards.Show(uiData.RewardItems);
         yield return DelayCallMgr.Instance.GetWaitTimer(RewardEffecTime);
         UnLockAllButton();
     }

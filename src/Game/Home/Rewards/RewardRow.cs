@@ -6,7 +6,7 @@ namespace Spider.Game.Home;
 public sealed class RewardRow
 {
     private const float Step = 220;
-    private readonly List<(Node Cell, Image Icon, Label Count)> _cells = [];
+    private readonly List<(Node Cell, Image Icon, Label Count)> cells = [];
 
     public RewardRow(Node parent, Vector2 at, int slots)
     {
@@ -15,7 +15,7 @@ public sealed class RewardRow
             var cell = UiBuilder.Place(parent, "Reward" + i, at, new Vector2(Step, 220));
             var icon = RewardParts.Icon(cell, "Icon", new Vector2(0, 30), 130, RewardParts.ItemIcon(ItemIds.GoldID));
             var count = RewardParts.Caption(cell, "Count", new Vector2(0, -70), new Vector2(Step - 10, 60), UiStyle.BodySize, UiStyle.Ink, bold: true);
-            _cells.Add((cell, icon, count));
+            cells.Add((cell, icon, count));
         }
     }
 
@@ -26,10 +26,10 @@ public sealed class RewardRow
     /// <summary>Shows the pictures (by address) over their captions that fit, centred on however many there are.</summary>
     public void Show(IReadOnlyList<(string Icon, string Caption)> shownCells)
     {
-        var shown = Math.Min(shownCells.Count, _cells.Count);
-        for (var i = 0; i < _cells.Count; i++)
+        var shown = Math.Min(shownCells.Count, cells.Count);
+        for (var i = 0; i < cells.Count; i++)
         {
-            var (cell, icon, count) = _cells[i];
+            var (cell, icon, count) = cells[i];
             cell.SetActive(i < shown);
             if (i >= shown) continue;
             cell.Transform.AnchoredPosition = new Vector2((i - (shown - 1) / 2f) * Step, cell.Transform.AnchoredPosition.Y);
@@ -39,7 +39,7 @@ public sealed class RewardRow
     }
 
     /// <summary>Where the picture of cell <paramref name="cell"/> stands, in canvas space.</summary>
-    public Vector2 IconPosition(int cell) => _cells[cell].Icon.Transform.Position;
+    public Vector2 IconPosition(int cell) => cells[cell].Icon.Transform.Position;
 
     public void Hide() => Show([]);
 

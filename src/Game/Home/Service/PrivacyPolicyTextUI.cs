@@ -35,6 +35,8 @@ public sealed class PrivacyPolicyTextUI : CommonDialogWindow
     /// <summary>Reads the web page setting at start.</summary>
     public static void Configure(SettingsStore settings) => configuredPage = settings.Find(WebPageSettingKey);
 
+    public static void Reset() => configuredPage = null;
+
     /// <summary>The policy's web page when one is set and is a web address; otherwise none.</summary>
     public static string? WebPage
     {

@@ -18,7 +18,7 @@ public sealed class BaseSettingTogItem : BaseBehaviour
     public SettingOption? option;
     public bool IsOn;
 
-    private float _knobFrom, _knobElapsed = KnobSeconds;
+    private float knobFrom, knobElapsed = KnobSeconds;
 
     private static SettingCtrl? Settings => LogicCenter.Instance.settingCtrl;
 
@@ -47,16 +47,16 @@ public sealed class BaseSettingTogItem : BaseBehaviour
     {
         mark?.SetActive(IsOn);
         if (togIcon is null) return;
-        _knobFrom = togIcon.AnchoredPosition.X;
-        _knobElapsed = animated ? 0 : KnobSeconds;
+        knobFrom = togIcon.AnchoredPosition.X;
+        knobElapsed = animated ? 0 : KnobSeconds;
         if (!animated) togIcon.AnchoredPosition = new Vector2(KnobX, 0);
     }
 
     protected override void Update()
     {
-        if (togIcon is null || _knobElapsed >= KnobSeconds) return;
-        _knobElapsed += EngineTime.DeltaTime;
-        var t = Math.Clamp(_knobElapsed / KnobSeconds, 0f, 1f);
-        togIcon.AnchoredPosition = new Vector2(_knobFrom + (KnobX - _knobFrom) * t, 0);
+        if (togIcon is null || knobElapsed >= KnobSeconds) return;
+        knobElapsed += EngineTime.DeltaTime;
+        var t = Math.Clamp(knobElapsed / KnobSeconds, 0f, 1f);
+        togIcon.AnchoredPosition = new Vector2(knobFrom + (KnobX - knobFrom) * t, 0);
     }
 }

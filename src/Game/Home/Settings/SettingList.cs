@@ -10,7 +10,7 @@ public sealed class SettingList
 {
     public const float RowGap = 16;
 
-    private float _height;
+    private float height;
 
     private SettingList(ScrollRect scroll, RectTransform content) => (Scroll, Content) = (scroll, content);
 
@@ -36,14 +36,14 @@ public sealed class SettingList
     /// <summary>The next row, <paramref name="height"/> high and as wide as the list, under the last one.</summary>
     public Node AddRow(string name, float height)
     {
-        if (_height > 0) _height += RowGap;
+        if (this.height > 0) this.height += RowGap;
         var row = Content.Node.CreateChild(name);
         var rect = row.Transform;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 1);
         rect.SizeDelta = new Vector2(Scroll.Transform.SizeDelta.X, height);
-        rect.AnchoredPosition = new Vector2(0, -_height);
-        _height += height;
-        Content.SizeDelta = new Vector2(0, _height);
+        rect.AnchoredPosition = new Vector2(0, -this.height);
+        this.height += height;
+        Content.SizeDelta = new Vector2(0, this.height);
         return row;
     }
 

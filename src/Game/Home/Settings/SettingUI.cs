@@ -29,7 +29,7 @@ public sealed class SettingUI : GameDialogWindow
     /// <summary>Quitting asked for the reminders first instead of asking to quit.</summary>
     public bool hasShowNotifyPopup;
 
-    private EventBindings? _events;
+    private EventBindings? events;
 
     /// <summary>Opens the window; <paramref name="isOpenedInGame"/> when it opens over a deal.</summary>
     public static void Show(bool isOpenedInGame) => UIMgr.Show(ViewId.SettingUI, new SettingUIData { isOpenedInGame = isOpenedInGame });
@@ -76,7 +76,7 @@ public sealed class SettingUI : GameDialogWindow
         SwitchNotificationsOffWhenTheSystemForbidsThem();
         foreach (var toggle in toggles) toggle.Init();
         versionText.Text = VersionText();
-        (_events ??= new EventBindings().On(GameEventType.SettingLanguageChanged, RefreshLanguage)).Bind();
+        (events ??= new EventBindings().On(GameEventType.SettingLanguageChanged, RefreshLanguage)).Bind();
     }
 
     // A window opened over this one (the reminder request) may have switched the reminders on.
@@ -103,12 +103,12 @@ public sealed class SettingUI : GameDialogWindow
     {
         base.AfterClose();
         InputBlockMgr.Instance.RemoveLockFromView();
-        _events?.Unbind();
+        events?.Unbind();
     }
 
     protected override void OnDestroy()
     {
-        _events?.Unbind();
+        events?.Unbind();
         base.OnDestroy();
     }
 

@@ -64,7 +64,7 @@ public sealed class StarChestClaimUI : CommonDialogWindow
         var rewards = uiData?.rewardItems ?? [];
         for (var i = 0; i < rewardItemUIs.Count; i++) FillCell(i, rewards.ElementAtOrDefault(i), Math.Min(rewards.Count, rewardItemUIs.Count));
         rvBtn.RefreshText(RewardParts.Format("win_video", uiData?.rvRewardTimes ?? 1));
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ChestStarProgressFakeClean);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ChestStarProgressFakeClean);
     }
 
     // The cells shown stand centred in the panel.

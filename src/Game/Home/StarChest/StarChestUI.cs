@@ -49,7 +49,7 @@ public sealed class StarChestUI : CommonDialogWindow
     private void Play()
     {
         CloseViewImmediately();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.EnterGameLevel, new EnterGameLevelParam(GameMode.Normal, GameFrom.StarChest));
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.EnterGameLevel, new EnterGameLevelParam(GameMode.Normal, GameFrom.StarChest));
     }
 
     protected override IEnumerable<BaseButtonController?> Buttons => [playBtn, closeBtn];

@@ -22,7 +22,7 @@ public static class AdRevenueTracker
     public static readonly IReadOnlySet<string> AttributedCodes = new HashSet<string>(StringComparer.Ordinal) { "AIPD_001" };
 
     /// <summary>Whether the outside analytics service is ready; none is, so far.</summary>
-    public static Func<bool> AnalyticsServiceReady { get; set; } = () => AnalyticsServiceLog.Ready;
+    public static Func<bool> AnalyticsServiceReady { get; set; } = IsAnalyticsServiceReady;
 
     private static bool listening;
 
@@ -34,7 +34,9 @@ public static class AdRevenueTracker
         MgrAD.Provider.Events.ImpressionTracked += OnImpressionTrackedEvent;
     }
 
-    public static void Reset() => listening = false;
+    public static void Reset() => (listening, AnalyticsServiceReady) = (false, IsAnalyticsServiceReady);
+
+    private static bool IsAnalyticsServiceReady() => AnalyticsServiceLog.Ready;
 
     public static void OnImpressionTrackedEvent(AdImpression? report)
     {

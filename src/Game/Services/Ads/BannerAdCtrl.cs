@@ -13,7 +13,7 @@ public static class BannerAdCtrl
     public const string preBidBannerSlotId_320 = "2a8c4f61-0d3e-4b7a-9e15-c7f0b3d6a820";
 
     /// <summary>Seconds a banner pre-bid may take; the app config may change it.</summary>
-    public static float PreBidTimeOut { get; set; } = 8;
+    public static float PreBidTimeOut { get; set; } = PreBidLoader.DefaultTimeOut;
 
     private static bool inited;
     private static float request_timer;
@@ -122,6 +122,7 @@ public static class BannerAdCtrl
         (inited, request_timer, loadState, lifeState, EnableLoadLoop, continue_failed_count) = (false, 0, BannerLoadState.None, BannerLifeState.None, false, 0);
         (size, preBidBannerSlotId) = ((320, 50), preBidBannerSlotId_320);
         preBid.Reset();
+        PreBidTimeOut = PreBidLoader.DefaultTimeOut;
     }
 
     private static void Remember(BannerLifeState wish, string line)

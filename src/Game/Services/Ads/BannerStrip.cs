@@ -5,20 +5,21 @@ namespace Spider.Game.Services;
 /// <summary>
 /// The house banner: a strip along the bottom edge, above every window, advertising one of the
 /// game's features. Like a network's banner it takes the taps on it, which open the house ad's page.
+/// The house ads own it; its node is made at the first showing.
 /// </summary>
-public static class BannerStrip
+public sealed class BannerStrip
 {
     public const float Height = 100;
 
-    private static Node? strip;
-    private static Label? text;
-    private static BaseButtonController? button;
-    private static bool covered;
+    private Node? strip;
+    private Label? text;
+    private BaseButtonController? button;
+    private bool covered;
 
-    public static bool IsShown => strip is { IsDestroyed: false, ActiveSelf: true };
+    public bool IsShown => strip is { IsDestroyed: false, ActiveSelf: true };
 
     /// <summary>Shows the banner for <paramref name="feature"/>; <paramref name="tapped"/> runs when the player taps it.</summary>
-    public static void Show(HouseAdFeature feature, Action tapped)
+    public void Show(HouseAdFeature feature, Action tapped)
     {
         if (Build() is not { } node) return;
         text!.Text = TextConfigMgr.Instance.GetText(feature.TitleKey);
@@ -27,26 +28,20 @@ public static class BannerStrip
         BannerSpace.Set(Height);
     }
 
-    public static void Hide()
+    public void Hide()
     {
         strip?.SetActive(false);
         BannerSpace.Set(0);
     }
 
     /// <summary>A full-window ad covers the banner while it shows; the banner keeps its place for the screens under it.</summary>
-    public static void Cover(bool cover)
+    public void Cover(bool cover)
     {
         covered = cover;
         strip?.SetActive(!cover && BannerSpace.Height > 0);
     }
 
-    public static void Reset()
-    {
-        (strip, text, button, covered) = (null, null, null, false);
-        BannerSpace.Reset();
-    }
-
-    private static Node? Build()
+    private Node? Build()
     {
         if (strip is { IsDestroyed: false }) return strip;
         if (UIMgr.Instance?.CommonTipRootPoint is not { } root) return null;

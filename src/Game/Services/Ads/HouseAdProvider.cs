@@ -21,6 +21,8 @@ public sealed class HouseAdProvider(HouseAdSettings settings) : IAdProvider
 
     public string Name => "HouseAdService";
 
+    public BannerStrip Banner { get; } = new();
+
     public AdServiceEvents Events { get; } = new();
 
     public HouseAdSettings Settings { get; } = settings;
@@ -84,16 +86,16 @@ public sealed class HouseAdProvider(HouseAdSettings settings) : IAdProvider
     public void DisplayBanner()
     {
         if (!bannerLoaded) return;
-        BannerStrip.Show(HouseAdFeature.All[nextFeature++ % HouseAdFeature.All.Count], OnBannerTapped);
+        Banner.Show(HouseAdFeature.All[nextFeature++ % HouseAdFeature.All.Count], OnBannerTapped);
         ReportImpression("banner", "");
     }
 
-    public void HideBanner() => BannerStrip.Hide();
+    public void HideBanner() => Banner.Hide();
 
     public void DestroyBanner()
     {
         bannerLoaded = false;
-        BannerStrip.Hide();
+        Banner.Hide();
     }
 
     // A network's banner opens its advertiser's page; the house ads advertise this game, whose page is the store page.
@@ -119,7 +121,7 @@ public sealed class HouseAdProvider(HouseAdSettings settings) : IAdProvider
     private void Show(HouseAdKind kind, string position, float seconds, Action finished, Action closed, Action clicked, Action<string> shown)
     {
         var feature = HouseAdFeature.All[nextFeature++ % HouseAdFeature.All.Count];
-        HouseAdUI.Show(new HouseAdUIData(kind, feature, seconds, finished, closed, clicked));
+        HouseAdUI.Show(new HouseAdUIData(kind, feature, seconds, finished, closed, clicked, Banner.Cover));
         shown(NetworkName);
         ReportImpression(kind == HouseAdKind.RewardedVideo ? "rewarded_video" : "interstitial", position);
     }

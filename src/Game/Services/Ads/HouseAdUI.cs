@@ -56,7 +56,7 @@ public sealed class HouseAdUI : UIWindowBase
             return;
         }
         (left, finished, closed) = (uiData.Seconds, false, false);
-        BannerStrip.Cover(true);
+        uiData.coverBanner(true);
         SpriteLoadUtil.SetSpriteByAddress(picture, uiData.Feature.Picture);
         titleText.Text = TextConfigMgr.Instance.GetText(uiData.Feature.TitleKey);
         taglineText.Text = TextConfigMgr.Instance.GetText(uiData.Feature.TaglineKey);
@@ -84,7 +84,7 @@ public sealed class HouseAdUI : UIWindowBase
     public override void BeforeClose()
     {
         base.BeforeClose();
-        BannerStrip.Cover(false);
+        uiData?.coverBanner(false);
     }
 
     /// <summary>The close button, and an interstitial whose time is up.</summary>

@@ -17,7 +17,7 @@ public static class InterstitialAdMgr
     public const string preBidInterstitialSlotId = "5d0f3c52-8a41-4c8e-9b6e-2f7a1d904c3e";
 
     /// <summary>Seconds a pre-bid may take before the ad loads without it; the app config may change it.</summary>
-    public static float PreBidTimeOut { get; set; } = 8;
+    public static float PreBidTimeOut { get; set; } = PreBidLoader.DefaultTimeOut;
 
     private static DateTime? loadedTime;
     private static InterstitialAdState lastADLifeState;
@@ -152,6 +152,7 @@ public static class InterstitialAdMgr
     public static void Reset()
     {
         RetentionDotHelper.BeginDeal -= ForceFixErrorState;
+        PreBidTimeOut = PreBidLoader.DefaultTimeOut;
         (loadedTime, lifeStatus, lastADLifeState, inited, EnableLoadLoop) = (null, InterstitialAdState.None, InterstitialAdState.None, false, false);
         (first_time, First_Request, continue_failed_count, clicks) = (true, false, 0, new());
         (request_timer, over_timer, CloseAction, ClickAction, Cur_AD_Network) = (0, 0, null, null, "");

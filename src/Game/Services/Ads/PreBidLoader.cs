@@ -9,6 +9,9 @@ public sealed class PreBidLoader(string kind, string durationEvent, Action<strin
 {
     public const float PreBid_Interval = 1.0f;
 
+    /// <summary>Seconds an ad waits for its bids before it loads without them.</summary>
+    public const float DefaultTimeOut = 8;
+
     /// <summary>Where bids come from; the local stand-in unless start-up sets another.</summary>
     public static IPreBidService Service { get; set; } = new LocalPreBidService(0.3f, 0f);
 

@@ -106,14 +106,14 @@ public sealed class ShopUI : CommonDialogWindow
     public override void AfterOpen()
     {
         base.AfterOpen();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShopUIAfterOpen);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShopUIAfterOpen);
         FlyObjects.Instance?.AddTargetCoinBar(coinBar);
     }
 
     public override void BeforeClose()
     {
         base.BeforeClose();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShopUIBeforeClose);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShopUIBeforeClose);
         FlyObjects.Instance?.RemoveTargetCoinBar(coinBar);
     }
 

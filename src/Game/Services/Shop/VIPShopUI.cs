@@ -108,7 +108,7 @@ public sealed class VIPShopUI : CommonDialogWindow
         ctrl.PurchaseProduct(commonId, _ =>
         {
             GameLogger.Log("Purchase success...");
-            GameEventDispatcher.Instance.Broadcast(GameEventType.UpdateHomeUIVIPBtn);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.UpdateHomeUIVIPBtn);
             AnalyticsEventMgr.LogEvent("S_S", [new AnalyticsParam("From", (int)uiData.vipEnterType), new AnalyticsParam("itemId", uiData.fromItemId), new AnalyticsParam("commonProductId", commonId)], false);
             CloseViewAfterPurchase();
         }, _ => GameLogger.Log("Purchase failed..."));

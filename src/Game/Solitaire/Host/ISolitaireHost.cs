@@ -81,6 +81,5 @@ public interface ISolitaireHost : IGameWindows
     void CheckBalloonFly();
 
     // The card game's own windows, built with the game screen, besides those of IGameWindows.
-    void ClearJustWin();
     void ShowDailyTaskTip(string text, int from, int to);
 }

@@ -8,9 +8,9 @@ namespace Spider.Game.Solitaire;
 /// </summary>
 public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
 {
-    private readonly Dictionary<int, int> _items = [];
-    private readonly List<int> _teeUpRows = [.. Enumerable.Range(3, 25)];
-    private int _locks;
+    private readonly Dictionary<int, int> items = [];
+    private readonly List<int> teeUpRows = [.. Enumerable.Range(3, 25)];
+    private int locks;
 
     /// <summary>The folder holding the config tables as files named by address; none means empty tables.</summary>
     public string? ConfigFolder { get; set; }
@@ -18,7 +18,7 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     public float AspectRation { get; set; } = 1920f / 1080f;
     public float RootCanvasScale { get; set; } = 1f;
     public float LogicScreenHeight { get; set; } = 1920f;
-    public bool IsRaycastBlocked => _locks > 0;
+    public bool IsRaycastBlocked => locks > 0;
     public SuitHardType Suits { get; set; } = SuitHardType.OneSuit;
     public bool IsAutoHints { get; set; } = true;
     public bool IsSkipWinningAnimations { get; set; } = true;
@@ -40,8 +40,8 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     /// <summary>Experience of won deals, parked as the player level would park it; no level is ever gained.</summary>
     public int CachedExp { get; private set; }
 
-    public void AddLockToView() => _locks++;
-    public void RemoveLockFromView() => _locks = Math.Max(0, _locks - 1);
+    public void AddLockToView() => locks++;
+    public void RemoveLockFromView() => locks = Math.Max(0, locks - 1);
 
     public void LockFewSeconds(float seconds)
     {
@@ -66,23 +66,23 @@ public sealed class InMemorySolitaireHost : NotYetBuiltFeatures, ISolitaireHost
     public SuitHardType GetGameSuitHardType() => Suits;
     public int GetTeeUpGameLvTotalCount() => TeeUpCount;
     public void AddTeeUpGameLvTotalCount(int count) => TeeUpCount += count;
-    public List<int> GetTeeUpGameLvList() => _teeUpRows;
-    public void DelTeeUpGameLvFromList(int row) => _teeUpRows.Remove(row);
+    public List<int> GetTeeUpGameLvList() => teeUpRows;
+    public void DelTeeUpGameLvFromList(int row) => teeUpRows.Remove(row);
     public void OnLevelStart(GameMode mode, GameFrom from) { }
     public void OnLevelPass(GameMode mode, GameFrom from, LevelResultData result) => WinCount++;
     public void OnLevelStuck(GameMode mode, LevelResultData result) => StuckCount++;
     public void OnExitLevelHalfWay(GameMode mode, LevelResultData result) => LeftCount++;
     public int GetAllWinCount() => WinCount;
-    public int GetItemCount(int itemId) => _items.GetValueOrDefault(itemId);
+    public int GetItemCount(int itemId) => items.GetValueOrDefault(itemId);
 
     public bool UseItem(int itemId, int count, ItemCostType cost = ItemCostType.InLevel, bool canUseTemp = true)
     {
         if (GetItemCount(itemId) < count) return false;
-        _items[itemId] -= count;
+        items[itemId] -= count;
         return true;
     }
 
-    public void AddItem(int itemId, int count, ItemSourceType source) => _items[itemId] = GetItemCount(itemId) + count;
+    public void AddItem(int itemId, int count, ItemSourceType source) => items[itemId] = GetItemCount(itemId) + count;
     public void ForeachSave() { }
     public int GetCurYearDay() => CurYearDay;
     public int GetFinishedTaskConfigJustNow(GameMode mode) => 0;

@@ -18,9 +18,9 @@ public sealed class LogicCenterSolitaireHost(SolitaireDealSettings deal) : NotYe
     private static LogicCenter Hub => LogicCenter.Instance;
 
     // Before the hub has made its back door controller, the deal fields are kept here.
-    private readonly BackDoorSeed _detachedBackDoor = new();
+    private readonly BackDoorSeed detachedBackDoor = new();
 
-    public IBackDoorSeed BackDoor => Hub.backdoorCtrl ?? (IBackDoorSeed)_detachedBackDoor;
+    public IBackDoorSeed BackDoor => Hub.backdoorCtrl ?? (IBackDoorSeed)detachedBackDoor;
 
     public float AspectRation => ScreenAdaptInfo.AspectRation();
     public float RootCanvasScale => ScreenAdaptInfo.RootCanvasScale;

@@ -18,5 +18,4 @@ public abstract class NotYetBuiltFeatures
     public void ResetBalloon() => AdShowCtrl.ResetBalloon();
     public void HideBalloon() => AdShowCtrl.HideBalloon();
     public void CheckBalloonFly() => AdShowCtrl.CheckBalloonFly();
-    public void ClearJustWin() { }
 }

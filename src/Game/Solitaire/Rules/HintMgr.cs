@@ -11,7 +11,7 @@ public sealed class HintMgr : ManagedSingleton<HintMgr>
     public static int hintIndex = -1;
     public static bool hinting;
 
-    private StepTask? _sequence;
+    private StepTask? sequence;
 
     public readonly List<CardBehav> allCardList = [];
     public HintHolder? hintHolder;
@@ -98,7 +98,7 @@ public sealed class HintMgr : ManagedSingleton<HintMgr>
         shownHint = record;
         var isStock = record.target is HelpHolder;
         curStepText = isStock ? SolitaireHost.Current.GetText("game_hint_deal_cards") : StepText(hintIndex % list.Count, list.Count);
-        _sequence = DelayCallMgr.Instance.DelayCall(isStock ? DoHelpDraw() : DoStep(record), StopHint);
+        sequence = DelayCallMgr.Instance.DelayCall(isStock ? DoHelpDraw() : DoStep(record), StopHint);
     }
 
     /// <summary>Seconds the ghost run takes to fly, rest and fade.</summary>
@@ -119,8 +119,8 @@ public sealed class HintMgr : ManagedSingleton<HintMgr>
     public void StopHint()
     {
         if (!hinting) return;
-        if (_sequence != null) DelayCallMgr.Instance.StopTask(_sequence);
-        _sequence = null;
+        if (sequence != null) DelayCallMgr.Instance.StopTask(sequence);
+        sequence = null;
         shownHint = null;
         hinting = false;
     }

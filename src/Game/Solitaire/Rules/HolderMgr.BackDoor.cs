@@ -18,7 +18,7 @@ public sealed partial class HolderMgr
         for (var use = 0; use < uses && !isWin; use++)
         {
             host.AddItem(ItemIds.MagicWand, 1, ItemSourceType.RvInLevel);
-            GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.BackDoor);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.BackDoor);
             yield return DelayCallMgr.Instance.GetWaitTimer(6f);
         }
         EngineTime.TimeScale = 1;

@@ -34,7 +34,7 @@ public sealed partial class HolderMgr
         var resumed = pendingRestore;
         pendingRestore = null;
         if (resumed != null) RestoreSnapshot(resumed);
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.Broadcast(GameEventType.GameUpdateTime, levelResultData.playTime);
         events.Broadcast(GameEventType.GameUpdateScore, levelResultData.score);
         events.Broadcast(GameEventType.GameUpdateStep, levelResultData.gameStep);
@@ -94,8 +94,8 @@ public sealed partial class HolderMgr
         collectNum = 0;
         magicing = false;
         drawing = false;
-        foreach (var task in _tasks) DelayCallMgr.Instance.StopTask(task);
-        _tasks.Clear();
+        foreach (var task in tasks) DelayCallMgr.Instance.StopTask(task);
+        tasks.Clear();
         MoveAllCardsToBegin();
         UndoMgr.Instance.ClearUndo();
         hasClear = true;
@@ -157,11 +157,11 @@ public sealed partial class HolderMgr
         }
         else if (host.NeedShowJigsawGuideInGame() && collectItemGuideType == CardRewardType.Jigsaw)
         {
-            GameEventDispatcher.Instance.Broadcast(GameEventType.ShowCorePlayCollectItemGuideUI, CardRewardType.Jigsaw);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShowCorePlayCollectItemGuideUI, CardRewardType.Jigsaw);
         }
         else if (host.IsPassportCorePlayGuide() && collectItemGuideType == CardRewardType.Passport)
         {
-            GameEventDispatcher.Instance.Broadcast(GameEventType.ShowCorePlayCollectItemGuideUI, CardRewardType.Passport);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShowCorePlayCollectItemGuideUI, CardRewardType.Passport);
         }
         else if (host.HasRewardedVideo() && LevelSeedMgr.Instance.gameFrom == GameFrom.DailyChallenge3)
         {

@@ -5,7 +5,7 @@ namespace Spider.Game.Solitaire;
 
 public sealed partial class HolderMgr
 {
-    private bool _loseWindowOpened;
+    private bool loseWindowOpened;
 
     /// <summary>Every result pile holds a whole run.</summary>
     public bool isWin => resultHolderList.Count > 0 && resultHolderList.TrueForAll(r => r.cardList.Count == 13);
@@ -73,7 +73,7 @@ public sealed partial class HolderMgr
     /// <summary>Tells the bottom bar to offer (or withdraw) the collect button; the bar sets <see cref="SpiderGameState.CanWin"/> when it offers it.</summary>
     public void CheckAutoCollect()
     {
-        if (!AutoCollecting) GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, isAutoWin);
+        if (!AutoCollecting) EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameShowCollection, isAutoWin);
     }
 
     public void OnLevelStart()
@@ -216,7 +216,7 @@ public sealed partial class HolderMgr
         host.RemoveLockFromView();
         yield return DelayCallMgr.Instance.GetWaitTimer(1f);
         host.HideBalloon();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.HideFish);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.HideFish);
     }
 
     /// <summary>The back door's rapid pass: the deal counts as won at once.</summary>
@@ -232,9 +232,9 @@ public sealed partial class HolderMgr
     /// <summary>Opens the lose window after <paramref name="delay"/> seconds; a second request within 0.1 s is ignored.</summary>
     public IEnumerator LoseAnim(float delay)
     {
-        if (_loseWindowOpened) yield break;
-        _loseWindowOpened = true;
-        TrackTask(DelayCallMgr.Instance.DelayCall(0.1f, () => _loseWindowOpened = false));
+        if (loseWindowOpened) yield break;
+        loseWindowOpened = true;
+        TrackTask(DelayCallMgr.Instance.DelayCall(0.1f, () => loseWindowOpened = false));
         var host = SolitaireHost.Current;
         host.AddLockToView();
         host.OnLevelStuck(LevelSeedMgr.Instance.gameMode, levelResultData);

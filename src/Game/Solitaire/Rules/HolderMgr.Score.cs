@@ -14,12 +14,12 @@ public sealed partial class HolderMgr
     public int ChangeGameStep(int change, bool add)
     {
         levelResultData.gameStep = Math.Max(0, levelResultData.gameStep + (add ? change : -change));
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUpdateStep, levelResultData.gameStep);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUpdateStep, levelResultData.gameStep);
         return levelResultData.gameStep;
     }
 
     /// <summary>Shows a score, which may differ from the true one while a run's points or the end bonus count up.</summary>
-    public void BroadcastScore(int shown) => GameEventDispatcher.Instance.Broadcast(GameEventType.GameUpdateScore, shown);
+    public void BroadcastScore(int shown) => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUpdateScore, shown);
 
     public void AddGameUndo() => levelResultData.undoCount++;
 

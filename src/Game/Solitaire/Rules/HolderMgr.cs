@@ -14,8 +14,7 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
     /// <summary>Play seconds from which each tick asks the balloon to fly; it flies at most once a deal, so a skipped second cannot make it miss.</summary>
     public const int BalloonPlaySeconds = 150;
 
-    private SpiderGameState _gameState;
-    private readonly List<StepTask> _tasks = [];
+    private readonly List<StepTask> tasks = [];
 
     public bool isLose;
     public static bool AutoCollecting;
@@ -55,11 +54,11 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
     /// <summary>The state of the deal; every assignment is broadcast as <see cref="GameEventType.GameStateChange"/>.</summary>
     public SpiderGameState gameState
     {
-        get => _gameState;
+        get => field;
         set
         {
-            _gameState = value;
-            GameEventDispatcher.Instance.Broadcast(GameEventType.GameStateChange, value);
+            field = value;
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameStateChange, value);
         }
     }
 
@@ -126,8 +125,8 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
     /// <summary>Keeps a task of this controller so <see cref="Clear"/> can stop it; returns it.</summary>
     public StepTask TrackTask(StepTask task)
     {
-        _tasks.RemoveAll(t => t.IsDone);
-        _tasks.Add(task);
+        tasks.RemoveAll(t => t.IsDone);
+        tasks.Add(task);
         return task;
     }
 
@@ -142,7 +141,7 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
     {
         if (solitaireGameUI == null || !canAddTime) return;
         levelResultData.playTime += 1;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUpdateTime, levelResultData.playTime);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUpdateTime, levelResultData.playTime);
         if (levelResultData.playTime >= BalloonPlaySeconds) SolitaireHost.Current.CheckBalloonFly();
         if (!SolitaireHost.Current.IsAutoHints) return;
         autoTime += 1;
@@ -186,6 +185,6 @@ public sealed partial class HolderMgr : ManagedSingleton<HolderMgr>
             card.SetValue(new CardValue(i % 52));
             beginHolder!.AddCard(card, null, 0, EaseType.Linear, null);
         }
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameRestart, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameRestart, false);
     }
 }

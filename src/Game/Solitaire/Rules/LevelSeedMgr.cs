@@ -73,7 +73,6 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
     /// <summary>The entry of the play buttons: opens the game screen for a deal of this mode and origin.</summary>
     public void ShowGame(EnterGameLevelParam param, bool isRePlay)
     {
-        SolitaireHost.Current.ClearJustWin();
         gameMode = param.gameMode;
         gameFrom = param.gameFrom;
         this.isRePlay = isRePlay;
@@ -103,8 +102,8 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
         mgr.isLose = false;
         mgr.Clear();
         mgr.SetAllCardValue();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameRestart, true);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameRestart, true);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameShowCollection, false);
         ResetBalloon();
     }
 

@@ -15,17 +15,17 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
     private const string NoDeal = "{}";
 
     // The last record written from a table at rest, written again while cards are on their way.
-    private string _lastContent = NoDeal;
+    private string lastContent = NoDeal;
 
     // The last write repeated an older record because cards were on their way: the record stays
     // due until a table at rest has been written, even when nothing else changes before the next save.
-    private bool _behind;
+    private bool behind;
 
     public override string SaveContentKey => Key;
 
     public override bool IsNeedSave
     {
-        get => base.IsNeedSave || _behind;
+        get => base.IsNeedSave || behind;
         set => base.IsNeedSave = value;
     }
 
@@ -36,7 +36,7 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
     public override void Init(LogicCenter? logicCenterCtrl)
     {
         base.Init(logicCenterCtrl);
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.AddListener<SpiderGameState>(GameEventType.GameStateChange, OnStateChange);
         events.AddListener<int>(GameEventType.GameUpdateStep, OnStep);
         events.AddListener<float>(GameEventType.GameUpdateTime, OnClock);
@@ -45,7 +45,7 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
     /// <summary>Stops following the table and leaves the save system.</summary>
     public void Stop()
     {
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.RemoveListener<SpiderGameState>(GameEventType.GameStateChange, OnStateChange);
         events.RemoveListener<int>(GameEventType.GameUpdateStep, OnStep);
         events.RemoveListener<float>(GameEventType.GameUpdateTime, OnClock);
@@ -62,15 +62,15 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
     public override string SaveProfile()
     {
         var mgr = HolderMgr.Instance;
-        _behind = false;
-        if (!mgr.IsDealInPlay) return _lastContent = NoDeal;
+        behind = false;
+        if (!mgr.IsDealInPlay) return lastContent = NoDeal;
         if (mgr.CaptureSnapshot() is not { } snapshot)
         {
-            _behind = true;
-            return _lastContent;
+            behind = true;
+            return lastContent;
         }
-        if (SerializeRecord(snapshot, nameof(DealSaveCtrl)) is { Length: > 0 } text) _lastContent = text;
-        return _lastContent;
+        if (SerializeRecord(snapshot, nameof(DealSaveCtrl)) is { Length: > 0 } text) lastContent = text;
+        return lastContent;
     }
 
     public override bool LoadProfile(string recordContent)
@@ -91,7 +91,7 @@ public sealed class DealSaveCtrl : BaseLogicCtrl
             snapshot.undo = [];
         }
         Pending = snapshot;
-        _lastContent = recordContent;
+        lastContent = recordContent;
         return true;
     }
 

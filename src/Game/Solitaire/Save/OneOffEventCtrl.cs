@@ -9,7 +9,7 @@ public sealed class OneOffEventCtrl : BaseLogicCtrl
     public const int CURRENT_VERSION = 1;
     private const string NewbiePrefix = "newbie_";
 
-    private OneOffEventSaveData _record = new();
+    private OneOffEventSaveData record = new();
 
     public override string SaveContentKey => SaveContentKeys.OneOff;
 
@@ -28,11 +28,11 @@ public sealed class OneOffEventCtrl : BaseLogicCtrl
 
     public void TriggerNewbieStep(NewbieStep step, bool isTriggered) => SetState(NewbiePrefix + step, isTriggered ? 1 : 0);
 
-    private int GetState(string key) => _record.eventDictionary.GetValueOrDefault(key);
+    private int GetState(string key) => record.eventDictionary.GetValueOrDefault(key);
 
     private void SetState(string key, int state)
     {
-        _record.eventDictionary[key] = state;
+        record.eventDictionary[key] = state;
         IsNeedSave = true;
     }
 
@@ -46,13 +46,13 @@ public sealed class OneOffEventCtrl : BaseLogicCtrl
 
     public override string SaveProfile()
     {
-        _record.version = CURRENT_VERSION;
-        return SerializeRecord(_record, nameof(OneOffEventCtrl));
+        record.version = CURRENT_VERSION;
+        return SerializeRecord(record, nameof(OneOffEventCtrl));
     }
 
     public override bool LoadProfile(string recordContent)
     {
-        _record = new OneOffEventSaveData();
+        record = new OneOffEventSaveData();
         if (IsBlankRecord(recordContent) || JsonUtil.DeserializeObject<OneOffEventSaveData>(recordContent) is not { } stored)
         {
             // A fresh record is saved, so the next start finds one.
@@ -60,7 +60,7 @@ public sealed class OneOffEventCtrl : BaseLogicCtrl
             return false;
         }
         stored.eventDictionary ??= new();
-        _record = stored;
+        record = stored;
         return true;
     }
 }

@@ -19,8 +19,8 @@ public abstract class BaseNoCircleAndRotate : Behaviour
     public readonly List<CardBehav> inCenterCards = [];
     public bool needUpdatePos;
 
-    private StepTask? _task;
-    private BaseTween? _turn;
+    private StepTask? task;
+    private BaseTween? turn;
 
     /// <summary>Takes the figure's points (its node's children), places them, and starts the flight of <paramref name="cards"/>.</summary>
     public void StartPlay(List<CardBehav> cards)
@@ -38,7 +38,7 @@ public abstract class BaseNoCircleAndRotate : Behaviour
     public virtual void MoveCardsToPoint()
     {
         inCenterCards.Clear();
-        _task = DelayCallMgr.Instance.StartTask(Node, Play());
+        task = DelayCallMgr.Instance.StartTask(Node, Play());
     }
 
     /// <summary>
@@ -56,8 +56,8 @@ public abstract class BaseNoCircleAndRotate : Behaviour
     protected override void OnDestroy()
     {
         needUpdatePos = false;
-        if (_task != null) DelayCallMgr.Instance.StopTask(_task);
-        if (_turn != null) TweenShortcuts.DoKill(_turn);
+        if (task != null) DelayCallMgr.Instance.StopTask(task);
+        if (turn != null) TweenShortcuts.DoKill(turn);
         Transform.Rotation = 0;
     }
 
@@ -67,7 +67,7 @@ public abstract class BaseNoCircleAndRotate : Behaviour
         WinAniCardMgr.AnnounceStart();
         yield return DelayCallMgr.Instance.GetWaitTimer(WinAniCardMgr.StartDelay);
         manager.BeginDance(loopSound: false);
-        _turn = TweenShortcuts.DoRoateZ(Transform, TurnDegrees, TurnSeconds);
+        turn = TweenShortcuts.DoRoateZ(Transform, TurnDegrees, TurnSeconds);
         needUpdatePos = true;
         for (var i = 0; i < moveList.Count; i++)
         {
@@ -76,7 +76,7 @@ public abstract class BaseNoCircleAndRotate : Behaviour
             inCenterCards.Add(moveList[i]);
         }
         yield return DelayCallMgr.Instance.GetWaitTimer(HoldSeconds);
-        _task = null;
+        task = null;
         manager.Exit();
     }
 }

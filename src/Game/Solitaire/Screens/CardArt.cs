@@ -19,16 +19,16 @@ public sealed class CardArt
     public const int DefaultCardBack = 40001;
     public const int DefaultBackground = 30001;
 
-    private readonly Func<string, ITexture?> _load;
-    private readonly Func<string, FittedPicture?> _findPicture;
-    private readonly IRenderBackend? _backend;
-    private readonly Dictionary<string, Sprite?> _sprites = [];
-    private readonly Dictionary<string, FittedSprite?> _fitted = [];
-    private readonly Dictionary<int, int> _shownFaceSets = [];
-    private int _decodedCount;
-    private int _deferredUploads;
-    private long _uploadFrame = -1;
-    private int _uploadsInFrame;
+    private readonly Func<string, ITexture?> load;
+    private readonly Func<string, FittedPicture?> findPicture;
+    private readonly IRenderBackend? backend;
+    private readonly Dictionary<string, Sprite?> sprites = [];
+    private readonly Dictionary<string, FittedSprite?> fitted = [];
+    private readonly Dictionary<int, int> shownFaceSets = [];
+    private int decodedCount;
+    private int deferredUploads;
+    private long uploadFrame = -1;
+    private int uploadsInFrame;
 
     // Every card asks for its picture at every drawn frame: the addresses are made once, not per draw.
     private readonly Dictionary<(int Set, CardSuit Suit, CardRank Rank), string> faceAddresses = [];
@@ -41,9 +41,9 @@ public sealed class CardArt
 
     private CardArt(Func<string, ITexture?> load, Func<string, FittedPicture?> findPicture, IRenderBackend? backend)
     {
-        _load = load;
-        _findPicture = findPicture;
-        _backend = backend;
+        this.load = load;
+        this.findPicture = findPicture;
+        this.backend = backend;
     }
 
     // The player's choices, read from the bag at every draw, so a switch shows on the next frame
@@ -101,14 +101,14 @@ public sealed class CardArt
     public Sprite? Face(CardValue value, Vector2 drawnPixels)
     {
         var faceSet = FaceSetOf(value);
-        if (!_shownFaceSets.TryGetValue(value.cardID, out var shown) || shown == faceSet)
+        if (!shownFaceSets.TryGetValue(value.cardID, out var shown) || shown == faceSet)
         {
-            _shownFaceSets[value.cardID] = faceSet;
+            shownFaceSets[value.cardID] = faceSet;
             return Fitted(CachedFaceAddress(value, faceSet), drawnPixels);
         }
         if (FittedWith(CachedFaceAddress(value, faceSet), picture => MayUpload(picture) ? picture.TextureWhenReady(drawnPixels, CountDecoded) : null) is { } ready)
         {
-            _shownFaceSets[value.cardID] = faceSet;
+            shownFaceSets[value.cardID] = faceSet;
             return ready;
         }
         return Fitted(CachedFaceAddress(value, shown), drawnPixels);
@@ -122,7 +122,7 @@ public sealed class CardArt
     }
 
     /// <summary>How many pictures the workers have decoded or a frame left for the next; a change means a card may draw its new face now.</summary>
-    public int DecodedCount => Volatile.Read(ref _decodedCount) + _deferredUploads;
+    public int DecodedCount => Volatile.Read(ref decodedCount) + deferredUploads;
 
     /// <summary>New faces put on the cards in one frame at most, so the frame their decodes end in stays short.</summary>
     public const int UploadsPerFrame = 8;
@@ -132,20 +132,20 @@ public sealed class CardArt
     {
         if (!picture.IsDecoded) return true;
         var frame = EngineTime.Frame.FrameCount;
-        if (frame != _uploadFrame) (_uploadFrame, _uploadsInFrame) = (frame, 0);
-        if (_uploadsInFrame < UploadsPerFrame)
+        if (frame != uploadFrame) (uploadFrame, uploadsInFrame) = (frame, 0);
+        if (uploadsInFrame < UploadsPerFrame)
         {
-            _uploadsInFrame++;
+            uploadsInFrame++;
             return true;
         }
-        _deferredUploads++;
+        deferredUploads++;
         return false;
     }
 
-    private void CountDecoded() => Interlocked.Increment(ref _decodedCount);
+    private void CountDecoded() => Interlocked.Increment(ref decodedCount);
 
     /// <summary>How many pictures are being decoded on a worker or wait to be uploaded.</summary>
-    public int DecodingCount => _fitted.Values.Count(fitted => fitted?.Picture.IsDecoding == true);
+    public int DecodingCount => fitted.Values.Count(fitted => fitted?.Picture.IsDecoding == true);
 
     public Sprite? Back(Vector2 drawnPixels)
     {
@@ -176,16 +176,16 @@ public sealed class CardArt
         }
         catch (Exception e) when (e is InvalidDataException or IOException)
         {
-            return fitted.Placeholder = _backend is null ? null : new Sprite(Placeholder(_backend, address, e), name: address);
+            return fitted.Placeholder = backend is null ? null : new Sprite(Placeholder(backend, address, e), name: address);
         }
     }
 
     private FittedSprite? FindFitted(string address)
     {
-        if (_fitted.TryGetValue(address, out var fitted)) return fitted;
-        var picture = _findPicture(address);
+        if (this.fitted.TryGetValue(address, out var fitted)) return fitted;
+        var picture = findPicture(address);
         if (picture is null) GameLogger.Log($"CardArt: no picture for \"{address}\"; it draws as a plain colour.", LogLevel.Warning);
-        return _fitted[address] = picture is null ? null : new FittedSprite(picture);
+        return this.fitted[address] = picture is null ? null : new FittedSprite(picture);
     }
 
     private sealed class FittedSprite(FittedPicture picture)
@@ -200,11 +200,11 @@ public sealed class CardArt
     /// <summary>The sprite of any address (icons, marks), loaded on first use.</summary>
     public Sprite? Get(string address)
     {
-        if (_sprites.TryGetValue(address, out var sprite)) return sprite;
-        var texture = _load(address);
+        if (sprites.TryGetValue(address, out var sprite)) return sprite;
+        var texture = load(address);
         if (texture is null) GameLogger.Log($"CardArt: no picture for \"{address}\"; it draws as a plain colour.", LogLevel.Warning);
         sprite = texture is null ? null : new Sprite(texture, name: address);
-        _sprites[address] = sprite;
+        sprites[address] = sprite;
         return sprite;
     }
 }

@@ -10,11 +10,11 @@ public sealed class CardMotion : Behaviour
     public const float ShakeSeconds = 0.3f;
     public const float ShakeAmplitude = 12f;
 
-    private CardBehav? _card;
-    private double _flipStart = double.NegativeInfinity;
-    private double _shakeStart = double.NegativeInfinity;
-    private bool _wasFlipping;
-    private int _shakes;
+    private CardBehav? card;
+    private double flipStart = double.NegativeInfinity;
+    private double shakeStart = double.NegativeInfinity;
+    private bool wasFlipping;
+    private int shakes;
 
     /// <summary>Horizontal scale of the card now: 1 at rest, down to 0 at the middle of a turn.</summary>
     public float Squash { get; private set; } = 1f;
@@ -27,23 +27,23 @@ public sealed class CardMotion : Behaviour
 
     public void Bind(CardBehav card)
     {
-        _card = card;
-        _shakes = card.shakeCount;
+        this.card = card;
+        shakes = card.shakeCount;
     }
 
     protected override void LateUpdate()
     {
-        if (_card is null) return;
+        if (card is null) return;
         var now = EngineTime.Time;
-        if (_card.fliping && !_wasFlipping) _flipStart = now;
-        _wasFlipping = _card.fliping;
-        if (_card.shakeCount != _shakes) _shakeStart = now;
-        _shakes = _card.shakeCount;
-        var turn = (float)((now - _flipStart) / (2 * SpiderConst.CardFlipSpeed));
-        var turning = _card.fliping && turn < 1f;
+        if (card.fliping && !wasFlipping) flipStart = now;
+        wasFlipping = card.fliping;
+        if (card.shakeCount != shakes) shakeStart = now;
+        shakes = card.shakeCount;
+        var turn = (float)((now - flipStart) / (2 * SpiderConst.CardFlipSpeed));
+        var turning = card.fliping && turn < 1f;
         Squash = turning ? MathF.Abs(MathF.Cos(turn * MathF.PI)) : 1f;
         ShowsOldSide = turning && turn < 0.5f;
-        var shake = (float)((now - _shakeStart) / ShakeSeconds);
+        var shake = (float)((now - shakeStart) / ShakeSeconds);
         ShakeOffset = shake is >= 0 and < 1 ? MathF.Sin(shake * 4 * MathF.PI) * (1 - shake) * ShakeAmplitude : 0f;
     }
 }

@@ -12,16 +12,16 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
     public static readonly Color GreyTint = new(0.78f, 0.78f, 0.78f, 1f);
     private static readonly Vector2 ShadowMargin = new(10, 10.5f);
 
-    private CardBehav? _card;
-    private CardMotion? _motion;
-    private CardArt? _art;
-    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, bool Jigsaw, int Decoded) _seen;
+    private CardBehav? card;
+    private CardMotion? motion;
+    private CardArt? art;
+    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, bool Jigsaw, int Decoded) seen;
 
     /// <summary>The jigsaw badge's picture, and its size and inset from the card's top right corner.</summary>
     public const string JigsawBadge = "Images_Jigsaw_badge";
     private const float BadgeSize = 40, BadgeInset = 5;
 
-    public CardBehav Card => _card ?? throw new InvalidOperationException("CardView: the view is not bound to a card");
+    public CardBehav Card => card ?? throw new InvalidOperationException("CardView: the view is not bound to a card");
 
     /// <summary>Puts a view on the card's node; the node takes the card's size.</summary>
     public static CardView Attach(CardBehav card, CardArt art)
@@ -30,18 +30,18 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
         var motion = card.Node.GetComponent<CardMotion>() ?? card.Node.AddComponent<CardMotion>();
         motion.Bind(card);
         var view = card.Node.AddComponent<CardView>();
-        view._card = card;
-        view._motion = motion;
-        view._art = art;
+        view.card = card;
+        view.motion = motion;
+        view.art = art;
         return view;
     }
 
     /// <summary>Only the cards of the columns and the stock take the pointer, over their touch area hanging from the top edge.</summary>
     public override bool HitTest(Vector2 local)
     {
-        if (_card is null || _card.alpha <= 0 || _card.holderType is not (HolderType.Play or HolderType.Help)) return false;
+        if (card is null || card.alpha <= 0 || card.holderType is not (HolderType.Play or HolderType.Help)) return false;
         var rect = Transform.Rect;
-        var area = _card.clickArea;
+        var area = card.clickArea;
         var top = rect.Y + rect.Height;
         return Math.Abs(local.X - rect.Center.X) <= area.X / 2 && local.Y <= top && local.Y >= top - area.Y;
     }
@@ -76,31 +76,31 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
     public void OnEndDrag(PointerEventData eventData) => Card.OnEndDrag();
 
     // The card's model fields and its motion are plain fields, set without the engine seeing it.
-    public bool ChangedSinceAsked() => _card is not null && SceneChanges.Differs(ref _seen,
-        (_card.alpha, _card.shadowActive, _card.positive != (_motion?.ShowsOldSide ?? false), _card.grey, _card.cardValue, _motion?.Squash ?? 1f, _motion?.ShakeOffset ?? 0f, _card.showAwardJigsaw, _art?.DecodedCount ?? 0));
+    public bool ChangedSinceAsked() => card is not null && SceneChanges.Differs(ref seen,
+        (card.alpha, card.shadowActive, card.positive != (motion?.ShowsOldSide ?? false), card.grey, card.cardValue, motion?.Squash ?? 1f, motion?.ShakeOffset ?? 0f, card.showAwardJigsaw, art?.DecodedCount ?? 0));
 
     protected override void OnDraw(DrawContext context)
     {
-        if (_card is null || _art is null || _card.alpha <= 0) return;
+        if (card is null || art is null || card.alpha <= 0) return;
         var rect = Transform.Rect;
-        var squash = _motion?.Squash ?? 1f;
-        var shift = _motion?.ShakeOffset ?? 0f;
+        var squash = motion?.Squash ?? 1f;
+        var shift = motion?.ShakeOffset ?? 0f;
         var width = rect.Width * squash;
         var drawn = new Rect(rect.Center.X - width / 2 + shift, rect.Y, width, rect.Height);
-        var alpha = _card.alpha * Color.A;
-        if (_card.shadowActive)
+        var alpha = card.alpha * Color.A;
+        if (card.shadowActive)
         {
             var shadowed = Inflate(drawn, ShadowMargin * new Vector2(squash, 1));
-            if (_art.Shadow(context.PixelSize(Inflate(rect, ShadowMargin * Vector2.One).Size)) is { } shadow)
+            if (art.Shadow(context.PixelSize(Inflate(rect, ShadowMargin * Vector2.One).Size)) is { } shadow)
                 context.DrawRect(shadow.Texture, shadowed, shadow.Uv, Color.White.WithAlpha(alpha));
         }
-        var faceUp = _card.positive != (_motion?.ShowsOldSide ?? false);
+        var faceUp = card.positive != (motion?.ShowsOldSide ?? false);
         // Sized by the unsquashed card, so a turning card does not shrink its picture.
         var pixels = context.PixelSize(rect.Size);
-        var sprite = faceUp ? _art.Face(_card.cardValue, pixels) : _art.Back(pixels);
-        var tint = faceUp && _card.grey ? GreyTint : Color.White;
+        var sprite = faceUp ? art.Face(card.cardValue, pixels) : art.Back(pixels);
+        var tint = faceUp && card.grey ? GreyTint : Color.White;
         context.DrawRect(sprite?.Texture, drawn, sprite?.Uv ?? new Rect(0, 0, 1, 1), tint.WithAlpha(alpha));
-        if (faceUp && _card.showAwardJigsaw) DrawJigsawBadge(context, drawn, squash, alpha);
+        if (faceUp && card.showAwardJigsaw) DrawJigsawBadge(context, drawn, squash, alpha);
     }
 
     // In the corner that stays in sight while cards lie over the card in its column.
@@ -108,7 +108,7 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
     {
         var size = new Vector2(BadgeSize * squash, BadgeSize);
         var at = new Rect(card.X + card.Width - size.X - BadgeInset * squash, card.Y + card.Height - size.Y - BadgeInset, size.X, size.Y);
-        if (_art!.Fitted(JigsawBadge, context.PixelSize(size)) is { } badge)
+        if (art!.Fitted(JigsawBadge, context.PixelSize(size)) is { } badge)
             context.DrawRect(badge.Texture, at, badge.Uv, Color.White.WithAlpha(alpha));
     }
 

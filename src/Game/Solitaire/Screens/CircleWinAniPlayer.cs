@@ -28,9 +28,9 @@ public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
     public float travelTime;
     public readonly List<CardBehav> inCircleCards = [];
 
-    private StepTask? _moveToStartTask;
-    private StepTask? _circlingTask;
-    private StepTask? _fadeTask;
+    private StepTask? moveToStartTask;
+    private StepTask? circlingTask;
+    private StepTask? fadeTask;
 
     /// <summary>Seconds a turn takes and the path's size on screen, read from the path item when a run starts.</summary>
     public float timePerCircle = WinAniPathItem.DefaultTimePerCircle;
@@ -50,7 +50,7 @@ public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
         travelTime = 0;
         inCircleCards.Clear();
         IsPlaying = true;
-        _moveToStartTask = StartTask(MoveToStartPos());
+        moveToStartTask = StartTask(MoveToStartPos());
     }
 
     /// <summary>Stops the animation, its music and the skip button, and settles the deal; nothing when it is not running.</summary>
@@ -87,9 +87,9 @@ public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
             manager.SendCard(card, i);
             var tween = TweenShortcuts.DoMove(card.Transform, new Vector3(GetPosInCirclePathByTime(0), 0), ToStartSeconds);
             tween.onComplete = () => inCircleCards.Add(card);
-            if (i == 0) _circlingTask = StartTask(StartPlayWinAniInCirclePath());
+            if (i == 0) circlingTask = StartTask(StartPlayWinAniInCirclePath());
         }
-        _moveToStartTask = null;
+        moveToStartTask = null;
     }
 
     private IEnumerator StartPlayWinAniInCirclePath()
@@ -100,11 +100,11 @@ public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
             var perCircle = timePerCircle;
             if (travelTime > ExitAtTurns * perCircle)
             {
-                _circlingTask = null;
+                circlingTask = null;
                 Exit();
                 yield break;
             }
-            if (travelTime > FadeAtTurns * perCircle && _fadeTask == null) _fadeTask = StartTask(FadeOutCards());
+            if (travelTime > FadeAtTurns * perCircle && fadeTask == null) fadeTask = StartTask(FadeOutCards());
             travelTime += Math.Min(EngineTime.DeltaTime, MaxStep);
             for (var i = 0; i < inCircleCards.Count; i++)
                 inCircleCards[i].Position = GetPosInCirclePathByTime((travelTime - perCircle * i / WinAniCardMgr.CardCount) / perCircle);
@@ -123,10 +123,10 @@ public sealed class CircleWinAniPlayer : ManagedSingleton<CircleWinAniPlayer>
 
     private void StopTasks()
     {
-        foreach (var task in new[] { _moveToStartTask, _circlingTask, _fadeTask })
+        foreach (var task in new[] { moveToStartTask, circlingTask, fadeTask })
         {
             if (task != null) StopTask(task);
         }
-        _moveToStartTask = _circlingTask = _fadeTask = null;
+        moveToStartTask = circlingTask = fadeTask = null;
     }
 }

@@ -9,22 +9,22 @@ public sealed class ClosedPath
 {
     public const int DefaultSamples = 240;
 
-    private readonly Vector2[] _points;
-    private readonly float[] _distances;
+    private readonly Vector2[] points;
+    private readonly float[] distances;
 
     /// <summary>The path through <paramref name="points"/> in order, closed from the last back to the first.</summary>
     public ClosedPath(IReadOnlyList<Vector2> points)
     {
         if (points.Count < 3) throw new ArgumentException("ClosedPath: a closed path needs at least three points", nameof(points));
-        _points = [.. points];
-        _distances = new float[_points.Length + 1];
-        for (var i = 0; i < _points.Length; i++)
-            _distances[i + 1] = _distances[i] + Vector2.Distance(_points[i], _points[(i + 1) % _points.Length]);
+        this.points = [.. points];
+        distances = new float[this.points.Length + 1];
+        for (var i = 0; i < this.points.Length; i++)
+            distances[i + 1] = distances[i] + Vector2.Distance(this.points[i], this.points[(i + 1) % this.points.Length]);
         if (Length <= 0) throw new ArgumentException("ClosedPath: the points of a closed path must not all coincide", nameof(points));
     }
 
     /// <summary>The length once round.</summary>
-    public float Length => _distances[^1];
+    public float Length => distances[^1];
 
     /// <summary>Samples <paramref name="shape"/> (an angle from 0 to 2π to a point) at evenly spaced angles.</summary>
     public static ClosedPath Sample(Func<float, Vector2> shape, int samples = DefaultSamples) =>
@@ -35,11 +35,11 @@ public sealed class ClosedPath
     {
         var wrapped = time - MathF.Floor(time);
         var distance = wrapped * Length;
-        var segment = Array.BinarySearch(_distances, distance);
+        var segment = Array.BinarySearch(distances, distance);
         if (segment < 0) segment = ~segment - 1;
-        segment = Math.Clamp(segment, 0, _points.Length - 1);
-        var span = _distances[segment + 1] - _distances[segment];
-        var along = span > 0 ? (distance - _distances[segment]) / span : 0;
-        return Vector2.Lerp(_points[segment], _points[(segment + 1) % _points.Length], along);
+        segment = Math.Clamp(segment, 0, points.Length - 1);
+        var span = distances[segment + 1] - distances[segment];
+        var along = span > 0 ? (distance - distances[segment]) / span : 0;
+        return Vector2.Lerp(points[segment], points[(segment + 1) % points.Length], along);
     }
 }

@@ -3,35 +3,35 @@ namespace Spider.Game.Solitaire.Screens;
 /// <summary>A set of game-event handlers that a view adds and removes together (when it is shown and hidden).</summary>
 public sealed class EventBindings
 {
-    private readonly List<(Action Add, Action Remove)> _bindings = [];
+    private readonly List<(Action Add, Action Remove)> bindings = [];
 
     public bool IsBound { get; private set; }
 
     public EventBindings On(GameEventType key, Action handler)
     {
-        var events = GameEventDispatcher.Instance;
-        _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
+        var events = EventMgr<GameEventType>.Instance;
+        bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
         return this;
     }
 
     public EventBindings On<T>(GameEventType key, Action<T> handler)
     {
-        var events = GameEventDispatcher.Instance;
-        _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
+        var events = EventMgr<GameEventType>.Instance;
+        bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
         return this;
     }
 
     public EventBindings On<T1, T2>(GameEventType key, Action<T1, T2> handler)
     {
-        var events = GameEventDispatcher.Instance;
-        _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
+        var events = EventMgr<GameEventType>.Instance;
+        bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
         return this;
     }
 
     public EventBindings On<T1, T2, T3>(GameEventType key, Action<T1, T2, T3> handler)
     {
-        var events = GameEventDispatcher.Instance;
-        _bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
+        var events = EventMgr<GameEventType>.Instance;
+        bindings.Add((() => events.AddListener(key, handler), () => events.RemoveListener(key, handler)));
         return this;
     }
 
@@ -40,13 +40,13 @@ public sealed class EventBindings
     {
         if (IsBound) return;
         IsBound = true;
-        foreach (var binding in _bindings) binding.Add();
+        foreach (var binding in bindings) binding.Add();
     }
 
     public void Unbind()
     {
         if (!IsBound) return;
         IsBound = false;
-        foreach (var binding in _bindings) binding.Remove();
+        foreach (var binding in bindings) binding.Remove();
     }
 }

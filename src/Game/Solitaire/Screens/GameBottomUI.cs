@@ -13,24 +13,24 @@ public sealed class GameBottomUI : Behaviour
 {
     public static readonly float[] NormalX = [-324, 324, -108, 108];
 
-    private Button _hintBtn = null!;
-    private Button _undoBtn = null!;
-    private Button _pauseBtn = null!;
-    private Button _magicBtn = null!;
-    private Button _collectBtn = null!;
-    private Label _magicCountText = null!;
-    private Node _badge = null!;
-    private Node _collectTransform = null!;
-    private CanvasGroup _tipCanvasGroup = null!;
-    private Label _draw3TipText = null!;
-    private BarSlide _inOutAnimation = null!;
-    private StepTask? _noHintTipCoroutine;
-    private bool _locked;
-    private EventBindings? _events;
+    private Button hintBtn = null!;
+    private Button undoBtn = null!;
+    private Button pauseBtn = null!;
+    private Button magicBtn = null!;
+    private Button collectBtn = null!;
+    private Label magicCountText = null!;
+    private Node badge = null!;
+    private Node collectTransform = null!;
+    private CanvasGroup tipCanvasGroup = null!;
+    private Label draw3TipText = null!;
+    private BarSlide inOutAnimation = null!;
+    private StepTask? noHintTipCoroutine;
+    private bool locked;
+    private EventBindings? events;
 
     public bool isAutoCollectShowing { get; private set; }
 
-    public bool isShowBottonBar => _inOutAnimation.IsIn;
+    public bool isShowBottonBar => inOutAnimation.IsIn;
 
     /// <summary>Whether the toolbar stays put on background taps; the settings decide (stabilised until they exist).</summary>
     public static Func<bool> IsToolbarStabilized { get; set; } = () => true;
@@ -41,26 +41,26 @@ public sealed class GameBottomUI : Behaviour
     /// <summary>Runs when the pause button is pressed; the game window opens the pause windows through it.</summary>
     public Action? OpenPause { get; set; }
 
-    public string MagicCountText => _magicCountText.Text;
+    public string MagicCountText => magicCountText.Text;
 
-    public bool BadgeShown => _badge.ActiveSelf;
+    public bool BadgeShown => badge.ActiveSelf;
 
-    public float TipAlpha => _tipCanvasGroup.Alpha;
+    public float TipAlpha => tipCanvasGroup.Alpha;
 
-    public string TipText => _draw3TipText.Text;
+    public string TipText => draw3TipText.Text;
 
     /// <summary>0 while the tool bar is in, 1 once it is out.</summary>
-    public float BarProgress => _inOutAnimation.Progress;
+    public float BarProgress => inOutAnimation.Progress;
 
-    public Button HintButton => _hintBtn;
+    public Button HintButton => hintBtn;
 
-    public Button UndoButton => _undoBtn;
+    public Button UndoButton => undoBtn;
 
-    public Button PauseButton => _pauseBtn;
+    public Button PauseButton => pauseBtn;
 
-    public Button MagicButton => _magicBtn;
+    public Button MagicButton => magicBtn;
 
-    public Button CollectButton => _collectBtn;
+    public Button CollectButton => collectBtn;
 
     public static GameBottomUI Create(Node window, CardArt art)
     {
@@ -76,8 +76,8 @@ public sealed class GameBottomUI : Behaviour
     public void RefreshMagicCount()
     {
         var count = SolitaireHost.Current.GetItemCount(ItemIds.MagicWand);
-        _magicCountText.Text = count.ToString(CultureInfo.InvariantCulture);
-        _badge.SetActive(count > 0);
+        magicCountText.Text = count.ToString(CultureInfo.InvariantCulture);
+        badge.SetActive(count > 0);
     }
 
     /// <summary>The bar's width (the game window's on a wide window); its buttons stay in its middle.</summary>
@@ -87,7 +87,7 @@ public sealed class GameBottomUI : Behaviour
     public void UpdateLeftHand()
     {
         var mirror = IsLeftHand() ? -1 : 1;
-        Button[] buttons = [_hintBtn, _undoBtn, _pauseBtn, _magicBtn];
+        Button[] buttons = [hintBtn, undoBtn, pauseBtn, magicBtn];
         for (var i = 0; i < buttons.Length; i++) buttons[i].Transform.AnchoredPosition = new Vector2(NormalX[i] * mirror, buttons[i].Transform.AnchoredPosition.Y);
     }
 
@@ -96,8 +96,8 @@ public sealed class GameBottomUI : Behaviour
     {
         if (flag == isAutoCollectShowing) return;
         isAutoCollectShowing = flag;
-        _collectTransform.SetActive(flag);
-        _collectBtn.Interactable = flag;
+        collectTransform.SetActive(flag);
+        collectBtn.Interactable = flag;
         if (!flag) return;
         if (isShowBottonBar) RealHideOrShowBottomBar(false);
         HolderMgr.Instance.gameState = SpiderGameState.CanWin;
@@ -145,16 +145,16 @@ public sealed class GameBottomUI : Behaviour
         }
     }
 
-    public void RealHideOrShowBottomBar(bool show, float delay = 0f) => _inOutAnimation.Slide(show, delay);
+    public void RealHideOrShowBottomBar(bool show, float delay = 0f) => inOutAnimation.Slide(show, delay);
 
     /// <summary>Takes the tool buttons' clicks away; the collect button is not locked.</summary>
-    public void LockAllButton() => _locked = true;
+    public void LockAllButton() => locked = true;
 
-    public void UnLockAllButton() => _locked = false;
+    public void UnLockAllButton() => locked = false;
 
     protected override void OnEnable()
     {
-        _events ??= new EventBindings()
+        events ??= new EventBindings()
             .On(GameEventType.PropertyUpdateMagicWand, RefreshMagicCount)
             .On<bool>(GameEventType.GameShowCollection, ShowCollect)
             .On<bool>(GameEventType.GameUIDoInAnimation, DoAnimation)
@@ -165,12 +165,12 @@ public sealed class GameBottomUI : Behaviour
             .On(GameEventType.ForceHideToolBar, ForceHideToolBar)
             .On(GameEventType.GameUILockBtn, LockAllButton)
             .On(GameEventType.GameUIunLockBtn, UnLockAllButton);
-        _events.Bind();
+        events.Bind();
         RefreshMagicCount();
         UpdateLeftHand();
     }
 
-    protected override void OnDisable() => _events?.Unbind();
+    protected override void OnDisable() => events?.Unbind();
 
     /// <summary>The wand badge's bounce when free wands land on the button.</summary>
     private static void AddCollectBounce(Node animLayer)
@@ -183,27 +183,27 @@ public sealed class GameBottomUI : Behaviour
     private void Build(Node node, CardArt art)
     {
         var tools = ScreenParts.Fill(node, "Tools");
-        _hintBtn = Tool(tools, "HintBtn", art, "hint", "game_btn_hint", OnClickHint);
-        _undoBtn = Tool(tools, "UndoBtn", art, "undo", "game_btn_undo", OnClickUndo);
-        _pauseBtn = Tool(tools, "PauseBtn", art, "pause", "game_btn_pause", OnClickPause);
-        _magicBtn = Tool(tools, "MagicBtn", art, "magic", "game_btn_magic", OnClickMagic);
-        var animLayer = ScreenParts.Fill(_magicBtn.Node, "AnimLayer");
-        _badge = ScreenParts.Place(ScreenParts.Fill(animLayer, "Bg"), "RredPoint", new Vector2(1, 1), new Vector2(-18, -4), new Vector2(54, 54));
+        hintBtn = Tool(tools, "HintBtn", art, "hint", "game_btn_hint", OnClickHint);
+        undoBtn = Tool(tools, "UndoBtn", art, "undo", "game_btn_undo", OnClickUndo);
+        pauseBtn = Tool(tools, "PauseBtn", art, "pause", "game_btn_pause", OnClickPause);
+        magicBtn = Tool(tools, "MagicBtn", art, "magic", "game_btn_magic", OnClickMagic);
+        var animLayer = ScreenParts.Fill(magicBtn.Node, "AnimLayer");
+        badge = ScreenParts.Place(ScreenParts.Fill(animLayer, "Bg"), "RredPoint", new Vector2(1, 1), new Vector2(-18, -4), new Vector2(54, 54));
         AddCollectBounce(animLayer);
-        ScreenParts.Panel(_badge, Color.FromHex("#d8342c")).RaycastTarget = false;
-        _magicCountText = ScreenParts.Text(ScreenParts.Fill(_badge, "Text"), "0", 34, bold: true);
-        _collectTransform = ScreenParts.Place(node, "Collect", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(520, 130));
-        _collectBtn = ScreenParts.TextButton(_collectTransform, "CollectBtn", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520, 130), ScreenTexts.Get("game_btn_collect"));
-        _collectBtn.Clicked += OnClickCollect;
-        _collectTransform.SetActive(false);
+        ScreenParts.Panel(badge, Color.FromHex("#d8342c")).RaycastTarget = false;
+        magicCountText = ScreenParts.Text(ScreenParts.Fill(badge, "Text"), "0", 34, bold: true);
+        collectTransform = ScreenParts.Place(node, "Collect", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(520, 130));
+        collectBtn = ScreenParts.TextButton(collectTransform, "CollectBtn", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520, 130), ScreenTexts.Get("game_btn_collect"));
+        collectBtn.Clicked += OnClickCollect;
+        collectTransform.SetActive(false);
         var tip = ScreenParts.Place(node, "NoHintTip", new Vector2(0.5f, 1), new Vector2(0, 90), new Vector2(900, 80));
         ScreenParts.Panel(tip, ScreenParts.Shade).RaycastTarget = false;
-        _tipCanvasGroup = tip.AddComponent<CanvasGroup>();
-        _tipCanvasGroup.Alpha = 0;
-        _tipCanvasGroup.BlocksRaycasts = false;
-        _draw3TipText = ScreenParts.Text(ScreenParts.Fill(tip, "Text"), "", 34);
-        _inOutAnimation = tools.AddComponent<BarSlide>();
-        _inOutAnimation.Setup(Vector2.Zero, new Vector2(0, -GameTableLayout.BottomBarHeight - 20));
+        tipCanvasGroup = tip.AddComponent<CanvasGroup>();
+        tipCanvasGroup.Alpha = 0;
+        tipCanvasGroup.BlocksRaycasts = false;
+        draw3TipText = ScreenParts.Text(ScreenParts.Fill(tip, "Text"), "", 34);
+        inOutAnimation = tools.AddComponent<BarSlide>();
+        inOutAnimation.Setup(Vector2.Zero, new Vector2(0, -GameTableLayout.BottomBarHeight - 20));
     }
 
     private Button Tool(Node bar, string name, CardArt art, string icon, string captionKey, Action onClick)
@@ -211,7 +211,7 @@ public sealed class GameBottomUI : Behaviour
         var button = ScreenParts.IconButton(bar, name, new Vector2(0.5f, 0.5f), Vector2.Zero, art.Get("Images_Icons_" + icon), ScreenTexts.Get(captionKey));
         button.Clicked += () =>
         {
-            if (!_locked) onClick();
+            if (!locked) onClick();
         };
         return button;
     }
@@ -252,7 +252,7 @@ public sealed class GameBottomUI : Behaviour
         MagicUITrigger.Instance.Reset();
         HintMgr.Instance.StopHint();
         HolderMgr.Instance.ResetAutoHintTime();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameDoMagic, MagicType.Nor);
     }
 
     private void OnClickCollect()
@@ -267,33 +267,33 @@ public sealed class GameBottomUI : Behaviour
     private void ShowTip(string key)
     {
         EndTip();
-        _noHintTipCoroutine = DelayCallMgr.Instance.StartTask(Node, NoHintTip(ScreenTexts.Get(key)));
+        noHintTipCoroutine = DelayCallMgr.Instance.StartTask(Node, NoHintTip(ScreenTexts.Get(key)));
     }
 
     private void EndTip()
     {
-        if (_noHintTipCoroutine == null) return;
-        DelayCallMgr.Instance.StopTask(_noHintTipCoroutine);
-        _noHintTipCoroutine = null;
-        _tipCanvasGroup.Alpha = 0;
+        if (noHintTipCoroutine == null) return;
+        DelayCallMgr.Instance.StopTask(noHintTipCoroutine);
+        noHintTipCoroutine = null;
+        tipCanvasGroup.Alpha = 0;
     }
 
     private IEnumerator NoHintTip(string text)
     {
-        _draw3TipText.Text = text;
+        draw3TipText.Text = text;
         yield return Fade(0, 1);
         yield return DelayCallMgr.Instance.GetWaitTimer(1.35f);
         yield return Fade(1, 0);
-        _noHintTipCoroutine = null;
+        noHintTipCoroutine = null;
     }
 
     private IEnumerator Fade(float from, float to)
     {
         for (var t = 0f; t < 0.25f; t += EngineTime.DeltaTime)
         {
-            _tipCanvasGroup.Alpha = from + (to - from) * t / 0.25f;
+            tipCanvasGroup.Alpha = from + (to - from) * t / 0.25f;
             yield return null;
         }
-        _tipCanvasGroup.Alpha = to;
+        tipCanvasGroup.Alpha = to;
     }
 }

@@ -12,8 +12,8 @@ public abstract class GameDialogWindow : UIWindowBase
 {
     public const float PanelWidth = UiStyle.DialogWidth, RowWidth = 640, RowGap = 26, TopHeight = 150;
 
-    private Node _panel = null!;
-    private float _nextRowY;
+    private Node panel = null!;
+    private float nextRowY;
 
     public Label Title { get; private set; } = null!;
 
@@ -35,7 +35,7 @@ public abstract class GameDialogWindow : UIWindowBase
         var window = root.AddComponent(new T());
         window.BuildFrame(root, titleKey, messageHeight);
         window.Compose();
-        root.AddComponent(new PopupAnimation { target = window._panel.Transform });
+        root.AddComponent(new PopupAnimation { target = window.panel.Transform });
         return root;
     }
 
@@ -57,8 +57,8 @@ public abstract class GameDialogWindow : UIWindowBase
     /// <summary>Adds the next row of the column: a coloured button whose click runs <paramref name="onClick"/>.</summary>
     protected BaseButtonWithTextController AddButton(string name, string caption, Color colour, Action onClick)
     {
-        var button = RowButton(_panel, name, caption, colour, onClick);
-        TopAnchored(button.Node.Transform, _nextRowY);
+        var button = RowButton(panel, name, caption, colour, onClick);
+        TopAnchored(button.Node.Transform, nextRowY);
         Advance(UiStyle.ButtonHeight);
         return button;
     }
@@ -66,8 +66,8 @@ public abstract class GameDialogWindow : UIWindowBase
     /// <summary>A button in the row of the last one added, for two buttons of which only one ever shows.</summary>
     protected BaseButtonWithTextController AddButtonInPlaceOfLast(string name, string caption, Color colour, Action onClick)
     {
-        var button = RowButton(_panel, name, caption, colour, onClick);
-        TopAnchored(button.Node.Transform, _nextRowY - UiStyle.ButtonHeight - RowGap);
+        var button = RowButton(panel, name, caption, colour, onClick);
+        TopAnchored(button.Node.Transform, nextRowY - UiStyle.ButtonHeight - RowGap);
         return button;
     }
 
@@ -83,16 +83,16 @@ public abstract class GameDialogWindow : UIWindowBase
     /// <summary>The next row of the column as an empty block <paramref name="height"/> high, for the window's own parts.</summary>
     protected Node AddBlock(string name, float height)
     {
-        var block = UiBuilder.Place(_panel, name, Vector2.Zero, new Vector2(PanelWidth - 100, height));
-        TopAnchored(block.Transform, _nextRowY);
+        var block = UiBuilder.Place(panel, name, Vector2.Zero, new Vector2(PanelWidth - 100, height));
+        TopAnchored(block.Transform, nextRowY);
         Advance(height);
         return block;
     }
 
     private void Advance(float height)
     {
-        _nextRowY += height + RowGap;
-        _panel.Transform.SizeDelta = new Vector2(PanelWidth, _nextRowY + 20);
+        nextRowY += height + RowGap;
+        panel.Transform.SizeDelta = new Vector2(PanelWidth, nextRowY + 20);
     }
 
     private T Bind<T>(T button, Action onClick) where T : BaseButtonController
@@ -104,14 +104,14 @@ public abstract class GameDialogWindow : UIWindowBase
 
     private void BuildFrame(Node root, string titleKey, float messageHeight)
     {
-        _nextRowY = TopHeight + messageHeight + RowGap;
-        _panel = UiBuilder.Panel(root, new Vector2(PanelWidth, _nextRowY + 20));
-        Title = UiBuilder.Text(_panel, "Title", Vector2.Zero, new Vector2(PanelWidth - 200, 100), UiStyle.TitleSize, UiStyle.Title, bold: true);
+        nextRowY = TopHeight + messageHeight + RowGap;
+        panel = UiBuilder.Panel(root, new Vector2(PanelWidth, nextRowY + 20));
+        Title = UiBuilder.Text(panel, "Title", Vector2.Zero, new Vector2(PanelWidth - 200, 100), UiStyle.TitleSize, UiStyle.Title, bold: true);
         Title.Text = ScreenTexts.Get(titleKey);
         TopAnchored(Title.Node.Transform, 30);
-        Message = UiBuilder.Text(_panel, "Text", Vector2.Zero, new Vector2(PanelWidth - 100, messageHeight), UiStyle.BodySize, UiStyle.Ink);
+        Message = UiBuilder.Text(panel, "Text", Vector2.Zero, new Vector2(PanelWidth - 100, messageHeight), UiStyle.BodySize, UiStyle.Ink);
         TopAnchored(Message.Node.Transform, TopHeight);
-        closeBtn = UiBuilder.CloseButton(_panel);
+        closeBtn = UiBuilder.CloseButton(panel);
         var close = closeBtn.Node.Transform;
         close.AnchorMin = close.AnchorMax = close.Pivot = new Vector2(1, 1);
         close.AnchoredPosition = new Vector2(12, 12);

@@ -15,10 +15,10 @@ public sealed class GameTableView : Behaviour
 {
     public const float ColumnFadeSeconds = 0.2f;
 
-    private Vector2 _laidOutFor;
-    private bool _leftHand;
-    private float _laidOutAboveBanner;
-    private bool _landingAfterResize;
+    private Vector2 laidOutFor;
+    private bool leftHand;
+    private float laidOutAboveBanner;
+    private bool landingAfterResize;
 
     public CardArt Art { get; private set; } = null!;
 
@@ -29,11 +29,11 @@ public sealed class GameTableView : Behaviour
 
     public bool LeftHand
     {
-        get => _leftHand;
+        get => leftHand;
         set
         {
-            if (_leftHand == value) return;
-            _leftHand = value;
+            if (leftHand == value) return;
+            leftHand = value;
             UpdateHolderLeftOrRightWithCards();
         }
     }
@@ -54,15 +54,15 @@ public sealed class GameTableView : Behaviour
     /// <summary>Places the piles for the current screen without moving any card.</summary>
     public void UpdateHolderLeftOrRightWithoutCards()
     {
-        _laidOutFor = ScreenSize();
-        _laidOutAboveBanner = BannerSpace.Height;
-        Layout = GameTableLayout.For(_laidOutFor, _leftHand, SpiderConst.CardScale);
+        laidOutFor = ScreenSize();
+        laidOutAboveBanner = BannerSpace.Height;
+        Layout = GameTableLayout.For(laidOutFor, leftHand, SpiderConst.CardScale);
         ScaleTable(Layout.Scale);
         for (var i = 0; i < Mgr.playHolderList.Count; i++)
         {
             Mgr.playHolderList[i].Position = Layout.Column(i);
             // The bottom bar stands on the banner while one shows.
-            Mgr.playHolderList[i].fitReach = Layout.ColumnReach(i) - _laidOutAboveBanner;
+            Mgr.playHolderList[i].fitReach = Layout.ColumnReach(i) - laidOutAboveBanner;
         }
         for (var i = 0; i < Mgr.helpHolderList.Count; i++) Mgr.helpHolderList[i].Position = Layout.Stock(i);
         for (var i = 0; i < Mgr.resultHolderList.Count; i++) Mgr.resultHolderList[i].Position = Layout.Result(i);
@@ -105,15 +105,15 @@ public sealed class GameTableView : Behaviour
     /// </summary>
     protected override void LateUpdate()
     {
-        if (ScreenSize() != _laidOutFor || BannerSpace.Height != _laidOutAboveBanner)
+        if (ScreenSize() != laidOutFor || BannerSpace.Height != laidOutAboveBanner)
         {
             UpdateHolderLeftOrRightWithCards();
-            _landingAfterResize = AnyCardMoving();
+            landingAfterResize = AnyCardMoving();
         }
-        else if (_landingAfterResize && !AnyCardMoving())
+        else if (landingAfterResize && !AnyCardMoving())
         {
             UpdateHolderLeftOrRightWithCards();
-            _landingAfterResize = false;
+            landingAfterResize = false;
         }
     }
 
@@ -145,7 +145,7 @@ public sealed class GameTableView : Behaviour
     private void ScaleTable(float scale)
     {
         Node.Transform.LocalScale = new Vector2(scale);
-        Node.Transform.SizeDelta = _laidOutFor / scale - _laidOutFor;
+        Node.Transform.SizeDelta = laidOutFor / scale - laidOutFor;
     }
 
     // The game window's rectangle, which the felt fills: the piles must stay on it.

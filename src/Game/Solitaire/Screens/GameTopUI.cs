@@ -14,50 +14,50 @@ public sealed class GameTopUI : Behaviour
     // The two buttons sit ButtonInset from the bar's ends, so on a wide window they go to its edges.
     private const float ButtonSize = 92, ButtonInset = 70, CellX = 250, CellWidth = 280;
 
-    private Label _scoreText = null!;
-    private Label _timeText = null!;
-    private Label _stepText = null!;
-    private Label _suitsText = null!;
-    private Node _timeTransform = null!;
-    private BaseButtonController _settingButton = null!;
-    private BaseButtonController _themeButton = null!;
-    private BarSlide _animation = null!;
-    private EventBindings? _events;
+    private Label scoreText = null!;
+    private Label timeText = null!;
+    private Label stepText = null!;
+    private Label suitsText = null!;
+    private Node timeTransform = null!;
+    private BaseButtonController settingButton = null!;
+    private BaseButtonController themeButton = null!;
+    private BarSlide animation = null!;
+    private EventBindings? events;
 
     /// <summary>Whether the clock shows; the settings decide (the clock shows until they exist).</summary>
     public static Func<bool> IsShowTime { get; set; } = () => true;
 
-    public string ScoreText => _scoreText.Text;
+    public string ScoreText => scoreText.Text;
 
-    public string TimeText => _timeText.Text;
+    public string TimeText => timeText.Text;
 
-    public string StepText => _stepText.Text;
+    public string StepText => stepText.Text;
 
-    public string SuitsText => _suitsText.Text;
+    public string SuitsText => suitsText.Text;
 
-    public bool TimeShown => _timeTransform.ActiveSelf;
+    public bool TimeShown => timeTransform.ActiveSelf;
 
-    public bool IsIn => _animation.IsIn;
+    public bool IsIn => animation.IsIn;
 
-    public BaseButtonController SettingButton => _settingButton;
+    public BaseButtonController SettingButton => settingButton;
 
-    public BaseButtonController ThemeButton => _themeButton;
+    public BaseButtonController ThemeButton => themeButton;
 
     public static GameTopUI Create(Node window, CardArt art)
     {
         var node = ScreenParts.Place(window, "TopUI", new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1080, GameTableLayout.TopBarHeight));
         node.SetActive(false);
         var bar = node.AddComponent<GameTopUI>();
-        bar._settingButton = IconButton(node, "SettingButton", 0, art.Get("Images_Icons_settings"));
-        bar._scoreText = bar.Cell(node, "Score", -CellX, "game_score");
-        bar._timeTransform = ScreenParts.Place(node, "Time", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CellWidth, 100));
-        bar._timeText = bar.Cell(bar._timeTransform, "Value", 0, "game_time");
-        bar._stepText = bar.Cell(node, "Moves", CellX, "game_moves");
-        bar._themeButton = IconButton(node, "ThemeButton", 1, art.Get("Images_Icons_bag"));
+        bar.settingButton = IconButton(node, "SettingButton", 0, art.Get("Images_Icons_settings"));
+        bar.scoreText = bar.Cell(node, "Score", -CellX, "game_score");
+        bar.timeTransform = ScreenParts.Place(node, "Time", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CellWidth, 100));
+        bar.timeText = bar.Cell(bar.timeTransform, "Value", 0, "game_time");
+        bar.stepText = bar.Cell(node, "Moves", CellX, "game_moves");
+        bar.themeButton = IconButton(node, "ThemeButton", 1, art.Get("Images_Icons_bag"));
         // How many suits the deal has, just under the bar between the finished runs and the stock.
-        bar._suitsText = ScreenParts.Text(ScreenParts.Place(node, "Suits", new Vector2(0.5f, 0), new Vector2(0, -46), new Vector2(240, 40)), "", 28, color: ScreenParts.Ink.WithAlpha(0.8f));
-        bar._animation = node.AddComponent<BarSlide>();
-        bar._animation.Setup(Vector2.Zero, new Vector2(0, GameTableLayout.TopBarHeight + 20));
+        bar.suitsText = ScreenParts.Text(ScreenParts.Place(node, "Suits", new Vector2(0.5f, 0), new Vector2(0, -46), new Vector2(240, 40)), "", 28, color: ScreenParts.Ink.WithAlpha(0.8f));
+        bar.animation = node.AddComponent<BarSlide>();
+        bar.animation.Setup(Vector2.Zero, new Vector2(0, GameTableLayout.TopBarHeight + 20));
         node.SetActive(true);
         return bar;
     }
@@ -71,30 +71,30 @@ public sealed class GameTopUI : Behaviour
             : span.ToString(@"mm\:ss", CultureInfo.InvariantCulture);
     }
 
-    public void RefreshScore(int score) => _scoreText.Text = score.ToString(CultureInfo.InvariantCulture);
+    public void RefreshScore(int score) => scoreText.Text = score.ToString(CultureInfo.InvariantCulture);
 
-    public void RefreshStep(int step) => _stepText.Text = step.ToString(CultureInfo.InvariantCulture);
+    public void RefreshStep(int step) => stepText.Text = step.ToString(CultureInfo.InvariantCulture);
 
-    public void RefreshTime(float seconds) => _timeText.Text = FormatTime(seconds);
+    public void RefreshTime(float seconds) => timeText.Text = FormatTime(seconds);
 
-    public void HideOrShowTime() => _timeTransform.SetActive(IsShowTime());
+    public void HideOrShowTime() => timeTransform.SetActive(IsShowTime());
 
     /// <summary>The suits of the cards on the table ("2 suits"), counted again as the deal moves from dealing to play.</summary>
     public void RefreshSuits(SpiderGameState state)
     {
         var suits = HolderMgr.Instance.allCardList.Select(card => card.cardValue.type).Distinct().Count();
-        _suitsText.Text = suits is 1 or 2 or 4 ? ScreenTexts.Get($"setting_suit_{suits}") : "";
+        suitsText.Text = suits is 1 or 2 or 4 ? ScreenTexts.Get($"setting_suit_{suits}") : "";
     }
 
     /// <summary>The bar's width (the game window's on a wide window); the buttons keep to its ends.</summary>
     public void SetWidth(float width) => Transform.SizeDelta = Transform.SizeDelta with { X = width };
 
     /// <summary>In at once; out a quarter of a second later.</summary>
-    public void DoAnimation(bool isIn) => _animation.Slide(isIn, isIn ? 0f : 0.25f);
+    public void DoAnimation(bool isIn) => animation.Slide(isIn, isIn ? 0f : 0.25f);
 
     protected override void OnEnable()
     {
-        _events ??= new EventBindings()
+        events ??= new EventBindings()
             .On<int>(GameEventType.GameUpdateScore, RefreshScore)
             .On<float>(GameEventType.GameUpdateTime, RefreshTime)
             .On<int>(GameEventType.GameUpdateStep, RefreshStep)
@@ -102,9 +102,9 @@ public sealed class GameTopUI : Behaviour
             .On<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation)
             .On(GameEventType.SettingShowTime, HideOrShowTime)
             .On<SpiderGameState>(GameEventType.GameStateChange, RefreshSuits);
-        _events.Bind();
-        _settingButton.Init(OnClickSetting, true);
-        _themeButton.Init(OnClickTheme, true);
+        events.Bind();
+        settingButton.Init(OnClickSetting, true);
+        themeButton.Init(OnClickTheme, true);
         RefreshScore(0);
         HideOrShowTime();
         RefreshTime(0);
@@ -112,7 +112,7 @@ public sealed class GameTopUI : Behaviour
         RefreshSuits(HolderMgr.Instance.gameState);
     }
 
-    protected override void OnDisable() => _events?.Unbind();
+    protected override void OnDisable() => events?.Unbind();
 
     /// <summary>Opens the settings as opened from a deal.</summary>
     public void OnClickSetting() => UIMgr.Show(ViewId.SettingUI, new SettingUIData { isOpenedInGame = true });
@@ -121,7 +121,7 @@ public sealed class GameTopUI : Behaviour
     public void OnClickTheme()
     {
         PlayerBagUI.Show(new PlayerBagUIData { origin = ViewId.SolitaireGameUI });
-        DelayCallMgr.Instance.DelayCall(ThemeOpenedDelay, () => GameEventDispatcher.Instance.Broadcast(GameEventType.CorePlayOpenOrCloseTheme, true));
+        DelayCallMgr.Instance.DelayCall(ThemeOpenedDelay, () => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.CorePlayOpenOrCloseTheme, true));
     }
 
     /// <summary>A button at the bar's left (<paramref name="end"/> 0) or right (1) end.</summary>

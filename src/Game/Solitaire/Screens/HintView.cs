@@ -9,12 +9,12 @@ public sealed class HintView : Graphic, IOutsideState
     public static readonly Color FrameColor = Color.FromHex("#ffd24a");
     public const float Thickness = 10f;
 
-    private (bool Hinting, object? Hint) _seen;
+    private (bool Hinting, object? Hint) seen;
 
     public HintView() => RaycastTarget = false;
 
     // The hint is a static of the hint manager, and a shown one pulses with the clock.
-    public bool ChangedSinceAsked() => SceneChanges.Differs(ref _seen, (HintMgr.hinting, HintMgr.Instance.shownHint)) || HintMgr.hinting;
+    public bool ChangedSinceAsked() => SceneChanges.Differs(ref seen, (HintMgr.hinting, HintMgr.Instance.shownHint)) || HintMgr.hinting;
 
     protected override void OnDraw(DrawContext context)
     {

@@ -84,11 +84,11 @@ public sealed class PauseUI : GameDialogWindow
         var host = SolitaireHost.Current;
         AdShowCtrl.HideBanner();
         host.HideBalloon();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.HideFish);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.HideFish);
         LogEnd(GameEndWay.Home);
         CloseView();
         host.OnExitLevelHalfWay(LevelSeedMgr.Instance.gameMode, HolderMgr.Instance.levelResultData);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
         DelayCallMgr.Instance.DelayCall(0.5f, HolderMgr.Instance.Back2Main);
     }
 

@@ -9,7 +9,7 @@ namespace Spider.Game.Solitaire.Screens;
 /// </summary>
 public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISolitaireHost
 {
-    private int _locks;
+    private int locks;
 
     /// <summary>The windows to open; set once they are made (making them needs this host in place).</summary>
     public IGameWindows? Windows { get; set; }
@@ -27,14 +27,14 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
     public float LogicScreenHeight => ui.Screen.LogicalSize.Y;
 
     /// <summary>Counted: the pointer reaches nothing while any lock is held.</summary>
-    public void AddLockToView() => SetLocks(_locks + 1);
-    public void RemoveLockFromView() => SetLocks(_locks - 1);
+    public void AddLockToView() => SetLocks(locks + 1);
+    public void RemoveLockFromView() => SetLocks(locks - 1);
     public void LockFewSeconds(float seconds)
     {
         AddLockToView();
         Foundation.DelayCallMgr.Instance.DelayCall(seconds, RemoveLockFromView);
     }
-    public bool IsRaycastBlocked => _locks > 0;
+    public bool IsRaycastBlocked => locks > 0;
 
     public void ShowGameScreen() => Screens.ShowGameScreen();
     public void ShowHome() => Screens.ShowHome();
@@ -102,12 +102,11 @@ public sealed class ScreenSolitaireHost(ISolitaireHost inner, UiSystem ui) : ISo
     public void ResetBalloon() => inner.ResetBalloon();
     public void HideBalloon() => inner.HideBalloon();
     public void CheckBalloonFly() => inner.CheckBalloonFly();
-    public void ClearJustWin() => inner.ClearJustWin();
     public void ShowDailyTaskTip(string text, int from, int to) => inner.ShowDailyTaskTip(text, from, to);
 
     private void SetLocks(int count)
     {
-        _locks = Math.Max(0, count);
-        ui.Events.PointerEnabled = _locks == 0;
+        locks = Math.Max(0, count);
+        ui.Events.PointerEnabled = locks == 0;
     }
 }

@@ -10,24 +10,24 @@ public sealed partial class SolitaireGameUI : IPointerClickHandler
     public const string OutClip = "SolitaireGameUIout";
     public const float InOutSeconds = 0.25f;
 
-    private ClipPlayer _uiOutAnimation = null!;
-    private Action? _backgroundTap;
+    private ClipPlayer uiOutAnimation = null!;
+    private Action? backgroundTap;
 
-    public ClipPlayer UiOutAnimation => _uiOutAnimation;
+    public ClipPlayer UiOutAnimation => uiOutAnimation;
 
     /// <summary>In (true): the buttons unlock and the window fades in; out: they lock and it fades out.</summary>
     public void DoAnimation(bool isIn)
     {
         if (isIn) UnLockSelfButton();
         else LockSelfButton();
-        _uiOutAnimation.Play(isIn ? InClip : OutClip);
+        uiOutAnimation.Play(isIn ? InClip : OutClip);
     }
 
     /// <summary>The window's lock, and the bars' buttons and the background tap stop answering.</summary>
     public void LockSelfButton()
     {
         LockAllButton();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUILockBtn);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUILockBtn);
         SetBackgroundTap(false);
     }
 
@@ -35,7 +35,7 @@ public sealed partial class SolitaireGameUI : IPointerClickHandler
     public void UnLockSelfButton()
     {
         UnLockAllButton();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIunLockBtn);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUIunLockBtn);
         SetBackgroundTap(true);
     }
 
@@ -43,18 +43,18 @@ public sealed partial class SolitaireGameUI : IPointerClickHandler
     public void OnClickHideButtomBar()
     {
         HintMgr.Instance.StopHint();
-        if (!GameBottomUI.IsToolbarStabilized()) GameEventDispatcher.Instance.Broadcast(GameEventType.BgClickChangeToolbar);
+        if (!GameBottomUI.IsToolbarStabilized()) EventMgr<GameEventType>.Instance.Broadcast(GameEventType.BgClickChangeToolbar);
     }
 
     /// <summary>Taps on the window that nothing above takes land here.</summary>
-    public void OnPointerClick(PointerEventData eventData) => _backgroundTap?.Invoke();
+    public void OnPointerClick(PointerEventData eventData) => backgroundTap?.Invoke();
 
-    private void SetBackgroundTap(bool on) => _backgroundTap = on ? OnClickHideButtomBar : null;
+    private void SetBackgroundTap(bool on) => backgroundTap = on ? OnClickHideButtomBar : null;
 
     private void BuildInOutAnimation(Node node)
     {
         node.AddComponent<CanvasGroup>();
-        _uiOutAnimation = node.AddComponent<ClipPlayer>()
+        uiOutAnimation = node.AddComponent<ClipPlayer>()
             .Add(new AnimationClip(InClip).Curve("", AnimatedProperty.Alpha, new Keyframe(0, 0), new Keyframe(InOutSeconds, 1)))
             .Add(new AnimationClip(OutClip).Curve("", AnimatedProperty.Alpha, new Keyframe(0, 1), new Keyframe(InOutSeconds, 0)));
     }

@@ -19,9 +19,9 @@ public sealed partial class SolitaireGameUI
     }
 
     /// <summary>Draws the page or not (the window's canvas on or off); the window stays open and keeps its state.</summary>
-    public void ShowGamePageByCanvas(bool show) => _canvas.Enabled = show;
+    public void ShowGamePageByCanvas(bool show) => canvas.Enabled = show;
 
-    public bool IsPageShown => _canvas.Enabled;
+    public bool IsPageShown => canvas.Enabled;
 
     /// <summary>When no window covers this one, the H key gives a hint (while the buttons may be used) and Ctrl+Z undoes as the undo button does.</summary>
     public void OnKeyBoardKeyUp(Key key)
@@ -42,7 +42,7 @@ public sealed partial class SolitaireGameUI
         else ResumeAddTime();
     }
 
-    private EventBindings LifeListeners() => _forLife ??= new EventBindings()
+    private EventBindings LifeListeners() => forLife ??= new EventBindings()
         .On(GameEventType.CleanGameBackground, () => ShowGamePageByCanvas(false))
         .On(GameEventType.RestoreGameBackground, () => ShowGamePageByCanvas(true))
         .On(GameEventType.PlayerBagUIAfterOpen, () => CoverByPlayerBag(true))
@@ -50,7 +50,7 @@ public sealed partial class SolitaireGameUI
         .On(GameEventType.SettingUIAfterOpen, StopAddTime)
         .On(GameEventType.SettingUIBeforeClose, ResumeAddTime);
 
-    private EventBindings AfterOpenListeners() => _afterOpen ??= new EventBindings()
+    private EventBindings AfterOpenListeners() => afterOpen ??= new EventBindings()
         .On<bool>(GameEventType.GameRestart, DealHolderAnim)
         .On<bool>(GameEventType.GameUIDoInAnimation, DoAnimation)
         .On<bool>(GameEventType.GameUIDoOutAnimation, DoAnimation)

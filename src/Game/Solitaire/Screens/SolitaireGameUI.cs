@@ -16,11 +16,11 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     public const string ViewName = "SolitaireGameUI(Clone)";
     public const float BannerDelaySeconds = 0.5f;
 
-    private bool _isOpen;
-    private EventBindings? _afterOpen;
-    private EventBindings? _forLife;
-    private Canvas _canvas = null!;
-    private Node _winFigure = null!;
+    private bool isOpen;
+    private EventBindings? afterOpen;
+    private EventBindings? forLife;
+    private Canvas canvas = null!;
+    private Node winFigure = null!;
 
     public GameTableView Table { get; private set; } = null!;
 
@@ -36,7 +36,7 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     public SolitaireGameUIData? uiData { get; private set; }
 
     /// <summary>From the end of the open to the close.</summary>
-    public bool IsOpen => _isOpen;
+    public bool IsOpen => isOpen;
 
     /// <summary>Opens the window for the deal the deal chooser has set up.</summary>
     public static void Show() => UIMgr.Show(ViewId.SolitaireGameUI, new SolitaireGameUIData());
@@ -67,9 +67,9 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     /// <summary>Bars in, cards valued, piles placed, then the intro, the deal and the banner.</summary>
     public override void AfterOpen()
     {
-        _isOpen = true;
+        isOpen = true;
         AfterOpenListeners().Bind();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
         HolderMgr.Instance.SetAllCardValue();
         SetBackgroundTap(true);
         Table.LeftHand = GameBottomUI.IsLeftHand();
@@ -81,7 +81,7 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     /// <summary>Listeners off, state <see cref="SpiderGameState.None"/>.</summary>
     public override void AfterClose()
     {
-        _isOpen = false;
+        isOpen = false;
         AfterOpenListeners().Unbind();
         HolderMgr.Instance.gameState = SpiderGameState.None;
     }
@@ -93,7 +93,7 @@ public sealed partial class SolitaireGameUI : UIWindowBase
         HolderMgr.Instance.StartGame();
     }
 
-    private StepTask? _skipAppears;
+    private StepTask? skipAppears;
 
     /// <summary>
     /// Shows or hides the skip button. It shows once the tool bar, which leaves as the animation
@@ -101,16 +101,16 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     /// </summary>
     public void ShowSkipWinAniBtn(bool show)
     {
-        if (_skipAppears is { } pending) DelayCallMgr.Instance.StopTask(pending);
-        _skipAppears = null;
+        if (skipAppears is { } pending) DelayCallMgr.Instance.StopTask(pending);
+        skipAppears = null;
         if (!show)
         {
             SkipWinAniBtn.Node.SetActive(false);
             return;
         }
-        _skipAppears = DelayCallMgr.Instance.DelayCall(Node, SkipAfterBarSeconds, () =>
+        skipAppears = DelayCallMgr.Instance.DelayCall(Node, SkipAfterBarSeconds, () =>
         {
-            _skipAppears = null;
+            skipAppears = null;
             SkipWinAniBtn.Node.SetActive(true);
         });
     }
@@ -132,21 +132,21 @@ public sealed partial class SolitaireGameUI : UIWindowBase
     {
         TopUI.SetWidth(layout.BarWidth);
         BottomUI.SetWidth(layout.BarWidth);
-        _winFigure.Transform.LocalScale = new Vector2(layout.Scale);
+        winFigure.Transform.LocalScale = new Vector2(layout.Scale);
     }
 
     /// <summary>Runs when the window object goes: the lifelong listeners go with it.</summary>
-    protected override void OnDestroy() => _forLife?.Unbind();
+    protected override void OnDestroy() => forLife?.Unbind();
 
     private void Build(Node node, CardArt art)
     {
-        _canvas = node.AddComponent<Canvas>();
+        canvas = node.AddComponent<Canvas>();
         node.AddComponent(new WideScreenColumn { ReachesSides = true });
         var felt = ScreenParts.Fill(node, "GameBackground");
         felt.AddComponent(new TableFelt(art));
         Table = GameTableView.Create(node, art);
-        _winFigure = ScreenParts.Fill(node, "NoCircleWinAni");
-        NoCircleWinAniCards = ScreenParts.Place(_winFigure, "Cards", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        winFigure = ScreenParts.Fill(node, "NoCircleWinAni");
+        NoCircleWinAniCards = ScreenParts.Place(winFigure, "Cards", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         for (var i = 0; i < Cross.PointCount; i++) ScreenParts.Place(NoCircleWinAniCards, "Point", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         TopUI = GameTopUI.Create(node, art);
         var aboveBanner = ScreenParts.Fill(node, "AboveBanner");

@@ -26,6 +26,8 @@ public static class SolitaireStartup
         HolderMgr.AutoCollecting = false;
         HintMgr.ResetIndex();
         HintMgr.hinting = false;
+        (WinUI.JustWin, LoseUI.opened) = (false, false);
+        DealGenerator.Seed = 0;
         UndoMgr.Existing?.ClearUndo();
         if (HolderMgr.Existing is not { } table) return;
         table.solitaireGameUI = null;

@@ -9,7 +9,7 @@ namespace Spider.Game.Solitaire.Screens;
 /// </summary>
 public sealed class StockTapArea : Graphic, IPointerClickHandler
 {
-    private HelpHolder? _pile;
+    private HelpHolder? pile;
 
     /// <summary>Puts the area under <paramref name="pile"/>, the size of a card lying there.</summary>
     public static StockTapArea Attach(HelpHolder pile)
@@ -18,11 +18,11 @@ public sealed class StockTapArea : Graphic, IPointerClickHandler
         node.Transform.SizeDelta = new Vector2(SpiderConst.CardWidth, SpiderConst.CardHight);
         node.Transform.LocalScale = new Vector2(SpiderConst.CardScale);
         var area = node.AddComponent<StockTapArea>();
-        area._pile = pile;
+        area.pile = pile;
         return area;
     }
 
-    public void OnPointerClick(PointerEventData eventData) => _pile?.OnPointerClick();
+    public void OnPointerClick(PointerEventData eventData) => pile?.OnPointerClick();
 
     protected override void OnDraw(DrawContext context)
     {

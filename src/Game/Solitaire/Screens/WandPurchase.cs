@@ -32,10 +32,10 @@ public static class WandPurchase
     public static void GrantWands(int count, ItemSourceType source)
     {
         SolitaireHost.Current.AddItem(ItemIds.MagicWand, count, source);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.PropertyUpdateMagicWand);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.PropertyUpdateMagicWand);
     }
 
-    public static void UseWand(MagicType type) => GameEventDispatcher.Instance.Broadcast(GameEventType.GameDoMagic, type);
+    public static void UseWand(MagicType type) => EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameDoMagic, type);
 
     private static void TakeWand(UIWindowBase window, ItemSourceType source, MagicType magic)
     {

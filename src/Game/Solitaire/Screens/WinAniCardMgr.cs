@@ -28,7 +28,7 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
 
     public int CurWinAniType;
 
-    private StepTask? _shadowFade;
+    private StepTask? shadowFade;
 
     /// <summary>True while an animation runs (until its own end or a skip).</summary>
     public bool IsPlaying => CurWinAniType == CircleKind ? CircleWinAniPlayer.Instance.IsPlaying : WinAnimMgr.Instance.curAni != null;
@@ -80,7 +80,7 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
     /// <summary>The opening of every animation: the tool bar goes, the collect offer goes, the skip button shows.</summary>
     public static void AnnounceStart()
     {
-        var events = GameEventDispatcher.Instance;
+        var events = EventMgr<GameEventType>.Instance;
         events.Broadcast(GameEventType.ForceHideToolBar);
         events.Broadcast(GameEventType.GameShowCollection, false);
         events.Broadcast(GameEventType.ShowWinAniBtn, true);
@@ -96,7 +96,7 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
             card.SetShadowActive(false);
         }
         StopShadowFade();
-        if (resultHolderShadow != null) _shadowFade = StartTask(FadeShadow(resultHolderShadow, ShadowFadeSeconds));
+        if (resultHolderShadow != null) shadowFade = StartTask(FadeShadow(resultHolderShadow, ShadowFadeSeconds));
     }
 
     /// <summary>
@@ -116,7 +116,7 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
     public void EndDance()
     {
         SoundMgr.Instance.StopLongAudio(WinAniSound, false);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowWinAniBtn, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShowWinAniBtn, false);
         RestoreResultShadow();
         HolderMgr.Instance.TryToSettlement(0);
     }
@@ -131,8 +131,8 @@ public sealed class WinAniCardMgr : ManagedSingleton<WinAniCardMgr>
 
     private void StopShadowFade()
     {
-        if (_shadowFade != null) StopTask(_shadowFade);
-        _shadowFade = null;
+        if (shadowFade != null) StopTask(shadowFade);
+        shadowFade = null;
     }
 
     private static IEnumerator FadeShadow(ResultHolder shadow, float seconds)

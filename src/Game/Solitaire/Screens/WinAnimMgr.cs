@@ -9,7 +9,7 @@ public sealed class WinAnimMgr : Singleton<WinAnimMgr>
     public BaseNoCircleAndRotate? curAni;
     public Node? pointsParent;
 
-    private Node? _pointsWindow;
+    private Node? pointsWindow;
 
     /// <summary>
     /// Starts figure <paramref name="id"/> with <paramref name="cards"/>. The cross is the only
@@ -45,8 +45,8 @@ public sealed class WinAnimMgr : Singleton<WinAnimMgr>
     private Node? FindPointsParent()
     {
         var window = HolderMgr.Instance.solitaireGameUI;
-        if (window == _pointsWindow && pointsParent != null) return pointsParent;
-        _pointsWindow = window;
+        if (window == pointsWindow && pointsParent != null) return pointsParent;
+        pointsWindow = window;
         pointsParent = window?.Find(PointsPath);
         return pointsParent;
     }

@@ -80,11 +80,11 @@ public sealed class WinUI : GameDialogWindow
         base.InitExternalData(data);
         uiData = data as WinUIParam;
         StopPulse();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameShowCollection, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameShowCollection, false);
         multiple = ChooseMultiple(HolderMgr.Instance, Player.GetGameTotalCount(), RandomUtil.GetIntRange);
         ShowRewards(uiData?.levelRewardData ?? new LevelRewardData());
         ShowResult(HolderMgr.Instance.levelResultData);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
     }
 
     public override void BeforeOpen()
@@ -107,7 +107,7 @@ public sealed class WinUI : GameDialogWindow
         if (Guide?.CurStep > 5)
         {
             JustWin = true;
-            GameEventDispatcher.Instance.Broadcast(GameEventType.PlayJump, 1);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.PlayJump, 1);
         }
         DelayCallMgr.Instance.DelayCall(1f, () =>
         {

@@ -11,7 +11,7 @@ public sealed partial class CardBehav : Behaviour
     public static readonly Vector2 BigClickArea = new(107, 213);
     public static readonly Vector2 NormalClickArea = new(107, 183);
 
-    private BaseTween? _motion;
+    private BaseTween? motion;
 
     public CardValue cardValue { get; private set; } = new(0);
     public CardSuit type;
@@ -228,22 +228,22 @@ public sealed partial class CardBehav : Behaviour
         tween.onComplete = () =>
         {
             // A killed or replaced move may still reach its end within the frame it was dropped in.
-            if (_motion != tween) return;
-            _motion = null;
+            if (motion != tween) return;
+            motion = null;
             done();
         };
-        _motion = tween;
+        motion = tween;
     }
 
     /// <summary>Ends a running move at its target with its arrival, as if it had just finished.</summary>
     private void CompleteMotion()
     {
-        if (_motion is { } running) TweenShortcuts.DoComplete(running);
+        if (motion is { } running) TweenShortcuts.DoComplete(running);
     }
 
     private void KillMotion()
     {
-        if (_motion != null) TweenShortcuts.DoKill(_motion);
-        _motion = null;
+        if (motion != null) TweenShortcuts.DoKill(motion);
+        motion = null;
     }
 }

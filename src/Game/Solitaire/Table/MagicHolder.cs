@@ -24,11 +24,11 @@ public sealed partial class MagicHolder : CardHolder
     protected override void OnEnable()
     {
         magicStickShown = false;
-        GameEventDispatcher.Instance.AddListener<MagicType>(GameEventType.GameDoMagic, DealMagic);
+        EventMgr<GameEventType>.Instance.AddListener<MagicType>(GameEventType.GameDoMagic, DealMagic);
     }
 
     protected override void OnDisable() =>
-        GameEventDispatcher.Instance.RemoveListener<MagicType>(GameEventType.GameDoMagic, DealMagic);
+        EventMgr<GameEventType>.Instance.RemoveListener<MagicType>(GameEventType.GameDoMagic, DealMagic);
 
     public override Vector2 GetTargetPos() =>
         cardList.Count == 0 ? Position : Position - (cardList.Count - 1) * CardSpacingUtil.GetDistanceV();
@@ -180,6 +180,6 @@ public sealed partial class MagicHolder : CardHolder
     {
         HolderMgr.Instance.magicing = false;
         SolitaireHost.Current.RemoveLockFromView();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUpdataPlayHolderAfterMagicMoveIN);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUpdataPlayHolderAfterMagicMoveIN);
     }
 }

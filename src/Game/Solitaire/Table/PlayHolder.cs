@@ -15,10 +15,10 @@ public sealed class PlayHolder : CardHolder
     public PlayHolder() => holderType = HolderType.Play;
 
     protected override void OnEnable() =>
-        GameEventDispatcher.Instance.AddListener(GameEventType.GameUpdataPlayHolderAfterMagicMoveIN, UpdateAfterMagic);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.GameUpdataPlayHolderAfterMagicMoveIN, UpdateAfterMagic);
 
     protected override void OnDisable() =>
-        GameEventDispatcher.Instance.RemoveListener(GameEventType.GameUpdataPlayHolderAfterMagicMoveIN, UpdateAfterMagic);
+        EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.GameUpdataPlayHolderAfterMagicMoveIN, UpdateAfterMagic);
 
     public override Vector2 GetTargetPosByIndex(int index)
     {

@@ -50,7 +50,7 @@ public sealed class ResultHolder : CardHolder
         UpdateCardsIndex(false);
         UpdateCardsActive();
         if (card.lastHolder?.holderType == HolderType.Magic)
-            GameEventDispatcher.Instance.Broadcast(GameEventType.GameUpdataPlayHolderAfterMagicMoveIN);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUpdataPlayHolderAfterMagicMoveIN);
     }
 
     /// <summary>Of a full run only the Queen and the King stay visible.</summary>

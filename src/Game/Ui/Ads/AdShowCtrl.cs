@@ -25,6 +25,9 @@ public static class AdShowCtrl
 
     public static string CurrentInterstitialPosition { get; private set; } = "";
 
+    /// <summary>Back to the empty service and no position asked for, as before start-up.</summary>
+    public static void Reset() => (Service, CurrentVideoPosition, CurrentInterstitialPosition) = (new NoAdService(), "", "");
+
     public static void CheckLoadAllAD()
     {
         CheckLoadBanner();

@@ -18,7 +18,9 @@ public sealed partial class DynamicAtlas
     }
 
     /// <summary>Where a texture asked for by address comes from; none when the address holds no picture.</summary>
-    public static Func<string, ReadableTexture?> LoadTextureByAddress { get; set; } = _ => null;
+    public static Func<string, ReadableTexture?> LoadTextureByAddress { get; set; } = NoTexture;
+
+    public static ReadableTexture? NoTexture(string address) => null;
 
     public int m_Width { get; }
 

@@ -35,8 +35,8 @@ public sealed partial class GameBackgroundItem
         Bind(add, GameEventType.RemainGameBackgroundAndFinishPreview, RemainGameBackgroundAndFinishPreview);
         Bind(add, GameEventType.ShowBlurGameBgDirectly, ShowBlur);
         Bind(add, GameEventType.HideBlurGameBgDirectly, HideBlur);
-        if (add) PlayerBagEventDispatcher.Instance.AddListener(PlayerBagEventType.UsingGameBackgroundChanged, FollowBackgroundInUse);
-        else PlayerBagEventDispatcher.Instance.RemoveListener(PlayerBagEventType.UsingGameBackgroundChanged, FollowBackgroundInUse);
+        if (add) EventMgr<PlayerBagEventType>.Instance.AddListener(PlayerBagEventType.UsingGameBackgroundChanged, FollowBackgroundInUse);
+        else EventMgr<PlayerBagEventType>.Instance.RemoveListener(PlayerBagEventType.UsingGameBackgroundChanged, FollowBackgroundInUse);
     }
 
     private static void Bind(bool add, GameEventType key, Action handler)

@@ -24,7 +24,7 @@ public sealed class FastBlur : Behaviour
         rawImage.Texture = backend.CreateTexture(blurred.width, blurred.height, blurred.pixels);
     }
 
-    /// <summary><paramref name="iterations"/> rounds of a horizontal and then a vertical box blur.</summary>
+    /// <summary><paramref name="blurIterations"/> rounds of a horizontal and then a vertical box blur.</summary>
     public ReadableTexture FastBlurTexture(ReadableTexture image, int blurRadius, int blurIterations)
     {
         for (var i = 0; i < blurIterations; i++)

@@ -17,7 +17,9 @@ public sealed class FlyRewardCtrl : ManagedSingleton<FlyRewardCtrl>
     public const float DailyGiftCoinDelay = 0.2f;
 
     /// <summary>Answers whether a card face's pictures are downloaded; the default face always is.</summary>
-    public static Func<int, bool> IsCardFaceDownloaded { get; set; } = static id => id == ItemIds.DefaultCardFace;
+    public static Func<int, bool> IsCardFaceDownloaded { get; set; } = OnlyTheDefaultFaceIsDownloaded;
+
+    public static bool OnlyTheDefaultFaceIsDownloaded(int id) => id == ItemIds.DefaultCardFace;
 
     private static FlyObjects Layer => FlyObjects.Instance
         ?? throw new InvalidOperationException($"{nameof(FlyRewardCtrl)}: cannot fly rewards before the fly-to layer exists");

@@ -16,7 +16,7 @@ public sealed class KeyUpBroadcaster : ManagedSingleton<KeyUpBroadcaster>
         if (GameHost.Input is not { } input) return;
         foreach (var key in Keys)
         {
-            if (input.WasKeyReleased(key)) GameEventDispatcher.Instance.Broadcast(GameEventType.KeyBoardKeyUp, key);
+            if (input.WasKeyReleased(key)) EventMgr<GameEventType>.Instance.Broadcast(GameEventType.KeyBoardKeyUp, key);
         }
     }
 }

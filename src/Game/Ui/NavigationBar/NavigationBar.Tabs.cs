@@ -11,7 +11,7 @@ public sealed partial class NavigationBar
     public const float ExitRefreshSeconds = 0.1f;
 
     // Set while the bar itself closes the page of the tab it leaves.
-    private bool _leavingTab;
+    private bool leavingTab;
 
     public void SetCurrentSelectBtn(NavigationBtnType targetType, bool withAni)
     {
@@ -33,7 +33,7 @@ public sealed partial class NavigationBar
     /// </summary>
     private void OnViewClose(ViewId viewId)
     {
-        if (_leavingTab || viewId == ViewId.None || viewId != PageOf(currentBtnType)) return;
+        if (leavingTab || viewId == ViewId.None || viewId != PageOf(currentBtnType)) return;
         NoteEntered(NavigationBtnType.Home);
         ShowSelected(NavigationBtnType.Home, true);
     }
@@ -155,14 +155,14 @@ public sealed partial class NavigationBar
     {
         var closed = PageOf(from);
         if (closed == ViewId.None || to == from) return;
-        _leavingTab = true;
+        leavingTab = true;
         try
         {
             NavigationBarHooks.CloseViewImmediately(closed);
         }
         finally
         {
-            _leavingTab = false;
+            leavingTab = false;
         }
         Bus.Broadcast(to == NavigationBtnType.Home ? GameEventType.HideBlurGameBgDirectly : GameEventType.ShowBlurGameBgDirectly);
     }

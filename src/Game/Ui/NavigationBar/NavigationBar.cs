@@ -37,6 +37,9 @@ public sealed partial class NavigationBar : BaseBehaviour
     /// <summary>The bar the loading sequence set up, none before.</summary>
     public static NavigationBar? Instance { get; private set; }
 
+    /// <summary>Forgets the bar of the window manager that is reset; the next one registers itself.</summary>
+    public static void ResetInstance() => Instance = null;
+
     public NavigationBtnType CurrentBtnType => currentBtnType;
 
     public bool IsShowInView => isShowInView;

@@ -11,6 +11,10 @@ public static class ScreenAdaptInfo
     public const float MaxScreenWidth = 1440.0f;
     public const int DpiMin = 120;
     public const int DpiMax = 480;
+
+    /// <summary>What a desktop monitor reports when nothing else is known.</summary>
+    public const float DesktopDpi = 96;
+
     public const int DragThresholdMin = 10;
     public const int DragThresholdMax = 30;
     public const float MinValueForScreenAspect = 0.005f;
@@ -27,7 +31,7 @@ public static class ScreenAdaptInfo
     }
 
     /// <summary>Dots per inch of the monitor the window is on.</summary>
-    public static float ScreenDpi { get; set; } = 96;
+    public static float ScreenDpi { get; set; } = DesktopDpi;
 
     public static bool IsInited { get; private set; }
 
@@ -73,6 +77,7 @@ public static class ScreenAdaptInfo
     public static void Reset()
     {
         safeAdapt = null;
+        ScreenDpi = DesktopDpi;
         IsInited = false;
         LogicScreenWidth = DesignScreenWidth;
         LogicScreenHeight = DesignScreenHeight;

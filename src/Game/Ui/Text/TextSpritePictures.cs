@@ -13,7 +13,7 @@ public sealed class TextSpritePictures(ResourceLocator locator) : ITextSpriteSou
 {
     public const string AddressPrefix = "Images_TextSprite_";
 
-    private readonly Dictionary<string, TextSprite?> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TextSprite?> pictures = new(StringComparer.Ordinal);
 
     /// <summary>Makes the default text engine find its sprites through <paramref name="locator"/>, keeping its fonts; call at start-up before any text is laid out.</summary>
     public static void UseForDefaultText(ResourceLocator locator) =>
@@ -21,7 +21,7 @@ public sealed class TextSpritePictures(ResourceLocator locator) : ITextSpriteSou
 
     public TextSprite? Find(string name)
     {
-        if (!_pictures.TryGetValue(name, out var picture)) _pictures[name] = picture = Load(name);
+        if (!pictures.TryGetValue(name, out var picture)) pictures[name] = picture = Load(name);
         return picture;
     }
 

@@ -86,16 +86,16 @@ public class BundleRequestTests
 
     private sealed class Scope : IDisposable
     {
-        private readonly TempFolder _folder = new();
-        private readonly LoopbackServer _server = new();
-        private readonly Spider.Engine.Net.GameHttpClient _client;
+        private readonly TempFolder folder = new();
+        private readonly LoopbackServer server = new();
+        private readonly Spider.Engine.Net.GameHttpClient client;
 
         public Scope(byte[]? served)
         {
-            if (served is null) _server.Hang("content/b.bundle");
-            else _server.Serve("content/b.bundle", served);
-            _client = NetFixture.Client(Dispatcher, _server.BaseAddress);
-            Cache = new BundleCache(_folder.File("remote"));
+            if (served is null) server.Hang("content/b.bundle");
+            else server.Serve("content/b.bundle", served);
+            client = NetFixture.Client(Dispatcher, server.BaseAddress);
+            Cache = new BundleCache(folder.File("remote"));
         }
 
         public MainThreadDispatcher Dispatcher { get; } = new();
@@ -104,7 +104,7 @@ public class BundleRequestTests
 
         public BundleRequest Start(CatalogBundle bundle, Action<string?> done)
         {
-            var request = new BundleRequest(_client, Cache, bundle, "content/b.bundle", done);
+            var request = new BundleRequest(client, Cache, bundle, "content/b.bundle", done);
             request.Start();
             return request;
         }
@@ -120,9 +120,9 @@ public class BundleRequestTests
 
         public void Dispose()
         {
-            _client.Dispose();
-            _server.Dispose();
-            _folder.Dispose();
+            client.Dispose();
+            server.Dispose();
+            folder.Dispose();
         }
     }
 }

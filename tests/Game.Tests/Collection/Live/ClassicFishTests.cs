@@ -57,7 +57,7 @@ public sealed class ClassicFishTests : IDisposable
     {
         new FakeAdProvider().Install();
         var mgr = live.ClassicFish(2);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.CorePlayOpenOrCloseTheme, panelUp);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.CorePlayOpenOrCloseTheme, panelUp);
         mgr.adTimer = 11;
 
         Assert.Equal(adFish, mgr.CreateOneFish()!.isAd);

@@ -63,14 +63,14 @@ public sealed class FishPondWindowTests : IDisposable
     public void Going_home_from_the_pond_screen_ends_the_preview_of_the_pond_s_background()
     {
         var ended = new List<int>();
-        GameEventDispatcher.Instance.AddListener<int>(GameEventType.RemainGameBackgroundAndFinishPreview, ended.Add);
+        EventMgr<GameEventType>.Instance.AddListener<int>(GameEventType.RemainGameBackgroundAndFinishPreview, ended.Add);
         var pond = Pond();
         var window = Open<FishPondUI>(ViewId.FishPondUI, () => FishPondUI.Show(pond));
 
         window.OnCloseBtnClick();
 
         Assert.Equal([30002], ended);
-        GameEventDispatcher.Instance.RemoveListener<int>(GameEventType.RemainGameBackgroundAndFinishPreview, ended.Add);
+        EventMgr<GameEventType>.Instance.RemoveListener<int>(GameEventType.RemainGameBackgroundAndFinishPreview, ended.Add);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class CardFaceCollectionTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var key in Enum.GetValues<PlayerBagEventType>()) PlayerBagEventDispatcher.Instance.Clear(key);
+        foreach (var key in Enum.GetValues<PlayerBagEventType>()) EventMgr<PlayerBagEventType>.Instance.Clear(key);
         PlayerBagModel.Reset();
         scope.Dispose();
     }
@@ -44,7 +44,7 @@ public sealed class CardFaceCollectionTests : IDisposable
         var bag = tables.Loaded(scope);
         Collect(bag, 50002, Enumerable.Range(1, 51));
         var started = new List<int>();
-        PlayerBagEventDispatcher.Instance.AddListener<int>(PlayerBagEventType.UnlockNewCardSurface, started.Add);
+        EventMgr<PlayerBagEventType>.Instance.AddListener<int>(PlayerBagEventType.UnlockNewCardSurface, started.Add);
 
         bag.UnlockCardSurfaceCardValue(50002, 0, PlayerBagUnlockDotParams.GetUnlockPlayerBag(ItemSourceType.DailyTask));
 
@@ -102,7 +102,7 @@ public sealed class CardFaceCollectionTests : IDisposable
     {
         var bag = tables.Loaded(scope);
         var changes = 0;
-        PlayerBagEventDispatcher.Instance.AddListener(PlayerBagEventType.UsingCardSurfaceChanged, () => changes++);
+        EventMgr<PlayerBagEventType>.Instance.AddListener(PlayerBagEventType.UsingCardSurfaceChanged, () => changes++);
 
         bag.SwitchCardSurface(50002);
         Assert.False(bag.CheckUsingCollectingCardFace());
@@ -134,7 +134,7 @@ public sealed class CardFaceCollectionTests : IDisposable
         tables.Vip = true;
         var bag = tables.Loaded(scope);
         var announced = 0;
-        PlayerBagEventDispatcher.Instance.AddListener(PlayerBagEventType.UnlockCardSurfaceNewCard, () => announced++);
+        EventMgr<PlayerBagEventType>.Instance.AddListener(PlayerBagEventType.UnlockCardSurfaceNewCard, () => announced++);
 
         bag.UnlockCardSurfaceCardValue(50003, 5, null);
         bag.UnlockCardSurfaceCardValue(50009, 5, null);

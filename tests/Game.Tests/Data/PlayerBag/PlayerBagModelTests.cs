@@ -11,7 +11,7 @@ public sealed class PlayerBagModelTests : IDisposable
     public PlayerBagModelTests()
     {
         AnalyticsEventMgr.Reset();
-        var bus = PlayerBagEventDispatcher.Instance;
+        var bus = EventMgr<PlayerBagEventType>.Instance;
         foreach (var key in Enum.GetValues<PlayerBagEventType>())
         {
             if (key is PlayerBagEventType.UnlockCardSurfaceNewCard) bus.AddListener<int, int>(key, (_, _) => heard.Add(key.ToString()));
@@ -22,7 +22,7 @@ public sealed class PlayerBagModelTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var key in Enum.GetValues<PlayerBagEventType>()) PlayerBagEventDispatcher.Instance.Clear(key);
+        foreach (var key in Enum.GetValues<PlayerBagEventType>()) EventMgr<PlayerBagEventType>.Instance.Clear(key);
         PlayerBagModel.Reset();
         scope.Dispose();
     }

@@ -12,7 +12,7 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
     private const string AllWindows = "WinUI,PlayerBagUI,DailyTaskUI,GardenUI";
     private const string TodaysWindows = "WinUI,DailyTaskUI";
 
-    private readonly DataScope _data = new();
+    private readonly DataScope data = new();
 
     public NewPlayerGuideCtrlTests()
     {
@@ -20,7 +20,7 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
         Hub.playerInfoCtrl = new PlayerInfoCtrl();
     }
 
-    public void Dispose() => _data.Dispose();
+    public void Dispose() => data.Dispose();
 
     private static LogicCenter Hub => LogicCenter.Instance;
 
@@ -75,7 +75,7 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
     {
         var target = new Node("Target");
         guide.TryGuide(step, target, delay);
-        _data.Game.Frames(20);
+        data.Game.Frames(20);
         guide.TryFinish(step);
         return target;
     }
@@ -124,10 +124,10 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
         var target = new Node("DailyTaskEntry");
 
         guide.TryGuide(GuideStep.OpenTaskStep, target, 0.2f);
-        _data.Game.Frames(5);
+        data.Game.Frames(5);
         Assert.Null(target.GetComponent<Canvas>());
         Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
-        _data.Game.Frames(20);
+        data.Game.Frames(20);
         var lift = Assert.IsType<Canvas>(target.GetComponent<Canvas>());
         Assert.Equal((true, GuideStepBase.LiftSortingOrder), (lift.OverrideSorting, lift.SortOrder));
         Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
@@ -144,7 +144,7 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
 
         guide.TryGuide(GuideStep.OpenTaskStep, target, 0.2f);
         guide.TryFinish(GuideStep.OpenTaskStep);
-        _data.Game.Frames(30);
+        data.Game.Frames(30);
 
         Assert.Equal(7, guide.CurStep);
         Assert.Null(target.GetComponent<Canvas>());
@@ -160,7 +160,7 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
         var play = strip.CreateChild(GuideStepHomeButton.PlayButtonName);
 
         guide.TryGuide(GuideStep.SecondOpenBagStep, bag, 0.1f);
-        _data.Game.Frames(20);
+        data.Game.Frames(20);
         Assert.NotNull(play.GetComponent<Canvas>());
         Assert.Null(bag.GetComponent<Canvas>());
         guide.TryFinish(GuideStep.SecondOpenBagStep);
@@ -180,14 +180,14 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
         var guide = Reach((int)GuideStep.WinAniTitleStep, AllWindows);
         var tab = new Node("WinAnimationTab");
         guide.TryGuide(GuideStep.WinAniTitleStep, tab, 0.1f);
-        _data.Game.Frames(20);
+        data.Game.Frames(20);
         var step = Assert.IsType<GuideStepBuyWinAnim>(GuideStepBuyWinAnim.instance);
         Assert.NotNull(tab.GetComponent<Canvas>());
 
         // Not exactly one animation owned: there is none to point at, the finger goes home.
         step.GuideBuy(unlockedWinAnimCount: 0);
         Assert.Null(tab.GetComponent<Canvas>());
-        _data.Game.Frames(64);
+        data.Game.Frames(64);
         Assert.Null(step.winAniItem);
 
         guide.TryFinish(GuideStep.WinAniTitleStep);
@@ -222,10 +222,10 @@ public sealed class NewPlayerGuideCtrlTests : IDisposable
         var guide = AtStep(1, TodaysWindows);
 
         Assert.Equal(6, guide.CurStep);
-        Assert.Contains(_data.Messages, line => line.Contains("FirstOpenBag", StringComparison.Ordinal) && line.Contains("PlayerBagUI", StringComparison.Ordinal));
+        Assert.Contains(data.Messages, line => line.Contains("FirstOpenBag", StringComparison.Ordinal) && line.Contains("PlayerBagUI", StringComparison.Ordinal));
         guide = AtStep(7, TodaysWindows);
         Assert.True(guide.HasFinished);
-        Assert.Contains(_data.Messages, line => line.Contains("OpenGardenStep", StringComparison.Ordinal) && line.Contains("GardenUI", StringComparison.Ordinal));
+        Assert.Contains(data.Messages, line => line.Contains("OpenGardenStep", StringComparison.Ordinal) && line.Contains("GardenUI", StringComparison.Ordinal));
     }
 
     [Theory]

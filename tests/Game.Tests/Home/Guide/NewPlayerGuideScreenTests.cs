@@ -12,21 +12,21 @@ namespace Spider.Game.Tests.Home.Guide;
 [Collection(GameStatics.Name)]
 public sealed class NewPlayerGuideScreenTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
-    private readonly LogicCenter _hub = LogicCenter.Instance;
-    private readonly NewPlayerGuideCtrl _guide = new(true, static view => view is ViewId.WinUI or ViewId.DailyTaskUI);
+    private readonly GameScreenScope screen = new();
+    private readonly LogicCenter hub = LogicCenter.Instance;
+    private readonly NewPlayerGuideCtrl guide = new(true, static view => view is ViewId.WinUI or ViewId.DailyTaskUI);
 
     public NewPlayerGuideScreenTests()
     {
-        _guide.LoadProfile(Record(0));
-        (_hub.playerInfoCtrl, _hub.newPlayerGuideCtrl) = (new PlayerInfoCtrl(), _guide);
-        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        guide.LoadProfile(Record(0));
+        (hub.playerInfoCtrl, hub.newPlayerGuideCtrl) = (new PlayerInfoCtrl(), guide);
+        screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }
 
     public void Dispose()
     {
-        (_hub.playerInfoCtrl, _hub.newPlayerGuideCtrl) = (null, null);
-        _screen.Dispose();
+        (hub.playerInfoCtrl, hub.newPlayerGuideCtrl) = (null, null);
+        screen.Dispose();
     }
 
     private static string Record(int step) => $"{{\"version\":{NewPlayerGuideCtrl.RecordVersion},\"curGuideStep\":{step}}}";
@@ -34,8 +34,8 @@ public sealed class NewPlayerGuideScreenTests : IDisposable
     private WinUI OpenWinScreen()
     {
         WinUI.Show();
-        _screen.Settle();
-        return _screen.Shown<WinUI>() ?? throw new InvalidOperationException("the win screen did not open");
+        screen.Settle();
+        return screen.Shown<WinUI>() ?? throw new InvalidOperationException("the win screen did not open");
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class NewPlayerGuideScreenTests : IDisposable
         var win = OpenWinScreen();
         var block = win.freeButton.Node.Parent!;
 
-        _screen.App.RunFor(1.2);
+        screen.App.RunFor(1.2);
         var overlay = Assert.IsType<NewPlayerGuideUI>(NewPlayerGuideUI.instance);
         Assert.True(overlay.IsShown && overlay.black.ActiveSelf);
         Assert.Equal(1, overlay.cg.Alpha);
@@ -54,47 +54,47 @@ public sealed class NewPlayerGuideScreenTests : IDisposable
         Assert.True(overlay.hand.Position.Y < block.Transform.Position.Y);
         Assert.Equal(TextConfigMgr.Instance.GetText("guide_tip_free_multiple"), overlay.tipText.Text);
 
-        _screen.Click(win.ClaimButton.Node);
-        Assert.Same(win, _screen.Shown<WinUI>());
+        screen.Click(win.ClaimButton.Node);
+        Assert.Same(win, screen.Shown<WinUI>());
 
-        _screen.Click(win.freeButton.Node, settle: false);
-        Assert.Equal(GuideStep.OpenTaskStep, (GuideStep)_guide.CurStep);
+        screen.Click(win.freeButton.Node, settle: false);
+        Assert.Equal(GuideStep.OpenTaskStep, (GuideStep)guide.CurStep);
         Assert.Null(block.GetComponent<Canvas>());
-        _screen.App.RunFor(0.5);
+        screen.App.RunFor(0.5);
         Assert.False(overlay.IsShown);
     }
 
     [Fact]
     public void A_later_win_is_not_guided()
     {
-        _guide.LoadProfile(Record(6));
+        guide.LoadProfile(Record(6));
         var win = OpenWinScreen();
-        _screen.App.RunFor(1.2);
+        screen.App.RunFor(1.2);
 
         Assert.Null(win.freeButton.Node.Parent!.GetComponent<Canvas>());
         Assert.False(NewPlayerGuideUI.instance?.IsShown ?? false);
     }
 
     [Fact]
-    public void On_the_home_screen_the_daily_task_step_points_at_its_entry_and_the_entrys_tap_ends_the_guide()
+    public void On_the_home_screen_the_daily_task_step_points_at_its_entry_and_a_tap_on_the_entry_ends_the_guide()
     {
         PrefsUtil.Store = new Spider.Engine.Storage.MemoryPreferences();
         HomeStartup.Register();
         HomePrefabs.Register(AAGameobjectPool.Prefabs);
-        _guide.LoadProfile(Record(6));
+        guide.LoadProfile(Record(6));
         HomeUI.Show(ViewId.SolitaireGameUI, null);
-        _screen.Settle();
-        var home = _screen.Shown<HomeUI>() ?? throw new InvalidOperationException("the home screen did not open");
+        screen.Settle();
+        var home = screen.Shown<HomeUI>() ?? throw new InvalidOperationException("the home screen did not open");
         var entry = home.dailyTaskItem!.Node;
         home.GuideClickDailyTask();
-        _screen.App.RunFor(0.5);
+        screen.App.RunFor(0.5);
         Assert.Equal(GuideStepBase.LiftSortingOrder, entry.GetComponent<Canvas>()?.SortOrder);
 
-        _screen.Click(home.settingBtn!.Node);
-        Assert.Null(_screen.Shown<SettingUI>());
-        _screen.Click(home.dailyTaskItem.clickBtn!.clickArea!.Node, settle: false);
+        screen.Click(home.settingBtn!.Node);
+        Assert.Null(screen.Shown<SettingUI>());
+        screen.Click(home.dailyTaskItem.clickBtn!.clickArea!.Node, settle: false);
 
-        Assert.True(_guide.HasFinished);
+        Assert.True(guide.HasFinished);
         Assert.Null(entry.GetComponent<Canvas>());
     }
 
@@ -105,16 +105,16 @@ public sealed class NewPlayerGuideScreenTests : IDisposable
         HomeStartup.Register();
         HomePrefabs.Register(AAGameobjectPool.Prefabs);
         var win = OpenWinScreen();
-        _screen.App.RunFor(1.2);
-        _screen.Click(win.freeButton.Node, settle: false);
-        Assert.True(_screen.RunUntil(() => _screen.Shown<HomeUI>() is not null));
-        var home = _screen.Shown<HomeUI>()!;
-        _screen.Settle();
-        Assert.True(_screen.RunUntil(() => home.dailyTaskItem!.Node.GetComponent<Canvas>() is not null));
-        _screen.App.RunFor(0.5);
+        screen.App.RunFor(1.2);
+        screen.Click(win.freeButton.Node, settle: false);
+        Assert.True(screen.RunUntil(() => screen.Shown<HomeUI>() is not null));
+        var home = screen.Shown<HomeUI>()!;
+        screen.Settle();
+        Assert.True(screen.RunUntil(() => home.dailyTaskItem!.Node.GetComponent<Canvas>() is not null));
+        screen.App.RunFor(0.5);
 
-        _screen.Click(home.dailyTaskItem!.clickBtn!.clickArea!.Node, settle: false);
+        screen.Click(home.dailyTaskItem!.clickBtn!.clickArea!.Node, settle: false);
 
-        Assert.True(_guide.HasFinished);
+        Assert.True(guide.HasFinished);
     }
 }

@@ -8,20 +8,20 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class BalloonAskTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
-    private readonly PayingAds _asks = new();
-    private readonly IDisposable _installed;
+    private readonly GameScreenScope screen = new();
+    private readonly PayingAds asks = new();
+    private readonly IDisposable installed;
 
     public BalloonAskTests()
     {
-        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
-        _installed = _asks.Install();
+        screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        installed = asks.Install();
     }
 
     public void Dispose()
     {
-        _installed.Dispose();
-        _screen.Dispose();
+        installed.Dispose();
+        screen.Dispose();
     }
 
     [Theory]
@@ -31,18 +31,18 @@ public sealed class BalloonAskTests : IDisposable
     public void From_150_seconds_every_tick_asks(float playTime, int asks)
     {
         // Start right after a tick, so the run below holds exactly three of them.
-        _screen.Mgr.canAddTime = true;
+        screen.Mgr.canAddTime = true;
         var ticked = false;
         Action<float> onTick = _ => ticked = true;
-        GameEventDispatcher.Instance.AddListener(GameEventType.GameUpdateTime, onTick);
-        Assert.True(_screen.RunUntil(() => ticked, 2));
-        GameEventDispatcher.Instance.RemoveListener(GameEventType.GameUpdateTime, onTick);
-        _asks.BalloonAsks = 0;
-        _screen.Mgr.levelResultData.playTime = playTime;
-        _screen.Mgr.canAddTime = true;
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.GameUpdateTime, onTick);
+        Assert.True(screen.RunUntil(() => ticked, 2));
+        EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.GameUpdateTime, onTick);
+        this.asks.BalloonAsks = 0;
+        screen.Mgr.levelResultData.playTime = playTime;
+        screen.Mgr.canAddTime = true;
 
-        _screen.App.RunFor(3.05);
+        screen.App.RunFor(3.05);
 
-        Assert.Equal(asks, _asks.BalloonAsks);
+        Assert.Equal(asks, this.asks.BalloonAsks);
     }
 }

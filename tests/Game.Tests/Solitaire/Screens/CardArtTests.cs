@@ -9,9 +9,9 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 
 public sealed class CardArtTests : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("spider-art-").FullName;
+    private readonly string root = Directory.CreateTempSubdirectory("spider-art-").FullName;
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Theory]
     [InlineData("cards", "ListCardFace_CardFace_50001_Card_spade_1")]
@@ -22,7 +22,7 @@ public sealed class CardArtTests : IDisposable
         FlipOneBit(CopyShipped(folder, address), at: 1);
         using var log = new CapturedLog();
 
-        var sprite = CardArt.FromContent(new ResourceLocator(_root), new HeadlessBackend()).Get(address);
+        var sprite = CardArt.FromContent(new ResourceLocator(root), new HeadlessBackend()).Get(address);
 
         Assert.NotNull(sprite);
         Assert.Equal(CardArt.PlaceholderSize, sprite.Texture.Width);
@@ -36,7 +36,7 @@ public sealed class CardArtTests : IDisposable
     {
         FlipOneBit(CopyShipped(folder, address), at: 1);
         using var log = new CapturedLog();
-        var art = CardArt.FromContent(new ResourceLocator(_root), new HeadlessBackend());
+        var art = CardArt.FromContent(new ResourceLocator(root), new HeadlessBackend());
 
         var small = art.Fitted(address, new Vector2(50, 75));
         var large = art.Fitted(address, new Vector2(500, 750));
@@ -52,7 +52,7 @@ public sealed class CardArtTests : IDisposable
     {
         var address = CardArt.BackAddress(CardArt.DefaultCardBack);
         CopyShipped("cards", address);
-        var art = CardArt.FromContent(new ResourceLocator(_root), new HeadlessBackend());
+        var art = CardArt.FromContent(new ResourceLocator(root), new HeadlessBackend());
 
         var small = art.Back(new Vector2(51, 77))!;
         var shrunk = art.Back(new Vector2(30, 45))!;
@@ -66,7 +66,7 @@ public sealed class CardArtTests : IDisposable
 
     private string CopyShipped(string folder, string address)
     {
-        var file = Path.Combine(_root, address + ".png");
+        var file = Path.Combine(root, address + ".png");
         File.Copy(Path.Combine(ContentBuild.FindContentRoot(AppContext.BaseDirectory), "art", folder, address + ".png"), file);
         return file;
     }

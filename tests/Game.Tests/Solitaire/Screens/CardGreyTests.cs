@@ -6,9 +6,9 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class CardGreyTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
+    private readonly GameScreenScope screen = new();
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose() => screen.Dispose();
 
     [Fact]
     public void RowsDealtFromTheStockLeaveTheRunsTheyContinueUngreyed()
@@ -16,7 +16,7 @@ public sealed class CardGreyTests : IDisposable
         Open();
         for (var row = 0; row < 3; row++)
         {
-            _screen.ClickStock();
+            screen.ClickStock();
             AssertGreyedExactlyWhenStuck($"after stock row {row + 1}");
         }
     }
@@ -25,21 +25,21 @@ public sealed class CardGreyTests : IDisposable
     public void ARelayoutShowsEveryColumnsGreyingAfresh()
     {
         Open();
-        _screen.ClickStock();
-        foreach (var column in _screen.Columns)
+        screen.ClickStock();
+        foreach (var column in screen.Columns)
         {
             foreach (var card in column.cardList) card.grey = true;
         }
-        _screen.App.Backend.WindowWidth = 800;
-        _screen.Settle();
+        screen.App.Backend.WindowWidth = 800;
+        screen.Settle();
         AssertGreyedExactlyWhenStuck("after the window was widened");
     }
 
-    private void Open() => _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+    private void Open() => screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
 
     private void AssertGreyedExactlyWhenStuck(string when)
     {
-        var wrong = _screen.Columns.SelectMany(c => c.cardList).Where(c => c.positive && c.grey == c.canMove).Select(c => $"{c.cardValue} (greyed {c.grey})");
+        var wrong = screen.Columns.SelectMany(c => c.cardList).Where(c => c.positive && c.grey == c.canMove).Select(c => $"{c.cardValue} (greyed {c.grey})");
         Assert.True(!wrong.Any(), $"{when}: {string.Join(", ", wrong)}");
     }
 }

@@ -15,16 +15,16 @@ public sealed class ChangedAreaFrameTests : IDisposable
     // Half the usual window: the painters are slow, and the layout scales.
     private const int Width = 270, Height = 480;
 
-    private readonly GameScreenScope _screen = new(Width, Height, drawChangesOnly: true);
+    private readonly GameScreenScope screen = new(Width, Height, drawChangesOnly: true);
 
-    public ChangedAreaFrameTests() => _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+    public ChangedAreaFrameTests() => screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose() => screen.Dispose();
 
     [Fact]
     public void FramesDrawnWithinTheirChangedAreaShowTheWholeFramesPixels()
     {
-        var app = _screen.App;
+        var app = screen.App;
         var gate = app.Gate!;
         // One frame straight through: the painters start from a frame drawn whole.
         gate.DrawsChangesOnly = false;
@@ -49,9 +49,9 @@ public sealed class ChangedAreaFrameTests : IDisposable
         // earlier tests, as it lives on between them), so the count starts afresh here: the next tick
         // comes a whole second after the press, past the drag frames watched, and never joins the
         // dragged card's area.
-        _screen.Mgr.curTime = 0;
-        var card = _screen.Columns[4].GetLastCard()!;
-        var start = _screen.Grip(card);
+        screen.Mgr.curTime = 0;
+        var card = screen.Columns[4].GetLastCard()!;
+        var start = screen.Grip(card);
         var t = app.Clock.UnscaledTime + 1.0 / 60;
         app.Input.Move(start, t);
         app.Input.Down(start, t);
@@ -63,8 +63,8 @@ public sealed class ChangedAreaFrameTests : IDisposable
             app.Step();
             dragAreas.Add(app.Backend.DrawnArea);
         }
-        _screen.Settle();
-        _screen.ClickStock();
+        screen.Settle();
+        screen.ClickStock();
         app.Loop.FrameStarted -= PaintLastFrame;
         PaintLastFrame();
 

@@ -13,31 +13,31 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class CollectGuideTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
-    private readonly LogicCenter _hub = LogicCenter.Instance;
-    private readonly (NewPlayerGuideCtrl?, JigsawCtrl?, PassportActivityCtrl?) _saved;
+    private readonly GameScreenScope screen = new();
+    private readonly LogicCenter hub = LogicCenter.Instance;
+    private readonly (NewPlayerGuideCtrl?, JigsawCtrl?, PassportActivityCtrl?) saved;
 
     public CollectGuideTests()
     {
-        _saved = (_hub.newPlayerGuideCtrl, _hub.jigsawCtrl, _hub.passportActivityCtrl);
-        (_hub.newPlayerGuideCtrl, _hub.jigsawCtrl, _hub.passportActivityCtrl) = (new NewPlayerGuideCtrl(guideEnabled: true, isBuilt: static _ => true), new JigsawCtrl(), new PassportActivityCtrl());
-        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        saved = (hub.newPlayerGuideCtrl, hub.jigsawCtrl, hub.passportActivityCtrl);
+        (hub.newPlayerGuideCtrl, hub.jigsawCtrl, hub.passportActivityCtrl) = (new NewPlayerGuideCtrl(guideEnabled: true, isBuilt: static _ => true), new JigsawCtrl(), new PassportActivityCtrl());
+        screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }
 
     public void Dispose()
     {
-        (_hub.newPlayerGuideCtrl, _hub.jigsawCtrl, _hub.passportActivityCtrl) = _saved;
-        _screen.Dispose();
+        (hub.newPlayerGuideCtrl, hub.jigsawCtrl, hub.passportActivityCtrl) = saved;
+        screen.Dispose();
     }
 
-    private SolitaireGameUI Window => _screen.Windows.GameUI;
+    private SolitaireGameUI Window => screen.Windows.GameUI;
 
-    private CardBehav GuideCard => _screen.Columns[3].GetLastCard()!;
+    private CardBehav GuideCard => screen.Columns[3].GetLastCard()!;
 
     private void ShowGuide(CardRewardType type, bool withCard)
     {
-        _screen.Mgr.collectItemGuideCard = withCard ? GuideCard : null;
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowCorePlayCollectItemGuideUI, type);
+        screen.Mgr.collectItemGuideCard = withCard ? GuideCard : null;
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShowCorePlayCollectItemGuideUI, type);
     }
 
     [Theory]
@@ -49,8 +49,8 @@ public sealed class CollectGuideTests : IDisposable
     {
         ShowGuide(type, withCard);
 
-        Assert.Equal(type == CardRewardType.Jigsaw, _hub.jigsawCtrl!.saveData.IsActivityGuideShowed);
-        Assert.Equal(type == CardRewardType.Passport ? PassportUnlockState.Complete : PassportUnlockState.Lock, _hub.passportActivityCtrl!.GetUnlockState());
+        Assert.Equal(type == CardRewardType.Jigsaw, hub.jigsawCtrl!.saveData.IsActivityGuideShowed);
+        Assert.Equal(type == CardRewardType.Passport ? PassportUnlockState.Complete : PassportUnlockState.Lock, hub.passportActivityCtrl!.GetUnlockState());
         Assert.Equal(withCard, Window.PassportGuideUI.ActiveSelf);
         if (!withCard)
         {
@@ -69,10 +69,10 @@ public sealed class CollectGuideTests : IDisposable
     [Fact]
     public void WithoutARunningNewPlayerGuideNothingIsMarkedOrShown()
     {
-        _hub.newPlayerGuideCtrl = new NewPlayerGuideCtrl(guideEnabled: false);
+        hub.newPlayerGuideCtrl = new NewPlayerGuideCtrl(guideEnabled: false);
         ShowGuide(CardRewardType.Passport, withCard: true);
 
-        Assert.Equal(PassportUnlockState.Lock, _hub.passportActivityCtrl!.GetUnlockState());
+        Assert.Equal(PassportUnlockState.Lock, hub.passportActivityCtrl!.GetUnlockState());
         Assert.False(Window.PassportGuideUI.ActiveSelf);
         Assert.Null(GuideCard.Node.GetComponent<Canvas>());
     }
@@ -81,18 +81,18 @@ public sealed class CollectGuideTests : IDisposable
     public void ATapOnTheShadeAfterTheShortLockFadesTheGuideThenLetsTheCardDown()
     {
         ShowGuide(CardRewardType.Jigsaw, withCard: true);
-        var shade = _screen.ToWindow(new Vector2(0, 700));
-        _screen.Click(shade, settle: false);
-        _screen.App.RunFor(0.5);
+        var shade = screen.ToWindow(new Vector2(0, 700));
+        screen.Click(shade, settle: false);
+        screen.App.RunFor(0.5);
         Assert.Equal(1, Window.PassportGuideUICg.Alpha);
 
-        _screen.Click(shade, settle: false);
-        _screen.App.RunFor(0.15);
+        screen.Click(shade, settle: false);
+        screen.App.RunFor(0.15);
         Assert.InRange(Window.PassportGuideUICg.Alpha, 0.05f, 0.95f);
         Assert.NotNull(GuideCard.Node.GetComponent<Canvas>());
         Assert.True(Window.PassportGuideUI.ActiveSelf);
 
-        _screen.App.RunFor(0.3);
+        screen.App.RunFor(0.3);
         Assert.False(Window.PassportGuideUI.ActiveSelf);
         Assert.Null(GuideCard.Node.GetComponent<Canvas>());
         Assert.Null(Window.PassportGuideCardCanvas);
@@ -102,10 +102,10 @@ public sealed class CollectGuideTests : IDisposable
     public void AGuideShownAgainWhileTheLastOneFadesStaysShown()
     {
         ShowGuide(CardRewardType.Passport, withCard: true);
-        _screen.App.RunFor(0.6);
-        _screen.Click(_screen.ToWindow(new Vector2(0, 700)), settle: false);
+        screen.App.RunFor(0.6);
+        screen.Click(screen.ToWindow(new Vector2(0, 700)), settle: false);
         ShowGuide(CardRewardType.Passport, withCard: true);
-        _screen.App.RunFor(0.6);
+        screen.App.RunFor(0.6);
 
         Assert.True(Window.PassportGuideUI.ActiveSelf);
         Assert.Equal(1, Window.PassportGuideUICg.Alpha);

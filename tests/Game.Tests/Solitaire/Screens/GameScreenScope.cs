@@ -18,7 +18,7 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 internal sealed class GameScreenScope : IDisposable
 {
     private static readonly Lazy<TextEngine> Texts = new(() => new TextEngine(FontLibrary.LoadShipped(StoredLevels.ContentFile("fonts"), useSystemFonts: false)));
-    private readonly GameScope _game = new(showDebugLog: false);
+    private readonly GameScope game = new(showDebugLog: false);
     private readonly HashSet<StepTask> steadyTasks = [];
 
     public GameScreenScope(int width = 540, int height = 960, bool winAnimation = false, bool skipUnchangedFrames = false, string? bootedDataDirectory = null, bool drawChangesOnly = false)
@@ -37,7 +37,7 @@ internal sealed class GameScreenScope : IDisposable
             catch
             {
                 // A launch that failed must not leave its statics to the tests after this one.
-                _game.Dispose();
+                game.Dispose();
                 throw;
             }
             // What runs when the launch ends (the app session's play-time count, the launch's own
@@ -193,7 +193,7 @@ internal sealed class GameScreenScope : IDisposable
         {
             if (node == WindowManager.Node || node.GetComponent<Launcher>() != null) node.Destroy();
         }
-        _game.Dispose();
+        game.Dispose();
     }
 
     private bool Busy() =>

@@ -8,52 +8,52 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class GameWindowLifeTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
+    private readonly GameScreenScope screen = new();
 
-    public GameWindowLifeTests() => _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+    public GameWindowLifeTests() => screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose() => screen.Dispose();
 
-    private SolitaireGameUI Window => _screen.Windows.GameUI;
+    private SolitaireGameUI Window => screen.Windows.GameUI;
 
     [Fact]
     public void TheDealOpensTheWindowAsTheMainWindowUnderItsSceneName()
     {
-        Assert.Same(Window, _screen.WindowManager.GetWindowView());
+        Assert.Same(Window, screen.WindowManager.GetWindowView());
         Assert.True(Window.IsOpen);
         Assert.IsType<SolitaireGameUIData>(Window.uiData);
         Assert.Equal(SolitaireGameUI.ViewName, Window.Node.Name);
         Assert.Same(Window.NoCircleWinAniCards, Window.Node.Find("NoCircleWinAni/Cards"));
-        Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
+        Assert.Equal(SpiderGameState.Playing, screen.Mgr.gameState);
     }
 
     [Fact]
     public void GoingHomeClosesTheWindowToStateNoneAndTheNextDealReusesTheSameWindowAndTable()
     {
         var window = Window;
-        var firstCard = _screen.Mgr.allCardList[0];
-        _screen.Mgr.Back2Main();
+        var firstCard = screen.Mgr.allCardList[0];
+        screen.Mgr.Back2Main();
         Assert.False(window.IsOpen);
-        Assert.Equal(SpiderGameState.None, _screen.Mgr.gameState);
-        _screen.App.Step(2);
-        _screen.Settle();
-        Assert.Same(window, _screen.WindowManager.GetWindowView());
-        Assert.Same(firstCard, _screen.Mgr.allCardList[0]);
-        Assert.Equal(104, _screen.Mgr.allCardList.Count);
-        Assert.Equal((SpiderGameState.Playing, 54), (_screen.Mgr.gameState, _screen.Columns.Sum(c => c.cardList.Count)));
+        Assert.Equal(SpiderGameState.None, screen.Mgr.gameState);
+        screen.App.Step(2);
+        screen.Settle();
+        Assert.Same(window, screen.WindowManager.GetWindowView());
+        Assert.Same(firstCard, screen.Mgr.allCardList[0]);
+        Assert.Equal(104, screen.Mgr.allCardList.Count);
+        Assert.Equal((SpiderGameState.Playing, 54), (screen.Mgr.gameState, screen.Columns.Sum(c => c.cardList.Count)));
     }
 
     [Fact]
     public void AClosedWindowLeavesStateNoneAndHearsTheDealsEventsOnlyOnceOpenAgain()
     {
         Window.CloseViewImmediately();
-        Assert.Equal(SpiderGameState.None, _screen.Mgr.gameState);
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
+        Assert.Equal(SpiderGameState.None, screen.Mgr.gameState);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
         Assert.False(Window.SkipWinAniBtn.Node.ActiveSelf);
         SolitaireGameUI.Show();
-        _screen.Settle();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
-        _screen.App.RunFor(SolitaireGameUI.SkipAfterBarSeconds + 0.05);
+        screen.Settle();
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.ShowWinAniBtn, true);
+        screen.App.RunFor(SolitaireGameUI.SkipAfterBarSeconds + 0.05);
         Assert.True(Window.SkipWinAniBtn.Node.ActiveSelf);
     }
 
@@ -61,10 +61,10 @@ public sealed class GameWindowLifeTests : IDisposable
     public void TheSkipButtonComesOnceTheToolBarHasLeftItsCorner()
     {
         WinAniCardMgr.AnnounceStart();
-        _screen.App.Step();
+        screen.App.Step();
         Assert.False(Window.SkipWinAniBtn.Node.ActiveSelf);
         Assert.True(Window.BottomUI.BarProgress < 1);
-        _screen.App.RunFor(SolitaireGameUI.SkipAfterBarSeconds + 0.05);
+        screen.App.RunFor(SolitaireGameUI.SkipAfterBarSeconds + 0.05);
         Assert.Equal((true, 1f), (Window.SkipWinAniBtn.Node.ActiveSelf, Window.BottomUI.BarProgress));
     }
 
@@ -74,7 +74,7 @@ public sealed class GameWindowLifeTests : IDisposable
         using var log = new CapturedLog();
         Window.CloseViewImmediately();
         UIMgr.Show(ViewId.SolitaireGameUI, "not the window's data");
-        _screen.Settle();
+        screen.Settle();
         Assert.Contains(log.Lines, l => l.Level == Spider.Engine.Logging.LogLevel.Error && l.Line.EndsWith("error in InitExternalData", StringComparison.Ordinal));
         Assert.True(Window.IsOpen);
         Assert.Null(Window.uiData);

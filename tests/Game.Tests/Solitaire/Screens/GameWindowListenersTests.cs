@@ -11,25 +11,25 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class GameWindowListenersTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
-    private readonly FakeAdProvider _ads = new();
+    private readonly GameScreenScope screen = new();
+    private readonly FakeAdProvider ads = new();
 
     public GameWindowListenersTests()
     {
-        _ads.Install();
-        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        ads.Install();
+        screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }
 
     public void Dispose()
     {
         MgrAD.Provider = new NoAdProvider();
         GameBottomUI.IsToolbarStabilized = () => true;
-        _screen.Dispose();
+        screen.Dispose();
     }
 
-    private SolitaireGameUI Window => _screen.Windows.GameUI;
+    private SolitaireGameUI Window => screen.Windows.GameUI;
 
-    private static void Broadcast(GameEventType key) => GameEventDispatcher.Instance.Broadcast(key);
+    private static void Broadcast(GameEventType key) => EventMgr<GameEventType>.Instance.Broadcast(key);
 
     [Theory]
     [InlineData(GameEventType.PlayerBagUIAfterOpen, GameEventType.PlayerBagUIBeforeClose, SpiderGameState.Playing, true)]
@@ -38,13 +38,13 @@ public sealed class GameWindowListenersTests : IDisposable
     [InlineData(GameEventType.SettingUIAfterOpen, GameEventType.SettingUIBeforeClose, SpiderGameState.Pause, false)]
     public void AWindowOverTheTableStopsTheClockAndItsCloseResumesItOnlyWhilePlaying(GameEventType opened, GameEventType closing, SpiderGameState stateAtClose, bool resumes)
     {
-        _screen.ClickStock();
-        Assert.True(_screen.Mgr.canAddTime);
+        screen.ClickStock();
+        Assert.True(screen.Mgr.canAddTime);
         Broadcast(opened);
-        Assert.False(_screen.Mgr.canAddTime);
-        _screen.Mgr.gameState = stateAtClose;
+        Assert.False(screen.Mgr.canAddTime);
+        screen.Mgr.gameState = stateAtClose;
         Broadcast(closing);
-        Assert.Equal(resumes, _screen.Mgr.canAddTime);
+        Assert.Equal(resumes, screen.Mgr.canAddTime);
     }
 
     [Fact]
@@ -57,22 +57,22 @@ public sealed class GameWindowListenersTests : IDisposable
         Assert.True(Window.IsPageShown);
 
         Window.CloseViewImmediately();
-        _screen.Mgr.canAddTime = true;
+        screen.Mgr.canAddTime = true;
         Broadcast(GameEventType.PlayerBagUIAfterOpen);
         Assert.True(Window.IsPageShown);
-        Assert.True(_screen.Mgr.canAddTime);
+        Assert.True(screen.Mgr.canAddTime);
     }
 
     [Fact]
     public void ABackgroundPreviewHidesTheWholePageAndItsEndShowsItAgainEvenAfterAClose()
     {
-        _screen.App.Step();
-        Assert.NotEmpty(_screen.App.Backend.Quads);
+        screen.App.Step();
+        Assert.NotEmpty(screen.App.Backend.Quads);
         Broadcast(GameEventType.CleanGameBackground);
-        _screen.App.Step();
-        Assert.Empty(_screen.App.Backend.Quads);
+        screen.App.Step();
+        Assert.Empty(screen.App.Backend.Quads);
         Assert.True(Window.IsOpen);
-        Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
+        Assert.Equal(SpiderGameState.Playing, screen.Mgr.gameState);
 
         Window.CloseViewImmediately();
         Broadcast(GameEventType.RestoreGameBackground);
@@ -83,21 +83,21 @@ public sealed class GameWindowListenersTests : IDisposable
     public void GoingOutLocksTheButtonsAndTheFeltAndFadesTheWindowComingInUndoesIt()
     {
         GameBottomUI.IsToolbarStabilized = () => false;
-        var felt = _screen.ToWindow(new Vector2(0, -300));
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
-        _screen.App.RunFor(0.5);
+        var felt = screen.ToWindow(new Vector2(0, -300));
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUIDoOutAnimation, false);
+        screen.App.RunFor(0.5);
         Assert.Equal(0, CanvasGroup.AlphaAt(Window.Node));
         Assert.False(Window.BottomUI.isShowBottonBar);
-        _screen.Click(felt);
+        screen.Click(felt);
         Assert.False(Window.BottomUI.isShowBottonBar);
-        _screen.Click(Window.BottomUI.HintButton.Node, settle: false);
+        screen.Click(Window.BottomUI.HintButton.Node, settle: false);
         Assert.False(HintMgr.hinting);
 
-        GameEventDispatcher.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
-        _screen.App.RunFor(0.5);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GameUIDoInAnimation, true);
+        screen.App.RunFor(0.5);
         Assert.Equal(1, CanvasGroup.AlphaAt(Window.Node));
         Assert.True(Window.BottomUI.isShowBottonBar);
-        _screen.Click(felt);
+        screen.Click(felt);
         Assert.False(Window.BottomUI.isShowBottonBar);
     }
 
@@ -105,7 +105,7 @@ public sealed class GameWindowListenersTests : IDisposable
     [Fact]
     public void TheBannerIsNotShownBeforeTheSecondWin()
     {
-        Assert.DoesNotContain("banner", _ads.Calls);
+        Assert.DoesNotContain("banner", ads.Calls);
         Assert.NotEqual(BannerLifeState.Show, BannerAdCtrl.lifeState);
     }
 }

@@ -14,26 +14,26 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class GameWindowsTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
-    private readonly FakeAdProvider _ads = new();
-    private readonly List<MagicType> _magic = [];
+    private readonly GameScreenScope screen = new();
+    private readonly FakeAdProvider ads = new();
+    private readonly List<MagicType> magic = [];
 
     public GameWindowsTests()
     {
         LogicCenter.Instance.playerInfoCtrl = new PlayerInfoCtrl();
-        GameEventDispatcher.Instance.AddListener<MagicType>(GameEventType.GameDoMagic, _magic.Add);
-        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        EventMgr<GameEventType>.Instance.AddListener<MagicType>(GameEventType.GameDoMagic, magic.Add);
+        screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
     }
 
     public void Dispose()
     {
-        GameEventDispatcher.Instance.RemoveListener<MagicType>(GameEventType.GameDoMagic, _magic.Add);
+        EventMgr<GameEventType>.Instance.RemoveListener<MagicType>(GameEventType.GameDoMagic, magic.Add);
         MgrAD.Provider = new NoAdProvider();
         LogicCenter.Instance.playerInfoCtrl = null;
-        _screen.Dispose();
+        screen.Dispose();
     }
 
-    private InMemorySolitaireHost Host => _screen.Host;
+    private InMemorySolitaireHost Host => screen.Host;
 
     public static TheoryData<string, bool, GameEndWay> WaysOut => new()
     {
@@ -52,32 +52,32 @@ public sealed class GameWindowsTests : IDisposable
     [MemberData(nameof(WaysOut))]
     public void EachWayOutOfThePauseReportsItsEndWayAndStartsPlayAgain(string button, bool isFromDead, GameEndWay way)
     {
-        _ads.Install();
-        var result = _screen.Mgr.levelResultData;
+        ads.Install();
+        var result = screen.Mgr.levelResultData;
         (result.gameStep, result.playTime, result.undoCount, result.hintCount, result.MagicStick) = (7, 12.3f, 2, 3, 1);
         var dealLeft = LevelSeedMgr.Instance.gameId;
         var eventsBefore = AnalyticsEventMgr.Queued.Count;
         var pause = Open<PauseUI>(() => PauseUI.Show(isFromDead));
-        Assert.Equal((SpiderGameState.Pause, false), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
-        _screen.Click(pause.Buttons[char.ToUpperInvariant(button[0]) + button[1..]].Node);
-        _screen.App.RunFor(1);
-        _screen.Settle();
+        Assert.Equal((SpiderGameState.Pause, false), (screen.Mgr.gameState, screen.Mgr.canAddTime));
+        screen.Click(pause.Buttons[char.ToUpperInvariant(button[0]) + button[1..]].Node);
+        screen.App.RunFor(1);
+        screen.Settle();
         var end = Assert.Single(AnalyticsEventMgr.Queued.Skip(eventsBefore), l => l.StartsWith("G_O ", StringComparison.Ordinal));
         Assert.StartsWith($"G_O GameId={dealLeft},GameSuit=0,GameType=0,EndWay={(int)way},PlayBag_BgId=", end);
         Assert.EndsWith(",Moves=7,Time=12.3,Score=0,Undo=2,Hint=3,NoMoves=0,HelpCard=0,intResultCard=0,Crown=0,MagicStick=1,MagicStickNoMoves=0,MagicStickCoin=0,MagicStickAd=0", end);
         Assert.Equal(button == "homeBtn" ? 1 : 0, Host.LeftCount);
         Assert.Equal(button == "homeBtn", BannerAdCtrl.lifeState == BannerLifeState.PrepareToHide);
-        Assert.Null(_screen.Shown<PauseUI>());
-        Assert.Equal((SpiderGameState.Playing, 54), (_screen.Mgr.gameState, _screen.Columns.Sum(c => c.cardList.Count)));
+        Assert.Null(screen.Shown<PauseUI>());
+        Assert.Equal((SpiderGameState.Playing, 54), (screen.Mgr.gameState, screen.Columns.Sum(c => c.cardList.Count)));
     }
 
     [Fact]
     public void ClosingThePausePlaysOnWithTheClockRunning()
     {
         var pause = Open<PauseUI>(() => PauseUI.Show(false));
-        _screen.Click(pause.closeBtn.Node);
-        Assert.Null(_screen.Shown<PauseUI>());
-        Assert.Equal((SpiderGameState.Playing, true), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
+        screen.Click(pause.closeBtn.Node);
+        Assert.Null(screen.Shown<PauseUI>());
+        Assert.Equal((SpiderGameState.Playing, true), (screen.Mgr.gameState, screen.Mgr.canAddTime));
         Assert.DoesNotContain(AnalyticsEventMgr.Queued, l => l.StartsWith("G_O", StringComparison.Ordinal));
     }
 
@@ -89,16 +89,16 @@ public sealed class GameWindowsTests : IDisposable
     public void TheClockStandsUnderAPauseWindowAndRunsUnderTheOtherWindowsOfTheDeal(string button, Type window, bool runs)
     {
         TestWindow.RegisterAs(ViewId.SettingUI, []);
-        _screen.ClickStock();
-        var game = _screen.Windows.GameUI;
+        screen.ClickStock();
+        var game = screen.Windows.GameUI;
         var node = button == "SettingButton" ? game.TopUI.SettingButton.Node
             : button == "MagicButton" ? game.BottomUI.MagicButton.Node : game.BottomUI.PauseButton.Node;
-        _screen.Click(node);
-        Assert.Contains(_screen.WindowManager.GetAllView(), w => w.GetType() == window && w.ViewLifeState.IsActive());
-        var before = _screen.Mgr.levelResultData.playTime;
-        _screen.App.RunFor(3);
-        Assert.Equal(runs, _screen.Mgr.levelResultData.playTime >= before + 2);
-        Assert.Equal(!runs, _screen.Mgr.levelResultData.playTime == before);
+        screen.Click(node);
+        Assert.Contains(screen.WindowManager.GetAllView(), w => w.GetType() == window && w.ViewLifeState.IsActive());
+        var before = screen.Mgr.levelResultData.playTime;
+        screen.App.RunFor(3);
+        Assert.Equal(runs, screen.Mgr.levelResultData.playTime >= before + 2);
+        Assert.Equal(!runs, screen.Mgr.levelResultData.playTime == before);
     }
 
     [Theory]
@@ -107,13 +107,13 @@ public sealed class GameWindowsTests : IDisposable
     public void TheBackKeyClosesEitherPauseWindowAndPlaysOnWithTheClockRunning(int wins, Type pauseWindow)
     {
         for (var i = 0; i < wins; i++) Host.OnLevelPass(GameMode.Normal, GameFrom.Play, new LevelResultData());
-        _screen.Click(_screen.Windows.GameUI.BottomUI.PauseButton.Node);
-        var pause = _screen.WindowManager.GetAllView().Single(w => w is PauseUI or PauseUIForFirstDeal);
+        screen.Click(screen.Windows.GameUI.BottomUI.PauseButton.Node);
+        var pause = screen.WindowManager.GetAllView().Single(w => w is PauseUI or PauseUIForFirstDeal);
         Assert.IsType(pauseWindow, pause);
-        _screen.App.Input.PressKey(Key.Escape);
-        _screen.Settle();
-        Assert.DoesNotContain(pause, _screen.WindowManager.GetAllView().Where(w => w.ViewLifeState.IsActive()));
-        Assert.Equal((SpiderGameState.Playing, true), (_screen.Mgr.gameState, _screen.Mgr.canAddTime));
+        screen.App.Input.PressKey(Key.Escape);
+        screen.Settle();
+        Assert.DoesNotContain(pause, screen.WindowManager.GetAllView().Where(w => w.ViewLifeState.IsActive()));
+        Assert.Equal((SpiderGameState.Playing, true), (screen.Mgr.gameState, screen.Mgr.canAddTime));
     }
 
     [Theory]
@@ -123,11 +123,11 @@ public sealed class GameWindowsTests : IDisposable
     {
         for (var i = 0; i < wins; i++) Host.OnLevelPass(GameMode.Normal, GameFrom.Play, new LevelResultData());
         var lose = Open<LoseUI>(LoseUI.Show);
-        _screen.Click(lose.closeBtn.Node);
-        var pause = _screen.WindowManager.GetAllView().Single(w => w is PauseUI or PauseUIForFirstDeal);
+        screen.Click(lose.closeBtn.Node);
+        var pause = screen.WindowManager.GetAllView().Single(w => w is PauseUI or PauseUIForFirstDeal);
         Assert.IsType(pauseWindow, pause);
         if (pause is PauseUI fromLose) Assert.True(fromLose.isFromDead);
-        Assert.Null(_screen.Shown<LoseUI>());
+        Assert.Null(screen.Shown<LoseUI>());
     }
 
     [Theory]
@@ -139,7 +139,7 @@ public sealed class GameWindowsTests : IDisposable
         var lose = Open<LoseUI>(LoseUI.Show);
         Assert.Equal((useShown, !useShown), (lose.useMagicBtn.Node.ActiveSelf, lose.useCoinBtn.Node.ActiveSelf));
         if (useShown) Assert.Equal(count, lose.useMagicBtn.Node.Find(LoseUI.WandCountPath)?.GetComponent<Spider.Engine.Text.Label>()?.Text);
-        Assert.Equal(1, _screen.Mgr.levelResultData.NoMovesCount);
+        Assert.Equal(1, screen.Mgr.levelResultData.NoMovesCount);
     }
 
     public static TheoryData<ViewId, int, MagicType?> Purchases => new()
@@ -158,12 +158,12 @@ public sealed class GameWindowsTests : IDisposable
         ServicesStartup.Start();
         Host.AddItem(ItemIds.GoldID, coins, ItemSourceType.Coin);
         GameDialogWindow window = view == ViewId.LoseUI ? Open<LoseUI>(LoseUI.Show) : Open<MagicPopUI>(MagicPopUI.Show);
-        _screen.Click(window.Buttons[view == ViewId.LoseUI ? "UseCoinBtn" : "CoinPlayBtn"].Node);
+        screen.Click(window.Buttons[view == ViewId.LoseUI ? "UseCoinBtn" : "CoinPlayBtn"].Node);
         var bought = magic is not null;
         Assert.Equal(bought ? 0 : coins, Host.GetItemCount(ItemIds.GoldID));
-        Assert.Equal(bought ? [magic!.Value] : [], _magic);
-        Assert.Equal(!bought, _screen.WindowManager.GetAllView().Contains(window));
-        Assert.Equal(!bought, _screen.Shown<ShopUI>() is not null);
+        Assert.Equal(bought ? [magic!.Value] : [], this.magic);
+        Assert.Equal(!bought, screen.WindowManager.GetAllView().Contains(window));
+        Assert.Equal(!bought, screen.Shown<ShopUI>() is not null);
     }
 
     [Theory]
@@ -171,41 +171,41 @@ public sealed class GameWindowsTests : IDisposable
     [InlineData(ViewId.MagicPopUI, "V_MPU", MagicType.NorAd)]
     public void AWatchedVideoGivesOneWandAndUsesIt(ViewId view, string position, MagicType magic)
     {
-        _ads.Install();
+        ads.Install();
         GameDialogWindow window = view == ViewId.LoseUI ? Open<LoseUI>(LoseUI.Show) : Open<MagicPopUI>(MagicPopUI.Show);
-        _screen.Click(window.Buttons[view == ViewId.LoseUI ? "WatchVideoBtn" : "ADPlayBtn"].Node);
-        Assert.Equal(["video " + position], _ads.Calls);
-        Assert.Empty(_magic);
-        _ads.EndVideo(true);
-        _screen.Settle();
-        Assert.Equal([magic], _magic);
-        Assert.DoesNotContain(window, _screen.WindowManager.GetAllView());
+        screen.Click(window.Buttons[view == ViewId.LoseUI ? "WatchVideoBtn" : "ADPlayBtn"].Node);
+        Assert.Equal(["video " + position], ads.Calls);
+        Assert.Empty(this.magic);
+        ads.EndVideo(true);
+        screen.Settle();
+        Assert.Equal([magic], this.magic);
+        Assert.DoesNotContain(window, screen.WindowManager.GetAllView());
     }
 
     [Fact]
     public void TheStartOfDealOfferWithoutAVideoTellsThePlayerAndStays()
     {
         var offer = Open<OpenDealMagicUI>(OpenDealMagicUI.Show);
-        _screen.Click(offer.claimBtn.Node);
+        screen.Click(offer.claimBtn.Node);
         Assert.Equal(ScreenTexts.Get(AdShowCtrl.NoAdTextKey), GlobalTipItem.Instance!.messageText!.Text);
-        Assert.NotNull(_screen.Shown<OpenDealMagicUI>());
+        Assert.NotNull(screen.Shown<OpenDealMagicUI>());
         Assert.Equal(0, Host.GetItemCount(ItemIds.MagicWand));
     }
 
     [Fact]
     public void ClaimingTheStartOfDealOfferGivesTwoWands1Point2SecondsAfterTheReward()
     {
-        _ads.Install();
+        ads.Install();
         var offer = Open<OpenDealMagicUI>(OpenDealMagicUI.Show);
-        _screen.Click(offer.claimBtn.Node);
-        _ads.EndVideo(true);
-        _screen.App.RunFor(1.1);
+        screen.Click(offer.claimBtn.Node);
+        ads.EndVideo(true);
+        screen.App.RunFor(1.1);
         Assert.Equal(0, Host.GetItemCount(ItemIds.MagicWand));
         Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
-        _screen.App.RunFor(0.2);
+        screen.App.RunFor(0.2);
         Assert.Equal(OpenDealMagicUI.Wands, Host.GetItemCount(ItemIds.MagicWand));
-        Assert.Null(_screen.Shown<OpenDealMagicUI>());
-        var bounce = _screen.Windows.GameUI.BottomUI.MagicButton.Node.Find(OpenDealMagicUI.MagicButtonAnimationPath)!.GetComponent<ClipPlayer>()!;
+        Assert.Null(screen.Shown<OpenDealMagicUI>());
+        var bounce = screen.Windows.GameUI.BottomUI.MagicButton.Node.Find(OpenDealMagicUI.MagicButtonAnimationPath)!.GetComponent<ClipPlayer>()!;
         Assert.True(bounce.IsPlayingClip(OpenDealMagicUI.BounceClip));
     }
 
@@ -226,12 +226,12 @@ public sealed class GameWindowsTests : IDisposable
     public void TheWinScreensVideoClaimWithoutAVideoSaysSoPaysNothingAndStays()
     {
         for (var i = 0; i < 2; i++) Host.OnLevelPass(GameMode.Normal, GameFrom.Play, new LevelResultData());
-        _screen.Mgr.levelRewardGoldListInConfig = [100, 100, 100];
+        screen.Mgr.levelRewardGoldListInConfig = [100, 100, 100];
         var win = Open<WinUI>(WinUI.Show);
-        _screen.Click(win.VideoButton.Node);
+        screen.Click(win.VideoButton.Node);
         Assert.Equal(TextConfigMgr.Instance.GetText(AdShowCtrl.NoAdTextKey), GlobalTipItem.Instance!.messageText!.Text);
         Assert.Equal(0, Host.GetItemCount(ItemIds.GoldID));
-        Assert.NotNull(_screen.Shown<WinUI>());
+        Assert.NotNull(screen.Shown<WinUI>());
     }
 
     [Theory]
@@ -239,7 +239,7 @@ public sealed class GameWindowsTests : IDisposable
     [InlineData(3, true)]
     public void TheWinScreenShowsAnInterstitialOnlyFromTheThirdWin(int wins, bool shown)
     {
-        _ads.Install();
+        ads.Install();
         var result = new LevelResultData();
         for (var i = 0; i < wins; i++)
         {
@@ -247,7 +247,7 @@ public sealed class GameWindowsTests : IDisposable
             LogicCenter.Instance.playerInfoCtrl!.OnLevelPass(GameMode.Normal, GameFrom.Play, result);
         }
         Open<WinUI>(WinUI.Show);
-        Assert.Equal(shown, _ads.Calls.Contains("interstitial " + WinUI.InterstitialPlacement));
+        Assert.Equal(shown, ads.Calls.Contains("interstitial " + WinUI.InterstitialPlacement));
     }
 
     [Theory]
@@ -257,16 +257,16 @@ public sealed class GameWindowsTests : IDisposable
     {
         Host.GlobalInts[GlobalConfigName.LeveReward_MaxRvMultipleTimes] = multiple;
         Host.GlobalInts[GlobalConfigName.LeveReward_MinRvMultipleTimes] = multiple;
-        _screen.Mgr.maxMultipleTimesByRvInConfig = _screen.Mgr.minMultipleTimesByRvInConfig = multiple;
-        _screen.Mgr.levelRewardGoldListInConfig = [100, 100, 100];
+        screen.Mgr.maxMultipleTimesByRvInConfig = screen.Mgr.minMultipleTimesByRvInConfig = multiple;
+        screen.Mgr.levelRewardGoldListInConfig = [100, 100, 100];
         var win = Open<WinUI>(WinUI.Show);
         Assert.Equal(multiple, win.multiple);
-        _screen.Click(win.freeButton.Node);
+        screen.Click(win.freeButton.Node);
         Assert.Equal(extra, Host.GetItemCount(ItemIds.GoldID));
-        _screen.App.RunFor(1);
-        _screen.Settle();
-        Assert.Null(_screen.Shown<WinUI>());
-        Assert.Equal(SpiderGameState.Playing, _screen.Mgr.gameState);
+        screen.App.RunFor(1);
+        screen.Settle();
+        Assert.Null(screen.Shown<WinUI>());
+        Assert.Equal(SpiderGameState.Playing, screen.Mgr.gameState);
     }
 
     [Fact]
@@ -277,9 +277,9 @@ public sealed class GameWindowsTests : IDisposable
         var first = Open<WinUI>(WinUI.Show);
         Assert.Equal((true, true, true), (first.scoreBestMark.ActiveSelf, first.timeBestMark.ActiveSelf, first.stepBestMark.ActiveSelf));
         Assert.Equal((700, 300f, 120), (player.GetBestScore(), player.GetBestTime(), player.GetBestMoveNum()));
-        _screen.Click(first.ClaimButton.Node);
-        _screen.App.RunFor(1);
-        _screen.Settle();
+        screen.Click(first.ClaimButton.Node);
+        screen.App.RunFor(1);
+        screen.Settle();
         Result(600, 400, 110);
         var later = Open<WinUI>(WinUI.Show);
         Assert.Equal((false, false, true), (later.scoreBestMark.ActiveSelf, later.timeBestMark.ActiveSelf, later.stepBestMark.ActiveSelf));
@@ -292,19 +292,19 @@ public sealed class GameWindowsTests : IDisposable
     [InlineData(30, 2, true)]
     public void TheMultipleIsDrawnOnlyAfterEnoughDealsAndNotOnTheFirstDealOfARun(int played, int dealOfRun, bool draws)
     {
-        var mgr = _screen.Mgr;
+        var mgr = screen.Mgr;
         (mgr.dropLevelCountInConfig, mgr.coldBootGameNum, mgr.minMultipleTimesByRvInConfig, mgr.maxMultipleTimesByRvInConfig) = (20, dealOfRun, 2, 5);
         var multiple = WinUI.ChooseMultiple(mgr, played, (from, toExcluded) => from * 10 + toExcluded);
         Assert.Equal(draws ? 26 : 5, multiple);
     }
 
     private void Result(int score, float time, int moves) =>
-        (_screen.Mgr.levelResultData.score, _screen.Mgr.levelResultData.playTime, _screen.Mgr.levelResultData.gameStep) = (score, time, moves);
+        (screen.Mgr.levelResultData.score, screen.Mgr.levelResultData.playTime, screen.Mgr.levelResultData.gameStep) = (score, time, moves);
 
     private T Open<T>(Action show) where T : UIWindowBase
     {
         show();
-        _screen.Settle();
-        return Assert.IsType<T>(_screen.Shown<T>());
+        screen.Settle();
+        return Assert.IsType<T>(screen.Shown<T>());
     }
 }

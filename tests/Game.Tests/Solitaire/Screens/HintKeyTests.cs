@@ -7,9 +7,9 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class HintKeyTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
+    private readonly GameScreenScope screen = new();
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose() => screen.Dispose();
 
     [Theory]
     [InlineData("playing", true)]
@@ -18,34 +18,34 @@ public sealed class HintKeyTests : IDisposable
     [InlineData("the wand working", false)]
     public void TheHKeyHintsOnlyWhenTheTableIsTheTopWindowAndFree(string situation, bool hints)
     {
-        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
         switch (situation)
         {
-            case "the pause window open": _screen.Click(_screen.Windows.GameUI.BottomUI.PauseButton.Node); break;
-            case "a row being dealt": _screen.Mgr.drawing = true; break;
-            case "the wand working": _screen.Mgr.magicing = true; break;
+            case "the pause window open": screen.Click(screen.Windows.GameUI.BottomUI.PauseButton.Node); break;
+            case "a row being dealt": screen.Mgr.drawing = true; break;
+            case "the wand working": screen.Mgr.magicing = true; break;
         }
         Assert.False(HintMgr.hinting);
-        _screen.App.Input.PressKey(Key.H);
-        _screen.App.Step();
+        screen.App.Input.PressKey(Key.H);
+        screen.App.Step();
         Assert.Equal(hints, HintMgr.hinting);
     }
 
     [Fact]
     public void OtherKeysReachTheBusButGiveNoHint()
     {
-        _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
         var released = new List<Key>();
         Action<Key> listener = released.Add;
-        GameEventDispatcher.Instance.AddListener(GameEventType.KeyBoardKeyUp, listener);
+        EventMgr<GameEventType>.Instance.AddListener(GameEventType.KeyBoardKeyUp, listener);
         try
         {
-            _screen.App.Input.PressKey(Key.Space);
-            _screen.App.Step();
+            screen.App.Input.PressKey(Key.Space);
+            screen.App.Step();
         }
         finally
         {
-            GameEventDispatcher.Instance.RemoveListener(GameEventType.KeyBoardKeyUp, listener);
+            EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.KeyBoardKeyUp, listener);
         }
         Assert.Equal([Key.Space], released);
         Assert.False(HintMgr.hinting);

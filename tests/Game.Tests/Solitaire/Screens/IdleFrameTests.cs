@@ -6,27 +6,27 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class IdleFrameTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new(skipUnchangedFrames: true);
+    private readonly GameScreenScope screen = new(skipUnchangedFrames: true);
 
-    public IdleFrameTests() => _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+    public IdleFrameTests() => screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose() => screen.Dispose();
 
     [Fact]
     public void ATableAtRestDrawsNoNewFrameAndCardsOnTheirWayDrawEveryFrame()
     {
-        _screen.App.Step(2);
-        var drawn = _screen.App.Backend.FramesEnded;
+        screen.App.Step(2);
+        var drawn = screen.App.Backend.FramesEnded;
 
-        _screen.App.Step(120);
-        var drawnAtRest = _screen.App.Backend.FramesEnded - drawn;
-        var top = _screen.Mgr.helpHolderList.Last(p => p.cardList.Count > 0).GetLastCard()!;
-        _screen.Click(_screen.Grip(top), settle: false);
-        drawn = _screen.App.Backend.FramesEnded;
-        _screen.App.Step(10);
+        screen.App.Step(120);
+        var drawnAtRest = screen.App.Backend.FramesEnded - drawn;
+        var top = screen.Mgr.helpHolderList.Last(p => p.cardList.Count > 0).GetLastCard()!;
+        screen.Click(screen.Grip(top), settle: false);
+        drawn = screen.App.Backend.FramesEnded;
+        screen.App.Step(10);
 
         Assert.Equal(0, drawnAtRest);
-        Assert.True(_screen.Mgr.allCardList.Exists(c => c.moveing), "the dealt row should still be on its way");
-        Assert.Equal(10, _screen.App.Backend.FramesEnded - drawn);
+        Assert.True(screen.Mgr.allCardList.Exists(c => c.moveing), "the dealt row should still be on its way");
+        Assert.Equal(10, screen.App.Backend.FramesEnded - drawn);
     }
 }

@@ -8,17 +8,17 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class LeaveGameTipsTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
-    private readonly List<string> _calls = [];
-    private readonly TwoLanguageTexts _texts = new(
+    private readonly GameScreenScope screen = new();
+    private readonly List<string> calls = [];
+    private readonly TwoLanguageTexts texts = new(
         new TextConfig { TextKey = "leave_rewards_lost", en = "[{0}] will be lost.", de = "[{0}] gehen verloren." },
         new TextConfig { TextKey = "leave_reward_1", en = "Passport", de = "Reisepass" },
         new TextConfig { TextKey = "leave_reward_2", en = "Puzzle piece", de = "Puzzleteil" });
 
     public void Dispose()
     {
-        _texts.Dispose();
-        _screen.Dispose();
+        texts.Dispose();
+        screen.Dispose();
     }
 
     [Theory]
@@ -28,9 +28,9 @@ public sealed class LeaveGameTipsTests : IDisposable
     public void EachButtonClosesTheWindowAndRunsOnlyItsOwnAction(string button, string action)
     {
         var window = Open(Data("Leave now?"));
-        _screen.Click(window.Buttons[button].Node);
+        screen.Click(window.Buttons[button].Node);
         Assert.True(window.IsClosed);
-        Assert.Equal(action == "" ? [] : [action], _calls);
+        Assert.Equal(action == "" ? [] : [action], calls);
     }
 
     public static TheoryData<LocalizationType, string, (CardRewardType Type, int Count)[], string> Texts => new()
@@ -59,21 +59,21 @@ public sealed class LeaveGameTipsTests : IDisposable
         using var log = new CapturedLog();
         var window = Open(null);
         Assert.Contains(log.Lines, l => l.Level == Spider.Engine.Logging.LogLevel.Error && l.Line.EndsWith("Error In InitExternalData", StringComparison.Ordinal));
-        _screen.Click(window.Buttons["leaveBtn"].Node);
+        screen.Click(window.Buttons["leaveBtn"].Node);
         Assert.True(window.IsClosed);
     }
 
     private LeaveGameTipsUI Open(LeaveGameTipsData? data)
     {
         LeaveGameTipsUI.Show(data);
-        _screen.Settle();
-        return Assert.IsType<LeaveGameTipsUI>(_screen.Shown<LeaveGameTipsUI>());
+        screen.Settle();
+        return Assert.IsType<LeaveGameTipsUI>(screen.Shown<LeaveGameTipsUI>());
     }
 
     private LeaveGameTipsData Data(string text) => new()
     {
         leaveText = text,
-        LeaveAction = () => _calls.Add("leave"),
-        ContinueAction = () => _calls.Add("continue"),
+        LeaveAction = () => calls.Add("leave"),
+        ContinueAction = () => calls.Add("continue"),
     };
 }

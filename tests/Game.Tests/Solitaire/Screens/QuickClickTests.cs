@@ -6,17 +6,17 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class QuickClickTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
+    private readonly GameScreenScope screen = new();
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose() => screen.Dispose();
 
     [Fact]
     public void OnAMovableCardItSendsTheCardToItsBestTarget()
     {
         Open();
-        var card = _screen.Columns.Select(c => c.GetLastCard()!).First(c => HintMgr.Instance.GetHintInfoByCard(c).Count > 0);
+        var card = screen.Columns.Select(c => c.GetLastCard()!).First(c => HintMgr.Instance.GetHintInfoByCard(c).Count > 0);
         var target = HintMgr.Instance.GetHintInfoByCard(card)[0].target;
-        _screen.Click(card, quick: true);
+        screen.Click(card, quick: true);
         Assert.Same(target, card.curHolder);
     }
 
@@ -24,18 +24,18 @@ public sealed class QuickClickTests : IDisposable
     public void OnTheStockItDealsARow()
     {
         Open();
-        var top = _screen.Mgr.helpHolderList.Last(p => p.cardList.Count > 0).GetLastCard()!;
-        _screen.Click(top, quick: true);
-        Assert.Equal(54 + 10, _screen.Columns.Sum(c => c.cardList.Count));
+        var top = screen.Mgr.helpHolderList.Last(p => p.cardList.Count > 0).GetLastCard()!;
+        screen.Click(top, quick: true);
+        Assert.Equal(54 + 10, screen.Columns.Sum(c => c.cardList.Count));
     }
 
     [Fact]
     public void OnAButtonItPresses()
     {
         Open();
-        _screen.Click(_screen.Windows.GameUI.BottomUI.PauseButton.Node, quick: true);
-        Assert.Equal(SpiderGameState.Pause, _screen.Mgr.gameState);
+        screen.Click(screen.Windows.GameUI.BottomUI.PauseButton.Node, quick: true);
+        Assert.Equal(SpiderGameState.Pause, screen.Mgr.gameState);
     }
 
-    private void Open() => _screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+    private void Open() => screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
 }

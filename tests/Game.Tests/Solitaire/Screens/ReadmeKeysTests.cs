@@ -13,9 +13,9 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed partial class ReadmeKeysTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
+    private readonly GameScreenScope screen = new();
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose() => screen.Dispose();
 
     private static string KeysLine()
     {
@@ -38,7 +38,7 @@ public sealed partial class ReadmeKeysTests : IDisposable
         var row = StoredLevels.Table(SuitHardType.OneSuit)[0];
         foreach (var name in names)
         {
-            _screen.Open(row.SpeedStr);
+            screen.Open(row.SpeedStr);
             switch (ToKey(name))
             {
                 case Key.H:
@@ -47,18 +47,18 @@ public sealed partial class ReadmeKeysTests : IDisposable
                     break;
                 case Key.Undo:
                     var before = Piles();
-                    _screen.Play(SolverMove.ParseAll(row.Solution).First(move => !move.IsDeal));
+                    screen.Play(SolverMove.ParseAll(row.Solution).First(move => !move.IsDeal));
                     Assert.NotEqual(before, Piles());
                     Press(Key.Undo);
-                    _screen.Settle();
+                    screen.Settle();
                     Assert.Equal(before, Piles());
                     break;
                 case Key.Escape:
-                    _screen.Click(_screen.Windows.GameUI.BottomUI.PauseButton.Node);
-                    Assert.Contains(_screen.WindowManager.GetAllView(), w => (w is PauseUI or PauseUIForFirstDeal) && w.ViewLifeState.IsActive());
+                    screen.Click(screen.Windows.GameUI.BottomUI.PauseButton.Node);
+                    Assert.Contains(screen.WindowManager.GetAllView(), w => (w is PauseUI or PauseUIForFirstDeal) && w.ViewLifeState.IsActive());
                     Press(Key.Escape);
-                    _screen.Settle();
-                    Assert.DoesNotContain(_screen.WindowManager.GetAllView(), w => (w is PauseUI or PauseUIForFirstDeal) && w.ViewLifeState.IsActive());
+                    screen.Settle();
+                    Assert.DoesNotContain(screen.WindowManager.GetAllView(), w => (w is PauseUI or PauseUIForFirstDeal) && w.ViewLifeState.IsActive());
                     break;
                 default:
                     throw new Xunit.Sdk.XunitException($"the README names the key {name}, which this test does not know how to see act");
@@ -68,9 +68,9 @@ public sealed partial class ReadmeKeysTests : IDisposable
 
     private void Press(Key key)
     {
-        _screen.App.Input.PressKey(key);
-        _screen.App.Step();
+        screen.App.Input.PressKey(key);
+        screen.App.Step();
     }
 
-    private string Piles() => string.Join('|', _screen.Columns.Select(c => c.cardList.Count));
+    private string Piles() => string.Join('|', screen.Columns.Select(c => c.cardList.Count));
 }

@@ -7,9 +7,9 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class TopBarSuitsTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new();
+    private readonly GameScreenScope screen = new();
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose() => screen.Dispose();
 
     [Theory]
     [InlineData(SuitHardType.OneSuit, "setting_suit_1")]
@@ -17,8 +17,8 @@ public sealed class TopBarSuitsTests : IDisposable
     [InlineData(SuitHardType.FourSuit, "setting_suit_4")]
     public void TheTopBarSaysHowManySuitsTheDealHas(SuitHardType suits, string textKey)
     {
-        _screen.Host.Suits = suits;
-        _screen.Open(StoredLevels.Table(suits)[0].SpeedStr);
-        Assert.Equal(ScreenTexts.Get(textKey), _screen.Windows.GameUI.TopUI.SuitsText);
+        screen.Host.Suits = suits;
+        screen.Open(StoredLevels.Table(suits)[0].SpeedStr);
+        Assert.Equal(ScreenTexts.Get(textKey), screen.Windows.GameUI.TopUI.SuitsText);
     }
 }

@@ -15,32 +15,32 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 public sealed class WideGameScreenPlayTests : GameScreenPlayTests
 {
     private const int Width = 1200, Height = 700;
-    private readonly GameScreenScope _wide;
+    private readonly GameScreenScope wide;
 
     public WideGameScreenPlayTests()
-        : base(Width, Height) => _wide = Screen;
+        : base(Width, Height) => wide = Screen;
 
-    private GameTableLayout Layout => _wide.Windows.GameUI.Table.Layout;
+    private GameTableLayout Layout => wide.Windows.GameUI.Table.Layout;
 
     private static LevelTableRow FirstRow => StoredLevels.Table(SuitHardType.OneSuit)[0];
 
     [Fact]
     public void TheCardsAreDrawnAtTheScaledLayoutsSizeAcrossTheWholeWindow()
     {
-        _wide.Open(FirstRow.SpeedStr);
+        wide.Open(FirstRow.SpeedStr);
         Assert.True(Layout.IsWide && Layout.Scale > 1.3f, $"scale {Layout.Scale}");
-        var pixelsPerUnit = _wide.App.Loop.Ui.Screen.Scale;
-        foreach (var column in new[] { _wide.Columns[0], _wide.Columns[9] })
+        var pixelsPerUnit = wide.App.Loop.Ui.Screen.Scale;
+        foreach (var column in new[] { wide.Columns[0], wide.Columns[9] })
         {
             var card = column.GetLastCard()!;
-            var (drawn, texture) = DrawnAt(_wide.ToWindow(card.Position));
+            var (drawn, texture) = DrawnAt(wide.ToWindow(card.Position));
             Assert.Equal(Layout.CardSize.X * pixelsPerUnit, drawn.Width, 0);
             Assert.Equal(Layout.CardSize.Y * pixelsPerUnit, drawn.Height, 0);
             // Sharp: the face's picture was decoded at least as large as it is drawn.
             Assert.True(texture.Width >= drawn.Width - 1 && texture.Height >= drawn.Height - 1, $"a {drawn.Width} x {drawn.Height} card drawn from a {texture.Width} x {texture.Height} picture");
         }
-        var left = _wide.ToWindow(new Vector2(Layout.ColumnArea(0).Left, 0)).X;
-        var right = _wide.ToWindow(new Vector2(Layout.ColumnArea(9).Right, 0)).X;
+        var left = wide.ToWindow(new Vector2(Layout.ColumnArea(0).Left, 0)).X;
+        var right = wide.ToWindow(new Vector2(Layout.ColumnArea(9).Right, 0)).X;
         Assert.InRange(left, 0, Width * 0.12f);
         Assert.InRange(right, Width * 0.88f, Width);
     }
@@ -48,12 +48,12 @@ public sealed class WideGameScreenPlayTests : GameScreenPlayTests
     [Fact]
     public void TheHintsFrameGoesRoundTheScaledCards()
     {
-        _wide.Open(FirstRow.SpeedStr);
-        _wide.Click(_wide.Windows.GameUI.BottomUI.HintButton.Node, settle: false);
+        wide.Open(FirstRow.SpeedStr);
+        wide.Click(wide.Windows.GameUI.BottomUI.HintButton.Node, settle: false);
         var source = HintMgr.Instance.shownHint!.source!;
-        var (card, _) = DrawnAt(_wide.ToWindow(source.Position));
+        var (card, _) = DrawnAt(wide.ToWindow(source.Position));
         // The frame round the run from this card: the yellow bars about its column (the target's frame is round another).
-        var frame = Bounds(_wide.App.Backend.Quads.Where(q => q.Texture is null && q.Quad.Color.R > 0.9f && q.Quad.Color.B < 0.5f)
+        var frame = Bounds(wide.App.Backend.Quads.Where(q => q.Texture is null && q.Quad.Color.R > 0.9f && q.Quad.Color.B < 0.5f)
             .Select(q => q.Quad).Where(q => Math.Abs(Bounds([q]).Center.X - card.Center.X) < card.Width));
         Assert.True(frame.Left < card.Left && frame.Right > card.Right && frame.Top < card.Top && frame.Bottom > card.Bottom, $"frame {frame} does not go round the card {card}");
         Assert.True(frame.Width < card.Width * 1.5f, $"frame {frame} is far wider than the card {card}");
@@ -65,33 +65,33 @@ public sealed class WideGameScreenPlayTests : GameScreenPlayTests
     [InlineData(Width - 12f)]
     public void ATapOnTheFeltAtTheWindowsSideStopsTheHint(float x)
     {
-        _wide.Open(FirstRow.SpeedStr);
-        _wide.Click(_wide.Windows.GameUI.BottomUI.HintButton.Node, settle: false);
+        wide.Open(FirstRow.SpeedStr);
+        wide.Click(wide.Windows.GameUI.BottomUI.HintButton.Node, settle: false);
         Assert.True(HintMgr.hinting);
-        _wide.Click(new Vector2(x, Height * 0.6f));
+        wide.Click(new Vector2(x, Height * 0.6f));
         Assert.False(HintMgr.hinting);
     }
 
     [Fact]
     public void TheCollectButtonFliesEveryRunIntoTheSpreadOutResultPiles()
     {
-        _wide.Open(FirstRow.SpeedStr);
-        var bottom = _wide.Windows.GameUI.BottomUI;
+        wide.Open(FirstRow.SpeedStr);
+        var bottom = wide.Windows.GameUI.BottomUI;
         foreach (var move in SolverMove.ParseAll(FirstRow.Solution))
         {
             if (bottom.isAutoCollectShowing) break;
-            _wide.Play(move);
+            wide.Play(move);
         }
         Assert.True(bottom.isAutoCollectShowing, "the winning line never offered the collect button");
-        _wide.Click(bottom.CollectButton.Node);
-        _wide.Settle();
-        Assert.True(_wide.Mgr.isWin);
-        Assert.All(_wide.Mgr.resultHolderList, pile =>
+        wide.Click(bottom.CollectButton.Node);
+        wide.Settle();
+        Assert.True(wide.Mgr.isWin);
+        Assert.All(wide.Mgr.resultHolderList, pile =>
         {
             Assert.Equal(13, pile.cardList.Count);
             Assert.All(pile.cardList, card => Assert.True(Vector2.Distance(pile.Position, card.Position) < 0.01f, $"{card.cardValue} lies at {card.Position}, its pile at {pile.Position}"));
         });
-        var row = _wide.Mgr.resultHolderList.Select(p => _wide.ToWindow(p.Position).X).ToList();
+        var row = wide.Mgr.resultHolderList.Select(p => wide.ToWindow(p.Position).X).ToList();
         Assert.InRange(row.Min(), 0, Width / 2);
         Assert.All(row, x => Assert.InRange(x, 0, Width));
     }
@@ -99,7 +99,7 @@ public sealed class WideGameScreenPlayTests : GameScreenPlayTests
     /// <summary>The window rectangle and picture of the textured quad centred on <paramref name="centre"/>: the card drawn there.</summary>
     private (Rect Drawn, Spider.Engine.Rendering.ITexture Picture) DrawnAt(Vector2 centre)
     {
-        var quads = _wide.App.Backend.Quads.Where(q => q.Texture is not null).Select(q => (Drawn: Bounds([q.Quad]), Picture: q.Texture!))
+        var quads = wide.App.Backend.Quads.Where(q => q.Texture is not null).Select(q => (Drawn: Bounds([q.Quad]), Picture: q.Texture!))
             .Where(q => Vector2.Distance(q.Drawn.Center, centre) < 1.5f && q.Drawn.Width > 20).ToList();
         Assert.NotEmpty(quads);
         // The face lies over the card's shadow, which reaches a little further.

@@ -9,20 +9,20 @@ namespace Spider.Game.Tests.Solitaire.Screens;
 [Collection(GameStatics.Name)]
 public sealed class WinAnimationTests : IDisposable
 {
-    private readonly GameScreenScope _screen = new(winAnimation: true);
+    private readonly GameScreenScope screen = new(winAnimation: true);
 
-    public void Dispose() => _screen.Dispose();
+    public void Dispose() => screen.Dispose();
 
     [Fact]
     public void TheCardsDanceOnTheCrossUntilSkippedAndTheWinScreenOpensOnce()
     {
         PlayToTheLastMoveAndMakeIt();
         Cross? cross = null;
-        Assert.True(_screen.RunUntil(() => (cross = _screen.Windows.GameUI.NoCircleWinAniCards.GetComponent<Cross>()) is { inCenterCards.Count: > 10 }), "the cards never danced");
+        Assert.True(screen.RunUntil(() => (cross = screen.Windows.GameUI.NoCircleWinAniCards.GetComponent<Cross>()) is { inCenterCards.Count: > 10 }), "the cards never danced");
         Assert.Equal(WinAniCardMgr.CardCount, cross!.moveList.Count);
         Assert.NotEmpty(cross.inCenterCards);
         SkipAndExpectTheWinScreenOnce();
-        Assert.Null(_screen.Windows.GameUI.NoCircleWinAniCards.GetComponent<Cross>());
+        Assert.Null(screen.Windows.GameUI.NoCircleWinAniCards.GetComponent<Cross>());
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class WinAnimationTests : IDisposable
         {
             PlayToTheLastMoveAndMakeIt();
             var player = CircleWinAniPlayer.Instance;
-            Assert.True(_screen.RunUntil(() => player.travelTime > 1), "the cards never circled");
+            Assert.True(screen.RunUntil(() => player.travelTime > 1), "the cards never circled");
             Assert.NotNull(player.pathCreator);
             Assert.Equal(player.GetPosInCirclePathByTime(player.travelTime / player.timePerCircle), player.inCircleCards[0].Position);
             SkipAndExpectTheWinScreenOnce();
@@ -48,22 +48,22 @@ public sealed class WinAnimationTests : IDisposable
     private void PlayToTheLastMoveAndMakeIt()
     {
         var row = StoredLevels.Table(SuitHardType.OneSuit)[0];
-        _screen.Open(row.SpeedStr);
+        screen.Open(row.SpeedStr);
         var moves = SolverMove.ParseAll(row.Solution);
-        foreach (var move in moves.SkipLast(1)) _screen.Play(move);
+        foreach (var move in moves.SkipLast(1)) screen.Play(move);
         var last = moves[^1];
-        _screen.DragTo(_screen.Columns[last.Source].cardList[^last.Count], _screen.Columns[last.Target], settle: false);
+        screen.DragTo(screen.Columns[last.Source].cardList[^last.Count], screen.Columns[last.Target], settle: false);
     }
 
     private void SkipAndExpectTheWinScreenOnce()
     {
-        Assert.True(_screen.Windows.GameUI.SkipWinAniBtn.Node.ActiveSelf);
-        Assert.Null(_screen.Shown<WinUI>());
-        _screen.Click(_screen.Windows.GameUI.SkipWinAniBtn.Node, settle: false);
-        _screen.App.RunFor(1);
-        Assert.False(_screen.Windows.GameUI.SkipWinAniBtn.Node.ActiveSelf);
-        Assert.Single(_screen.WindowManager.GetAllView().OfType<WinUI>());
-        _screen.App.RunFor(10);
-        Assert.Single(_screen.WindowManager.GetAllView().OfType<WinUI>());
+        Assert.True(screen.Windows.GameUI.SkipWinAniBtn.Node.ActiveSelf);
+        Assert.Null(screen.Shown<WinUI>());
+        screen.Click(screen.Windows.GameUI.SkipWinAniBtn.Node, settle: false);
+        screen.App.RunFor(1);
+        Assert.False(screen.Windows.GameUI.SkipWinAniBtn.Node.ActiveSelf);
+        Assert.Single(screen.WindowManager.GetAllView().OfType<WinUI>());
+        screen.App.RunFor(10);
+        Assert.Single(screen.WindowManager.GetAllView().OfType<WinUI>());
     }
 }

@@ -10,13 +10,13 @@ public sealed class CircleWinAniPlayerTests : IDisposable
 {
     private static readonly WinningAnimationInfo Circling = new(60001, 1);
 
-    private readonly WinAniScope _scope = new();
-    private readonly float _savedTimePerCircle = WinAniScope.Paths.timePerCircle;
+    private readonly WinAniScope scope = new();
+    private readonly float savedTimePerCircle = WinAniScope.Paths.timePerCircle;
 
     public void Dispose()
     {
-        WinAniScope.Paths.timePerCircle = _savedTimePerCircle;
-        _scope.Dispose();
+        WinAniScope.Paths.timePerCircle = savedTimePerCircle;
+        scope.Dispose();
     }
 
     private static CircleWinAniPlayer Player => CircleWinAniPlayer.Instance;
@@ -25,22 +25,22 @@ public sealed class CircleWinAniPlayerTests : IDisposable
     public void WithFourSecondsATurnTheFadeStartsAfterSixSecondsAndTheDealSettlesAfter76()
     {
         WinAniScope.Paths.timePerCircle = 4;
-        _scope.Win(Circling);
-        Assert.True(_scope.RunUntil(() => Player.travelTime >= 6.17f, 20));
-        Assert.True(_scope.Audio.Voices.Single().Loop);
+        scope.Win(Circling);
+        Assert.True(scope.RunUntil(() => Player.travelTime >= 6.17f, 20));
+        Assert.True(scope.Audio.Voices.Single().Loop);
         Assert.All(Player.inCircleCards, card => Assert.Equal(1, card.alpha));
-        Assert.True(_scope.RunUntil(() => Player.travelTime >= 6.25f, 1));
+        Assert.True(scope.RunUntil(() => Player.travelTime >= 6.25f, 1));
         Assert.Equal(0, Player.inCircleCards[0].alpha);
         Assert.Equal(1, Player.inCircleCards[^1].alpha);
 
-        Assert.True(_scope.RunUntil(() => Player.travelTime >= 7.58f, 3));
+        Assert.True(scope.RunUntil(() => Player.travelTime >= 7.58f, 3));
         Assert.True(Player.IsPlaying);
-        Assert.True(_scope.RunUntil(() => !Player.IsPlaying, 1));
+        Assert.True(scope.RunUntil(() => !Player.IsPlaying, 1));
         Assert.InRange(Player.travelTime, 7.6f, 7.6f + CircleWinAniPlayer.MaxStep);
-        _scope.Run(0.1);
-        Assert.Equal(1, _scope.WinScreens);
-        Assert.Equal([true, false], _scope.SkipButton);
-        Assert.False(_scope.WinAniSoundPlaying);
+        scope.Run(0.1);
+        Assert.Equal(1, scope.WinScreens);
+        Assert.Equal([true, false], scope.SkipButton);
+        Assert.False(scope.WinAniSoundPlaying);
     }
 
     [Theory]
@@ -49,18 +49,18 @@ public sealed class CircleWinAniPlayerTests : IDisposable
     [InlineData(0.01, 0.01)]
     public void AFrameAdvancesTheCirclingByItsTimeButAtMost17Ms(double frame, float advance)
     {
-        _scope.Win(Circling);
-        Assert.True(_scope.RunUntil(() => Player.travelTime > 0.5f, 5));
+        scope.Win(Circling);
+        Assert.True(scope.RunUntil(() => Player.travelTime > 0.5f, 5));
         var before = Player.travelTime;
-        _scope.Table.Game.Frame(frame);
+        scope.Table.Game.Frame(frame);
         Assert.Equal(before + advance, Player.travelTime, 5);
     }
 
     [Fact]
     public void EachCardTrailsTheOneBeforeByOne52ndOfATurn()
     {
-        _scope.Win(Circling);
-        Assert.True(_scope.RunUntil(() => Player.inCircleCards.Count == 52, 6));
+        scope.Win(Circling);
+        Assert.True(scope.RunUntil(() => Player.inCircleCards.Count == 52, 6));
         var perCircle = WinAniScope.Paths.timePerCircle;
         for (var i = 0; i < 52; i += 17)
         {
@@ -73,11 +73,11 @@ public sealed class CircleWinAniPlayerTests : IDisposable
     [Fact]
     public void ACardReachesTheStartOfThePath02SecondsAfterItLeaves()
     {
-        _scope.Win(Circling);
-        _scope.Run(1.1);
+        scope.Win(Circling);
+        scope.Run(1.1);
         Assert.Empty(Player.inCircleCards);
         Assert.True(Player.moveList[0].shadowActive);
-        _scope.Run(0.11);
+        scope.Run(0.11);
         Assert.Same(Player.moveList[0], Player.inCircleCards.Single());
     }
 
@@ -87,7 +87,7 @@ public sealed class CircleWinAniPlayerTests : IDisposable
     [InlineData(0.9f)]
     public void ThePathTimeWrapsRoundSoAnyNumberIsAPlaceOnThePath(float time)
     {
-        _scope.Win(Circling);
+        scope.Win(Circling);
         var place = Player.GetPosInCirclePathByTime(time);
         Assert.True(Vector2.Distance(place, Player.GetPosInCirclePathByTime(time + 1)) < 0.01f);
         Assert.True(Vector2.Distance(place, Player.GetPosInCirclePathByTime(time - 3)) < 0.01f);
@@ -97,9 +97,9 @@ public sealed class CircleWinAniPlayerTests : IDisposable
     [Fact]
     public void WithoutAPathEveryTimeIsTheSpot200AboveTheTableCentre()
     {
-        _scope.Win(Circling);
+        scope.Win(Circling);
         Player.Play(null, Player.moveList);
-        var centre = _scope.Table.Mgr.solitaireGameUI!.Transform.Position;
+        var centre = scope.Table.Mgr.solitaireGameUI!.Transform.Position;
         Assert.Equal(centre + new Vector2(0, 200), Player.GetPosInCirclePathByTime(0.3f));
         Assert.Equal(centre + new Vector2(0, 200), Player.GetPosInCirclePathByTime(-7));
     }

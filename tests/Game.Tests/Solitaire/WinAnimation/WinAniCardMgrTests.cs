@@ -11,9 +11,9 @@ public sealed class WinAniCardMgrTests : IDisposable
 {
     private static readonly WinningAnimationInfo Circling = new(60001, 1);
 
-    private readonly WinAniScope _scope = new();
+    private readonly WinAniScope scope = new();
 
-    public void Dispose() => _scope.Dispose();
+    public void Dispose() => scope.Dispose();
 
     private static WinAniCardMgr Manager => WinAniCardMgr.Instance;
 
@@ -28,7 +28,7 @@ public sealed class WinAniCardMgrTests : IDisposable
     [MemberData(nameof(AnimationsInUse))]
     public void WithOneAnimationInUseItIsAlwaysThatOne(int id, int isCircle)
     {
-        _scope.Win(new WinningAnimationInfo(id, isCircle));
+        scope.Win(new WinningAnimationInfo(id, isCircle));
         for (var round = 0; round < 12; round++)
         {
             Assert.Equal(isCircle, Manager.CurWinAniType);
@@ -49,8 +49,8 @@ public sealed class WinAniCardMgrTests : IDisposable
     [Fact]
     public void TheCardsAreTheKingToSevenLayersOfEveryPileThenTheSixesOfTheFirstFour()
     {
-        _scope.Win(WinningAnimationInfo.Cross);
-        var piles = _scope.Table.Mgr.resultHolderList;
+        scope.Win(WinningAnimationInfo.Cross);
+        var piles = scope.Table.Mgr.resultHolderList;
         var expected = Enumerable.Range(7, 6).Reverse().SelectMany(index => piles.Select(p => p.cardList[index]))
             .Concat(piles.Take(4).Select(p => p.cardList[6]));
         Assert.Equal(expected, Manager.moveList);
@@ -67,8 +67,8 @@ public sealed class WinAniCardMgrTests : IDisposable
     [InlineData(51, 437.5f, 0)]
     public void TheCrossPointsLie35ApartOnTwoBarsThroughTheCentre(int point, float x, float y)
     {
-        _scope.Win(WinningAnimationInfo.Cross);
-        Assert.Equal(new Vector2(x, y), _scope.Points.Children[point].Transform.AnchoredPosition);
+        scope.Win(WinningAnimationInfo.Cross);
+        Assert.Equal(new Vector2(x, y), scope.Points.Children[point].Transform.AnchoredPosition);
     }
 
     [Theory]
@@ -76,20 +76,20 @@ public sealed class WinAniCardMgrTests : IDisposable
     [InlineData(true)]
     public void StartingAgainWhileAnAnimationRunsReplacesItAndSettlesOnce(bool circling)
     {
-        _scope.Win(circling ? Circling : WinningAnimationInfo.Cross);
-        _scope.Run(3);
+        scope.Win(circling ? Circling : WinningAnimationInfo.Cross);
+        scope.Run(3);
         Manager.Prepare();
-        _scope.Run(15);
-        Assert.Equal(1, _scope.WinScreens);
-        Assert.Empty(_scope.Points.Components.OfType<Cross>());
+        scope.Run(15);
+        Assert.Equal(1, scope.WinScreens);
+        Assert.Empty(scope.Points.Components.OfType<Cross>());
     }
 
     [Fact]
     public void AFigureIdWithoutAFigurePlaysTheCross()
     {
-        _scope.Win(new WinningAnimationInfo(60005, 0));
+        scope.Win(new WinningAnimationInfo(60005, 0));
         Assert.IsType<Cross>(WinAnimMgr.Instance.curAni);
-        Assert.Contains(_scope.Table.Game.Log.Messages, m => m.Contains("no figure for win animation 60005"));
+        Assert.Contains(scope.Table.Game.Log.Messages, m => m.Contains("no figure for win animation 60005"));
     }
 
     public static TheoryData<bool, double> SkipMoments => new()
@@ -102,20 +102,20 @@ public sealed class WinAniCardMgrTests : IDisposable
     [MemberData(nameof(SkipMoments))]
     public void SkippingAtAnyMomentStopsTheSoundHidesTheSkipButtonAndSettlesOnce(bool circling, double after)
     {
-        _scope.Win(circling ? Circling : WinningAnimationInfo.Cross);
-        _scope.Run(after);
-        Assert.Equal([true], _scope.SkipButton);
-        Assert.Equal(after > 1, _scope.WinAniSoundPlaying);
+        scope.Win(circling ? Circling : WinningAnimationInfo.Cross);
+        scope.Run(after);
+        Assert.Equal([true], scope.SkipButton);
+        Assert.Equal(after > 1, scope.WinAniSoundPlaying);
 
         Manager.Exit();
         Manager.Exit();
-        _scope.Run(15);
+        scope.Run(15);
 
         Assert.False(Manager.IsPlaying);
-        Assert.False(_scope.WinAniSoundPlaying);
-        Assert.Equal([true, false], _scope.SkipButton);
-        Assert.Equal(1, _scope.WinScreens);
-        Assert.Equal(SpiderGameState.GameWin, _scope.Table.Mgr.gameState);
+        Assert.False(scope.WinAniSoundPlaying);
+        Assert.Equal([true, false], scope.SkipButton);
+        Assert.Equal(1, scope.WinScreens);
+        Assert.Equal(SpiderGameState.GameWin, scope.Table.Mgr.gameState);
     }
 
     // Waits end on whole frames, so the fine frames keep the drift over 52 cards within a few hundredths of a second.
@@ -124,54 +124,54 @@ public sealed class WinAniCardMgrTests : IDisposable
     [Fact]
     public void TheFigureSendsACardEvery64MsFromOneSecondTurnsAndSettlesFiveSecondsAfterTheLast()
     {
-        _scope.Win(WinningAnimationInfo.Cross);
+        scope.Win(WinningAnimationInfo.Cross);
         var cross = (Cross)WinAnimMgr.Instance.curAni!;
-        _scope.Run(0.99, FineFrame);
+        scope.Run(0.99, FineFrame);
         Assert.Empty(cross.inCenterCards);
-        Assert.False(_scope.WinAniSoundPlaying);
-        _scope.Run(0.02, FineFrame);
+        Assert.False(scope.WinAniSoundPlaying);
+        scope.Run(0.02, FineFrame);
         Assert.Single(cross.inCenterCards);
-        Assert.True(_scope.WinAniSoundPlaying);
-        Assert.False(_scope.Audio.Voices.Single().Loop);
+        Assert.True(scope.WinAniSoundPlaying);
+        Assert.False(scope.Audio.Voices.Single().Loop);
 
-        _scope.Run(25.5 * WinAniCardMgr.CardInterval - 0.01, FineFrame);
+        scope.Run(25.5 * WinAniCardMgr.CardInterval - 0.01, FineFrame);
         Assert.Equal(Manager.moveList.Take(26), cross.inCenterCards);
-        _scope.Run(6 - 1 - 25.5 * WinAniCardMgr.CardInterval, FineFrame);
-        Assert.InRange(_scope.Points.Transform.Rotation, 265, 275);
+        scope.Run(6 - 1 - 25.5 * WinAniCardMgr.CardInterval, FineFrame);
+        Assert.InRange(scope.Points.Transform.Rotation, 265, 275);
 
         var settles = 1 + 51 * WinAniCardMgr.CardInterval + BaseNoCircleAndRotate.HoldSeconds;
-        _scope.Run(settles - 0.02 - 6, FineFrame);
+        scope.Run(settles - 0.02 - 6, FineFrame);
         Assert.Equal(WinAniCardMgr.CardCount, cross.inCenterCards.Count);
-        Assert.Equal(0, _scope.WinScreens);
-        _scope.Run(0.15, FineFrame);
-        Assert.Equal(1, _scope.WinScreens);
+        Assert.Equal(0, scope.WinScreens);
+        scope.Run(0.15, FineFrame);
+        Assert.Equal(1, scope.WinScreens);
         Assert.Null(WinAnimMgr.Instance.curAni);
-        Assert.Equal(0, _scope.Points.Transform.Rotation);
+        Assert.Equal(0, scope.Points.Transform.Rotation);
     }
 
     [Fact]
     public void TheResultShadowFadesFromTheFirstSecondAndGoesWhenCard43LeavesWithItsAlphaWholeAgain()
     {
-        _scope.Win(WinningAnimationInfo.Cross);
+        scope.Win(WinningAnimationInfo.Cross);
         var shadow = Manager.resultHolderShadow!;
-        _scope.Run(2.5, FineFrame);
+        scope.Run(2.5, FineFrame);
         Assert.True(shadow.shadowShown);
         Assert.InRange(shadow.shadowAlpha, 0.45f, 0.55f);
         var card43 = 1 + 43 * WinAniCardMgr.CardInterval;
-        _scope.Run(card43 - 0.05 - 2.5, FineFrame);
+        scope.Run(card43 - 0.05 - 2.5, FineFrame);
         Assert.True(shadow.shadowShown);
-        _scope.Run(0.1, FineFrame);
+        scope.Run(0.1, FineFrame);
         Assert.False(shadow.shadowShown);
         Assert.Equal(1, shadow.shadowAlpha);
-        _scope.Run(1);
+        scope.Run(1);
         Assert.Equal(1, shadow.shadowAlpha);
     }
 
     [Fact]
     public void ASkipWhileTheShadowFadesGivesItsAlphaBack()
     {
-        _scope.Win(Circling);
-        _scope.Run(2);
+        scope.Win(Circling);
+        scope.Run(2);
         Assert.True(Manager.resultHolderShadow!.shadowAlpha < 1);
         Manager.Exit();
         Assert.Equal(1, Manager.resultHolderShadow.shadowAlpha);
@@ -180,27 +180,27 @@ public sealed class WinAniCardMgrTests : IDisposable
     [Fact]
     public void WhenNotSkippedTheWinPlaysTheAnimationAndOnlyItsEndSettles()
     {
-        _scope.Win(WinningAnimationInfo.Cross);
+        scope.Win(WinningAnimationInfo.Cross);
         Assert.True(Manager.IsPlaying);
-        Assert.NotEqual(SpiderGameState.GameWin, _scope.Table.Mgr.gameState);
-        _scope.Run(9);
-        Assert.Equal(0, _scope.WinScreens);
-        Assert.True(_scope.RunUntil(() => _scope.WinScreens > 0, 1));
-        Assert.Equal(SpiderGameState.GameWin, _scope.Table.Mgr.gameState);
+        Assert.NotEqual(SpiderGameState.GameWin, scope.Table.Mgr.gameState);
+        scope.Run(9);
+        Assert.Equal(0, scope.WinScreens);
+        Assert.True(scope.RunUntil(() => scope.WinScreens > 0, 1));
+        Assert.Equal(SpiderGameState.GameWin, scope.Table.Mgr.gameState);
     }
 
     [Fact]
     public void WhenSkippedTheWinSettlesAfterAPauseOf08SecondsWithoutAnAnimation()
     {
-        _scope.Use(WinningAnimationInfo.Cross);
-        _scope.PlayToTheWinningMove();
-        _scope.PlayTheWinningMove();
-        Assert.Equal(SpiderGameState.GameWin, _scope.Table.Mgr.gameState);
+        scope.Use(WinningAnimationInfo.Cross);
+        scope.PlayToTheWinningMove();
+        scope.PlayTheWinningMove();
+        Assert.Equal(SpiderGameState.GameWin, scope.Table.Mgr.gameState);
         Assert.False(Manager.IsPlaying);
-        _scope.Run(0.75);
-        Assert.Equal(0, _scope.WinScreens);
-        _scope.Run(0.1);
-        Assert.Equal(1, _scope.WinScreens);
-        Assert.Empty(_scope.SkipButton);
+        scope.Run(0.75);
+        Assert.Equal(0, scope.WinScreens);
+        scope.Run(0.1);
+        Assert.Equal(1, scope.WinScreens);
+        Assert.Empty(scope.SkipButton);
     }
 }

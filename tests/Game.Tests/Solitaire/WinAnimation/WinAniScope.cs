@@ -17,16 +17,16 @@ internal sealed class WinAniScope : IDisposable
 {
     public const double FrameSeconds = 1.0 / 64;
 
-    private readonly string _audioFolder = Directory.CreateTempSubdirectory("winani").FullName;
-    private SolverMove? _lastMove;
+    private readonly string audioFolder = Directory.CreateTempSubdirectory("winani").FullName;
+    private SolverMove? lastMove;
 
     public WinAniScope()
     {
         Points = Table.Mgr.solitaireGameUI!.CreateChild("NoCircleWinAni").CreateChild("Cards");
         for (var i = 0; i < Cross.PointCount; i++) Points.CreateChild("Point");
         SoundClipLoader.Audio = Audio;
-        SoundClipLoader.AudioFolder = _audioFolder;
-        GameEventDispatcher.Instance.AddListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
+        SoundClipLoader.AudioFolder = audioFolder;
+        EventMgr<GameEventType>.Instance.AddListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
         WinAniPathItem.Register(AAGameobjectPool.Prefabs);
         WinAniPathItem.CreateInstance();
     }
@@ -58,13 +58,13 @@ internal sealed class WinAniScope : IDisposable
         Table.Deal(row.SpeedStr);
         var moves = SolverMove.ParseAll(row.Solution);
         foreach (var move in moves.SkipLast(1)) Table.Play(move);
-        _lastMove = moves[^1];
+        lastMove = moves[^1];
     }
 
     /// <summary>Plays the winning move and runs until the won deal is answered: a win animation, or the settlement when it is skipped.</summary>
     public void PlayTheWinningMove()
     {
-        var move = _lastMove ?? throw new InvalidOperationException("WinAniScope: play to the winning move first");
+        var move = lastMove ?? throw new InvalidOperationException("WinAniScope: play to the winning move first");
         var source = Table.Columns[move.Source].cardList;
         CardBehav.MoveCard(source.GetRange(source.Count - move.Count, move.Count), Table.Columns[move.Target], null);
         if (!RunUntil(() => WinAniCardMgr.Instance.IsPlaying || Table.Mgr.gameState == SpiderGameState.GameWin, 30))
@@ -92,10 +92,10 @@ internal sealed class WinAniScope : IDisposable
     public void Dispose()
     {
         WinAniCardMgr.Instance.Exit();
-        GameEventDispatcher.Instance.RemoveListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
+        EventMgr<GameEventType>.Instance.RemoveListener<bool>(GameEventType.ShowWinAniBtn, SkipButton.Add);
         PlayerBagModel.Reset();
         SoundMgr.Instance.StopAllAudio();
         Table.Dispose();
-        Directory.Delete(_audioFolder, true);
+        Directory.Delete(audioFolder, true);
     }
 }

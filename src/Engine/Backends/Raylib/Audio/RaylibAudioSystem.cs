@@ -11,9 +11,9 @@ namespace Spider.Engine.Backends.Raylib.Audio;
 /// </summary>
 public sealed class RaylibAudioSystem : IAudioSystem, IDisposable
 {
-    private readonly List<RaylibClip> _clips = [];
-    private readonly List<RaylibStream> _streams = [];
-    private bool _disposed;
+    private readonly List<RaylibClip> clips = [];
+    private readonly List<RaylibStream> streams = [];
+    private bool disposed;
 
     private RaylibAudioSystem()
     {
@@ -61,38 +61,38 @@ public sealed class RaylibAudioSystem : IAudioSystem, IDisposable
         if (!AudioFiles.Exists(path)) return null;
         var music = RL.LoadMusicStream(path);
         if (!RL.IsMusicValid(music)) return AudioFiles.Undecodable<IAudioStream>(path);
-        var stream = new RaylibStream(music, _streams.Remove);
-        _streams.Add(stream);
+        var stream = new RaylibStream(music, streams.Remove);
+        streams.Add(stream);
         return stream;
     }
 
     /// <summary>Feeds music streams and retires finished voices; the engine loop calls it once per frame.</summary>
     public void Update()
     {
-        if (_disposed) return;
-        foreach (var clip in _clips.ToArray()) clip.Update();
-        foreach (var stream in _streams.ToArray()) stream.Update();
+        if (disposed) return;
+        foreach (var clip in clips.ToArray()) clip.Update();
+        foreach (var stream in streams.ToArray()) stream.Update();
     }
 
     /// <summary>Unloads every clip and stream and closes the device; at shutdown.</summary>
     public void Dispose()
     {
-        if (_disposed) return;
-        foreach (var clip in _clips.ToArray()) clip.Dispose();
-        foreach (var stream in _streams.ToArray()) stream.Dispose();
+        if (disposed) return;
+        foreach (var clip in clips.ToArray()) clip.Dispose();
+        foreach (var stream in streams.ToArray()) stream.Dispose();
         RL.CloseAudioDevice();
-        _disposed = true;
+        disposed = true;
     }
 
     private RaylibClip Track(Sound sound)
     {
-        var clip = new RaylibClip(sound, _clips.Remove);
-        _clips.Add(clip);
+        var clip = new RaylibClip(sound, clips.Remove);
+        clips.Add(clip);
         return clip;
     }
 
     private void ThrowIfDisposed()
     {
-        if (_disposed) throw new InvalidOperationException("RaylibAudioSystem is shut down and cannot load sounds.");
+        if (disposed) throw new InvalidOperationException("RaylibAudioSystem is shut down and cannot load sounds.");
     }
 }

@@ -7,74 +7,74 @@ namespace Spider.Engine.Backends.Raylib.Audio;
 /// <summary>Music streamed from its file; Raylib needs <see cref="Update"/> every frame to keep its buffers full.</summary>
 internal sealed class RaylibStream : IAudioStream
 {
-    private Music _music;
-    private readonly Func<RaylibStream, bool> _onDisposed;
-    private float _volume = 1f;
-    private bool _disposed;
+    private Music music;
+    private readonly Func<RaylibStream, bool> onDisposed;
+    private float volume = 1f;
+    private bool disposed;
 
     public RaylibStream(Music music, Func<RaylibStream, bool> onDisposed)
     {
-        _music = music;
-        _onDisposed = onDisposed;
-        _music.Looping = false;
+        this.music = music;
+        this.onDisposed = onDisposed;
+        this.music.Looping = false;
     }
 
-    public bool IsPlaying => !_disposed && RL.IsMusicStreamPlaying(_music);
+    public bool IsPlaying => !disposed && RL.IsMusicStreamPlaying(music);
 
     public float Volume
     {
-        get => _volume;
+        get => volume;
         set
         {
-            _volume = AudioVolume.Clamp(value);
-            if (!_disposed) RL.SetMusicVolume(_music, _volume);
+            volume = AudioVolume.Clamp(value);
+            if (!disposed) RL.SetMusicVolume(music, volume);
         }
     }
 
     // Raylib reads the flag from the copy of the struct passed to each update.
     public bool Loop
     {
-        get => _music.Looping;
-        set => _music.Looping = value;
+        get => music.Looping;
+        set => music.Looping = value;
     }
 
     public void Play()
     {
         ThrowIfDisposed();
-        RL.StopMusicStream(_music);
-        RL.PlayMusicStream(_music);
+        RL.StopMusicStream(music);
+        RL.PlayMusicStream(music);
     }
 
     public void Pause()
     {
-        if (!_disposed) RL.PauseMusicStream(_music);
+        if (!disposed) RL.PauseMusicStream(music);
     }
 
     public void Resume()
     {
-        if (!_disposed) RL.ResumeMusicStream(_music);
+        if (!disposed) RL.ResumeMusicStream(music);
     }
 
     public void Stop()
     {
-        if (!_disposed) RL.StopMusicStream(_music);
+        if (!disposed) RL.StopMusicStream(music);
     }
 
     internal void Update()
     {
-        if (!_disposed) RL.UpdateMusicStream(_music);
+        if (!disposed) RL.UpdateMusicStream(music);
     }
 
     public void Dispose()
     {
-        if (_disposed) return;
-        _disposed = true;
-        RL.UnloadMusicStream(_music);
-        _onDisposed(this);
+        if (disposed) return;
+        disposed = true;
+        RL.UnloadMusicStream(music);
+        onDisposed(this);
     }
 
     private void ThrowIfDisposed()
     {
-        if (_disposed) throw new InvalidOperationException("RaylibStream is unloaded and cannot play.");
+        if (disposed) throw new InvalidOperationException("RaylibStream is unloaded and cannot play.");
     }
 }

@@ -7,29 +7,29 @@ namespace Spider.Engine.Backends.Raylib.Audio;
 /// <summary>One play of a clip, on its own sound alias, which is unloaded when the voice ends.</summary>
 internal sealed class RaylibVoice : IAudioVoice
 {
-    private readonly Sound _alias;
-    private float _volume;
-    private bool _paused;
-    private bool _ended;
+    private readonly Sound alias;
+    private float volume;
+    private bool paused;
+    private bool ended;
 
     public RaylibVoice(Sound alias, float volume, float pitch, bool loop)
     {
-        _alias = alias;
+        this.alias = alias;
         Loop = loop;
         Volume = volume;
-        RL.SetSoundPitch(_alias, pitch);
-        RL.PlaySound(_alias);
+        RL.SetSoundPitch(this.alias, pitch);
+        RL.PlaySound(this.alias);
     }
 
-    public bool IsPlaying => !_ended && !_paused && (Loop || RL.IsSoundPlaying(_alias));
+    public bool IsPlaying => !ended && !paused && (Loop || RL.IsSoundPlaying(alias));
 
     public float Volume
     {
-        get => _volume;
+        get => volume;
         set
         {
-            _volume = AudioVolume.Clamp(value);
-            if (!_ended) RL.SetSoundVolume(_alias, _volume);
+            volume = AudioVolume.Clamp(value);
+            if (!ended) RL.SetSoundVolume(alias, volume);
         }
     }
 
@@ -37,33 +37,33 @@ internal sealed class RaylibVoice : IAudioVoice
 
     public void Pause()
     {
-        if (_ended || _paused) return;
-        _paused = true;
-        RL.PauseSound(_alias);
+        if (ended || paused) return;
+        paused = true;
+        RL.PauseSound(alias);
     }
 
     public void Resume()
     {
-        if (_ended || !_paused) return;
-        _paused = false;
-        RL.ResumeSound(_alias);
+        if (ended || !paused) return;
+        paused = false;
+        RL.ResumeSound(alias);
     }
 
     public void Stop()
     {
-        if (_ended) return;
-        RL.StopSound(_alias);
+        if (ended) return;
+        RL.StopSound(alias);
         End();
     }
 
     /// <summary>Restarts a looping voice that reached its end, ends a finished one; false once the voice is over.</summary>
     internal bool Update()
     {
-        if (_ended) return false;
-        if (_paused || RL.IsSoundPlaying(_alias)) return true;
+        if (ended) return false;
+        if (paused || RL.IsSoundPlaying(alias)) return true;
         if (Loop)
         {
-            RL.PlaySound(_alias);
+            RL.PlaySound(alias);
             return true;
         }
         End();
@@ -72,7 +72,7 @@ internal sealed class RaylibVoice : IAudioVoice
 
     private void End()
     {
-        _ended = true;
-        RL.UnloadSoundAlias(_alias);
+        ended = true;
+        RL.UnloadSoundAlias(alias);
     }
 }

@@ -61,7 +61,7 @@ public abstract class FishPondWindow : CommonDialogWindow
     /// <summary>The preview of the pond's background ends and the home screen opens, as from the pond screen.</summary>
     protected void GoHome()
     {
-        GameEventDispatcher.Instance.Broadcast(GameEventType.RemainGameBackgroundAndFinishPreview, ctrl?.GetCurDrawID() ?? -1);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.RemainGameBackgroundAndFinishPreview, ctrl?.GetCurDrawID() ?? -1);
         Spider.Game.Home.HomeUI.Show(ViewId.FishPondUI, null);
     }
 

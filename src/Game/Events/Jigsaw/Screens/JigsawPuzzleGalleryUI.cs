@@ -48,13 +48,13 @@ public sealed class JigsawPuzzleGalleryUI : CommonDialogWindow
     public override void BeforeOpen()
     {
         base.BeforeOpen();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.JigsawUIMoveFaraway);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.JigsawUIMoveFaraway);
     }
 
     public override void BeforeClose()
     {
         base.BeforeClose();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.JigsawUiMoveBack);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.JigsawUiMoveBack);
     }
 
     /// <summary>Builds the rows again only when the number of finished puzzles changed; always back to the top.</summary>

@@ -49,7 +49,7 @@ public sealed class JigsawPuzzleLockUI : CommonDialogWindow
     public void OnPlayBtnClick()
     {
         CloseViewImmediately();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.EnterGameLevelImmediately, new EnterGameLevelParam(GameMode.Normal, GameFrom.JigsawPuzzle));
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.EnterGameLevelImmediately, new EnterGameLevelParam(GameMode.Normal, GameFrom.JigsawPuzzle));
     }
 
     public override void BeforeClose()

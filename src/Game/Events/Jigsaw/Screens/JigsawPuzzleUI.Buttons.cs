@@ -30,7 +30,7 @@ public sealed partial class JigsawPuzzleUI
         }
         Broadcast(GameEventType.HideBlurGameBgDirectly);
         CloseViewImmediately();
-        GameEventDispatcher.Instance.Broadcast(GameEventType.EnterGameLevelImmediately, new EnterGameLevelParam(GameMode.Normal, GameFrom.JigsawPuzzle));
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.EnterGameLevelImmediately, new EnterGameLevelParam(GameMode.Normal, GameFrom.JigsawPuzzle));
     }
 
     public void OnGalleryBtnClick() => JigsawPuzzleGalleryUI.Show();

@@ -56,7 +56,7 @@ public sealed partial class JigsawPuzzleUI : CommonDialogWindow
         });
     }
 
-    private static void Broadcast(GameEventType type) => GameEventDispatcher.Instance.Broadcast(type);
+    private static void Broadcast(GameEventType type) => EventMgr<GameEventType>.Instance.Broadcast(type);
 
     public static Node Build()
     {
