@@ -6,10 +6,10 @@ namespace Spider.Game.Collection;
 /// <summary>The collection's windows (the player bag's, the fish pond's), each with the opening its openers use, and the live backgrounds' templates.</summary>
 public static partial class CollectionPrefabs
 {
-    // Joined on first use: the two lists are initialised in files of their own, in no set order.
-    public static IReadOnlyList<WindowTemplate> Windows => field ??= [.. BagWindows, .. FishPondWindows];
+    public static IReadOnlyList<WindowTemplate> Windows { get; } = [.. BagWindows(), .. FishPondWindows()];
 
-    private static IReadOnlyList<WindowTemplate> BagWindows { get; } =
+    // A method, not a field: the lists of the folder's files would otherwise be joined in no set order.
+    private static WindowTemplate[] BagWindows() =>
     [
         new(ViewId.PlayerBagUI, PlayerBagUI.Build, () => PlayerBagUI.Show(new PlayerBagUIData { origin = ViewId.SolitaireGameUI })),
         new(ViewId.PlayerBagItemPreviewUI, PlayerBagItemPreviewUI.Build, ShowSamplePreview),

@@ -6,10 +6,10 @@ namespace Spider.Game.Events;
 /// <summary>The live events' windows (the jigsaw, the passport and its popups, the activity shop), each with its sample opening.</summary>
 public static partial class EventsPrefabs
 {
-    // Joined on first use: the two lists are initialised in files of their own, in no set order.
-    public static IReadOnlyList<WindowTemplate> Windows => field ??= [.. JigsawWindows, .. PassportWindows];
+    public static IReadOnlyList<WindowTemplate> Windows { get; } = [.. JigsawWindows(), .. PassportWindows()];
 
-    private static IReadOnlyList<WindowTemplate> PassportWindows { get; } =
+    // A method, not a field: the lists of the folder's files would otherwise be joined in no set order.
+    private static WindowTemplate[] PassportWindows() =>
     [
         new(ViewId.PassportActivityUI, PassportActivityUI.Build, PassportConst.ShowPassportUI),
         new(ViewId.PassportNotUnlockTip, PassportNotUnlockTipUI.Build, PassportNotUnlockTipUI.Show),

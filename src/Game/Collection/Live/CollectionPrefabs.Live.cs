@@ -11,7 +11,8 @@ public static partial class CollectionPrefabs
     // The hub does not create the pond's controller (nothing in the game advances a pond, and the
     // home screen has no pond entry), so these open only by name, the developer's way, each with a
     // controller made for it over the player's save.
-    private static IReadOnlyList<WindowTemplate> FishPondWindows { get; } =
+    // A method, not a field: the lists of the folder's files would otherwise be joined in no set order.
+    private static WindowTemplate[] FishPondWindows() =>
     [
         new(ViewId.FishPondUI, FishPondUI.Build, () => FishPondUI.Show(DeveloperPond())),
         new(ViewId.FishiPondStartTip, FishiPondStartTip.Build, () => FishiPondStartTip.Show(new FishPondUIData(DeveloperPond()))),

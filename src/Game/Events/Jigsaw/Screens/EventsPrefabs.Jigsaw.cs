@@ -8,7 +8,8 @@ namespace Spider.Game.Events;
 // and the picture download), each with its sample opening.
 public static partial class EventsPrefabs
 {
-    private static IReadOnlyList<WindowTemplate> JigsawWindows { get; } =
+    // A method, not a field: the lists of the folder's files would otherwise be joined in no set order.
+    private static WindowTemplate[] JigsawWindows() =>
     [
         new(ViewId.JigsawPuzzleUI, JigsawPuzzleUI.Build, () => JigsawPuzzleUI.Show(null, false)),
         new(ViewId.JigsawPuzzleGalleryUI, JigsawPuzzleGalleryUI.Build, OpenGallery),
