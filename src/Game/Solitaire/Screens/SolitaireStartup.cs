@@ -5,8 +5,13 @@ namespace Spider.Game.Solitaire.Screens;
 /// <summary>The card game's part of start-up: the host it talks to, then its level tables, window templates and the window manager they open in.</summary>
 public static class SolitaireStartup
 {
-    /// <summary>Installs the host before anything of the card game or the data services asks it.</summary>
-    public static void Register(ISolitaireHost host) => SolitaireHost.Current = host;
+    /// <summary>Installs the host before anything of the card game or the data services asks it, and answers the navigation bar's questions about the deal.</summary>
+    public static void Register(ISolitaireHost host)
+    {
+        SolitaireHost.Current = host;
+        NavigationBarHooks.JustWin = static () => WinUI.JustWin;
+        NavigationBarHooks.GameState = static () => HolderMgr.Existing?.gameState ?? SpiderGameState.None;
+    }
 
     /// <summary>Reads the level tables through the host and starts the window manager with the game's windows, drawing cards with <paramref name="art"/>.</summary>
     public static UIMgr Start(Node sceneRoot, CardArt art)

@@ -54,6 +54,16 @@ public sealed class NavigationBarTests : IDisposable
     }
 
     [Fact]
+    public void The_card_game_answers_the_bars_questions_about_the_deal()
+    {
+        Spider.Game.Solitaire.Screens.SolitaireStartup.Register(new Spider.Game.Solitaire.InMemorySolitaireHost());
+        Spider.Game.Solitaire.Screens.WinUI.JustWin = true;
+
+        Assert.True(NavigationBarHooks.JustWin());
+        Assert.Equal(SpiderGameState.None, NavigationBarHooks.GameState());
+    }
+
+    [Fact]
     public void Set_up_selects_home_and_hides_the_bar()
     {
         Assert.Equal(NavigationBtnType.Home, Bar.CurrentBtnType);
