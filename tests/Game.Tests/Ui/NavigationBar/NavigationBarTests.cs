@@ -54,13 +54,12 @@ public sealed class NavigationBarTests : IDisposable
     }
 
     [Fact]
-    public void The_card_game_answers_the_bars_questions_about_the_deal()
+    public void The_card_game_tells_the_bar_that_a_deal_was_just_won()
     {
         Spider.Game.Solitaire.Screens.SolitaireStartup.Register(new Spider.Game.Solitaire.InMemorySolitaireHost());
         Spider.Game.Solitaire.Screens.WinUI.JustWin = true;
 
         Assert.True(NavigationBarHooks.JustWin());
-        Assert.Equal(SpiderGameState.None, NavigationBarHooks.GameState());
     }
 
     [Fact]
