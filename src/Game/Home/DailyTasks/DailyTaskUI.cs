@@ -159,8 +159,12 @@ public sealed class DailyTaskUI : CommonDialogWindow
         SetChestBar(true);
         yield return DelayCallMgr.Instance.GetWaitTimer(ChestBarAnimTime);
         ShowChests(tasks.GetClaimedRewardCount());
-        if (!cardFaceChest) SoundConfigMgr.Instance.PlayAudio(SoundName.au_common_chest_reward_drop);
-        ChestClaimUI.Show(chest + 1, [reward], () => FlyRewards.Coins(reward.ID == ItemIds.GoldID ? reward.Count : 0));
+        if (cardFaceChest) DailyTaskWindows.ShowCardFaceClaim(reward.ID, new CardValue(reward.subId));
+        else
+        {
+            SoundConfigMgr.Instance.PlayAudio(SoundName.au_common_chest_reward_drop);
+            ChestClaimUI.Show(chest + 1, [reward], () => FlyRewards.Coins(reward.ID == ItemIds.GoldID ? reward.Count : 0));
+        }
         InputBlockMgr.Instance.RemoveLockFromView();
     }
 
