@@ -24,6 +24,19 @@ public sealed class PlayerBagUITests
     }
 
     [Fact]
+    public void A_card_face_card_the_daily_tasks_pay_opens_the_claim_window_with_that_card()
+    {
+        using var scope = new BagWindowScope(new BagTables(), 0);
+        CollectionStartup.Register();
+
+        Spider.Game.Home.DailyTaskWindows.ShowCardFaceClaim(50002, new CardValue(13));
+        scope.Steps(2);
+
+        var claim = scope.Screen.Shown<CardFaceClaimUI>()!.uiData!;
+        Assert.Equal((50002, 13), (claim.cardFaceId, claim.cardValue.cardID));
+    }
+
+    [Fact]
     public void The_win_animation_dot_stays_off_once_every_animation_is_owned()
     {
         var tables = new BagTables { FreeWinAnims = [60001, 60002] };
