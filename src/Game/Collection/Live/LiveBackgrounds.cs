@@ -24,7 +24,7 @@ public static class LiveBackgrounds
     };
 
     /// <summary>The address of a background object.</summary>
-    public static string GetPrefabAddress(int id) => string.Create(CultureInfo.InvariantCulture, $"ListGameBackground_Bg_{id}_Prefab_GameBackground");
+    public static string GetPrefabAddress(int id) => GameBackgroundItem.GetPrefabAddress(id);
 
     /// <summary>The depth layers of the layer fish, far to near: where each band starts above the bottom edge and how high it is.</summary>
     public static readonly IReadOnlyList<(float Y, float Height)> FishLayers = [(760, 860), (540, 900), (300, 1040), (0, 1360)];
