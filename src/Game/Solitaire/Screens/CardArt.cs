@@ -90,7 +90,7 @@ public sealed class CardArt
 
     public static string BackAddress(int back) => string.Create(CultureInfo.InvariantCulture, $"ListCardBack_CardBack_{back}_card_bg");
 
-    public static string BackgroundAddress(int id) => string.Create(CultureInfo.InvariantCulture, $"ListGameBackground_Bg_{id}_Prefab_GameBackground");
+    public static string BackgroundAddress(int id) => GameBackgroundItem.GetPrefabAddress(id);
 
     /// <summary>
     /// A card's face. When the card's face set changes (the player chose another face), the new

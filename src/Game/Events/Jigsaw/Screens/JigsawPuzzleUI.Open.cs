@@ -71,7 +71,7 @@ public sealed partial class JigsawPuzzleUI
             TryClaimReward(true);
         }
         else DealPieceCache();
-        DelayCallMgr.Instance.DelayCall(Node, DownloadAheadDelay, TryDownloadNext);
+        DelayCallMgr.Instance.DelayCall(Node, DownloadAheadDelay, RemoteResDownloadMgr.TryToDownloadNextJigsaw);
         uiData.homeUI?.SetBlockOneByOneOnReveal(false);
         FlyObjects.Instance?.ClearTargetCoinBar();
     }
