@@ -1,4 +1,5 @@
 using System.Collections;
+using Spider.Engine.Logging;
 using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 
@@ -54,7 +55,8 @@ public sealed partial class GameLaunchMgr
     {
         foreach (var (name, run) in phases)
         {
-            GameLogger.Log("Launch phase: " + name);
+            // Always written: with their times the lines show where a slow launch spends its time.
+            EngineLog.Log("Launch phase: " + name);
             var steps = run();
             while (steps.MoveNext()) yield return steps.Current;
         }
@@ -102,8 +104,8 @@ public sealed partial class GameLaunchMgr
     private IEnumerator FakeLoading(Loading loading)
     {
         if (!loading.Agreed || launchLoadingUI is not { } window) yield break;
-        // The fake loading is a wait the player watches: its frames keep the frame rate.
-        FramePacing.Hurried = false;
+        // The fake loading is a wait the player watches: its frames keep the frame rate (unless it ends at once).
+        FramePacing.Hurried = LaunchLoadingUI.FakeLoadingEndsAtOnce;
         yield return window.StartFakeLoadingOnNormalLaunch(SlidePercentage);
         FramePacing.Hurried = true;
         loading.Percentage = SlidePercentage;

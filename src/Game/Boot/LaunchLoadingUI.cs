@@ -35,6 +35,9 @@ public sealed partial class LaunchLoadingUI : UIWindowBase
     /// <summary>How much faster than the game's clock the fake loadings run: 1 for players; the quick-launch test setting ends them at once.</summary>
     public static float FakeLoadingSpeed = 1;
 
+    /// <summary>True when the fake loadings are ended at once: then no player watches them, so their frames need not keep the frame rate.</summary>
+    public static bool FakeLoadingEndsAtOnce => FakeLoadingSpeed >= QuickLaunchSpeed;
+
     private EventBindings? events;
 
     /// <summary>The bar's value, 0..1, as last set.</summary>

@@ -24,12 +24,13 @@ internal sealed class Launch : IDisposable
     private readonly LaunchScope scope = new();
 
     // The analytics service is counted in place of its stand-in unless the test watches the stand-ins themselves.
-    public Launch(bool agreed, bool countAnalytics = true, string? openWindow = null)
+    public Launch(bool agreed, bool countAnalytics = true, string? openWindow = null, bool quick = false)
     {
         TextEngine.Default = new TextEngine(new FontLibrary([]));
         if (agreed) scope.Data.Prefs.SetInt(AppServiceController.AgreePolicyKey, 1);
         App = new HeadlessHost();
-        GameBoot.Start(App.Loop, new BootSettings(new SettingsStore(), LaunchScope.ContentRoot, scope.Data.DataDirectory, null) { OpenWindow = openWindow });
+        var settings = new SettingsStore(quick ? new Dictionary<string, string> { [SettingKeys.QuickLaunch] = "true" } : null);
+        GameBoot.Start(App.Loop, new BootSettings(settings, LaunchScope.ContentRoot, scope.Data.DataDirectory, null) { OpenWindow = openWindow });
         // The folder's preferences are the test's own, so the agreement above is what the boot reads.
         PrefsUtil.Store = scope.Data.Prefs;
         if (countAnalytics) SdkInitMgr.Register(OutsideServiceKind.Analytics, Analytics);

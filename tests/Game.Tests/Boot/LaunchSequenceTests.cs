@@ -130,6 +130,24 @@ public sealed class LaunchSequenceTests
         Assert.False(FramePacing.Hurried, "the deal keeps the frame rate");
     }
 
+    [Fact]
+    public void AQuickLaunchHurriesEveryFrameFromTheLauncherToTheDeal()
+    {
+        using var launch = new Launch(agreed: true, quick: true);
+        var paced = new List<bool>();
+        for (var i = 0; i < 6 * 60 && !launch.DealOpen; i++)
+        {
+            launch.App.Step();
+            if (launch.Window is not null) paced.Add(FramePacing.Hurried);
+        }
+
+        Assert.True(launch.DealOpen);
+        Assert.NotEmpty(paced);
+        Assert.All(paced, Assert.True);
+        launch.App.RunFor(0.1);
+        Assert.False(FramePacing.Hurried, "the deal keeps the frame rate");
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1.5, 0.49)]

@@ -1,0 +1,83 @@
+#!/usr/bin/env bash
+# The second launch to a playable deal of one or more builds of the game, as the median of RUNS
+# interleaved runs: from the launch to the last change of the window's picture before it stays
+# the same for 0.6 s (bench/painted.py, started ahead), the fake loading ended at once
+# (SPIDER_QUICK_LAUNCH), on a data folder a first launch of the same build left (a player who
+# agreed to the privacy terms, with a deal in play). Beside it, from the same runs, the times of
+# the log's start-up milestones since the launch ("Start-up: ..." lines and the launch's phases),
+# so a change shows where it took its time from.
+# A BUILD is a natively compiled Spider.App or a Spider.App.dll (e.g. a publish of the previous
+# commit); without one the native build of this checkout is published into the scratch folder.
+# Usage: bench/launch.sh [RUNS] [BUILD...]   (needs Xvfb, xdotool and Python 3)
+cd "$(dirname "$0")/.."
+runs=${1:-5}
+shift || true
+source bench/common.sh
+builds=("$@")
+if [ ${#builds[@]} -eq 0 ]; then
+    dotnet publish src/App -c Release -r linux-x64 -p:PublishAot=true -o "$work/native" -v q -nologo >/dev/null \
+        || { echo "launch: the native publish failed" >&2; exit 1; }
+    builds=("$work/native/Spider.App")
+fi
+now() { date +%s.%N; }
+
+# One launch of build $1 on data folder $2 (the second one with the fake loading ended at once);
+# prints the launch time, then the watcher's times (first picture, playable).
+launch_once() {
+    local build=$1 data=$2 quick=$3 window t0
+    rm -f "$work/watch"; mkfifo "$work/watch"
+    python3 bench/painted.py --settle 0.6 --timeout 30 < "$work/watch" > "$work/painted" &
+    local watcher=$!
+    exec 3> "$work/watch"
+    sleep 0.3
+    t0=$(now)
+    ( [ "$quick" = quick ] && export SPIDER_QUICK_LAUNCH=true; exec_game "$build" --data-dir "$data" ) > "$work/out" 2>&1 &
+    pid=$!
+    window=$(game_window)
+    echo "${window:-0}" >&3
+    exec 3>&-
+    wait "$watcher"
+    # After the first launch's deal its rules window opens: closed with the back key, then a card
+    # is dragged (as bench/desktop-compare.sh does), so the second launch plays on the deal in play.
+    if [ "$quick" != quick ]; then
+        sleep 4
+        xdotool windowfocus --sync "$window" keydown Escape sleep 0.2 keyup Escape
+        sleep 1
+        drag_start game "$window"; sleep 1; drag_stop; sleep 1
+    fi
+    kill "$pid" 2>/dev/null; wait "$pid" 2>/dev/null || true; pid=""
+    echo "$t0 $(tail -n1 "$work/painted")"
+}
+
+# Milliseconds since the launch of each milestone of the last run's log ("name ms" lines).
+milestones() {
+    local t0=$1
+    awk -v t0="$t0" -v day="$(date +%F)" '
+        / Start-up: | Launch phase: / {
+            split($1, hms, ":"); cmd = "date -d \"" day " " $1 "\" +%s.%N"; cmd | getline at; close(cmd)
+            name = $0; sub(/^[^ ]+ \[[A-Za-z]+\] (\[[A-Za-z]+\] )?/, "", name); sub(/\.$/, "", name)
+            if (!(name in seen)) { seen[name] = 1; printf "%s\t%.0f\n", name, (at - t0) * 1000 }
+        }' "$work/out"
+}
+
+declare -A playable
+for ((run = 0; run < runs; run++)); do
+    for i in "${!builds[@]}"; do
+        data=$work/data-$i
+        agreed_data
+        rm -rf "$data"; mv "$work/data" "$data"
+        launch_once "${builds[$i]}" "$data" first >/dev/null
+        read -r t0 shown <<<"$(launch_once "${builds[$i]}" "$data" quick)"
+        playable[$i]+="$(awk -v a="$t0" -v b="$shown" 'BEGIN { if (b == "timeout" || b == "") print "-"; else printf "%.0f", (b - a) * 1000 }') "
+        milestones "$t0" | sed "s/^/$i\t/" >> "$work/milestones"
+    done
+done
+
+for i in "${!builds[@]}"; do
+    values=$(printf '%s\n' ${playable[$i]} | grep -v -- - || true)
+    echo "${builds[$i]}: second launch to a playable deal $( [ -n "$values" ] && echo "$values" | median || echo -) ms (runs: ${playable[$i]% })"
+    # Each milestone's median over the runs, in the order of the first run's log.
+    awk -F'\t' -v b="$i" '$1 == b { if (!($2 in order)) { order[$2] = ++n; names[n] = $2 } v[$2] = v[$2] " " $3 }
+        END { for (k = 1; k <= n; k++) print names[k] "\t" v[names[k]] }' "$work/milestones" |
+        while IFS=$'\t' read -r name times; do printf '  %6s ms  %s\n' "$(printf '%s\n' $times | median)" "$name"; done
+done
