@@ -3,7 +3,8 @@
 # interleaved runs: from the launch to the last change of the window's picture before it stays
 # the same for 0.6 s (bench/painted.py, started ahead), the fake loading ended at once
 # (SPIDER_QUICK_LAUNCH), on a data folder a first launch of the same build left (a player who
-# agreed to the privacy terms, with a deal in play). Beside it, from the same runs, the times of
+# agreed to the privacy terms, whose first deal's rules window was closed and a card dragged, so
+# that a deal is in play). Beside it, from the same runs, the times of
 # the log's start-up milestones since the launch ("Start-up: ..." lines and the launch's phases),
 # so a change shows where it took its time from.
 # A BUILD is a natively compiled Spider.App or a Spider.App.dll (e.g. a publish of the previous

@@ -9,30 +9,30 @@ namespace Spider.Engine.Resources;
 /// </summary>
 public sealed class TextureDecoder(IRenderBackend backend) : IResourceDecoder<ITexture>
 {
+    // The decoded pixels stay in the decoder's own memory until the upload frees them: a managed copy
+    // of each picture (a card face is a quarter of a megabyte, a background eight) would be
+    // large-object garbage the collector keeps committed long after start-up.
     public object Decode(byte[] bytes, string address)
     {
         using var codec = SKCodec.Create(new SKMemoryStream(bytes)) ?? throw new InvalidDataException("it is not a picture");
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = SKBitmap.Decode(codec, info) ?? throw new InvalidDataException("the picture could not be decoded");
-        return new Pixels(info.Width, info.Height, TightRows(bitmap));
+        return SKBitmap.Decode(codec, info) ?? throw new InvalidDataException("the picture could not be decoded");
     }
 
     public ITexture Finish(object decoded, string address)
     {
-        var pixels = (Pixels)decoded;
-        return backend.CreateTexture(pixels.Width, pixels.Height, pixels.Rgba);
+        using var bitmap = (SKBitmap)decoded;
+        return backend.CreateTexture(bitmap.Width, bitmap.Height, TightRows(bitmap));
     }
 
-    private static byte[] TightRows(SKBitmap bitmap)
+    private static ReadOnlySpan<byte> TightRows(SKBitmap bitmap)
     {
         var rowBytes = bitmap.Width * 4;
         var source = bitmap.GetPixelSpan();
-        if (bitmap.RowBytes == rowBytes) return source[..(rowBytes * bitmap.Height)].ToArray();
+        if (bitmap.RowBytes == rowBytes) return source[..(rowBytes * bitmap.Height)];
         var rgba = new byte[rowBytes * bitmap.Height];
         for (var y = 0; y < bitmap.Height; y++)
             source.Slice(y * bitmap.RowBytes, rowBytes).CopyTo(rgba.AsSpan(y * rowBytes));
         return rgba;
     }
-
-    private sealed record Pixels(int Width, int Height, byte[] Rgba);
 }

@@ -21,7 +21,7 @@ public class TextureDecoderTests
         var texture = Assert.IsType<HeadlessTexture>(result!.Value.Asset);
         Assert.Equal((3, 2), (texture.Width, texture.Height));
         Assert.Equal(3 * 2 * 4, texture.Pixels!.Length);
-        Assert.Equal(new byte[] { 200, 100, 50, 128 }, texture.Pixels[..4]);
+        Assert.All(texture.Pixels.Chunk(4), pixel => Assert.Equal(new byte[] { 200, 100, 50, 128 }, pixel));
         loader.Dispose();
         Assert.True(texture.IsDisposed);
     }
