@@ -91,6 +91,7 @@ public static class AppHost
         var script = LoadScript(options.Script);
         if (options.Script is not null && script is null) return ExitCodes.BadScript;
         StartUp.Reached("opening the window");
+        NativeWarmUp.Start();
         var scale = settings.GetFloat(SettingKeys.WindowScale, 1f);
         using var window = RaylibWindow.TryOpen((int)(BaseWidth * scale), (int)(BaseHeight * scale), "Spider patience", capFrameRate: script is null, out var problem);
         if (window is null)
