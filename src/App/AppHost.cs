@@ -90,13 +90,15 @@ public static class AppHost
     {
         var script = LoadScript(options.Script);
         if (options.Script is not null && script is null) return ExitCodes.BadScript;
-        StartUp.Reached("opening the window");
+        StartUp.Reached("opening the window and the audio device");
         NativeWarmUp.Start();
+        var audioStart = RaylibAudioSystem.StartAside();
         var scale = settings.GetFloat(SettingKeys.WindowScale, 1f);
         using var window = RaylibWindow.TryOpen((int)(BaseWidth * scale), (int)(BaseHeight * scale), "Spider patience", capFrameRate: script is null, out var problem);
         if (window is null)
         {
             EngineLog.Error($"Cannot start: {problem}.");
+            (audioStart.GetAwaiter().GetResult() as IDisposable)?.Dispose();
             return ExitCodes.NoDisplay;
         }
         if (!options.Gallery)
@@ -112,9 +114,7 @@ public static class AppHost
             DrawsChangesOnly = settings.GetBool(SettingKeys.DrawChangesOnly, true),
             Log = settings.Find(SettingKeys.FrameLog) is { } frameLog ? FrameLogModes.Read(frameLog) ?? FrameLogMode.Off : FrameLogMode.Off,
         };
-        StartUp.Reached("opening the audio device");
-        AlsaMessages.Silence();
-        var audio = RaylibAudioSystem.Start();
+        var audio = audioStart.GetAwaiter().GetResult();
         StartUp.Reached(audio.IsAudible ? "audio ready" : "audio silent");
         bool shotWritten;
         try

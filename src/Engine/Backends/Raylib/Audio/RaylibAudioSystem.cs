@@ -7,7 +7,8 @@ namespace Spider.Engine.Backends.Raylib.Audio;
 /// <summary>
 /// Sound through Raylib's audio device: clips are loaded whole (WAV, OGG), music is streamed and
 /// fed by <see cref="Update"/>. Use <see cref="Start"/>, which falls back to a
-/// <see cref="SilentAudioSystem"/> when no device can be opened. Main thread only.
+/// <see cref="SilentAudioSystem"/> when no device can be opened, or <see cref="StartAside"/>. Used
+/// on the main thread only.
 /// </summary>
 public sealed class RaylibAudioSystem : IAudioSystem, IDisposable
 {
@@ -22,6 +23,21 @@ public sealed class RaylibAudioSystem : IAudioSystem, IDisposable
     public bool IsAudible => true;
 
     /// <summary>Opens the audio device; call once at start-up. Without a device the game gets a silent system (said once in the log).</summary>
+    /// <summary>
+    /// <see cref="Start"/> on a worker, so that the device (a sound server's connection, on a
+    /// desktop) opens while the window does: the two share nothing. Raylib's messages are kept to
+    /// errors from the start, as the window's are.
+    /// </summary>
+    public static Task<IAudioSystem> StartAside()
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        return Task.Run(() =>
+        {
+            AlsaMessages.Silence();
+            return Start();
+        });
+    }
+
     public static IAudioSystem Start()
     {
         try
