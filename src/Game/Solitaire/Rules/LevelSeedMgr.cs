@@ -36,7 +36,7 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
     public void StartReadingTables()
     {
         var host = SolitaireHost.Current;
-        if (reading?.Host != host) reading = (host, Task.Run(() => ReadTables(host)));
+        if (reading?.Host != host) reading = (host, Task.Run(() => ReadAndCheckTables(host)));
     }
 
     /// <summary>Loads the four tables (a missing table is empty), or takes them from the reading started earlier for this host, and reports bad rows; runs once at start-up.</summary>
@@ -44,28 +44,36 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
     {
         base.Init(onInitialized);
         var host = SolitaireHost.Current;
-        var tables = reading is var (readFor, task) && readFor == host ? task.GetAwaiter().GetResult() : ReadTables(host);
+        var tables = reading is var (readFor, task) && readFor == host ? task.GetAwaiter().GetResult() : ReadAndCheckTables(host);
         reading = null;
         (suit1LevelConfigList, suit2LevelConfigList, suit4LevelConfigList, challengeLevelConfigList) = (tables.Suit1, tables.Suit2, tables.Suit4, tables.Challenge);
         AllConfigList = [suit1LevelConfigList, suit2LevelConfigList, suit4LevelConfigList];
         initialized = true;
-        CheckLevelSeedAvailable();
         onInitialized?.Invoke();
     }
 
-    private static DealTables ReadTables(ISolitaireHost host) => new(
-        host.LoadSuitTable(LevelTables.Address(SuitHardType.OneSuit)),
-        host.LoadSuitTable(LevelTables.Address(SuitHardType.TwoSuit)),
-        host.LoadSuitTable(LevelTables.Address(SuitHardType.FourSuit)),
-        host.LoadChallengeTable(LevelTables.ChallengeAddress));
+    // The deals are checked where they are read, on the worker when the launch read them ahead: a
+    // check of every stored deal, some milliseconds, then costs the launch's frames nothing.
+    private static DealTables ReadAndCheckTables(ISolitaireHost host)
+    {
+        var tables = new DealTables(
+            host.LoadSuitTable(LevelTables.Address(SuitHardType.OneSuit)),
+            host.LoadSuitTable(LevelTables.Address(SuitHardType.TwoSuit)),
+            host.LoadSuitTable(LevelTables.Address(SuitHardType.FourSuit)),
+            host.LoadChallengeTable(LevelTables.ChallengeAddress));
+        LogBadDeals([tables.Suit1, tables.Suit2, tables.Suit4]);
+        return tables;
+    }
 
     /// <summary>Logs every row of the suit tables that is not a valid deal of its table's suit count.</summary>
-    public void CheckLevelSeedAvailable()
+    public void CheckLevelSeedAvailable() => LogBadDeals(AllConfigList);
+
+    private static void LogBadDeals(List<List<SuitLevelConfig>> bySuits)
     {
         GameLogger.Log("Check MainLevel");
         foreach (var suits in Enum.GetValues<SuitHardType>())
         {
-            foreach (var row in AllConfigList[(int)suits].Where(r => DealCheck.Problem(r.speedStr, suits) != null))
+            foreach (var row in bySuits[(int)suits].Where(r => DealCheck.Problem(r.speedStr, suits) != null))
                 GameLogger.Log($"Error in CheckLevelSeedAvailable suit{LevelTables.SuitDigit(suits)}. {row.speedStr}", LogLevel.Error);
         }
     }
