@@ -57,8 +57,22 @@ public sealed partial class GameLaunchMgr
         {
             // Always written: with their times the lines show where a slow launch spends its time.
             EngineLog.Log("Launch phase: " + name);
-            var steps = run();
+            var steps = Inline(run());
             while (steps.MoveNext()) yield return steps.Current;
+        }
+    }
+
+    // A phase's nested sequences (its waits, the hub's tasks) run inline, step for step: handed to
+    // the task runner, each would hold its phase a frame past its end, so that even a wait whose
+    // answer was already there cost a frame. Their own frame waits and timers stay as they are.
+    private static IEnumerator Inline(IEnumerator steps)
+    {
+        var running = new Stack<IEnumerator>([steps]);
+        while (running.TryPeek(out var current))
+        {
+            if (!current.MoveNext()) running.Pop();
+            else if (current.Current is IEnumerator nested) running.Push(nested);
+            else yield return current.Current;
         }
     }
 

@@ -148,6 +148,25 @@ public sealed class LaunchSequenceTests
         Assert.False(FramePacing.Hurried, "the deal keeps the frame rate");
     }
 
+    [Fact]
+    public void AWaitWhoseAnswerIsAlreadyThereCostsTheLaunchNoFrame()
+    {
+        using var launch = new Launch(agreed: true, quick: true);
+        var phaseFrames = new Dictionary<string, int>();
+        for (var frame = 0; frame < 6 * 60 && !launch.DealOpen; frame++)
+        {
+            launch.App.Step();
+            foreach (var line in launch.Messages.Where(m => m.StartsWith("Launch phase: ", StringComparison.Ordinal)))
+                phaseFrames.TryAdd(line["Launch phase: ".Length..], frame);
+        }
+
+        Assert.True(launch.DealOpen);
+        // The shipped tables and the window manager are there as soon as they are asked for.
+        Assert.Equal(phaseFrames["config tables"], phaseFrames["loading window"]);
+        // One frame per controller, none more for the end of the hub's task.
+        Assert.Equal(LogicCenter.Instance.StepList.Count, phaseFrames["services after the bar and the input lock"] - phaseFrames["update check and controllers"]);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1.5, 0.49)]
