@@ -1,17 +1,19 @@
 using Spider.Game.Boot;
+using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Garden;
 
 /// <summary>
 /// Shows an opened package (already paid by the garden): its chest, coins and second reward. Claim
-/// hands the two reward views to the package bar for their flight; a video first pays the coins
-/// once more. Opened without a package it closes at once, and every close lets the garden go on.
+/// hands the two reward views to the package bar for their flight and flies a card or card back
+/// on to the bag; a video first pays the coins once more. The back key claims too, so the rewards
+/// always fly. Opened without a package it closes at once, and every close lets the garden go on.
 /// </summary>
 public sealed class GardenPackageClaimUI : CommonDialogWindow
 {
     public const string VideoPosition = "V_GPCU";
-    public const float CloseDelay = 0.35f;
+    public const float CloseDelay = 0.35f, Pack2FlyDelay = 0.5f;
 
     public List<Node> chests { get; } = [];
     public BaseButtonWithTextController? rvBtn { get; set; }
@@ -87,9 +89,34 @@ public sealed class GardenPackageClaimUI : CommonDialogWindow
         InputBlockMgr.Instance.LockFewSeconds(0.5f);
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_garden_claim_reward);
         if (uiData?.giftPack is { } pack && packItem1 is not null && packItem2 is not null)
+        {
             uiData.ClaimAction?.Invoke([packItem1.Node, packItem2.Node], CalculateCoinNum() * (isWatchedAd ? 2 : 1), pack.itemType);
+            FlyPack2Item();
+        }
         CloseView();
     }
+
+    public override void DoAndroidBack() => OnClaimBtnClick();
+
+    /// <summary>Flies a card back or card-face card to the bag: the navigation bar's bag tab where it shows, else the fly layer's own bag bar.</summary>
+    public void FlyPack2Item()
+    {
+        if (uiData?.giftPack is not { } pack || FlyObjects.Instance is not { } layer) return;
+        var bag = PlayerBagModel.Instance;
+        switch (pack.itemType)
+        {
+            case ItemType.CardBack:
+                layer.SetTargetPlayerBagPos(BagTab);
+                layer.FlyCardBack(bag.GetCardBackgroundInfoById(pack.item.x), Pack2FlyDelay, false, FlyCardBackEase.FromMid, true);
+                break;
+            case ItemType.CardFace:
+                layer.SetTargetPlayerBagPos(BagTab);
+                layer.FlyCardFace2(new CardValue(pack.item.y), bag.GetCardSurfaceInfoById(pack.item.x), FlyCardFaceEase.FromMid, Pack2FlyDelay, false, true);
+                break;
+        }
+    }
+
+    private static RectTransform? BagTab => NavigationBar.Instance is { IsShowInView: true } bar ? bar.GetBtnTargetPos(NavigationBtnType.PlayerBag) : null;
 
     // Whatever closes it, the garden goes on 0.35 s later, once only.
     public override void CloseView()
