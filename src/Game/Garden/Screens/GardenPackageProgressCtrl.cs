@@ -37,6 +37,7 @@ public sealed partial class GardenPackageProgressCtrl : Component
     // The packages the model opened and the bar has not shown yet, in their order.
     private readonly Queue<GardenPackageReward> pending = new();
     private GardenModel? model;
+    private int laidGardenId = -1;
     private Vector2 receiverRest;
 
     private static EventMgr<GardenEventType> Bus => EventMgr<GardenEventType>.Instance;
@@ -57,6 +58,9 @@ public sealed partial class GardenPackageProgressCtrl : Component
         Bus.AddListener(GardenEventType.UpdatePackageProgress, OnUpdatePackageProgress);
         Bus.AddListener<GardenPackageReward>(GardenEventType.LogicOpenPackage, OnLogicOpenPackage);
         if (packReceiverTrans is not null) receiverRest = packReceiverTrans.AnchoredPosition;
+        // Packages of a garden no longer shown are not shown (they are paid all the same).
+        if (GardenId != laidGardenId) pending.Clear();
+        laidGardenId = GardenId;
         var stages = garden.GetGardenPackageCondition(GardenId);
         progressCtrl?.SetStage(garden.GetGardenTotalItemsCount(GardenId), stages);
         LayChests(stages);
