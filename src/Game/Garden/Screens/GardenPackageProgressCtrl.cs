@@ -106,16 +106,15 @@ public sealed partial class GardenPackageProgressCtrl : Component
             chestItemAnims.RemoveAt(chestItemAnims.Count - 1);
         }
         while (chestItemAnims.Count < stages.Length) chestItemAnims.Add(GardenPackageChest.Build(progressCtrl.Node, chestItemAnims.Count));
-        var whole = Math.Max(1, progressCtrl.totalCount);
-        var sum = 0;
         for (var i = 0; i < stages.Length; i++)
         {
-            sum += stages[i];
-            var at = (sum + progressCtrl.stageEquivalentCount * i) / (float)whole;
-            chestItemAnims[i].Transform.AnchoredPosition = new Vector2(BarWidth * (at - 0.5f), 6);
-            chestItemAnims[i].targetText!.Text = sum.ToString(CultureInfo.InvariantCulture);
+            chestItemAnims[i].Transform.AnchoredPosition = new Vector2(BarWidth * (progressCtrl.StageEnd(i) - 0.5f), 6);
+            chestItemAnims[i].targetText!.Text = OpensAt(stages, i);
         }
     }
+
+    /// <summary>The count of items at which package <paramref name="index"/> opens: the stages up to it.</summary>
+    public static string OpensAt(int[] stages, int index) => stages.Take(index + 1).Sum().ToString(CultureInfo.InvariantCulture);
 
     private void OnLogicOpenPackage(GardenPackageReward pack) => pending.Enqueue(pack);
 
