@@ -14,6 +14,7 @@ public sealed class GardenPackageClaimUI : CommonDialogWindow
 {
     public const string VideoPosition = "V_GPCU";
     public const float CloseDelay = 0.35f, Pack2FlyDelay = 0.5f;
+    private const float ButtonX = UiStyle.ButtonWidth / 2 + 20, ButtonY = -900 / 2 + 120;
 
     public List<Node> chests { get; } = [];
     public BaseButtonWithTextController? rvBtn { get; set; }
@@ -38,8 +39,8 @@ public sealed class GardenPackageClaimUI : CommonDialogWindow
         {
             packItem1 = GardenPackageItemUI.Build(parts.Panel, new Vector2(-150, -20)),
             packItem2 = GardenPackageItemUI.Build(parts.Panel, new Vector2(150, -20)),
-            rvBtn = UiBuilder.Button(parts.Panel, "Video", new Vector2(-UiStyle.ButtonWidth / 2 - 20, -900 / 2 + 120), UiStyle.ButtonBlue),
-            claimBtn = UiBuilder.Button(parts.Panel, "Claim", new Vector2(UiStyle.ButtonWidth / 2 + 20, -900 / 2 + 120), UiStyle.ButtonGreen),
+            rvBtn = UiBuilder.Button(parts.Panel, "Video", new Vector2(-ButtonX, ButtonY), UiStyle.ButtonBlue),
+            claimBtn = UiBuilder.Button(parts.Panel, "Claim", new Vector2(ButtonX, ButtonY), UiStyle.ButtonGreen),
         });
         Home.HomeTexts.Bind(window.claimBtn!.text!, "win_claim");
         for (var i = 0; i < 3; i++)
@@ -68,7 +69,10 @@ public sealed class GardenPackageClaimUI : CommonDialogWindow
         for (var i = 0; i < chests.Count; i++) chests[i].SetActive(i == pack.packageId);
         packItem1?.Init(ItemType.CommonProperty, (pack.coinCount, 0));
         packItem2?.Init(pack.itemType, pack.item);
-        rvBtn?.Node.SetActive(AdShowCtrl.HasVideo);
+        // Without a video the claim stands alone in the middle.
+        var video = AdShowCtrl.HasVideo;
+        rvBtn?.Node.SetActive(video);
+        if (claimBtn is not null) claimBtn.Transform.AnchoredPosition = new Vector2(video ? ButtonX : 0, ButtonY);
     }
 
     /// <summary>The coins the package added: its coins, and its second amount for a coin package.</summary>
