@@ -77,7 +77,7 @@ public sealed partial class GardenUI
         strip.BlocksRaycasts = false;
         var shelf = UiBuilder.Place(strip.Node, "Shelf", new Vector2(0, BottomY + 20), new Vector2(820, 250));
         UiBuilder.Sliced(shelf, UiArt.Button(GardenArt.BarBack));
-        window.gardenItemPreviewCtrl = shelf.AddComponent(new GardenNodeItemsPreviewScrollCtrl { content = shelf, itemPreviewTemplate = GardenNodeItemsPreviewScrollCtrl.BuildCell });
+        window.gardenItemPreviewCtrl = GardenNodeItemsPreviewScrollCtrl.Build(shelf);
         bars.bottomBtnContainerCanvas = buttons;
         bars.switchContainerCanvas = strip;
     }
