@@ -64,6 +64,7 @@ public sealed class GardenPreviewScrollItem : Component
         unlockProgressItemsContainer?.SetActive(unlocked && downloaded);
         downloadItemsContainer?.SetActive(unlocked && !downloaded);
         if (!unlocked) return;
+        GameLogger.Log(string.Create(CultureInfo.InvariantCulture, $"GardenMap {(downloaded ? "showProgress" : "showDownload")} {info.ID}"));
         if (downloaded) InitUnlockProgressUI(model);
         else InitDownloadUI();
     }
