@@ -36,7 +36,7 @@ public sealed partial class GardenPackageProgressCtrl
         var ctrl = holder.AddComponent(new GardenPackageProgressCtrl
         {
             progressCtrl = bar, tokenTrans = token.Transform, packParentTrans = fliers.Transform,
-            packReceiverTrans = receiver.Transform, packReceiverCanvas = receiver.AddComponent(new CanvasGroup()), packReceiverCoinNum = coinNum,
+            packReceiverTrans = receiver.Transform, receiverRest = receiver.Transform.AnchoredPosition, packReceiverCanvas = receiver.AddComponent(new CanvasGroup()), packReceiverCoinNum = coinNum,
             packReceiverCoinTrans = coinTarget.Transform, packReceiverThemeTrans = themeTarget.Transform,
             collectCoinAnim = ReceiverBars.HitPulse(coinTarget, GardenConst.GARDEN_COLLECT_COIN_ANIM_NAME),
             collectThemeAnim = ReceiverBars.HitPulse(themeTarget, GardenConst.GARDEN_COLLECT_THEME_ANIM_NAME),

@@ -38,7 +38,9 @@ public sealed partial class GardenPackageProgressCtrl : Component
     private readonly Queue<GardenPackageReward> pending = new();
     private GardenModel? model;
     private int laidGardenId = -1;
-    private Vector2 receiverRest;
+
+    /// <summary>Where the receiver panel rests while shown; it slides in from above it.</summary>
+    public Vector2 receiverRest { get; init; }
 
     private static EventMgr<GardenEventType> Bus => EventMgr<GardenEventType>.Instance;
     private static int Coins => LogicCenter.Instance.playerPropertyCtrl?.GetItemCount(ItemIds.GoldID, true) ?? 0;
@@ -57,7 +59,6 @@ public sealed partial class GardenPackageProgressCtrl : Component
         Unsubscribe();
         Bus.AddListener(GardenEventType.UpdatePackageProgress, OnUpdatePackageProgress);
         Bus.AddListener<GardenPackageReward>(GardenEventType.LogicOpenPackage, OnLogicOpenPackage);
-        if (packReceiverTrans is not null) receiverRest = packReceiverTrans.AnchoredPosition;
         // Packages of a garden no longer shown are not shown (they are paid all the same).
         if (GardenId != laidGardenId) pending.Clear();
         laidGardenId = GardenId;
