@@ -161,6 +161,7 @@ public sealed class GardenPackageBarTests : IDisposable
         Assert.Equal(cards, landings.Count(l => l.Kind == "card"));
         Assert.All(landings, l => Assert.True(l.OnTarget, l.Kind + " landed away from its target"));
         Assert.All(landings.Where(l => l.Kind == "card"), l => Assert.Equal(GardenPackageProgressCtrl.ThemeEndScale, l.Scale, 0.01f));
+        Assert.Equal((true, cards == 1), (bar.collectCoinAnim!.Current is not null, bar.collectThemeAnim!.Current is not null));
         Assert.Empty(bar.packParentTrans!.Node.Children);
         Assert.False(bar.packReceiverTrans!.Node.ActiveSelf);
         Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
