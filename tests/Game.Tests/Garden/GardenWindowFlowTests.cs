@@ -9,7 +9,7 @@ using Spider.Game.Ui;
 
 namespace Spider.Game.Tests.Garden;
 
-/// <summary>The garden as a player reaches it: from the home entry behind the mask, a node bought with sunshine, a deal started from it.</summary>
+/// <summary>The garden as a player reaches it: from the home entry behind the mask, a node bought with sunshine, a deal started from it and won, and back with the sunshine it paid.</summary>
 [Collection(GameStatics.Name)]
 public sealed class GardenWindowFlowTests
 {
@@ -17,7 +17,7 @@ public sealed class GardenWindowFlowTests
 
     // One booted run only (the card game's statics stay as the app leaves them).
     [Fact]
-    public void TheHomeEntryOpensTheGardenWhereSunshineBuysTheNextNodeAndPlayStartsADealFromIt()
+    public void TheHomeEntryOpensTheGardenWhereSunshineBuysTheNextNodeAndADealPlayedFromItPaysSunshineShownBackInTheGarden()
     {
         using var data = new DataScope();
         using var screen = new GameScreenScope(bootedDataDirectory: data.DataDirectory);
@@ -63,5 +63,18 @@ public sealed class GardenWindowFlowTests
 
         // The card game now knows the garden is open, so the deal's win pays sunshine.
         Assert.True(SolitaireHost.Current.IsGardenEnabled());
+        var paid = HolderMgr.Instance.levelRewardSunInConfig;
+        Assert.True(paid > 0);
+        screen.WinTheDealInPlay();
+        Assert.True(screen.RunUntil(() => screen.Shown<HomeUI>() is not null && !InputBlockMgr.Instance.IsRaycastBlocked, 20));
+        screen.Settle();
+        home = screen.Shown<HomeUI>()!;
+        Assert.Equal(7 + paid, Hub.playerPropertyCtrl.GetItemCount(ItemIds.SunShine, false));
+
+        screen.Click(home.gardenItem!.Node.FindChild("Icon")!);
+        Assert.True(screen.RunUntil(() => screen.Shown<GardenUI>() is { garden: not null } && !InputBlockMgr.Instance.IsRaycastBlocked, 10));
+        window = screen.Shown<GardenUI>()!;
+        Assert.Equal((7 + paid).ToString(System.Globalization.CultureInfo.InvariantCulture), window.sunshineBtn!.text!.Text);
+        Assert.True(garden.isInGarden && window.canPlayBtnClick);
     }
 }
