@@ -9,8 +9,8 @@ namespace Spider.Game.Tests.Garden;
 [Collection(GameStatics.Name)]
 public sealed class GardenSceneTests : IDisposable
 {
-    // Weeds for 5 sunshine, then a bench.
-    private static readonly string[] Weeds = ["70001:10 1/5 4/5"];
+    // Weeds for 5 sunshine, then two decorations.
+    private static readonly string[] Weeds = ["70001:10 1/5 4/5 4/5"];
     private const int WeedsNode = 7000101, WeedsItem = 70001011;
 
     private readonly GardenFixture fixture = new(Weeds);
@@ -106,6 +106,35 @@ public sealed class GardenSceneTests : IDisposable
         scene.Dispose();
 
         Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
+    }
+
+    [Fact]
+    public void AnUnlockAnimationEndsOnlyOnItsFinishedFrameMessageAndANodeWithoutOneEndsAtOnce()
+    {
+        var data = WeedsAndBench();
+        data.nodes.Add(Site(7000103, ""));
+        var scene = Shown(data);
+        var finished = 0;
+        Action heard = () => finished++;
+        var bus = EventMgr<GardenEventType>.Instance;
+        bus.AddListener(GardenEventType.NodeUnlockAnimFinished, heard);
+        try
+        {
+            bus.Broadcast(GardenEventType.PlayNodeUnlockAnim, 7000103);
+            Assert.Equal((1, 1f), (finished, scene.nodeID_nodeCtrls_dic[7000103].nodeCanvas!.Alpha));
+
+            bus.Broadcast(GardenEventType.PlayNodeUnlockAnim, 7000102);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.AnimationFrameEvent, "Garden_Other_Message");
+            Assert.Equal(1, finished);
+            Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
+            EventMgr<GameEventType>.Instance.Broadcast(GameEventType.AnimationFrameEvent, GardenConst.GARDEN_NODE_ANIM_FINISHED);
+            Assert.Equal(2, finished);
+            Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
+        }
+        finally
+        {
+            bus.RemoveListener(GardenEventType.NodeUnlockAnimFinished, heard);
+        }
     }
 
     public static TheoryData<int> ShippedGardens => new(GardenPlan.Gardens.Select(g => g.Id));
