@@ -9,8 +9,8 @@ namespace Spider.Game.Tests.Garden;
 [Collection(GameStatics.Name)]
 public sealed class GardenSceneTests : IDisposable
 {
-    // Weeds for 5 sunshine, then two decorations.
-    private static readonly string[] Weeds = ["70001:10 1/5 4/5 4/5"];
+    // Weeds for 5 sunshine, two decorations, then a plant.
+    private static readonly string[] Weeds = ["70001:10 1/5 4/5 4/5 3/10=f,c,v"];
     private const int WeedsNode = 7000101, WeedsItem = 70001011;
 
     private readonly GardenFixture fixture = new(Weeds);
@@ -46,11 +46,11 @@ public sealed class GardenSceneTests : IDisposable
     };
 
     /// <summary>The scene built and shown as the window does once it has arrived.</summary>
-    private GardenCtrl Shown(GardenSceneData data)
+    private GardenCtrl Shown(GardenSceneData data, Func<string, string?>? skeletons = null)
     {
         var root = new Node("GardenCtrl");
         app.Loop.Scene.Root.AddChild(root);
-        root.AddChild(new GardenSceneBuilder(_ => null, _ => null).Build(data));
+        root.AddChild(new GardenSceneBuilder(_ => null, skeletons ?? (_ => null)).Build(data));
         var scene = root.AddComponent<GardenCtrl>();
         scenes.Add(scene);
         scene.Show(data.gardenId, fixture.Model);
@@ -137,6 +137,47 @@ public sealed class GardenSceneTests : IDisposable
         }
     }
 
+    private static GardenSceneItem Rose(int item) => new() { itemID = item, look = Box(""), skeleton = "skeleton_rose" };
+
+    // The plant node of the tables, unlocked, showing its rose.
+    private GardenNodeItemPlantTypeCtrl ShownRose(Func<string, string?> skeletons)
+    {
+        var data = WeedsAndBench();
+        data.nodes.Add(Site(7000104, "", Rose(70001041)));
+        fixture.Model.UnlockGardenNode(7000104);
+        return Assert.IsType<GardenNodeItemPlantTypeCtrl>(Shown(data, skeletons).nodeID_nodeCtrls_dic[7000104].itemID_itemCtrl_dic[70001041]);
+    }
+
+    [Fact]
+    public void APlantWhoseSkeletonFileIsMissingStandsWithoutOneAndTheLogSaysSo()
+    {
+        var plant = ShownRose(_ => null);
+
+        Assert.True(plant.Node.ActiveSelf);
+        Assert.Null(plant.spinAni);
+        Assert.Contains(fixture.Scope.Messages, m => m.Contains("the skeleton skeleton_rose of item 70001041 is missing", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TouchingAPlantAsksForItsItemStripWhileItsBubbleShowsNothing()
+    {
+        var rose = PlantSkeleton.Json("soil", 100, 50, "flowers_rose", 90, 120, 80);
+        var plant = ShownRose(name => name == "skeleton_rose" ? rose : null);
+        var touched = new List<int>();
+        Action<int> heard = touched.Add;
+        var bus = EventMgr<GardenEventType>.Instance;
+        bus.AddListener(GardenEventType.ClickGardenPlant, heard);
+        try
+        {
+            plant.switchBtn!.basicInput!.onClick!(plant.Node);
+        }
+        finally
+        {
+            bus.RemoveListener(GardenEventType.ClickGardenPlant, heard);
+        }
+        Assert.Equal([7000104], touched);
+    }
+
     public static TheoryData<int> ShippedGardens => new(GardenPlan.Gardens.Select(g => g.Id));
 
     [Theory]
@@ -144,11 +185,12 @@ public sealed class GardenSceneTests : IDisposable
     public void EveryGardenTheContentToolMakesIsSetWell(int gardenId)
     {
         var (_, _, _, theme, sites) = GardenPlan.Gardens.Single(g => g.Id == gardenId);
-        var prefab = GardenScene.Files(gardenId, theme, sites).Single(f => f.Address == GardenConst.GetGardenPrefabAddress(gardenId));
-        var data = JsonUtil.DeserializeObject<GardenSceneData>(System.Text.Encoding.UTF8.GetString(prefab.Bytes))!;
+        var files = GardenScene.Files(gardenId, theme, sites).Where(f => f.Extension == ".json")
+            .ToDictionary(f => f.Address, f => System.Text.Encoding.UTF8.GetString(f.Bytes));
+        var data = JsonUtil.DeserializeObject<GardenSceneData>(files[GardenConst.GetGardenPrefabAddress(gardenId)])!;
 
         var nodes = new List<GardenNodeCtrl>();
-        new GardenSceneBuilder(_ => null, _ => null).Build(data).GetComponentsInChildren(nodes, true);
+        new GardenSceneBuilder(_ => null, name => files.GetValueOrDefault(GardenConst.GetGardenPictureAddress(gardenId, name))).Build(data).GetComponentsInChildren(nodes, true);
 
         Assert.Equal(sites.Length, nodes.Count);
         Assert.All(nodes, node => Assert.True(node.CheckSetWell(), node.Node.Name));
@@ -162,13 +204,14 @@ public sealed class GardenSceneTests : IDisposable
         data.nodes[1].items[0].itemID = -1;   // a bench without its id
         data.nodes.Add(Site(7000103, GardenSceneNode.ClearAnim));   // a clear node with nothing to clear
         data.nodes.Add(Site(7000104, ""));
+        data.nodes.Add(Site(7000105, "", Rose(70001051)));   // its skeleton file missing
         var nodes = new List<GardenNodeCtrl>();
         new GardenSceneBuilder(_ => null, _ => null).Build(data).GetComponentsInChildren(nodes, true);
         nodes.Single(n => n.nodeID == 7000104).Node.SetActive(true);   // left on
 
-        Assert.Equal([true, false, false, false], nodes.Select(n => n.CheckSetWell()));
-        Assert.Equal(["item not set well: bench", "node not set well: Node7000102", "node not set well: Node7000103", "node not set well: Node7000104"],
-            SetUpErrors());
+        Assert.Equal([true, false, false, false, false], nodes.Select(n => n.CheckSetWell()));
+        Assert.Equal(["item not set well: bench", "node not set well: Node7000102", "node not set well: Node7000103", "node not set well: Node7000104",
+            "item not set well: Plant70001051", "node not set well: Node7000105"], SetUpErrors());
     }
 
     // The check's error lines, without the log's tag.

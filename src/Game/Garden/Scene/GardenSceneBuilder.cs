@@ -51,6 +51,17 @@ public sealed class GardenSceneBuilder(Func<string, Sprite?> pictures, Func<stri
         node.SetActive(false);
     }
 
+    // A plant whose skeleton file is missing stands without one (the asset's check names it) rather than failing when shown.
+    private SkeletonAnimation? Skeleton(Node plant, GardenSceneItem item)
+    {
+        if (texts(item.skeleton) is not { } json)
+        {
+            GameLogger.Log("GardenSceneBuilder: the skeleton " + item.skeleton + " of item " + item.itemID.ToString(CultureInfo.InvariantCulture) + " is missing", LogLevel.Error);
+            return null;
+        }
+        return plant.AddComponent(new SkeletonAnimation { Sprites = pictures, RaycastTarget = false, Data = SkeletonData.Parse(json) });
+    }
+
     // What a clear node clears flattens and fades away.
     private static ClipPlayer? Clearing(Node? cleared) =>
         cleared?.AddComponent(new ClipPlayer()).Add(new AnimationClip(GardenNodeClearTypeCtrl.ClearClip)
@@ -73,8 +84,7 @@ public sealed class GardenSceneBuilder(Func<string, Sprite?> pictures, Func<stri
         var plant = UiBuilder.Place(node, "Plant" + item.itemID.ToString(CultureInfo.InvariantCulture), Centre(box) - new Vector2(0, box.h / 2), new Vector2(box.w, box.h));
         plant.Transform.Pivot = new Vector2(0.5f, 0);
         plant.Transform.AnchoredPosition = Centre(box) - new Vector2(0, box.h / 2);
-        var skeleton = plant.AddComponent(new SkeletonAnimation { Sprites = pictures, RaycastTarget = false });
-        if (texts(item.skeleton) is { } json) skeleton.Data = SkeletonData.Parse(json);
+        var skeleton = Skeleton(plant, item);
         // An invisible picture over the plant's box takes its touches (and only those).
         var hit = UiBuilder.Stretch(plant, "Touch").AddComponent(new Image { Color = Color.White.WithAlpha(0) });
         var button = plant.AddComponent(new BaseButtonController { clickArea = hit });
