@@ -34,6 +34,7 @@ public sealed class GardenWindowFlowTests
         Assert.True(screen.RunUntil(() => screen.Shown<GardenUI>() is { garden: not null } && !InputBlockMgr.Instance.IsRaycastBlocked, 10));
         var window = screen.Shown<GardenUI>()!;
         Assert.True(garden.isInGarden && garden.IsGardenEntered(70001));
+        Assert.Equal(GardenUI.OpenClip, window.gardenUIAnim!.Current?.Name);
         var node = garden.GetGardenNextLockedNode(70001);
         var bubble = window.nodeID_nodeUICtrl_dic[node];
         Assert.True(bubble.unlockTipBtn!.IsShowing && bubble.redPoint!.ActiveSelf);
@@ -57,6 +58,7 @@ public sealed class GardenWindowFlowTests
         screen.Click(window.playGameBtn.Node, settle: false);
         Assert.True(screen.RunUntil(() => screen.Shown<GardenUI>() is null && HolderMgr.Instance.solitaireGameUI is { ActiveInHierarchy: true }, 10));
         Assert.Equal(GameFrom.Garden, LevelSeedMgr.Instance.gameFrom);
+        Assert.Equal(GardenUI.CloseClip, window.gardenUIAnim.Current?.Name);
         Assert.False(garden.isInGarden);
         Assert.True(screen.RunUntil(() => !InputBlockMgr.Instance.IsRaycastBlocked, 2));
         screen.Settle();
@@ -76,5 +78,7 @@ public sealed class GardenWindowFlowTests
         window = screen.Shown<GardenUI>()!;
         Assert.Equal((7 + paid).ToString(System.Globalization.CultureInfo.InvariantCulture), window.sunshineBtn!.text!.Text);
         Assert.True(garden.isInGarden && window.canPlayBtnClick);
+        // Back in, the bars the leaving faded out have come in again.
+        Assert.Equal(1f, window.gardenUIAnim!.Node.GetComponent<Spider.Engine.Ui.CanvasGroup>()!.Alpha);
     }
 }
