@@ -82,11 +82,13 @@ find_window() {
 alive() { for p in "$@"; do kill -0 "$p" 2>/dev/null && return 0; done; return 1; }
 
 # Ends the started program (and the program behind its window, which a session-bus wrapper
-# starts as its child), killing it when it does not end within 10 s.
+# starts as its child), killing it when it does not end within 10 s. The program behind the window
+# goes first: its wrapper then ends by itself and takes its bus daemon along, which a wrapper
+# ended at the same time leaves running.
 stop() {
     local owner
     owner=$(xdotool getwindowpid "$window" 2>/dev/null || true)
-    for p in $owner $pid; do kill "$p" 2>/dev/null || true; done
+    kill "${owner:-$pid}" 2>/dev/null || true
     for _ in $(seq 200); do alive $owner $pid || break; sleep 0.05; done
     for p in $owner $pid; do kill -9 "$p" 2>/dev/null || true; done
     wait "$pid" 2>/dev/null || true
