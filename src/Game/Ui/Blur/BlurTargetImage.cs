@@ -35,6 +35,10 @@ public sealed class BlurTargetImage : Component
         return node.AddComponent(new BlurTargetImage { rawImage = blur, SepImageGameObject = plain });
     }
 
+    /// <summary>A backdrop painted over whole in <paramref name="colour"/>, for a window that covers the whole screen in a colour of its own.</summary>
+    public static void AddOpaqueBackdrop(Node windowRoot, Color colour) =>
+        UiBuilder.Stretch(AddBackdrop(windowRoot).Node, "Opaque").AddComponent(new FillGraphic { Color = colour });
+
     protected override void OnEnable()
     {
         InitPosAndScale();
