@@ -7,12 +7,12 @@ namespace Spider.Game.Tests.Data;
 [Collection(GameStatics.Name)]
 public sealed class ContentTests
 {
-    private static readonly string[] Generators = ["global-config", "texts", "sounds", "items"];
+    private static readonly string[] Generators = ["global-config", "texts", "sounds", "items", "content-bundles"];
 
     private static string ContentRoot => ContentBuild.FindContentRoot(AppContext.BaseDirectory);
 
     [Fact]
-    public void TheCommittedTablesAndSoundsAreWhatTheGeneratorsMake()
+    public void TheCommittedTablesSoundsAndBundlesAreWhatTheGeneratorsMake()
     {
         var check = new ContentWriter(ContentRoot, checkOnly: true);
         ContentBuild.Run(check, Generators);
