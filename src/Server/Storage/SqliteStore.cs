@@ -6,8 +6,8 @@ using Spider.Server.Hosting;
 namespace Spider.Server.Storage;
 
 /// <summary>
-/// The embedded store: one SQLite file. One connection writes, from one queue; the writes that
-/// queued up meanwhile go into the next commit together, and <see cref="JournalSync"/> answers
+/// The embedded store: one SQLite file. One connection writes, on a thread of its own, from one
+/// queue; the writes that queued up meanwhile go into the next commit together, and <see cref="JournalSync"/> answers
 /// them once one sync of the journal has put them on disk, so that sync is shared by every client
 /// waiting at that moment. Readers open their own read-only connections (the journal is
 /// write-ahead, so they never block the writer).
@@ -24,7 +24,7 @@ public sealed class SqliteStore : WritingStore
     private readonly Devices devices;
     private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
     private readonly JournalSync sync;
-    private readonly Task loop;
+    private readonly TaskCompletionSource stopped = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private SqliteStore(string path, SqliteConnection writer, PreparedSql statements, Devices devices, TimeProvider clock)
         : base(new StoreWrites(clock, statements, devices), Lister(path))
@@ -34,7 +34,7 @@ public sealed class SqliteStore : WritingStore
         this.writer = writer;
         this.statements = statements;
         sync = new JournalSync(path + "-wal");
-        loop = Task.Run(WriteLoopAsync);
+        new Thread(WriteLoop) { IsBackground = true, Name = "SQLite writer" }.Start();
     }
 
     /// <summary>Opens (creating when new, upgrading when old) the database file.</summary>
@@ -77,7 +77,7 @@ public sealed class SqliteStore : WritingStore
     public override async ValueTask DisposeAsync()
     {
         queue.Writer.TryComplete();
-        await loop;
+        await stopped.Task;
         await sync.DisposeAsync();
         statements.Dispose();
         await writer.DisposeAsync();
@@ -95,18 +95,60 @@ public sealed class SqliteStore : WritingStore
         return connection;
     }
 
-    private async Task WriteLoopAsync()
+    // SQLite's calls do not yield, so waiting on them here holds no thread-pool thread and takes no hop between commits.
+    private void WriteLoop()
     {
-        var batch = new List<PendingWrite>(MaxWritesPerCommit);
-        while (await queue.Reader.WaitToReadAsync())
+        try
         {
-            while (batch.Count < MaxWritesPerCommit && queue.Reader.TryRead(out var pending)) batch.Add(pending);
-            await CommitAsync(batch);
-            batch.Clear();
+            var batch = new List<PendingWrite>(MaxWritesPerCommit);
+            while (queue.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
+            {
+                while (batch.Count < MaxWritesPerCommit && queue.Reader.TryRead(out var pending)) batch.Add(pending);
+                CommitAsync(batch).GetAwaiter().GetResult();
+                batch.Clear();
+            }
+            stopped.SetResult();
+        }
+        catch (Exception e)
+        {
+            stopped.SetException(e);
         }
     }
 
     private async Task CommitAsync(List<PendingWrite> batch)
+    {
+        var done = await TogetherAsync(batch) ?? await EachAloneAsync(batch);
+        if (done is null) return;
+        sync.Committed(error =>
+        {
+            foreach (var pending in done)
+                if (error is null) pending.Complete();
+                else pending.Fail(error);
+        });
+    }
+
+    // Most commits have no write that fails: they run without a savepoint around each write. When
+    // one does fail, the whole commit is undone and run again with each write on its own.
+    private async Task<List<PendingWrite>?> TogetherAsync(List<PendingWrite> batch)
+    {
+        await using var transaction = await writer.BeginTransactionAsync();
+        try
+        {
+            foreach (var pending in batch) await pending.RunAsync(writer, transaction);
+            await transaction.CommitAsync();
+            // A copy: the loop fills its list again while these wait for their sync.
+            return [.. batch];
+        }
+        catch (Exception)
+        {
+            // Undone as the transaction is disposed, the ids it stored with it.
+            devices.Forget();
+            return null;
+        }
+    }
+
+    /// <summary>Each write in a savepoint of its own; null when the commit itself failed, and every write of it with it.</summary>
+    private async Task<List<PendingWrite>?> EachAloneAsync(List<PendingWrite> batch)
     {
         var done = new List<PendingWrite>(batch.Count);
         try
@@ -115,20 +157,15 @@ public sealed class SqliteStore : WritingStore
             foreach (var pending in batch)
                 if (await RunAloneAsync(pending, transaction)) done.Add(pending);
             await transaction.CommitAsync();
+            return done;
         }
         catch (Exception e)
         {
             // Nothing of this commit was stored: every write of it fails (one that already failed keeps its own error).
             devices.Forget();
             foreach (var pending in batch) pending.Fail(Translate(e));
-            return;
+            return null;
         }
-        sync.Committed(error =>
-        {
-            foreach (var pending in done)
-                if (error is null) pending.Complete();
-                else pending.Fail(error);
-        });
     }
 
     private async Task<bool> RunAloneAsync(PendingWrite pending, DbTransaction transaction)
