@@ -6,8 +6,8 @@ using Spider.Server.Hosting;
 namespace Spider.Server.Storage;
 
 /// <summary>
-/// The embedded store: one SQLite file. One connection writes, on a thread of its own, from one
-/// queue; the writes that queued up meanwhile go into the next commit together, and <see cref="JournalSync"/> answers
+/// The embedded store: one SQLite file. One connection writes, from one queue; the writes that
+/// queued up meanwhile go into the next commit together, and <see cref="JournalSync"/> answers
 /// them once one sync of the journal has put them on disk, so that sync is shared by every client
 /// waiting at that moment. Readers open their own read-only connections (the journal is
 /// write-ahead, so they never block the writer).
@@ -24,7 +24,7 @@ public sealed class SqliteStore : WritingStore
     private readonly Devices devices;
     private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
     private readonly JournalSync sync;
-    private readonly TaskCompletionSource stopped = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Task loop;
 
     private SqliteStore(string path, SqliteConnection writer, PreparedSql statements, Devices devices, TimeProvider clock)
         : base(new StoreWrites(clock, statements, devices), Lister(path))
@@ -34,7 +34,7 @@ public sealed class SqliteStore : WritingStore
         this.writer = writer;
         this.statements = statements;
         sync = new JournalSync(path + "-wal");
-        new Thread(WriteLoop) { IsBackground = true, Name = "SQLite writer" }.Start();
+        loop = Task.Run(WriteLoopAsync);
     }
 
     /// <summary>Opens (creating when new, upgrading when old) the database file.</summary>
@@ -77,7 +77,7 @@ public sealed class SqliteStore : WritingStore
     public override async ValueTask DisposeAsync()
     {
         queue.Writer.TryComplete();
-        await stopped.Task;
+        await loop;
         await sync.DisposeAsync();
         statements.Dispose();
         await writer.DisposeAsync();
@@ -95,23 +95,14 @@ public sealed class SqliteStore : WritingStore
         return connection;
     }
 
-    // SQLite's calls do not yield, so waiting on them here holds no thread-pool thread and takes no hop between commits.
-    private void WriteLoop()
+    private async Task WriteLoopAsync()
     {
-        try
+        var batch = new List<PendingWrite>(MaxWritesPerCommit);
+        while (await queue.Reader.WaitToReadAsync())
         {
-            var batch = new List<PendingWrite>(MaxWritesPerCommit);
-            while (queue.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
-            {
-                while (batch.Count < MaxWritesPerCommit && queue.Reader.TryRead(out var pending)) batch.Add(pending);
-                CommitAsync(batch).GetAwaiter().GetResult();
-                batch.Clear();
-            }
-            stopped.SetResult();
-        }
-        catch (Exception e)
-        {
-            stopped.SetException(e);
+            while (batch.Count < MaxWritesPerCommit && queue.Reader.TryRead(out var pending)) batch.Add(pending);
+            await CommitAsync(batch);
+            batch.Clear();
         }
     }
 
