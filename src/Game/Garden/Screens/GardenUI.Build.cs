@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Garden;
@@ -8,6 +9,7 @@ namespace Spider.Game.Garden;
 public sealed partial class GardenUI
 {
     public const float TopY = 830, BottomY = -800;
+    public const string OpenClip = "Open", CloseClip = "Close";
 
     public static Node Build()
     {
@@ -17,6 +19,7 @@ public sealed partial class GardenUI
         var scene = UiBuilder.Stretch(root, "GardenCtrl");
         var bubbles = UiBuilder.Stretch(root, "NodeUIParent");
         var bars = UiBuilder.Stretch(root, "Bars").AddComponent(new GardenNormalStateUICtrl());
+        bars.Node.AddComponent(new CanvasGroup());
         var window = root.AddComponent(new GardenUI
         {
             panelBtn = backdrop.AddComponent(new BaseButtonController { clickArea = panel }),
@@ -24,6 +27,7 @@ public sealed partial class GardenUI
             nodeUIParent = bubbles,
             nodeUITemplate = GardenNodeBubble.Build,
             gardenNormalStateUICtrl = bars,
+            gardenUIAnim = WindowAnimation(bars.Node),
         });
         TopBar(window, bars);
         BottomBar(window, bars);
@@ -31,6 +35,12 @@ public sealed partial class GardenUI
         NextGardenTip(window, root);
         return root;
     }
+
+    // The bars come in as the loading mask goes, and go before it comes back.
+    private static ClipPlayer WindowAnimation(Node bars) =>
+        bars.AddComponent(new ClipPlayer())
+            .Add(new AnimationClip(OpenClip).Curve("", AnimatedProperty.Alpha, new Keyframe(0, 0), new Keyframe(0.3f, 1)))
+            .Add(new AnimationClip(CloseClip).Curve("", AnimatedProperty.Alpha, new Keyframe(0, 1), new Keyframe(0.2f, 0)));
 
     private static CanvasGroup Group(Node parent, string name)
     {
@@ -52,23 +62,8 @@ public sealed partial class GardenUI
         var progress = Group(bars.Node, "ProgressPanel");
         progress.Alpha = 0;
         progress.BlocksRaycasts = false;
-        var holder = UiBuilder.Place(progress.Node, "Package", new Vector2(0, TopY), new Vector2(760, 130));
-        UiBuilder.Sliced(holder, UiArt.Button(GardenArt.BarBack));
-        var bar = ProgressBarPrefab.Build(holder, new Vector2(-40, 0), 560);
-        var chest = UiBuilder.Place(holder, "Chest", new Vector2(310, 0), new Vector2(120, 120)).AddComponent(new Image { Sprite = GardenArt.Icon("chest"), RaycastTarget = false });
-        var receiver = UiBuilder.Place(bars.Node, "PackReceiver", new Vector2(0, TopY - 160), new Vector2(520, 140));
-        UiBuilder.Sliced(receiver, UiArt.Button(GardenArt.BarBack));
-        var coinTarget = UiBuilder.Place(receiver, "Coin", new Vector2(-170, 0), new Vector2(100, 100));
-        coinTarget.AddComponent(new Image { Sprite = SpriteLoadUtil.Load(Home.RewardParts.ItemIcon(ItemIds.GoldID)), RaycastTarget = false });
-        var coinNum = UiBuilder.Text(receiver, "CoinNum", new Vector2(0, 0), new Vector2(220, 90), UiStyle.TitleSize, Color.White, bold: true);
-        var themeTarget = UiBuilder.Place(receiver, "Theme", new Vector2(190, 0), new Vector2(90, 120));
-        receiver.SetActive(false);
-        window.gardenPackageProgressCtrl = holder.AddComponent(new GardenPackageProgressCtrl
-        {
-            bar = bar, chestIcon = chest, packReceiverTrans = receiver.Transform, packReceiverCanvas = receiver.AddComponent(new CanvasGroup()),
-            packReceiverCoinNum = coinNum, packReceiverCoinTrans = coinTarget.Transform, packReceiverThemeTrans = themeTarget.Transform,
-        });
-        window.expDestPosTrans = chest.Transform;
+        window.gardenPackageProgressCtrl = GardenPackageProgressCtrl.Build(progress.Node, bars.Node, new Vector2(0, TopY));
+        window.expDestPosTrans = window.gardenPackageProgressCtrl.tokenTrans;
         bars.topBtnContainerCanvas = buttons;
         bars.progressCanvas = progress;
     }
@@ -92,7 +87,7 @@ public sealed partial class GardenUI
         strip.BlocksRaycasts = false;
         var shelf = UiBuilder.Place(strip.Node, "Shelf", new Vector2(0, BottomY + 20), new Vector2(820, 250));
         UiBuilder.Sliced(shelf, UiArt.Button(GardenArt.BarBack));
-        window.gardenItemPreviewCtrl = shelf.AddComponent(new GardenNodeItemsPreviewScrollCtrl { content = shelf, itemPreviewTemplate = GardenNodeItemsPreviewScrollCtrl.BuildCell });
+        window.gardenItemPreviewCtrl = GardenNodeItemsPreviewScrollCtrl.Build(shelf);
         bars.bottomBtnContainerCanvas = buttons;
         bars.switchContainerCanvas = strip;
     }

@@ -179,7 +179,7 @@ public sealed partial class GardenUI
             Game.RemoveListener(GameEventType.GardenLoadingMaskFinished, covered);
             DisposeCurGarden();
             ShowGarden(currSwitchingGardenId);
-            gardenPackageProgressCtrl?.Refresh(false);
+            gardenPackageProgressCtrl?.UpdateProgress(false);
         };
         Game.AddListener(GameEventType.GardenLoadingMaskFinished, covered);
     }
@@ -194,6 +194,7 @@ public sealed partial class GardenUI
 
     private void LeaveGarden()
     {
+        gardenUIAnim?.Play(CloseClip);
         if (gardenModelCtrl is not null) gardenModelCtrl.isInGarden = false;
         DelayCallMgr.Instance.DelayCallByFrame(15, () => Game.Broadcast(GameEventType.GardenLoadingAppear));
     }
