@@ -28,7 +28,8 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     // Only where a lost window is heard of: elsewhere a partly drawn frame could leave lost pixels unseen.
     private readonly WindowSubBuffer? subBuffer;
-    private RectInt? changedArea;
+    // The parts of the window the frame changes; empty for a whole frame.
+    private readonly List<RectInt> changedParts = [];
 
     private readonly RaylibShaders shaders = new();
     private readonly Stack<RectInt> scissors = new();
@@ -64,23 +65,44 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     public void BeginFrame(Core.Color clear)
     {
         FitFrameToWindow();
-        changedArea = null;
+        changedParts.Clear();
         StartFrame();
         RL.ClearBackground(clear.ToRaylib());
     }
 
-    /// <summary>The off-screen picture keeps the last frame; the area becomes the bottom of the clip stack, so the clear and every clip stay inside it.</summary>
-    public void BeginFrameWithin(Core.Color clear, RectInt area)
+    /// <summary>The kept picture holds the last frame; the parts' bounding box becomes the bottom of the clip stack, so every clip stays inside it.</summary>
+    public bool BeginFrameWithin(Core.Color clear, ReadOnlySpan<RectInt> parts, bool covered)
     {
         if (!FitFrameToWindow())
         {
             BeginFrame(clear);
-            return;
+            return false;
         }
-        changedArea = area;
+        changedParts.Clear();
+        var bounds = default(RectInt);
+        foreach (var part in parts)
+        {
+            changedParts.Add(part);
+            bounds = bounds.Union(part);
+        }
         StartFrame();
-        PushScissor(area);
-        RL.ClearBackground(clear.ToRaylib());
+        if (!covered)
+        {
+            foreach (var part in parts)
+            {
+                PushScissor(part);
+                RL.ClearBackground(clear.ToRaylib());
+                PopScissor();
+            }
+        }
+        PushScissor(bounds);
+        return true;
+    }
+
+    public void DrawPart(int index)
+    {
+        scissors.Clear();
+        PushScissor(changedParts[index]);
     }
 
     public void EndFrame()
@@ -90,7 +112,8 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         if (scissors.Count > 0) RL.EndScissorMode();
         if (frame is not null) RL.EndTextureMode();
         inFrame = false;
-        Show(WindowExposure.TakeRequest() ? null : changedArea);
+        if (WindowExposure.TakeRequest()) changedParts.Clear();
+        Show();
     }
 
     /// <summary>
@@ -166,9 +189,9 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         Rlgl.SetTexture(0);
     }
 
-    // A frame drawn within its changed area clips away every window quad outside it; left out, such
-    // a quad costs neither the calls nor the software renderer's transforming, clipping and binning.
-    private bool MayShow(in SpriteQuad quad) => target is not null || changedArea is not { } area || !WindowQuad.ReachOf(quad).Intersect(area).IsEmpty;
+    // The clip in force clips away every window quad outside it; left out, such a quad costs
+    // neither the calls nor the software renderer's transforming, clipping and binning.
+    private bool MayShow(in SpriteQuad quad) => target is not null || scissors.Count == 0 || !WindowQuad.ReachOf(quad).Intersect(scissors.Peek()).IsEmpty;
 
     public void SaveScreenshot(string path)
     {
@@ -239,11 +262,11 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     }
 
     /// <summary>
-    /// Puts the kept picture on screen: the back buffer's <paramref name="part"/> (all of it when
-    /// null), paced and polled as a swap would be; or the off-screen picture drawn into the back
+    /// Puts the kept picture on screen: the back buffer's changed parts (all of it when there are
+    /// none), paced and polled as a swap would be; or the off-screen picture drawn into the back
     /// buffer and swapped, paced by Raylib.
     /// </summary>
-    private void Show(RectInt? part = null)
+    private void Show()
     {
         keptFrames = 0;
         if (frame is not null)
@@ -253,9 +276,11 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         }
         else
         {
-            var area = part ?? new RectInt(0, 0, pictureSize.Width, pictureSize.Height);
+            if (changedParts.Count == 0) changedParts.Add(new RectInt(0, 0, pictureSize.Width, pictureSize.Height));
             Rlgl.DrawRenderBatchActive();
-            if (!area.IsEmpty) subBuffer!.Show(area.X, pictureSize.Height - area.Bottom, area.Width, area.Height);
+            foreach (var part in changedParts)
+                if (!part.IsEmpty) subBuffer!.Show(part.X, pictureSize.Height - part.Bottom, part.Width, part.Height);
+            changedParts.Clear();
             // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
             var left = TimeSpan.FromSeconds(frameSeconds) - sinceShown.Elapsed;
             if (left > TimeSpan.Zero && !FramePacing.Hurried) Thread.Sleep(left);
