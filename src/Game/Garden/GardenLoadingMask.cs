@@ -17,6 +17,9 @@ public sealed class GardenLoadingMask : Behaviour, ILoadingMask
     /// <summary>The length of the cover's opening ("GardenLoading_Open").</summary>
     public const float OpenClipSeconds = 0.25f;
 
+    /// <summary>Over every window, popup and flight, under the banner and the tips: the windows change unseen beneath it.</summary>
+    public const int SortOrder = GlobalTipItem.SortOrder - 10;
+
     public const float HideDelay = 0.35f;
     public const float LongestCover = 8f;
 
@@ -37,6 +40,7 @@ public sealed class GardenLoadingMask : Behaviour, ILoadingMask
     {
         var root = new Node(nameof(GardenLoadingMask));
         root.Transform.Stretch();
+        root.AddComponent(new Canvas { OverrideSorting = true, SortOrder = SortOrder });
         var garden = UiBuilder.Stretch(root, "GardenCover");
         var group = garden.AddComponent(new CanvasGroup());
         var bg = UiBuilder.Stretch(garden, "Bg");

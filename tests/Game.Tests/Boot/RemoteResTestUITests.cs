@@ -82,4 +82,9 @@ public sealed class RemoteResTestUITests : IDisposable
         var lines = ui.Scope.Log.Messages.Where(m => m.Contains("loading is", StringComparison.Ordinal) || m.Contains("release handle", StringComparison.Ordinal)).ToList();
         Assert.Equal(["[Default] loading is start", "[Default] release handle before is done", "[Default] loading is cancel1"], lines);
     }
+
+    // The first garden's preview ships with the game, so the test's load finds a picture when it is not released.
+    [Fact]
+    public void Test_ones_garden_preview_is_the_shipped_preview_of_the_first_garden() =>
+        Assert.True(File.Exists(Spider.Game.Tests.Solitaire.StoredLevels.ContentFile($"art/garden/{RemoteResTestAddresses.GardenPreview}.png")), RemoteResTestAddresses.GardenPreview);
 }

@@ -20,6 +20,27 @@ public sealed class GardenLoadingMaskTests
         return (mask, covered);
     }
 
+    // Under the window manager's own root for it, as the launch places it, over a dealt table.
+    [Fact]
+    public void TheCoverLiesOverTheWindowsBeneathIt()
+    {
+        using var screen = new GameScreenScope();
+        screen.Open(Spider.Game.Tests.Solitaire.StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+        var mask = GardenLoadingMask.Build().GetComponent<GardenLoadingMask>()!;
+        mask.Node.SetParent(screen.WindowManager.loadingMaskRootPoint!.Node);
+        mask.Init();
+
+        Bus.Broadcast(GameEventType.GardenLoadingAppear);
+        screen.App.RunFor(GardenLoadingMask.OpenClipSeconds + 0.1);
+
+        // The cover's own input lock lies over everything; what it keeps from sight comes next.
+        var front = screen.App.Loop.Ui.Events.RaycastAll(screen.ToWindow(new System.Numerics.Vector2(0, 300))).First(g => g.Node.GetComponentInParent<Spider.Engine.Ui.Canvas>()?.SortOrder != InputMaskPrefab.SortOrder);
+        var cover = mask.gardenLoadingAnimator!.Node;
+        Assert.True(front.Node == cover || front.Node.Parent == cover, front.Node.Name);
+        Bus.Clear(GameEventType.GardenLoadingMaskFinished);
+        mask.Node.Destroy();
+    }
+
     [Fact]
     public void AHideRightAfterTheShowStillCoversFirstThenGivesTheInputBack()
     {

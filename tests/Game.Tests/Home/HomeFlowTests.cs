@@ -16,18 +16,6 @@ public sealed class HomeFlowTests
 {
     private static LogicCenter Hub => LogicCenter.Instance;
 
-    private static void WinTheDealInPlay(GameScreenScope screen)
-    {
-        if (screen.Shown<GameRuleUI>() is { okBtn: { } ok }) screen.Click(ok.Node);
-        var seed = LevelSeedMgr.Instance.seedStr;
-        var row = new[] { SuitHardType.OneSuit, SuitHardType.TwoSuit, SuitHardType.FourSuit }
-            .SelectMany(StoredLevels.Table).First(r => r.SpeedStr == seed);
-        foreach (var move in SolverMove.ParseAll(row.Solution)) screen.Play(move);
-        screen.Settle();
-        var win = Assert.IsType<WinUI>(screen.Shown<WinUI>());
-        screen.Click(win.ClaimButton.Node, settle: false);
-    }
-
     // The won deal counts for the daily tasks and the wheel has its spins: both entries show their counts and dots, and follow a change at the next refresh.
     private static void AssertTheEntriesCount(HomeUI home, Spider.Game.Foundation.EventMgr<Spider.Game.Foundation.GameEventType> bus)
     {
@@ -67,7 +55,7 @@ public sealed class HomeFlowTests
         var ads = new PayingAds(ready: false) { HasInterstitial = true };
         var bootAds = ads.Install();
 
-        WinTheDealInPlay(screen);
+        screen.WinTheDealInPlay();
 
         Assert.True(screen.RunUntil(() => screen.Shown<HomeUI>() is not null && level.saveData.expForNextLevelInCache == 0, 20));
         var hit = Assert.Single(atHit);

@@ -9,6 +9,7 @@ public static class RemoteResTestAddresses
     public const string Local = "ListJigsawPuzzle_Puzzle_1_Images_puzzle_1_piece_1";
     public const string Remote = "ListJigsawPuzzle_Puzzle_2_Images_puzzle_2_piece_1";
     public const string Dynamic = "ListJigsawPuzzle_Puzzle_3_Images_puzzle_3_piece_1";
-    public const string GardenPreview = "ListGarden_Garden_70001_Garden_GardenPreview";
+    /// <summary>The first garden's preview, at the address the garden map and window load it from.</summary>
+    public static readonly string GardenPreview = RemoteResDownloadMgr.GardenPreviewAddress(70001);
     public const int WebpBackgroundId = 30101;
 }

@@ -22,7 +22,7 @@ public class GardenNodeCtrl : Component
     /// <summary>True: the item shows once unlocked (a bed); false: it shows while locked and goes (weeds).</summary>
     public bool unlockStateItemActive { get; set; } = true;
 
-    /// <summary>"grow", "clear", "drop" or "" for none.</summary>
+    /// <summary>"grow", "drop" or "" for none.</summary>
     public string unlockAnim { get; set; } = "";
 
     public GardenNodeItemCtrl? showingItem { get; private set; }
@@ -35,6 +35,8 @@ public class GardenNodeCtrl : Component
 
     public void Init(GardenNodeInfo info, GardenModel model)
     {
+        // The asset keeps its nodes off; one shown and hidden by its fade group must be live for its alpha to count.
+        if (nodeCanvas is not null) Node.SetActive(true);
         var items = new List<GardenNodeItemCtrl>();
         Node.GetComponentsInChildren(items, true);
         foreach (var item in items.Where(i => info.ItemsDic.ContainsKey(i.itemID))) itemID_itemCtrl_dic[item.itemID] = item;
@@ -85,15 +87,12 @@ public class GardenNodeCtrl : Component
         DelayCallMgr.Instance.DelayCall(LongestUnlock, () => OnNodeAnimFinished(GardenConst.GARDEN_NODE_ANIM_FINISHED));
     }
 
-    // The clip of the node's kind on the item it shows before the unlock (weeds shrink away, a building rises, a decoration drops in).
+    // The clip of the node's kind on the item it shows (a building rises, a decoration drops in).
     private void PlayClip(RectTransform item)
     {
         if (nodeCanvas is not null) nodeCanvas.Alpha = 1;
         switch (unlockAnim)
         {
-            case "clear":
-                TweenShortcuts.DoScale(item, new Vector3(1.2f, 0, 1), UnlockSeconds).SetEase(EaseUtil.EaseInBack);
-                break;
             case "drop":
                 var rest = item.AnchoredPosition;
                 item.AnchoredPosition = rest + new Vector2(0, 260);
@@ -115,7 +114,24 @@ public class GardenNodeCtrl : Component
         InputBlockMgr.Instance.RemoveLockFromView();
     }
 
-    public void Dispose()
+    /// <summary>
+    /// The set-up check of the garden asset: a node is set well when it is off, has its id and its
+    /// bubble anchor, and every item below it is set well; each fault is logged.
+    /// </summary>
+    public virtual bool CheckSetWell() => SetWell(true);
+
+    protected bool SetWell(bool ownPartsSet)
+    {
+        var items = new List<GardenNodeItemCtrl>();
+        Node.GetComponentsInChildren(items, true);
+        // Every item is checked, so each fault of the asset is logged in one pass.
+        var itemsWell = items.Select(item => item.CheckSetWell()).ToList().TrueForAll(well => well);
+        var well = itemsWell && ownPartsSet && !Node.ActiveSelf && nodeID != -1 && nodeUIPos is not null;
+        if (!well) GameLogger.Log("node not set well: " + Node.Name, LogLevel.Error);
+        return well;
+    }
+
+    public virtual void Dispose()
     {
         Bus.RemoveListener<int>(GardenEventType.PlayNodeUnlockAnim, OnPlayNodeUnlockAnim);
         Game.RemoveListener<string>(GameEventType.AnimationFrameEvent, OnNodeAnimFinished);

@@ -18,6 +18,16 @@ public class GardenNodeItemCtrl : Component
         if (active && withAnim) PlayShowAni();
     }
 
+    /// <summary>The set-up check of the garden asset: an item is set well when it is off and has its id; a fault is logged.</summary>
+    public virtual bool CheckSetWell() => SetWell(true);
+
+    protected bool SetWell(bool ownPartsSet)
+    {
+        var well = ownPartsSet && !Node.ActiveSelf && itemID != -1;
+        if (!well) GameLogger.Log("item not set well: " + Node.Name, LogLevel.Error);
+        return well;
+    }
+
     /// <summary>Grows the item out of its foot.</summary>
     public virtual void PlayShowAni()
     {

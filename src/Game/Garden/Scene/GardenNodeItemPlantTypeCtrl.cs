@@ -41,6 +41,8 @@ public sealed class GardenNodeItemPlantTypeCtrl : GardenNodeItemCtrl
         spinAni.AddAnimation(0, GardenConst.GARDEN_PLANT_IDLE_ANIMATION_CLIP_NAME, true);
     }
 
+    public override bool CheckSetWell() => SetWell(spinAni is not null && nodeID != -1 && unlockEffect is not null);
+
     public void ClickSwitch()
     {
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_garden_common_click);

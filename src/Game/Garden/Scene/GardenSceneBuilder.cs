@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using Spider.Engine.Animation.Skeletal;
 using Spider.Game.Ui;
 
@@ -11,6 +12,7 @@ namespace Spider.Game.Garden;
 /// </summary>
 public sealed class GardenSceneBuilder(Func<string, Sprite?> pictures, Func<string, string?> texts)
 {
+    public const float ClearSeconds = 0.6f;
     private const float HalfWidth = GardenBgScaler.DesignWidth / 2, HalfHeight = GardenBgScaler.DesignHeight / 2;
 
     public Node Build(GardenSceneData data)
@@ -33,38 +35,56 @@ public sealed class GardenSceneBuilder(Func<string, Sprite?> pictures, Func<stri
         return node.AddComponent(new Image { Sprite = pictures(box.picture), RaycastTarget = false });
     }
 
+    // Node and item objects rest off, as the asset's check wants them; building the scene turns on what shows.
     private void Site(Node root, GardenSceneNode site)
     {
         var node = UiBuilder.Place(root, "Node" + site.nodeID.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(GardenBgScaler.DesignWidth, GardenBgScaler.DesignHeight));
         var anchor = UiBuilder.Place(node, "NodeUIPos", new Vector2(site.uiX - HalfWidth, HalfHeight - site.uiY), Vector2.Zero);
-        node.AddComponent(new GardenNodeCtrl
-        {
-            nodeCanvas = node.AddComponent(new CanvasGroup()), nodeUIPos = anchor.Transform, nodeID = site.nodeID,
-            unlockStateItemActive = site.unlockStateItemActive, unlockAnim = site.unlockAnim,
-        });
-        foreach (var item in site.items)
-        {
-            if (item.skeleton.Length > 0) Plant(node, site, item);
-            else Decoration(node, item);
-        }
+        var items = site.items.Select(item => item.skeleton.Length > 0 ? Plant(node, site, item) : Decoration(node, item)).ToList();
+        var clears = site.unlockAnim == GardenSceneNode.ClearAnim;
+        var ctrl = clears ? new GardenNodeClearTypeCtrl { clearAni = Clearing(items.FirstOrDefault()) } : new GardenNodeCtrl { unlockAnim = site.unlockAnim };
+        ctrl.nodeCanvas = node.AddComponent(new CanvasGroup());
+        ctrl.nodeUIPos = anchor.Transform;
+        ctrl.nodeID = site.nodeID;
+        ctrl.unlockStateItemActive = site.unlockStateItemActive;
+        node.AddComponent(ctrl);
+        node.SetActive(false);
     }
 
-    private void Decoration(Node node, GardenSceneItem item)
+    // A plant whose skeleton file is missing stands without one (the asset's check names it) rather than failing when shown.
+    private SkeletonAnimation? Skeleton(Node plant, GardenSceneItem item)
+    {
+        if (texts(item.skeleton) is not { } json)
+        {
+            GameLogger.Log("GardenSceneBuilder: the skeleton " + item.skeleton + " of item " + item.itemID.ToString(CultureInfo.InvariantCulture) + " is missing", LogLevel.Error);
+            return null;
+        }
+        return plant.AddComponent(new SkeletonAnimation { Sprites = pictures, RaycastTarget = false, Data = SkeletonData.Parse(json) });
+    }
+
+    // What a clear node clears flattens and fades away.
+    private static ClipPlayer? Clearing(Node? cleared) =>
+        cleared?.AddComponent(new ClipPlayer()).Add(new AnimationClip(GardenNodeClearTypeCtrl.ClearClip)
+            .Curve("", AnimatedProperty.ScaleX, new Keyframe(0, 1), new Keyframe(ClearSeconds, 1.2f))
+            .Curve("", AnimatedProperty.ScaleY, new Keyframe(0, 1), new Keyframe(ClearSeconds * 0.3f, 1.1f), new Keyframe(ClearSeconds, 0))
+            .Curve("", AnimatedProperty.Alpha, new Keyframe(0, 1), new Keyframe(ClearSeconds * 0.5f, 1), new Keyframe(ClearSeconds, 0)));
+
+    private Node Decoration(Node node, GardenSceneItem item)
     {
         var image = Picture(node, item.look);
         image.Node.AddComponent(new GardenNodeItemCtrl { itemID = item.itemID });
         image.Node.SetActive(false);
+        return image.Node;
     }
 
     // A plant stands on the foot of its box: it grows and sways from there.
-    private void Plant(Node node, GardenSceneNode site, GardenSceneItem item)
+    private Node Plant(Node node, GardenSceneNode site, GardenSceneItem item)
     {
         var box = item.look;
         var plant = UiBuilder.Place(node, "Plant" + item.itemID.ToString(CultureInfo.InvariantCulture), Centre(box) - new Vector2(0, box.h / 2), new Vector2(box.w, box.h));
         plant.Transform.Pivot = new Vector2(0.5f, 0);
         plant.Transform.AnchoredPosition = Centre(box) - new Vector2(0, box.h / 2);
-        var skeleton = plant.AddComponent(new SkeletonAnimation { Sprites = pictures, RaycastTarget = false });
-        if (texts(item.skeleton) is { } json) skeleton.Data = SkeletonData.Parse(json);
+        var skeleton = Skeleton(plant, item);
         // An invisible picture over the plant's box takes its touches (and only those).
         var hit = UiBuilder.Stretch(plant, "Touch").AddComponent(new Image { Color = Color.White.WithAlpha(0) });
         var button = plant.AddComponent(new BaseButtonController { clickArea = hit });
@@ -77,5 +97,6 @@ public sealed class GardenSceneBuilder(Func<string, Sprite?> pictures, Func<stri
         });
         ctrl.BindTouch();
         plant.SetActive(false);
+        return plant;
     }
 }

@@ -34,7 +34,12 @@ public sealed class GardenSceneNode
     public float uiY;
     public bool unlockStateItemActive = true;
 
-    /// <summary>"grow" (rises from the ground), "clear" (the weeds shrink away), "drop" (falls into place) or "" (appears at once).</summary>
+    public const string ClearAnim = "clear";
+
+    /// <summary>
+    /// "grow" (rises from the ground), "drop" (falls into place), "" (appears at once) or "clear":
+    /// a node that clears its item away (weeds), which plays its clearing when it is shown unlocked.
+    /// </summary>
     public string unlockAnim = "";
 
     public List<GardenSceneItem> items = [];

@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Garden;
@@ -8,6 +9,7 @@ namespace Spider.Game.Garden;
 public sealed partial class GardenUI
 {
     public const float TopY = 830, BottomY = -800;
+    public const string OpenClip = "Open", CloseClip = "Close";
 
     public static Node Build()
     {
@@ -17,6 +19,7 @@ public sealed partial class GardenUI
         var scene = UiBuilder.Stretch(root, "GardenCtrl");
         var bubbles = UiBuilder.Stretch(root, "NodeUIParent");
         var bars = UiBuilder.Stretch(root, "Bars").AddComponent(new GardenNormalStateUICtrl());
+        bars.Node.AddComponent(new CanvasGroup());
         var window = root.AddComponent(new GardenUI
         {
             panelBtn = backdrop.AddComponent(new BaseButtonController { clickArea = panel }),
@@ -24,6 +27,7 @@ public sealed partial class GardenUI
             nodeUIParent = bubbles,
             nodeUITemplate = GardenNodeBubble.Build,
             gardenNormalStateUICtrl = bars,
+            gardenUIAnim = WindowAnimation(bars.Node),
         });
         TopBar(window, bars);
         BottomBar(window, bars);
@@ -31,6 +35,12 @@ public sealed partial class GardenUI
         NextGardenTip(window, root);
         return root;
     }
+
+    // The bars come in as the loading mask goes, and go before it comes back.
+    private static ClipPlayer WindowAnimation(Node bars) =>
+        bars.AddComponent(new ClipPlayer())
+            .Add(new AnimationClip(OpenClip).Curve("", AnimatedProperty.Alpha, new Keyframe(0, 0), new Keyframe(0.3f, 1)))
+            .Add(new AnimationClip(CloseClip).Curve("", AnimatedProperty.Alpha, new Keyframe(0, 1), new Keyframe(0.2f, 0)));
 
     private static CanvasGroup Group(Node parent, string name)
     {

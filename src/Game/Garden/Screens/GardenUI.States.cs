@@ -194,6 +194,7 @@ public sealed partial class GardenUI
 
     private void LeaveGarden()
     {
+        gardenUIAnim?.Play(CloseClip);
         if (gardenModelCtrl is not null) gardenModelCtrl.isInGarden = false;
         DelayCallMgr.Instance.DelayCallByFrame(15, () => Game.Broadcast(GameEventType.GardenLoadingAppear));
     }

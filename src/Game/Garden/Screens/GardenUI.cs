@@ -1,3 +1,4 @@
+using Spider.Engine.Animation;
 using Spider.Game.Boot;
 using Spider.Game.Home;
 using Spider.Game.Ui;
@@ -14,6 +15,7 @@ namespace Spider.Game.Garden;
 public sealed partial class GardenUI : CommonDialogWindow
 {
     public GardenCtrl? gardenCtrl { get; set; }
+    public ClipPlayer? gardenUIAnim { get; set; }
     public Node? nodeUIParent { get; set; }
     public Func<Node, GardenNodeUICtrl>? nodeUITemplate { get; set; }
     public GardenNormalStateUICtrl? gardenNormalStateUICtrl { get; set; }
@@ -81,7 +83,7 @@ public sealed partial class GardenUI : CommonDialogWindow
     private void BindEvents()
     {
         On<GardenNodeCtrl>(GardenEventType.RegistGardenPrefabNodeData, ApplyGardenNodeData);
-        On(GardenEventType.OnHideGardenLoading, () => { });
+        On(GardenEventType.OnHideGardenLoading, () => gardenUIAnim?.Play(OpenClip));
         On(GardenEventType.ClickGardenPlay, OnClickPlay);
         On<int>(GardenEventType.ClickGardenPlant, ShowSwitchStateUI);
         On<int>(GardenEventType.LogicUnlockGardenNode, OnUnlockNode);
@@ -122,8 +124,17 @@ public sealed partial class GardenUI : CommonDialogWindow
         Game.Broadcast(GameEventType.NavigationBarClose);
         gardenLoadingCount = 0;
         canPlayBtnClick = true;
+        ShowBarsAtOnce();
         if (gardenModelCtrl is not null) gardenPackageProgressCtrl?.Init(gardenModelCtrl);
         ShowGarden(gardenModelCtrl?.CurShowingGarden() ?? -1);
+    }
+
+    // A window kept by the window manager since the player left still has the bars its closing faded out.
+    private void ShowBarsAtOnce()
+    {
+        if (gardenUIAnim?.Node.GetComponent<CanvasGroup>() is not { } bars) return;
+        gardenUIAnim.Stop();
+        bars.Alpha = 1;
     }
 
     public override void AfterOpen()

@@ -46,6 +46,9 @@ public sealed partial class HolderMgr
             CheckAutoCollect();
             return;
         }
+        // A deal opened while the last one still lies on the table (its window closed by another
+        // main window, not by going home) would deal its cards onto the old piles.
+        Clear();
         gameState = SpiderGameState.Start;
         ResetAllCard();
         OnLevelStart();

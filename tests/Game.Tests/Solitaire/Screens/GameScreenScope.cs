@@ -182,6 +182,19 @@ internal sealed class GameScreenScope : IDisposable
             throw new InvalidOperationException($"GameScreenScope: move {move} left {card.cardValue} in column {(card.curHolder as PlayHolder)?.holderIndex}");
     }
 
+    /// <summary>Plays the dealt deal's stored winning line with the pointer (past the rules window of a first deal) and claims on the win screen.</summary>
+    public void WinTheDealInPlay()
+    {
+        if (Shown<GameRuleUI>() is { okBtn: { } ok }) Click(ok.Node);
+        var seed = LevelSeedMgr.Instance.seedStr;
+        var row = new[] { SuitHardType.OneSuit, SuitHardType.TwoSuit, SuitHardType.FourSuit }
+            .SelectMany(StoredLevels.Table).First(r => r.SpeedStr == seed);
+        foreach (var move in SolverMove.ParseAll(row.Solution)) Play(move);
+        Settle();
+        var win = Assert.IsType<WinUI>(Shown<WinUI>());
+        Click(win.ClaimButton.Node, settle: false);
+    }
+
     /// <summary>The time the next frame polls input at: events due then land in that frame.</summary>
     private double NextFrame() => App.Clock.UnscaledTime + HeadlessHost.FrameSeconds;
 

@@ -43,6 +43,18 @@ public sealed class GameWindowLifeTests : IDisposable
         Assert.Equal((SpiderGameState.Playing, 54), (screen.Mgr.gameState, screen.Columns.Sum(c => c.cardList.Count)));
     }
 
+    // Another main window (the garden's) replaced the deal's window without going home: the next deal starts from an empty table.
+    [Fact]
+    public void ADealOpenedAfterTheWindowWasClosedMidDealLaysOutOnlyItsOwnCards()
+    {
+        screen.Play(SolverMove.ParseAll(StoredLevels.Table(SuitHardType.OneSuit)[0].Solution).First());
+        Window.CloseViewImmediately();
+        screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[1].SpeedStr);
+        Assert.Equal(Enumerable.Repeat(6, 4).Concat(Enumerable.Repeat(5, 6)), screen.Columns.Select(c => c.cardList.Count));
+        Assert.Equal((50, 0), (screen.Mgr.helpHolderList.Sum(p => p.cardList.Count), screen.Mgr.resultHolderList.Sum(p => p.cardList.Count)));
+        Assert.Empty(UndoMgr.Instance.commandList);
+    }
+
     [Fact]
     public void AClosedWindowLeavesStateNoneAndHearsTheDealsEventsOnlyOnceOpenAgain()
     {
