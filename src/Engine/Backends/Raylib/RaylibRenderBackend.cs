@@ -111,6 +111,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         if (effect is not null) EndEffect();
         if (scissors.Count > 0) RL.EndScissorMode();
         if (frame is not null) RL.EndTextureMode();
+        RL.EndShaderMode();
         inFrame = false;
         if (WindowExposure.TakeRequest()) changedParts.Clear();
         Show();
@@ -316,6 +317,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         effect = null;
         inFrame = true;
         DrawIntoPicture();
+        DrawPlainly();
     }
 
     private void DrawIntoPicture()
