@@ -146,6 +146,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         if (region.X < 0 || region.Y < 0 || region.Right > target.Width || region.Bottom > target.Height)
             throw new ArgumentOutOfRangeException(nameof(region), region, $"RaylibRenderBackend: region outside the {target.Width} x {target.Height} texture");
         fixed (byte* pixels = rgba) RL.UpdateTextureRec(target.Texture, new Rectangle(region.X, region.Y, region.Width, region.Height), pixels);
+        target.OpaqueTexels = null;
     }
 
     public ITexture LoadTexture(string path)
@@ -177,17 +178,83 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     {
         var own = texture is null ? null : Own(texture);
         if (effect is { Kind: ShaderKind.Blur } blur && own is not null) SetBlurStep(blur, own);
-        Rlgl.SetTexture(own?.Texture.Id ?? Rlgl.GetTextureIdDefault());
+        var textureId = own?.Texture.Id ?? Rlgl.GetTextureIdDefault();
+        var flippedY = own?.FlippedY ?? false;
+        Rlgl.SetTexture(textureId);
+        var start = 0;
+        for (var i = 0; i < quads.Length;)
+        {
+            var run = 1;
+            while (i + run < quads.Length && quads[i + run] == quads[i]) run++;
+            if (run >= StackedCopies && StackInterior(own, quads[i]) is { IsEmpty: false } interior)
+            {
+                Emit(quads[start..i], flippedY);
+                DrawStack(quads[i], run, interior, textureId, flippedY);
+                start = i + run;
+            }
+            i += run;
+        }
+        Emit(quads[start..], flippedY);
+        Rlgl.SetTexture(0);
+    }
+
+    // Copies of one quad in a row worth drawing as a stack: fewer cost more in clip changes than they spare.
+    private const int StackedCopies = 4;
+
+    // Where the quad's texels are opaque; only for plain blending, an opaque tint and a picture drawn upright.
+    private RectInt StackInterior(RaylibTexture? texture, in SpriteQuad quad) =>
+        effect is null && quad.Color.A >= 1f && texture is { FlippedY: false, OpaqueTexels: { } opaque }
+            ? OpaqueInterior.Pixels(quad, opaque, texture.Width, texture.Height)
+            : default;
+
+    /// <summary>
+    /// Draws <paramref name="count"/> copies of <paramref name="quad"/> with the pixels of all of
+    /// them: every copy round the opaque <paramref name="interior"/>, where the partly clear edges
+    /// blend once per copy, and inside it the top copy only, which gives those pixels its colour
+    /// whatever lies under it.
+    /// </summary>
+    private void DrawStack(in SpriteQuad quad, int count, RectInt interior, uint textureId, bool flippedY)
+    {
+        var reach = WindowQuad.ReachOf(quad);
+        Span<RectInt> ring =
+        [
+            new(reach.X, reach.Y, reach.Width, interior.Y - reach.Y),
+            new(reach.X, interior.Bottom, reach.Width, reach.Bottom - interior.Bottom),
+            new(reach.X, interior.Y, interior.X - reach.X, interior.Height),
+            new(interior.Right, interior.Y, reach.Right - interior.Right, interior.Height),
+        ];
+        Span<SpriteQuad> under = [quad];
+        foreach (var band in ring)
+        {
+            if (band.IsEmpty) continue;
+            // A clip change sends the batch, which forgets the texture.
+            PushScissor(band);
+            Rlgl.SetTexture(textureId);
+            for (var copy = 1; copy < count; copy += QuadsPerBatch)
+            {
+                var copies = Math.Min(QuadsPerBatch, count - copy);
+                Rlgl.CheckRenderBatchLimit(copies * 4);
+                Rlgl.Begin(DrawMode.Quads);
+                for (var k = 0; k < copies; k++) Emit(quad, flippedY);
+                Rlgl.End();
+            }
+            PopScissor();
+            Rlgl.SetTexture(textureId);
+        }
+        Emit(under, flippedY);
+    }
+
+    private void Emit(ReadOnlySpan<SpriteQuad> quads, bool flippedY)
+    {
         for (var start = 0; start < quads.Length; start += QuadsPerBatch)
         {
             var chunk = quads.Slice(start, Math.Min(QuadsPerBatch, quads.Length - start));
             Rlgl.CheckRenderBatchLimit(chunk.Length * 4);
             Rlgl.Begin(DrawMode.Quads);
             foreach (ref readonly var quad in chunk)
-                if (MayShow(quad)) Emit(quad, own?.FlippedY ?? false);
+                if (MayShow(quad)) Emit(quad, flippedY);
             Rlgl.End();
         }
-        Rlgl.SetTexture(0);
     }
 
     // The clip in force clips away every window quad outside it; left out, such a quad costs
