@@ -186,7 +186,8 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         {
             var run = 1;
             while (i + run < quads.Length && quads[i + run] == quads[i]) run++;
-            if (run >= StackedCopies && StackInterior(own, quads[i]) is { IsEmpty: false } interior)
+            // A stack outside the clip is left to the plain path, which leaves its copies out.
+            if (run >= StackedCopies && MayShow(quads[i]) && StackInterior(own, quads[i]) is { IsEmpty: false } interior)
             {
                 Emit(quads[start..i], flippedY);
                 DrawStack(quads[i], run, interior, textureId, flippedY);
