@@ -1,7 +1,6 @@
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.Logging;
 using Npgsql;
 using Spider.Engine.Net;
 using Spider.Server.Bench;
@@ -16,7 +15,7 @@ using Spider.Server.Tests;
 var seconds = args.Length > 0 && int.TryParse(args[0], out var s) && s is > 0 and <= 60 ? s : 2;
 const int Rounds = 3;
 var pgAdmin = args.SkipWhile(a => a != "--pg").Skip(1).FirstOrDefault() ?? Environment.GetEnvironmentVariable("SPIDER_TEST_PG");
-int[] clientCounts = [1, 16, 64];
+int[] clientCounts = args.SkipWhile(a => a != "--clients").Skip(1).FirstOrDefault() is { } counts ? [.. counts.Split(',').Select(int.Parse)] : [1, 16, 64];
 const int MaxRequestsPerClient = 1_000_000;
 const int EventsPerBatch = 5;
 
@@ -25,8 +24,9 @@ ThreadPool.SetMinThreads(Math.Max(workers, 256), Math.Max(completions, 256));
 
 var loadBefore = File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 var root = Path.Combine(Path.GetTempPath(), "spider-server-bench-" + Guid.NewGuid().ToString("N"));
-// The request log at warning: one console and file line per request is the operator's choice, not the stack's cost.
-ServerOptions Options(string dir, string? db = null) => new(Path.Combine(root, dir)) { RateLimitPerSecond = 0, MaxConnections = 0, LogLevel = LogLevel.Warning, Database = db };
+// As an operator runs them, with a line a request in the log and the rate limiter and connection cap
+// on, but at a rate no client here reaches (every client is 127.0.0.1).
+ServerOptions Options(string dir, string? db = null) => new(Path.Combine(root, dir)) { RateLimitPerSecond = 1_000_000, Database = db };
 
 var sqlite = await GameServer.StartAsync(Options("sqlite"));
 using var certificate = X509CertificateLoader.LoadPkcs12FromFile(sqlite.Files.Certificate, null);
@@ -88,12 +88,12 @@ LoadResult At(string name, int clients) => Runs(name, clients).OrderBy(r => r.Pe
 double Ratio(string name, string against, int clients) => Median(Runs(name, clients).Zip(Runs(against, clients), (r, a) => r.PerSecond / a.PerSecond));
 
 Console.WriteLine($"Game server beside bare Kestrel on loopback HTTPS, median of {Rounds} rounds of {seconds} s, {Environment.ProcessorCount} cores, load average before {loadBefore}");
-Console.WriteLine($"{"endpoint",-28} {"clients",7} {"req/s",9} {"p50 ms",8} {"p99 ms",8} {"errors",7}  ratio (median of the rounds)");
+Console.WriteLine($"{"endpoint",-28} {"clients",7} {"req/s",9} {"p50 ms",8} {"p99 ms",8} {"cpu us",7} {"errors",7}  ratio (median of the rounds)");
 foreach (var clients in clientCounts)
     foreach (var (name, against) in rounds.Where(r => r.Result.Clients == clients).Select(r => (r.Name, r.Against)).Distinct())
     {
         var r = At(name, clients);
-        Console.WriteLine($"{name,-28} {clients,7} {r.PerSecond,9:F0} {r.Percentile(0.50),8:F2} {r.Percentile(0.99),8:F2} {Runs(name, clients).Sum(x => x.Errors),7}  " +
+        Console.WriteLine($"{name,-28} {clients,7} {r.PerSecond,9:F0} {r.Percentile(0.50),8:F2} {r.Percentile(0.99),8:F2} {Median(Runs(name, clients).Select(x => x.ProcessorMicroseconds)),7:F0} {Runs(name, clients).Sum(x => x.Errors),7}  " +
                           (against is null ? "" : $"{Ratio(name, against, clients):F2}x {against}"));
     }
 

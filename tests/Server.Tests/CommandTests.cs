@@ -42,7 +42,7 @@ public sealed class CommandTests(ServerFixture server) : IClassFixture<ServerFix
     }
 
     [Fact]
-    public async Task Started_as_a_process_on_port_0_it_prints_its_address_and_answers_there()
+    public async Task Started_as_a_process_on_port_0_it_prints_its_address_answers_there_and_logs_the_request_on_standard_error()
     {
         var dataDir = Path.Combine(server.DataDir, "process");
         using var process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Spider.Server.dll"), "--data", dataDir, "--port", "0"])
@@ -60,6 +60,11 @@ public sealed class CommandTests(ServerFixture server) : IClassFixture<ServerFix
             var result = await client.SendAsync(HttpMethod.Post, "/vesk/now", "");
 
             Assert.Equal(HttpStatusCode.OK, result.Status);
+            // The log on standard error is written in the background, yet reaches it while the server runs.
+            string? logged;
+            do logged = await process.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30));
+            while (logged is not null && !logged.Contains("POST /vesk/now", StringComparison.Ordinal));
+            Assert.Matches(@"^\d{4}-\d\d-\d\dT[0-9:.]+Z info Spider\.Server\.Requests: POST /vesk/now 200 ", logged);
         }
         finally
         {

@@ -46,6 +46,28 @@ public sealed class SqliteStoreTests : IAsyncLifetime
         Assert.Single(this.store.Stored.List("devices"));
     }
 
+    [Fact]
+    public async Task Devices_first_stored_in_a_commit_undone_for_another_write_are_stored_when_it_runs_again()
+    {
+        IServerStore store = this.store;
+        // Many at once share commits: every new device shares one with a write that fails after writing.
+        var writes = Enumerable.Range(0, 40).Select(n => n % 2 == 0
+            ? store.StoreBatchAsync("/vesk/dots", new ParsedRequest(Bodies.Device($"device-{n}"), new JsonObject { ["events"] = new JsonArray(Bodies.Event("KEPT", n)) }), null)
+            : this.store.WriteAsync<bool>(async (connection, transaction) =>
+            {
+                await Sql.Fresh.ExecuteAsync(connection, transaction, "INSERT INTO requests (path, received, body) VALUES ('/undone', '', '{}')");
+                throw new InvalidOperationException("odd");
+            })).ToList();
+
+        await Task.WhenAll(writes.Select(w => w.ContinueWith(_ => { })));
+
+        Assert.All(writes.Where((_, n) => n % 2 == 0), w => Assert.True(w.IsCompletedSuccessfully));
+        var events = this.store.Stored.List("events").Select(e => (string?)e["device"]?["c0"]).Order().ToList();
+        Assert.Equal(Enumerable.Range(0, 20).Select(n => $"device-{2 * n}").Order(), events);
+        Assert.Equal(20, this.store.Stored.List("devices").Count());
+        Assert.DoesNotContain(this.store.Stored.List("requests"), r => (string?)r["path"] == "/undone");
+    }
+
     public async Task DisposeAsync()
     {
         await store.DisposeAsync();

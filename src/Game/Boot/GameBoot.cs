@@ -75,7 +75,7 @@ public static class GameBoot
     /// The end of loading: a suit count asked for on the command line is stored, the developer's
     /// key for the remote resource window and the shop's slots are set, then a deal the player left
     /// unfinished is played on; otherwise the home screen for a player with a win, else a new deal.
-    /// A window asked for by name opens over it.
+    /// A window asked for by name opens over it, and the new player's rules window then stays shut.
     /// </summary>
     private static void ShowFirstScreen(BootSettings boot, GameWindowTemplates templates)
     {
@@ -85,6 +85,7 @@ public static class GameBoot
             RemoteResTestUI.ListenForOpenKey();
             ServicesStartup.Start();
         }
+        HolderMgr.OffersRulesOnFirstDeal = boot.OpenWindow is null;
         dealSaves = GameWindows.StartSavedOrNewDeal(HomeStartup.ShowHomeOrDeal);
         if (boot.OpenWindow is { } open) templates.Open(open);
         // The tips lie over every window, so they wait for the window manager the launch makes.

@@ -8,7 +8,6 @@ using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Console;
 using Spider.Server.Content;
 using Spider.Server.Logs;
 using Spider.Server.Requests;
@@ -26,11 +25,11 @@ public sealed partial class GameServer : IAsyncDisposable
     private readonly WebApplication app;
     private readonly IServerStore store;
     private readonly FolderLock folderLock;
-    private readonly RotatingFileLog log;
+    private readonly ServerLog log;
     private readonly Retention retention;
     private readonly ServerOptions options;
 
-    private GameServer(WebApplication app, IServerStore store, FolderLock folderLock, RotatingFileLog log, Retention retention,
+    private GameServer(WebApplication app, IServerStore store, FolderLock folderLock, ServerLog log, Retention retention,
         ServerOptions options, ServerFiles files, string pin)
     {
         (this.app, this.store, this.folderLock, this.log, this.retention, this.options) = (app, store, folderLock, log, retention, options);
@@ -64,7 +63,7 @@ public sealed partial class GameServer : IAsyncDisposable
         var files = new ServerFiles(options.DataDir);
         PrepareFolder(files);
         var folderLock = FolderLock.Take(files);
-        var log = new RotatingFileLog(files.Log);
+        var log = new ServerLog(files.Log);
         WebApplication? app = null;
         try
         {
@@ -130,19 +129,11 @@ public sealed partial class GameServer : IAsyncDisposable
         }
     }
 
-    private static WebApplication Build(ServerOptions options, TimeProvider clock, RotatingFileLog log, System.Security.Cryptography.X509Certificates.X509Certificate2? certificate)
+    private static WebApplication Build(ServerOptions options, TimeProvider clock, ServerLog log, System.Security.Cryptography.X509Certificates.X509Certificate2? certificate)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = options.DataDir, Args = [] });
         builder.Logging.ClearProviders();
-        builder.Logging.AddSimpleConsole(console =>
-        {
-            console.SingleLine = true;
-            console.TimestampFormat = "yyyy-MM-dd'T'HH:mm:ss.fff'Z' ";
-            console.UseUtcTimestamp = true;
-        });
-        // Standard output is the command's own (its start lines, a listing); the log goes to standard error.
-        builder.Services.Configure<ConsoleLoggerOptions>(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
-        builder.Logging.AddProvider(new FileLoggerProvider(log, clock));
+        builder.Logging.AddProvider(log.Provider(clock));
         builder.Logging.SetMinimumLevel(options.LogLevel);
         // The framework's own per-request lines would repeat the request log; its warnings and errors stay.
         builder.Logging.AddFilter("Microsoft.AspNetCore", (LogLevel)Math.Max((int)options.LogLevel, (int)LogLevel.Warning));

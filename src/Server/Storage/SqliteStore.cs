@@ -108,6 +108,39 @@ public sealed class SqliteStore : WritingStore
 
     private async Task CommitAsync(List<PendingWrite> batch)
     {
+        var done = await TogetherAsync(batch) ?? await EachAloneAsync(batch);
+        if (done is null) return;
+        sync.Committed(error =>
+        {
+            foreach (var pending in done)
+                if (error is null) pending.Complete();
+                else pending.Fail(error);
+        });
+    }
+
+    // Most commits have no write that fails: they run without a savepoint around each write. When
+    // one does fail, the whole commit is undone and run again with each write on its own.
+    private async Task<List<PendingWrite>?> TogetherAsync(List<PendingWrite> batch)
+    {
+        await using var transaction = await writer.BeginTransactionAsync();
+        try
+        {
+            foreach (var pending in batch) await pending.RunAsync(writer, transaction);
+            await transaction.CommitAsync();
+            // A copy: the loop fills its list again while these wait for their sync.
+            return [.. batch];
+        }
+        catch (Exception)
+        {
+            // Undone as the transaction is disposed, the ids it stored with it.
+            devices.Forget();
+            return null;
+        }
+    }
+
+    /// <summary>Each write in a savepoint of its own; null when the commit itself failed, and every write of it with it.</summary>
+    private async Task<List<PendingWrite>?> EachAloneAsync(List<PendingWrite> batch)
+    {
         var done = new List<PendingWrite>(batch.Count);
         try
         {
@@ -115,20 +148,15 @@ public sealed class SqliteStore : WritingStore
             foreach (var pending in batch)
                 if (await RunAloneAsync(pending, transaction)) done.Add(pending);
             await transaction.CommitAsync();
+            return done;
         }
         catch (Exception e)
         {
             // Nothing of this commit was stored: every write of it fails (one that already failed keeps its own error).
             devices.Forget();
             foreach (var pending in batch) pending.Fail(Translate(e));
-            return;
+            return null;
         }
-        sync.Committed(error =>
-        {
-            foreach (var pending in done)
-                if (error is null) pending.Complete();
-                else pending.Fail(error);
-        });
     }
 
     private async Task<bool> RunAloneAsync(PendingWrite pending, DbTransaction transaction)

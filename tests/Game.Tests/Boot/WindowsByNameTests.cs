@@ -1,5 +1,6 @@
 using Spider.Engine.Resources;
 using Spider.Game.Boot;
+using Spider.Game.Solitaire;
 using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Tests.Boot;
@@ -78,6 +79,23 @@ public sealed class WindowsByNameTests
         Assert.True(launch.DealOpen);
         Assert.NotNull(UIMgr.Instance!.GetViewActiveByID(shown));
         UIMgr.Instance.CloseViewImmediately(shown);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(nameof(ViewId.SettingUI), false)]
+    [InlineData(nameof(ViewId.ShopUI), false)]
+    public void ANewPlayersFirstDealOpensTheRulesOnlyWhenNoWindowIsAskedForByName(string? name, bool rules)
+    {
+        using var launch = new Launch(agreed: true, openWindow: name);
+        launch.App.RunFor(8);
+
+        Assert.True(launch.DealOpen);
+        Assert.True(HolderMgr.Instance.gameState == SpiderGameState.Playing, "the first deal was not dealt");
+        Assert.Equal(rules, UIMgr.Instance!.GetViewActiveByID(ViewId.GameRuleUI) is not null);
+        // A look at a window leaves the rules to the player's next normal launch.
+        Assert.Equal(rules, SolitaireHost.Current.HasOneOffEvent("ShowGameRulesOnFirstLevel"));
+        if (name is not null) Assert.Equal(name, UIMgr.Instance.GetTopShowView()?.GetViewId().ToString());
     }
 
     private static void CloseAllBut(ViewId kept)

@@ -112,6 +112,40 @@ public sealed class AllConfigsTests
         Assert.DoesNotContain(scope.Messages, m => m.Contains("   at "));
     }
 
+    /// <summary>
+    /// A damaged replacement is decoded, set aside and replaced by a read of the shipped table
+    /// outside the tables' lock, which other threads' readers (the deal tables' worker among them)
+    /// wait on: what the load logs on its way says whether it held the lock meanwhile.
+    /// </summary>
+    [Fact]
+    public void ADamagedReplacementIsHandledWithoutHoldingTheTablesLock()
+    {
+        using var scope = new DataScope();
+        AddressableResMgr.ContentRoot = TempContent(scope, (Garden + ".json", "[{\"from\":\"shipped\"}]"));
+        var cache = Directory.CreateDirectory(Path.Combine(scope.DataDirectory, "remote")).FullName;
+        File.WriteAllText(Path.Combine(cache, "DictDataRemote_GardenConfig_Remote.json"), "[{\"from\":\"downl");
+        RemoteResDownloadMgr.CacheFolder = cache;
+        var heldWhile = new List<string>();
+        void Watch(Spider.Engine.Logging.LogLevel level, string line)
+        {
+            if (Monitor.IsEntered(AllConfigs.lockObj)) heldWhile.Add(line);
+        }
+
+        Spider.Engine.Logging.EngineLog.Logged += Watch;
+        try
+        {
+            AllConfigs.LoadAllConfig();
+        }
+        finally
+        {
+            Spider.Engine.Logging.EngineLog.Logged -= Watch;
+        }
+
+        Assert.Contains("shipped", AllConfigs.GetConfigStr(Garden));
+        Assert.Contains(scope.Messages, m => m.Contains("is set aside and the shipped table is used"));
+        Assert.Empty(heldWhile);
+    }
+
     [Fact]
     public void AMalformedRowIsReportedWithTableAndRowNumberAndTheOtherRowsLoad()
     {

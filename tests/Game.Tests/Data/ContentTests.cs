@@ -7,16 +7,48 @@ namespace Spider.Game.Tests.Data;
 [Collection(GameStatics.Name)]
 public sealed class ContentTests
 {
-    private static readonly string[] Generators = ["global-config", "texts", "sounds", "items"];
+    private static readonly string[] Generators = ["global-config", "texts", "sounds", "items", "content-bundles"];
 
     private static string ContentRoot => ContentBuild.FindContentRoot(AppContext.BaseDirectory);
 
     [Fact]
-    public void TheCommittedTablesAndSoundsAreWhatTheGeneratorsMake()
+    public void TheCommittedTablesSoundsAndBundlesAreWhatTheGeneratorsMake()
     {
         var check = new ContentWriter(ContentRoot, checkOnly: true);
         ContentBuild.Run(check, Generators);
         Assert.Empty(check.Differences);
+    }
+
+    /// <summary>
+    /// Bundle files that no catalog lists (an old hash of a bundle, a dropped one) in the two bundle
+    /// folders: a check reports them, a run removes them and leaves the listed bundles and other files.
+    /// </summary>
+    [Fact]
+    public void BundlesNoCatalogListsAreReportedByACheckAndRemovedByARun()
+    {
+        var root = Directory.CreateTempSubdirectory("spider-bundles-").FullName;
+        try
+        {
+            ContentBuild.Run(new ContentWriter(root, checkOnly: false), ["content-bundles"]);
+            var stale = new[] { "remote-content/test_remote-0000000000000000.bundle", "bundles/dropped-1111111111111111.bundle" };
+            foreach (var file in stale) File.WriteAllBytes(Path.Combine(root, file), [1, 2, 3]);
+            File.WriteAllText(Path.Combine(root, "remote-content", "notes.txt"), "not a bundle");
+            var made = Directory.GetFiles(root, "*.bundle", SearchOption.AllDirectories).Length - stale.Length;
+
+            var check = new ContentWriter(root, checkOnly: true);
+            ContentBuild.Run(check, ["content-bundles"]);
+            Assert.Equal(stale.Order().Select(f => f + " (no longer made)"), check.Differences.Order());
+            Assert.All(stale, f => Assert.True(File.Exists(Path.Combine(root, f))));
+
+            ContentBuild.Run(new ContentWriter(root, checkOnly: false), ["content-bundles"]);
+            Assert.All(stale, f => Assert.False(File.Exists(Path.Combine(root, f)), f));
+            Assert.Equal(made, Directory.GetFiles(root, "*.bundle", SearchOption.AllDirectories).Length);
+            Assert.True(File.Exists(Path.Combine(root, "remote-content", "notes.txt")));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     [Fact]

@@ -59,6 +59,20 @@ public sealed class GardenItemStripTests : IDisposable
     }
 
     [Fact]
+    public void ACoinOfferTurnsGreenAsSoonAsTheCoinsSuffice()
+    {
+        using var fixture = Garden();
+        fixture.Hub.playerPropertyCtrl!.AddItem(ItemIds.GoldID, 99 - fixture.Coins, ItemSourceType.LevelPass, false);
+        var cell = Cell(fixture, Coin);
+        var green = UiArt.Button(UiStyle.ButtonGreen);
+        Assert.NotSame(green, cell.background!.Sprite);
+
+        fixture.Hub.playerPropertyCtrl.AddItem(ItemIds.GoldID, 1, ItemSourceType.LevelPass, false);
+
+        Assert.Same(green, cell.background.Sprite);
+    }
+
+    [Fact]
     public void AVideoThatPaysAfterTheGardenWentAwayGivesTheItemAndHoldsNoInput()
     {
         using var fixture = Garden();

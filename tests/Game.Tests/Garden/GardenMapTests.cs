@@ -78,4 +78,18 @@ public sealed class GardenMapTests
         Assert.False(row.unlockProgressItemsContainer!.ActiveSelf);
         Assert.Equal(Spider.Game.Foundation.ToolString.GetBytesReadable(180_000), row.downloadBtn!.text!.Text);
     }
+
+    [Fact]
+    public void ARowMarksEachPackageOpenOrClosedWithTheCountItOpensAt()
+    {
+        using var fixture = new GardenFixture(["70001:10_20_30" + string.Concat(Enumerable.Repeat(" 4/1", 10))]).WithUiArt();
+        for (var i = 0; i < 5; i++) fixture.Model.UnlockGardenNode(fixture.Model.GetGardenNextLockedNode(70001));
+        Assert.Equal((1, 2), fixture.Model.GetGardenPackageProgress(70001));
+
+        var row = Row(fixture, 70001, () => true);
+
+        Assert.Equal([true, false, false], row.openGifts.Select(gift => gift.ActiveSelf));
+        Assert.Equal([false, true, true], row.closeGifts.Select(gift => gift.ActiveSelf));
+        Assert.Equal(["3", "6", "10"], row.targetTexts.Select(text => text.Text));
+    }
 }

@@ -42,6 +42,23 @@ public sealed class GardenPackageClaimTests
     }
 
     [Fact]
+    public void TheBackKeyClaimsSoTheRewardsStillFly()
+    {
+        var (fixture, window) = Claim();
+        using var _ = fixture;
+        var handed = new List<int>();
+        window.InitExternalData(new GardenPackageClaimUIData
+        {
+            giftPack = new GardenPackageReward(0, 40, ItemType.CommonProperty, (45, 0)),
+            ClaimAction = (views, coins, kind) => handed.Add(coins),
+        });
+
+        window.DoAndroidBack();
+
+        Assert.Equal([85], handed);
+    }
+
+    [Fact]
     public void AWindowOpenedWithoutAPackageSaysSoAndLetsTheGardenGoOn()
     {
         var (fixture, window) = Claim();
@@ -57,5 +74,36 @@ public sealed class GardenPackageClaimTests
         Assert.Equal(1, finished);
         Assert.Contains(fixture.Scope.Messages, line => line.Contains("Error In InitExternalData", StringComparison.Ordinal));
         EventMgr<GardenEventType>.Instance.RemoveListener(GardenEventType.RewardProgressFinished, done);
+    }
+
+    [Theory]
+    [InlineData(ItemType.CardBack, false, GameEventType.FlyItemHitCardBack)]
+    [InlineData(ItemType.CardBack, true, GameEventType.FlyItemHitCardBack)]
+    [InlineData(ItemType.CardFace, true, GameEventType.FlyItemHitCardFace)]
+    public void ACardFliesOnToTheBagTabWhereTheNavigationBarShowsElseToTheFlyLayersBagBar(ItemType type, bool barShown, GameEventType hit)
+    {
+        using var fly = new Spider.Game.Tests.Ui.FlyObjects.FlyFixture();
+        UiArt.Backend = new Spider.Engine.Backends.Headless.HeadlessBackend();
+        var navigation = NavigationBarTemplate.Build();
+        var bar = navigation.GetComponent<NavigationBar>()!;
+        bar.Init(new Spider.Game.Ui.HomeBagGuideContext());
+        bar.ShowBar(barShown, false);
+        new Spider.Game.Tests.Data.PlayerBag.BagTables().Fresh();
+        var window = GardenPackageClaimUI.Build().GetComponent<GardenPackageClaimUI>()!;
+        window.InitExternalData(new GardenPackageClaimUIData { giftPack = new GardenPackageReward(2, 120, type, type == ItemType.CardBack ? (40001, 0) : (ItemIds.DefaultCardFace, 1)) });
+        var target = barShown ? bar.GetBtnTargetPos(NavigationBtnType.PlayerBag)! : fly.Layer.defaultPlayerBagBar!.TargetIconPoint!;
+        var card = (type == ItemType.CardBack ? fly.Layer.flyCardBack : fly.Layer.flyCardFace2)!.Find("Card")!.Transform;
+        var landedAt = new List<System.Numerics.Vector2>();
+        Action landed = () => landedAt.Add(card.Position);
+        EventMgr<GameEventType>.Instance.AddListener(hit, landed);
+
+        window.FlyPack2Item();
+        fly.RunFor(3);
+        EventMgr<GameEventType>.Instance.RemoveListener(hit, landed);
+        window.Node.Destroy();
+        navigation.Destroy();
+        PlayerBagModel.Reset();
+
+        Assert.Equal([target.Position], landedAt);
     }
 }

@@ -88,4 +88,31 @@ public sealed class HomeFlowTests
         Assert.Equal(5, level.saveData.expForNextLevelInCache);
         Assert.False(home.willEnterLevel);
     }
+
+    // A player who went home before their first deal's rules were shown: the deal started from the
+    // play button opens them, and the back key closes them as it closes every other window.
+    [Fact]
+    public void TheRulesOverADealStartedFromHomeCloseOnTheBackKey()
+    {
+        using var data = new DataScope();
+        using var screen = new GameScreenScope(bootedDataDirectory: data.DataDirectory);
+        screen.Settle();
+        if (screen.Shown<GameRuleUI>() is { okBtn: { } ok }) screen.Click(ok.Node);
+        ReturningPlayer.Make(Hub, 1);
+        Hub.oneOffEventCtrl!.SetEventState(OneOffEventType.ShowGameRulesOnFirstLevel, 0);
+        HomeUI.Show(ViewId.SolitaireGameUI, null);
+        screen.Settle();
+        screen.App.RunFor(1);
+        screen.Click(Spider.Game.Ui.NavigationBar.Instance!.playBtn!.clickArea!.Node);
+        screen.Settle();
+        screen.App.RunFor(1);
+        Assert.Equal(ViewId.GameRuleUI, screen.WindowManager.GetTopShowView()?.GetViewId());
+
+        screen.App.Input.PressKey(Spider.Engine.Input.Key.Escape);
+        screen.Settle();
+        screen.App.RunFor(1);
+
+        Assert.Null(screen.Shown<GameRuleUI>());
+        Assert.Equal(ViewId.SolitaireGameUI, screen.WindowManager.GetTopShowView()?.GetViewId());
+    }
 }

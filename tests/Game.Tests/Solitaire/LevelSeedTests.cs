@@ -139,6 +139,30 @@ public sealed class LevelSeedTests : IDisposable
         Assert.Equal(1, table.Game.Log.Errors("CheckLevelSeedAvailable suit1"));
     }
 
+    [Theory]
+    [InlineData(false, "were not ready within 0.2 s")]
+    [InlineData(true, "reading the deal tables ahead failed (the disk went away)")]
+    public void TablesReadAheadThatStallOrFailAreReadAtInitAndTheFailureIsLogged(bool fails, string logged)
+    {
+        var host = StalledTableReads.Around(table.Host, fails);
+        var bound = Seeds.tablesWaitBound;
+        Seeds.tablesWaitBound = TimeSpan.FromSeconds(0.2);
+        try
+        {
+            SolitaireStartup.Register(host);
+            Seeds.StartReadingTables();
+            Seeds.Init(null);
+
+            Assert.Equal(StoredLevels.Table(SuitHardType.OneSuit).Select(r => r.SpeedStr), Seeds.suit1LevelConfigList.Select(r => r.speedStr));
+            Assert.Equal(1, table.Game.Log.Errors(logged));
+        }
+        finally
+        {
+            Seeds.tablesWaitBound = bound;
+            ((StalledTableReads)(object)host).Release.Set();
+        }
+    }
+
     private string NextDeal()
     {
         Seeds.gameMode = GameMode.Normal;
@@ -153,5 +177,36 @@ public sealed class LevelSeedTests : IDisposable
         var rows = StoredLevels.Table(SuitHardType.OneSuit).Select((r, i) => new { levelId = r.LevelId, speedStr = i == 0 ? firstDeal : r.SpeedStr, oldId = r.OldId });
         File.WriteAllText(Path.Combine(folder, LevelTables.Address(SuitHardType.OneSuit) + ".json"), JsonSerializer.Serialize(rows));
         return folder;
+    }
+}
+
+/// <summary>
+/// A host whose deal-table reads on a worker thread wait until released (a starved or stuck
+/// worker) or fail; the same reads on the test's own thread go straight to the host within.
+/// </summary>
+public class StalledTableReads : System.Reflection.DispatchProxy
+{
+    private ISolitaireHost inner = null!;
+    private bool fails;
+    private int ownThread;
+
+    public ManualResetEventSlim Release { get; } = new();
+
+    public static ISolitaireHost Around(ISolitaireHost inner, bool fails)
+    {
+        var host = Create<ISolitaireHost, StalledTableReads>();
+        var stalled = (StalledTableReads)(object)host;
+        (stalled.inner, stalled.fails, stalled.ownThread) = (inner, fails, Environment.CurrentManagedThreadId);
+        return host;
+    }
+
+    protected override object? Invoke(System.Reflection.MethodInfo? targetMethod, object?[]? args)
+    {
+        if (targetMethod!.Name == nameof(ISolitaireHost.LoadSuitTable) && Environment.CurrentManagedThreadId != ownThread)
+        {
+            if (fails) throw new IOException("the disk went away");
+            Release.Wait();
+        }
+        return targetMethod.Invoke(inner, args);
     }
 }

@@ -13,7 +13,8 @@ namespace Spider.ContentGen.Boot;
 /// remote-content/: the bundles the content server hands out (each remote config table and the
 /// test pictures of the developer window), under a catalog one version higher that also lists a
 /// bundle the shipped catalog does not know, for the server to publish with
-/// "Spider.Server publish content/remote-content --data DIR".
+/// "Spider.Server publish content/remote-content --data DIR". Both folders are this generator's
+/// alone: a bundle file in them that no catalog lists is removed (and reported by a check).
 /// </summary>
 public sealed class ContentBundleGenerator : IContentGenerator
 {
@@ -58,7 +59,14 @@ public sealed class ContentBundleGenerator : IContentGenerator
         var dynamic = Write(output, RemoteFolder, "test_dynamic", true, [(RemoteResTestAddresses.Dynamic, ".png", Piece(new SKColor(0xB8, 0x4A, 0x2F)))]);
         output.WriteBytes($"{ShippedFolder}/content-catalog.json", Catalog(ShippedVersion, [.. shipped, .. remote]).ToJson());
         output.WriteBytes($"{RemoteFolder}/{ContentCatalog.FileName}", Catalog(ShippedVersion + 1, [.. remote, dynamic]).ToJson());
+        // A bundle no catalog lists any more (renamed, dropped, or an old hash of its content) would
+        // otherwise stay on disk and be published with the rest of the folder.
+        output.RemoveOthers(ShippedFolder, "*" + BundleFile.Extension, Files(shipped));
+        output.RemoveOthers(RemoteFolder, "*" + BundleFile.Extension, Files([.. remote, dynamic]));
     }
+
+    private static HashSet<string> Files(IEnumerable<(CatalogBundle Bundle, List<CatalogAsset> Assets)> parts) =>
+        parts.Select(p => p.Bundle.File).ToHashSet(StringComparer.Ordinal);
 
     private static ContentCatalog Catalog(int version, IEnumerable<(CatalogBundle Bundle, List<CatalogAsset> Assets)> parts)
     {

@@ -3,14 +3,14 @@ using Spider.ContentGen.Art;
 
 namespace Spider.ContentGen.Garden;
 
-/// <summary>The garden windows' icons on a 128 x 128 canvas: the bubbles' node kinds, the bars' buttons, the lock, the package chest and the fliers.</summary>
+/// <summary>The garden windows' icons on a 128 x 128 canvas: the bubbles' node kinds, the bars' buttons, the lock, the package chest (closed, open, locked) and the fliers.</summary>
 internal static class GardenIcons
 {
     private static readonly SKColor Ink = new(0x5A, 0x3A, 0x20), Green = new(0x3E, 0x9A, 0x48), Gold = new(0xF6, 0xC4, 0x37), Wood = new(0xB0, 0x70, 0x3E);
 
     public static readonly (string Name, Action<SKCanvas> Draw)[] All =
     [
-        ("lock", Lock), ("switch", Switch), ("home", Home), ("map", Map), ("eye", Eye), ("leaf", Leaf), ("chest", Chest),
+        ("lock", Lock), ("switch", Switch), ("home", Home), ("map", Map), ("eye", Eye), ("leaf", Leaf), ("chest", Chest), ("chest_open", ChestOpen), ("chest_locked", ChestLocked),
         ("token", Token), ("sparkle", Sparkle), ("video", Video), ("novideo", NoVideo), ("node_clear", Rake), ("node_build", Hammer), ("node_plant", Sprout), ("node_decoration", Star),
     ];
 
@@ -73,12 +73,39 @@ internal static class GardenIcons
         StrokePath(c, "M26 102 Q60 64 96 32", new SKColor(0xC8, 0xEC, 0xB0), 5);
     }
 
-    private static void Chest(SKCanvas c)
+    private static void Chest(SKCanvas c) => ClosedChest(c, Wood, new SKColor(0xC8, 0x84, 0x4A), Gold);
+
+    private static void ClosedChest(SKCanvas c, SKColor body, SKColor lid, SKColor band)
     {
-        FillPath(c, "M16 56 L112 56 L112 112 L16 112 Z", Wood);
-        FillPath(c, "M16 56 Q16 22 64 22 Q112 22 112 56 Z", new SKColor(0xC8, 0x84, 0x4A));
-        FillPath(c, "M16 52 L112 52 L112 62 L16 62 Z", Gold);
-        FillPath(c, "M54 56 L74 56 L74 80 L54 80 Z", Gold);
+        FillPath(c, "M16 56 L112 56 L112 112 L16 112 Z", body);
+        FillPath(c, "M16 56 Q16 22 64 22 Q112 22 112 56 Z", lid);
+        FillPath(c, "M16 52 L112 52 L112 62 L16 62 Z", band);
+        FillPath(c, "M54 56 L74 56 L74 80 L54 80 Z", band);
+    }
+
+    // The lid thrown back, the coins inside catching the light.
+    private static void ChestOpen(SKCanvas c)
+    {
+        using var glow = ArtImage.Fill(new SKColor(0xFF, 0xF0, 0x90, 0x90));
+        c.DrawCircle(64, 58, 50, glow);
+        FillPath(c, "M18 58 L30 10 L98 10 L110 58 Z", new SKColor(0xC8, 0x84, 0x4A));
+        FillPath(c, "M28 58 L38 20 L90 20 L100 58 Z", new SKColor(0x6A, 0x40, 0x22));
+        FillPath(c, "M16 62 L112 62 L112 112 L16 112 Z", Wood);
+        foreach (var x in new[] { 38f, 64f, 90f })
+        {
+            using var coin = ArtImage.Fill(Gold);
+            c.DrawCircle(x, 58, 14, coin);
+        }
+        FillPath(c, "M16 62 L112 62 L112 72 L16 72 Z", Gold);
+        FillPath(c, "M54 72 L74 72 L74 92 L54 92 Z", Gold);
+    }
+
+    // A chest still out of reach: greyed, with a small padlock on its front.
+    private static void ChestLocked(SKCanvas c)
+    {
+        ClosedChest(c, new SKColor(0x8C, 0x80, 0x76), new SKColor(0xA6, 0x9A, 0x90), new SKColor(0xC4, 0xBC, 0xB0));
+        StrokePath(c, "M54 84 L54 76 Q54 66 64 66 Q74 66 74 76 L74 84", new SKColor(0x5C, 0x5C, 0x62), 6);
+        FillPath(c, "M48 82 L80 82 L80 106 L48 106 Z", new SKColor(0x5C, 0x5C, 0x62));
     }
 
     private static void Token(SKCanvas c)

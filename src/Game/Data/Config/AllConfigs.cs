@@ -104,16 +104,18 @@ public static partial class AllConfigs
     /// <summary>
     /// The answer of one table load; a failed or broken table still counts as answered. A downloaded
     /// replacement that cannot be read is set aside and the shipped table is read in its place.
+    /// The table counts as answered only once it is stored, so the readers that wait for the
+    /// count find it.
     /// </summary>
     public static void OnLoadSuccGetStr(TextAsset? asset, string address)
     {
-        lock (lockObj)
-        {
-            StoreTable(asset, address);
-            loadedCount++;
-        }
+        StoreTable(asset, address);
+        lock (lockObj) loadedCount++;
     }
 
+    // Decoding and reading the shipped table in a replacement's place happen outside the lock, which
+    // guards only the cache: the readers of other tables (the deal tables' worker thread among them)
+    // are never kept waiting on a file read, and a read that answers on another thread cannot stall.
     private static void StoreTable(TextAsset? asset, string address)
     {
         if (asset is null)
@@ -122,7 +124,10 @@ public static partial class AllConfigs
             return;
         }
         var local = LocalAddressOf(address);
-        if (TryDecodeTable(asset.bytes, address, local != address) is { } text) configDataCache[local] = text;
+        if (TryDecodeTable(asset.bytes, address, local != address) is { } text)
+        {
+            lock (lockObj) configDataCache[local] = text;
+        }
         else if (local != address)
         {
             RemoteResDownloadMgr.SetAsideRemoteConfig(address);

@@ -11,6 +11,10 @@ public static class GardenConst
     public const string GARDEN_LOADING_ANIMATION_CLIP_NAME = "GardenLoading_Open";
     public const string GARDEN_NODE_ANIM_FINISHED = "Garden_Node_Anim_Finished";
     public const string GARDEN_TOP_ANIM_FINISHED = "Garden_Top_Anim_Finished";
+    public const string GARDEN_COLLECT_COIN_ANIM_NAME = "FlyItemHitMultiTimes";
+    public const string GARDEN_COLLECT_THEME_ANIM_NAME = "FlyItemHit";
+    public const float GARDEN_SWITCH_ITEM_PANEL_PADDING_LEFT = 20;
+    public const float GARDEN_SWITCH_ITEM_PANEL_PADDING_RIGHT = 20;
     public const float GARDEN_SWITCH_ITEM_PANEL_PADDING = 90;
     public const float GARDEN_NODE_UI_HALF_WIDTH = 200;
     public const float GARDEN_NODE_UI_LIMIT = 330;

@@ -29,8 +29,9 @@ public static class GardenMapRow
         var select = Icon(row, "Select", new Vector2(Size.X / 2 - 50, Size.Y / 2 - 50), 64, "token");
         var name = UiBuilder.Text(row, "Name", new Vector2(150, 60), new Vector2(400, 70), UiStyle.BodySize, UiStyle.Title, bold: true);
         var progressGroup = UiBuilder.Place(row, "Progress", new Vector2(150, -40), new Vector2(400, 80));
-        var progress = ProgressBarPrefab.Build(progressGroup, Vector2.Zero, 360);
-        Icon(progressGroup, "Chest", new Vector2(200, 0), 80, "chest");
+        var progress = ProgressBarPrefab.Build<MultiStageProgressBarUIController>(progressGroup, new Vector2(0, 10), 340);
+        progress.stageWidth = 12;
+        progress.contentText?.Node.SetActive(false);
         var downloadGroup = UiBuilder.Place(row, "Download", new Vector2(150, -40), new Vector2(400, 110));
         var download = UiBuilder.Button(downloadGroup, "DownloadBtn", Vector2.Zero, UiStyle.ButtonGreen);
         download.Transform.SizeDelta = new Vector2(300, 100);
@@ -41,7 +42,17 @@ public static class GardenMapRow
             previewImg = preview, loadingIcon = loading, switchBtn = row.AddComponent(new BaseButtonController { clickArea = face, animTarget = row.Transform }),
             lockIcon = locked, newIcon = fresh, selectSign = select, nameText = name, unlockProgressItemsContainer = progressGroup, unlockProgress = progress,
             downloadItemsContainer = downloadGroup, downloadBtn = download, downloadProgress = bar, reloadIcon = reload,
+            addPackageMarks = item => PackageMarks(item, progress.Node),
         });
+    }
+
+    // A package's open and closed chest and the count it opens at, on the row's bar.
+    private static void PackageMarks(GardenPreviewScrollItem row, Node bar)
+    {
+        var index = row.openGifts.Count.ToString(CultureInfo.InvariantCulture);
+        row.openGifts.Add(Icon(bar, "OpenGift" + index, Vector2.Zero, 60, "chest_open"));
+        row.closeGifts.Add(Icon(bar, "CloseGift" + index, Vector2.Zero, 60, "chest"));
+        row.targetTexts.Add(UiBuilder.Text(bar, "Target" + index, Vector2.Zero, new Vector2(80, 36), UiStyle.SmallSize - 10, UiStyle.Title, bold: true));
     }
 
     public static Node ComingSoon(Node parent)

@@ -23,7 +23,15 @@ public sealed class GardenPreviewScrollItem : Component
     public BaseProgressBarUIController? downloadProgress { get; set; }
     public Node? reloadIcon { get; set; }
     public Node? unlockProgressItemsContainer { get; set; }
-    public BaseProgressBarUIController? unlockProgress { get; set; }
+    public MultiStageProgressBarUIController? unlockProgress { get; set; }
+
+    /// <summary>One open and one closed mark per package, with the count at which it opens; laid when the row gets its garden.</summary>
+    public List<Node> openGifts { get; } = [];
+    public List<Node> closeGifts { get; } = [];
+    public List<Label> targetTexts { get; } = [];
+
+    /// <summary>Makes the three marks of one package under the bar; given by the row's builder.</summary>
+    public Action<GardenPreviewScrollItem>? addPackageMarks { get; set; }
     public Label? nameText { get; set; }
     public GardenInfo? info { get; private set; }
     public DownloadHandle? currGardenDownloadHandle { get; private set; }
@@ -56,6 +64,7 @@ public sealed class GardenPreviewScrollItem : Component
         unlockProgressItemsContainer?.SetActive(unlocked && downloaded);
         downloadItemsContainer?.SetActive(unlocked && !downloaded);
         if (!unlocked) return;
+        GameLogger.Log(string.Create(CultureInfo.InvariantCulture, $"GardenMap {(downloaded ? "showProgress" : "showDownload")} {info.ID}"));
         if (downloaded) InitUnlockProgressUI(model);
         else InitDownloadUI();
     }
@@ -67,13 +76,27 @@ public sealed class GardenPreviewScrollItem : Component
         return cache.isCached;
     }
 
-    // The packages opened over the packages the garden has.
+    // The garden's package stages, the ones opened marked open, each mark with the count it opens at.
     private void InitUnlockProgressUI(GardenModel model)
     {
-        var stages = model.GetGardenPackageCondition(info!.ID).Length;
-        var (opened, _) = model.GetGardenPackageProgress(info.ID);
-        unlockProgress?.UpdateProgress(stages == 0 ? 1 : opened / (float)stages, false);
-        unlockProgress?.UpdateDisplayContent(string.Create(CultureInfo.InvariantCulture, $"{opened}/{stages}"));
+        if (unlockProgress is null) return;
+        var stages = model.GetGardenPackageCondition(info!.ID);
+        unlockProgress.SetStage(model.GetGardenTotalItemsCount(info.ID), stages);
+        var (x, y) = model.GetGardenPackageProgress(info.ID);
+        unlockProgress.UpdateProgress(x, y, false, null);
+        while (openGifts.Count < stages.Length) addPackageMarks?.Invoke(this);
+        for (var i = 0; i < openGifts.Count; i++)
+        {
+            openGifts[i].SetActive(i < x && i < stages.Length);
+            closeGifts[i].SetActive(i >= x && i < stages.Length);
+            var at = new Vector2(unlockProgress.GetMaxWidth() * (unlockProgress.StageEnd(Math.Min(i, stages.Length - 1)) - 0.5f), 0);
+            openGifts[i].Transform.AnchoredPosition = closeGifts[i].Transform.AnchoredPosition = at;
+        }
+        for (var i = 0; i < Math.Min(targetTexts.Count, stages.Length); i++)
+        {
+            targetTexts[i].Text = GardenPackageProgressCtrl.OpensAt(stages, i);
+            targetTexts[i].Transform.AnchoredPosition = openGifts[i].Transform.AnchoredPosition + new Vector2(0, -44);
+        }
     }
 
     private void InitDownloadUI()

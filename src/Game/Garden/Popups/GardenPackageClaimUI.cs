@@ -1,17 +1,20 @@
 using Spider.Game.Boot;
+using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 
 namespace Spider.Game.Garden;
 
 /// <summary>
 /// Shows an opened package (already paid by the garden): its chest, coins and second reward. Claim
-/// hands the two reward views to the package bar for their flight; a video first pays the coins
-/// once more. Opened without a package it closes at once, and every close lets the garden go on.
+/// hands the two reward views to the package bar for their flight and flies a card or card back
+/// on to the bag; a video first pays the coins once more. The back key claims too, so the rewards
+/// always fly. Opened without a package it closes at once, and every close lets the garden go on.
 /// </summary>
 public sealed class GardenPackageClaimUI : CommonDialogWindow
 {
     public const string VideoPosition = "V_GPCU";
-    public const float CloseDelay = 0.35f;
+    public const float CloseDelay = 0.35f, Pack2FlyDelay = 0.5f;
+    private const float ButtonX = UiStyle.ButtonWidth / 2 + 20, ButtonY = -900 / 2 + 120;
 
     public List<Node> chests { get; } = [];
     public BaseButtonWithTextController? rvBtn { get; set; }
@@ -36,8 +39,8 @@ public sealed class GardenPackageClaimUI : CommonDialogWindow
         {
             packItem1 = GardenPackageItemUI.Build(parts.Panel, new Vector2(-150, -20)),
             packItem2 = GardenPackageItemUI.Build(parts.Panel, new Vector2(150, -20)),
-            rvBtn = UiBuilder.Button(parts.Panel, "Video", new Vector2(-UiStyle.ButtonWidth / 2 - 20, -900 / 2 + 120), UiStyle.ButtonBlue),
-            claimBtn = UiBuilder.Button(parts.Panel, "Claim", new Vector2(UiStyle.ButtonWidth / 2 + 20, -900 / 2 + 120), UiStyle.ButtonGreen),
+            rvBtn = UiBuilder.Button(parts.Panel, "Video", new Vector2(-ButtonX, ButtonY), UiStyle.ButtonBlue),
+            claimBtn = UiBuilder.Button(parts.Panel, "Claim", new Vector2(ButtonX, ButtonY), UiStyle.ButtonGreen),
         });
         Home.HomeTexts.Bind(window.claimBtn!.text!, "win_claim");
         for (var i = 0; i < 3; i++)
@@ -66,7 +69,10 @@ public sealed class GardenPackageClaimUI : CommonDialogWindow
         for (var i = 0; i < chests.Count; i++) chests[i].SetActive(i == pack.packageId);
         packItem1?.Init(ItemType.CommonProperty, (pack.coinCount, 0));
         packItem2?.Init(pack.itemType, pack.item);
-        rvBtn?.Node.SetActive(AdShowCtrl.HasVideo);
+        // Without a video the claim stands alone in the middle.
+        var video = AdShowCtrl.HasVideo;
+        rvBtn?.Node.SetActive(video);
+        if (claimBtn is not null) claimBtn.Transform.AnchoredPosition = new Vector2(video ? ButtonX : 0, ButtonY);
     }
 
     /// <summary>The coins the package added: its coins, and its second amount for a coin package.</summary>
@@ -87,9 +93,34 @@ public sealed class GardenPackageClaimUI : CommonDialogWindow
         InputBlockMgr.Instance.LockFewSeconds(0.5f);
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_garden_claim_reward);
         if (uiData?.giftPack is { } pack && packItem1 is not null && packItem2 is not null)
+        {
             uiData.ClaimAction?.Invoke([packItem1.Node, packItem2.Node], CalculateCoinNum() * (isWatchedAd ? 2 : 1), pack.itemType);
+            FlyPack2Item();
+        }
         CloseView();
     }
+
+    public override void DoAndroidBack() => OnClaimBtnClick();
+
+    /// <summary>Flies a card back or card-face card to the bag: the navigation bar's bag tab where it shows, else the fly layer's own bag bar.</summary>
+    public void FlyPack2Item()
+    {
+        if (uiData?.giftPack is not { } pack || FlyObjects.Instance is not { } layer) return;
+        var bag = PlayerBagModel.Instance;
+        switch (pack.itemType)
+        {
+            case ItemType.CardBack:
+                layer.SetTargetPlayerBagPos(BagTab);
+                layer.FlyCardBack(bag.GetCardBackgroundInfoById(pack.item.x), Pack2FlyDelay, false, FlyCardBackEase.FromMid, true);
+                break;
+            case ItemType.CardFace:
+                layer.SetTargetPlayerBagPos(BagTab);
+                layer.FlyCardFace2(new CardValue(pack.item.y), bag.GetCardSurfaceInfoById(pack.item.x), FlyCardFaceEase.FromMid, Pack2FlyDelay, false, true);
+                break;
+        }
+    }
+
+    private static RectTransform? BagTab => NavigationBar.Instance is { IsShowInView: true } bar ? bar.GetBtnTargetPos(NavigationBtnType.PlayerBag) : null;
 
     // Whatever closes it, the garden goes on 0.35 s later, once only.
     public override void CloseView()

@@ -11,22 +11,34 @@ public sealed class GardenNodeItemsPreviewScrollCtrl : Component
     public const float CellSize = 190;
 
     public Node? content { get; set; }
+    public ExtendScroll_Horizontal? scroll { get; set; }
     public Func<Node, GardenItemPreviewCtrl>? itemPreviewTemplate { get; set; }
     public List<GardenItemPreviewCtrl> itemPreviewPool { get; } = [];
     public List<GardenItemPreviewCtrl> showingItems { get; } = [];
+
+    /// <summary>The strip in <paramref name="shelf"/>: its row of cells, laid side by side and kept in the shelf's middle.</summary>
+    public static GardenNodeItemsPreviewScrollCtrl Build(Node shelf)
+    {
+        var row = UiBuilder.Place(shelf, "Content", Vector2.Zero, new Vector2(0, CellSize));
+        return shelf.AddComponent(new GardenNodeItemsPreviewScrollCtrl
+        {
+            content = row, scroll = shelf.AddComponent(new ExtendScroll_Horizontal { content = row.Transform }), itemPreviewTemplate = BuildCell,
+        });
+    }
 
     public void Show(int nodeId, GardenModel model, GardenCtrl scene)
     {
         RecycleAllPreviewItem();
         if (content is null || model.GetGardenNode(nodeId) is not { } node) return;
-        var shown = node.GetItemInfos().Select(item => (item, preview: scene.GetNodeItemPreview(nodeId, item.ID))).Where(p => p.preview is not null).ToList();
-        var step = CellSize + GardenConst.GARDEN_SWITCH_ITEM_PANEL_PADDING / 3;
-        for (var i = 0; i < shown.Count; i++)
+        var laid = new List<RectTransform>();
+        foreach (var item in node.GetItemInfos())
         {
+            if (scene.GetNodeItemPreview(nodeId, item.ID) is not { } preview) continue;
             var cell = GetPreviewItem();
-            cell.Transform.AnchoredPosition = new Vector2((i - (shown.Count - 1) / 2f) * step, 0);
-            cell.Show(shown[i].preview, shown[i].item);
+            cell.Show(preview, item);
+            laid.Add(cell.Transform);
         }
+        scroll?.Init(laid, GardenConst.GARDEN_SWITCH_ITEM_PANEL_PADDING_LEFT, GardenConst.GARDEN_SWITCH_ITEM_PANEL_PADDING_RIGHT, GardenConst.GARDEN_SWITCH_ITEM_PANEL_PADDING);
     }
 
     private GardenItemPreviewCtrl GetPreviewItem()
@@ -57,6 +69,7 @@ public sealed class GardenNodeItemsPreviewScrollCtrl : Component
     public static GardenItemPreviewCtrl BuildCell(Node parent)
     {
         var cell = UiBuilder.Place(parent, "ItemPreview", Vector2.Zero, new Vector2(CellSize, CellSize));
+        cell.Transform.AnchorMin = cell.Transform.AnchorMax = new Vector2(0, 0.5f);
         var frame = cell.AddComponent(new Image { Sprite = UiArt.Button(UiStyle.Panel), Type = ImageType.Sliced });
         var preview = UiBuilder.Place(cell, "Preview", new Vector2(0, 10), new Vector2(CellSize - 40, CellSize - 40)).AddComponent(new Image { RaycastTarget = false });
         var coin = UiBuilder.Place(cell, "Coin", new Vector2(0, -CellSize / 2 + 10), new Vector2(150, 52));

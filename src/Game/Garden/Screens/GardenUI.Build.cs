@@ -62,23 +62,8 @@ public sealed partial class GardenUI
         var progress = Group(bars.Node, "ProgressPanel");
         progress.Alpha = 0;
         progress.BlocksRaycasts = false;
-        var holder = UiBuilder.Place(progress.Node, "Package", new Vector2(0, TopY), new Vector2(760, 130));
-        UiBuilder.Sliced(holder, UiArt.Button(GardenArt.BarBack));
-        var bar = ProgressBarPrefab.Build(holder, new Vector2(-40, 0), 560);
-        var chest = UiBuilder.Place(holder, "Chest", new Vector2(310, 0), new Vector2(120, 120)).AddComponent(new Image { Sprite = GardenArt.Icon("chest"), RaycastTarget = false });
-        var receiver = UiBuilder.Place(bars.Node, "PackReceiver", new Vector2(0, TopY - 160), new Vector2(520, 140));
-        UiBuilder.Sliced(receiver, UiArt.Button(GardenArt.BarBack));
-        var coinTarget = UiBuilder.Place(receiver, "Coin", new Vector2(-170, 0), new Vector2(100, 100));
-        coinTarget.AddComponent(new Image { Sprite = SpriteLoadUtil.Load(Home.RewardParts.ItemIcon(ItemIds.GoldID)), RaycastTarget = false });
-        var coinNum = UiBuilder.Text(receiver, "CoinNum", new Vector2(0, 0), new Vector2(220, 90), UiStyle.TitleSize, Color.White, bold: true);
-        var themeTarget = UiBuilder.Place(receiver, "Theme", new Vector2(190, 0), new Vector2(90, 120));
-        receiver.SetActive(false);
-        window.gardenPackageProgressCtrl = holder.AddComponent(new GardenPackageProgressCtrl
-        {
-            bar = bar, chestIcon = chest, packReceiverTrans = receiver.Transform, packReceiverCanvas = receiver.AddComponent(new CanvasGroup()),
-            packReceiverCoinNum = coinNum, packReceiverCoinTrans = coinTarget.Transform, packReceiverThemeTrans = themeTarget.Transform,
-        });
-        window.expDestPosTrans = chest.Transform;
+        window.gardenPackageProgressCtrl = GardenPackageProgressCtrl.Build(progress.Node, bars.Node, new Vector2(0, TopY));
+        window.expDestPosTrans = window.gardenPackageProgressCtrl.tokenTrans;
         bars.topBtnContainerCanvas = buttons;
         bars.progressCanvas = progress;
     }
@@ -102,7 +87,7 @@ public sealed partial class GardenUI
         strip.BlocksRaycasts = false;
         var shelf = UiBuilder.Place(strip.Node, "Shelf", new Vector2(0, BottomY + 20), new Vector2(820, 250));
         UiBuilder.Sliced(shelf, UiArt.Button(GardenArt.BarBack));
-        window.gardenItemPreviewCtrl = shelf.AddComponent(new GardenNodeItemsPreviewScrollCtrl { content = shelf, itemPreviewTemplate = GardenNodeItemsPreviewScrollCtrl.BuildCell });
+        window.gardenItemPreviewCtrl = GardenNodeItemsPreviewScrollCtrl.Build(shelf);
         bars.bottomBtnContainerCanvas = buttons;
         bars.switchContainerCanvas = strip;
     }

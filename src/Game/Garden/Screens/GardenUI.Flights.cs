@@ -83,6 +83,8 @@ public sealed partial class GardenUI
 
     private void OnRewardProgressFinished()
     {
+        // A step that opened several packages goes on once the bar has shown the last of them.
+        if (gardenPackageProgressCtrl?.HasPackagesToShow == true) return;
         if (rewardDone is not null) Bus.RemoveListener(GardenEventType.RewardProgressFinished, rewardDone);
         rewardDone = null;
         if (currUIState == GardenUIState.Switch)

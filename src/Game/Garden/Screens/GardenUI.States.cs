@@ -179,7 +179,7 @@ public sealed partial class GardenUI
             Game.RemoveListener(GameEventType.GardenLoadingMaskFinished, covered);
             DisposeCurGarden();
             ShowGarden(currSwitchingGardenId);
-            gardenPackageProgressCtrl?.Refresh(false);
+            gardenPackageProgressCtrl?.UpdateProgress(false);
         };
         Game.AddListener(GameEventType.GardenLoadingMaskFinished, covered);
     }

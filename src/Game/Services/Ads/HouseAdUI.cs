@@ -31,7 +31,8 @@ public sealed class HouseAdUI : UIWindowBase
     public static Node Build()
     {
         var root = UiBuilder.WindowRoot(nameof(HouseAdUI));
-        root.AddComponent(new Image { Color = Color.FromHex("#10261C") });
+        // Over the whole window, past the centred column of a wide one: nothing under the ad shows or takes a tap.
+        BlurTargetImage.AddOpaqueBackdrop(root, Color.FromHex("#10261C"));
         var window = root.AddComponent(new HouseAdUI());
         var badge = UiBuilder.Text(root, "Badge", new Vector2(-400, 860), new Vector2(200, 80), UiStyle.SmallSize, UiStyle.Gold, bold: true);
         badge.Text = TextConfigMgr.Instance.GetText("housead_badge");

@@ -149,12 +149,20 @@ public sealed partial class HolderMgr
         OnDealCardsOver();
     }
 
+    /// <summary>
+    /// Whether the very first deal opens the rules window. Off for a run that opens a window by name
+    /// to look at it over the first deal: the rules would cover that window, and the player's first
+    /// look at the rules stays for a normal launch.
+    /// </summary>
+    public static bool OffersRulesOnFirstDeal { get; set; } = true;
+
     /// <summary>After the deal, the first matching offer: the rules on the very first deal, a badge guide, or the opening wand offer.</summary>
     public void OnDealCardsOver()
     {
         var host = SolitaireHost.Current;
         if (!host.HasOneOffEvent("ShowGameRulesOnFirstLevel"))
         {
+            if (!OffersRulesOnFirstDeal) return;
             host.ShowGameRuleUI();
             host.RecordOneOffEvent("ShowGameRulesOnFirstLevel");
         }

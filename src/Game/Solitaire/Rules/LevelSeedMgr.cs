@@ -39,18 +39,38 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
         if (reading?.Host != host) reading = (host, Task.Run(() => ReadTables(host)));
     }
 
+    /// <summary>How long <see cref="Init"/> waits for the tables read ahead before it reads them itself.</summary>
+    public TimeSpan tablesWaitBound = TimeSpan.FromSeconds(10);
+
     /// <summary>Loads the four tables (a missing table is empty), or takes them from the reading started earlier for this host, and reports bad rows; runs once at start-up.</summary>
     public override void Init(Action? onInitialized)
     {
         base.Init(onInitialized);
         var host = SolitaireHost.Current;
-        var tables = reading is var (readFor, task) && readFor == host ? task.GetAwaiter().GetResult() : ReadTables(host);
+        var tables = reading is { } ahead && ahead.Host == host ? TakeReadAhead(ahead.Tables, host) : ReadTables(host);
         reading = null;
         (suit1LevelConfigList, suit2LevelConfigList, suit4LevelConfigList, challengeLevelConfigList) = (tables.Suit1, tables.Suit2, tables.Suit4, tables.Challenge);
         AllConfigList = [suit1LevelConfigList, suit2LevelConfigList, suit4LevelConfigList];
         initialized = true;
         CheckLevelSeedAvailable();
         onInitialized?.Invoke();
+    }
+
+    // The worker may be starved or stuck on a busy machine, or its read may have failed: the launch
+    // waits a bounded time for it and otherwise reads the tables on this thread, so a stalled read
+    // neither hangs the launch nor leaves it without its deals.
+    private DealTables TakeReadAhead(Task<DealTables> task, ISolitaireHost host)
+    {
+        try
+        {
+            if (task.Wait(tablesWaitBound)) return task.Result;
+            GameLogger.Log($"LevelSeedMgr: the deal tables read ahead were not ready within {tablesWaitBound.TotalSeconds:0.##} s; they are read now", LogLevel.Error);
+        }
+        catch (AggregateException e)
+        {
+            GameLogger.Log($"LevelSeedMgr: reading the deal tables ahead failed ({e.InnerException?.Message}); they are read now", LogLevel.Error);
+        }
+        return ReadTables(host);
     }
 
     private static DealTables ReadTables(ISolitaireHost host) => new(

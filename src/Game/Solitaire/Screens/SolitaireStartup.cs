@@ -21,7 +21,7 @@ public static class SolitaireStartup
         return UiStartup.StartWindowManager(sceneRoot);
     }
 
-    /// <summary>Puts the card game's slots back: the in-memory host, an unmeasured table, no hint or auto-collect under way, no undo steps, no game window, no reward settings read.</summary>
+    /// <summary>Puts the card game's slots back: the in-memory host, an unmeasured table, no hint or auto-collect under way, the first deal's rules offered, no undo steps, no game window, no reward settings read.</summary>
     public static void Reset()
     {
         SolitaireHost.Reset();
@@ -29,6 +29,7 @@ public static class SolitaireStartup
         (CardSpacingUtil.CompressCondition, CardSpacingUtil.initedCompressCondition) = (0, false);
         FlyCardFaces.Reset();
         HolderMgr.AutoCollecting = false;
+        HolderMgr.OffersRulesOnFirstDeal = true;
         HintMgr.ResetIndex();
         HintMgr.hinting = false;
         (WinUI.JustWin, LoseUI.opened) = (false, false);

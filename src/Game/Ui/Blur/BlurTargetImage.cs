@@ -18,17 +18,26 @@ public sealed class BlurTargetImage : Component
 
     public RectTransform? rectTransform { get; private set; }
 
-    /// <summary>Adds a backdrop under everything else of a window: the blur, and a plain dim image for when there is none.</summary>
+    /// <summary>
+    /// Adds a backdrop under everything else of a window: the blur, and a plain dim image for when
+    /// there is none. It reaches the window's edges past the safe area and the centred column, and
+    /// follows every resize, as its dim image is also what keeps taps from the screen under the window.
+    /// </summary>
     public static BlurTargetImage AddBackdrop(Node windowRoot)
     {
         var node = windowRoot.CreateChild("Backdrop");
         node.Transform.Stretch();
+        node.AddComponent(new SafeAdaptInverse());
         var blur = UiBuilder.Stretch(node, "Blur").AddComponent(new RawImage { RaycastTarget = false });
         var plain = UiBuilder.Stretch(node, "Plain");
         plain.AddComponent(new FillGraphic { Color = UiStyle.MaskColor });
         UiBuilder.Stretch(node, "Dim").AddComponent(new FillGraphic { Color = UiStyle.MaskColor.WithAlpha(0.25f) });
         return node.AddComponent(new BlurTargetImage { rawImage = blur, SepImageGameObject = plain });
     }
+
+    /// <summary>A backdrop painted over whole in <paramref name="colour"/>, for a window that covers the whole screen in a colour of its own.</summary>
+    public static void AddOpaqueBackdrop(Node windowRoot, Color colour) =>
+        UiBuilder.Stretch(AddBackdrop(windowRoot).Node, "Opaque").AddComponent(new FillGraphic { Color = colour });
 
     protected override void OnEnable()
     {
@@ -41,18 +50,12 @@ public sealed class BlurTargetImage : Component
         if (listening) EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.GameBackgroundChangeEnd, SwitchNewBlurTexture);
     }
 
-    /// <summary>The first time, stretches past the safe area and starts following new blurs; every time, a white tint.</summary>
+    /// <summary>The first time, takes its rectangle and starts following new blurs; every time, a white tint.</summary>
     public void InitPosAndScale()
     {
         if (rectTransform == null)
         {
             rectTransform = Transform;
-            if (ScreenAdaptInfo.GetSafeAdapt() is { } safe)
-            {
-                var side = safe.SideInset();
-                rectTransform.OffsetMax = new Vector2(side, safe.TopInset());
-                rectTransform.OffsetMin = new Vector2(-side, -safe.BottomInset());
-            }
             EventMgr<GameEventType>.Instance.AddListener(GameEventType.GameBackgroundChangeEnd, SwitchNewBlurTexture);
             listening = true;
         }

@@ -34,6 +34,10 @@ public sealed class MultiStageProgressBarUIController : BaseProgressBarUIControl
         UpdateProgress(Fraction(count), withAnim, callBackIfAnim);
     }
 
+    /// <summary>Where stage <paramref name="stageIndex"/> ends, from 0 (the bar's left end) to 1 (its right end): where a mark for it goes.</summary>
+    public float StageEnd(int stageIndex) =>
+        totalCount <= 0 ? 1 : (stage.Take(stageIndex + 1).Sum() + stageEquivalentCount * stageIndex) / (float)totalCount;
+
     // A third of a bar shorter than three units is 0 units: the empty bar must not show a third.
     private float Fraction(int count)
     {

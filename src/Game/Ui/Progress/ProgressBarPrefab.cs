@@ -5,7 +5,10 @@ public static class ProgressBarPrefab
 {
     public const float Height = 56;
 
-    public static BaseProgressBarUIController Build(Node parent, Vector2 position, float width)
+    public static BaseProgressBarUIController Build(Node parent, Vector2 position, float width) => Build<BaseProgressBarUIController>(parent, position, width);
+
+    /// <summary>The same bar driven by a controller of kind <typeparamref name="TBar"/> (a bar of stages, for one).</summary>
+    public static TBar Build<TBar>(Node parent, Vector2 position, float width) where TBar : BaseProgressBarUIController, new()
     {
         var node = UiBuilder.Place(parent, "ProgressBar", position, new Vector2(width, Height));
         UiBuilder.Sliced(node, UiArt.BarTrack);
@@ -16,7 +19,7 @@ public static class ProgressBarPrefab
         fill.Transform.SizeDelta = new Vector2(width, 0);
         var bar = UiBuilder.Sliced(fill, UiArt.BarFill);
         var caption = UiBuilder.Text(node, "Caption", new Vector2(0, 2), new Vector2(width, Height), UiStyle.SmallSize, UiStyle.ButtonText, bold: true);
-        return node.AddComponent(new BaseProgressBarUIController
+        return node.AddComponent(new TBar
         {
             progressBar = bar,
             contentText = caption,

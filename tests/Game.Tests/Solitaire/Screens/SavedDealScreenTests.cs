@@ -1,5 +1,7 @@
 using Spider.ContentGen.Solitaire;
+using Spider.Engine.Core;
 using Spider.Game.Solitaire;
+using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
@@ -32,5 +34,45 @@ public sealed class SavedDealScreenTests
         fresh.Click(fresh.Windows.GameUI.BottomUI.UndoButton.Node);
         fresh.Settle();
         Assert.Equal(saved.piles, fresh.Mgr.CaptureSnapshot()!.piles);
+    }
+
+    /// <summary>
+    /// A deal saved after some seconds of play and opened again a day later by the computer's clock
+    /// shows its saved time, which runs on only while it is played: the time between the launches
+    /// never counts.
+    /// </summary>
+    [Fact]
+    public void AResumedDealsClockGoesOnFromItsSavedTimeWhateverTheComputersClockDid()
+    {
+        var wall = EngineTime.Wall;
+        var clock = new ManualClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
+        EngineTime.Wall = clock;
+        try
+        {
+            DealSnapshot saved;
+            using (var screen = new GameScreenScope())
+            {
+                screen.Open(StoredLevels.Table(SuitHardType.OneSuit)[0].SpeedStr);
+                screen.ClickStock();
+                screen.App.RunFor(5);
+                saved = screen.Mgr.CaptureSnapshot()!;
+            }
+            Assert.InRange(saved.playTime, 4, 6);
+            clock.Advance(TimeSpan.FromDays(1));
+
+            using var fresh = new GameScreenScope();
+            LevelSeedMgr.Instance.ShowSavedGame(saved);
+            fresh.Settle();
+            fresh.App.RunFor(2);
+            Assert.Equal(saved.playTime, fresh.Mgr.levelResultData.playTime);
+            Assert.Equal(GameTopUI.FormatTime(saved.playTime), fresh.Windows.GameUI.TopUI.TimeText);
+            fresh.ClickStock();
+            fresh.App.RunFor(3);
+            Assert.InRange(fresh.Mgr.levelResultData.playTime, saved.playTime + 2, saved.playTime + 4);
+        }
+        finally
+        {
+            EngineTime.Wall = wall;
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class PassportActivityUI
     {
         var root = UiBuilder.WindowRoot(nameof(PassportActivityUI));
         // The backdrop reaches past the centred column of a wide window; painted over whole, nothing under it shows.
-        UiBuilder.Stretch(BlurTargetImage.AddBackdrop(root).Node, "Plain").AddComponent(new FillGraphic { Color = Backdrop });
+        BlurTargetImage.AddOpaqueBackdrop(root, Backdrop);
         var w = root.AddComponent(new PassportActivityUI());
         var builder = new PassportUIBuilder { bgLayer = UiBuilder.Stretch(root, "BgLayer") };
         w.BuildTrack(root, builder);

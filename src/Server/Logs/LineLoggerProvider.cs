@@ -1,19 +1,23 @@
+using System.Globalization;
 using System.Text;
 using Microsoft.Extensions.Logging;
 
 namespace Spider.Server.Logs;
 
-/// <summary>ASP.NET Core's logging into the <see cref="RotatingFileLog"/>: one line a message, a logged exception on the lines after it.</summary>
-internal sealed class FileLoggerProvider(RotatingFileLog log, TimeProvider clock) : ILoggerProvider
+/// <summary>
+/// ASP.NET Core's logging as lines: each message formatted once, into one line (a logged exception
+/// on the lines after it), and queued to every output.
+/// </summary>
+internal sealed class LineLoggerProvider(IReadOnlyList<BackgroundLines> outputs, TimeProvider clock) : ILoggerProvider
 {
-    public ILogger CreateLogger(string categoryName) => new FileLogger(log, clock, categoryName);
+    public ILogger CreateLogger(string categoryName) => new LineLogger(outputs, clock, categoryName);
 
     public void Dispose()
     {
-        // The log file belongs to the server, which closes it after the host has stopped logging.
+        // The outputs belong to the server, which closes them after the host has stopped logging.
     }
 
-    private sealed class FileLogger(RotatingFileLog log, TimeProvider clock, string category) : ILogger
+    private sealed class LineLogger(IReadOnlyList<BackgroundLines> outputs, TimeProvider clock, string category) : ILogger
     {
         public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
@@ -22,11 +26,12 @@ internal sealed class FileLoggerProvider(RotatingFileLog log, TimeProvider clock
 
         public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
         {
-            var line = new StringBuilder()
-                .Append(clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'")).Append(' ')
+            var line = new StringBuilder(128)
+                .Append(clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture)).Append(' ')
                 .Append(Level(logLevel)).Append(' ').Append(category).Append(": ").Append(formatter(state, exception));
             if (exception is not null) line.AppendLine().Append(exception);
-            log.Write(line.ToString());
+            var text = line.ToString();
+            foreach (var output in outputs) output.Write(text);
         }
 
         private static string Level(LogLevel level) => level switch
