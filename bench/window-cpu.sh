@@ -9,7 +9,8 @@
 # own Xvfb with a fresh data folder of a player who has agreed to the privacy policy, waits for
 # the window and SETTLE seconds more (the loading, the deal and the first-run rules window),
 # closes the rules window with the back key, waits a second, then reads utime+stime
-# from /proc over SECONDS seconds. Each scenario is the median of RUNS interleaved runs; a
+# from /proc over SECONDS seconds, for the whole program and for its main thread and the software
+# renderer's raster threads (llvmpipe-N) apart. Each scenario is the median of RUNS interleaved runs; a
 # scenario written NAME@PATH runs another build's Spider.App.dll (a checkout of the previous
 # commit, say) or a natively compiled Spider.App, so a baseline is measured in the same run.
 # Usage: bench/window-cpu.sh [SECONDS] [SETTLE] [RUNS] [SCENARIO...]   (needs Xvfb and xdotool)
@@ -21,7 +22,28 @@ shift 3 2>/dev/null || shift $#
 scenarios=("${@:-idle}")
 source bench/common.sh
 
-# One run of one scenario: prints the percent of a core.
+# CPU ticks of the program's main thread and of the software renderer's raster threads.
+thread_ticks() {
+    local task main=0 raster=0 ticks
+    for task in /proc/"$pid"/task/*; do
+        ticks=$(awk '{ print $14 + $15 }' "$task/stat" 2>/dev/null) || continue
+        if [ "${task##*/}" = "$pid" ]; then main=$ticks; elif [[ "$(cat "$task/comm" 2>/dev/null)" == llvmpipe-* ]]; then raster=$((raster + ticks)); fi
+    done
+    echo "$main $raster"
+}
+
+# Percent of one core over $1 seconds: "whole/main/raster" (the program, its main thread, its raster threads).
+shares_over() {
+    local before after whole
+    before=$(thread_ticks)
+    whole=$(cpu_over "$1")
+    after=$(thread_ticks)
+    awk -v w="$whole" -v b="$before" -v a="$after" -v hz="$hz" -v s="$1" 'BEGIN {
+        split(b, x, " "); split(a, y, " ")
+        printf "%s/%.1f/%.1f", w, 100 * (y[1] - x[1]) / hz / s, 100 * (y[2] - x[2]) / hz / s }'
+}
+
+# One run of one scenario: prints the percents of a core, "whole/main/raster".
 measure() {
     local window figure name=${1%@*} dll=$app
     [[ "$1" == *@* ]] && dll=${1#*@}
@@ -35,14 +57,14 @@ measure() {
     [ -n "$window" ] || { echo "window-cpu: no game window within 30 s" >&2; exit 1; }
     if [ "$name" = deal ]; then
         wait_for 30 "the first frame with cards" grep -q "first frame with cards drawn" "$work/data/spider.log"
-        figure=$(cpu_over "${DEAL_SECONDS:-2.5}")
+        figure=$(shares_over "${DEAL_SECONDS:-2.5}")
         kill "$pid"; wait "$pid" 2>/dev/null || true; pid=""
         echo "$figure"
         return
     fi
     sleep "$settle"
     if [ "$name" = agreement ]; then
-        figure=$(cpu_over "$seconds")
+        figure=$(shares_over "$seconds")
         kill "$pid"; wait "$pid" 2>/dev/null || true; pid=""
         echo "$figure"
         return
@@ -51,8 +73,8 @@ measure() {
     xdotool windowfocus --sync "$window" keydown Escape sleep 0.1 keyup Escape
     sleep 1
     case "$name" in
-        idle) figure=$(cpu_over "$seconds") ;;
-        drag) drag_start game "$window"; sleep 0.5; figure=$(cpu_over "$seconds"); drag_stop ;;
+        idle) figure=$(shares_over "$seconds") ;;
+        drag) drag_start game "$window"; sleep 0.5; figure=$(shares_over "$seconds"); drag_stop ;;
         *) echo "window-cpu: unknown scenario $1 (idle, drag, deal or agreement)" >&2; exit 2 ;;
     esac
     kill "$pid"; wait "$pid" 2>/dev/null || true; pid=""
@@ -63,6 +85,8 @@ declare -A results
 for ((run = 0; run < runs; run++)); do
     for scenario in "${scenarios[@]}"; do results[$scenario]+="$(measure "$scenario") "; done
 done
+# The median of field $1 (1 whole, 2 main thread, 3 raster threads) of the scenario's runs.
+field_median() { printf '%s\n' ${results[$2]} | cut -d/ -f"$1" | median; }
 for scenario in "${scenarios[@]}"; do
-    echo "$scenario CPU: $(printf '%s\n' ${results[$scenario]} | median)% of a core (runs: ${results[$scenario]% })"
+    echo "$scenario CPU: $(field_median 1 "$scenario")% of a core, main thread $(field_median 2 "$scenario")%, raster threads $(field_median 3 "$scenario")% (runs, whole/main/raster: ${results[$scenario]% })"
 done

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Spider.Engine.Scene;
 
 namespace Spider.Engine.Input;
@@ -28,14 +29,28 @@ public static class ExecuteEvents
     public static bool Execute<T>(Node? node, Action<T> call) where T : class
     {
         if (node is null || node.IsDestroyed) return false;
-        var any = false;
-        foreach (var component in node.Components.ToArray())
+        // A handler may add or remove components, so the calls go through a copy of the list: a
+        // rented one, as a drag calls this every frame and a handler may call it again.
+        var components = node.Components;
+        var copy = ArrayPool<Component>.Shared.Rent(components.Count);
+        var count = components.Count;
+        for (var i = 0; i < count; i++) copy[i] = components[i];
+        try
         {
-            if (component is not T handler || !component.IsActiveAndEnabled) continue;
-            call(handler);
-            any = true;
+            var any = false;
+            for (var i = 0; i < count; i++)
+            {
+                if (copy[i] is not T handler || !copy[i].IsActiveAndEnabled) continue;
+                call(handler);
+                any = true;
+            }
+            return any;
         }
-        return any;
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Component>.Shared.Return(copy);
+        }
     }
 
     /// <summary>Finds the handler upwards from <paramref name="start"/> and calls it; returns the node that took the event.</summary>

@@ -10,16 +10,23 @@ namespace Spider.Engine.Rendering;
 internal static class ChangedArea
 {
     /// <summary>
-    /// The part of <paramref name="window"/> to draw anew (the whole window, part of it, or nothing),
-    /// where <paramref name="shown"/> drew the picture on screen and <paramref name="changes"/> holds the
-    /// texels changed since; adds the targets <paramref name="next"/> draws otherwise to the changes.
-    /// Both frames' <see cref="FrameCalls.Parts"/> must have been read for this window.
+    /// Makes <paramref name="region"/> the part of <paramref name="window"/> to draw anew (the whole
+    /// window, parts of it, or nothing), where <paramref name="shown"/> drew the picture on screen
+    /// and <paramref name="changes"/> holds the texels changed since; adds the targets
+    /// <paramref name="next"/> draws otherwise to the changes. Both frames'
+    /// <see cref="FrameCalls.Parts"/> must have been read for this window.
     /// </summary>
-    public static RectInt Between(FrameCalls shown, FrameCalls next, TextureChanges changes, RectInt window)
+    public static void Between(FrameCalls shown, FrameCalls next, TextureChanges changes, RectInt window, ChangedRegion region)
     {
-        if (shown.Clear != next.Clear || next.Parts.ReadsTargetBeforeDrawing) return window;
+        if (shown.Clear != next.Clear || next.Parts.ReadsTargetBeforeDrawing)
+        {
+            region.SetTo(window);
+            return;
+        }
         MarkRedrawnTargets(shown, next, changes);
-        return InWindow(shown.Parts.Window, next.Parts.Window, changes).Intersect(window);
+        region.Clear();
+        InWindow(shown.Parts.Window, next.Parts.Window, changes, region);
+        region.ClipTo(window);
     }
 
     // A target read by another target's drawing changes with it, so the marking runs until it adds nothing.
@@ -61,28 +68,30 @@ internal static class ChangedArea
     /// of the quads left unpaired or paired with a different quad is covered by the same quads in
     /// the same order in both frames.
     /// </summary>
-    private static RectInt InWindow(List<WindowQuad> before, List<WindowQuad> now, TextureChanges changes)
+    private static void InWindow(List<WindowQuad> before, List<WindowQuad> now, TextureChanges changes, ChangedRegion area)
     {
         var start = 0;
         while (start < before.Count && start < now.Count && Same(before[start], now[start], changes)) start++;
         var (endBefore, endNow) = (before.Count, now.Count);
         while (endBefore > start && endNow > start && Same(before[endBefore - 1], now[endNow - 1], changes)) (endBefore, endNow) = (endBefore - 1, endNow - 1);
-        var area = default(RectInt);
         var (i, j) = (start, start);
         while (i < endBefore && j < endNow)
         {
             if (Same(before[i], now[j], changes))
                 (i, j) = (i + 1, j + 1);
             else if (SkipTo(before, i, endBefore, now[j], changes) is { } left)
-                for (; i < left; i++) area = area.Union(before[i].Reach);
+                for (; i < left; i++) area.Add(before[i].Reach);
             else if (SkipTo(now, j, endNow, before[i], changes) is { } added)
-                for (; j < added; j++) area = area.Union(now[j].Reach);
+                for (; j < added; j++) area.Add(now[j].Reach);
             else
-                (area, i, j) = (area.Union(before[i].Reach).Union(now[j].Reach), i + 1, j + 1);
+            {
+                area.Add(before[i].Reach);
+                area.Add(now[j].Reach);
+                (i, j) = (i + 1, j + 1);
+            }
         }
-        for (; i < endBefore; i++) area = area.Union(before[i].Reach);
-        for (; j < endNow; j++) area = area.Union(now[j].Reach);
-        return area;
+        for (; i < endBefore; i++) area.Add(before[i].Reach);
+        for (; j < endNow; j++) area.Add(now[j].Reach);
     }
 
     /// <summary>How far past a differing quad the frames are looked at for the pairing to go on: a few cards lifted or shown at once.</summary>

@@ -12,11 +12,22 @@ public interface IShownFrame
 
     /// <summary>
     /// Starts a frame, as <see cref="IRenderBackend.BeginFrame"/> does, that changes only
-    /// <paramref name="area"/> (window pixels) of the picture shown last: outside it that picture
-    /// stays, and the clear and all drawing into the window are clipped to it (drawing into render
-    /// targets is not). The picture is the same as that of a whole frame when nothing drawn
-    /// outside the area differs from the last frame's drawing. A window of another size than the
-    /// last frame's is drawn whole.
+    /// <paramref name="parts"/> (window pixels, not overlapping) of the picture shown last: outside
+    /// them that picture stays, each part is cleared (unless <paramref name="covered"/>: the frame's
+    /// first drawing writes every pixel opaquely, so a clear would only be drawn over) and all
+    /// drawing into the window is clipped to their bounding box (drawing into render targets is
+    /// not), or to one part after <see cref="DrawPart"/>. The picture is the same as that of a whole
+    /// frame when nothing drawn outside the parts differs from the last frame's drawing. Returns
+    /// false when it began a whole frame instead (a window of another size than the last frame's):
+    /// then every call is drawn unclipped.
     /// </summary>
-    void BeginFrameWithin(Color clear, RectInt area);
+    bool BeginFrameWithin(Color clear, ReadOnlySpan<RectInt> parts, bool covered);
+
+    /// <summary>
+    /// Clips the window drawing that follows, up to the next call of this or the frame's end, to
+    /// part <paramref name="index"/> of those the frame was begun within: a frame of several parts
+    /// makes its calls once for each, so a pixel between them is not drawn. Call with no clip,
+    /// effect or target open.
+    /// </summary>
+    void DrawPart(int index);
 }

@@ -6,7 +6,8 @@ namespace Spider.Engine.Rendering;
 /// Draws of each frame only what differs from the picture on screen. It holds back a frame's calls
 /// and compares them with those of the frame drawn last (<see cref="ChangedArea"/>): a frame
 /// that changes nothing is let pass (<see cref="IShownFrame.KeepShownFrame"/>), one that changes
-/// part of the window is drawn within that part (<see cref="IShownFrame.BeginFrameWithin"/>), and
+/// part of the window is drawn within that part (<see cref="IShownFrame.BeginFrameWithin"/>: a few
+/// rectangles, see <see cref="ChangedRegion"/>, each drawn in a pass of its own), and
 /// the picture is each time the same as that of the whole frame. Every source of change (tweens,
 /// clips, particles, timers, input, text) shows up in those calls or in the pictures changed, so
 /// none of them has to report itself; the loop's change marks only spare it the frames in which
@@ -21,6 +22,7 @@ public sealed class RedrawGate : IRenderBackend
 
     private readonly TextureChanges changes = new();
     private readonly RestingPicture resting;
+    private readonly ChangedRegion region = new();
     private FrameCalls frame = new();
     private FrameCalls drawn = new();
     private bool holding;
@@ -99,30 +101,37 @@ public sealed class RedrawGate : IRenderBackend
         var window = new RectInt(0, 0, size.WindowWidth, size.WindowHeight);
         frame.Parts.Read(frame, window);
         var compared = drawnKnown && size == drawnSize;
-        var area = compared ? ChangedArea.Between(drawn, frame, changes, window) : window;
-        if (compared && !Marked && !area.IsEmpty) ReportUnmarked(area);
-        if (area.IsEmpty && SkipsUnchangedFrames)
+        if (compared) ChangedArea.Between(drawn, frame, changes, window, region);
+        else region.SetTo(window);
+        if (compared && !Marked && !region.IsEmpty) ReportUnmarked(region.Bounds);
+        if (region.IsEmpty && SkipsUnchangedFrames)
         {
             KeepShownFrame();
             return;
         }
-        if (Log != FrameLogMode.Off) LogFrame(area, window, compared, size == drawnSize);
-        if (Log == FrameLogMode.Outline && compared) area = area.Union(outlined).Intersect(window);
+        // A frame drawing into targets is drawn in one pass, as each pass would draw them again; an
+        // outline is wiped by the next frame's area, so it needs one box round all it drew.
+        if (frame.Parts.Targets.Count > 0) region.SetTo(region.Bounds);
+        if (Log != FrameLogMode.Off) LogFrame(region.Bounds, window, compared, size == drawnSize);
+        if (Log == FrameLogMode.Outline && compared) region.SetTo(region.Bounds.Union(outlined).Intersect(window));
+        var area = region.Bounds;
         var shownCalls = compared && DrawsChangesOnly ? resting.CallsShownIn(frame, changes, size) : 0;
         if (!compared) resting.Forget();
-        if (area == window || !DrawsChangesOnly) inner.BeginFrame(frame.Clear);
+        var inPart = area != window && DrawsChangesOnly;
+        if (!inPart) inner.BeginFrame(frame.Clear);
+        else if (shown.BeginFrameWithin(frame.Clear, region.Parts, covered: shownCalls > 0)) FramesDrawnInPart++;
+        else inPart = false;
+        if (shownCalls == 0 && compared && DrawsChangesOnly) shownCalls = resting.Consider(drawn, frame, changes, size);
+        if (shownCalls > 0) FramesOverRestingPicture++;
+        if (!inPart || region.Parts.Length <= 1) Draw(shownCalls, size);
         else
         {
-            shown.BeginFrameWithin(frame.Clear, area);
-            FramesDrawnInPart++;
+            for (var part = 0; part < region.Parts.Length; part++)
+            {
+                shown.DrawPart(part);
+                Draw(shownCalls, size);
+            }
         }
-        if (shownCalls == 0 && compared && DrawsChangesOnly) shownCalls = resting.Consider(drawn, frame, changes, size);
-        if (shownCalls > 0)
-        {
-            resting.Show(size);
-            FramesOverRestingPicture++;
-        }
-        frame.Replay(inner, shownCalls, frame.Calls.Count - shownCalls);
         if (Log == FrameLogMode.Outline) Outline(area == window ? default : area);
         inner.EndFrame();
         FramesDrawn++;
@@ -130,6 +139,13 @@ public sealed class RedrawGate : IRenderBackend
         drawnSize = size;
         drawnKnown = true;
         changes.Clear();
+    }
+
+    // The frame's calls after the first shownCalls, over the kept picture of those when there are any.
+    private void Draw(int shownCalls, (int Width, int Height) size)
+    {
+        if (shownCalls > 0) resting.Show(size);
+        frame.Replay(inner, shownCalls, frame.Calls.Count - shownCalls);
     }
 
     /// <summary>Ends a frame without drawing it: the shown picture stays, the frame's time is waited out and the window's events come in.</summary>
@@ -150,7 +166,8 @@ public sealed class RedrawGate : IRenderBackend
         var why = compared ? FrameDifference.Describe(drawn, frame, changes)
             : !drawnKnown ? "no frame was drawn before it" : sameSize ? "the frame before was drawn straight through" : "the window changed size";
         var whole = DrawsChangesOnly ? "" : " (frames are drawn whole)";
-        EngineLog.Log($"Frame drawn: {Describe(area)} of {window.Width}x{window.Height}{whole}; {why}.");
+        var parts = region.Parts.Length > 1 ? $" in {region.Parts.Length} parts" : "";
+        EngineLog.Log($"Frame drawn: {Describe(area)}{parts} of {window.Width}x{window.Height}{whole}; {why}.");
     }
 
     private static string Describe(RectInt area) => $"area ({area.X}, {area.Y}) {area.Width}x{area.Height}";

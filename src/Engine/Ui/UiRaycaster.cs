@@ -28,15 +28,10 @@ internal sealed class UiRaycaster
 
     private void Visit(Node node, Matrix3x2 parentWorld, Vector2 point, bool blocks, bool isLayerRoot)
     {
-        if (!node.ActiveInHierarchy) return;
-        if (!isLayerRoot && node.GetComponent<Canvas>() is { OverrideSorting: true }) return;
-        blocks = OwnBlocking(node, blocks);
+        if (!node.ActiveInHierarchy || !Looked(node, point, isLayerRoot, ref blocks, out var targets, out var childrenHit)) return;
         var world = node.Transform.LocalMatrix * parentWorld;
-        if (blocks) HitGraphics(node, world, point);
-        foreach (var component in node.Components)
-        {
-            if (component is IChildClip clip && component.IsActiveAndEnabled && !clip.AllowsChildHit(point)) return;
-        }
+        if (blocks && targets) HitGraphics(node, world, point);
+        if (!childrenHit) return;
         foreach (var child in node.Children) Visit(child, world, point, blocks, isLayerRoot: false);
     }
 
@@ -51,15 +46,33 @@ internal sealed class UiRaycaster
         }
     }
 
-    private static bool OwnBlocking(Node node, bool inherited)
+    /// <summary>
+    /// One look at the node's components: false when the node is a layer of its own (its first
+    /// canvas sorts itself); else folds its groups and canvases into <paramref name="blocks"/>, says
+    /// whether it has a live raycast target and whether its clips let the point reach its children.
+    /// </summary>
+    private static bool Looked(Node node, Vector2 point, bool isLayerRoot, ref bool blocks, out bool targets, out bool childrenHit)
     {
+        var canvasSeen = isLayerRoot;
+        (targets, childrenHit) = (false, true);
         foreach (var component in node.Components)
         {
-            if (component is CanvasGroup { IsActiveAndEnabled: true } group)
-                inherited = group.IgnoreParentGroups ? group.BlocksRaycasts : inherited && group.BlocksRaycasts;
-            else if (component is Canvas { Raycasts: false, IsActiveAndEnabled: true })
-                inherited = false;
+            switch (component)
+            {
+                case Canvas canvas:
+                    if (!canvasSeen && canvas.OverrideSorting) return false;
+                    canvasSeen = true;
+                    if (canvas is { Raycasts: false, IsActiveAndEnabled: true }) blocks = false;
+                    break;
+                case CanvasGroup { IsActiveAndEnabled: true } group:
+                    blocks = group.IgnoreParentGroups ? group.BlocksRaycasts : blocks && group.BlocksRaycasts;
+                    break;
+                case Graphic { RaycastTarget: true, IsActiveAndEnabled: true }:
+                    targets = true;
+                    break;
+            }
+            if (component is IChildClip clip && component.IsActiveAndEnabled && !clip.AllowsChildHit(point)) childrenHit = false;
         }
-        return inherited;
+        return true;
     }
 }

@@ -18,10 +18,7 @@ internal sealed class UiRenderer(DrawContext context)
 
     private void DrawNode(Node node, Matrix3x2 parentWorld, float alpha, bool isLayerRoot)
     {
-        if (!node.ActiveInHierarchy) return;
-        if (!isLayerRoot && node.GetComponent<Canvas>() is { OverrideSorting: true }) return;
-        alpha = OwnAlpha(node, alpha);
-        if (alpha <= 0f) return;
+        if (!node.ActiveInHierarchy || !Drawn(node, isLayerRoot, ref alpha)) return;
         var world = node.Transform.LocalMatrix * parentWorld;
         var matrix = world * context.CanvasToWindow;
         SetState(matrix, alpha);
@@ -45,13 +42,24 @@ internal sealed class UiRenderer(DrawContext context)
         context.Alpha = alpha;
     }
 
-    private static float OwnAlpha(Node node, float inherited)
+    /// <summary>
+    /// Folds the node's canvas groups into <paramref name="alpha"/>, in one look at its components;
+    /// false when the node is not drawn here: it is a layer of its own (its first canvas sorts
+    /// itself) or it is fully transparent.
+    /// </summary>
+    private static bool Drawn(Node node, bool isLayerRoot, ref float alpha)
     {
+        var canvasSeen = isLayerRoot;
         foreach (var component in node.Components)
         {
             if (component is CanvasGroup { IsActiveAndEnabled: true } group)
-                inherited = group.IgnoreParentGroups ? group.Alpha : inherited * group.Alpha;
+                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+            else if (!canvasSeen && component is Canvas canvas)
+            {
+                if (canvas.OverrideSorting) return false;
+                canvasSeen = true;
+            }
         }
-        return inherited;
+        return alpha > 0f;
     }
 }

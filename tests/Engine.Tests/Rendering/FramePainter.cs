@@ -11,7 +11,8 @@ namespace Spider.Engine.Tests.Rendering;
 /// tint, blended source-over on all four channels; clips, effects and render targets (pictures of
 /// their own, kept from frame to frame) as the backend contract says. A frame begun within an
 /// area keeps the pixels outside it unless the painter paints every frame whole, so two painters
-/// fed the same frames show whether drawing within the area gave the whole frame's picture.
+/// fed the same frames show whether drawing within the area gave the whole frame's picture. A
+/// frame that said its drawing covers its parts is painted over the last picture uncleared.
 /// Pictures loaded from files carry no pixels here and get a pattern of their own instead.
 /// </summary>
 public sealed class FramePainter(int width, int height, bool paintsWhole = false)
@@ -28,13 +29,20 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
             throw new ArgumentException($"FramePainter: paints {width} x {height}, the backend's window is {backend.WindowWidth} x {backend.WindowHeight}", nameof(backend));
         var window = new RectInt(0, 0, width, height);
         var area = paintsWhole ? window : backend.DrawnArea.Intersect(window);
-        this.window.Fill(backend.FrameClear, area);
+        if (paintsWhole) this.window.Fill(backend.FrameClear, window);
+        else if (backend.FrameCleared)
+            foreach (var part in backend.DrawnParts) this.window.Fill(backend.FrameClear, part.Intersect(window));
         var windowClips = new Stack<RectInt>([area]);
         var targetClips = new Stack<RectInt>();
         Picture? target = null;
         var effect = default(ShaderEffect);
-        foreach (var call in backend.Calls)
+        var (parts, next) = (backend.PartStarts, 0);
+        // Each part's pass makes the same calls: painted whole, the frame is its first pass unclipped.
+        var end = paintsWhole && parts.Count > 1 ? parts[1].Call : backend.Calls.Count;
+        for (var i = 0; i < end; i++)
         {
+            var call = backend.Calls[i];
+            while (!paintsWhole && next < parts.Count && parts[next].Call == i) windowClips = new Stack<RectInt>([parts[next++].Part.Intersect(window)]);
             var clips = target is null ? windowClips : targetClips;
             switch (call.Kind)
             {

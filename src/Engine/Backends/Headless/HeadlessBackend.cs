@@ -9,6 +9,8 @@ namespace Spider.Engine.Backends.Headless;
 public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 960) : IRenderBackend, IShownFrame
 {
     private readonly List<DrawCall> calls = [];
+    private readonly List<RectInt> drawnParts = [];
+    private readonly List<(int Call, RectInt Part)> partStarts = [];
     private int scissorDepth;
     private bool inFrame;
     private bool inTarget;
@@ -32,8 +34,17 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
     /// <summary>The colour the current (or last) frame began with.</summary>
     public Color FrameClear => lastClear;
 
-    /// <summary>The part of the window the current (or last) frame drew: all of it, or the area it was begun within.</summary>
+    /// <summary>The part of the window the current (or last) frame drew: all of it, or the bounding box of the parts it was begun within.</summary>
     public RectInt DrawnArea { get; private set; }
+
+    /// <summary>The rectangles the current (or last) frame drew: the whole window, or the parts it was begun within.</summary>
+    public IReadOnlyList<RectInt> DrawnParts => drawnParts;
+
+    /// <summary>Where in <see cref="Calls"/> the drawing of each part begins, one for each <see cref="DrawPart"/>; empty when the frame is drawn in one pass.</summary>
+    public IReadOnlyList<(int Call, RectInt Part)> PartStarts => partStarts;
+
+    /// <summary>False when the current (or last) frame left its parts uncleared, as they were said to be covered by its drawing.</summary>
+    public bool FrameCleared { get; private set; }
 
     /// <summary>Every quad drawn in the recorded frame, with the texture it was drawn with, in order.</summary>
     public IEnumerable<(ITexture? Texture, SpriteQuad Quad)> Quads =>
@@ -46,12 +57,31 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
         lastClear = clear;
         calls.Clear();
         DrawnArea = new RectInt(0, 0, WindowWidth, WindowHeight);
+        drawnParts.Clear();
+        drawnParts.Add(DrawnArea);
+        partStarts.Clear();
+        FrameCleared = true;
     }
 
-    public void BeginFrameWithin(Color clear, RectInt area)
+    public bool BeginFrameWithin(Color clear, ReadOnlySpan<RectInt> parts, bool covered)
     {
         BeginFrame(clear);
-        DrawnArea = area;
+        drawnParts.Clear();
+        DrawnArea = default;
+        foreach (var part in parts)
+        {
+            drawnParts.Add(part);
+            DrawnArea = DrawnArea.Union(part);
+        }
+        FrameCleared = !covered;
+        return true;
+    }
+
+    public void DrawPart(int index)
+    {
+        RequireFrame("DrawPart");
+        if (scissorDepth != 0 || inTarget || inEffect) throw new InvalidOperationException("HeadlessBackend: DrawPart with a scissor, target or effect open");
+        partStarts.Add((calls.Count, drawnParts[index]));
     }
 
     public void EndFrame()

@@ -59,9 +59,16 @@ public sealed partial class RaylibRenderBackend
     public void EndEffect()
     {
         if (effect is null) throw new InvalidOperationException("RaylibRenderBackend: EndEffect without a matching BeginEffect");
-        if (shaders.TryGet(effect.Value.Kind, out _)) RL.EndShaderMode();
+        if (shaders.TryGet(effect.Value.Kind, out _)) DrawPlainly();
         if (effect.Value.Kind == ShaderKind.Copy) SetBlending(true);
         effect = null;
+    }
+
+    // Every drawing without an effect shader of its own (a copy too) goes through the plain one.
+    private void DrawPlainly()
+    {
+        if (shaders.TryGet(ShaderKind.None, out var plain)) RL.BeginShaderMode(plain);
+        else RL.EndShaderMode();
     }
 
     private static void SetBlending(bool on)

@@ -28,7 +28,8 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     // Only where a lost window is heard of: elsewhere a partly drawn frame could leave lost pixels unseen.
     private readonly WindowSubBuffer? subBuffer;
-    private RectInt? changedArea;
+    // The parts of the window the frame changes; empty for a whole frame.
+    private readonly List<RectInt> changedParts = [];
 
     private readonly RaylibShaders shaders = new();
     private readonly Stack<RectInt> scissors = new();
@@ -64,23 +65,44 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     public void BeginFrame(Core.Color clear)
     {
         FitFrameToWindow();
-        changedArea = null;
+        changedParts.Clear();
         StartFrame();
         RL.ClearBackground(clear.ToRaylib());
     }
 
-    /// <summary>The off-screen picture keeps the last frame; the area becomes the bottom of the clip stack, so the clear and every clip stay inside it.</summary>
-    public void BeginFrameWithin(Core.Color clear, RectInt area)
+    /// <summary>The kept picture holds the last frame; the parts' bounding box becomes the bottom of the clip stack, so every clip stays inside it.</summary>
+    public bool BeginFrameWithin(Core.Color clear, ReadOnlySpan<RectInt> parts, bool covered)
     {
         if (!FitFrameToWindow())
         {
             BeginFrame(clear);
-            return;
+            return false;
         }
-        changedArea = area;
+        changedParts.Clear();
+        var bounds = default(RectInt);
+        foreach (var part in parts)
+        {
+            changedParts.Add(part);
+            bounds = bounds.Union(part);
+        }
         StartFrame();
-        PushScissor(area);
-        RL.ClearBackground(clear.ToRaylib());
+        if (!covered)
+        {
+            foreach (var part in parts)
+            {
+                PushScissor(part);
+                RL.ClearBackground(clear.ToRaylib());
+                PopScissor();
+            }
+        }
+        PushScissor(bounds);
+        return true;
+    }
+
+    public void DrawPart(int index)
+    {
+        scissors.Clear();
+        PushScissor(changedParts[index]);
     }
 
     public void EndFrame()
@@ -89,8 +111,10 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         if (effect is not null) EndEffect();
         if (scissors.Count > 0) RL.EndScissorMode();
         if (frame is not null) RL.EndTextureMode();
+        RL.EndShaderMode();
         inFrame = false;
-        Show(WindowExposure.TakeRequest() ? null : changedArea);
+        if (WindowExposure.TakeRequest()) changedParts.Clear();
+        Show();
     }
 
     /// <summary>
@@ -122,6 +146,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         if (region.X < 0 || region.Y < 0 || region.Right > target.Width || region.Bottom > target.Height)
             throw new ArgumentOutOfRangeException(nameof(region), region, $"RaylibRenderBackend: region outside the {target.Width} x {target.Height} texture");
         fixed (byte* pixels = rgba) RL.UpdateTextureRec(target.Texture, new Rectangle(region.X, region.Y, region.Width, region.Height), pixels);
+        target.OpaqueTexels = null;
     }
 
     public ITexture LoadTexture(string path)
@@ -153,22 +178,89 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     {
         var own = texture is null ? null : Own(texture);
         if (effect is { Kind: ShaderKind.Blur } blur && own is not null) SetBlurStep(blur, own);
-        Rlgl.SetTexture(own?.Texture.Id ?? Rlgl.GetTextureIdDefault());
+        var textureId = own?.Texture.Id ?? Rlgl.GetTextureIdDefault();
+        var flippedY = own?.FlippedY ?? false;
+        Rlgl.SetTexture(textureId);
+        var start = 0;
+        for (var i = 0; i < quads.Length;)
+        {
+            var run = 1;
+            while (i + run < quads.Length && quads[i + run] == quads[i]) run++;
+            // A stack outside the clip is left to the plain path, which leaves its copies out.
+            if (run >= StackedCopies && MayShow(quads[i]) && StackInterior(own, quads[i]) is { IsEmpty: false } interior)
+            {
+                Emit(quads[start..i], flippedY);
+                DrawStack(quads[i], run, interior, textureId, flippedY);
+                start = i + run;
+            }
+            i += run;
+        }
+        Emit(quads[start..], flippedY);
+        Rlgl.SetTexture(0);
+    }
+
+    // Copies of one quad in a row worth drawing as a stack: fewer cost more in clip changes than they spare.
+    private const int StackedCopies = 4;
+
+    // Where the quad's texels are opaque; only for plain blending, an opaque tint and a picture drawn upright.
+    private RectInt StackInterior(RaylibTexture? texture, in SpriteQuad quad) =>
+        effect is null && quad.Color.A >= 1f && texture is { FlippedY: false, OpaqueTexels: { } opaque }
+            ? OpaqueInterior.Pixels(quad, opaque, texture.Width, texture.Height)
+            : default;
+
+    /// <summary>
+    /// Draws <paramref name="count"/> copies of <paramref name="quad"/> with the pixels of all of
+    /// them: every copy round the opaque <paramref name="interior"/>, where the partly clear edges
+    /// blend once per copy, and inside it the top copy only, which gives those pixels its colour
+    /// whatever lies under it.
+    /// </summary>
+    private void DrawStack(in SpriteQuad quad, int count, RectInt interior, uint textureId, bool flippedY)
+    {
+        var reach = WindowQuad.ReachOf(quad);
+        Span<RectInt> ring =
+        [
+            new(reach.X, reach.Y, reach.Width, interior.Y - reach.Y),
+            new(reach.X, interior.Bottom, reach.Width, reach.Bottom - interior.Bottom),
+            new(reach.X, interior.Y, interior.X - reach.X, interior.Height),
+            new(interior.Right, interior.Y, reach.Right - interior.Right, interior.Height),
+        ];
+        Span<SpriteQuad> under = [quad];
+        foreach (var band in ring)
+        {
+            if (band.IsEmpty) continue;
+            // A clip change sends the batch, which forgets the texture.
+            PushScissor(band);
+            Rlgl.SetTexture(textureId);
+            for (var copy = 1; copy < count; copy += QuadsPerBatch)
+            {
+                var copies = Math.Min(QuadsPerBatch, count - copy);
+                Rlgl.CheckRenderBatchLimit(copies * 4);
+                Rlgl.Begin(DrawMode.Quads);
+                for (var k = 0; k < copies; k++) Emit(quad, flippedY);
+                Rlgl.End();
+            }
+            PopScissor();
+            Rlgl.SetTexture(textureId);
+        }
+        Emit(under, flippedY);
+    }
+
+    private void Emit(ReadOnlySpan<SpriteQuad> quads, bool flippedY)
+    {
         for (var start = 0; start < quads.Length; start += QuadsPerBatch)
         {
             var chunk = quads.Slice(start, Math.Min(QuadsPerBatch, quads.Length - start));
             Rlgl.CheckRenderBatchLimit(chunk.Length * 4);
             Rlgl.Begin(DrawMode.Quads);
             foreach (ref readonly var quad in chunk)
-                if (MayShow(quad)) Emit(quad, own?.FlippedY ?? false);
+                if (MayShow(quad)) Emit(quad, flippedY);
             Rlgl.End();
         }
-        Rlgl.SetTexture(0);
     }
 
-    // A frame drawn within its changed area clips away every window quad outside it; left out, such
-    // a quad costs neither the calls nor the software renderer's transforming, clipping and binning.
-    private bool MayShow(in SpriteQuad quad) => target is not null || changedArea is not { } area || !WindowQuad.ReachOf(quad).Intersect(area).IsEmpty;
+    // The clip in force clips away every window quad outside it; left out, such a quad costs
+    // neither the calls nor the software renderer's transforming, clipping and binning.
+    private bool MayShow(in SpriteQuad quad) => target is not null || scissors.Count == 0 || !WindowQuad.ReachOf(quad).Intersect(scissors.Peek()).IsEmpty;
 
     public void SaveScreenshot(string path)
     {
@@ -239,11 +331,11 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     }
 
     /// <summary>
-    /// Puts the kept picture on screen: the back buffer's <paramref name="part"/> (all of it when
-    /// null), paced and polled as a swap would be; or the off-screen picture drawn into the back
+    /// Puts the kept picture on screen: the back buffer's changed parts (all of it when there are
+    /// none), paced and polled as a swap would be; or the off-screen picture drawn into the back
     /// buffer and swapped, paced by Raylib.
     /// </summary>
-    private void Show(RectInt? part = null)
+    private void Show()
     {
         keptFrames = 0;
         if (frame is not null)
@@ -253,9 +345,11 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         }
         else
         {
-            var area = part ?? new RectInt(0, 0, pictureSize.Width, pictureSize.Height);
+            if (changedParts.Count == 0) changedParts.Add(new RectInt(0, 0, pictureSize.Width, pictureSize.Height));
             Rlgl.DrawRenderBatchActive();
-            if (!area.IsEmpty) subBuffer!.Show(area.X, pictureSize.Height - area.Bottom, area.Width, area.Height);
+            foreach (var part in changedParts)
+                if (!part.IsEmpty) subBuffer!.Show(part.X, pictureSize.Height - part.Bottom, part.Width, part.Height);
+            changedParts.Clear();
             // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
             var left = TimeSpan.FromSeconds(frameSeconds) - sinceShown.Elapsed;
             if (left > TimeSpan.Zero && !FramePacing.Hurried) Thread.Sleep(left);
@@ -291,6 +385,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         effect = null;
         inFrame = true;
         DrawIntoPicture();
+        DrawPlainly();
     }
 
     private void DrawIntoPicture()

@@ -14,6 +14,7 @@ internal sealed class RaylibShaders : IDisposable
 {
     private static readonly Dictionary<ShaderKind, string> Bodies = new()
     {
+        [ShaderKind.None] = ShaderSources.Plain,
         [ShaderKind.Blur] = ShaderSources.Blur,
         [ShaderKind.Grey] = ShaderSources.Grey,
         [ShaderKind.SoftMask] = ShaderSources.SoftMask,

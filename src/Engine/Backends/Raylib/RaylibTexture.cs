@@ -17,6 +17,9 @@ internal sealed class RaylibTexture(Texture2D texture, bool flippedY = false, bo
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>The texels known to be opaque (see <see cref="OpaqueInterior"/>); null when none are known.</summary>
+    public RectInt? OpaqueTexels { get; set; }
+
     /// <summary>A filtered, edge-clamped texture of <paramref name="rgba"/> (rows top first).</summary>
     public static unsafe RaylibTexture FromPixels(int width, int height, ReadOnlySpan<byte> rgba)
     {
@@ -24,7 +27,9 @@ internal sealed class RaylibTexture(Texture2D texture, bool flippedY = false, bo
         uint id;
         fixed (byte* pixels = rgba) id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         if (id == 0) throw new InvalidOperationException($"RaylibTexture: the GPU refused a {width} x {height} texture");
-        return Prepared(new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        var texture = Prepared(new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        texture.OpaqueTexels = OpaqueInterior.Texels(width, height, rgba);
+        return texture;
     }
 
     /// <summary>Takes <paramref name="texture"/> over, filtered and edge-clamped.</summary>

@@ -27,6 +27,19 @@ internal static class ShaderSources
 
         """;
 
+    /// <summary>
+    /// Plain drawing: the texel times the vertex colour. Raylib's own shader also multiplies by a
+    /// uniform colour, always white here, which gives the same colours; without it the software
+    /// renderer colours a pixel in about a tenth less time.
+    /// </summary>
+    public const string Plain = """
+        uniform sampler2D texture0;
+        void main()
+        {
+            FRAG_OUT = TEXTURE(texture0, fragTexCoord) * fragColor;
+        }
+        """;
+
     /// <summary>Gaussian-weighted average of a 9 x 9 neighbourhood; texelStep is the tap spacing in uv units.</summary>
     public const string Blur = """
         uniform sampler2D texture0;
