@@ -81,14 +81,12 @@ public sealed partial class LevelSeedMgr : ManagedSingleton<LevelSeedMgr>
             host.LoadSuitTable(LevelTables.Address(SuitHardType.TwoSuit)),
             host.LoadSuitTable(LevelTables.Address(SuitHardType.FourSuit)),
             host.LoadChallengeTable(LevelTables.ChallengeAddress));
-        LogBadDeals([tables.Suit1, tables.Suit2, tables.Suit4]);
+        CheckLevelSeedAvailable([tables.Suit1, tables.Suit2, tables.Suit4]);
         return tables;
     }
 
     /// <summary>Logs every row of the suit tables that is not a valid deal of its table's suit count.</summary>
-    public void CheckLevelSeedAvailable() => LogBadDeals(AllConfigList);
-
-    private static void LogBadDeals(List<List<SuitLevelConfig>> bySuits)
+    private static void CheckLevelSeedAvailable(List<List<SuitLevelConfig>> bySuits)
     {
         GameLogger.Log("Check MainLevel");
         foreach (var suits in Enum.GetValues<SuitHardType>())
