@@ -22,7 +22,6 @@ public sealed class RaylibAudioSystem : IAudioSystem, IDisposable
 
     public bool IsAudible => true;
 
-    /// <summary>Opens the audio device; call once at start-up. Without a device the game gets a silent system (said once in the log).</summary>
     /// <summary>
     /// <see cref="Start"/> on a worker, so that the device (a sound server's connection, on a
     /// desktop) opens while the window does: the two share nothing. Raylib's messages are kept to
@@ -38,6 +37,7 @@ public sealed class RaylibAudioSystem : IAudioSystem, IDisposable
         });
     }
 
+    /// <summary>Opens the audio device; call once at start-up. Without a device the game gets a silent system (said once in the log).</summary>
     public static IAudioSystem Start()
     {
         try
