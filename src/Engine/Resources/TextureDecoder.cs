@@ -9,12 +9,14 @@ namespace Spider.Engine.Resources;
 /// </summary>
 public sealed class TextureDecoder(IRenderBackend backend) : IResourceDecoder<ITexture>
 {
+    public const string NotAPicture = "it is not a picture";
+
     // The decoded pixels stay in the decoder's own memory until the upload frees them: a managed copy
     // of each picture (a card face is a quarter of a megabyte, a background eight) would be
     // large-object garbage the collector keeps committed long after start-up.
     public object Decode(byte[] bytes, string address)
     {
-        using var codec = SKCodec.Create(new SKMemoryStream(bytes)) ?? throw new InvalidDataException("it is not a picture");
+        using var codec = SKCodec.Create(new SKMemoryStream(bytes)) ?? throw new InvalidDataException(NotAPicture);
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         return SKBitmap.Decode(codec, info) ?? throw new InvalidDataException("the picture could not be decoded");
     }

@@ -14,8 +14,8 @@ internal static class ImageMesh
         Span<float> xs = [rect.Left, rect.Left + border.Left * shrinkX, rect.Right - border.Right * shrinkX, rect.Right];
         Span<float> ys = [rect.Y + rect.Height, rect.Y + rect.Height - border.Top * shrinkY, rect.Y + border.Bottom * shrinkY, rect.Y];
         var uv = sprite.Uv;
-        var du = 1f / sprite.Texture.Width;
-        var dv = 1f / sprite.Texture.Height;
+        var du = 1f / sprite.TextureSize.X;
+        var dv = 1f / sprite.TextureSize.Y;
         Span<float> us = [uv.Left, uv.Left + border.Left * du, uv.Right - border.Right * du, uv.Right];
         Span<float> vs = [uv.Top, uv.Top + border.Top * dv, uv.Bottom - border.Bottom * dv, uv.Bottom];
         for (var row = 0; row < 3; row++)

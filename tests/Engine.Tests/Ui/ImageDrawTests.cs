@@ -159,4 +159,34 @@ public class ImageDrawTests
         Assert.Equal(new RectInt(440, 910, 200, 100), calls[0].Rect);
         Assert.Equal(ShaderKind.SoftMask, calls[3].Effect.Kind);
     }
+
+    [Theory]
+    [InlineData(100, 50)]
+    [InlineData(64, 64)]
+    public void A_sprite_made_when_drawn_makes_its_texture_at_its_first_draw_and_draws_it_whole(int madeWidth, int madeHeight)
+    {
+        var made = new HeadlessTexture(madeWidth, madeHeight, null);
+        var loads = 0;
+        var image = Place(new Vector2(100, 50));
+        image.Sprite = Sprite.WhenDrawn(100, 50, () =>
+        {
+            loads++;
+            return made;
+        }, "icon");
+        image.Node.SetActive(false);
+
+        Draw();
+        Assert.Equal((0, false), (loads, image.Sprite.IsLoaded));
+
+        image.Node.SetActive(true);
+        ui.Host.Step();
+        var (texture, quad) = ui.Host.Backend.Quads.Single();
+        ui.Host.Step();
+
+        Assert.Equal(1, loads);
+        Assert.Same(made, texture);
+        Assert.Equal(new Vector2(100, 50), image.Sprite.Size);
+        Vector2[] uvs = [quad.A.Uv, quad.B.Uv, quad.C.Uv, quad.D.Uv];
+        Assert.Equal((Vector2.Zero, Vector2.One), (uvs.Aggregate(Vector2.Min), uvs.Aggregate(Vector2.Max)));
+    }
 }

@@ -28,7 +28,7 @@ public sealed partial class JigsawCtrl
         }
         AddressableResMgr.LoadAssetAsync(address, (asset, _) =>
         {
-            if (Decoded(asset, address) is { } picture) onLoadFinished(picture, address);
+            if (Decoded(asset, address, PictureBytes.Decode) is { } picture) onLoadFinished(picture, address);
         });
     }
 
@@ -55,7 +55,10 @@ public sealed partial class JigsawCtrl
         });
     }
 
-    /// <summary>Once the launch's loading bar is full: decodes the running (or next) puzzle's picture ahead for the home entry.</summary>
+    /// <summary>
+    /// Once the launch's loading bar is full: reads the running (or next) puzzle's picture ahead for
+    /// the home entry, decoded when it is first drawn (many launches never show it).
+    /// </summary>
     public void OnLoadingBarFinished()
     {
         var id = CurrActivityState() == TimedActivityState.InProgress ? saveData.activityId : NextActivityId(true);
@@ -63,14 +66,16 @@ public sealed partial class JigsawCtrl
         var address = GetResourceAddressById(id)[JigsawConst.WebpAddressIndex];
         AddressableResMgr.LoadAssetAsync(address, (asset, _) =>
         {
-            if (Decoded(asset, address) is { } picture) textureDic.TryAdd(address, picture);
+            if (Decoded(asset, address, PictureBytes.WhenDrawn) is { } picture) textureDic.TryAdd(address, picture);
         });
     }
 
-    private static Sprite? Decoded(TextAsset? asset, string address)
+    private delegate Sprite? PictureReader(byte[] bytes, string address, out string error);
+
+    private static Sprite? Decoded(TextAsset? asset, string address, PictureReader read)
     {
         var error = "no data";
-        var picture = asset is null ? null : PictureBytes.Decode(asset.bytes, address, out error);
+        var picture = asset is null ? null : read(asset.bytes, address, out error);
         if (picture is null) GameLogger.Log("webp Load Error from up bytes data : " + error, LogLevel.Error);
         return picture;
     }
