@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Spider.App.Scripting;
 using Spider.Engine;
 using Spider.Engine.Logging;
+using Spider.Engine.Platform;
 
 namespace Spider.App;
 
@@ -9,7 +10,8 @@ namespace Spider.App;
 /// Steps the loop: by the real clock normally, by exactly 1/60 s per frame while a script plays
 /// (so its timings are frame-exact). Takes the script's screenshots and window sizes as they fall
 /// due (<paramref name="resize"/> asks the window for a size) and stops after the frame limit. Marks the start-up milestones of the first frame and of the first
-/// frame that shows cards (<paramref name="showsCards"/>), which start-up measures wait for.
+/// frame that shows cards (<paramref name="showsCards"/>), which start-up measures wait for, and
+/// tells <see cref="StartUpMemory"/> which frames were at rest.
 /// </summary>
 public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? frameLimit, Func<bool>? showsCards = null, Action<int, int>? resize = null)
 {
@@ -21,8 +23,10 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
         for (var frame = 1; !loop.HasQuit; frame++)
         {
             var now = watch.Elapsed.TotalSeconds;
+            var drawnBefore = FramesDrawn;
             loop.Step(script is null ? now - last : 1.0 / PointerScript.FramesPerSecond);
             last = now;
+            StartUpMemory.AfterFrame(atRest: FramesDrawn == drawnBefore);
             if (frame == 1) StartUp.Reached("first frame drawn");
             if (showsCards?.Invoke() == true)
             {
@@ -38,6 +42,8 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
             : (loop.Clock.FrameCount, 0, 0, 0);
         EngineLog.Log($"Ran {loop.Clock.FrameCount} frames in {seconds:0.0} s ({loop.Clock.FrameCount / Math.Max(seconds, 1e-3):0} per second), drew {drawn} of them, {inPart} of those only where they changed, {overResting} over a kept picture of what stayed at rest; {unmarked} changed though nothing marked a change.");
     }
+
+    private long FramesDrawn => loop.Backend is RedrawGate gate ? gate.FramesDrawn : loop.Clock.FrameCount;
 
     private void Take(PointerScriptStep step)
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Spider.Engine.Logging;
+using Spider.Engine.Platform;
 using Spider.Game.Solitaire;
 using Spider.Game.Ui;
 
@@ -200,8 +201,9 @@ public sealed partial class GameLaunchMgr
         DealEndLoading(false);
         LaunchMarker.Pass("1130", "loading handed to the privacy gate");
         // A first launch now waits for the player at the agreement panel.
-        if (!loading.Agreed) FramePacing.Hurried = false;
-        yield break;
+        if (loading.Agreed) yield break;
+        FramePacing.Hurried = false;
+        StartUpMemory.LaunchEnded();
     }
 
     private static IEnumerator FirstScreen()
@@ -216,6 +218,7 @@ public sealed partial class GameLaunchMgr
         isInLoading = false;
         UIMgr.Close(ViewId.LaunchLoadingUI);
         FramePacing.Hurried = false;
+        StartUpMemory.LaunchEnded();
         yield break;
     }
 }

@@ -1,0 +1,25 @@
+using Spider.Engine.Platform;
+
+namespace Spider.Engine.Tests.Platform;
+
+/// <summary>The launch's memory given back once, at the first frame at rest after the launch ended, and never before it ended.</summary>
+[Collection(EngineCollection.Name)]
+public sealed class StartUpMemoryTests
+{
+    private const string GivenBack = "Start-up memory given back";
+
+    [Fact]
+    public void The_memory_is_given_back_once_at_the_first_frame_at_rest_after_the_launch()
+    {
+        using var log = new LogCapture();
+
+        StartUpMemory.AfterFrame(atRest: true);
+        StartUpMemory.LaunchEnded();
+        StartUpMemory.AfterFrame(atRest: false);
+        Assert.Equal(0, log.Count(GivenBack));
+
+        StartUpMemory.AfterFrame(atRest: true);
+        StartUpMemory.AfterFrame(atRest: true);
+        Assert.Equal(1, log.Count(GivenBack));
+    }
+}
