@@ -8,6 +8,11 @@
 # previous commit, say) or a natively compiled Spider.App (bench/aot-compare.sh) beside this
 # one. Each run gets a fresh data folder and the English texts unless LANG_ARG says otherwise
 # (e.g. LANG_ARG="--lang ja").
+# PLAY_MINUTES=N plays instead: a player who has agreed to the privacy terms, the fake loading
+# ended at once, closes the rules window 8 s after the window and then, for N minutes in real time, deals a row, takes
+# it back, asks for a hint, drags a card and takes that back, and opens and closes the settings,
+# round after round; resident memory is read at the start of play and after each minute, and the
+# medians per minute are printed with the growth after the first minute (the goal: none).
 # Usage: bench/memory.sh [RUNS] [VARIANT...]   (needs Xvfb and xdotool)
 cd "$(dirname "$0")/.."
 runs=${1:-3}
@@ -16,14 +21,30 @@ variants=("${@:-default}")
 [ ${#variants[@]} -eq 0 ] && variants=(default)
 source bench/common.sh
 
-# One run: prints "rss anon file" in MB.
+# Resident, anonymous and file-mapped memory of the program under measure, in MB.
+resident() { awk '/^Rss:/ { r = $2 } /^Anonymous:/ { a = $2 } END { printf "%.0f %.0f %.0f\n", r / 1024, a / 1024, (r - a) / 1024 }' "/proc/$pid/smaps_rollup"; }
+
+# Taps the window at a point (in the 540 x 960 window's pixels).
+tap() { xdotool mousemove --window "$window" "$1" "$2" click 1; sleep "${3:-1}"; }
+
+# One round of play, some 12 s: the stock, undo, the hint button, a card dragged to the next column, undo, the settings.
+play_round() {
+    tap 440 90 2; tap 431 915
+    tap 107 915 2
+    xdotool mousemove --window "$window" 233 215 mousedown 1 sleep 0.2 mousemove --window "$window" 280 260 sleep 0.2 mousemove --window "$window" 330 230 sleep 0.2 mouseup 1
+    sleep 1; tap 431 915
+    tap 35 25 2; xdotool key --window "$window" Escape; sleep 1
+}
+
+# One run: prints "rss anon file" in MB; when playing, the resident MB at the start of play and after each minute.
 measure() {
-    local settings=() env=() dll=$app window
+    local settings=() env=() dll=$app end minute
     [ "$1" != default ] && IFS=, read -r -a settings <<<"$1"
     for setting in "${settings[@]}"; do
         case "$setting" in app=*) dll=${setting#app=} ;; *) env+=("$setting") ;; esac
     done
     rm -rf "$work/data"
+    [ -n "${PLAY_MINUTES:-}" ] && { agreed_data; env+=(SPIDER_QUICK_LAUNCH=true); }
     (
         for setting in "${env[@]}"; do export "$setting"; done
         exec_game "$dll" --data-dir "$work/data" ${LANG_ARG:-}
@@ -31,8 +52,21 @@ measure() {
     pid=$!
     window=$(game_window)
     [ -n "$window" ] || { echo "memory: no game window within 30 s" >&2; exit 1; }
-    sleep 3
-    awk '/^Rss:/ { r = $2 } /^Anonymous:/ { a = $2 } END { printf "%.0f %.0f %.0f\n", r / 1024, a / 1024, (r - a) / 1024 }' "/proc/$pid/smaps_rollup"
+    if [ -z "${PLAY_MINUTES:-}" ]; then
+        sleep 3
+        resident
+    else
+        # The deal and then the new player's rules window come first; Escape closes that window.
+        sleep 8
+        xdotool key --window "$window" Escape; sleep 1
+        printf '%s' "$(resident | cut -d' ' -f1)"
+        for ((minute = 1; minute <= PLAY_MINUTES; minute++)); do
+            end=$(( $(date +%s) + 60 ))
+            while [ "$(date +%s)" -lt "$end" ]; do play_round; done
+            printf ' %s' "$(resident | cut -d' ' -f1)"
+        done
+        echo
+    fi
     kill "$pid"; wait "$pid" 2>/dev/null || true; pid=""
 }
 
@@ -40,8 +74,17 @@ declare -A results
 for ((run = 0; run < runs; run++)); do
     for variant in "${variants[@]}"; do results[$variant]+="$(measure "$variant")"$'\n'; done
 done
+column() { printf '%s' "${results[$variant]}" | awk -v c="$1" 'NF { print $c }' | median; }
+if [ -n "${PLAY_MINUTES:-}" ]; then
+    printf '%-60s %s\n' variant "resident MB at the start of play, then after each minute; growth after the first minute"
+    for variant in "${variants[@]}"; do
+        line=""
+        for ((c = 1; c <= PLAY_MINUTES + 1; c++)); do line+="$(column "$c") "; done
+        printf '%-60s %s; %+.1f MB\n' "$variant" "$line" "$(awk -v a="$(column 2)" -v b="$(column $((PLAY_MINUTES + 1)))" 'BEGIN { print b - a }')"
+    done
+    exit 0
+fi
 printf '%-60s %8s %8s %8s\n' variant "rss MB" "anon MB" "file MB"
 for variant in "${variants[@]}"; do
-    column() { printf '%s' "${results[$variant]}" | awk -v c="$1" 'NF { print $c }' | median; }
     printf '%-60s %8s %8s %8s\n' "$variant" "$(column 1)" "$(column 2)" "$(column 3)"
 done
