@@ -127,7 +127,7 @@ public sealed partial class RemoteResTestUI : UIWindowBase
                 show(done);
             },
             _ => row.Show(0, "download failed", null),
-            fraction => row.Show(fraction, $"downloading {fraction:P0}", null));
+            fraction => row.Show(fraction, $"downloading {fraction * 100:0}%", null));
 
     public void Clear(RemoteResTestRow row, string address)
     {

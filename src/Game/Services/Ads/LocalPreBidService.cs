@@ -29,7 +29,7 @@ public sealed class LocalPreBidService(float latencySeconds, float failureRate, 
     public static LocalPreBidService Announce(LocalPreBidService service)
     {
         GameLogger.Log(string.Create(CultureInfo.InvariantCulture,
-            $"Pre-bid: a local stand-in answers for the header-bidding service ({service.LatencySeconds} s latency, {service.FailureRate:P0} failures)."), LogLevel.Log, LogTag.Ads);
+            $"Pre-bid: a local stand-in answers for the header-bidding service ({service.LatencySeconds} s latency, {service.FailureRate * 100:0}% failures)."), LogLevel.Log, LogTag.Ads);
         return service;
     }
 }
