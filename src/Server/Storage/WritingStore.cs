@@ -9,7 +9,6 @@ namespace Spider.Server.Storage;
 /// </summary>
 public abstract class WritingStore : IServerStore
 {
-
     private protected WritingStore(StoreWrites writes, StoredRecords stored)
     {
         Writes = writes;
