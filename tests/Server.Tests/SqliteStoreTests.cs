@@ -68,22 +68,6 @@ public sealed class SqliteStoreTests : IAsyncLifetime
         Assert.DoesNotContain(this.store.Stored.List("requests"), r => (string?)r["path"] == "/undone");
     }
 
-    [Fact]
-    public async Task The_journal_is_copied_into_the_database_file_while_the_writer_goes_on_long_before_it_would_checkpoint_itself()
-    {
-        IServerStore store = this.store;
-        var opened = new FileInfo(path).Length;
-
-        // One commit each, a few pages each: far below the thousand pages at which the writer checkpoints.
-        for (var n = 0; n < 60; n++)
-            await store.StoreBatchAsync("/vesk/dots", new ParsedRequest(Bodies.Device($"device-{n}"), new JsonObject { ["events"] = new JsonArray(Bodies.Event("CK", n)) }), null);
-
-        var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (new FileInfo(path).Length == opened && DateTime.UtcNow < deadline) await Task.Delay(20);
-        Assert.True(new FileInfo(path).Length > opened, $"the database file stayed at {opened} bytes");
-        Assert.Equal(60, this.store.Stored.List("events").Count());
-    }
-
     public async Task DisposeAsync()
     {
         await store.DisposeAsync();

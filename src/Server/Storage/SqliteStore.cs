@@ -9,9 +9,8 @@ namespace Spider.Server.Storage;
 /// The embedded store: one SQLite file. One connection writes, from one queue; the writes that
 /// queued up meanwhile go into the next commit together, and <see cref="JournalSync"/> answers
 /// them once one sync of the journal has put them on disk, so that sync is shared by every client
-/// waiting at that moment; <see cref="JournalCheckpoint"/> copies the journal into the file beside
-/// it. Readers open their own read-only connections (the journal is write-ahead, so they never
-/// block the writer).
+/// waiting at that moment. Readers open their own read-only connections (the journal is
+/// write-ahead, so they never block the writer).
 /// </summary>
 public sealed class SqliteStore : WritingStore
 {
@@ -25,7 +24,6 @@ public sealed class SqliteStore : WritingStore
     private readonly Devices devices;
     private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
     private readonly JournalSync sync;
-    private readonly JournalCheckpoint checkpoint;
     private readonly Task loop;
 
     private SqliteStore(string path, SqliteConnection writer, PreparedSql statements, Devices devices, TimeProvider clock)
@@ -36,7 +34,6 @@ public sealed class SqliteStore : WritingStore
         this.writer = writer;
         this.statements = statements;
         sync = new JournalSync(path + "-wal");
-        checkpoint = new JournalCheckpoint(path);
         loop = Task.Run(WriteLoopAsync);
     }
 
@@ -82,8 +79,6 @@ public sealed class SqliteStore : WritingStore
         queue.Writer.TryComplete();
         await loop;
         await sync.DisposeAsync();
-        // Closed before the writer, which as the last connection folds the journal into the file.
-        await checkpoint.DisposeAsync();
         statements.Dispose();
         await writer.DisposeAsync();
     }
@@ -115,7 +110,6 @@ public sealed class SqliteStore : WritingStore
     {
         var done = await TogetherAsync(batch) ?? await EachAloneAsync(batch);
         if (done is null) return;
-        checkpoint.Committed();
         sync.Committed(error =>
         {
             foreach (var pending in done)
