@@ -10,7 +10,8 @@ namespace Spider.Engine.Ui;
 /// </summary>
 public sealed class Sprite
 {
-    private readonly Func<ITexture>? load;
+    // Dropped once the texture is made: what it holds (the picture's bytes) is not needed after.
+    private Func<ITexture>? load;
     private ITexture? texture;
 
     public Sprite(ITexture texture, RectInt? rect = null, Insets border = default, string name = "")
@@ -34,7 +35,16 @@ public sealed class Sprite
     /// </summary>
     public static Sprite WhenDrawn(int width, int height, Func<ITexture> load, string name) => new(width, height, null, default, name, load);
 
-    public ITexture Texture => texture ??= load!();
+    public ITexture Texture
+    {
+        get
+        {
+            if (texture is not null) return texture;
+            texture = load!();
+            load = null;
+            return texture;
+        }
+    }
 
     /// <summary>Whether the texture has been made.</summary>
     public bool IsLoaded => texture is not null;

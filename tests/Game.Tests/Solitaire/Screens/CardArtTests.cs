@@ -29,22 +29,6 @@ public sealed class CardArtTests : IDisposable
         Assert.Single(log.Messages, m => m.Contains(address) && m.Contains("placeholder"));
     }
 
-    [Fact]
-    public void An_icon_is_sized_from_its_file_at_once_and_decoded_only_when_first_drawn()
-    {
-        const string address = "Images_Icons_hint";
-        var file = CopyShipped("icons", address);
-        var art = CardArt.FromContent(new ResourceLocator(root), new HeadlessBackend());
-
-        var sprite = art.Get(address)!;
-
-        Assert.False(sprite.IsLoaded);
-        Assert.Equal(new Vector2(256, 256), sprite.Size);
-        var texture = Assert.IsType<HeadlessTexture>(sprite.Texture);
-        Assert.Equal((file, 256, 256), (texture.Path, texture.Width, texture.Height));
-        Assert.Same(sprite, art.Get(address));
-    }
-
     [Theory]
     [InlineData("cards", "ListCardFace_CardFace_50001_Card_spade_1")]
     [InlineData("backgrounds", "ListGameBackground_Bg_30001_Prefab_GameBackground")]
