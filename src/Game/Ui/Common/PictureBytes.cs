@@ -23,13 +23,14 @@ public static class PictureBytes
     public static Sprite? WhenDrawn(byte[] bytes, string address, out string error)
     {
         error = UiArt.Backend is null ? NoBackend : "";
-        if (UiArt.Backend is not { } backend) return null;
+        if (UiArt.Backend is null) return null;
         if (PictureHeader.SizeOf(bytes) is not var (width, height))
         {
             error = TextureDecoder.NotAPicture;
             return null;
         }
-        return Sprite.WhenDrawn(width, height, () => DecodedTexture(bytes, address, out var late) ?? Blank(backend, address, late), address);
+        // The backend is the style's at the draw: a sprite kept past its window must not keep an old one alive.
+        return Sprite.WhenDrawn(width, height, () => DecodedTexture(bytes, address, out var late) ?? Blank(address, late), address);
     }
 
     private static ITexture? DecodedTexture(byte[] bytes, string address, out string error)
@@ -52,9 +53,9 @@ public static class PictureBytes
         }
     }
 
-    private static ITexture Blank(IRenderBackend backend, string address, string error)
+    private static ITexture Blank(string address, string error)
     {
         GameLogger.Log($"PictureBytes: the picture \"{address}\" could not be decoded ({error}); it draws as nothing.", LogLevel.Error);
-        return backend.CreateTexture(1, 1, new byte[4]);
+        return (UiArt.Backend ?? throw new InvalidOperationException($"PictureBytes: \"{address}\" drawn without a backend")).CreateTexture(1, 1, new byte[4]);
     }
 }
