@@ -31,7 +31,9 @@ public static class OpaqueInterior
     /// The window pixels of an upright <paramref name="quad"/> drawn from a <paramref name="width"/> x
     /// <paramref name="height"/> texture whose <paramref name="opaque"/> texels it shows, at which
     /// filtered sampling reads opaque texels only, with a texel and a pixel to spare; empty when the
-    /// quad is turned, mirrored or too small.
+    /// quad is turned, mirrored or too small. Only pixels the quad wholly covers count: a quad that
+    /// shows a slice out of the middle of the opaque texels (a stretched panel's centre) covers no
+    /// pixel past its own corners.
     /// </summary>
     public static RectInt Pixels(in SpriteQuad quad, RectInt opaque, int width, int height)
     {
@@ -42,6 +44,8 @@ public static class OpaqueInterior
         if (!upright) return default;
         var (left, right) = Span(a.Position.X, c.Position.X, a.Uv.X * width, c.Uv.X * width, opaque.X, opaque.Right);
         var (top, bottom) = Span(a.Position.Y, c.Position.Y, a.Uv.Y * height, c.Uv.Y * height, opaque.Y, opaque.Bottom);
+        (left, right) = (Math.Max(left, (int)MathF.Ceiling(a.Position.X)), Math.Min(right, (int)MathF.Floor(c.Position.X)));
+        (top, bottom) = (Math.Max(top, (int)MathF.Ceiling(a.Position.Y)), Math.Min(bottom, (int)MathF.Floor(c.Position.Y)));
         return right > left && bottom > top ? new RectInt(left, top, right - left, bottom - top) : default;
     }
 

@@ -141,8 +141,24 @@ public sealed class RedrawGate : IRenderBackend
         changes.Clear();
     }
 
-    // The frame's calls after the first shownCalls, over the kept picture of those when there are any.
+    // Drawn without the pixels later opaque quads cover, where the backend can leave them out. Over
+    // a kept picture the later calls seldom hide one another, and the picture itself, drawn through
+    // an effect, is drawn whole: noting covers would only cost a second pass.
     private void Draw(int shownCalls, (int Width, int Height) size)
+    {
+        var covers = frame.Parts.Targets.Count == 0 && shownCalls == 0 ? inner as ICoveredPixels : null;
+        if (covers is not null)
+        {
+            covers.MarkCovers();
+            Replay(shownCalls, size);
+            covers.DrawUncovered();
+        }
+        Replay(shownCalls, size);
+        covers?.EndCovers();
+    }
+
+    // The frame's calls after the first shownCalls, over the kept picture of those when there are any.
+    private void Replay(int shownCalls, (int Width, int Height) size)
     {
         if (shownCalls > 0) resting.Show(size);
         frame.Replay(inner, shownCalls, frame.Calls.Count - shownCalls);

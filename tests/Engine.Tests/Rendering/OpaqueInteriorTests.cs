@@ -43,6 +43,8 @@ public class OpaqueInteriorTests
         { "turned", SpriteQuad.FromRotatedRect(new Rect(100, 40, 60, 90), new Vector2(0.5f, 0.5f), 10, new Rect(0, 0, 1, 1), Color.White), default },
         { "mirrored", SpriteQuad.FromRect(new Rect(100, 40, 60, 90), new Rect(1, 0, -1, 1), Color.White), default },
         { "too small", SpriteQuad.FromRect(new Rect(10, 10, 4, 6), new Rect(0, 0, 1, 1), Color.White), default },
+        // The middle tenth of the texels across, stretched to 40 pixels: only the quad's own pixels.
+        { "a slice from the middle", SpriteQuad.FromRect(new Rect(50.5f, 10, 40, 30), new Rect(0.45f, 0, 0.1f, 1), Color.White), new RectInt(51, 15, 39, 20) },
     };
 
     [Theory]
@@ -56,11 +58,16 @@ public class OpaqueInteriorTests
         Assert.True(expected == pixels, $"{name}: got {pixels}");
         if (pixels.IsEmpty) return;
         // Each pixel centre's texel position, and the two texels a filtered sample there blends, lie inside the opaque ones.
-        var (a, c) = (quad.A.Position, quad.C.Position);
-        foreach (var (pixel, start, size, first, end, texels) in new[] { (pixels.X, a.X, c.X - a.X, opaque.X, opaque.Right, 20), (pixels.Right - 1, a.X, c.X - a.X, opaque.X, opaque.Right, 20), (pixels.Y, a.Y, c.Y - a.Y, opaque.Y, opaque.Bottom, 30), (pixels.Bottom - 1, a.Y, c.Y - a.Y, opaque.Y, opaque.Bottom, 30) })
+        var (a, c) = (quad.A, quad.C);
+        Assert.True(pixels.X >= a.Position.X && pixels.Y >= a.Position.Y && pixels.Right <= c.Position.X && pixels.Bottom <= c.Position.Y, $"{name}: {pixels} reaches past the quad");
+        foreach (var (pixel, start, end, uv, uvEnd, first, last, texels) in new[]
         {
-            var texel = (pixel + 0.5f - start) / size * texels - 0.5f;
-            Assert.InRange((int)MathF.Floor(texel), first, end - 2);
+            (pixels.X, a.Position.X, c.Position.X, a.Uv.X, c.Uv.X, opaque.X, opaque.Right, 20), (pixels.Right - 1, a.Position.X, c.Position.X, a.Uv.X, c.Uv.X, opaque.X, opaque.Right, 20),
+            (pixels.Y, a.Position.Y, c.Position.Y, a.Uv.Y, c.Uv.Y, opaque.Y, opaque.Bottom, 30), (pixels.Bottom - 1, a.Position.Y, c.Position.Y, a.Uv.Y, c.Uv.Y, opaque.Y, opaque.Bottom, 30),
+        })
+        {
+            var texel = (uv + (pixel + 0.5f - start) / (end - start) * (uvEnd - uv)) * texels - 0.5f;
+            Assert.InRange((int)MathF.Floor(texel), first, last - 2);
         }
     }
 }
