@@ -30,8 +30,9 @@ public static class OpaqueInterior
     /// <summary>
     /// The window pixels of an upright <paramref name="quad"/> drawn from a <paramref name="width"/> x
     /// <paramref name="height"/> texture whose <paramref name="opaque"/> texels it shows, at which
-    /// filtered sampling reads opaque texels only, with a texel and a pixel to spare; empty when the
-    /// quad is turned, mirrored or too small. Only pixels the quad wholly covers count: a quad that
+    /// filtered sampling (the two texels nearest a pixel centre on each axis, the textures having no
+    /// smaller levels) reads opaque texels only, with a sixteenth of a texel to spare for rounding;
+    /// empty when the quad is turned, mirrored or too small. Only pixels the quad wholly covers count: a quad that
     /// shows a slice out of the middle of the opaque texels (a stretched panel's centre) covers no
     /// pixel past its own corners.
     /// </summary>
@@ -49,11 +50,15 @@ public static class OpaqueInterior
         return right > left && bottom > top ? new RectInt(left, top, right - left, bottom - top) : default;
     }
 
-    // The whole pixels from..to along one axis whose centres sample texels first + 1.5 .. end - 1.5 only.
+    // Texels a sample's position may be off by, far more than the software renderer's rounding of it.
+    private const float Spare = 1f / 16;
+
+    // The whole pixels from..to along one axis whose centres lie at texel positions first + 0.5 .. last - 0.5
+    // (with the spare inside), where filtering blends texels first .. last - 1 only.
     private static (int From, int To) Span(float start, float end, float texelStart, float texelEnd, int first, int last)
     {
         float At(float texel) => start + (texel - texelStart) / (texelEnd - texelStart) * (end - start);
-        return ((int)MathF.Ceiling(At(first + 1.5f)) + 1, (int)MathF.Floor(At(last - 1.5f)) - 1);
+        return ((int)MathF.Ceiling(At(first + 0.5f + Spare) - 0.5f), (int)MathF.Floor(At(last - 0.5f - Spare) - 0.5f) + 1);
     }
 
     private static bool Opaque(ReadOnlySpan<byte> rgba, int width, RectInt rect)

@@ -38,13 +38,14 @@ public class OpaqueInteriorTests
     public static TheoryData<string, SpriteQuad, RectInt> Quads => new()
     {
         // 60 x 90 pixels from the 20 x 30 texels at a fractional place: three pixels a texel.
-        { "upright, three pixels a texel", SpriteQuad.FromRect(new Rect(100.5f, 40.25f, 60, 90), new Rect(0, 0, 1, 1), Color.White), new RectInt(112, 52, 37, 66) },
-        { "upright, a texel a pixel", SpriteQuad.FromRect(new Rect(10, 10, 20, 30), new Rect(0, 0, 1, 1), Color.White), new RectInt(15, 15, 10, 20) },
+        { "upright, three pixels a texel", SpriteQuad.FromRect(new Rect(100.5f, 40.25f, 60, 90), new Rect(0, 0, 1, 1), Color.White), new RectInt(108, 48, 45, 75) },
+        { "upright, a texel a pixel", SpriteQuad.FromRect(new Rect(10, 10, 20, 30), new Rect(0, 0, 1, 1), Color.White), new RectInt(13, 13, 14, 24) },
         { "turned", SpriteQuad.FromRotatedRect(new Rect(100, 40, 60, 90), new Vector2(0.5f, 0.5f), 10, new Rect(0, 0, 1, 1), Color.White), default },
         { "mirrored", SpriteQuad.FromRect(new Rect(100, 40, 60, 90), new Rect(1, 0, -1, 1), Color.White), default },
-        { "too small", SpriteQuad.FromRect(new Rect(10, 10, 4, 6), new Rect(0, 0, 1, 1), Color.White), default },
+        { "shrunk five times", SpriteQuad.FromRect(new Rect(10, 10, 4, 6), new Rect(0, 0, 1, 1), Color.White), new RectInt(11, 11, 2, 4) },
+        { "only the clear border", SpriteQuad.FromRect(new Rect(10, 10, 20, 30), new Rect(0, 0, 0.1f, 0.1f), Color.White), default },
         // The middle tenth of the texels across, stretched to 40 pixels: only the quad's own pixels.
-        { "a slice from the middle", SpriteQuad.FromRect(new Rect(50.5f, 10, 40, 30), new Rect(0.45f, 0, 0.1f, 1), Color.White), new RectInt(51, 15, 39, 20) },
+        { "a slice from the middle", SpriteQuad.FromRect(new Rect(50.5f, 10, 40, 30), new Rect(0.45f, 0, 0.1f, 1), Color.White), new RectInt(51, 13, 39, 24) },
     };
 
     [Theory]
