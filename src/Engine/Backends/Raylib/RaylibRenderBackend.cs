@@ -147,6 +147,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             throw new ArgumentOutOfRangeException(nameof(region), region, $"RaylibRenderBackend: region outside the {target.Width} x {target.Height} texture");
         fixed (byte* pixels = rgba) RL.UpdateTextureRec(target.Texture, new Rectangle(region.X, region.Y, region.Width, region.Height), pixels);
         target.OpaqueTexels = null;
+        ForgetResized(target);
     }
 
     public ITexture LoadTexture(string path)
@@ -182,6 +183,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             if (target is null) MarkCoversOf(own, quads);
             return;
         }
+        if (DrawnResized(own, quads)) return;
         if (effect is { Kind: ShaderKind.Blur } blur && own is not null) SetBlurStep(blur, own);
         var textureId = own?.Texture.Id ?? Rlgl.GetTextureIdDefault();
         var flippedY = own?.FlippedY ?? false;
@@ -292,6 +294,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     {
         shaders.Dispose();
         frame?.Dispose();
+        resized?.Dispose();
     }
 
     /// <summary>The kept picture, rows from the top.</summary>
