@@ -48,7 +48,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         if (hearsExposure) subBuffer = WindowSubBuffer.ForCurrentWindow();
         // Drawing into the off-screen picture and then copying it costs the software renderer a
         // second pass a frame, about as dear as all the drawing of a small changed area.
-        if (subBuffer is null) frame = new RaylibRenderTarget(RenderSize.Width, RenderSize.Height);
+        if (subBuffer is null) frame = new RaylibRenderTarget(RenderSize.Width, RenderSize.Height, withDepth: true);
         pictureSize = RenderSize;
     }
 
@@ -419,7 +419,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             return false;
         }
         frame.Dispose();
-        frame = new RaylibRenderTarget(size.Width, size.Height);
+        frame = new RaylibRenderTarget(size.Width, size.Height, withDepth: true);
         return false;
     }
 }
