@@ -7,7 +7,8 @@ namespace Spider.Engine.Rendering;
 /// <see cref="DrawUncovered"/>, which draws them as usual but leaves out every pixel that a later
 /// quad noted covers. Such a pixel would only be drawn over by that quad's own colour, so the
 /// picture is the same. Both passes must make the same window calls in the same order, with no
-/// render target drawn; call with no clip, effect or target open.
+/// render target drawn; call with no effect or target open (a clip in force, such as a part of
+/// the window, bounds both passes).
 /// </summary>
 public interface ICoveredPixels
 {
