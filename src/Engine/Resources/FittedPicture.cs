@@ -117,8 +117,10 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
 
     private long Frame => (clock ?? EngineTime.Frame).FrameCount;
 
+    // Called at every draw of the picture: nothing retired, nothing to look at (nor a closure to make).
     private void FreeRetired()
     {
+        if (retired.Count == 0) return;
         retired.RemoveAll(old =>
         {
             if (old.RetiredAt >= Frame) return false;

@@ -26,6 +26,7 @@ public sealed class CardArt
     private readonly Dictionary<string, FittedSprite?> fitted = [];
     private readonly Dictionary<int, int> shownFaceSets = [];
     private int decodedCount;
+    private readonly Action countDecoded;
     private int deferredUploads;
     private long uploadFrame = -1;
     private int uploadsInFrame;
@@ -44,6 +45,7 @@ public sealed class CardArt
         this.load = load;
         this.findPicture = findPicture;
         this.backend = backend;
+        countDecoded = CountDecoded;
     }
 
     // The player's choices, read from the bag at every draw, so a switch shows on the next frame
@@ -106,7 +108,7 @@ public sealed class CardArt
             shownFaceSets[value.cardID] = faceSet;
             return Fitted(CachedFaceAddress(value, faceSet), drawnPixels);
         }
-        if (FittedWith(CachedFaceAddress(value, faceSet), picture => MayUpload(picture) ? picture.TextureWhenReady(drawnPixels, CountDecoded) : null) is { } ready)
+        if (FittedWith(CachedFaceAddress(value, faceSet), drawnPixels, whenReady: true) is { } ready)
         {
             shownFaceSets[value.cardID] = faceSet;
             return ready;
@@ -161,16 +163,19 @@ public sealed class CardArt
     public Sprite? TableBackground(Vector2 drawnPixels) => Fitted(BackgroundAddress(Background), drawnPixels);
 
     /// <summary>The sprite of a table picture, made at least <paramref name="drawnPixels"/> big; loaded on first use.</summary>
-    public Sprite? Fitted(string address, Vector2 drawnPixels) => FittedWith(address, picture => picture.TextureFor(drawnPixels));
+    public Sprite? Fitted(string address, Vector2 drawnPixels) => FittedWith(address, drawnPixels, whenReady: false);
 
-    // The sprite of the texture the picture answers (none while it has none).
-    private Sprite? FittedWith(string address, Func<FittedPicture, ITexture?> textureOf)
+    // The sprite of the texture the picture answers (none while it has none): decoded at once, or
+    // when ready on a worker. Every card asks at every drawn frame, so this makes no closure.
+    private Sprite? FittedWith(string address, Vector2 drawnPixels, bool whenReady)
     {
         if (FindFitted(address) is not { } fitted) return null;
         if (fitted.Placeholder is { } placeholder) return placeholder;
         try
         {
-            if (textureOf(fitted.Picture) is not { } texture) return null;
+            var picture = fitted.Picture;
+            var made = !whenReady ? picture.TextureFor(drawnPixels) : MayUpload(picture) ? picture.TextureWhenReady(drawnPixels, countDecoded) : null;
+            if (made is not { } texture) return null;
             if (fitted.Sprite?.Texture != texture) fitted.Sprite = new Sprite(texture, name: address);
             return fitted.Sprite;
         }
