@@ -21,20 +21,24 @@ internal sealed class UiRenderer(DrawContext context)
     {
         if (!node.ActiveInHierarchy || !Drawn(node, isLayerRoot, ref alpha)) return;
         var world = node.Transform.LocalMatrix * parentWorld;
+        // Most nodes only place their children: the drawing state is set for the nodes that draw or clip.
+        if ((node.Kinds & (ComponentKinds.Graphic | ComponentKinds.ChildDrawScope)) == 0)
+        {
+            foreach (var child in node.Children.AsSpan()) DrawNode(child, world, alpha, isLayerRoot: false);
+            return;
+        }
         var matrix = world * context.CanvasToWindow;
         SetState(matrix, alpha);
         var scopeStart = scopes.Count;
-        if ((node.Kinds & (ComponentKinds.Graphic | ComponentKinds.ChildDrawScope)) != 0)
+        foreach (var component in node.Components.AsSpan())
         {
-            foreach (var component in node.Components.AsSpan())
-            {
-                if (!component.IsActiveAndEnabled) continue;
-                if ((component.Kinds & ComponentKinds.Graphic) != 0) Unsafe.As<Graphic>(component).OnDraw(context);
-                if ((component.Kinds & ComponentKinds.ChildDrawScope) != 0) scopes.Add(Unsafe.As<IChildDrawScope>(component));
-            }
+            if (!component.IsActiveAndEnabled) continue;
+            if ((component.Kinds & ComponentKinds.Graphic) != 0) Unsafe.As<Graphic>(component).OnDraw(context);
+            if ((component.Kinds & ComponentKinds.ChildDrawScope) != 0) scopes.Add(Unsafe.As<IChildDrawScope>(component));
         }
         for (var i = scopeStart; i < scopes.Count; i++) scopes[i].BeginChildren(context);
         foreach (var child in node.Children.AsSpan()) DrawNode(child, world, alpha, isLayerRoot: false);
+        if (scopes.Count == scopeStart) return;
         SetState(matrix, alpha);
         for (var i = scopes.Count - 1; i >= scopeStart; i--) scopes[i].EndChildren(context);
         scopes.RemoveRange(scopeStart, scopes.Count - scopeStart);
