@@ -15,13 +15,6 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 {
     private const int QuadsPerBatch = 1024;
 
-    // Raylib's own batch is one vertex buffer, written again at every flush while the software
-    // renderer may still hold the frame's earlier draws from it; a few smaller buffers taken in
-    // turn are each free again by the time they come round.
-    private const int BatchBuffers = 4;
-    private const int QuadsPerBatchBuffer = 2 * QuadsPerBatch;
-    private readonly unsafe RenderBatch* batch;
-
     // Where the window system cannot say when it lost the window's pixels, the kept picture is shown again this often.
     private const int KeptFramesPerShow = 60;
 
@@ -48,12 +41,9 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     private ShaderEffect? effect;
     private bool inFrame;
 
-    public unsafe RaylibRenderBackend(RaylibWindow window)
+    public RaylibRenderBackend(RaylibWindow window)
     {
         Rlgl.DisableBackfaceCulling();
-        batch = (RenderBatch*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)sizeof(RenderBatch));
-        *batch = Rlgl.LoadRenderBatch(BatchBuffers, QuadsPerBatchBuffer);
-        Rlgl.SetRenderBatchActive(batch);
         frameSeconds = window.FramesPerSecond > 0 ? 1.0 / window.FramesPerSecond : 0;
         if (hearsExposure) subBuffer = WindowSubBuffer.ForCurrentWindow();
         // Drawing into the off-screen picture and then copying it costs the software renderer a
@@ -290,13 +280,10 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         }
     }
 
-    public unsafe void Dispose()
+    public void Dispose()
     {
         shaders.Dispose();
         frame?.Dispose();
-        Rlgl.SetRenderBatchActive(null);
-        Rlgl.UnloadRenderBatch(*batch);
-        System.Runtime.InteropServices.NativeMemory.Free(batch);
     }
 
     /// <summary>The kept picture, rows from the top.</summary>
