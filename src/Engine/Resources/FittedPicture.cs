@@ -24,6 +24,8 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     private SKSizeI source;
     private int step;
     private Task<Decoded>? pending;
+    // A drawn size the texture is known to cover.
+    private Vector2 coveredPixels = new(float.NaN);
 
     public ITexture? Texture { get; private set; }
 
@@ -40,7 +42,13 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     public ITexture TextureFor(Vector2 drawnPixels)
     {
         FreeRetired();
-        if (Texture is not null && StepFor(drawnPixels, source) <= step) return Texture;
+        // Asked by every card at every drawn frame, mostly at the size it was asked at last.
+        if (Texture is not null && drawnPixels == coveredPixels) return Texture;
+        if (Texture is not null && StepFor(drawnPixels, source) <= step)
+        {
+            coveredPixels = drawnPixels;
+            return Texture;
+        }
         // Read and decoded natively: no managed buffer outlives the upload to grow the heap.
         return Adopt(Decode(path, drawnPixels, (size, rgba) => (size, backend.CreateTexture(size.Fitted.Width, size.Fitted.Height, rgba))));
     }
@@ -80,7 +88,7 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     private ITexture Adopt((Sizes Size, ITexture Texture) made)
     {
         if (Texture is not null) retired.Add((Texture, Frame));
-        (source, step, Texture) = (made.Size.Source, made.Size.Step, made.Texture);
+        (source, step, Texture, coveredPixels) = (made.Size.Source, made.Size.Step, made.Texture, new Vector2(float.NaN));
         return made.Texture;
     }
 
@@ -117,8 +125,10 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
 
     private long Frame => (clock ?? EngineTime.Frame).FrameCount;
 
+    // Called at every draw of the picture: nothing retired, nothing to look at (nor a closure to make).
     private void FreeRetired()
     {
+        if (retired.Count == 0) return;
         retired.RemoveAll(old =>
         {
             if (old.RetiredAt >= Frame) return false;

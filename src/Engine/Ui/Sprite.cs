@@ -17,6 +17,12 @@ public sealed class Sprite
         Name = name;
         if (Rect.X < 0 || Rect.Y < 0 || Rect.Right > texture.Width || Rect.Bottom > texture.Height)
             throw new ArgumentOutOfRangeException(nameof(rect), Rect, $"Sprite '{name}': region outside its {texture.Width} x {texture.Height} texture");
+        // Asked at every draw of every card and image: worked out once, as region and texture never change.
+        Uv = new Rect(
+            (float)Rect.X / texture.Width,
+            (float)Rect.Y / texture.Height,
+            (float)Rect.Width / texture.Width,
+            (float)Rect.Height / texture.Height);
     }
 
     public ITexture Texture { get; }
@@ -32,11 +38,7 @@ public sealed class Sprite
     public Vector2 Size => new(Rect.Width, Rect.Height);
 
     /// <summary>The region as normalised texture coordinates (y down).</summary>
-    public Rect Uv => new(
-        (float)Rect.X / Texture.Width,
-        (float)Rect.Y / Texture.Height,
-        (float)Rect.Width / Texture.Width,
-        (float)Rect.Height / Texture.Height);
+    public Rect Uv { get; }
 
     public override string ToString() => Name;
 }

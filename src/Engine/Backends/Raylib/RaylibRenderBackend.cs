@@ -358,8 +358,11 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         {
             if (changedParts.Count == 0) changedParts.Add(new RectInt(0, 0, pictureSize.Width, pictureSize.Height));
             Rlgl.DrawRenderBatchActive();
-            foreach (var part in changedParts)
-                if (!part.IsEmpty) subBuffer!.Show(part.X, pictureSize.Height - part.Bottom, part.Width, part.Height);
+            if (ShownTogether(changedParts) is { } bounds) ShowPart(bounds);
+            else
+            {
+                foreach (var part in changedParts) ShowPart(part);
+            }
             changedParts.Clear();
             // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
             var left = TimeSpan.FromSeconds(frameSeconds) - sinceShown.Elapsed;
@@ -368,6 +371,27 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         }
         sinceFrame.Restart();
         sinceShown.Restart();
+    }
+
+    private void ShowPart(RectInt part)
+    {
+        if (!part.IsEmpty) subBuffer!.Show(part.X, pictureSize.Height - part.Bottom, part.Width, part.Height);
+    }
+
+    // Each part put on screen is a round trip to the X server; the back buffer holds the whole
+    // picture, so the box round parts lying near one another shows the same pixels in one.
+    private const int ShownTogetherPixels = 128 * 128;
+
+    private static RectInt? ShownTogether(List<RectInt> parts)
+    {
+        if (parts.Count < 2) return null;
+        var (bounds, pixels) = (default(RectInt), 0L);
+        foreach (var part in parts)
+        {
+            bounds = bounds.Union(part);
+            pixels += (long)part.Width * part.Height;
+        }
+        return (long)bounds.Width * bounds.Height - pixels < ShownTogetherPixels ? bounds : null;
     }
 
     private static void CopyToBackBuffer(RaylibRenderTarget frame)
