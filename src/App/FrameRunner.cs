@@ -19,6 +19,7 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
         var due = new Queue<PointerScriptStep>(script?.WindowSteps ?? []);
         var watch = Stopwatch.StartNew();
         var last = 0.0;
+        var cardsDrawn = false;
         for (var frame = 1; !loop.HasQuit; frame++)
         {
             var now = watch.Elapsed.TotalSeconds;
@@ -31,8 +32,9 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
                 StartUp.Reached("first frame with cards drawn");
                 showsCards = null;
             }
-            // Only a frame that was put on screen counts: the player must have seen the cards to take one.
-            if (showsCards is null && FramesDrawn() != drawnBefore && takesADrag?.Invoke() == true)
+            // The player must have seen the cards to take one: a frame with them must have been put on screen.
+            cardsDrawn |= showsCards is null && FramesDrawn() != drawnBefore;
+            if (cardsDrawn && takesADrag?.Invoke() == true)
             {
                 StartUp.Reached("first frame a card can be dragged");
                 takesADrag = null;

@@ -58,6 +58,8 @@ public static class GameBoot
         {
             ConfigureDataServices(boot);
             GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot, templates);
+            // The table's felt covers the window.
+            GameLaunchMgr.DecodeTableAhead = () => art.DecodeBackgroundAhead(new Vector2(loop.Backend.WindowWidth, loop.Backend.WindowHeight));
             GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
             LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
             launcher.splashGoBeforeLoading = SplashPaint.CreateStatic(loop.Scene.Root);
@@ -203,7 +205,7 @@ public static class GameBoot
         BuildInfoMgr.Reset();
         UrlOpener.Reset();
         GameLaunchMgr.Existing?.ResetLaunch();
-        (GameLaunchMgr.ShowFirstScreen, GameLaunchMgr.IsAllRemoteConfigCheckOver) = (GameLaunchMgr.NoFirstScreen, GameLaunchMgr.NoRemoteConfigCheck);
+        (GameLaunchMgr.ShowFirstScreen, GameLaunchMgr.IsAllRemoteConfigCheckOver, GameLaunchMgr.DecodeTableAhead) = (GameLaunchMgr.NoFirstScreen, GameLaunchMgr.NoRemoteConfigCheck, GameLaunchMgr.NoDecodeAhead);
         AppResumeItem.loseFocusType = LoseFocusType.None;
         LaunchLoadingUI.FakeLoadingSpeed = 1;
         BuildSettings.ResourceReader = BuildSettings.ReadFromResources;

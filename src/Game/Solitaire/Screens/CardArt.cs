@@ -160,6 +160,12 @@ public sealed class CardArt
 
     public Sprite? TableBackground(Vector2 drawnPixels) => Fitted(BackgroundAddress(Background), drawnPixels);
 
+    /// <summary>
+    /// Starts decoding on a worker the table background in use at <paramref name="drawnPixels"/>, the
+    /// largest picture of a first table, so the table's first frame finds it ready (see <see cref="FittedPicture.DecodeAhead"/>).
+    /// </summary>
+    public void DecodeBackgroundAhead(Vector2 drawnPixels) => FindFitted(BackgroundAddress(Background))?.Picture.DecodeAhead(drawnPixels);
+
     /// <summary>The sprite of a table picture, made at least <paramref name="drawnPixels"/> big; loaded on first use.</summary>
     public Sprite? Fitted(string address, Vector2 drawnPixels) => FittedWith(address, picture => picture.TextureFor(drawnPixels));
 
