@@ -57,7 +57,11 @@ public static class GameBoot
         if (boot.WithDataServices)
         {
             ConfigureDataServices(boot);
-            GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot, templates);
+            GameLaunchMgr.ShowFirstScreen = () =>
+            {
+                ShowFirstScreen(boot, templates);
+                DecodeDealtCardsAhead(art, loop.Ui.Screen.Scale);
+            };
             // The table's felt covers the window.
             GameLaunchMgr.DecodeTableAhead = () => art.DecodeBackgroundAhead(new Vector2(loop.Backend.WindowWidth, loop.Backend.WindowHeight));
             GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
@@ -97,6 +101,14 @@ public static class GameBoot
             DebugInfoItem.Create(tips.Node);
         }
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
+    }
+
+    // The deal laid out in the first screen is drawn at the next frame: its cards' pictures are decoded meanwhile.
+    private static void DecodeDealtCardsAhead(CardArt art, float pixelsPerUnit)
+    {
+        if (HolderMgr.Instance.solitaireGameUI?.GetComponent<SolitaireGameUI>() is not { IsOpen: true } game) return;
+        var faceUp = HolderMgr.Instance.AllPiles().SelectMany(pile => pile.cardList).Where(card => card.positive).Select(card => card.cardValue);
+        art.DecodeCardsAhead(faceUp, game.Table.Layout.CardSize * pixelsPerUnit);
     }
 
     /// <summary>The developer gallery builds its own pages: it needs only the files and the texts.</summary>

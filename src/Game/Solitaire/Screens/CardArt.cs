@@ -164,7 +164,20 @@ public sealed class CardArt
     /// Starts decoding on a worker the table background in use at <paramref name="drawnPixels"/>, the
     /// largest picture of a first table, so the table's first frame finds it ready (see <see cref="FittedPicture.DecodeAhead"/>).
     /// </summary>
-    public void DecodeBackgroundAhead(Vector2 drawnPixels) => FindFitted(BackgroundAddress(Background))?.Picture.DecodeAhead(drawnPixels);
+    public void DecodeBackgroundAhead(Vector2 drawnPixels) => DecodeAhead(BackgroundAddress(Background), drawnPixels);
+
+    /// <summary>
+    /// Starts decoding on workers, each on its own, the faces of <paramref name="faceUp"/> and the card
+    /// back at <paramref name="cardPixels"/>, the size the table draws its cards at, so the table's first
+    /// frame does not decode them one after another.
+    /// </summary>
+    public void DecodeCardsAhead(IEnumerable<CardValue> faceUp, Vector2 cardPixels)
+    {
+        foreach (var address in faceUp.Select(value => CachedFaceAddress(value, FaceSetOf(value))).Append(BackAddress(CardBack)).Distinct())
+            DecodeAhead(address, cardPixels);
+    }
+
+    private void DecodeAhead(string address, Vector2 drawnPixels) => FindFitted(address)?.Picture.DecodeAhead(drawnPixels);
 
     /// <summary>The sprite of a table picture, made at least <paramref name="drawnPixels"/> big; loaded on first use.</summary>
     public Sprite? Fitted(string address, Vector2 drawnPixels) => FittedWith(address, picture => picture.TextureFor(drawnPixels));
