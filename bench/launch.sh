@@ -25,7 +25,7 @@ fi
 now() { date +%s.%N; }
 
 # One launch of build $1 on data folder $2 (the second one with the fake loading ended at once);
-# prints the launch time, then the watcher's times (first picture, playable).
+# prints the launch time, then the watcher's times (first picture, at rest).
 launch_once() {
     local build=$1 data=$2 quick=$3 window t0
     rm -f "$work/watch"; mkfifo "$work/watch"
@@ -40,6 +40,9 @@ launch_once() {
     echo "${window:-0}" >&3
     exec 3>&-
     wait "$watcher"
+    # A launch that stalls for the watcher's quiet time before its deal shows would be ended too
+    # soon: the second launch runs on until its deal can be played.
+    [ "$quick" = quick ] && { wait_for 30 "a playable deal" grep -q "first frame a card can be dragged" "$work/out" || true; }
     # After the first launch's deal its rules window opens: closed with the back key, then a card
     # is dragged (as bench/desktop-compare.sh does), so the second launch plays on the deal in play.
     if [ "$quick" != quick ]; then
@@ -71,9 +74,11 @@ for ((run = 0; run < runs; run++)); do
         rm -rf "$data"; mv "$work/data" "$data"
         launch_once "${builds[$i]}" "$data" first >/dev/null
         read -r t0 shown <<<"$(launch_once "${builds[$i]}" "$data" quick)"
-        atRest[$i]+="$(awk -v a="$t0" -v b="$shown" 'BEGIN { if (b == "timeout" || b == "") print "-"; else printf "%.0f", (b - a) * 1000 }') "
         milestones "$t0" > "$work/run-milestones"
-        playable[$i]+="$(awk -F'\t' '$1 == "Start-up: first frame a card can be dragged" { print $2; found = 1 } END { if (!found) print "-" }' "$work/run-milestones") "
+        drag=$(awk -F'\t' '$1 == "Start-up: first frame a card can be dragged" { print $2; found = 1 } END { if (!found) print "-" }' "$work/run-milestones")
+        playable[$i]+="$drag "
+        # A picture that stayed the same before the deal could be played was a stall, not the table at rest.
+        atRest[$i]+="$(awk -v a="$t0" -v b="$shown" -v d="$drag" 'BEGIN { at = (b - a) * 1000; if (b == "timeout" || b == "" || d == "-" || at < d) print "-"; else printf "%.0f", at }') "
         sed "s/^/$i\t/" "$work/run-milestones" >> "$work/milestones"
     done
 done

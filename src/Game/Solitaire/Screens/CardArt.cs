@@ -156,7 +156,9 @@ public sealed class CardArt
 
     public Sprite? Shadow(Vector2 drawnPixels) => Fitted("Images_SolitaireGame_card_shadow", drawnPixels);
 
-    public Sprite? Slot(Vector2 drawnPixels) => Fitted("Images_SolitaireGame_card_slot", drawnPixels);
+    public Sprite? Slot(Vector2 drawnPixels) => Fitted(SlotAddress, drawnPixels);
+
+    private const string SlotAddress = "Images_SolitaireGame_card_slot";
 
     public Sprite? TableBackground(Vector2 drawnPixels) => Fitted(BackgroundAddress(Background), drawnPixels);
 
@@ -167,13 +169,13 @@ public sealed class CardArt
     public void DecodeBackgroundAhead(Vector2 drawnPixels) => DecodeAhead(BackgroundAddress(Background), drawnPixels);
 
     /// <summary>
-    /// Starts decoding on workers, each on its own, the faces of <paramref name="faceUp"/> and the card
-    /// back at <paramref name="cardPixels"/>, the size the table draws its cards at, so the table's first
-    /// frame does not decode them one after another.
+    /// Starts decoding on workers, each on its own, the faces of <paramref name="faceUp"/>, the card
+    /// back and the empty place's mark at <paramref name="cardPixels"/>, the size the table draws its
+    /// cards at, so the table's first frame does not decode them one after another.
     /// </summary>
     public void DecodeCardsAhead(IEnumerable<CardValue> faceUp, Vector2 cardPixels)
     {
-        foreach (var address in faceUp.Select(value => CachedFaceAddress(value, FaceSetOf(value))).Append(BackAddress(CardBack)).Distinct())
+        foreach (var address in faceUp.Select(value => CachedFaceAddress(value, FaceSetOf(value))).Append(BackAddress(CardBack)).Append(SlotAddress).Distinct())
             DecodeAhead(address, cardPixels);
     }
 
