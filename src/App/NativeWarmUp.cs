@@ -4,9 +4,8 @@ namespace Spider.App;
 
 /// <summary>
 /// Loads, on a worker while the window opens, the system libraries the launch's first steps would
-/// otherwise load on the main thread: the crypto library (the global config table is encrypted),
-/// the culture data (the first comparison or formatting of a text), and the picture and text
-/// shaping libraries (the fonts, the first pictures and texts). Each loads once per
+/// otherwise load on the main thread: the crypto library (the global config table is encrypted)
+/// and the culture data (the first comparison or formatting of a text). Each loads once per
 /// process whoever asks first, so the launch only finds them ready; a failure here is left for
 /// the step that needs the library to meet and report.
 /// </summary>
@@ -23,10 +22,8 @@ public static class NativeWarmUp
             aes.DecryptEcb(aes.EncryptEcb(new byte[16], PaddingMode.None), PaddingMode.None);
             _ = string.Compare("a", "b", StringComparison.CurrentCultureIgnoreCase);
             _ = 1.5.ToString(System.Globalization.CultureInfo.CurrentCulture);
-            using var picture = new SkiaSharp.SKBitmap(1, 1);
-            using var shaping = new HarfBuzzSharp.Buffer();
         }
-        catch (Exception e) when (e is CryptographicException or PlatformNotSupportedException or TypeInitializationException or DllNotFoundException)
+        catch (Exception e) when (e is CryptographicException or PlatformNotSupportedException or TypeInitializationException)
         {
         }
     }
