@@ -88,12 +88,12 @@ LoadResult At(string name, int clients) => Runs(name, clients).OrderBy(r => r.Pe
 double Ratio(string name, string against, int clients) => Median(Runs(name, clients).Zip(Runs(against, clients), (r, a) => r.PerSecond / a.PerSecond));
 
 Console.WriteLine($"Game server beside bare Kestrel on loopback HTTPS, median of {Rounds} rounds of {seconds} s, {Environment.ProcessorCount} cores, load average before {loadBefore}");
-Console.WriteLine($"{"endpoint",-28} {"clients",7} {"req/s",9} {"p50 ms",8} {"p99 ms",8} {"cpu us",7} {"errors",7}  ratio (median of the rounds)");
+Console.WriteLine($"{"endpoint",-28} {"clients",7} {"req/s",9} {"p50 ms",8} {"p99 ms",8} {"cpu us",7} {"KB",6} {"errors",7}  ratio (median of the rounds)");
 foreach (var clients in clientCounts)
     foreach (var (name, against) in rounds.Where(r => r.Result.Clients == clients).Select(r => (r.Name, r.Against)).Distinct())
     {
         var r = At(name, clients);
-        Console.WriteLine($"{name,-28} {clients,7} {r.PerSecond,9:F0} {r.Percentile(0.50),8:F2} {r.Percentile(0.99),8:F2} {Median(Runs(name, clients).Select(x => x.ProcessorMicroseconds)),7:F0} {Runs(name, clients).Sum(x => x.Errors),7}  " +
+        Console.WriteLine($"{name,-28} {clients,7} {r.PerSecond,9:F0} {r.Percentile(0.50),8:F2} {r.Percentile(0.99),8:F2} {Median(Runs(name, clients).Select(x => x.ProcessorMicroseconds)),7:F0} {Median(Runs(name, clients).Select(x => x.AllocatedKilobytes)),6:F1} {Runs(name, clients).Sum(x => x.Errors),7}  " +
                           (against is null ? "" : $"{Ratio(name, against, clients):F2}x {against}"));
     }
 

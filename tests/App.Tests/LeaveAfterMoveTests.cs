@@ -16,20 +16,36 @@ public sealed class LeaveAfterMoveTests
     }
 
     /// <summary>
-    /// The quit signals, less any this test run ignores: the app inherits that, and a process
-    /// started ignoring SIGINT (a background job) keeps ignoring it, as a shell's job expects.
+    /// The quit signals, less any this test run ignores (the app inherits that, and a process started
+    /// ignoring SIGINT, a background job, keeps ignoring it, as a shell's job expects), each told once
+    /// and told twice at once: a stop of the process group reaches a `dotnet run` wrapper too, which
+    /// forwards its copy.
     /// </summary>
-    public static TheoryData<PosixSignal> Signals =>
-        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Where(s => !RunningApp.IgnoredHere(s))];
+    public static TheoryData<PosixSignal, int> SignalsTold()
+    {
+        var data = new TheoryData<PosixSignal, int>();
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Where(s => !RunningApp.IgnoredHere(s)))
+        {
+            data.Add(signal, 1);
+            data.Add(signal, 2);
+        }
+        return data;
+    }
 
     [XvfbTheory]
-    [MemberData(nameof(Signals))]
-    public void ASignalSavesTheMoveThenQuits(PosixSignal signal)
+    [MemberData(nameof(SignalsTold))]
+    public void ASignalSavesTheMoveThenQuits(PosixSignal signal, int times)
     {
         using var leave = new LeaveAfterMove();
         using var app = AppRunner.Start(leave.Arguments(), XDisplay.Name, environment: AgreedLaunch.With(null));
         Assert.True(app.WaitForFile(leave.MovedShot), "the app quit before the move");
         app.Signal(signal);
+        if (times == 2)
+        {
+            // The forwarded copy comes a moment later (two at the same instant would merge into one).
+            Thread.Sleep(10);
+            app.SignalUnlessGone(signal);
+        }
         var run = app.WaitForExit();
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.AllText}");
         AssertMoveKeptOverRestart(leave);

@@ -22,10 +22,20 @@ public sealed partial class RunningApp : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    public void Signal(PosixSignal signal)
+    public void Signal(PosixSignal signal) => Signal(signal, goneIsFine: false);
+
+    /// <summary>Sends <paramref name="signal"/> unless the app has already ended.</summary>
+    public void SignalUnlessGone(PosixSignal signal) => Signal(signal, goneIsFine: true);
+
+    private void Signal(PosixSignal signal, bool goneIsFine)
     {
-        if (Kill(process.Id, Number(signal)) != 0) throw new InvalidOperationException($"RunningApp: kill({process.Id}, {signal}) failed with errno {Marshal.GetLastPInvokeError()}");
+        if (Kill(process.Id, Number(signal)) == 0) return;
+        var errno = Marshal.GetLastPInvokeError();
+        if (goneIsFine && errno == NoSuchProcess) return;
+        throw new InvalidOperationException($"RunningApp: kill({process.Id}, {signal}) failed with errno {errno}");
     }
+
+    private const int NoSuchProcess = 3;
 
     /// <summary>True when this process ignores <paramref name="signal"/>, so an app it starts does too.</summary>
     public static bool IgnoredHere(PosixSignal signal)

@@ -30,6 +30,24 @@ public sealed class StoreTests
 
     [Theory]
     [MemberData(nameof(Stores))]
+    public async Task Each_event_of_a_batch_keeps_its_own_code_time_and_parameters_in_order_an_event_without_parameters_too(string store)
+    {
+        await using var server = await ServerFixture.StartAsync(store);
+        var events = Enumerable.Range(0, 7).Select(n => Bodies.Event($"E_{n}", n)).ToArray();
+        events[3].Remove("parameters");
+        for (var n = 0; n < events.Length; n++) events[n]["time"] = $"2026-12-30 10:00:0{n}";
+
+        await server.PostAsync("/vesk/dots", Bodies.Dots("device-order", events));
+
+        var stored = server.Rows("events");
+        Assert.Equal(events.Select(e => (string?)e["eventName"]), stored.Select(e => (string?)e["code"]));
+        Assert.Equal(events.Select(e => (string?)e["time"]), stored.Select(e => (string?)e["time"]));
+        Assert.All(events.Zip(stored), pair => Assert.True(JsonNode.DeepEquals(pair.First["parameters"], pair.Second["parameters"])));
+        Assert.Single(stored.Select(e => (long?)e["request_id"]).Distinct());
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
     public async Task Batches_without_an_id_from_an_older_game_are_each_stored(string store)
     {
         await using var server = await ServerFixture.StartAsync(store);

@@ -34,12 +34,17 @@ internal static class RequestParser
         }
     }
 
+    // The device's values move out of the parsed body rather than being copied: the rest of it is the request's own keys.
     private static ParsedRequest Split(JsonObject root, RequestShape shape)
     {
+        if (!shape.WithDevice) return new ParsedRequest(null, root);
         var device = new JsonObject();
-        var keys = new JsonObject();
-        foreach (var (key, value) in root)
-            (shape.WithDevice && DeviceRecord.IsDeviceKey(key) ? device : keys)[key] = value?.DeepClone();
-        return new ParsedRequest(shape.WithDevice ? device : null, keys);
+        foreach (var key in root.Select(pair => pair.Key).Where(DeviceRecord.IsDeviceKey).ToList())
+        {
+            root.TryGetPropertyValue(key, out var value);
+            root.Remove(key);
+            device[key] = value;
+        }
+        return new ParsedRequest(device, root);
     }
 }

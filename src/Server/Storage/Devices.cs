@@ -33,7 +33,7 @@ internal sealed class Devices(Devices.Memory memory)
     public void Forget() => known.Clear();
 
     /// <summary>The record's id; a record seen for the first time is stored.</summary>
-    public async Task<long> IdAsync(Sql sql, DbConnection connection, DbTransaction transaction, string record, string hash)
+    public async Task<long> IdAsync(Sql sql, DbConnection connection, DbTransaction? transaction, string record, string hash)
     {
         if (known.TryGetValue(hash, out var remembered)) return remembered;
         if (await sql.ScalarAsync(connection, transaction, Find, ("@hash", hash)) is long found) return Remember(hash, found, Memory.Found);

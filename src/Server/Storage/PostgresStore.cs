@@ -54,15 +54,24 @@ public sealed class PostgresStore : WritingStore
 
     private protected override async Task<DbConnection> OpenReaderAsync(CancellationToken cancel) => await source.OpenConnectionAsync(cancel);
 
-    internal override async Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work)
+    internal override Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work) => OnConnectionAsync(async connection =>
+    {
+        await using var transaction = await connection.BeginTransactionAsync();
+        var result = await work(connection, transaction);
+        await transaction.CommitAsync();
+        return result;
+    });
+
+    // The busiest write: one round trip, where a transaction around two statements would take three.
+    private protected override Task<bool> StoreBatchAsync(RowValues row, string? batchId) =>
+        OnConnectionAsync(connection => Writes.BatchInOneStatementAsync(connection, row, batchId));
+
+    private async Task<T> OnConnectionAsync<T>(Func<DbConnection, Task<T>> work)
     {
         try
         {
             await using var connection = await source.OpenConnectionAsync();
-            await using var transaction = await connection.BeginTransactionAsync();
-            var result = await work(connection, transaction);
-            await transaction.CommitAsync();
-            return result;
+            return await work(connection);
         }
         catch (PostgresException e) when (e.SqlState == DiskFull)
         {

@@ -15,7 +15,7 @@ internal sealed class StoreWrites(TimeProvider clock, Sql sql, Devices devices)
     public async Task RequestAsync(DbConnection connection, DbTransaction transaction, RowValues row) =>
         await InsertRequestAsync(connection, transaction, row, await DeviceAsync(connection, transaction, row), null);
 
-    /// <summary>The batch's request and its events in one statement; false when the batch id was stored before.</summary>
+    /// <summary>The batch's request, then its events in one statement; false when the batch id was stored before.</summary>
     public async Task<bool> BatchAsync(DbConnection connection, DbTransaction transaction, RowValues row, string? batchId)
     {
         var device = await DeviceAsync(connection, transaction, row);
@@ -31,6 +31,28 @@ internal sealed class StoreWrites(TimeProvider clock, Sql sql, Devices devices)
         }
         await sql.ExecuteAsync(connection, transaction, EventInserts[row.Events.Count], values);
         return true;
+    }
+
+    /// <summary>
+    /// The batch's request and its events in one statement of its own, committed as it ends: one
+    /// round trip to a database that can insert into two tables at once (PostgreSQL). False when
+    /// the batch id was stored before. Outside a transaction: a device stored first stays stored
+    /// should the batch fail, which only spares the next write the insert.
+    /// </summary>
+    public async Task<bool> BatchInOneStatementAsync(DbConnection connection, RowValues row, string? batchId)
+    {
+        // No events would insert the request alone and read as "stored before".
+        if (row.Events.Count == 0) throw new ArgumentException("a batch holds at least one event.", nameof(row));
+        var device = await DeviceAsync(connection, null, row);
+        var inserted = await sql.ExecuteAsync(connection, null,
+            "WITH request AS (" + RequestInsert + ") " +
+            "INSERT INTO events (request_id, code, parameters, time, device_id) " +
+            "SELECT request.id, e.code, e.parameters, e.time, @device FROM request, unnest(@codes, @parameters, @times) AS e (code, parameters, time)",
+            [.. RequestValues(row, device, batchId),
+                ("@codes", row.Events.Select(e => e.Code).ToArray()),
+                ("@parameters", row.Events.Select(e => e.Parameters).ToArray()),
+                ("@times", row.Events.Select(e => e.Time).ToArray())]);
+        return inserted > 0;
     }
 
     /// <summary>
@@ -62,15 +84,19 @@ internal sealed class StoreWrites(TimeProvider clock, Sql sql, Devices devices)
         return text.ToString();
     }
 
-    private async Task<long?> DeviceAsync(DbConnection connection, DbTransaction transaction, RowValues row) =>
+    private async Task<long?> DeviceAsync(DbConnection connection, DbTransaction? transaction, RowValues row) =>
         row.Device is { } record ? await devices.IdAsync(sql, connection, transaction, record, row.DeviceHash!) : null;
 
     // A batch id seen before inserts nothing and returns no id.
+    private const string RequestInsert =
+        "INSERT INTO requests (path, received, device_id, body, batch_id) VALUES (@path, @received, @device, @body, @batch) " +
+        "ON CONFLICT (batch_id) DO NOTHING RETURNING id";
+
     private async Task<long?> InsertRequestAsync(DbConnection connection, DbTransaction transaction, RowValues row, long? device, string? batchId) =>
-        await sql.ScalarAsync(connection, transaction,
-            "INSERT INTO requests (path, received, device_id, body, batch_id) VALUES (@path, @received, @device, @body, @batch) " +
-            "ON CONFLICT (batch_id) DO NOTHING RETURNING id",
-            ("@path", row.Path), ("@received", Stamp(clock.GetUtcNow())), ("@device", device), ("@body", row.Body), ("@batch", batchId)) as long?;
+        await sql.ScalarAsync(connection, transaction, RequestInsert, RequestValues(row, device, batchId)) as long?;
+
+    private (string, object?)[] RequestValues(RowValues row, long? device, string? batchId) =>
+        [("@path", row.Path), ("@received", Stamp(clock.GetUtcNow())), ("@device", device), ("@body", row.Body), ("@batch", batchId)];
 
     // Fixed width and always UTC, so received times compare as text on both databases.
     private static string Stamp(DateTimeOffset time) => time.ToUniversalTime().ToString("O");

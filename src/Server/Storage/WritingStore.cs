@@ -9,40 +9,37 @@ namespace Spider.Server.Storage;
 /// </summary>
 public abstract class WritingStore : IServerStore
 {
-    private readonly StoreWrites writes;
-
     private protected WritingStore(StoreWrites writes, StoredRecords stored)
     {
-        this.writes = writes;
+        Writes = writes;
         Stored = stored;
     }
 
     public StoredRecords Stored { get; }
+
+    private protected StoreWrites Writes { get; }
 
     Task IServerStore.StoreAsync(string path, ParsedRequest request)
     {
         var row = RowValues.Of(path, request);
         return WriteAsync(async (connection, transaction) =>
         {
-            await writes.RequestAsync(connection, transaction, row);
+            await Writes.RequestAsync(connection, transaction, row);
             return true;
         });
     }
 
-    Task<bool> IServerStore.StoreBatchAsync(string path, ParsedRequest request, string? batchId)
-    {
-        var row = RowValues.Of(path, request, withEvents: true);
-        return WriteAsync((connection, transaction) => writes.BatchAsync(connection, transaction, row, batchId));
-    }
+    Task<bool> IServerStore.StoreBatchAsync(string path, ParsedRequest request, string? batchId) =>
+        StoreBatchAsync(RowValues.Of(path, request, withEvents: true), batchId);
 
     Task<long> IServerStore.SignUpAsync(string path, ParsedRequest request)
     {
         var row = RowValues.Of(path, request);
-        return WriteAsync((connection, transaction) => writes.SignUpAsync(connection, transaction, row));
+        return WriteAsync((connection, transaction) => Writes.SignUpAsync(connection, transaction, row));
     }
 
     public Task<int> PruneAsync(DateTimeOffset before) =>
-        WriteAsync((connection, transaction) => writes.PruneAsync(connection, transaction, before));
+        WriteAsync((connection, transaction) => Writes.PruneAsync(connection, transaction, before));
 
     public async Task CheckReachableAsync(CancellationToken cancel)
     {
@@ -51,6 +48,10 @@ public abstract class WritingStore : IServerStore
     }
 
     public abstract ValueTask DisposeAsync();
+
+    /// <summary>The batch's writes as one unit; a store whose database can do it in fewer steps says so here.</summary>
+    private protected virtual Task<bool> StoreBatchAsync(RowValues row, string? batchId) =>
+        WriteAsync((connection, transaction) => Writes.BatchAsync(connection, transaction, row, batchId));
 
     /// <summary>
     /// Runs <paramref name="work"/> as one unit: it is stored whole or not at all, and the task ends

@@ -23,8 +23,8 @@ public sealed class WideWindowCoverTests
     public static TheoryData<string, bool, bool> Windows()
     {
         var data = new TheoryData<string, bool, bool>();
-        // Windows dimmed by the window manager, one with its own backdrop too, one with its backdrop only, one painted over whole.
-        foreach (var name in new[] { nameof(ViewId.SettingUI), nameof(ViewId.ShopUI), nameof(ViewId.PlayerBagUI), nameof(ViewId.GameRuleUI), nameof(ViewId.HouseAdUI) })
+        // Windows dimmed by the window manager, one with its own backdrop too, one with its backdrop only, one painted over whole, one showing the table background through.
+        foreach (var name in new[] { nameof(ViewId.SettingUI), nameof(ViewId.ShopUI), nameof(ViewId.PlayerBagUI), nameof(ViewId.GameRuleUI), nameof(ViewId.HouseAdUI), nameof(ViewId.PlayerBagItemPreviewUI) })
         {
             foreach (var wideBeforeOpening in new[] { false, true })
             {

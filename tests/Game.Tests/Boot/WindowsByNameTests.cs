@@ -85,12 +85,14 @@ public sealed class WindowsByNameTests
     [InlineData(null, true)]
     [InlineData(nameof(ViewId.SettingUI), false)]
     [InlineData(nameof(ViewId.ShopUI), false)]
+    [InlineData(nameof(ViewId.GardenUI), false)]
     public void ANewPlayersFirstDealOpensTheRulesOnlyWhenNoWindowIsAskedForByName(string? name, bool rules)
     {
         using var launch = new Launch(agreed: true, openWindow: name);
         launch.App.RunFor(8);
 
-        Assert.True(launch.DealOpen);
+        // The garden takes the deal's place on the screen; the deal is dealt under it all the same.
+        Assert.True(launch.DealOpen || name == nameof(ViewId.GardenUI));
         Assert.True(HolderMgr.Instance.gameState == SpiderGameState.Playing, "the first deal was not dealt");
         Assert.Equal(rules, UIMgr.Instance!.GetViewActiveByID(ViewId.GameRuleUI) is not null);
         // A look at a window leaves the rules to the player's next normal launch.

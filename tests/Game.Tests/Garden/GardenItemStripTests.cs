@@ -1,4 +1,5 @@
 using Spider.Game.Garden;
+using Spider.Game.Tests.Solitaire.Screens;
 using Spider.Game.Tests.Ui;
 using Spider.Game.Ui;
 
@@ -85,6 +86,35 @@ public sealed class GardenItemStripTests : IDisposable
         Touch(cell);
 
         Assert.True(fixture.Model.CheckGardenItemUnlocked(Video));
+        Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
+    }
+
+    [Theory]
+    [InlineData(true)]    // the bar takes the token
+    [InlineData(false)]   // no bar: the bound gives the input back
+    public void APurchaseHoldsTheInputUntilItsTokenIsTakenAndNeverGivesBackAnotherHoldersLock(bool tokenTaken)
+    {
+        using var fixture = Garden();
+        using var screen = new GameScreenScope();
+        fixture.Hub.playerPropertyCtrl!.AddItem(ItemIds.GoldID, 100 - fixture.Coins, ItemSourceType.LevelPass, false);
+        var cell = Cell(fixture, Coin, screen.WindowManager.Node.CreateChild("Strip"));
+        var bus = EventMgr<GardenEventType>.Instance;
+
+        Touch(cell);
+        Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
+        if (tokenTaken) bus.Broadcast(GardenEventType.UpdatePackageProgress);
+        else screen.App.RunFor(GardenItemPreviewCtrl.LongestTokenWait + 0.1);
+        Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
+
+        // A package's claim opens and holds the input for longer than the purchase's bound.
+        var claim = InputBlockMgr.Instance.Hold();
+        screen.App.RunFor(GardenItemPreviewCtrl.LongestTokenWait + 0.1);
+        bus.Broadcast(GardenEventType.UpdatePackageProgress);
+        bus.Broadcast(GardenEventType.RewardProgressFinished);
+        Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
+
+        claim.Release();
+        claim.Release();
         Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
     }
 

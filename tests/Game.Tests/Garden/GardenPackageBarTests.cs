@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Spider.Engine.Ui;
+using Spider.Game.Boot;
 using Spider.Game.Garden;
 using Spider.Game.Tests.Boot;
 using Spider.Game.Tests.Solitaire.Screens;
@@ -206,5 +207,26 @@ public sealed class GardenPackageBarTests : IDisposable
         launch.App.RunFor(2);
         Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
         UIMgr.Instance.CloseViewImmediately(ViewId.GardenUI);
+    }
+
+    [Fact]
+    public void AnItemsTokenLandingInTheBarGivesBackNoLockTheWindowDidNotTake()
+    {
+        using var launch = new Launch(agreed: true);
+        launch.App.RunFor(6);
+        GardenUI.Show();
+        launch.App.RunFor(3);
+        var node = LogicCenter.Instance.gardenCtrl!.GetGardenNextLockedNode(70001);
+        var other = InputBlockMgr.Instance.Hold();
+
+        // The cell that bought the item holds the input itself; the window only flies the token.
+        EventMgr<GardenEventType>.Instance.Broadcast(GardenEventType.StartFlyExpFromNode, node);
+        launch.App.RunFor(3);
+        Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
+
+        other.Release();
+        launch.App.RunFor(1);
+        Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
+        UIMgr.Instance!.CloseViewImmediately(ViewId.GardenUI);
     }
 }

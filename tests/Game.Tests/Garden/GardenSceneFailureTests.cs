@@ -29,4 +29,35 @@ public sealed class GardenSceneFailureTests
         Assert.False(UIMgr.Instance!.GetViewActiveByID(ViewId.GardenUI) is GardenUI { garden: not null });
         UIMgr.Instance.CloseViewImmediately(ViewId.GardenUI);
     }
+
+    [Fact]
+    public void ASwitchFromTheMapToAGardenWhoseSceneIsMissingBringsBackTheGardenThePlayerHadAndClosesTheMap()
+    {
+        using var launch = new Launch(agreed: true);
+        launch.App.RunFor(6);
+        var garden = LogicCenter.Instance.gardenCtrl!;
+        garden.UnlockGardenById(70002);
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.GardenLoadingAppear);
+        launch.App.RunFor(1);
+        GardenUI.Show();
+        launch.App.RunFor(3);
+        var window = Assert.IsType<GardenUI>(UIMgr.Instance!.GetViewActiveByID(ViewId.GardenUI));
+        Assert.Equal((70001, true), (garden.CurShowingGarden(), window.garden is not null));
+        GardenMapUI.Show();
+        launch.App.RunFor(1);
+        var map = Assert.IsType<GardenMapUI>(UIMgr.Instance.GetViewActiveByID(ViewId.GardenMapUI));
+
+        // As the map's row does for a garden it takes to be on the device.
+        Assert.True(map.CanSwitchGarden());
+        garden.SwitchGarden(70002);
+        launch.App.RunFor(4);
+
+        Assert.Equal(70001, garden.CurShowingGarden());
+        Assert.Equal(70001, window.gardenCtrl!.gardenID);
+        Assert.NotNull(window.garden);
+        Assert.Null(UIMgr.Instance.GetViewActiveByID(ViewId.GardenMapUI));
+        Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
+        Assert.Contains(launch.Messages, line => line.Contains("the scene of garden 70002 is not on the device; garden 70001 is shown again", StringComparison.Ordinal));
+        UIMgr.Instance.CloseViewImmediately(ViewId.GardenUI);
+    }
 }

@@ -44,6 +44,22 @@ public sealed class InputBlockMgrTests : IDisposable
         Assert.Equal(blocked, locks.mask!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]   // every lock dropped by force before the late release
+    public void A_hold_gives_back_only_its_own_lock_and_only_once(bool forcedUnlockBetween)
+    {
+        var hold = locks.Hold();
+        if (forcedUnlockBetween) locks.ForceResetUnLock();
+        locks.AddLockToView();
+
+        hold.Release();
+        hold.Release();
+
+        // The other holder's lock stands either way.
+        Assert.Equal(1, locks.blockTimer);
+    }
+
     [Fact]
     public void Locks_keep_counting_after_the_mask_node_is_destroyed()
     {

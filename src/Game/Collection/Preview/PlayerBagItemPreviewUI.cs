@@ -43,11 +43,11 @@ public sealed partial class PlayerBagItemPreviewUI : UIWindowBase
     {
         var root = UiBuilder.WindowRoot(nameof(PlayerBagItemPreviewUI));
         var window = root.AddComponent(new PlayerBagItemPreviewUI());
-        var thumb = root.CreateChild("GameBgImgForThumb");
-        thumb.Transform.Stretch();
+        // The thumbnail stands for the whole background, and taps anywhere reach nothing under the
+        // preview: both reach past the centred column to the window's edges.
+        var thumb = FullWindow(root, "GameBgImgForThumb");
         window.gameBgImgForThumb = thumb.AddComponent(new Image { RaycastTarget = false });
-        // Taps on the table of display cards reach nothing under the preview.
-        root.AddComponent(new FillGraphic { Color = Color.Clear });
+        FullWindow(root, "TapCatcher").AddComponent(new FillGraphic { Color = Color.Clear });
         var table = UiBuilder.Place(root, "Cards", new Vector2(0, 250), new Vector2(ColumnStep * ColumnCount, 800));
         for (var column = 0; column < ColumnCount; column++)
         {
@@ -62,6 +62,13 @@ public sealed partial class PlayerBagItemPreviewUI : UIWindowBase
         }
         window.BuildBottom(root);
         return root;
+    }
+
+    private static Node FullWindow(Node root, string name)
+    {
+        var node = UiBuilder.Stretch(root, name);
+        node.AddComponent(new SafeAdaptInverse());
+        return node;
     }
 
     private void BuildBottom(Node root)

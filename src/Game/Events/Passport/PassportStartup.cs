@@ -1,11 +1,27 @@
+using Spider.Game.Boot;
 using Spider.Game.Home;
+using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Events;
 
-/// <summary>Hands the passport's part of the home screen to its slot at start, and takes it back at a reset.</summary>
+/// <summary>Hands the passport's part of the home screen and the picture of the table's passport badge to their slots at start, and takes them back at a reset.</summary>
 public static class PassportStartup
 {
-    public static void Register() => HomePassport.Register(new PassportHomeEntry());
+    /// <summary>The theme icon a card's passport badge shows: the point the card brings.</summary>
+    public const string BadgeIcon = "Point";
 
-    public static void Reset() => HomePassport.Reset();
+    public static void Register()
+    {
+        HomePassport.Register(new PassportHomeEntry());
+        PassportBadgePicture.Register(BadgeAddress);
+    }
+
+    public static void Reset()
+    {
+        PassportBadgePicture.Reset();
+        HomePassport.Reset();
+    }
+
+    private static string? BadgeAddress() =>
+        LogicCenter.Instance.passportActivityCtrl is { } passport ? PassportThemeAddresses.Icon(passport.CurActivityId, BadgeIcon) : null;
 }

@@ -96,6 +96,17 @@ public sealed partial class GardenModel
         Changed();
     }
 
+    /// <summary>
+    /// Shows <paramref name="gardenId"/> again after a switch away from it could not be shown: no
+    /// switch is announced, as the window is already building that garden again.
+    /// </summary>
+    public void ReturnToGarden(int gardenId)
+    {
+        if (!CheckGardenUnlocked(gardenId)) return;
+        profileData.showingGardenID = gardenId;
+        Changed();
+    }
+
     /// <summary>Marks the garden shown in the window and reports the showing.</summary>
     public void SetGardenEntered(int gardenId)
     {

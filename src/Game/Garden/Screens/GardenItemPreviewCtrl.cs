@@ -87,8 +87,10 @@ public sealed class GardenItemPreviewCtrl : Component
     public const float LongestTokenWait = 3f;
 
     // The item is the player's: recorded and shown; while the strip is on screen its progress token
-    // flies too, the input held until the bar has taken it (or a bound). A video that pays after the
-    // garden window went away records the item and takes no lock that nothing would release.
+    // flies too, the input held until the bar takes it (or a bound), so a package that opens then
+    // can be claimed at once. The hold is the cell's own: however late its bound comes (a long claim),
+    // it never gives back another holder's lock. A video that pays after the garden window went away
+    // records the item and takes no lock that nothing would release.
     private void Bought(GardenNodeItemInfo item)
     {
         if (Model is not { } model) return;
@@ -99,17 +101,14 @@ public sealed class GardenItemPreviewCtrl : Component
             return;
         }
         SoundConfigMgr.Instance.PlayAudio(SoundName.au_garden_flower_grow);
-        InputBlockMgr.Instance.AddLockToView();
-        var released = false;
+        var hold = InputBlockMgr.Instance.Hold();
         Action? done = null;
         done = () =>
         {
-            EventMgr<GardenEventType>.Instance.RemoveListener(GardenEventType.RewardProgressFinished, done);
-            if (released) return;
-            released = true;
-            InputBlockMgr.Instance.RemoveLockFromView();
+            EventMgr<GardenEventType>.Instance.RemoveListener(GardenEventType.UpdatePackageProgress, done);
+            hold.Release();
         };
-        EventMgr<GardenEventType>.Instance.AddListener(GardenEventType.RewardProgressFinished, done);
+        EventMgr<GardenEventType>.Instance.AddListener(GardenEventType.UpdatePackageProgress, done);
         DelayCallMgr.Instance.DelayCall(LongestTokenWait, done);
         EventMgr<GardenEventType>.Instance.Broadcast(GardenEventType.StartFlyExpFromNode, item.NodeID);
         model.SwitchItem(item.NodeID, item.ID);

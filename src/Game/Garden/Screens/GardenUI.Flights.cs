@@ -20,9 +20,14 @@ public sealed partial class GardenUI
         };
     }
 
+    // The hold a node purchase's sunshine flight takes, given back once the progress token it leads to
+    // has landed; an item's token flies without one, its cell holding the input itself.
+    private InputHold? flightHold;
+
     private void StartFlySunshine(Vector2 target)
     {
-        InputBlockMgr.Instance.AddLockToView();
+        flightHold?.Release();
+        flightHold = InputBlockMgr.Instance.Hold();
         if (sunshineObj is null || sunshineStartPosTrans is null)
         {
             Bus.Broadcast(GardenEventType.FlySunshineFinished);
@@ -77,7 +82,8 @@ public sealed partial class GardenUI
         Bus.AddListener(GardenEventType.RewardProgressFinished, rewardDone);
         Bus.Broadcast(GardenEventType.UpdatePackageProgress);
         InputBlockMgr.Instance.LockFewSeconds(0.35f);
-        InputBlockMgr.Instance.RemoveLockFromView();
+        flightHold?.Release();
+        flightHold = null;
         DelayCallMgr.Instance.DelayCall(Node, GardenConst.GARDEN_SHOW_NEXT_UNLOCK_BTN_DELAY, ShowNextUnlockBtn);
     }
 

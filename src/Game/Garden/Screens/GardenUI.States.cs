@@ -171,6 +171,7 @@ public sealed partial class GardenUI
 
     private void OnSwitchGarden(int gardenId)
     {
+        switchedFrom = garden is not null && gardenCtrl is not null ? gardenCtrl.gardenID : -1;
         currSwitchingGardenId = gardenId;
         Game.Broadcast(GameEventType.GardenLoadingAppear);
         Action? covered = null;

@@ -53,6 +53,8 @@ public sealed partial class GardenUI : CommonDialogWindow
     private GardenModel? gardenModelCtrl;
     private readonly List<Action> unbind = [];
     private int shownGardenLoad;
+    // The garden shown when the running switch began; -1 when none was.
+    private int switchedFrom = -1;
 
     /// <summary>How long a garden scene may take to arrive before the window gives up on it.</summary>
     public const float LongestSceneLoad = 6f;
@@ -69,6 +71,7 @@ public sealed partial class GardenUI : CommonDialogWindow
         playerPropertyCtrl = LogicCenter.Instance.playerPropertyCtrl;
         gardenModelCtrl = LogicCenter.Instance.gardenCtrl;
         currUIState = lastUIState = GardenUIState.Normal;
+        switchedFrom = -1;
         coinBar?.Init(ViewId.GardenUI);
         RefreshSunshine();
         panelBtn?.Init(OnClickPanel);
@@ -189,11 +192,22 @@ public sealed partial class GardenUI : CommonDialogWindow
     }
 
     // The player is not left behind a mask that waits for a scene: it goes, and the log says why.
+    // A switch from the map that cannot be shown brings back the garden the player had, behind the
+    // same mask, and its arrival closes the map as a switch would.
     private void SceneFailed(int gardenId, string why)
     {
         shownGardenLoad++;
-        GameLogger.Log(string.Create(CultureInfo.InvariantCulture, $"GardenUI: the scene of garden {gardenId} {why}; the loading mask is taken down"), LogLevel.Error);
         GlobalTipItem.Instance?.ShowMessageTip(TextConfigMgr.Instance.GetText("garden_scene_failed"), null, 1);
+        if (gardenId == currSwitchingGardenId && switchedFrom >= 0 && switchedFrom != gardenId && gardenModelCtrl is not null)
+        {
+            var back = switchedFrom;
+            GameLogger.Log(string.Create(CultureInfo.InvariantCulture, $"GardenUI: the scene of garden {gardenId} {why}; garden {back} is shown again"), LogLevel.Error);
+            (switchedFrom, currSwitchingGardenId) = (-1, back);
+            gardenModelCtrl.ReturnToGarden(back);
+            ShowGarden(back);
+            return;
+        }
+        GameLogger.Log(string.Create(CultureInfo.InvariantCulture, $"GardenUI: the scene of garden {gardenId} {why}; the loading mask is taken down"), LogLevel.Error);
         LoadingFinishedOne();
         if (gardenLoadingCount > 2) Game.Broadcast(GameEventType.GardenLoadingDisappear);
     }

@@ -15,9 +15,9 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
     private CardBehav? card;
     private CardMotion? motion;
     private CardArt? art;
-    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, bool Jigsaw, int Decoded) seen;
+    private (float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, bool Jigsaw, bool Passport, int Decoded) seen;
 
-    /// <summary>The jigsaw badge's picture, and its size and inset from the card's top right corner.</summary>
+    /// <summary>The jigsaw badge's picture, and the size and inset of a badge from the card's top right corner.</summary>
     public const string JigsawBadge = "Images_Jigsaw_badge";
     private const float BadgeSize = 40, BadgeInset = 5;
 
@@ -77,7 +77,7 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
 
     // The card's model fields and its motion are plain fields, set without the engine seeing it.
     public bool ChangedSinceAsked() => card is not null && SceneChanges.Differs(ref seen,
-        (card.alpha, card.shadowActive, card.positive != (motion?.ShowsOldSide ?? false), card.grey, card.cardValue, motion?.Squash ?? 1f, motion?.ShakeOffset ?? 0f, card.showAwardJigsaw, art?.DecodedCount ?? 0));
+        (card.alpha, card.shadowActive, card.positive != (motion?.ShowsOldSide ?? false), card.grey, card.cardValue, motion?.Squash ?? 1f, motion?.ShakeOffset ?? 0f, card.showAwardJigsaw, card.showAwardA, art?.DecodedCount ?? 0));
 
     protected override void OnDraw(DrawContext context)
     {
@@ -100,16 +100,20 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
         var sprite = faceUp ? art.Face(card.cardValue, pixels) : art.Back(pixels);
         var tint = faceUp && card.grey ? GreyTint : Color.White;
         context.DrawRect(sprite?.Texture, drawn, sprite?.Uv ?? new Rect(0, 0, 1, 1), tint.WithAlpha(alpha));
-        if (faceUp && card.showAwardJigsaw) DrawJigsawBadge(context, drawn, squash, alpha);
+        if (!faceUp) return;
+        if (card.showAwardJigsaw) DrawBadge(context, drawn, squash, alpha, JigsawBadge);
+        else if (card.showAwardA) DrawBadge(context, drawn, squash, alpha, PassportBadgePicture.ThemeIcon, PassportBadgePicture.Fallback);
     }
 
-    // In the corner that stays in sight while cards lie over the card in its column.
-    private void DrawJigsawBadge(DrawContext context, Rect card, float squash, float alpha)
+    // In the corner that stays in sight while cards lie over the card in its column; the fallback
+    // when the picture is not at hand.
+    private void DrawBadge(DrawContext context, Rect card, float squash, float alpha, string? address, string? fallback = null)
     {
         var size = new Vector2(BadgeSize * squash, BadgeSize);
         var at = new Rect(card.X + card.Width - size.X - BadgeInset * squash, card.Y + card.Height - size.Y - BadgeInset, size.X, size.Y);
-        if (art!.Fitted(JigsawBadge, context.PixelSize(size)) is { } badge)
-            context.DrawRect(badge.Texture, at, badge.Uv, Color.White.WithAlpha(alpha));
+        var pixels = context.PixelSize(size);
+        var badge = (address is null ? null : art!.Fitted(address, pixels)) ?? (fallback is null ? null : art!.Fitted(fallback, pixels));
+        if (badge is not null) context.DrawRect(badge.Texture, at, badge.Uv, Color.White.WithAlpha(alpha));
     }
 
     private static Rect Inflate(Rect rect, Vector2 by) => new(rect.X - by.X, rect.Y - by.Y, rect.Width + 2 * by.X, rect.Height + 2 * by.Y);

@@ -23,6 +23,21 @@ public sealed class InputBlockMgr : ManagedSingleton<InputBlockMgr>
 
     public bool CheckIsBlocked() => IsRaycastBlocked;
 
+    // Counts the unlocks that dropped every lock: a hold taken before one has nothing left to give back.
+    private int unlocks;
+
+    /// <summary>A lock of the caller's own, which only its <see cref="InputHold.Release"/> gives back.</summary>
+    public InputHold Hold()
+    {
+        AddLockToView();
+        return new InputHold(this, unlocks);
+    }
+
+    internal void GiveBack(int unlocksAtTaking)
+    {
+        if (unlocksAtTaking == unlocks) RemoveLockFromView();
+    }
+
     public void AddLockToView()
     {
         blockTimer++;
@@ -57,6 +72,7 @@ public sealed class InputBlockMgr : ManagedSingleton<InputBlockMgr>
     /// <summary>Drops every lock without a word: a restart, not a fault.</summary>
     public void Unlock()
     {
+        unlocks++;
         blockTimer = 0;
         ShowMask(false);
     }
