@@ -159,9 +159,30 @@ public sealed class CardArt
 
     public Sprite? Shadow(Vector2 drawnPixels) => Fitted("Images_SolitaireGame_card_shadow", drawnPixels);
 
-    public Sprite? Slot(Vector2 drawnPixels) => Fitted("Images_SolitaireGame_card_slot", drawnPixels);
+    public Sprite? Slot(Vector2 drawnPixels) => Fitted(SlotAddress, drawnPixels);
+
+    private const string SlotAddress = "Images_SolitaireGame_card_slot";
 
     public Sprite? TableBackground(Vector2 drawnPixels) => Fitted(BackgroundAddress(Background), drawnPixels);
+
+    /// <summary>
+    /// Starts decoding on a worker the table background in use at <paramref name="drawnPixels"/>, the
+    /// largest picture of a first table, so the table's first frame finds it ready (see <see cref="FittedPicture.DecodeAhead"/>).
+    /// </summary>
+    public void DecodeBackgroundAhead(Vector2 drawnPixels) => DecodeAhead(BackgroundAddress(Background), drawnPixels);
+
+    /// <summary>
+    /// Starts decoding on workers, each on its own, the faces of <paramref name="faceUp"/>, the card
+    /// back and the empty place's mark at <paramref name="cardPixels"/>, the size the table draws its
+    /// cards at, so the table's first frame does not decode them one after another.
+    /// </summary>
+    public void DecodeCardsAhead(IEnumerable<CardValue> faceUp, Vector2 cardPixels)
+    {
+        foreach (var address in faceUp.Select(value => FaceAddress(value, FaceSetOf(value))).Append(BackAddress(CardBack)).Append(SlotAddress).Distinct())
+            DecodeAhead(address, cardPixels);
+    }
+
+    private void DecodeAhead(string address, Vector2 drawnPixels) => FindFitted(address)?.Picture.DecodeAhead(drawnPixels);
 
     /// <summary>The sprite of a table picture, made at least <paramref name="drawnPixels"/> big; loaded on first use.</summary>
     public Sprite? Fitted(string address, Vector2 drawnPixels) => FittedWith(FindFitted(address), drawnPixels, whenReady: false);
