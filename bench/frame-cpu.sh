@@ -6,12 +6,16 @@
 # frames, and a frame costs the difference in CPU (user + system) over the difference in frames,
 # so start-up and the deal cancel out. Variants: "changes" (the default: drawn where the frame
 # changed) and "whole" (every frame drawn whole, drawChangesOnly=false), each the median of RUNS
-# interleaved runs, under one Xvfb at 540 x 960.
-# Usage: bench/frame-cpu.sh [RUNS] [SHORT] [LONG]   (needs Xvfb)
+# interleaved runs, under one Xvfb at 540 x 960. With SCENE=deal the runs are of the first deal's
+# animation instead (the loading ended at once, SPIDER_QUICK_LAUNCH; nothing touched; SHORT and
+# LONG 40 and 200 by default, both inside the deal).
+# BENCH_APP runs another build's Spider.App.dll.
+# Usage: [SCENE=deal] [BENCH_APP=DLL] bench/frame-cpu.sh [RUNS] [SHORT] [LONG]   (needs Xvfb)
 cd "$(dirname "$0")/.."
+scene=${SCENE:-drag}
 runs=${1:-3}
-short=${2:-660}
-long=${3:-960}
+short=${2:-$([ "$scene" = deal ] && echo 40 || echo 660)}
+long=${3:-$([ "$scene" = deal ] && echo 200 || echo 960)}
 source bench/common.sh
 
 # The rules window's OK button, then a card of the fifth column dragged in a wave until the last frame.
@@ -22,6 +26,12 @@ script=$work/drag.script
     echo "t=9.3 down 233 215"
     awk -v last="$long" 'BEGIN { for (f = 560; f <= last; f++) printf "t=%.4f move %d %d\n", f / 60, 233 + 80 * sin(f / 9), 300 + 150 * sin(f / 23) }'
 } > "$script"
+if [ "$scene" = deal ]; then
+    : > "$script"
+    export SPIDER_QUICK_LAUNCH=true
+fi
+# Another build's Spider.App.dll (a checkout of the previous commit, say) instead of this one's.
+app=${BENCH_APP:-$app}
 
 # CPU seconds (user + system) of one run of FRAMES frames with draw-changes-only set to $2.
 cpu_of() {

@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
 # The second launch to a playable deal of one or more builds of the game, as the median of RUNS
-# interleaved runs: from the launch to the last change of the window's picture before it stays
-# the same for 0.6 s (bench/painted.py, started ahead), the fake loading ended at once
-# (SPIDER_QUICK_LAUNCH), on a data folder a first launch of the same build left (a player who
-# agreed to the privacy terms, whose first deal's rules window was closed and a card dragged, so
-# that a deal is in play). Beside it, from the same runs, the times of
+# interleaved runs: from the launch to the first frame on screen with the deal's cards on which a
+# press would pick a card up (the game's "first frame a card can be dragged" line: the columns'
+# fade-in goes on, but the deal is played from then on), and to the dealt table at rest, the last
+# change of the window's picture before it stays the same for 0.6 s (bench/painted.py, started
+# ahead); the fake loading ended at once (SPIDER_QUICK_LAUNCH), on a data folder a first launch of
+# the same build left (a player who agreed to the privacy terms, whose first deal's rules window
+# was closed and a card dragged, so that a deal is in play). Beside it, from the same runs, the times of
 # the log's start-up milestones since the launch ("Start-up: ..." lines and the launch's phases),
 # so a change shows where it took its time from.
 # A BUILD is a natively compiled Spider.App or a Spider.App.dll (e.g. a publish of the previous
@@ -23,7 +25,7 @@ fi
 now() { date +%s.%N; }
 
 # One launch of build $1 on data folder $2 (the second one with the fake loading ended at once);
-# prints the launch time, then the watcher's times (first picture, playable).
+# prints the launch time, then the watcher's times (first picture, at rest).
 launch_once() {
     local build=$1 data=$2 quick=$3 window t0
     rm -f "$work/watch"; mkfifo "$work/watch"
@@ -38,6 +40,9 @@ launch_once() {
     echo "${window:-0}" >&3
     exec 3>&-
     wait "$watcher"
+    # A launch that stalls for the watcher's quiet time before its deal shows would be ended too
+    # soon: the second launch runs on until its deal can be played.
+    [ "$quick" = quick ] && { wait_for 30 "a playable deal" grep -q "first frame a card can be dragged" "$work/out" || true; }
     # After the first launch's deal its rules window opens: closed with the back key, then a card
     # is dragged (as bench/desktop-compare.sh does), so the second launch plays on the deal in play.
     if [ "$quick" != quick ]; then
@@ -61,7 +66,7 @@ milestones() {
         }' "$work/out"
 }
 
-declare -A playable
+declare -A playable atRest
 for ((run = 0; run < runs; run++)); do
     for i in "${!builds[@]}"; do
         data=$work/data-$i
@@ -69,14 +74,20 @@ for ((run = 0; run < runs; run++)); do
         rm -rf "$data"; mv "$work/data" "$data"
         launch_once "${builds[$i]}" "$data" first >/dev/null
         read -r t0 shown <<<"$(launch_once "${builds[$i]}" "$data" quick)"
-        playable[$i]+="$(awk -v a="$t0" -v b="$shown" 'BEGIN { if (b == "timeout" || b == "") print "-"; else printf "%.0f", (b - a) * 1000 }') "
-        milestones "$t0" | sed "s/^/$i\t/" >> "$work/milestones"
+        milestones "$t0" > "$work/run-milestones"
+        drag=$(awk -F'\t' '$1 == "Start-up: first frame a card can be dragged" { print $2; found = 1 } END { if (!found) print "-" }' "$work/run-milestones")
+        playable[$i]+="$drag "
+        # A picture that stayed the same before the deal could be played was a stall, not the table at rest.
+        atRest[$i]+="$(awk -v a="$t0" -v b="$shown" -v d="$drag" 'BEGIN { at = (b - a) * 1000; if (b == "timeout" || b == "" || d == "-" || at < d) print "-"; else printf "%.0f", at }') "
+        sed "s/^/$i\t/" "$work/run-milestones" >> "$work/milestones"
     done
 done
 
+# The median of the numbers given ("-" for a run that did not get there), or "-" when none did.
+median_of() { local values; values=$(printf '%s\n' "$@" | grep -v -- - || true); [ -n "$values" ] && echo "$values" | median || echo -; }
+
 for i in "${!builds[@]}"; do
-    values=$(printf '%s\n' ${playable[$i]} | grep -v -- - || true)
-    echo "${builds[$i]}: second launch to a playable deal $( [ -n "$values" ] && echo "$values" | median || echo -) ms (runs: ${playable[$i]% })"
+    echo "${builds[$i]}: second launch to a playable deal $(median_of ${playable[$i]}) ms (runs: ${playable[$i]% }), to the dealt table at rest $(median_of ${atRest[$i]}) ms (runs: ${atRest[$i]% })"
     # Each milestone's median over the runs, in the order of the first run's log.
     awk -F'\t' -v b="$i" '$1 == b { if (!($2 in order)) { order[$2] = ++n; names[n] = $2 } v[$2] = v[$2] " " $3 }
         END { for (k = 1; k <= n; k++) print names[k] "\t" v[names[k]] }' "$work/milestones" |

@@ -14,7 +14,6 @@ using Spider.Engine.Settings;
 using Spider.Engine.Storage;
 using Spider.Game.Boot;
 using TimeUtil = Spider.Game.Foundation.TimeUtil;
-using Spider.Game.Solitaire;
 
 namespace Spider.App;
 
@@ -132,7 +131,8 @@ public static class AppHost
             }
             else GameBoot.Start(loop, new BootSettings(settings, content, data.Path, audio, options.Suits, data.IsFallback) { Notifications = notifications, OpenWindow = options.OpenWindow });
             StartUp.Reached("content loaded");
-            new FrameRunner(loop, script, options.Frames, options.Gallery ? null : () => ShowsCards(loop), window.Resize).Run();
+            new FrameRunner(loop, script, options.Frames, options.Gallery ? null : () => DealReadiness.ShowsCards(loop), window.Resize,
+                options.Gallery ? null : () => DealReadiness.TakesADrag(loop)).Run();
             shotWritten = options.Screenshot is not { } shot || Screenshots.Save(backend, shot);
         }
         finally
@@ -153,13 +153,6 @@ public static class AppHost
         loop.StopNow();
         EngineLog.Log("Spider.App closed.");
         Environment.Exit(ExitCodes.DisplayLost);
-    });
-
-    /// <summary>True once the middle of a card dealt to a column is inside the window (the deal's cards fly in from above it; the undealt ones are hidden).</summary>
-    private static bool ShowsCards(EngineLoop loop) => HolderMgr.Instance.playHolderList.SelectMany(column => column.cardList).Any(card =>
-    {
-        var at = loop.Ui.Screen.ToWindow(card.Position);
-        return at.X >= 0 && at.Y >= 0 && at.X < loop.Backend.WindowWidth && at.Y < loop.Backend.WindowHeight;
     });
 
     /// <summary>The desktop's notification service for the game, its answers pumped on the main thread each frame.</summary>

@@ -14,7 +14,6 @@ namespace Spider.Engine.Input;
 public sealed partial class EventSystem
 {
     private readonly UiRaycaster raycaster = new();
-    private readonly List<Graphic> hits = [];
     private IReadOnlyList<Canvas> layers = [];
     private UiScreen screen = new();
     private Node? hovered;
@@ -106,8 +105,7 @@ public sealed partial class EventSystem
         Pointer.Delta = position - Pointer.Position;
         Pointer.ScreenPosition = screenPosition;
         Pointer.Position = position;
-        raycaster.RaycastAll(layers, position, hits);
-        Pointer.Hit = hits.Count > 0 ? hits[0] : null;
+        Pointer.Hit = raycaster.RaycastFirst(layers, position);
     }
 
     private void UpdateHover()

@@ -14,9 +14,11 @@ internal static class ChangedArea
     /// window, parts of it, or nothing), where <paramref name="shown"/> drew the picture on screen
     /// and <paramref name="changes"/> holds the texels changed since; adds the targets
     /// <paramref name="next"/> draws otherwise to the changes. Both frames'
-    /// <see cref="FrameCalls.Parts"/> must have been read for this window.
+    /// <see cref="FrameCalls.Parts"/> must have been read for this window. <paramref name="knownAlike"/>
+    /// window quads at the start of both frames are already known to be the same, from texels
+    /// unchanged since (the calls a kept picture shows, checked against both), and are not compared again.
     /// </summary>
-    public static void Between(FrameCalls shown, FrameCalls next, TextureChanges changes, RectInt window, ChangedRegion region)
+    public static void Between(FrameCalls shown, FrameCalls next, TextureChanges changes, RectInt window, ChangedRegion region, int knownAlike = 0)
     {
         if (shown.Clear != next.Clear || next.Parts.ReadsTargetBeforeDrawing)
         {
@@ -25,7 +27,7 @@ internal static class ChangedArea
         }
         MarkRedrawnTargets(shown, next, changes);
         region.Clear();
-        InWindow(shown.Parts.Window, next.Parts.Window, changes, region);
+        InWindow(shown.Parts.Window, next.Parts.Window, changes, region, knownAlike);
         region.ClipTo(window);
     }
 
@@ -68,9 +70,9 @@ internal static class ChangedArea
     /// of the quads left unpaired or paired with a different quad is covered by the same quads in
     /// the same order in both frames.
     /// </summary>
-    private static void InWindow(List<WindowQuad> before, List<WindowQuad> now, TextureChanges changes, ChangedRegion area)
+    private static void InWindow(List<WindowQuad> before, List<WindowQuad> now, TextureChanges changes, ChangedRegion area, int knownAlike)
     {
-        var start = 0;
+        var start = Math.Min(knownAlike, Math.Min(before.Count, now.Count));
         while (start < before.Count && start < now.Count && Same(before[start], now[start], changes)) start++;
         var (endBefore, endNow) = (before.Count, now.Count);
         while (endBefore > start && endNow > start && Same(before[endBefore - 1], now[endNow - 1], changes)) (endBefore, endNow) = (endBefore - 1, endNow - 1);

@@ -30,8 +30,11 @@ public static class OpaqueInterior
     /// <summary>
     /// The window pixels of an upright <paramref name="quad"/> drawn from a <paramref name="width"/> x
     /// <paramref name="height"/> texture whose <paramref name="opaque"/> texels it shows, at which
-    /// filtered sampling reads opaque texels only, with a texel and a pixel to spare; empty when the
-    /// quad is turned, mirrored or too small.
+    /// filtered sampling (the two texels nearest a pixel centre on each axis, the textures having no
+    /// smaller levels) reads opaque texels only, with a sixteenth of a texel to spare for rounding;
+    /// empty when the quad is turned, mirrored or too small. Only pixels the quad wholly covers count: a quad that
+    /// shows a slice out of the middle of the opaque texels (a stretched panel's centre) covers no
+    /// pixel past its own corners.
     /// </summary>
     public static RectInt Pixels(in SpriteQuad quad, RectInt opaque, int width, int height)
     {
@@ -42,14 +45,20 @@ public static class OpaqueInterior
         if (!upright) return default;
         var (left, right) = Span(a.Position.X, c.Position.X, a.Uv.X * width, c.Uv.X * width, opaque.X, opaque.Right);
         var (top, bottom) = Span(a.Position.Y, c.Position.Y, a.Uv.Y * height, c.Uv.Y * height, opaque.Y, opaque.Bottom);
+        (left, right) = (Math.Max(left, (int)MathF.Ceiling(a.Position.X)), Math.Min(right, (int)MathF.Floor(c.Position.X)));
+        (top, bottom) = (Math.Max(top, (int)MathF.Ceiling(a.Position.Y)), Math.Min(bottom, (int)MathF.Floor(c.Position.Y)));
         return right > left && bottom > top ? new RectInt(left, top, right - left, bottom - top) : default;
     }
 
-    // The whole pixels from..to along one axis whose centres sample texels first + 1.5 .. end - 1.5 only.
+    // Texels a sample's position may be off by, far more than the software renderer's rounding of it.
+    private const float Spare = 1f / 16;
+
+    // The whole pixels from..to along one axis whose centres lie at texel positions first + 0.5 .. last - 0.5
+    // (with the spare inside), where filtering blends texels first .. last - 1 only.
     private static (int From, int To) Span(float start, float end, float texelStart, float texelEnd, int first, int last)
     {
         float At(float texel) => start + (texel - texelStart) / (texelEnd - texelStart) * (end - start);
-        return ((int)MathF.Ceiling(At(first + 1.5f)) + 1, (int)MathF.Floor(At(last - 1.5f)) - 1);
+        return ((int)MathF.Ceiling(At(first + 0.5f + Spare) - 0.5f), (int)MathF.Floor(At(last - 0.5f - Spare) - 0.5f) + 1);
     }
 
     private static bool Opaque(ReadOnlySpan<byte> rgba, int width, RectInt rect)

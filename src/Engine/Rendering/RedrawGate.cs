@@ -27,6 +27,8 @@ public sealed class RedrawGate : IRenderBackend
     private FrameCalls drawn = new();
     private bool holding;
     private bool drawnKnown;
+    // Whether the frame drawn last began with the calls the kept picture shows.
+    private bool drawnOverResting;
     private (int Width, int Height) drawnSize;
     private RectInt outlined;
     private static readonly Color OutlineColor = new(1f, 0f, 1f, 1f);
@@ -101,7 +103,8 @@ public sealed class RedrawGate : IRenderBackend
         var window = new RectInt(0, 0, size.WindowWidth, size.WindowHeight);
         frame.Parts.Read(frame, window);
         var compared = drawnKnown && size == drawnSize;
-        if (compared) ChangedArea.Between(drawn, frame, changes, window, region);
+        var shownCalls = compared && DrawsChangesOnly ? resting.CallsShownIn(frame, changes, size) : 0;
+        if (compared) ChangedArea.Between(drawn, frame, changes, window, region, KnownAlikeQuads(shownCalls));
         else region.SetTo(window);
         if (compared && !Marked && !region.IsEmpty) ReportUnmarked(region.Bounds);
         if (region.IsEmpty && SkipsUnchangedFrames)
@@ -115,7 +118,6 @@ public sealed class RedrawGate : IRenderBackend
         if (Log != FrameLogMode.Off) LogFrame(region.Bounds, window, compared, size == drawnSize);
         if (Log == FrameLogMode.Outline && compared) region.SetTo(region.Bounds.Union(outlined).Intersect(window));
         var area = region.Bounds;
-        var shownCalls = compared && DrawsChangesOnly ? resting.CallsShownIn(frame, changes, size) : 0;
         if (!compared) resting.Forget();
         var inPart = area != window && DrawsChangesOnly;
         if (!inPart) inner.BeginFrame(frame.Clear);
@@ -135,14 +137,37 @@ public sealed class RedrawGate : IRenderBackend
         if (Log == FrameLogMode.Outline) Outline(area == window ? default : area);
         inner.EndFrame();
         FramesDrawn++;
+        drawnOverResting = shownCalls > 0;
         (frame, drawn) = (drawn, frame);
         drawnSize = size;
         drawnKnown = true;
         changes.Clear();
     }
 
-    // The frame's calls after the first shownCalls, over the kept picture of those when there are any.
+    // The window quads the frame drawn last and this one both draw by the calls the kept picture
+    // shows: when that frame too began with them (it was drawn over the picture or made it), they
+    // are the same quads from the same texels, and drawing into no target changes those texels.
+    private int KnownAlikeQuads(int shownCalls) =>
+        shownCalls > 0 && drawnOverResting && frame.Parts.Targets.Count == 0 && drawn.Parts.Targets.Count == 0 ? frame.QuadCountOf(shownCalls) : 0;
+
+    // Drawn without the pixels later opaque quads cover, where the backend can leave them out. Over
+    // a kept picture the later calls seldom hide one another, and the picture itself, drawn through
+    // an effect, is drawn whole: noting covers would only cost a second pass.
     private void Draw(int shownCalls, (int Width, int Height) size)
+    {
+        var covers = frame.Parts.Targets.Count == 0 && shownCalls == 0 ? inner as ICoveredPixels : null;
+        if (covers is not null)
+        {
+            covers.MarkCovers();
+            Replay(shownCalls, size);
+            covers.DrawUncovered();
+        }
+        Replay(shownCalls, size);
+        covers?.EndCovers();
+    }
+
+    // The frame's calls after the first shownCalls, over the kept picture of those when there are any.
+    private void Replay(int shownCalls, (int Width, int Height) size)
     {
         if (shownCalls > 0) resting.Show(size);
         frame.Replay(inner, shownCalls, frame.Calls.Count - shownCalls);

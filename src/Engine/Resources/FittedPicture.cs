@@ -11,7 +11,8 @@ namespace Spider.Engine.Resources;
 /// A replaced texture is freed a frame later, as quads of this frame may still hold it.
 /// <see cref="TextureFor"/> decodes on the calling thread; <see cref="TextureWhenReady"/> decodes
 /// on a worker and uploads at a later call, so a frame that meets many new pictures (a new card
-/// face on a full table) does not wait for their decoding.
+/// face on a full table) does not wait for their decoding; <see cref="DecodeAhead"/> decodes on a
+/// worker for a later <see cref="TextureFor"/>, which then only uploads.
 /// </summary>
 /// <param name="clock">The frames counted for freeing; the running game's when null.</param>
 public sealed class FittedPicture(IRenderBackend backend, string path, FrameClock? clock = null)
@@ -24,6 +25,9 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     private SKSizeI source;
     private int step;
     private Task<Decoded>? pending;
+    private Task<Decoded>? ahead;
+    // A drawn size the texture is known to cover.
+    private Vector2 coveredPixels = new(float.NaN);
 
     public ITexture? Texture { get; private set; }
 
@@ -40,7 +44,14 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
     public ITexture TextureFor(Vector2 drawnPixels)
     {
         FreeRetired();
-        if (Texture is not null && StepFor(drawnPixels, source) <= step) return Texture;
+        // Asked by every card at every drawn frame, mostly at the size it was asked at last.
+        if (Texture is not null && drawnPixels == coveredPixels) return Texture;
+        TakeDecodedAhead(drawnPixels);
+        if (Texture is not null && StepFor(drawnPixels, source) <= step)
+        {
+            coveredPixels = drawnPixels;
+            return Texture;
+        }
         // Read and decoded natively: no managed buffer outlives the upload to grow the heap.
         return Adopt(Decode(path, drawnPixels, (size, rgba) => (size, backend.CreateTexture(size.Fitted.Width, size.Fitted.Height, rgba))));
     }
@@ -75,12 +86,32 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
         return Texture;
     }
 
+    /// <summary>
+    /// Starts decoding on a worker the texture a first <see cref="TextureFor"/> of
+    /// <paramref name="drawnPixels"/> will ask for, when there is no texture yet; that call then
+    /// waits for it if need be and uploads it. A call of another size decodes for itself, as without it.
+    /// </summary>
+    public void DecodeAhead(Vector2 drawnPixels)
+    {
+        if (Texture is not null || ahead is not null) return;
+        ahead = Task.Run(() => Decode(path, drawnPixels, (size, rgba) => new Decoded(size, rgba.ToArray())));
+    }
+
+    // Only a decode of the very size asked for is taken, so the texture is the one a decode here would make.
+    private void TakeDecodedAhead(Vector2 drawnPixels)
+    {
+        if (ahead is not { } decoding) return;
+        ahead = null;
+        var (size, rgba) = decoding.GetAwaiter().GetResult();
+        if (Texture is null && size.Step == StepFor(drawnPixels, size.Source)) Adopt((size, backend.CreateTexture(size.Fitted.Width, size.Fitted.Height, rgba)));
+    }
+
     private static Exception Unwrapped(AggregateException e) => e.InnerException ?? e;
 
     private ITexture Adopt((Sizes Size, ITexture Texture) made)
     {
         if (Texture is not null) retired.Add((Texture, Frame));
-        (source, step, Texture) = (made.Size.Source, made.Size.Step, made.Texture);
+        (source, step, Texture, coveredPixels) = (made.Size.Source, made.Size.Step, made.Texture, new Vector2(float.NaN));
         return made.Texture;
     }
 
@@ -117,8 +148,10 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
 
     private long Frame => (clock ?? EngineTime.Frame).FrameCount;
 
+    // Called at every draw of the picture: nothing retired, nothing to look at (nor a closure to make).
     private void FreeRetired()
     {
+        if (retired.Count == 0) return;
         retired.RemoveAll(old =>
         {
             if (old.RetiredAt >= Frame) return false;

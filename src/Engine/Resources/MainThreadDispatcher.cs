@@ -27,6 +27,8 @@ public sealed class MainThreadDispatcher
     /// </summary>
     public void Pump()
     {
+        // Asked every frame and nearly always empty; counting a concurrent queue walks its segments.
+        if (queue.IsEmpty) return;
         var count = queue.Count;
         for (var ran = 0; ran < count && queue.TryDequeue(out var action); ran++) Run(action);
     }

@@ -12,6 +12,11 @@ public abstract class Component
     private Node? node;
     private bool enabled = true;
 
+    protected Component() => Kinds = ComponentKindsOf.Of(this);
+
+    /// <summary>What the draw and raycast walks look for in this component, by its type.</summary>
+    internal ComponentKinds Kinds { get; }
+
     /// <summary>The node this component is attached to.</summary>
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name}: the component is not attached to a node");
 

@@ -12,9 +12,13 @@ public partial class Node
         if (component.IsAttached || component.IsDestroyed)
             throw new InvalidOperationException($"Node: cannot add a {component.GetType().Name} to '{Name}': it already belongs to a node");
         components.Add(component);
+        Kinds |= component.Kinds;
         component.Attach(this);
         return component;
     }
+
+    /// <summary>The kinds of the node's components together (live or not).</summary>
+    internal ComponentKinds Kinds { get; private set; }
 
     /// <summary>The first component of type <typeparamref name="T"/> (or derived from it), or null.</summary>
     public T? GetComponent<T>() where T : class
@@ -60,6 +64,8 @@ public partial class Node
     public void RemoveComponent(Component component)
     {
         if (!components.Remove(component)) return;
+        Kinds = ComponentKinds.None;
+        foreach (var left in components) Kinds |= left.Kinds;
         component.DestroyNow();
     }
 }

@@ -143,6 +143,7 @@ public partial class Node
         scheduler?.CancelAll();
         foreach (var component in components.ToArray()) component.DestroyNow();
         components.Clear();
+        Kinds = ComponentKinds.None;
     }
 
     private void CheckNewParent(Node parent)

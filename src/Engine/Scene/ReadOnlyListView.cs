@@ -14,6 +14,9 @@ public readonly struct ReadOnlyListView<T>(List<T> list) : IReadOnlyList<T>
 
     public List<T>.Enumerator GetEnumerator() => list.GetEnumerator();
 
+    /// <summary>The items as they stand, for the draw and raycast walks, which change no list while they walk it.</summary>
+    internal ReadOnlySpan<T> AsSpan() => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => list.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => list.GetEnumerator();

@@ -126,12 +126,12 @@ public sealed class Label : Graphic, ILayoutElement
         var height = image.Height / scale;
         var inkWidth = width - 2 * pad;
         var inkHeight = height - 2 * pad;
-        var rtl = Shaper.Layout(Text, style, WrapWidth, scale).RightToLeft;
+        // The layout's direction matters only to a start-aligned text: the others are placed without looking it up.
         var x = style.Alignment switch
         {
             TextAlignment.Center => rect.X + (rect.Width - inkWidth) / 2,
             TextAlignment.Right => rect.Right - inkWidth,
-            TextAlignment.Start when rtl => rect.Right - inkWidth,
+            TextAlignment.Start when Shaper.Layout(Text, style, WrapWidth, scale).RightToLeft => rect.Right - inkWidth,
             _ => rect.X,
         };
         var top = VerticalAlignment switch

@@ -40,8 +40,11 @@ public sealed class LruCache<TKey, TValue> where TKey : notnull
     {
         if (map.TryGetValue(key, out var node))
         {
-            order.Remove(node);
-            order.AddFirst(node);
+            if (order.First != node)
+            {
+                order.Remove(node);
+                order.AddFirst(node);
+            }
             node.Value.UsedAt = clock();
             value = node.Value.Value;
             return true;

@@ -127,7 +127,9 @@ public sealed class RectTransform
         {
             var version = SceneChanges.Version;
             if (localVersion == version) return local;
-            local = Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(LocalPosition);
+            // Unturned, the turn is the identity and changes no bit of the product: most nodes are, and a turn costs a remainder and a sine.
+            var scaled = Rotation == 0f ? Matrix3x2.CreateScale(LocalScale) : Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f);
+            local = scaled * Matrix3x2.CreateTranslation(LocalPosition);
             localVersion = version;
             return local;
         }

@@ -26,6 +26,12 @@ public sealed class Sprite
         this.load = load;
         if (Rect.X < 0 || Rect.Y < 0 || Rect.Right > width || Rect.Bottom > height)
             throw new ArgumentOutOfRangeException(nameof(rect), Rect, $"Sprite '{name}': region outside its {width} x {height} texture");
+        // Asked at every draw of every card and image: worked out once, as region and texture size never change.
+        Uv = new Rect(
+            (float)Rect.X / width,
+            (float)Rect.Y / height,
+            (float)Rect.Width / width,
+            (float)Rect.Height / height);
     }
 
     /// <summary>
@@ -63,11 +69,7 @@ public sealed class Sprite
     internal Vector2 TextureSize { get; }
 
     /// <summary>The region as normalised texture coordinates (y down).</summary>
-    public Rect Uv => new(
-        Rect.X / TextureSize.X,
-        Rect.Y / TextureSize.Y,
-        Rect.Width / TextureSize.X,
-        Rect.Height / TextureSize.Y);
+    public Rect Uv { get; }
 
     public override string ToString() => Name;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Spider.Engine.Scene;
 
 namespace Spider.Engine.Ui;
@@ -20,17 +21,24 @@ internal sealed class UiRenderer(DrawContext context)
     {
         if (!node.ActiveInHierarchy || !Drawn(node, isLayerRoot, ref alpha)) return;
         var world = node.Transform.LocalMatrix * parentWorld;
+        // Most nodes only place their children: the drawing state is set for the nodes that draw or clip.
+        if ((node.Kinds & (ComponentKinds.Graphic | ComponentKinds.ChildDrawScope)) == 0)
+        {
+            foreach (var child in node.Children.AsSpan()) DrawNode(child, world, alpha, isLayerRoot: false);
+            return;
+        }
         var matrix = world * context.CanvasToWindow;
         SetState(matrix, alpha);
         var scopeStart = scopes.Count;
-        foreach (var component in node.Components)
+        foreach (var component in node.Components.AsSpan())
         {
             if (!component.IsActiveAndEnabled) continue;
-            if (component is Graphic graphic) graphic.OnDraw(context);
-            if (component is IChildDrawScope scope) scopes.Add(scope);
+            if ((component.Kinds & ComponentKinds.Graphic) != 0) Unsafe.As<Graphic>(component).OnDraw(context);
+            if ((component.Kinds & ComponentKinds.ChildDrawScope) != 0) scopes.Add(Unsafe.As<IChildDrawScope>(component));
         }
         for (var i = scopeStart; i < scopes.Count; i++) scopes[i].BeginChildren(context);
-        foreach (var child in node.Children) DrawNode(child, world, alpha, isLayerRoot: false);
+        foreach (var child in node.Children.AsSpan()) DrawNode(child, world, alpha, isLayerRoot: false);
+        if (scopes.Count == scopeStart) return;
         SetState(matrix, alpha);
         for (var i = scopes.Count - 1; i >= scopeStart; i--) scopes[i].EndChildren(context);
         scopes.RemoveRange(scopeStart, scopes.Count - scopeStart);
@@ -49,14 +57,15 @@ internal sealed class UiRenderer(DrawContext context)
     /// </summary>
     private static bool Drawn(Node node, bool isLayerRoot, ref float alpha)
     {
+        if ((node.Kinds & (ComponentKinds.CanvasGroup | ComponentKinds.Canvas)) == 0) return alpha > 0f;
         var canvasSeen = isLayerRoot;
-        foreach (var component in node.Components)
+        foreach (var component in node.Components.AsSpan())
         {
-            if (component is CanvasGroup { IsActiveAndEnabled: true } group)
+            if ((component.Kinds & ComponentKinds.CanvasGroup) != 0 && Unsafe.As<CanvasGroup>(component) is { IsActiveAndEnabled: true } group)
                 alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
-            else if (!canvasSeen && component is Canvas canvas)
+            else if (!canvasSeen && (component.Kinds & ComponentKinds.Canvas) != 0)
             {
-                if (canvas.OverrideSorting) return false;
+                if (Unsafe.As<Canvas>(component).OverrideSorting) return false;
                 canvasSeen = true;
             }
         }

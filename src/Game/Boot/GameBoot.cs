@@ -57,7 +57,13 @@ public static class GameBoot
         if (boot.WithDataServices)
         {
             ConfigureDataServices(boot);
-            GameLaunchMgr.ShowFirstScreen = () => ShowFirstScreen(boot, templates);
+            GameLaunchMgr.ShowFirstScreen = () =>
+            {
+                ShowFirstScreen(boot, templates);
+                DecodeDealtCardsAhead(art, loop.Ui.Screen.Scale);
+            };
+            // The table's felt covers the window.
+            GameLaunchMgr.DecodeTableAhead = () => art.DecodeBackgroundAhead(new Vector2(loop.Backend.WindowWidth, loop.Backend.WindowHeight));
             GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
             LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
             launcher.splashGoBeforeLoading = SplashPaint.CreateStatic(loop.Scene.Root);
@@ -95,6 +101,14 @@ public static class GameBoot
             DebugInfoItem.Create(tips.Node);
         }
         if (boot.OnTemporaryData) TemporaryDataNotice.Show();
+    }
+
+    // The deal laid out in the first screen is drawn at the next frame: its cards' pictures are decoded meanwhile.
+    private static void DecodeDealtCardsAhead(CardArt art, float pixelsPerUnit)
+    {
+        if (HolderMgr.Instance.solitaireGameUI?.GetComponent<SolitaireGameUI>() is not { IsOpen: true } game) return;
+        var faceUp = HolderMgr.Instance.AllPiles().SelectMany(pile => pile.cardList).Where(card => card.positive).Select(card => card.cardValue);
+        art.DecodeCardsAhead(faceUp, game.Table.Layout.CardSize * pixelsPerUnit);
     }
 
     /// <summary>The developer gallery builds its own pages: it needs only the files and the texts.</summary>
@@ -203,7 +217,7 @@ public static class GameBoot
         BuildInfoMgr.Reset();
         UrlOpener.Reset();
         GameLaunchMgr.Existing?.ResetLaunch();
-        (GameLaunchMgr.ShowFirstScreen, GameLaunchMgr.IsAllRemoteConfigCheckOver) = (GameLaunchMgr.NoFirstScreen, GameLaunchMgr.NoRemoteConfigCheck);
+        (GameLaunchMgr.ShowFirstScreen, GameLaunchMgr.IsAllRemoteConfigCheckOver, GameLaunchMgr.DecodeTableAhead) = (GameLaunchMgr.NoFirstScreen, GameLaunchMgr.NoRemoteConfigCheck, GameLaunchMgr.NoDecodeAhead);
         AppResumeItem.loseFocusType = LoseFocusType.None;
         LaunchLoadingUI.FakeLoadingSpeed = 1;
         BuildSettings.ResourceReader = BuildSettings.ReadFromResources;

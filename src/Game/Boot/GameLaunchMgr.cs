@@ -36,7 +36,17 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
     /// <summary>What the end of loading opens: the game's first screen, registered at start.</summary>
     public static Action ShowFirstScreen = NoFirstScreen;
 
+    /// <summary>
+    /// Starts, on workers, the decoding of the first table's largest pictures, once the player's
+    /// choices are known (at the bag's step), so the first frame of the deal need not decode them; registered at start.
+    /// </summary>
+    public static Action DecodeTableAhead = NoDecodeAhead;
+
     internal static bool NoRemoteConfigCheck() => true;
+
+    internal static void NoDecodeAhead()
+    {
+    }
 
     internal static void NoFirstScreen() => GameLogger.Log("error in EndLoading: no first screen registered", LogLevel.Error, LogTag.Default);
 
@@ -52,6 +62,7 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         isColdStarting = true;
         IsAllRemoteConfigCheckOver = NoRemoteConfigCheck;
         ShowFirstScreen = NoFirstScreen;
+        DecodeTableAhead = NoDecodeAhead;
     }
 
     public LaunchLoadingUI? LaunchLoadingUI { get => launchLoadingUI; set => launchLoadingUI = value; }

@@ -70,11 +70,13 @@ public sealed partial class LogicCenter
     }
 
     // The bag asks the shop about VIP when asked, so the shop, made later, answers from then on.
+    // With the bag read, the table's pictures in use are known: their decoding starts meanwhile.
     private void StartPlayerBag()
     {
         playerBagCtrl = Started(new PlayerBagModel { IsVipNow = () => shopVipCtrl?.CheckIsVip() ?? false });
         PlayerBagModel.Use(playerBagCtrl);
         CosmeticRewards.Register(new BagCosmeticRewards(playerBagCtrl));
+        GameLaunchMgr.DecodeTableAhead();
     }
 
     private void StartPreloads()

@@ -108,6 +108,34 @@ public class HitTestTests
     }
 
     [Fact]
+    public void Every_hit_under_a_point_comes_front_first_and_the_pointer_takes_the_front_one()
+    {
+        var back = ui.Box(ui.Canvas, "back", Vector2.Zero, new Vector2(400, 400));
+        var child = ui.Box(back, "child", Vector2.Zero, new Vector2(300, 300));
+        ui.Box(child, "grandchild", Vector2.Zero, new Vector2(200, 200));
+        ui.Box(back, "later child", Vector2.Zero, new Vector2(100, 100)).AddComponent<RawImage>();
+        ui.Box(ui.Canvas, "front", new Vector2(150, 150), new Vector2(100, 100));
+        var lifted = ui.Box(back, "lifted", Vector2.Zero, new Vector2(50, 50));
+        lifted.AddComponent(new Canvas { OverrideSorting = true, SortOrder = 3 });
+
+        ui.MoveTo(Vector2.Zero);
+        ui.Host.Step();
+        var hits = ui.Host.Loop.Ui.Events.RaycastAll(ui.ToWindow(Vector2.Zero)).Select(Named).ToList();
+
+        Assert.Equal(["lifted", "later child (raw)", "later child", "grandchild", "child", "back"], hits);
+        Assert.Equal("lifted", Named(ui.Host.Loop.Ui.Events.Pointer.Hit!));
+        ui.MoveTo(new Vector2(150, 150));
+        ui.Host.Step();
+        Assert.Equal("front", Named(ui.Host.Loop.Ui.Events.Pointer.Hit!));
+        ui.MoveTo(new Vector2(400, 400));
+        ui.Host.Step();
+        Assert.Null(ui.Host.Loop.Ui.Events.Pointer.Hit);
+    }
+
+    // A node's second graphic, a raw image, is told apart from its image.
+    private static string Named(Graphic graphic) => graphic is RawImage ? $"{graphic.Node.Name} (raw)" : graphic.Node.Name;
+
+    [Fact]
     public void Raycasts_follow_the_window_scale()
     {
         var host = new Spider.Engine.Backends.Headless.HeadlessHost(540, 960);

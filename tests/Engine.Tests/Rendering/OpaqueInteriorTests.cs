@@ -38,11 +38,14 @@ public class OpaqueInteriorTests
     public static TheoryData<string, SpriteQuad, RectInt> Quads => new()
     {
         // 60 x 90 pixels from the 20 x 30 texels at a fractional place: three pixels a texel.
-        { "upright, three pixels a texel", SpriteQuad.FromRect(new Rect(100.5f, 40.25f, 60, 90), new Rect(0, 0, 1, 1), Color.White), new RectInt(112, 52, 37, 66) },
-        { "upright, a texel a pixel", SpriteQuad.FromRect(new Rect(10, 10, 20, 30), new Rect(0, 0, 1, 1), Color.White), new RectInt(15, 15, 10, 20) },
+        { "upright, three pixels a texel", SpriteQuad.FromRect(new Rect(100.5f, 40.25f, 60, 90), new Rect(0, 0, 1, 1), Color.White), new RectInt(108, 48, 45, 75) },
+        { "upright, a texel a pixel", SpriteQuad.FromRect(new Rect(10, 10, 20, 30), new Rect(0, 0, 1, 1), Color.White), new RectInt(13, 13, 14, 24) },
         { "turned", SpriteQuad.FromRotatedRect(new Rect(100, 40, 60, 90), new Vector2(0.5f, 0.5f), 10, new Rect(0, 0, 1, 1), Color.White), default },
         { "mirrored", SpriteQuad.FromRect(new Rect(100, 40, 60, 90), new Rect(1, 0, -1, 1), Color.White), default },
-        { "too small", SpriteQuad.FromRect(new Rect(10, 10, 4, 6), new Rect(0, 0, 1, 1), Color.White), default },
+        { "shrunk five times", SpriteQuad.FromRect(new Rect(10, 10, 4, 6), new Rect(0, 0, 1, 1), Color.White), new RectInt(11, 11, 2, 4) },
+        { "only the clear border", SpriteQuad.FromRect(new Rect(10, 10, 20, 30), new Rect(0, 0, 0.1f, 0.1f), Color.White), default },
+        // The middle tenth of the texels across, stretched to 40 pixels: only the quad's own pixels.
+        { "a slice from the middle", SpriteQuad.FromRect(new Rect(50.5f, 10, 40, 30), new Rect(0.45f, 0, 0.1f, 1), Color.White), new RectInt(51, 13, 39, 24) },
     };
 
     [Theory]
@@ -56,11 +59,16 @@ public class OpaqueInteriorTests
         Assert.True(expected == pixels, $"{name}: got {pixels}");
         if (pixels.IsEmpty) return;
         // Each pixel centre's texel position, and the two texels a filtered sample there blends, lie inside the opaque ones.
-        var (a, c) = (quad.A.Position, quad.C.Position);
-        foreach (var (pixel, start, size, first, end, texels) in new[] { (pixels.X, a.X, c.X - a.X, opaque.X, opaque.Right, 20), (pixels.Right - 1, a.X, c.X - a.X, opaque.X, opaque.Right, 20), (pixels.Y, a.Y, c.Y - a.Y, opaque.Y, opaque.Bottom, 30), (pixels.Bottom - 1, a.Y, c.Y - a.Y, opaque.Y, opaque.Bottom, 30) })
+        var (a, c) = (quad.A, quad.C);
+        Assert.True(pixels.X >= a.Position.X && pixels.Y >= a.Position.Y && pixels.Right <= c.Position.X && pixels.Bottom <= c.Position.Y, $"{name}: {pixels} reaches past the quad");
+        foreach (var (pixel, start, end, uv, uvEnd, first, last, texels) in new[]
         {
-            var texel = (pixel + 0.5f - start) / size * texels - 0.5f;
-            Assert.InRange((int)MathF.Floor(texel), first, end - 2);
+            (pixels.X, a.Position.X, c.Position.X, a.Uv.X, c.Uv.X, opaque.X, opaque.Right, 20), (pixels.Right - 1, a.Position.X, c.Position.X, a.Uv.X, c.Uv.X, opaque.X, opaque.Right, 20),
+            (pixels.Y, a.Position.Y, c.Position.Y, a.Uv.Y, c.Uv.Y, opaque.Y, opaque.Bottom, 30), (pixels.Bottom - 1, a.Position.Y, c.Position.Y, a.Uv.Y, c.Uv.Y, opaque.Y, opaque.Bottom, 30),
+        })
+        {
+            var texel = (uv + (pixel + 0.5f - start) / (end - start) * (uvEnd - uv)) * texels - 0.5f;
+            Assert.InRange((int)MathF.Floor(texel), first, last - 2);
         }
     }
 }

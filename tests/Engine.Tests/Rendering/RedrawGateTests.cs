@@ -112,6 +112,40 @@ public class RedrawGateTests
         Assert.Contains(inner.Calls, c => c.Quads?.Any(q => q.Color == new Color(1f, 0f, 1f, 1f)) == true);
     }
 
+    [Fact]
+    public void A_frame_is_drawn_twice_over_covers_noted_first_unless_it_draws_over_a_kept_picture_or_into_targets()
+    {
+        var backend = new CoverNotingBackend();
+        var gate = new RedrawGate(backend, backend);
+        var texture = gate.CreateTexture(1, 1, new byte[4]);
+        var resting = Enumerable.Repeat(Quad, RestingPicture.FewestQuads).ToArray();
+        void Frame(int moved, IRenderTarget? target = null)
+        {
+            backend.Steps.Clear();
+            gate.BeginFrame(Color.Black);
+            gate.DrawQuads(texture, resting);
+            gate.DrawQuads(texture, [Quad with { Color = new Color(1f, 1f, 1f, moved / 10f) }]);
+            if (target is not null)
+            {
+                gate.BeginRenderTarget(target, Color.Clear);
+                gate.DrawQuads(texture, [Quad]);
+                gate.EndRenderTarget();
+            }
+            gate.EndFrame();
+        }
+
+        Frame(0);
+        Frame(1);
+        Assert.Equal(["mark", "quads 32", "quads 1", "draw", "quads 32", "quads 1", "end"], backend.Steps);
+        Frame(2);
+        Frame(3);
+        Assert.DoesNotContain("mark", backend.Steps);
+        Assert.Contains("quads 1", backend.Steps);
+        Assert.Equal(1, gate.FramesOverRestingPicture);
+        Frame(4, gate.CreateRenderTarget(4, 4));
+        Assert.DoesNotContain("mark", backend.Steps);
+    }
+
     private static string Describe(DrawCall call) => $"{call.Kind} {call.Rect} {call.Effect.Kind} {call.Effect.Amount} {string.Join(",", call.Quads ?? [])} {call.Texture?.Width}";
 
     private static void Frame(RedrawGate gate, ITexture texture, SpriteQuad quad, bool scissor = false, SpriteQuad? extra = null)

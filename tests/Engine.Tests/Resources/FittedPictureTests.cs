@@ -73,6 +73,36 @@ public sealed class FittedPictureTests : IDisposable
         Assert.Throws<InvalidDataException>(() => picture.TextureWhenReady(new Vector2(50, 75), decoded.Set));
     }
 
+    [Theory]
+    [InlineData(50, 75)] // decoded ahead at the size drawn: taken
+    [InlineData(20, 30)] // ahead at a smaller size: not taken, the drawn size is decoded
+    [InlineData(100, 150)] // ahead at a larger size: not taken either, or the first texture would be larger than a decode now makes
+    public void Decoded_ahead_the_first_texture_is_the_one_a_decode_of_the_drawn_size_makes(float aheadWidth, float aheadHeight)
+    {
+        var path = Write(Stripes(200, 300));
+        var ahead = new FittedPicture(new HeadlessBackend(), path, clock);
+        ahead.DecodeAhead(new Vector2(aheadWidth, aheadHeight));
+
+        var texture = (HeadlessTexture)ahead.TextureFor(new Vector2(50, 75));
+        var direct = (HeadlessTexture)new FittedPicture(new HeadlessBackend(), path, clock).TextureFor(new Vector2(50, 75));
+
+        Assert.Equal((direct.Width, direct.Height), (texture.Width, texture.Height));
+        Assert.Equal(direct.Pixels, texture.Pixels);
+        Assert.Same(texture, ahead.TextureFor(new Vector2(50, 75)));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_decoded_ahead_fails_at_the_first_texture_as_a_decode_there_would()
+    {
+        var path = Path.Combine(root, "broken.png");
+        File.WriteAllBytes(path, [1, 2, 3, 4]);
+        var picture = new FittedPicture(new HeadlessBackend(), path, clock);
+
+        picture.DecodeAhead(new Vector2(50, 75));
+
+        Assert.Throws<InvalidDataException>(() => picture.TextureFor(new Vector2(50, 75)));
+    }
+
     [Fact]
     public void Shrinking_averages_every_source_pixel_so_fine_stripes_turn_to_their_mean_grey()
     {

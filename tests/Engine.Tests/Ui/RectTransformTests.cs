@@ -100,6 +100,22 @@ public class RectTransformTests
         Assert.Equal((-10f, 90f, 20f, 20f), (MathF.Round(bounds.X, 3), MathF.Round(bounds.Y, 3), MathF.Round(bounds.Width, 3), MathF.Round(bounds.Height, 3)));
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 12.5f, -7.25f)]
+    [InlineData(-1f, 0.5f, 0.1f, 1e6f)]
+    [InlineData(0.3333f, 3f, -0f, 0f)]
+    public void An_unturned_matrix_has_the_same_bits_as_one_made_with_a_turn_of_nothing(float scaleX, float scaleY, float x, float y)
+    {
+        var node = Parent().CreateChild("child");
+        node.Transform.LocalScale = new Vector2(scaleX, scaleY);
+        node.Transform.AnchoredPosition = new Vector2(x, y);
+        var turned = Matrix3x2.CreateScale(node.Transform.LocalScale) * Matrix3x2.CreateRotation(0f) * Matrix3x2.CreateTranslation(node.Transform.LocalPosition);
+
+        Assert.Equal(Bits(turned), Bits(node.Transform.LocalMatrix));
+    }
+
+    private static int[] Bits(Matrix3x2 m) => [.. new[] { m.M11, m.M12, m.M21, m.M22, m.M31, m.M32 }.Select(BitConverter.SingleToInt32Bits)];
+
     [Fact]
     public void Setting_the_world_position_under_a_scaled_parent_lands_there()
     {

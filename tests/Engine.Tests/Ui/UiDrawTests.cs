@@ -10,6 +10,33 @@ public class UiDrawTests
         protected internal override void OnDraw(DrawContext context) => context.FillRect(Transform.Rect, Color);
     }
 
+    public static TheoryData<string, Action<Node, Node>, int, bool> ComponentChanges => new()
+    {
+        { "nothing changes", (_, _) => { }, 1, false },
+        { "a graphic added to the bare parent", (parent, _) => parent.AddComponent(new Box { Color = Color.White }), 2, false },
+        { "a transparent group added to the bare parent", (parent, _) => parent.AddComponent(new CanvasGroup { Alpha = 0 }), 0, false },
+        { "a mask added to the bare parent", (parent, _) => parent.AddComponent<RectMask>(), 1, true },
+        { "the child's graphic taken away", (_, child) => child.RemoveComponent(child.GetComponent<Box>()!), 0, false },
+    };
+
+    /// <summary>A node passed over by the draw walk for having nothing to draw or clip is drawn by what it is given later, and the reverse.</summary>
+    [Theory]
+    [MemberData(nameof(ComponentChanges))]
+    public void What_a_node_draws_follows_the_components_added_to_it_and_taken_from_it(string _, Action<Node, Node> change, int quads, bool clipped)
+    {
+        var host = new HeadlessHost(540, 960);
+        var parent = host.CanvasNode.CreateChild("parent");
+        var child = parent.CreateChild("child");
+        child.AddComponent(new Box { Color = Color.Black });
+        host.Step();
+
+        change(parent, child);
+        host.Step();
+
+        Assert.Equal(quads, host.Backend.Quads.Count());
+        Assert.Equal(clipped, host.Backend.Calls.Any(call => call.Kind == DrawCallKind.PushScissor));
+    }
+
     [Fact]
     public void A_graphic_lands_in_window_pixels_through_the_design_scale()
     {

@@ -40,7 +40,8 @@ public sealed class DebugInfoItemTests : IDisposable
         for (var frame = 2; frame <= DebugInfoItem.MemoryFreshFrameCount; frame++) item.Tick(0.02f);
         Assert.Equal("", item.memeText.Text);
         item.Tick(0.02f);
-        Assert.Matches(@"^\d+(\.\d+)? MB$", item.memeText.Text);
+        // The unit follows the process's size, which in a test host may pass a gigabyte.
+        Assert.Matches(@"^\d+(\.\d+)? [KMG]B$", item.memeText.Text);
         Assert.Equal(1, item.frameCount);
     }
 }

@@ -48,6 +48,7 @@ public sealed partial class RaylibRenderBackend
     {
         if (this.effect is not null) throw new InvalidOperationException("RaylibRenderBackend: effects do not nest");
         this.effect = effect;
+        if (coverPass == CoverPass.Marking) return;
         if (effect.Kind == ShaderKind.Copy) SetBlending(false);
         if (!shaders.TryGet(effect.Kind, out var shader)) return;
         RL.BeginShaderMode(shader);
@@ -59,6 +60,11 @@ public sealed partial class RaylibRenderBackend
     public void EndEffect()
     {
         if (effect is null) throw new InvalidOperationException("RaylibRenderBackend: EndEffect without a matching BeginEffect");
+        if (coverPass == CoverPass.Marking)
+        {
+            effect = null;
+            return;
+        }
         if (shaders.TryGet(effect.Value.Kind, out _)) DrawPlainly();
         if (effect.Value.Kind == ShaderKind.Copy) SetBlending(true);
         effect = null;

@@ -48,7 +48,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         if (hearsExposure) subBuffer = WindowSubBuffer.ForCurrentWindow();
         // Drawing into the off-screen picture and then copying it costs the software renderer a
         // second pass a frame, about as dear as all the drawing of a small changed area.
-        if (subBuffer is null) frame = new RaylibRenderTarget(RenderSize.Width, RenderSize.Height);
+        if (subBuffer is null) frame = new RaylibRenderTarget(RenderSize.Width, RenderSize.Height, withDepth: true);
         pictureSize = RenderSize;
     }
 
@@ -147,6 +147,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             throw new ArgumentOutOfRangeException(nameof(region), region, $"RaylibRenderBackend: region outside the {target.Width} x {target.Height} texture");
         fixed (byte* pixels = rgba) RL.UpdateTextureRec(target.Texture, new Rectangle(region.X, region.Y, region.Width, region.Height), pixels);
         target.OpaqueTexels = null;
+        ForgetResized(target);
     }
 
     public ITexture LoadTexture(string path)
@@ -177,10 +178,17 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     public void DrawQuads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
     {
         var own = texture is null ? null : Own(texture);
+        if (coverPass == CoverPass.Marking)
+        {
+            if (target is null) MarkCoversOf(own, quads);
+            return;
+        }
+        if (DrawnResized(own, quads)) return;
         if (effect is { Kind: ShaderKind.Blur } blur && own is not null) SetBlurStep(blur, own);
         var textureId = own?.Texture.Id ?? Rlgl.GetTextureIdDefault();
         var flippedY = own?.FlippedY ?? false;
         Rlgl.SetTexture(textureId);
+        var first = target is null ? quadIndex : 0;
         var start = 0;
         for (var i = 0; i < quads.Length;)
         {
@@ -189,14 +197,16 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             // A stack outside the clip is left to the plain path, which leaves its copies out.
             if (run >= StackedCopies && MayShow(quads[i]) && StackInterior(own, quads[i]) is { IsEmpty: false } interior)
             {
-                Emit(quads[start..i], flippedY);
-                DrawStack(quads[i], run, interior, textureId, flippedY);
+                Emit(quads[start..i], flippedY, first + start);
+                // Every copy at the top one's depth: only the top one is drawn where any covers.
+                DrawStack(quads[i], run, interior, textureId, flippedY, first + i + run - 1);
                 start = i + run;
             }
             i += run;
         }
-        Emit(quads[start..], flippedY);
+        Emit(quads[start..], flippedY, first + start);
         Rlgl.SetTexture(0);
+        if (target is null) quadIndex += quads.Length;
     }
 
     // Copies of one quad in a row worth drawing as a stack: fewer cost more in clip changes than they spare.
@@ -214,7 +224,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     /// blend once per copy, and inside it the top copy only, which gives those pixels its colour
     /// whatever lies under it.
     /// </summary>
-    private void DrawStack(in SpriteQuad quad, int count, RectInt interior, uint textureId, bool flippedY)
+    private void DrawStack(in SpriteQuad quad, int count, RectInt interior, uint textureId, bool flippedY, int top)
     {
         var reach = WindowQuad.ReachOf(quad);
         Span<RectInt> ring =
@@ -224,7 +234,6 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             new(reach.X, interior.Y, interior.X - reach.X, interior.Height),
             new(interior.Right, interior.Y, reach.Right - interior.Right, interior.Height),
         ];
-        Span<SpriteQuad> under = [quad];
         foreach (var band in ring)
         {
             if (band.IsEmpty) continue;
@@ -236,24 +245,25 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
                 var copies = Math.Min(QuadsPerBatch, count - copy);
                 Rlgl.CheckRenderBatchLimit(copies * 4);
                 Rlgl.Begin(DrawMode.Quads);
-                for (var k = 0; k < copies; k++) Emit(quad, flippedY);
+                for (var k = 0; k < copies; k++) Emit(quad, flippedY, DepthOf(top));
                 Rlgl.End();
             }
             PopScissor();
             Rlgl.SetTexture(textureId);
         }
-        Emit(under, flippedY);
+        Emit([quad], flippedY, top);
     }
 
-    private void Emit(ReadOnlySpan<SpriteQuad> quads, bool flippedY)
+    // The quads from the one at index first on, each at its own depth.
+    private void Emit(ReadOnlySpan<SpriteQuad> quads, bool flippedY, int first)
     {
         for (var start = 0; start < quads.Length; start += QuadsPerBatch)
         {
             var chunk = quads.Slice(start, Math.Min(QuadsPerBatch, quads.Length - start));
             Rlgl.CheckRenderBatchLimit(chunk.Length * 4);
             Rlgl.Begin(DrawMode.Quads);
-            foreach (ref readonly var quad in chunk)
-                if (MayShow(quad)) Emit(quad, flippedY);
+            for (var k = 0; k < chunk.Length; k++)
+                if (MayShow(chunk[k])) Emit(chunk[k], flippedY, DepthOf(first + start + k));
             Rlgl.End();
         }
     }
@@ -284,6 +294,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     {
         shaders.Dispose();
         frame?.Dispose();
+        resized?.Dispose();
     }
 
     /// <summary>The kept picture, rows from the top.</summary>
@@ -299,20 +310,20 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         return image;
     }
 
-    private static void Emit(in SpriteQuad quad, bool flippedY)
+    private static void Emit(in SpriteQuad quad, bool flippedY, float depth)
     {
         var c = quad.Color.ToRaylib();
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Vertex(quad.A, flippedY);
-        Vertex(quad.D, flippedY);
-        Vertex(quad.C, flippedY);
-        Vertex(quad.B, flippedY);
+        Vertex(quad.A, flippedY, depth);
+        Vertex(quad.D, flippedY, depth);
+        Vertex(quad.C, flippedY, depth);
+        Vertex(quad.B, flippedY, depth);
     }
 
-    private static void Vertex(in QuadVertex vertex, bool flippedY)
+    private static void Vertex(in QuadVertex vertex, bool flippedY, float depth)
     {
         Rlgl.TexCoord2f(vertex.Uv.X, flippedY ? 1f - vertex.Uv.Y : vertex.Uv.Y);
-        Rlgl.Vertex2f(vertex.Position.X, vertex.Position.Y);
+        Rlgl.Vertex3f(vertex.Position.X, vertex.Position.Y, depth);
     }
 
     private static RaylibTexture Own(ITexture texture)
@@ -347,8 +358,11 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         {
             if (changedParts.Count == 0) changedParts.Add(new RectInt(0, 0, pictureSize.Width, pictureSize.Height));
             Rlgl.DrawRenderBatchActive();
-            foreach (var part in changedParts)
-                if (!part.IsEmpty) subBuffer!.Show(part.X, pictureSize.Height - part.Bottom, part.Width, part.Height);
+            if (ShownTogether(changedParts) is { } bounds) ShowPart(bounds);
+            else
+            {
+                foreach (var part in changedParts) ShowPart(part);
+            }
             changedParts.Clear();
             // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
             var left = TimeSpan.FromSeconds(frameSeconds) - sinceShown.Elapsed;
@@ -357,6 +371,27 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
         }
         sinceFrame.Restart();
         sinceShown.Restart();
+    }
+
+    private void ShowPart(RectInt part)
+    {
+        if (!part.IsEmpty) subBuffer!.Show(part.X, pictureSize.Height - part.Bottom, part.Width, part.Height);
+    }
+
+    // Each part put on screen is a round trip to the X server; the back buffer holds the whole
+    // picture, so the box round parts lying near one another shows the same pixels in one.
+    private const int ShownTogetherPixels = 128 * 128;
+
+    private static RectInt? ShownTogether(List<RectInt> parts)
+    {
+        if (parts.Count < 2) return null;
+        var (bounds, pixels) = (default(RectInt), 0L);
+        foreach (var part in parts)
+        {
+            bounds = bounds.Union(part);
+            pixels += (long)part.Width * part.Height;
+        }
+        return (long)bounds.Width * bounds.Height - pixels < ShownTogetherPixels ? bounds : null;
     }
 
     private static void CopyToBackBuffer(RaylibRenderTarget frame)
@@ -408,7 +443,7 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             return false;
         }
         frame.Dispose();
-        frame = new RaylibRenderTarget(size.Width, size.Height);
+        frame = new RaylibRenderTarget(size.Width, size.Height, withDepth: true);
         return false;
     }
 }

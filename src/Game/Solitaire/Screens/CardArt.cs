@@ -26,13 +26,15 @@ public sealed class CardArt
     private readonly Dictionary<string, FittedSprite?> fitted = [];
     private readonly Dictionary<int, int> shownFaceSets = [];
     private int decodedCount;
+    private readonly Action countDecoded;
     private int deferredUploads;
     private long uploadFrame = -1;
     private int uploadsInFrame;
 
-    // Every card asks for its picture at every drawn frame: the addresses are made once, not per draw.
-    private readonly Dictionary<(int Set, CardSuit Suit, CardRank Rank), string> faceAddresses = [];
-    private readonly Dictionary<int, string> backAddresses = [];
+    // Every card asks for its picture at every drawn frame: found by its face set and value, or its
+    // back, without making or hashing its address each time.
+    private readonly Dictionary<(int Set, CardSuit Suit, CardRank Rank), FittedSprite?> faces = [];
+    private readonly Dictionary<int, FittedSprite?> backs = [];
 
     /// <param name="load">Gives the texture of an address, or null when there is none.</param>
     public CardArt(Func<string, ITexture?> load) : this(load, _ => null, null)
@@ -44,6 +46,7 @@ public sealed class CardArt
         this.load = load;
         this.findPicture = findPicture;
         this.backend = backend;
+        countDecoded = CountDecoded;
     }
 
     // The player's choices, read from the bag at every draw, so a switch shows on the next frame
@@ -104,21 +107,21 @@ public sealed class CardArt
         if (!shownFaceSets.TryGetValue(value.cardID, out var shown) || shown == faceSet)
         {
             shownFaceSets[value.cardID] = faceSet;
-            return Fitted(CachedFaceAddress(value, faceSet), drawnPixels);
+            return FittedWith(FaceOf(value, faceSet), drawnPixels, whenReady: false);
         }
-        if (FittedWith(CachedFaceAddress(value, faceSet), picture => MayUpload(picture) ? picture.TextureWhenReady(drawnPixels, CountDecoded) : null) is { } ready)
+        if (FittedWith(FaceOf(value, faceSet), drawnPixels, whenReady: true) is { } ready)
         {
             shownFaceSets[value.cardID] = faceSet;
             return ready;
         }
-        return Fitted(CachedFaceAddress(value, shown), drawnPixels);
+        return FittedWith(FaceOf(value, shown), drawnPixels, whenReady: false);
     }
 
-    private string CachedFaceAddress(CardValue value, int faceSet)
+    private FittedSprite? FaceOf(CardValue value, int faceSet)
     {
         var key = (faceSet, value.type, value.variable);
-        if (!faceAddresses.TryGetValue(key, out var address)) faceAddresses[key] = address = FaceAddress(value, faceSet);
-        return address;
+        if (!faces.TryGetValue(key, out var face)) faces[key] = face = FindFitted(FaceAddress(value, faceSet));
+        return face;
     }
 
     /// <summary>How many pictures the workers have decoded or a frame left for the next; a change means a card may draw its new face now.</summary>
@@ -150,33 +153,57 @@ public sealed class CardArt
     public Sprite? Back(Vector2 drawnPixels)
     {
         var back = CardBack;
-        if (!backAddresses.TryGetValue(back, out var address)) backAddresses[back] = address = BackAddress(back);
-        return Fitted(address, drawnPixels);
+        if (!backs.TryGetValue(back, out var found)) backs[back] = found = FindFitted(BackAddress(back));
+        return FittedWith(found, drawnPixels, whenReady: false);
     }
 
     public Sprite? Shadow(Vector2 drawnPixels) => Fitted("Images_SolitaireGame_card_shadow", drawnPixels);
 
-    public Sprite? Slot(Vector2 drawnPixels) => Fitted("Images_SolitaireGame_card_slot", drawnPixels);
+    public Sprite? Slot(Vector2 drawnPixels) => Fitted(SlotAddress, drawnPixels);
+
+    private const string SlotAddress = "Images_SolitaireGame_card_slot";
 
     public Sprite? TableBackground(Vector2 drawnPixels) => Fitted(BackgroundAddress(Background), drawnPixels);
 
-    /// <summary>The sprite of a table picture, made at least <paramref name="drawnPixels"/> big; loaded on first use.</summary>
-    public Sprite? Fitted(string address, Vector2 drawnPixels) => FittedWith(address, picture => picture.TextureFor(drawnPixels));
+    /// <summary>
+    /// Starts decoding on a worker the table background in use at <paramref name="drawnPixels"/>, the
+    /// largest picture of a first table, so the table's first frame finds it ready (see <see cref="FittedPicture.DecodeAhead"/>).
+    /// </summary>
+    public void DecodeBackgroundAhead(Vector2 drawnPixels) => DecodeAhead(BackgroundAddress(Background), drawnPixels);
 
-    // The sprite of the texture the picture answers (none while it has none).
-    private Sprite? FittedWith(string address, Func<FittedPicture, ITexture?> textureOf)
+    /// <summary>
+    /// Starts decoding on workers, each on its own, the faces of <paramref name="faceUp"/>, the card
+    /// back and the empty place's mark at <paramref name="cardPixels"/>, the size the table draws its
+    /// cards at, so the table's first frame does not decode them one after another.
+    /// </summary>
+    public void DecodeCardsAhead(IEnumerable<CardValue> faceUp, Vector2 cardPixels)
     {
-        if (FindFitted(address) is not { } fitted) return null;
+        foreach (var address in faceUp.Select(value => FaceAddress(value, FaceSetOf(value))).Append(BackAddress(CardBack)).Append(SlotAddress).Distinct())
+            DecodeAhead(address, cardPixels);
+    }
+
+    private void DecodeAhead(string address, Vector2 drawnPixels) => FindFitted(address)?.Picture.DecodeAhead(drawnPixels);
+
+    /// <summary>The sprite of a table picture, made at least <paramref name="drawnPixels"/> big; loaded on first use.</summary>
+    public Sprite? Fitted(string address, Vector2 drawnPixels) => FittedWith(FindFitted(address), drawnPixels, whenReady: false);
+
+    // The sprite of the texture the picture answers (none while it has none): decoded at once, or
+    // when ready on a worker. Every card asks at every drawn frame, so this makes no closure.
+    private Sprite? FittedWith(FittedSprite? fitted, Vector2 drawnPixels, bool whenReady)
+    {
+        if (fitted is null) return null;
         if (fitted.Placeholder is { } placeholder) return placeholder;
         try
         {
-            if (textureOf(fitted.Picture) is not { } texture) return null;
-            if (fitted.Sprite?.Texture != texture) fitted.Sprite = new Sprite(texture, name: address);
+            var picture = fitted.Picture;
+            var made = !whenReady ? picture.TextureFor(drawnPixels) : MayUpload(picture) ? picture.TextureWhenReady(drawnPixels, countDecoded) : null;
+            if (made is not { } texture) return null;
+            if (fitted.Sprite?.Texture != texture) fitted.Sprite = new Sprite(texture, name: fitted.Address);
             return fitted.Sprite;
         }
         catch (Exception e) when (e is InvalidDataException or IOException)
         {
-            return fitted.Placeholder = backend is null ? null : new Sprite(Placeholder(backend, address, e), name: address);
+            return fitted.Placeholder = backend is null ? null : new Sprite(Placeholder(backend, fitted.Address, e), name: fitted.Address);
         }
     }
 
@@ -185,12 +212,14 @@ public sealed class CardArt
         if (this.fitted.TryGetValue(address, out var fitted)) return fitted;
         var picture = findPicture(address);
         if (picture is null) GameLogger.Log($"CardArt: no picture for \"{address}\"; it draws as a plain colour.", LogLevel.Warning);
-        return this.fitted[address] = picture is null ? null : new FittedSprite(picture);
+        return this.fitted[address] = picture is null ? null : new FittedSprite(picture, address);
     }
 
-    private sealed class FittedSprite(FittedPicture picture)
+    private sealed class FittedSprite(FittedPicture picture, string address)
     {
         public FittedPicture Picture { get; } = picture;
+
+        public string Address { get; } = address;
 
         public Sprite? Sprite { get; set; }
 
