@@ -22,13 +22,17 @@ public static class PictureBytes
     /// </summary>
     public static Sprite? WhenDrawn(byte[] bytes, string address, out string error)
     {
-        error = UiArt.Backend is null ? NoBackend : "";
-        if (UiArt.Backend is null) return null;
+        if (UiArt.Backend is null)
+        {
+            error = NoBackend;
+            return null;
+        }
         if (PictureHeader.SizeOf(bytes) is not var (width, height))
         {
             error = TextureDecoder.NotAPicture;
             return null;
         }
+        error = "";
         // The backend is the style's at the draw: a sprite kept past its window must not keep an old one alive.
         return Sprite.WhenDrawn(width, height, () => DecodedTexture(bytes, address, out var late) ?? Blank(address, late), address);
     }
