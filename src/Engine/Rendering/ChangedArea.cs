@@ -108,5 +108,6 @@ internal static class ChangedArea
     }
 
     private static bool Same(in WindowQuad before, in WindowQuad now, TextureChanges changes) =>
-        before == now && !changes.Touches(now.Texture, now.Quad) && !changes.Touches(now.Effect.Mask);
+        ReferenceEquals(before.Texture, now.Texture) && before.Clip == now.Clip && SpriteQuad.SameBits(before.Quad, now.Quad) && before.Effect == now.Effect
+        && !changes.Touches(now.Texture, now.Quad) && !changes.Touches(now.Effect.Mask);
 }

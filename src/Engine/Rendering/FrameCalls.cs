@@ -83,6 +83,11 @@ internal sealed class FrameCalls
         return true;
     }
 
+    /// <summary>True when this frame makes exactly the calls of <paramref name="other"/>, drawing the same quads bit for bit.</summary>
+    public bool SameAs(FrameCalls other) => calls.Count == other.calls.Count && BeginsWith(other, calls.Count, NoChanges);
+
+    private static readonly TextureChanges NoChanges = new();
+
     /// <summary>The quads drawn by the first <paramref name="calls"/> calls.</summary>
     public int QuadCountOf(int calls)
     {
@@ -109,7 +114,8 @@ internal sealed class FrameCalls
         if (theirs with { First = 0 } != mine with { First = 0 } || changes.Touches(mine.Effect.Mask) || changes.Touches(mine.Target?.Texture)) return false;
         if (mine.Kind != DrawCallKind.Quads) return true;
         var quads = QuadsOf(mine);
-        if (!quads.SequenceEqual(other.QuadsOf(theirs))) return false;
+        if (!SpriteQuad.SameBits(quads, other.QuadsOf(theirs))) return false;
+        if (!changes.Touches(mine.Texture)) return true;
         foreach (var quad in quads)
             if (changes.Touches(mine.Texture, quad)) return false;
         return true;

@@ -19,7 +19,8 @@ internal sealed class FrameParts
     private readonly Dictionary<IRenderTarget, List<Range>> sections = new(ReferenceEqualityComparer.Instance);
 
     // Kept from frame to frame, so reading a frame makes no garbage.
-    private readonly HashSet<ITexture> readTextures = new(ReferenceEqualityComparer.Instance);
+    // A list, not a set: a frame reads a few dozen pictures and looks one up only when it draws into a target.
+    private readonly List<ITexture> readTextures = [];
     private readonly Stack<RectInt> windowClips = new();
     private readonly Stack<RectInt> targetClips = new();
 
@@ -67,7 +68,7 @@ internal sealed class FrameParts
                     break;
                 case DrawCallKind.BeginRenderTarget:
                     target = call.Target!;
-                    if (readTextures.Contains(target.Texture)) ReadsTargetBeforeDrawing = true;
+                    if (Reads(readTextures, target.Texture)) ReadsTargetBeforeDrawing = true;
                     sectionStart = i + 1;
                     targetClips.Clear();
                     break;
@@ -83,6 +84,13 @@ internal sealed class FrameParts
                     break;
             }
         }
+    }
+
+    private static bool Reads(List<ITexture> textures, ITexture texture)
+    {
+        foreach (var read in textures)
+            if (ReferenceEquals(read, texture)) return true;
+        return false;
     }
 
     private void AddSection(IRenderTarget target, Range calls)
