@@ -138,6 +138,7 @@ public sealed class DrawContext
     /// <summary>Does again what a node's drawing did (see <see cref="Record"/>).</summary>
     internal void Replay(DrawOpList ops)
     {
+        if (ops.Count == 0) return;
         foreach (ref readonly var op in ops.Ops)
         {
             switch (op.Kind)
