@@ -108,6 +108,5 @@ internal static class ChangedArea
     }
 
     private static bool Same(in WindowQuad before, in WindowQuad now, TextureChanges changes) =>
-        ReferenceEquals(before.Texture, now.Texture) && before.Clip == now.Clip && SpriteQuad.SameBits(before.Quad, now.Quad) && before.Effect == now.Effect
-        && !changes.Touches(now.Texture, now.Quad) && !changes.Touches(now.Effect.Mask);
+        before.SameAs(now) && !changes.Touches(now.Texture, now.Quad) && !changes.Touches(now.Effect.Mask);
 }

@@ -44,6 +44,9 @@ internal sealed class FrameCalls
 
     public ReadOnlySpan<SpriteQuad> QuadsOf(in FrameCall call) => quads.AsSpan(call.First, call.Count);
 
+    /// <summary>The quad at <paramref name="index"/> among all the frame's quads (a quads call's are from its <see cref="FrameCall.First"/> on).</summary>
+    public ref readonly SpriteQuad QuadAt(int index) => ref quads[index];
+
     /// <summary>Makes the calls between a frame's begin and end (the caller begins and ends it).</summary>
     public void Replay(IRenderBackend backend) => Replay(backend, 0, calls.Count);
 
