@@ -114,8 +114,11 @@ internal sealed class FrameCalls
     /// <summary>True when <paramref name="mine"/>, a call of this frame, is <paramref name="theirs"/> of <paramref name="other"/>, drawing the same quads from texels unchanged since.</summary>
     public bool SameCall(FrameCalls other, in FrameCall theirs, in FrameCall mine, TextureChanges changes)
     {
-        if (theirs with { First = 0 } != mine with { First = 0 } || changes.Touches(mine.Effect.Mask) || changes.Touches(mine.Target?.Texture)) return false;
-        if (mine.Kind != DrawCallKind.Quads) return true;
+        if (mine.Kind != theirs.Kind || !ReferenceEquals(mine.Texture, theirs.Texture) || mine.Count != theirs.Count) return false;
+        // A quads call holds nothing but its texture and its run of quads.
+        if (mine.Kind != DrawCallKind.Quads)
+            return mine.Rect == theirs.Rect && mine.Effect == theirs.Effect && ReferenceEquals(mine.Target, theirs.Target) && mine.Clear == theirs.Clear
+                && !changes.Touches(mine.Effect.Mask) && !changes.Touches(mine.Target?.Texture);
         var quads = QuadsOf(mine);
         if (!SpriteQuad.SameBits(quads, other.QuadsOf(theirs))) return false;
         if (!changes.Touches(mine.Texture)) return true;
