@@ -129,9 +129,9 @@ public sealed class SqliteStore : WritingStore
     // one does fail, the whole commit is undone and run again with each write on its own.
     private async Task<List<PendingWrite>?> TogetherAsync(List<PendingWrite> batch)
     {
-        await using var transaction = await writer.BeginTransactionAsync();
         try
         {
+            await using var transaction = await writer.BeginTransactionAsync();
             foreach (var pending in batch) await pending.RunAsync(writer, transaction);
             await transaction.CommitAsync();
             // A copy: the loop fills its list again while these wait for their sync.
