@@ -13,6 +13,9 @@
 # it back, asks for a hint, drags a card and takes that back, and opens and closes the settings,
 # round after round; resident memory is read at the start of play and after each minute, and the
 # medians per minute are printed with the growth after the first minute (the goal: none).
+# SMAPS_DIR=DIR keeps /proc/PID/smaps of each reading there (VARIANT-RUN-MINUTE.smaps, the variant
+# numbered from 1 in the order given, minute 0 the start of play or the one reading), to tell which
+# mapping holds or grows what.
 # Usage: bench/memory.sh [RUNS] [VARIANT...]   (needs Xvfb and xdotool)
 cd "$(dirname "$0")/.."
 runs=${1:-3}
@@ -21,8 +24,11 @@ variants=("${@:-default}")
 [ ${#variants[@]} -eq 0 ] && variants=(default)
 source bench/common.sh
 
-# Resident, anonymous and file-mapped memory of the program under measure, in MB.
-resident() { awk '/^Rss:/ { r = $2 } /^Anonymous:/ { a = $2 } END { printf "%.0f %.0f %.0f\n", r / 1024, a / 1024, (r - a) / 1024 }' "/proc/$pid/smaps_rollup"; }
+# Resident, anonymous and file-mapped memory of the program under measure, in MB, at minute $1 of play; SMAPS_DIR keeps its mappings.
+resident() {
+    [ -z "${SMAPS_DIR:-}" ] || cp "/proc/$pid/smaps" "$SMAPS_DIR/$variant_number-$run-$1.smaps"
+    awk '/^Rss:/ { r = $2 } /^Anonymous:/ { a = $2 } END { printf "%.0f %.0f %.0f\n", r / 1024, a / 1024, (r - a) / 1024 }' "/proc/$pid/smaps_rollup"
+}
 
 # Taps the window at a point (in the 540 x 960 window's pixels).
 tap() { xdotool mousemove --window "$window" "$1" "$2" click 1; sleep "${3:-1}"; }
@@ -54,16 +60,16 @@ measure() {
     [ -n "$window" ] || { echo "memory: no game window within 30 s" >&2; exit 1; }
     if [ -z "${PLAY_MINUTES:-}" ]; then
         sleep 3
-        resident
+        resident 0
     else
         # The deal and then the new player's rules window come first; Escape closes that window.
         sleep 8
         xdotool key --window "$window" Escape; sleep 1
-        printf '%s' "$(resident | cut -d' ' -f1)"
+        printf '%s' "$(resident 0 | cut -d' ' -f1)"
         for ((minute = 1; minute <= PLAY_MINUTES; minute++)); do
             end=$(( $(date +%s) + 60 ))
             while [ "$(date +%s)" -lt "$end" ]; do play_round; done
-            printf ' %s' "$(resident | cut -d' ' -f1)"
+            printf ' %s' "$(resident "$minute" | cut -d' ' -f1)"
         done
         echo
     fi
@@ -71,8 +77,13 @@ measure() {
 }
 
 declare -A results
+[ -z "${SMAPS_DIR:-}" ] || mkdir -p "$SMAPS_DIR"
 for ((run = 0; run < runs; run++)); do
-    for variant in "${variants[@]}"; do results[$variant]+="$(measure "$variant")"$'\n'; done
+    variant_number=0
+    for variant in "${variants[@]}"; do
+        variant_number=$((variant_number + 1))
+        results[$variant]+="$(measure "$variant")"$'\n'
+    done
 done
 column() { printf '%s' "${results[$variant]}" | awk -v c="$1" 'NF { print $c }' | median; }
 if [ -n "${PLAY_MINUTES:-}" ]; then

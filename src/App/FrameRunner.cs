@@ -12,10 +12,12 @@ namespace Spider.App;
 /// due (<paramref name="resize"/> asks the window for a size) and stops after the frame limit. Marks the start-up milestones of the first frame, of the first
 /// frame that shows cards (<paramref name="showsCards"/>) and of the first drawn frame with cards on which a press would pick one up
 /// (<paramref name="takesADrag"/>: the deal is playable), which start-up measures wait for, and tells <see cref="StartUpMemory"/>
-/// which frames were at rest.
+/// and <see cref="RestingMemory"/> which frames were at rest.
 /// </summary>
 public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? frameLimit, Func<bool>? showsCards = null, Action<int, int>? resize = null, Func<bool>? takesADrag = null)
 {
+    private readonly RestingMemory restingMemory = new();
+
     public void Run()
     {
         var due = new Queue<PointerScriptStep>(script?.WindowSteps ?? []);
@@ -28,7 +30,9 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
             var drawnBefore = FramesDrawn();
             loop.Step(script is null ? now - last : 1.0 / PointerScript.FramesPerSecond);
             last = now;
-            StartUpMemory.AfterFrame(atRest: FramesDrawn() == drawnBefore);
+            var atRest = FramesDrawn() == drawnBefore;
+            StartUpMemory.AfterFrame(atRest);
+            restingMemory.AfterFrame(atRest);
             if (frame == 1) StartUp.Reached("first frame drawn");
             // A frame left undrawn put nothing on screen: the cards are seen, and can be taken, from a frame drawn with them.
             var shown = FramesDrawn() != drawnBefore;

@@ -7,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        MallocTuning.Apply();
         try
         {
             return AppCommandLine.Invoke(args, AppHost.Run);

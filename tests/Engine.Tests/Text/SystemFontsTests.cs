@@ -21,6 +21,23 @@ public sealed class SystemFontsTests : IDisposable
         Assert.Null(fonts.Find('क', bold: false));
     }
 
+    // A machine holds dozens of fonts; one that cannot have the character must not be opened (mapped) to find that out.
+    [Fact]
+    public void Only_the_font_that_draws_the_character_is_opened()
+    {
+        foreach (var name in new[] { "NotoSans-Regular", "NotoSansArabic-Regular", "NotoSansThai-Regular" })
+            File.Copy(Path.Combine(RepoPaths.Fonts, name + ".ttf"), Path.Combine(folder.Path, name + ".ttf"));
+        using var fonts = new SystemFonts([folder.Path]);
+
+        Assert.Equal("NotoSansThai-Regular", fonts.Find('ก', bold: false)?.Name);
+
+        var mapped = File.ReadAllText("/proc/self/maps");
+        Assert.Contains(Path.Combine(folder.Path, "NotoSansThai-Regular.ttf"), mapped);
+        Assert.DoesNotContain(Path.Combine(folder.Path, "NotoSans-Regular.ttf"), mapped);
+        Assert.DoesNotContain(Path.Combine(folder.Path, "NotoSansArabic-Regular.ttf"), mapped);
+        Assert.Equal("NotoSans-Regular", fonts.Find('a', bold: false)?.Name);
+    }
+
     [Fact]
     public void Without_any_font_text_still_lays_out_and_renders_without_failing()
     {

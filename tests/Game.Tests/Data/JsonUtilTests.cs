@@ -32,6 +32,26 @@ public sealed class JsonUtilTests
         Assert.Contains(scope.Log.Messages, m => m.StartsWith("[Default] Exception in JsonUtil DeserializeObject: ", StringComparison.Ordinal));
     }
 
+    // Long texts (the tables) are read through bytes of their own rather than the serializer's pooled buffer: they must read alike.
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(40_000, false)]
+    [InlineData(10, true)]
+    [InlineData(40_000, true)]
+    public void ShortAndLongTextsReadAlikeAndBrokenUtf16FailsEitherWay(int padding, bool brokenUtf16)
+    {
+        using var scope = new GameScope();
+        var value = brokenUtf16 ? "a\ud800" : "Ä€😀";
+        var reads = !brokenUtf16;
+        var text = "[" + string.Concat(Enumerable.Repeat("{\"Key\":\"pad\",\"Value\":\"0\"},", padding / 30)) + "{\"Key\":\"k\",\"Value\":\"" + value + "\"}]";
+
+        var rows = JsonUtil.DeserializeObject<List<GlobalConfig>>(text);
+
+        Assert.Equal(reads, rows is not null);
+        if (reads) Assert.Equal(value, rows![^1].Value);
+        else Assert.Contains(scope.Log.Messages, m => m.StartsWith("[Default] Exception in JsonUtil DeserializeObject: ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void IndentedFormIsOneLineThatKeepsItsIndentation()
     {

@@ -45,6 +45,22 @@ public sealed class BlurLayerTests : IDisposable
         Assert.Equal([0.75f, 0.75f, 1.75f, 1.75f, 2.75f, 2.75f], spreads);
     }
 
+    // The passes go to and fro between two targets; only the result is shown, so the other must not
+    // be kept, though it lives to the end of its frame, whose calls are drawn only then.
+    [Fact]
+    public void A_blur_keeps_only_the_target_it_shows_after_its_frame()
+    {
+        layer.RefreshBlurImage();
+        host.Step();
+        var targets = host.Backend.Calls.Where(c => c.Kind == DrawCallKind.BeginRenderTarget).Select(c => c.Target!).Distinct().ToList();
+        var keptThroughItsFrame = targets.All(target => !target.Texture.IsDisposed);
+        host.Step();
+
+        Assert.Equal(2, targets.Count);
+        Assert.True(keptThroughItsFrame);
+        Assert.Equal([layer.m_rt!], targets.Where(target => !target.Texture.IsDisposed));
+    }
+
     [Fact]
     public void No_blur_is_made_until_a_refresh_is_asked_for()
     {

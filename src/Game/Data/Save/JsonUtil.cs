@@ -44,6 +44,14 @@ public static class JsonUtil
     public static string SerializeObjectIndented(object? value) =>
         value is null ? "" : SerializeObject(value, Formatting.Indented).Replace("\r", "").Replace("\n", "");
 
+    // The serializer reads a text through a pooled buffer of three bytes a character, and the pool keeps
+    // that buffer for good: the tables' long texts (a megabyte each) are turned into bytes of their own
+    // instead, which the collector frees once they are read.
+    private const int PooledTextLength = 16 * 1024;
+
+    // A text that is not whole UTF-16 fails as the serializer's own reading of it does.
+    private static readonly System.Text.UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <summary>The record held in <paramref name="recordContent"/>; none for an empty text or one that does not parse (logged).</summary>
     public static T? DeserializeObject<T>(string? recordContent) => (T?)DeserializeObject(typeof(T), recordContent);
 
@@ -53,7 +61,9 @@ public static class JsonUtil
         var typeInfo = TypeInfo(Compact, type);
         try
         {
-            return JsonSerializer.Deserialize(recordContent, typeInfo);
+            return recordContent.Length > PooledTextLength
+                ? JsonSerializer.Deserialize(StrictUtf8.GetBytes(recordContent), typeInfo)
+                : JsonSerializer.Deserialize(recordContent, typeInfo);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
         {

@@ -9,7 +9,7 @@ namespace Spider.Game.Solitaire.Screens;
 /// shadow, the empty-place mark and the table background, loaded by address once and kept for
 /// the life of the table. These table pictures are kept at the size they are drawn at (see
 /// <see cref="FittedPicture"/>), so a small window holds small textures; icons and marks got by
-/// <see cref="Get"/> keep their own size. A picture that cannot be found draws as a plain colour (null sprite)
+/// <see cref="Get"/> keep their own size and are decoded at their first draw. A picture that cannot be found draws as a plain colour (null sprite)
 /// and is reported once; one that is found but cannot be decoded (a damaged file) is reported
 /// and drawn as a grey checker, so the game goes on and the damage can be seen.
 /// </summary>
@@ -19,7 +19,7 @@ public sealed class CardArt
     public const int DefaultCardBack = 40001;
     public const int DefaultBackground = 30001;
 
-    private readonly Func<string, ITexture?> load;
+    private readonly Func<string, Sprite?> load;
     private readonly Func<string, FittedPicture?> findPicture;
     private readonly IRenderBackend? backend;
     private readonly Dictionary<string, Sprite?> sprites = [];
@@ -37,11 +37,11 @@ public sealed class CardArt
     private readonly Dictionary<int, FittedSprite?> backs = [];
 
     /// <param name="load">Gives the texture of an address, or null when there is none.</param>
-    public CardArt(Func<string, ITexture?> load) : this(load, _ => null, null)
+    public CardArt(Func<string, ITexture?> load) : this(address => load(address) is { } texture ? new Sprite(texture, name: address) : null, _ => null, null)
     {
     }
 
-    private CardArt(Func<string, ITexture?> load, Func<string, FittedPicture?> findPicture, IRenderBackend? backend)
+    private CardArt(Func<string, Sprite?> load, Func<string, FittedPicture?> findPicture, IRenderBackend? backend)
     {
         this.load = load;
         this.findPicture = findPicture;
@@ -63,10 +63,22 @@ public sealed class CardArt
 
     /// <summary>Textures from the files of <paramref name="locator"/>, uploaded by <paramref name="backend"/> on the calling (main) thread.</summary>
     public static CardArt FromContent(ResourceLocator locator, IRenderBackend backend) =>
-        new(address => locator.Find(address) is { } path ? LoadOrPlaceholder(backend, path, address) : null,
+        new(address => locator.Find(address) is { } path ? SpriteWhenDrawn(backend, path, address) : null,
             address => locator.Find(address) is { } path ? new FittedPicture(backend, path) : null, backend);
 
     public const int PlaceholderSize = 64;
+
+    // Windows and flights are built long before they show, many never do: their icons are decoded
+    // when first drawn, on the style's backend of that draw. A sprite outlives its table in windows
+    // kept for later, so it must not keep the backend it was made under alive (nor what that holds).
+    // A file whose header cannot be read gets its placeholder at once.
+    private static Sprite SpriteWhenDrawn(IRenderBackend backend, string path, string address) =>
+        PictureHeader.SizeOf(path) is var (width, height)
+            ? Sprite.WhenDrawn(width, height, () => LoadOrPlaceholder(StyleBackend(address), path, address), address)
+            : new Sprite(LoadOrPlaceholder(backend, path, address), name: address);
+
+    private static IRenderBackend StyleBackend(string address) =>
+        UiArt.Backend ?? throw new InvalidOperationException($"CardArt: \"{address}\" drawn without a backend");
 
     private static ITexture LoadOrPlaceholder(IRenderBackend backend, string path, string address)
     {
@@ -230,9 +242,8 @@ public sealed class CardArt
     public Sprite? Get(string address)
     {
         if (sprites.TryGetValue(address, out var sprite)) return sprite;
-        var texture = load(address);
-        if (texture is null) GameLogger.Log($"CardArt: no picture for \"{address}\"; it draws as a plain colour.", LogLevel.Warning);
-        sprite = texture is null ? null : new Sprite(texture, name: address);
+        sprite = load(address);
+        if (sprite is null) GameLogger.Log($"CardArt: no picture for \"{address}\"; it draws as a plain colour.", LogLevel.Warning);
         sprites[address] = sprite;
         return sprite;
     }

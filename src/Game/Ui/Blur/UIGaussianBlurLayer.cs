@@ -7,7 +7,9 @@ namespace Spider.Game.Ui;
 /// Makes the blurred copy of the game background that popups show behind them. When a refresh is
 /// due, the background's next drawn frame is shrunk by 2^<see cref="DownSampleNum"/> each way and
 /// blurred on the graphics card in <see cref="BlurIterations"/> rounds of two passes; the result
-/// stays in a render target shown by the blur image until the next refresh.
+/// stays in a render target shown by the blur image until the next refresh. The second target the
+/// passes go through is freed at the next frame (the frame's calls are held back until its end):
+/// nothing draws from it until the next blur.
 /// </summary>
 public sealed class UIGaussianBlurLayer : Behaviour
 {
@@ -46,8 +48,8 @@ public sealed class UIGaussianBlurLayer : Behaviour
     {
         if (rImgForBlur != null) rImgForBlur.Texture = null;
         m_rt?.Dispose();
-        pong?.Dispose();
-        m_rt = pong = null;
+        m_rt = null;
+        FreePong();
     }
 
     /// <summary>The blurred picture, or none (with an error line once loading is over) while there is none.</summary>
@@ -92,6 +94,14 @@ public sealed class UIGaussianBlurLayer : Behaviour
         }
         Show();
         GameLog.Log("RenderImageFromCamera over...");
+    }
+
+    protected override void Update() => FreePong();
+
+    private void FreePong()
+    {
+        pong?.Dispose();
+        pong = null;
     }
 
     private void Show()

@@ -1,17 +1,29 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Spider.ContentGen;
 using Spider.Engine.Core;
 using Spider.Engine.Backends.Headless;
+using Spider.Engine.Rendering;
 using Spider.Engine.Resources;
+using Spider.Engine.Ui;
+using Spider.Game.Tests.Foundation;
 using Spider.Game.Solitaire.Screens;
 
 namespace Spider.Game.Tests.Solitaire.Screens;
 
+[Collection(GameStatics.Name)]
 public sealed class CardArtTests : IDisposable
 {
+    private readonly IRenderBackend? savedBackend = UiArt.Backend;
     private readonly string root = Directory.CreateTempSubdirectory("spider-art-").FullName;
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public CardArtTests() => UiArt.Backend = new HeadlessBackend();
+
+    public void Dispose()
+    {
+        UiArt.Backend = savedBackend;
+        Directory.Delete(root, recursive: true);
+    }
 
     [Theory]
     [InlineData("cards", "ListCardFace_CardFace_50001_Card_spade_1")]
@@ -27,6 +39,45 @@ public sealed class CardArtTests : IDisposable
         Assert.NotNull(sprite);
         Assert.Equal(CardArt.PlaceholderSize, sprite.Texture.Width);
         Assert.Single(log.Messages, m => m.Contains(address) && m.Contains("placeholder"));
+    }
+
+    [Fact]
+    public void An_icon_is_sized_from_its_file_at_once_and_decoded_on_the_style_backend_when_first_drawn()
+    {
+        const string address = "Images_Icons_hint";
+        var file = CopyShipped("icons", address);
+        var art = CardArt.FromContent(new ResourceLocator(root), new HeadlessBackend());
+
+        var sprite = art.Get(address)!;
+
+        Assert.False(sprite.IsLoaded);
+        Assert.Equal(new Vector2(256, 256), sprite.Size);
+        var texture = Assert.IsType<HeadlessTexture>(sprite.Texture);
+        Assert.Equal((file, 256, 256), (texture.Path, texture.Width, texture.Height));
+        Assert.Same(sprite, art.Get(address));
+    }
+
+    // Windows keep their icons long after the table that made them (tests leave whole scenes behind):
+    // an icon not yet drawn must not keep the backend, and the frames and pictures it holds, alive.
+    [Fact]
+    public void An_icon_not_yet_drawn_keeps_no_backend_alive()
+    {
+        CopyShipped("icons", "Images_Icons_hint");
+
+        var (sprite, backend) = IconOfAGoneTable();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(sprite.IsLoaded);
+        Assert.False(backend.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (Sprite Sprite, WeakReference Backend) IconOfAGoneTable()
+    {
+        var backend = new HeadlessBackend();
+        return (CardArt.FromContent(new ResourceLocator(root), backend).Get("Images_Icons_hint")!, new WeakReference(backend));
     }
 
     [Theory]

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Spider.Engine.Logging;
+
+namespace Spider.Engine.Platform;
+
+/// <summary>
+/// Gives back to the system what the process let go: a compacting full collection (large garbage
+/// and an old generation of garbage would otherwise stay committed until a full collection that a
+/// light game may not need for a long time) and the C heap's free pages. Some 10-15 ms, so it is
+/// run only at a frame at rest.
+/// </summary>
+public static partial class MemoryGiveBack
+{
+    private const double Megabyte = 1024 * 1024;
+
+    /// <summary>Gives the memory back and logs "<paramref name="what"/> given back: ..." with how much and how long.</summary>
+    public static void Run(string what)
+    {
+        var watch = Stopwatch.StartNew();
+        var before = Environment.WorkingSet;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimCHeap();
+        EngineLog.Log($"{what} given back: {(before - Environment.WorkingSet) / Megabyte:0.0} MB in {watch.Elapsed.TotalMilliseconds:0} ms.");
+    }
+
+    // Only the GNU C library has the call; elsewhere its free pages stay with the process.
+    private static void TrimCHeap()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = MallocTrim(0);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+}
