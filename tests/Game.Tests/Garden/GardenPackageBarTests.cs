@@ -229,4 +229,27 @@ public sealed class GardenPackageBarTests : IDisposable
         Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
         UIMgr.Instance!.CloseViewImmediately(ViewId.GardenUI);
     }
+
+    [Fact]
+    public void AWindowClosedWhileTheSunshineFliesGivesBackItsOwnHoldOnceAndNoOtherHoldersLock()
+    {
+        using var launch = new Launch(agreed: true);
+        launch.App.RunFor(6);
+        GardenUI.Show();
+        launch.App.RunFor(3);
+        var window = Assert.IsType<GardenUI>(UIMgr.Instance!.GetViewActiveByID(ViewId.GardenUI));
+        EventMgr<GardenEventType>.Instance.Broadcast(GardenEventType.StartFlySunshine, new Vector2(540, 0));
+        launch.App.RunFor(0.1);
+        Assert.True(window.sunshineObj!.Node.ActiveSelf, "the sunshine should still be on its way");
+        var other = InputBlockMgr.Instance.Hold();
+
+        UIMgr.Instance.CloseViewImmediately(ViewId.GardenUI);
+        launch.App.RunFor(1);
+        Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
+        Assert.False(window.sunshineObj.Node.ActiveSelf);
+
+        other.Release();
+        launch.App.RunFor(1);
+        Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
+    }
 }
