@@ -23,6 +23,7 @@ public static class PassportStartup
     {
         PassportBadgePicture.Reset();
         HomePassport.Reset();
+        (badgeTheme, badgeAddress) = (-1, "");
     }
 
     // Named only once its file is at hand: the table remembers a picture it asked for and did not
