@@ -23,11 +23,14 @@ internal sealed class Launch : IDisposable
 {
     private readonly LaunchScope scope = new();
 
+    // Over the system's fonts until the launch loads the shipped ones; given back at the end.
+    private readonly TextEngine systemTexts = new(new FontLibrary([]));
+
     // The analytics service is counted in place of its stand-in unless the test watches the stand-ins themselves.
     // With skipUnchangedFrames, frames are drawn only when they change, as in a real-time window.
     public Launch(bool agreed, bool countAnalytics = true, string? openWindow = null, bool quick = false, bool skipUnchangedFrames = false)
     {
-        TextEngine.Default = new TextEngine(new FontLibrary([]));
+        TextEngine.Default = systemTexts;
         if (agreed) scope.Data.Prefs.SetInt(AppServiceController.AgreePolicyKey, 1);
         App = new HeadlessHost(skipUnchangedFrames: skipUnchangedFrames);
         var settings = new SettingsStore(quick ? new Dictionary<string, string> { [SettingKeys.QuickLaunch] = "true" } : null);
@@ -63,5 +66,6 @@ internal sealed class Launch : IDisposable
             if (node == UIMgr.Instance?.Node || node.GetComponent<Launcher>() != null) node.Destroy();
         }
         scope.Dispose();
+        systemTexts.Dispose();
     }
 }
