@@ -9,7 +9,7 @@
 # interleaved runs, under one Xvfb at 540 x 960. With SCENE=deal the runs are of the first deal's
 # animation instead (the loading ended at once, SPIDER_QUICK_LAUNCH; nothing touched; SHORT and
 # LONG 40 and 200 by default, both inside the deal).
-# BENCH_APP runs another build's Spider.App.dll.
+# BENCH_APP runs another build's Spider.App.dll. Each variant also gives the wall time a frame.
 # Usage: [SCENE=deal] [BENCH_APP=DLL] bench/frame-cpu.sh [RUNS] [SHORT] [LONG]   (needs Xvfb)
 cd "$(dirname "$0")/.."
 scene=${SCENE:-drag}
@@ -33,22 +33,25 @@ fi
 # Another build's Spider.App.dll (a checkout of the previous commit, say) instead of this one's.
 app=${BENCH_APP:-$app}
 
-# CPU seconds (user + system) of one run of FRAMES frames with draw-changes-only set to $2.
+# CPU seconds (user + system) and wall seconds of one run of FRAMES frames with draw-changes-only set to $2.
 cpu_of() {
-    local TIMEFORMAT='%3U %3S' times
+    local TIMEFORMAT='%3U %3S %3R' times
     agreed_data
     times=$( { time SPIDER_DRAW_CHANGES_ONLY=$2 dotnet "$app" --data-dir "$work/data" --script "$script" --frames "$1" >/dev/null 2>&1; } 2>&1 )
-    awk '{ print $1 + $2 }' <<<"$times"
+    awk '{ print $1 + $2, $3 }' <<<"$times"
 }
 
-declare -A results
+# The wall time a frame is what a frame takes with no frame-rate cap: whole frames past 16.7 ms
+# would not keep 60 frames a second.
+declare -A results walls
 for ((run = 0; run < runs; run++)); do
     for variant in changes whole; do
         flag=$([ "$variant" = changes ] && echo true || echo false)
         a=$(cpu_of "$short" "$flag"); b=$(cpu_of "$long" "$flag")
-        results[$variant]+="$(awk -v a="$a" -v b="$b" -v n=$((long - short)) 'BEGIN { printf "%.2f", (b - a) * 1000 / n }') "
+        results[$variant]+="$(awk -v a="${a% *}" -v b="${b% *}" -v n=$((long - short)) 'BEGIN { printf "%.2f", (b - a) * 1000 / n }') "
+        walls[$variant]+="$(awk -v a="${a#* }" -v b="${b#* }" -v n=$((long - short)) 'BEGIN { printf "%.2f", (b - a) * 1000 / n }') "
     done
 done
 for variant in changes whole; do
-    echo "$variant: $(printf '%s\n' ${results[$variant]} | median) ms of CPU a frame (runs: ${results[$variant]% })"
+    echo "$variant: $(printf '%s\n' ${results[$variant]} | median) ms of CPU a frame, $(printf '%s\n' ${walls[$variant]} | median) ms of wall time (runs: ${results[$variant]% }; wall: ${walls[$variant]% })"
 done

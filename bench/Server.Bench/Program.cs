@@ -86,15 +86,19 @@ List<LoadResult> Runs(string name, int clients) => rounds.Where(r => r.Name == n
 double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
 LoadResult At(string name, int clients) => Runs(name, clients).OrderBy(r => r.PerSecond).ElementAt(Rounds / 2);
 double Ratio(string name, string against, int clients) => Median(Runs(name, clients).Zip(Runs(against, clients), (r, a) => r.PerSecond / a.PerSecond));
+// The rate the endpoint would reach beside the other one on a machine whose processors are the limit:
+// from the processor time a request, which the machine's other load sways far less than the rates.
+double CpuRatio(string name, string against, int clients) =>
+    Median(Runs(name, clients).Zip(Runs(against, clients), (r, a) => a.ProcessorMicroseconds / r.ProcessorMicroseconds));
 
 Console.WriteLine($"Game server beside bare Kestrel on loopback HTTPS, median of {Rounds} rounds of {seconds} s, {Environment.ProcessorCount} cores, load average before {loadBefore}");
-Console.WriteLine($"{"endpoint",-28} {"clients",7} {"req/s",9} {"p50 ms",8} {"p99 ms",8} {"cpu us",7} {"KB",6} {"errors",7}  ratio (median of the rounds)");
+Console.WriteLine($"{"endpoint",-28} {"clients",7} {"req/s",9} {"p50 ms",8} {"p99 ms",8} {"cpu us",7} {"KB",6} {"errors",7}  ratio, by rate and by cpu us (medians of the rounds)");
 foreach (var clients in clientCounts)
     foreach (var (name, against) in rounds.Where(r => r.Result.Clients == clients).Select(r => (r.Name, r.Against)).Distinct())
     {
         var r = At(name, clients);
         Console.WriteLine($"{name,-28} {clients,7} {r.PerSecond,9:F0} {r.Percentile(0.50),8:F2} {r.Percentile(0.99),8:F2} {Median(Runs(name, clients).Select(x => x.ProcessorMicroseconds)),7:F0} {Median(Runs(name, clients).Select(x => x.AllocatedKilobytes)),6:F1} {Runs(name, clients).Sum(x => x.Errors),7}  " +
-                          (against is null ? "" : $"{Ratio(name, against, clients):F2}x {against}"));
+                          (against is null ? "" : $"{Ratio(name, against, clients):F2}x, {CpuRatio(name, against, clients):F2}x {against}"));
     }
 
 long Sent(string prefix) => rounds.Where(r => r.Name.StartsWith(prefix, StringComparison.Ordinal)).Sum(r => (long)r.Result.Answered) * EventsPerBatch;
@@ -112,10 +116,14 @@ else Console.WriteLine("PostgreSQL not measured: give --pg CONNECTION or SPIDER_
 var dots16 = At("dots SQLite", 16);
 Console.WriteLine("goals:");
 foreach (var clients in clientCounts)
+{
     Goal($"/vesk/now at {clients} clients at least 0.8x the bare constant", Ratio("/vesk/now", "bare constant", clients) >= 0.8);
+    Goal($"/vesk/now at {clients} clients at least 0.8x the bare constant by cpu us", CpuRatio("/vesk/now", "bare constant", clients) >= 0.8);
+}
 Goal("SQLite batches at 16 clients: at least 20,000/s", dots16.PerSecond >= 20_000);
 Goal("SQLite batches at 16 clients: p99 under 50 ms", dots16.Percentile(0.99) < 50);
 Goal("SQLite batches at 16 clients: at least 0.25x the bare body-reading endpoint", Ratio("dots SQLite", "bare reads body", 16) >= 0.25);
+Goal("SQLite batches at 16 clients: at least 0.25x the bare body-reading endpoint by cpu us", CpuRatio("dots SQLite", "bare reads body", 16) >= 0.25);
 if (pgHttp.Length > 0)
     foreach (var clients in clientCounts.Where(c => c > 1))
         Goal($"PostgreSQL at {clients} clients: two servers faster than one",

@@ -48,6 +48,24 @@ public sealed class StoreTests
 
     [Theory]
     [MemberData(nameof(Stores))]
+    public async Task Text_of_many_bytes_a_character_and_values_longer_than_a_page_are_stored_as_sent(string store)
+    {
+        await using var server = await ServerFixture.StartAsync(store);
+        // After a long value, a short one: a reused buffer must not leave the long one's tail behind.
+        string[] codes = ["É_日本_😀", new string('ü', 5000) + "😀", "S"];
+        var events = codes.Select((code, n) => Bodies.Event(code, n)).ToArray();
+        events[1]["parameters"] = new JsonArray(new JsonObject { ["name"] = "long", ["value"] = new string('日', 3000) });
+
+        await server.PostAsync("/vesk/dots", Bodies.Dots("device-ü-日本", events));
+
+        var stored = server.Rows("events");
+        Assert.Equal(codes, stored.Select(e => (string?)e["code"]));
+        Assert.True(JsonNode.DeepEquals(events[1]["parameters"], stored[1]["parameters"]));
+        Assert.Equal("device-ü-日本", (string?)stored[2]["device"]!["c0"]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
     public async Task Batches_without_an_id_from_an_older_game_are_each_stored(string store)
     {
         await using var server = await ServerFixture.StartAsync(store);

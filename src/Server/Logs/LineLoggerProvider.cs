@@ -26,8 +26,9 @@ internal sealed class LineLoggerProvider(IReadOnlyList<BackgroundLines> outputs,
 
         public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
         {
+            // The time is formatted straight into the line, a line a request being the log's busiest path.
             var line = new StringBuilder(128)
-                .Append(clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture)).Append(' ')
+                .Append(CultureInfo.InvariantCulture, $"{clock.GetUtcNow().UtcDateTime:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} ")
                 .Append(Level(logLevel)).Append(' ').Append(category).Append(": ").Append(formatter(state, exception));
             if (exception is not null) line.AppendLine().Append(exception);
             var text = line.ToString();

@@ -21,6 +21,7 @@ public sealed class SqliteStore : WritingStore
     private readonly string path;
     private readonly SqliteConnection writer;
     private readonly PreparedSql statements;
+    private readonly SqliteBatchInsert batches;
     private readonly Devices devices;
     private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
     private readonly JournalSync sync;
@@ -33,6 +34,7 @@ public sealed class SqliteStore : WritingStore
         this.path = path;
         this.writer = writer;
         this.statements = statements;
+        batches = new SqliteBatchInsert(writer);
         sync = new JournalSync(path + "-wal");
         loop = Task.Run(WriteLoopAsync);
     }
@@ -74,11 +76,16 @@ public sealed class SqliteStore : WritingStore
         return pending.Task;
     }
 
+    private protected override Task<bool> StoreBatchAsync(RowValues row, string? batchId) =>
+        WriteAsync(async (connection, transaction) =>
+            batches.Insert(row, await Writes.DeviceAsync(connection, transaction, row), Writes.Received(), batchId));
+
     public override async ValueTask DisposeAsync()
     {
         queue.Writer.TryComplete();
         await loop;
         await sync.DisposeAsync();
+        batches.Dispose();
         statements.Dispose();
         await writer.DisposeAsync();
     }
@@ -122,9 +129,9 @@ public sealed class SqliteStore : WritingStore
     // one does fail, the whole commit is undone and run again with each write on its own.
     private async Task<List<PendingWrite>?> TogetherAsync(List<PendingWrite> batch)
     {
-        await using var transaction = await writer.BeginTransactionAsync();
         try
         {
+            await using var transaction = await writer.BeginTransactionAsync();
             foreach (var pending in batch) await pending.RunAsync(writer, transaction);
             await transaction.CommitAsync();
             // A copy: the loop fills its list again while these wait for their sync.

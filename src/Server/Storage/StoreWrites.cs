@@ -1,37 +1,15 @@
 using System.Data.Common;
-using System.Text;
 
 namespace Spider.Server.Storage;
 
 /// <summary>The writes of both stores, inside the transaction each store gives them, through the statements <paramref name="sql"/> keeps.</summary>
 internal sealed class StoreWrites(TimeProvider clock, Sql sql, Devices devices)
 {
-    // One statement text per batch length, so a kept statement serves every batch of that length.
-    private static readonly string[] EventInserts = [.. Enumerable.Range(0, Requests.VeskShapes.MaxEventsPerBatch + 1).Select(EventInsert)];
-
-    private static readonly string[][] EventNames = [.. Enumerable.Range(0, Requests.VeskShapes.MaxEventsPerBatch)
-        .Select(n => new[] { $"@c{n}", $"@p{n}", $"@t{n}" })];
+    /// <summary>The names of <see cref="RequestInsert"/>'s values, in the order of <see cref="RequestValues"/>.</summary>
+    public static readonly string[] RequestNames = ["@path", "@received", "@device", "@body", "@batch"];
 
     public async Task RequestAsync(DbConnection connection, DbTransaction transaction, RowValues row) =>
         await InsertRequestAsync(connection, transaction, row, await DeviceAsync(connection, transaction, row), null);
-
-    /// <summary>The batch's request, then its events in one statement; false when the batch id was stored before.</summary>
-    public async Task<bool> BatchAsync(DbConnection connection, DbTransaction transaction, RowValues row, string? batchId)
-    {
-        var device = await DeviceAsync(connection, transaction, row);
-        if (await InsertRequestAsync(connection, transaction, row, device, batchId) is not { } requestId) return false;
-        var values = new (string, object?)[2 + 3 * row.Events.Count];
-        (values[0], values[1]) = (("@request", requestId), ("@device", device));
-        for (var n = 0; n < row.Events.Count; n++)
-        {
-            var (code, parameters, time) = row.Events[n];
-            values[2 + 3 * n] = (EventNames[n][0], code);
-            values[3 + 3 * n] = (EventNames[n][1], parameters);
-            values[4 + 3 * n] = (EventNames[n][2], time);
-        }
-        await sql.ExecuteAsync(connection, transaction, EventInserts[row.Events.Count], values);
-        return true;
-    }
 
     /// <summary>
     /// The batch's request and its events in one statement of its own, committed as it ends: one
@@ -77,18 +55,15 @@ internal sealed class StoreWrites(TimeProvider clock, Sql sql, Devices devices)
         return await sql.ExecuteAsync(connection, transaction, "DELETE FROM requests WHERE received < @before", cutoff);
     }
 
-    private static string EventInsert(int count)
-    {
-        var text = new StringBuilder("INSERT INTO events (request_id, code, parameters, time, device_id) VALUES ");
-        for (var n = 0; n < count; n++) text.Append(n == 0 ? "" : ", ").Append($"(@request, @c{n}, @p{n}, @t{n}, @device)");
-        return text.ToString();
-    }
+    /// <summary>The time a row is received at, as it is stored.</summary>
+    public string Received() => Stamp(clock.GetUtcNow());
 
-    private async Task<long?> DeviceAsync(DbConnection connection, DbTransaction? transaction, RowValues row) =>
+    /// <summary>The id of the row's device record (stored when new), or null when the row has none.</summary>
+    public async Task<long?> DeviceAsync(DbConnection connection, DbTransaction? transaction, RowValues row) =>
         row.Device is { } record ? await devices.IdAsync(sql, connection, transaction, record, row.DeviceHash!) : null;
 
-    // A batch id seen before inserts nothing and returns no id.
-    private const string RequestInsert =
+    /// <summary>A batch id seen before inserts nothing and returns no id.</summary>
+    public const string RequestInsert =
         "INSERT INTO requests (path, received, device_id, body, batch_id) VALUES (@path, @received, @device, @body, @batch) " +
         "ON CONFLICT (batch_id) DO NOTHING RETURNING id";
 
@@ -96,7 +71,7 @@ internal sealed class StoreWrites(TimeProvider clock, Sql sql, Devices devices)
         await sql.ScalarAsync(connection, transaction, RequestInsert, RequestValues(row, device, batchId)) as long?;
 
     private (string, object?)[] RequestValues(RowValues row, long? device, string? batchId) =>
-        [("@path", row.Path), ("@received", Stamp(clock.GetUtcNow())), ("@device", device), ("@body", row.Body), ("@batch", batchId)];
+        [.. RequestNames.Zip<string, object?>([row.Path, Received(), device, row.Body, batchId])];
 
     // Fixed width and always UTC, so received times compare as text on both databases.
     private static string Stamp(DateTimeOffset time) => time.ToUniversalTime().ToString("O");

@@ -49,9 +49,8 @@ public abstract class WritingStore : IServerStore
 
     public abstract ValueTask DisposeAsync();
 
-    /// <summary>The batch's writes as one unit; a store whose database can do it in fewer steps says so here.</summary>
-    private protected virtual Task<bool> StoreBatchAsync(RowValues row, string? batchId) =>
-        WriteAsync((connection, transaction) => Writes.BatchAsync(connection, transaction, row, batchId));
+    /// <summary>The batch's request and events as one unit, each store in its fewest steps; false when the batch id was stored before.</summary>
+    private protected abstract Task<bool> StoreBatchAsync(RowValues row, string? batchId);
 
     /// <summary>
     /// Runs <paramref name="work"/> as one unit: it is stored whole or not at all, and the task ends

@@ -38,9 +38,12 @@ public sealed partial class RaylibRenderBackend
                     C = quad.C with { Uv = quad.C.Position / size }, D = quad.D with { Uv = quad.D.Position / size },
                 },
             ];
+            // Opaque texels blended give themselves: written unblended, the pixels under them are not read.
+            SetBlending(false);
             Rlgl.SetTexture(resized.Target.Texture.Id);
             Emit(copy, flippedY: true, quadIndex);
             Rlgl.SetTexture(0);
+            SetBlending(true);
         }
         quadIndex++;
         return true;

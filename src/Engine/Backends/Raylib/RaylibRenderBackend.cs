@@ -226,6 +226,14 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     /// </summary>
     private void DrawStack(in SpriteQuad quad, int count, RectInt interior, uint textureId, bool flippedY, int top)
     {
+        if (coverPass == CoverPass.Drawing)
+        {
+            // The marking pass noted the interior at the top copy's depth: the copies under it, a
+            // step farther, are left out there by the depth test without a clip of their own.
+            EmitCopies(quad, count - 1, flippedY, DepthOf(top - 1));
+            Emit([quad], flippedY, top);
+            return;
+        }
         var reach = WindowQuad.ReachOf(quad);
         Span<RectInt> ring =
         [
@@ -240,18 +248,23 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             // A clip change sends the batch, which forgets the texture.
             PushScissor(band);
             Rlgl.SetTexture(textureId);
-            for (var copy = 1; copy < count; copy += QuadsPerBatch)
-            {
-                var copies = Math.Min(QuadsPerBatch, count - copy);
-                Rlgl.CheckRenderBatchLimit(copies * 4);
-                Rlgl.Begin(DrawMode.Quads);
-                for (var k = 0; k < copies; k++) Emit(quad, flippedY, DepthOf(top));
-                Rlgl.End();
-            }
+            EmitCopies(quad, count - 1, flippedY, DepthOf(top));
             PopScissor();
             Rlgl.SetTexture(textureId);
         }
         Emit([quad], flippedY, top);
+    }
+
+    private static void EmitCopies(in SpriteQuad quad, int count, bool flippedY, float depth)
+    {
+        for (var copy = 0; copy < count; copy += QuadsPerBatch)
+        {
+            var copies = Math.Min(QuadsPerBatch, count - copy);
+            Rlgl.CheckRenderBatchLimit(copies * 4);
+            Rlgl.Begin(DrawMode.Quads);
+            for (var k = 0; k < copies; k++) Emit(quad, flippedY, depth);
+            Rlgl.End();
+        }
     }
 
     // The quads from the one at index first on, each at its own depth.

@@ -7,14 +7,15 @@ namespace Spider.Engine.Backends.Raylib;
 /// Mesa's software renderer rasterises on one thread per core. The game's frames are mostly small
 /// changed areas, for which waking many threads costs more than the drawing they share: a card
 /// dragged in a 540 x 960 window takes about a third less CPU with four threads than with
-/// fifteen, while a whole frame still draws in half a frame's time. So the window asks for about
-/// one thread per 128k pixels it opens with, at least two and at most one per core. Hardware
-/// drivers ignore the setting, and one the player set is left as it is.
+/// fifteen, and the deal's animation a few points of a core less with three than with four,
+/// while a whole frame still draws within a frame's time (two threads took longer). So the
+/// window asks for about one thread per 192k pixels it opens with, at least two and at most one
+/// per core. Hardware drivers ignore the setting, and one the player set is left as it is.
 /// </summary>
 internal static partial class SoftwareRasterThreads
 {
     private const string Variable = "LP_NUM_THREADS";
-    private const double PixelsPerThread = 128 * 1024;
+    private const double PixelsPerThread = 192 * 1024;
     private const int Fewest = 2;
 
     /// <summary>Sets the renderer's thread count for a window of <paramref name="width"/> x <paramref name="height"/>; call before the window opens.</summary>
