@@ -8,7 +8,9 @@
 # the same build left (a player who agreed to the privacy terms, whose first deal's rules window
 # was closed and a card dragged, so that a deal is in play). Beside it, from the same runs, the times of
 # the log's start-up milestones since the launch ("Start-up: ..." lines and the launch's phases),
-# so a change shows where it took its time from.
+# so a change shows where it took its time from; and the CPU time the game had used by its playable
+# frame (all its threads, and its main thread alone, from the kernel's run-time counts), figures the
+# machine's load moves far less than the times. The load average is printed with the figures.
 # A BUILD is a natively compiled Spider.App or a Spider.App.dll (e.g. a publish of the previous
 # commit); without one the native build of this checkout is published into the scratch folder.
 # Usage: bench/launch.sh [RUNS] [BUILD...]   (needs Xvfb, xdotool and Python 3)
@@ -36,6 +38,8 @@ launch_once() {
     t0=$(now)
     ( [ "$quick" = quick ] && export SPIDER_QUICK_LAUNCH=true; exec_game "$build" --data-dir "$data" ) > "$work/out" 2>&1 &
     pid=$!
+    rm -f "$work/cpu"
+    [ "$quick" = quick ] && { cpu_at_playable "$pid" > "$work/cpu" & }
     window=$(game_window)
     echo "${window:-0}" >&3
     exec 3>&-
@@ -55,6 +59,14 @@ launch_once() {
     echo "$t0 $(tail -n1 "$work/painted")"
 }
 
+# Once the game logs its playable frame (looked for every 5 ms): the milliseconds of CPU its
+# threads had run by then, all of them and the main thread, from each thread's schedstat.
+cpu_at_playable() {
+    local game=$1
+    until grep -q "first frame a card can be dragged" "$work/out" 2>/dev/null; do kill -0 "$game" 2>/dev/null || return 0; sleep 0.005; done
+    awk -v main="/proc/$game/task/$game/schedstat" 'FNR == 1 { all += $1; if (FILENAME == main) own = $1 } END { printf "%.0f %.0f\n", all / 1e6, own / 1e6 }' /proc/"$game"/task/*/schedstat 2>/dev/null
+}
+
 # Milliseconds since the launch of each milestone of the last run's log ("name ms" lines).
 milestones() {
     local t0=$1
@@ -66,7 +78,7 @@ milestones() {
         }' "$work/out"
 }
 
-declare -A playable atRest
+declare -A playable atRest cpuAll cpuMain
 for ((run = 0; run < runs; run++)); do
     for i in "${!builds[@]}"; do
         data=$work/data-$i
@@ -74,6 +86,9 @@ for ((run = 0; run < runs; run++)); do
         rm -rf "$data"; mv "$work/data" "$data"
         launch_once "${builds[$i]}" "$data" first >/dev/null
         read -r t0 shown <<<"$(launch_once "${builds[$i]}" "$data" quick)"
+        read -r all own < <(cat "$work/cpu" 2>/dev/null; echo "- -")
+        cpuAll[$i]+="${all:--} "
+        cpuMain[$i]+="${own:--} "
         milestones "$t0" > "$work/run-milestones"
         drag=$(awk -F'\t' '$1 == "Start-up: first frame a card can be dragged" { print $2; found = 1 } END { if (!found) print "-" }' "$work/run-milestones")
         playable[$i]+="$drag "
@@ -88,8 +103,10 @@ median_of() { local values; values=$(printf '%s\n' "$@" | grep -v -- - || true);
 
 for i in "${!builds[@]}"; do
     echo "${builds[$i]}: second launch to a playable deal $(median_of ${playable[$i]}) ms (runs: ${playable[$i]% }), to the dealt table at rest $(median_of ${atRest[$i]}) ms (runs: ${atRest[$i]% })"
+    echo "  CPU by the playable deal: $(median_of ${cpuAll[$i]}) ms in all threads (runs: ${cpuAll[$i]% }), $(median_of ${cpuMain[$i]}) ms in the main thread (runs: ${cpuMain[$i]% })"
     # Each milestone's median over the runs, in the order of the first run's log.
     awk -F'\t' -v b="$i" '$1 == b { if (!($2 in order)) { order[$2] = ++n; names[n] = $2 } v[$2] = v[$2] " " $3 }
         END { for (k = 1; k <= n; k++) print names[k] "\t" v[names[k]] }' "$work/milestones" |
         while IFS=$'\t' read -r name times; do printf '  %6s ms  %s\n' "$(printf '%s\n' $times | median)" "$name"; done
 done
+echo "load average: $(cut -d' ' -f1-3 /proc/loadavg)"

@@ -28,6 +28,8 @@ public static class AppHost
 
     public static int Run(AppOptions options)
     {
+        // Loaded meanwhile, while the settings are read, they are there when the window opens.
+        RaylibWindow.LoadLibrariesAside();
         var content = ContentLocator.Find();
         if (content is null) EngineLog.Warning("Content folder not found beside the app or the working directory; running with system fonts only.");
         var settings = SettingsStore.Load(content is null ? SettingsStore.FileName : ContentLocator.SettingsPath(content), options.SettingOverrides());

@@ -30,13 +30,14 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
             last = now;
             StartUpMemory.AfterFrame(atRest: FramesDrawn() == drawnBefore);
             if (frame == 1) StartUp.Reached("first frame drawn");
-            if (showsCards?.Invoke() == true)
+            // A frame left undrawn put nothing on screen: the cards are seen, and can be taken, from a frame drawn with them.
+            var shown = FramesDrawn() != drawnBefore;
+            if (shown && showsCards?.Invoke() == true)
             {
                 StartUp.Reached("first frame with cards drawn");
                 showsCards = null;
             }
-            // The player must have seen the cards to take one: a frame with them must have been put on screen.
-            cardsDrawn |= showsCards is null && FramesDrawn() != drawnBefore;
+            cardsDrawn |= showsCards is null && shown;
             if (cardsDrawn && takesADrag?.Invoke() == true)
             {
                 StartUp.Reached("first frame a card can be dragged");

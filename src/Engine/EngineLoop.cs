@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Spider.Engine.Core;
 using Spider.Engine.Input;
 using Spider.Engine.Logging;
 using Spider.Engine.Rendering;
@@ -13,7 +14,10 @@ namespace Spider.Engine;
 /// every behaviour's Start (first time) and Update; the node schedulers; every LateUpdate;
 /// layout; draw. A frame in which nothing marked a change (<see cref="SceneChanges"/>) lays out
 /// and draws nothing when the backend is a <see cref="RedrawGate"/> that skips unchanged frames:
-/// the gate keeps the shown picture; so does every frame while the window is minimised. A quit asked for during a frame ends the loop after that frame: work still in
+/// the gate keeps the shown picture; so does every frame while the window is minimised, and a
+/// hurried frame (<see cref="FramePacing.Hurried"/>) that would follow the one drawn last within a
+/// display frame (<see cref="DisplayFrameSeconds"/>): no screen would show it before the next one
+/// covers it, so it is left undrawn and its changes, still marked, go with the next frame drawn. A quit asked for during a frame ends the loop after that frame: work still in
 /// flight is first let finish (see <see cref="WorkInFlight"/>), then every behaviour has its quit hook.
 /// </summary>
 public sealed class EngineLoop
@@ -23,12 +27,17 @@ public sealed class EngineLoop
 
     private const double SettleStep = 1.0 / 60;
 
+    /// <summary>How often a screen shows a new picture: hurried frames are drawn at most this often.</summary>
+    public const double DisplayFrameSeconds = 1.0 / 60;
+
     // Set from other threads too: a signal handler asks for the quit.
     private volatile bool quitRequested;
     private bool stopping;
     private bool hasFocus = true;
     private bool paused;
     private readonly RedrawGate? gate;
+    // When the frame drawn last began, in unscaled seconds; none yet at first.
+    private double? drawnAt;
 
     /// <param name="clock">The frame clock to advance; a new one by default. It becomes <see cref="EngineTime.Frame"/>.</param>
     public EngineLoop(IRenderBackend backend, IInputSource input, FrameClock? clock = null)
@@ -97,7 +106,7 @@ public sealed class EngineLoop
         RunBehaviours();
         SceneChanges.PollOutsideState();
         // Nobody sees a minimised window: it keeps its picture until it is restored, however much moves.
-        if (gate is not { SkipsUnchangedFrames: true } || (Ui.HasChanges && !paused)) LayOutAndDraw();
+        if (gate is not { SkipsUnchangedFrames: true } || (Ui.HasChanges && !paused && !CoveredAtOnce())) LayOutAndDraw();
         else gate.KeepShownFrame();
         if (quitRequested) Stop();
     }
@@ -135,14 +144,19 @@ public sealed class EngineLoop
         if (Input.CloseRequested) Quit();
     }
 
+    // A hurried frame is shown as soon as it is drawn; one drawn within a display frame of the last would be replaced before a screen showed it.
+    private bool CoveredAtOnce() => FramePacing.Hurried && Clock.UnscaledTime - drawnAt < DisplayFrameSeconds;
+
     private void LayOutAndDraw()
     {
         // Told before the frame, so a frame that was drawn anyway can be checked to be unchanged.
         if (gate is not null) gate.Marked = Ui.HasChanges;
+        var drawnBefore = gate?.FramesDrawn;
         Ui.Layout(Scene.Root);
         Backend.BeginFrame(ClearColor);
         Ui.Draw();
         Backend.EndFrame();
+        if (gate?.FramesDrawn != drawnBefore) drawnAt = Clock.UnscaledTime;
     }
 
     private void RunBehaviours()

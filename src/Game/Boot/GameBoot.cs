@@ -62,8 +62,12 @@ public static class GameBoot
                 ShowFirstScreen(boot, templates);
                 DecodeDealtCardsAhead(art, loop.Ui.Screen.Scale);
             };
-            // The table's felt covers the window.
-            GameLaunchMgr.DecodeTableAhead = () => art.DecodeBackgroundAhead(new Vector2(loop.Backend.WindowWidth, loop.Backend.WindowHeight));
+            // The table's felt covers the window. The one the stored bag names is decoded from now on,
+            // as its decoding takes longer than the launch from the bag's step to the first deal; the
+            // bag's step starts the one it confirms, which is that one unless the bag no longer allows it.
+            Vector2 TablePixels() => new(loop.Backend.WindowWidth, loop.Backend.WindowHeight);
+            if (SavedTableBackground.Read() is { } saved) art.DecodeBackgroundAhead(saved, TablePixels());
+            GameLaunchMgr.DecodeTableAhead = () => art.DecodeBackgroundAhead(CardArt.Background, TablePixels());
             GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
             LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
             launcher.splashGoBeforeLoading = SplashPaint.CreateStatic(loop.Scene.Root);

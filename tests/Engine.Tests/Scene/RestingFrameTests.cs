@@ -90,6 +90,59 @@ public class RestingFrameTests
         Assert.Equal(draws + 1, graphic.Draws);
     }
 
+    // Twelve frames, each moving the box, the given seconds apart.
+    [Theory]
+    [InlineData(false, 0.005, 12)]
+    [InlineData(true, 0.005, 3)]
+    [InlineData(true, 0.02, 12)]
+    public void Hurried_frames_are_drawn_at_most_once_a_display_frame(bool hurried, double apart, int drawn)
+    {
+        var draws = graphic.Draws;
+
+        Hurry(hurried, () =>
+        {
+            for (var i = 1; i <= 12; i++)
+            {
+                box.Transform.AnchoredPosition = new Vector2(i, 0);
+                host.Step(seconds: apart);
+            }
+        });
+
+        Assert.Equal(draws + drawn, graphic.Draws);
+    }
+
+    [Fact]
+    public void A_change_a_hurried_frame_left_undrawn_is_drawn_by_the_next_frame()
+    {
+        Hurry(true, () =>
+        {
+            box.Transform.AnchoredPosition = new Vector2(1, 0);
+            host.Step(seconds: 0.005);
+            box.Transform.AnchoredPosition = new Vector2(2, 0);
+            host.Step(seconds: 0.005);
+        });
+        var undrawn = graphic.Draws;
+
+        host.Step();
+        host.Step(3);
+
+        Assert.Equal(undrawn + 1, graphic.Draws);
+        Assert.Equal(2, graphic.DrawnX);
+    }
+
+    private static void Hurry(bool hurried, Action frames)
+    {
+        FramePacing.Hurried = hurried;
+        try
+        {
+            frames();
+        }
+        finally
+        {
+            FramePacing.Hurried = false;
+        }
+    }
+
     [Fact]
     public void A_pointer_that_moves_over_a_still_scene_is_raycast_again()
     {
@@ -140,11 +193,15 @@ public class RestingFrameTests
 
         public int HitTests { get; private set; }
 
+        /// <summary>Where the node stood across at its last draw.</summary>
+        public float DrawnX { get; private set; }
+
         public bool ChangedSinceAsked() => SceneChanges.Differs(ref seen, Outside);
 
         protected internal override void OnDraw(DrawContext context)
         {
             Draws++;
+            DrawnX = Transform.AnchoredPosition.X;
             context.FillRect(Transform.Rect, Color);
         }
 

@@ -24,6 +24,9 @@ public sealed class RaylibWindow : IWindowPicture, IDisposable
     /// <summary>The frame rate the window is paced at; 0 when frames are not paced.</summary>
     public int FramesPerSecond { get; }
 
+    /// <summary>Starts loading, on a thread of its own, the OpenGL libraries <see cref="TryOpen"/> would load; call as early as the process can.</summary>
+    public static void LoadLibrariesAside() => OpenGlLibraries.LoadAside();
+
     /// <summary>
     /// Opens a resizable window of at most <paramref name="width"/> x <paramref name="height"/>, smaller
     /// when that would not fit the monitor (<see cref="WindowFit"/>), paced at <see cref="TargetFps"/> unless <paramref name="capFrameRate"/> is

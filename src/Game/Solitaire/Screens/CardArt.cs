@@ -166,10 +166,10 @@ public sealed class CardArt
     public Sprite? TableBackground(Vector2 drawnPixels) => Fitted(BackgroundAddress(Background), drawnPixels);
 
     /// <summary>
-    /// Starts decoding on a worker the table background in use at <paramref name="drawnPixels"/>, the
+    /// Starts decoding on a worker the table background <paramref name="background"/> at <paramref name="drawnPixels"/>, the
     /// largest picture of a first table, so the table's first frame finds it ready (see <see cref="FittedPicture.DecodeAhead"/>).
     /// </summary>
-    public void DecodeBackgroundAhead(Vector2 drawnPixels) => DecodeAhead(BackgroundAddress(Background), drawnPixels);
+    public void DecodeBackgroundAhead(int background, Vector2 drawnPixels) => DecodeAhead(BackgroundAddress(background), drawnPixels);
 
     /// <summary>
     /// Starts decoding on workers, each on its own, the faces of <paramref name="faceUp"/>, the card
