@@ -108,5 +108,5 @@ internal static class ChangedArea
     }
 
     private static bool Same(in WindowQuad before, in WindowQuad now, TextureChanges changes) =>
-        before == now && !changes.Touches(now.Texture, now.Quad) && !changes.Touches(now.Effect.Mask);
+        before.SameAs(now) && !changes.Touches(now.Texture, now.Quad) && !changes.Touches(now.Effect.Mask);
 }

@@ -44,6 +44,9 @@ internal sealed class FrameCalls
 
     public ReadOnlySpan<SpriteQuad> QuadsOf(in FrameCall call) => quads.AsSpan(call.First, call.Count);
 
+    /// <summary>The quad at <paramref name="index"/> among all the frame's quads (a quads call's are from its <see cref="FrameCall.First"/> on).</summary>
+    public ref readonly SpriteQuad QuadAt(int index) => ref quads[index];
+
     /// <summary>Makes the calls between a frame's begin and end (the caller begins and ends it).</summary>
     public void Replay(IRenderBackend backend) => Replay(backend, 0, calls.Count);
 
@@ -83,6 +86,11 @@ internal sealed class FrameCalls
         return true;
     }
 
+    /// <summary>True when this frame makes exactly the calls of <paramref name="other"/>, drawing the same quads bit for bit.</summary>
+    public bool SameAs(FrameCalls other) => calls.Count == other.calls.Count && BeginsWith(other, calls.Count, NoChanges);
+
+    private static readonly TextureChanges NoChanges = new();
+
     /// <summary>The quads drawn by the first <paramref name="calls"/> calls.</summary>
     public int QuadCountOf(int calls)
     {
@@ -106,10 +114,14 @@ internal sealed class FrameCalls
     /// <summary>True when <paramref name="mine"/>, a call of this frame, is <paramref name="theirs"/> of <paramref name="other"/>, drawing the same quads from texels unchanged since.</summary>
     public bool SameCall(FrameCalls other, in FrameCall theirs, in FrameCall mine, TextureChanges changes)
     {
-        if (theirs with { First = 0 } != mine with { First = 0 } || changes.Touches(mine.Effect.Mask) || changes.Touches(mine.Target?.Texture)) return false;
-        if (mine.Kind != DrawCallKind.Quads) return true;
+        if (mine.Kind != theirs.Kind || !ReferenceEquals(mine.Texture, theirs.Texture) || mine.Count != theirs.Count) return false;
+        // A quads call holds nothing but its texture and its run of quads.
+        if (mine.Kind != DrawCallKind.Quads)
+            return mine.Rect == theirs.Rect && mine.Effect == theirs.Effect && ReferenceEquals(mine.Target, theirs.Target) && mine.Clear == theirs.Clear
+                && !changes.Touches(mine.Effect.Mask) && !changes.Touches(mine.Target?.Texture);
         var quads = QuadsOf(mine);
-        if (!quads.SequenceEqual(other.QuadsOf(theirs))) return false;
+        if (!SpriteQuad.SameBits(quads, other.QuadsOf(theirs))) return false;
+        if (!changes.Touches(mine.Texture)) return true;
         foreach (var quad in quads)
             if (changes.Touches(mine.Texture, quad)) return false;
         return true;

@@ -25,7 +25,7 @@ internal static class FrameDifference
         {
             if (i >= before.Count) return $"window quad {i} is new: {Quad(now[i])}";
             if (i >= now.Count) return $"window quad {i} is gone: {Quad(before[i])}";
-            if (before[i] != now[i]) return $"window quad {i} of {now.Count} differs: {Quad(before[i])} became {Quad(now[i])}";
+            if (!before[i].SameAs(now[i])) return $"window quad {i} of {now.Count} differs: {Quad(before[i])} became {Quad(now[i])}";
             if (changes.Touches(now[i].Texture, now[i].Quad) || changes.Touches(now[i].Effect.Mask))
                 return $"the texels window quad {i} reads changed: {Quad(now[i])}";
         }

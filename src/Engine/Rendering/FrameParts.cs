@@ -1,14 +1,35 @@
 namespace Spider.Engine.Rendering;
 
-/// <summary>One quad a frame draws into the window, with the clip (window pixels) and effect it is drawn with.</summary>
-internal readonly record struct WindowQuad(ITexture? Texture, SpriteQuad Quad, RectInt Clip, ShaderEffect Effect)
+/// <summary>
+/// One quad a frame draws into the window, with the clip (window pixels) and effect it is drawn
+/// with: its texture and where the frame holds the rest, so that reading a frame copies no quad.
+/// </summary>
+internal readonly struct WindowQuad(FrameParts parts, ITexture? texture, int quad, int state)
 {
+    private readonly FrameParts parts = parts;
+    private readonly int state = state;
+
+    public ITexture? Texture => texture;
+
+    public ref readonly SpriteQuad Quad => ref parts.QuadAt(quad);
+
+    public RectInt Clip => parts.States[state].Clip;
+
+    public ShaderEffect Effect => parts.States[state].Effect;
+
     /// <summary>The pixels it can reach inside its clip.</summary>
     public RectInt Reach => ReachOf(Quad).Intersect(Clip);
+
+    /// <summary>True when both draw the same quad, bit for bit, from the same texture with the same clip and effect.</summary>
+    public bool SameAs(in WindowQuad other) =>
+        ReferenceEquals(texture, other.Texture) && SpriteQuad.SameBits(Quad, other.Quad) && parts.States[state] == other.parts.States[other.state];
 
     /// <summary>The pixels <paramref name="quad"/> can reach unclipped: its corners' box, one pixel more for rounding.</summary>
     public static RectInt ReachOf(in SpriteQuad quad) => RectInt.Around(quad.Bounds).Grow(1);
 }
+
+/// <summary>The clip (window pixels) and effect a run of window quads is drawn with.</summary>
+internal readonly record struct DrawState(RectInt Clip, ShaderEffect Effect);
 
 /// <summary>
 /// A frame's calls sorted by where they draw: the quads that reach the window, in order, and for
@@ -19,11 +40,20 @@ internal sealed class FrameParts
     private readonly Dictionary<IRenderTarget, List<Range>> sections = new(ReferenceEqualityComparer.Instance);
 
     // Kept from frame to frame, so reading a frame makes no garbage.
-    private readonly HashSet<ITexture> readTextures = new(ReferenceEqualityComparer.Instance);
+    // A list, not a set: a frame reads a few dozen pictures and looks one up only when it draws into a target.
+    private readonly List<ITexture> readTextures = [];
     private readonly Stack<RectInt> windowClips = new();
     private readonly Stack<RectInt> targetClips = new();
 
+    private FrameCalls? frame;
+
     public List<WindowQuad> Window { get; } = [];
+
+    /// <summary>The clips and effects the window quads are drawn with, one for each run of quads drawn alike.</summary>
+    public List<DrawState> States { get; } = [];
+
+    /// <summary>The quad a window quad names, held by the frame read.</summary>
+    public ref readonly SpriteQuad QuadAt(int index) => ref frame!.QuadAt(index);
 
     public List<IRenderTarget> Targets { get; } = [];
 
@@ -35,7 +65,9 @@ internal sealed class FrameParts
 
     public void Read(FrameCalls frame, RectInt window)
     {
+        this.frame = frame;
         Window.Clear();
+        States.Clear();
         Targets.Clear();
         sections.Clear();
         ReadsTargetBeforeDrawing = false;
@@ -56,8 +88,9 @@ internal sealed class FrameParts
                     if (call.Texture is not null) readTextures.Add(call.Texture);
                     if (effect.Mask is not null) readTextures.Add(effect.Mask);
                     if (target is not null) break;
-                    var clip = clips.Count > 0 ? clips.Peek() : window;
-                    foreach (var quad in frame.QuadsOf(call)) Window.Add(new WindowQuad(call.Texture, quad, clip, effect));
+                    var state = new DrawState(clips.Count > 0 ? clips.Peek() : window, effect);
+                    if (States.Count == 0 || States[^1] != state) States.Add(state);
+                    for (var quad = call.First; quad < call.First + call.Count; quad++) Window.Add(new WindowQuad(this, call.Texture, quad, States.Count - 1));
                     break;
                 case DrawCallKind.PushScissor:
                     clips.Push((clips.Count > 0 ? clips.Peek() : target is null ? window : call.Rect).Intersect(call.Rect));
@@ -67,7 +100,7 @@ internal sealed class FrameParts
                     break;
                 case DrawCallKind.BeginRenderTarget:
                     target = call.Target!;
-                    if (readTextures.Contains(target.Texture)) ReadsTargetBeforeDrawing = true;
+                    if (Reads(readTextures, target.Texture)) ReadsTargetBeforeDrawing = true;
                     sectionStart = i + 1;
                     targetClips.Clear();
                     break;
@@ -83,6 +116,13 @@ internal sealed class FrameParts
                     break;
             }
         }
+    }
+
+    private static bool Reads(List<ITexture> textures, ITexture texture)
+    {
+        foreach (var read in textures)
+            if (ReferenceEquals(read, texture)) return true;
+        return false;
     }
 
     private void AddSection(IRenderTarget target, Range calls)

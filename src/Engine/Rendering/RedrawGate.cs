@@ -219,7 +219,7 @@ public sealed class RedrawGate : IRenderBackend
     public void UpdateTexture(ITexture texture, RectInt region, ReadOnlySpan<byte> rgba)
     {
         changes.Add(texture, region);
-        Scene.SceneChanges.Mark();
+        Scene.SceneChanges.MarkTexels();
         inner.UpdateTexture(texture, region, rgba);
     }
 

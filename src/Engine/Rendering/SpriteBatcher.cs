@@ -11,7 +11,10 @@ public sealed class SpriteBatcher(IRenderBackend backend)
     private int count;
     private ITexture? texture;
 
-    public IRenderBackend Backend { get; } = backend;
+    public IRenderBackend Backend { get; private set; } = backend;
+
+    /// <summary>Sends later batches to <paramref name="other"/> (a capture of the frame's calls, say); flush first.</summary>
+    internal void SendTo(IRenderBackend other) => Backend = other;
 
     /// <summary>Backend draw calls made since <see cref="ResetStats"/>.</summary>
     public int BatchCount { get; private set; }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Spider.Engine.Rendering;
 
 /// <summary>
@@ -43,4 +45,15 @@ public readonly record struct SpriteQuad(QuadVertex A, QuadVertex B, QuadVertex 
             return Rect.FromEdges(min.X, min.Y, max.X, max.Y);
         }
     }
+
+    /// <summary>
+    /// True when both runs hold the same quads bit for bit: one compare of their memory, where the
+    /// fields' own equality would cost a call per number (frames compare hundreds of quads). Bits
+    /// that differ draw differently or, at worst (0 and -0), alike: never the other way round.
+    /// </summary>
+    public static bool SameBits(ReadOnlySpan<SpriteQuad> a, ReadOnlySpan<SpriteQuad> b) =>
+        MemoryMarshal.AsBytes(a).SequenceEqual(MemoryMarshal.AsBytes(b));
+
+    /// <inheritdoc cref="SameBits(ReadOnlySpan{SpriteQuad}, ReadOnlySpan{SpriteQuad})"/>
+    public static bool SameBits(in SpriteQuad a, in SpriteQuad b) => SameBits(new ReadOnlySpan<SpriteQuad>(in a), new ReadOnlySpan<SpriteQuad>(in b));
 }

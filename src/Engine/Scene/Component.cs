@@ -41,6 +41,20 @@ public abstract class Component
         }
     }
 
+    /// <summary>Stores <paramref name="value"/> in <paramref name="field"/>, marking a change to what this component's node shows when it differs.</summary>
+    protected void SetShown<T>(ref T field, T value)
+    {
+        if (node is null) SceneChanges.Set(ref field, value);
+        else SceneChanges.Set(ref field, value, node);
+    }
+
+    /// <summary>Marks a change to what this component's node shows (when it belongs to none, to what any node shows).</summary>
+    protected void MarkShown()
+    {
+        if (node is null) SceneChanges.Mark();
+        else SceneChanges.Mark(node);
+    }
+
     /// <summary>Removes this component from its node, running <see cref="OnDisable"/> (when live) and <see cref="OnDestroy"/>.</summary>
     public void Destroy() => node?.RemoveComponent(this);
 
@@ -76,7 +90,7 @@ public abstract class Component
         var live = !IsDestroyed && enabled && node is { ActiveInHierarchy: true };
         if (live == IsActiveAndEnabled) return;
         IsActiveAndEnabled = live;
-        SceneChanges.MarkStructure();
+        SceneChanges.MarkStructure(Node, childrenOnly: false);
         if (this is IOutsideState outside) SceneChanges.Watch(outside, live);
         if (live) OnEnable();
         else OnDisable();

@@ -38,6 +38,37 @@ public partial class Node
     /// <summary>True when this node and every ancestor are active.</summary>
     public bool ActiveInHierarchy { get; private set; } = true;
 
+    /// <summary>What changed here since the draw walk last passed; a new node is drawn anew.</summary>
+    internal DrawMarks DrawMarks { get; set; } = DrawMarks.Self;
+
+    /// <summary>What the node drew when the draw walk last drew it, kept while nothing marks it.</summary>
+    internal NodeDrawing? Drawing { get; set; }
+
+    /// <summary>
+    /// Marks that what this node and the nodes under it show changed (its placement, a component's
+    /// setting), so the next frame draws this subtree anew and keeps what the other nodes drew.
+    /// Every setter of what a frame shows does this through <see cref="SceneChanges"/>.
+    /// </summary>
+    internal void MarkDrawChanged()
+    {
+        DrawMarks |= DrawMarks.Self;
+        MarkAncestors();
+    }
+
+    /// <summary>Marks that this node's list of children changed (order, one added or gone): its own drawing stands.</summary>
+    internal void MarkChildrenChanged()
+    {
+        DrawMarks |= DrawMarks.Below;
+        MarkAncestors();
+    }
+
+    // Every ancestor, with no early stop: a node the walk did not pass (inactive, or a layer of its
+    // own) keeps its marks while the walk clears those above it.
+    private void MarkAncestors()
+    {
+        for (var up = Parent; up is not null; up = up.Parent) up.DrawMarks |= DrawMarks.Below;
+    }
+
     /// <summary>Delayed and repeating work that belongs to this node and dies with it.</summary>
     public Scheduler Scheduler => scheduler ??= new Scheduler(this);
 
@@ -53,7 +84,7 @@ public partial class Node
             var siblings = Parent.children;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            SceneChanges.MarkStructure();
+            SceneChanges.MarkStructure(Parent, childrenOnly: true);
         }
     }
 
@@ -66,7 +97,7 @@ public partial class Node
         ThrowIfDestroyed("change the active state of");
         if (activeSelf == active) return;
         activeSelf = active;
-        SceneChanges.MarkStructure();
+        SceneChanges.MarkStructure(this, childrenOnly: false);
         RefreshHierarchyActive();
     }
 
@@ -93,14 +124,19 @@ public partial class Node
     {
         ThrowIfDestroyed("re-parent");
         if (parent is not null) CheckNewParent(parent);
-        Parent?.children.Remove(this);
+        if (Parent is not null)
+        {
+            Parent.children.Remove(this);
+            SceneChanges.MarkStructure(Parent, childrenOnly: true);
+        }
         Parent = parent;
         if (parent is not null)
         {
             var at = index < 0 || index > parent.children.Count ? parent.children.Count : index;
             parent.children.Insert(at, this);
         }
-        SceneChanges.MarkStructure();
+        // Placed under another parent, the node and everything under it land elsewhere.
+        SceneChanges.MarkStructure(this, childrenOnly: false);
         RefreshHierarchyActive();
     }
 
@@ -112,9 +148,13 @@ public partial class Node
     public void Destroy()
     {
         if (IsDestroyed) return;
-        Parent?.children.Remove(this);
+        if (Parent is not null)
+        {
+            Parent.children.Remove(this);
+            SceneChanges.MarkStructure(Parent, childrenOnly: true);
+        }
+        else SceneChanges.MarkStructure(this, childrenOnly: false);
         Parent = null;
-        SceneChanges.MarkStructure();
         DestroyTree();
     }
 

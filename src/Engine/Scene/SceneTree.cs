@@ -16,8 +16,10 @@ public sealed class SceneTree
     internal void UpdateBehaviours()
     {
         Collect();
-        foreach (var behaviour in behaviours)
+        // By index, not an enumerator: hundreds of behaviours each frame, most with nothing to do.
+        for (var i = 0; i < behaviours.Count; i++)
         {
+            var behaviour = behaviours[i];
             if (!behaviour.IsActiveAndEnabled) continue;
             if (!behaviour.Started)
             {
@@ -40,8 +42,9 @@ public sealed class SceneTree
 
     internal void LateUpdateBehaviours()
     {
-        foreach (var behaviour in behaviours)
+        for (var i = 0; i < behaviours.Count; i++)
         {
+            var behaviour = behaviours[i];
             if (behaviour.IsActiveAndEnabled && behaviour.Started) behaviour.LateUpdate();
         }
     }

@@ -1,3 +1,4 @@
+using Spider.Engine.Rendering;
 using Spider.Engine.Scene;
 using Spider.Engine.Ui;
 
@@ -25,35 +26,37 @@ public sealed class Label : Graphic, ILayoutElement
     private TextStyle style = new();
     private (string Text, TextStyle Style, Vector2 Box, bool Wrap) fitFor;
     private TextStyle? fitted;
+    // The picture last drawn, kept in use while the label is drawn again unchanged.
+    private TextImage? shownImage;
 
     public Label() => RaycastTarget = false;
 
     /// <summary>The engine that shapes and caches the text; <see cref="TextEngine.Default"/> unless set.</summary>
-    public TextEngine? Engine { get; set => SceneChanges.Set(ref field, value); }
+    public TextEngine? Engine { get; set => SetShown(ref field, value); }
 
-    public string Text { get; set => SceneChanges.Set(ref field, value); } = "";
+    public string Text { get; set => SetShown(ref field, value); } = "";
 
     public TextStyle Style
     {
         get => style;
-        set => SceneChanges.Set(ref style, value ?? throw new ArgumentNullException(nameof(value), "Label: a style is required"));
+        set => SetShown(ref style, value ?? throw new ArgumentNullException(nameof(value), "Label: a style is required"));
     }
 
     public float FontSize
     {
         get => style.FontSize;
-        set => SceneChanges.Set(ref style, style with { FontSize = value });
+        set => SetShown(ref style, style with { FontSize = value });
     }
 
     public TextAlignment Alignment
     {
         get => style.Alignment;
-        set => SceneChanges.Set(ref style, style with { Alignment = value });
+        set => SetShown(ref style, style with { Alignment = value });
     }
 
-    public TextVerticalAlignment VerticalAlignment { get; set => SceneChanges.Set(ref field, value); } = TextVerticalAlignment.Middle;
+    public TextVerticalAlignment VerticalAlignment { get; set => SetShown(ref field, value); } = TextVerticalAlignment.Middle;
 
-    public bool Wrap { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool Wrap { get; set => SetShown(ref field, value); } = true;
 
     private TextEngine Shaper => Engine ?? TextEngine.Default;
 
@@ -113,8 +116,16 @@ public sealed class Label : Graphic, ILayoutElement
         var scale = PixelScale(context.Matrix);
         var style = FittedStyle;
         var image = Shaper.Render(Text, style, WrapWidth, scale);
-        var texture = TextTextures.For(context.Backend, image);
+        var texture = TextTextures.For(context.Pictures, image);
         context.DrawRect(texture, Placement(image, style, scale), new Rect(0, 0, 1, 1), Color);
+        shownImage = image;
+        context.NoteLabel(this);
+    }
+
+    /// <summary>The label is drawn again as it was drawn last: its text's picture stays in use, so it is not let go as unused.</summary>
+    internal void ShownAgain(IRenderBackend backend)
+    {
+        if (shownImage is not null) TextTextures.For(backend, shownImage);
     }
 
     /// <summary>Where the image lands in own space (y-up), aligned in the rectangle, padding sticking out evenly.</summary>

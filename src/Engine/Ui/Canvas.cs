@@ -20,7 +20,7 @@ public sealed class Canvas : Component
     public bool OverrideSorting { get; set => SceneChanges.SetStructure(ref field, value); }
 
     /// <summary>When false the canvas still draws but the pointer passes through everything on it (its raycaster is off).</summary>
-    public bool Raycasts { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool Raycasts { get; set => SetShown(ref field, value); } = true;
 
     /// <summary>True when no canvas sits above this one.</summary>
     public bool IsRoot => Node.Parent?.GetComponentInParent<Canvas>() is null;

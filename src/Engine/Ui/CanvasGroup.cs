@@ -9,14 +9,14 @@ namespace Spider.Engine.Ui;
 /// </summary>
 public sealed class CanvasGroup : Component
 {
-    public float Alpha { get; set => SceneChanges.Set(ref field, value); } = 1f;
+    public float Alpha { get; set => SetShown(ref field, value); } = 1f;
 
-    public bool Interactable { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool Interactable { get; set => SetShown(ref field, value); } = true;
 
-    public bool BlocksRaycasts { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool BlocksRaycasts { get; set => SetShown(ref field, value); } = true;
 
     /// <summary>When true, groups above this one do not affect it.</summary>
-    public bool IgnoreParentGroups { get; set => SceneChanges.Set(ref field, value); }
+    public bool IgnoreParentGroups { get; set => SetShown(ref field, value); }
 
     /// <summary>Alpha of <paramref name="node"/>'s subtree from every live group on it and above it.</summary>
     public static float AlphaAt(Node node) => Fold(node, 1f, (alpha, group) => alpha * group.Alpha);

@@ -13,9 +13,31 @@ public sealed class DrawContext
     private readonly Stack<RectInt> scissors = new();
     private bool inEffect;
 
+    // Where what the drawing does is noted while a node is drawn for keeping (see NodeDrawing).
+    private NodeDrawing? recordingNode;
+    private DrawOpList? recording;
+
     internal DrawContext(SpriteBatcher batcher) => this.batcher = batcher;
 
-    public IRenderBackend Backend => batcher.Backend;
+    /// <summary>
+    /// The backend, for drawing that goes past this context (render targets, say). A node whose
+    /// drawing asks for it is drawn anew every frame it does, as what it did is not all kept.
+    /// </summary>
+    public IRenderBackend Backend
+    {
+        get
+        {
+            if (recordingNode is not null) recordingNode.Unkept = true;
+            BackendAsked++;
+            return batcher.Backend;
+        }
+    }
+
+    /// <summary>How many times drawing asked for <see cref="Backend"/>.</summary>
+    internal int BackendAsked { get; private set; }
+
+    /// <summary>The backend to make pictures with (a text's), which drawing from them again needs not repeat.</summary>
+    internal IRenderBackend Pictures => batcher.Backend is CallCapture capture ? capture.Inner : batcher.Backend;
 
     /// <summary>Own space of the node being drawn to window pixels.</summary>
     public Matrix3x2 Matrix { get; internal set; } = Matrix3x2.Identity;
@@ -56,7 +78,9 @@ public sealed class DrawContext
     {
         var tint = color.WithAlpha(color.A * Alpha);
         if (tint.A <= 0f) return;
-        batcher.Add(texture, new SpriteQuad(ToWindow(a), ToWindow(b), ToWindow(c), ToWindow(d), tint));
+        var quad = new SpriteQuad(ToWindow(a), ToWindow(b), ToWindow(c), ToWindow(d), tint);
+        batcher.Add(texture, quad);
+        recording?.Add(new DrawOp(DrawOpKind.Quad, texture, quad));
     }
 
     /// <summary>Clips later drawing to the window-pixel rectangle (intersected with the current clip) until <see cref="PopClip"/>.</summary>
@@ -65,7 +89,8 @@ public sealed class DrawContext
         batcher.Flush();
         var clip = Clip is { } outer ? outer.Intersect(windowRect) : windowRect;
         scissors.Push(clip);
-        Backend.PushScissor(clip);
+        batcher.Backend.PushScissor(clip);
+        recording?.Add(new DrawOp(DrawOpKind.PushClip, Clip: windowRect));
     }
 
     public void PopClip()
@@ -73,7 +98,8 @@ public sealed class DrawContext
         if (scissors.Count == 0) throw new InvalidOperationException("DrawContext: PopClip without a matching PushClip");
         batcher.Flush();
         scissors.Pop();
-        Backend.PopScissor();
+        batcher.Backend.PopScissor();
+        recording?.Add(new DrawOp(DrawOpKind.PopClip));
     }
 
     /// <summary>Draws later quads with <paramref name="effect"/> until <see cref="EndEffect"/>; returns false (and changes nothing) when an effect is already in force.</summary>
@@ -82,7 +108,8 @@ public sealed class DrawContext
         if (inEffect) return false;
         batcher.Flush();
         inEffect = true;
-        Backend.BeginEffect(effect);
+        batcher.Backend.BeginEffect(effect);
+        recording?.Add(new DrawOp(DrawOpKind.BeginEffect, Effect: effect));
         return true;
     }
 
@@ -91,11 +118,41 @@ public sealed class DrawContext
         if (!inEffect) throw new InvalidOperationException("DrawContext: EndEffect without a matching BeginEffect");
         batcher.Flush();
         inEffect = false;
-        Backend.EndEffect();
+        batcher.Backend.EndEffect();
+        recording?.Add(new DrawOp(DrawOpKind.EndEffect));
     }
 
     /// <summary>Sends what has been gathered so far; call before talking to the backend directly.</summary>
-    public void Flush() => batcher.Flush();
+    public void Flush()
+    {
+        batcher.Flush();
+        recording?.Add(new DrawOp(DrawOpKind.Flush));
+    }
+
+    /// <summary>Notes what the drawing does into <paramref name="ops"/>, for <paramref name="node"/>, until called with nulls.</summary>
+    internal void Record(NodeDrawing? node, DrawOpList? ops) => (recordingNode, recording) = (node, ops);
+
+    /// <summary>Notes that a label was drawn, so that drawing it again from the kept ops keeps its picture in use.</summary>
+    internal void NoteLabel(Text.Label label) => recording?.Add(new DrawOp(DrawOpKind.LabelShown, Label: label));
+
+    /// <summary>Does again what a node's drawing did (see <see cref="Record"/>).</summary>
+    internal void Replay(DrawOpList ops)
+    {
+        if (ops.Count == 0) return;
+        foreach (ref readonly var op in ops.Ops)
+        {
+            switch (op.Kind)
+            {
+                case DrawOpKind.Quad: batcher.Add(op.Texture, op.Quad); break;
+                case DrawOpKind.PushClip: PushClip(op.Clip); break;
+                case DrawOpKind.PopClip: PopClip(); break;
+                case DrawOpKind.BeginEffect: BeginEffect(op.Effect); break;
+                case DrawOpKind.EndEffect: EndEffect(); break;
+                case DrawOpKind.Flush: batcher.Flush(); break;
+                case DrawOpKind.LabelShown: op.Label!.ShownAgain(Pictures); break;
+            }
+        }
+    }
 
     /// <summary>The window-pixel bounds of an own-space rectangle under the current matrix.</summary>
     public RectInt ToWindowPixels(Rect local)
@@ -109,6 +166,7 @@ public sealed class DrawContext
     {
         scissors.Clear();
         inEffect = false;
+        Record(null, null);
         Matrix = Matrix3x2.Identity;
         Alpha = 1f;
     }

@@ -9,10 +9,10 @@ namespace Spider.Engine.Ui;
 /// </summary>
 public abstract class Graphic : Behaviour
 {
-    public Color Color { get; set => SceneChanges.Set(ref field, value); } = Color.White;
+    public Color Color { get; set => SetShown(ref field, value); } = Color.White;
 
     /// <summary>True when the pointer can hit this graphic (and so its node and the nodes above it).</summary>
-    public bool RaycastTarget { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool RaycastTarget { get; set => SetShown(ref field, value); } = true;
 
     /// <summary>
     /// Draws the graphic in its own space; runs once per frame for each live graphic of a drawn canvas,

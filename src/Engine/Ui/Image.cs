@@ -6,27 +6,27 @@ public class Image : Graphic, ILayoutElement
 {
     private float fillAmount = 1f;
 
-    public Sprite? Sprite { get; set => SceneChanges.Set(ref field, value); }
+    public Sprite? Sprite { get; set => SetShown(ref field, value); }
 
-    public ImageType Type { get; set => SceneChanges.Set(ref field, value); }
+    public ImageType Type { get; set => SetShown(ref field, value); }
 
-    public FillMethod FillMethod { get; set => SceneChanges.Set(ref field, value); }
+    public FillMethod FillMethod { get; set => SetShown(ref field, value); }
 
     /// <summary>Which edge or direction the fill grows from; see <see cref="Ui.FillMethod"/>.</summary>
-    public int FillOrigin { get; set => SceneChanges.Set(ref field, value); }
+    public int FillOrigin { get; set => SetShown(ref field, value); }
 
     /// <summary>The radial sweep direction on screen.</summary>
-    public bool FillClockwise { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool FillClockwise { get; set => SetShown(ref field, value); } = true;
 
     /// <summary>The shown part, 0 to 1.</summary>
     public float FillAmount
     {
         get => fillAmount;
-        set => SceneChanges.Set(ref fillAmount, Math.Clamp(value, 0f, 1f));
+        set => SetShown(ref fillAmount, Math.Clamp(value, 0f, 1f));
     }
 
     /// <summary>Draw the middle of a sliced sprite (false leaves a frame).</summary>
-    public bool FillCenter { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool FillCenter { get; set => SetShown(ref field, value); } = true;
 
     public float MinWidth => 0;
 

@@ -24,22 +24,22 @@ public sealed class RectTransform
 
     public Node Node { get; }
 
-    public Vector2 AnchorMin { get; set => SceneChanges.Set(ref field, value); } = Half;
+    public Vector2 AnchorMin { get; set => SceneChanges.Set(ref field, value, Node); } = Half;
 
-    public Vector2 AnchorMax { get; set => SceneChanges.Set(ref field, value); } = Half;
+    public Vector2 AnchorMax { get; set => SceneChanges.Set(ref field, value, Node); } = Half;
 
-    public Vector2 Pivot { get; set => SceneChanges.Set(ref field, value); } = Half;
+    public Vector2 Pivot { get; set => SceneChanges.Set(ref field, value, Node); } = Half;
 
     /// <summary>The pivot's offset from the anchor reference point, in parent units.</summary>
-    public Vector2 AnchoredPosition { get; set => SceneChanges.Set(ref field, value); }
+    public Vector2 AnchoredPosition { get; set => SceneChanges.Set(ref field, value, Node); }
 
     /// <summary>The size beyond the anchor box (the whole size when both anchors are the same point).</summary>
-    public Vector2 SizeDelta { get; set => SceneChanges.Set(ref field, value); } = new(100, 100);
+    public Vector2 SizeDelta { get; set => SceneChanges.Set(ref field, value, Node); } = new(100, 100);
 
-    public Vector2 LocalScale { get; set => SceneChanges.Set(ref field, value); } = Vector2.One;
+    public Vector2 LocalScale { get; set => SceneChanges.Set(ref field, value, Node); } = Vector2.One;
 
     /// <summary>Turn about the pivot in degrees, counter-clockwise (y-up).</summary>
-    public float Rotation { get; set => SceneChanges.Set(ref field, value); }
+    public float Rotation { get; set => SceneChanges.Set(ref field, value, Node); }
 
     private RectTransform? ParentTransform => Node.Parent?.Transform;
 

@@ -21,29 +21,29 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
     private Vector2 previousPosition;
     private bool hasPrevious;
 
-    public RectTransform? Content { get; set => SceneChanges.Set(ref field, value); }
+    public RectTransform? Content { get; set => SetShown(ref field, value); }
 
     /// <summary>The visible window; the scroll view's own rectangle when not set.</summary>
-    public RectTransform? Viewport { get; set => SceneChanges.Set(ref field, value); }
+    public RectTransform? Viewport { get; set => SetShown(ref field, value); }
 
-    public bool Horizontal { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool Horizontal { get; set => SetShown(ref field, value); } = true;
 
-    public bool Vertical { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool Vertical { get; set => SetShown(ref field, value); } = true;
 
-    public MovementType MovementType { get; set => SceneChanges.Set(ref field, value); } = MovementType.Elastic;
+    public MovementType MovementType { get; set => SetShown(ref field, value); } = MovementType.Elastic;
 
     /// <summary>Seconds the spring takes to bring pulled content back (roughly).</summary>
-    public float Elasticity { get; set => SceneChanges.Set(ref field, value); } = 0.1f;
+    public float Elasticity { get; set => SetShown(ref field, value); } = 0.1f;
 
-    public bool Inertia { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool Inertia { get; set => SetShown(ref field, value); } = true;
 
     /// <summary>Fraction of the glide speed kept after one second.</summary>
-    public float DecelerationRate { get; set => SceneChanges.Set(ref field, value); } = 0.135f;
+    public float DecelerationRate { get; set => SetShown(ref field, value); } = 0.135f;
 
-    public float ScrollSensitivity { get; set => SceneChanges.Set(ref field, value); } = 1f;
+    public float ScrollSensitivity { get; set => SetShown(ref field, value); } = 1f;
 
     /// <summary>Content speed in canvas units per second.</summary>
-    public Vector2 Velocity { get; set => SceneChanges.Set(ref field, value); }
+    public Vector2 Velocity { get; set => SetShown(ref field, value); }
 
     public bool IsDragging { get; private set; }
 

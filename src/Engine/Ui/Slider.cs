@@ -11,11 +11,11 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
 {
     private float value;
 
-    public float MinValue { get; set => SceneChanges.Set(ref field, value); }
+    public float MinValue { get; set => SetShown(ref field, value); }
 
-    public float MaxValue { get; set => SceneChanges.Set(ref field, value); } = 1f;
+    public float MaxValue { get; set => SetShown(ref field, value); } = 1f;
 
-    public bool WholeNumbers { get; set => SceneChanges.Set(ref field, value); }
+    public bool WholeNumbers { get; set => SetShown(ref field, value); }
 
     public SliderDirection Direction
     {
@@ -106,7 +106,7 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
         var high = MathF.Max(MinValue, MaxValue);
         var clamped = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, low, high);
         var changed = clamped != this.value;
-        SceneChanges.Set(ref this.value, clamped);
+        SetShown(ref this.value, clamped);
         UpdateVisuals();
         if (changed && notify) ValueChanged?.Invoke(clamped);
     }

@@ -13,7 +13,7 @@ public sealed class SoftMask : Component, IChildDrawScope, IChildClip
     private bool effectBegun;
 
     /// <summary>The mask picture; its whole texture is used. Without one, children are clipped to the rectangle.</summary>
-    public ITexture? Mask { get; set => SceneChanges.Set(ref field, value); }
+    public ITexture? Mask { get; set => SetShown(ref field, value); }
 
     public void BeginChildren(DrawContext context)
     {

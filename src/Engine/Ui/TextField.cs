@@ -17,21 +17,21 @@ public sealed class TextField : Graphic, ISelectHandler, IDeselectHandler, IPoin
 
     public TextEditBuffer Buffer { get; } = new();
 
-    public Label? TextLabel { get; set => SceneChanges.Set(ref field, value); }
+    public Label? TextLabel { get; set => SetShown(ref field, value); }
 
-    public Label? Placeholder { get; set => SceneChanges.Set(ref field, value); }
+    public Label? Placeholder { get; set => SetShown(ref field, value); }
 
-    public Color CaretColor { get; set => SceneChanges.Set(ref field, value); } = Color.Black;
+    public Color CaretColor { get; set => SetShown(ref field, value); } = Color.Black;
 
-    public Color SelectionColor { get; set => SceneChanges.Set(ref field, value); } = new(0.35f, 0.6f, 1f, 0.35f);
+    public Color SelectionColor { get; set => SetShown(ref field, value); } = new(0.35f, 0.6f, 1f, 0.35f);
 
     /// <summary>The field's own background; transparent draws none.</summary>
-    public Color Background { get; set => SceneChanges.Set(ref field, value); } = new(0, 0, 0, 0);
+    public Color Background { get; set => SetShown(ref field, value); } = new(0, 0, 0, 0);
 
-    public bool Interactable { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool Interactable { get; set => SetShown(ref field, value); } = true;
 
     /// <summary>True while the field is the selected one and takes typing.</summary>
-    public bool IsFocused { get; private set => SceneChanges.Set(ref field, value); }
+    public bool IsFocused { get; private set => SetShown(ref field, value); }
 
     /// <summary>Raised after every edit that changed the text.</summary>
     public event Action<string>? ValueChanged;
@@ -55,14 +55,14 @@ public sealed class TextField : Graphic, ISelectHandler, IDeselectHandler, IPoin
     {
         if (!Interactable) return;
         Buffer.MoveTo(IndexAt(Transform.WorldToLocal(eventData.Position)));
-        SceneChanges.Mark();
+        MarkShown();
     }
 
     public void OnTextInput(ITextInputSource input)
     {
         if (!IsFocused) return;
         // The caret and selection move without the text changing.
-        if (input.EditKeys.Count > 0 || input.TypedText.Length > 0) SceneChanges.Mark();
+        if (input.EditKeys.Count > 0 || input.TypedText.Length > 0) MarkShown();
         var before = Buffer.Text;
         foreach (var key in input.EditKeys) Apply(key, input);
         if (input.TypedText.Length > 0) Buffer.Insert(input.TypedText);

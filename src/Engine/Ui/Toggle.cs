@@ -10,7 +10,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     private ToggleGroup? group;
 
     /// <summary>Shown (enabled) only while the toggle is on, such as a check mark.</summary>
-    public Graphic? Checkmark { get; set => SceneChanges.Set(ref field, value); }
+    public Graphic? Checkmark { get; set => SetShown(ref field, value); }
 
     public event Action<bool>? ValueChanged;
 
@@ -50,7 +50,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         if (Checkmark is not null) Checkmark.Enabled = value;
         if (isOn == value) return;
         isOn = value;
-        SceneChanges.Mark();
+        MarkShown();
         if (value) group?.NotifyOn(this);
         if (notify) ValueChanged?.Invoke(value);
     }

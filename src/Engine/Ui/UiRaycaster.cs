@@ -47,6 +47,8 @@ internal sealed class UiRaycaster
     private bool Visit(Node node, Matrix3x2 parentWorld, Vector2 point, bool blocks, bool isLayerRoot)
     {
         if (!node.ActiveInHierarchy || !Looked(node, point, isLayerRoot, ref blocks, out var targets, out var childrenHit)) return false;
+        // A node the pointer cannot hit, with no child it can reach (a label, a picture), needs no placement worked out.
+        if (!(blocks && targets) && (!childrenHit || node.Children.Count == 0)) return false;
         var world = node.Transform.LocalMatrix * parentWorld;
         if (childrenHit)
         {

@@ -15,6 +15,8 @@ public sealed class UiSystem
     private long collectedStructure = -1;
     private long fittedVersion = -1;
     private long drawnVersion = -1;
+    // The frame's calls drawn from the kept drawings and drawn anew, when they are compared.
+    private (CallCapture Kept, CallCapture Fresh)? checkCaptures;
 
     internal UiSystem(IRenderBackend backend)
     {
@@ -84,20 +86,75 @@ public sealed class UiSystem
         fittedVersion = SceneChanges.Version;
     }
 
+    /// <summary>
+    /// Whether every frame is checked against the same frame drawn anew: the walk that uses what
+    /// the nodes drew before (see <see cref="UiRenderer"/>) and one asking every node are both taken
+    /// down and compared call for call before the first is drawn; a difference shows a change that
+    /// marked no node. The first is logged (<see cref="KeptDrawingDifferedNote"/>) and each counted
+    /// in <see cref="FramesKeptDrawingDiffered"/>. Frames whose drawing used the backend itself are
+    /// not compared. Off by default: it draws each frame twice.
+    /// </summary>
+    public bool ChecksKeptDrawing { get; set; }
+
+    /// <summary>Frames whose drawing from kept drawings differed from the same frame drawn anew (see <see cref="ChecksKeptDrawing"/>).</summary>
+    public int FramesKeptDrawingDiffered { get; private set; }
+
+    /// <summary>Frames compared by <see cref="ChecksKeptDrawing"/>.</summary>
+    public int FramesKeptDrawingChecked { get; private set; }
+
+    /// <summary>How the log line about the first frame whose kept drawing differed begins.</summary>
+    public const string KeptDrawingDifferedNote = "A frame drawn from the nodes' kept drawings differs from the same frame drawn anew";
+
     internal void Draw()
     {
         OffscreenPass?.Invoke();
-        Context.Reset();
-        var letterbox = Screen.FitMode == FitMode.Letterbox;
-        if (letterbox) Context.PushClip(Screen.DesignAreaInWindow);
-        foreach (var canvas in layers.Layers) renderer.DrawLayer(canvas, Screen);
-        if (letterbox) Context.PopClip();
-        Batcher.Flush();
+        if (ChecksKeptDrawing) DrawChecked();
+        else Walk(keep: true);
         RenderTargets.EndFrame();
         // Every text on screen was asked for just now, so only texts no longer shown are let go.
         Text.TextEngine.Default.ForgetUnused();
         Text.TextTextures.ForgetUnused(Batcher.Backend);
         drawnVersion = SceneChanges.Version;
+    }
+
+    private void Walk(bool keep)
+    {
+        Context.Reset();
+        var letterbox = Screen.FitMode == FitMode.Letterbox;
+        renderer.BeginWalk(keep, Screen.CanvasToWindow, letterbox ? Screen.DesignAreaInWindow : null);
+        if (letterbox) Context.PushClip(Screen.DesignAreaInWindow);
+        foreach (var canvas in layers.Layers) renderer.DrawLayer(canvas, Screen);
+        if (letterbox) Context.PopClip();
+        Batcher.Flush();
+    }
+
+    private void DrawChecked()
+    {
+        var window = Batcher.Backend;
+        if (checkCaptures?.Kept.Inner != window) checkCaptures = (new CallCapture(window), new CallCapture(window));
+        var (kept, fresh) = checkCaptures.Value;
+        kept.Calls.Start(default);
+        fresh.Calls.Start(default);
+        var askedBefore = Context.BackendAsked;
+        Batcher.SendTo(kept);
+        Walk(keep: true);
+        Batcher.SendTo(fresh);
+        Walk(keep: false);
+        Batcher.SendTo(window);
+        if (Context.BackendAsked == askedBefore)
+        {
+            FramesKeptDrawingChecked++;
+            if (!kept.Calls.SameAs(fresh.Calls) && FramesKeptDrawingDiffered++ == 0) LogDifference(fresh.Calls, kept.Calls, window);
+        }
+        kept.Calls.Replay(window);
+    }
+
+    private static void LogDifference(FrameCalls fresh, FrameCalls kept, IRenderBackend window)
+    {
+        var area = new RectInt(0, 0, window.WindowWidth, window.WindowHeight);
+        fresh.Parts.Read(fresh, area);
+        kept.Parts.Read(kept, area);
+        Logging.EngineLog.Warning($"{KeptDrawingDifferedNote}: {FrameDifference.Describe(fresh, kept, new TextureChanges())}.");
     }
 
     /// <summary>
@@ -110,6 +167,7 @@ public sealed class UiSystem
         fit.Update(target.Width, target.Height);
         Batcher.Backend.BeginRenderTarget(target, clear);
         Context.Reset();
+        renderer.BeginWalk(keep: false, fit.CanvasToWindow, null);
         foreach (var canvas in layers.Layers)
         {
             if (include(canvas)) renderer.DrawLayer(canvas, fit);

@@ -62,15 +62,48 @@ public class RestingFrameTests
     [MemberData(nameof(Changes))]
     public void A_change_draws_the_next_frame(string _, Action<RestingFrameTests> change)
     {
-        var draws = graphic.Draws;
+        // Counted by the batches sent: a drawn frame sends at least the box's, whether the box was asked again or drawn as it was.
+        var batches = host.Loop.Ui.Batcher.BatchCount;
 
         change(this);
         host.Step();
-        var drawnOnce = graphic.Draws;
+        var drawnOnce = host.Loop.Ui.Batcher.BatchCount;
         host.Step(5);
 
-        Assert.Equal(draws + 1, drawnOnce);
-        Assert.Equal(drawnOnce, graphic.Draws);
+        Assert.True(drawnOnce > batches);
+        Assert.Equal(drawnOnce, host.Loop.Ui.Batcher.BatchCount);
+    }
+
+    [Theory]
+    [InlineData("the box moved", true)]
+    [InlineData("the box recoloured", true)]
+    [InlineData("the box's state outside the engine", true)]
+    [InlineData("a child added to the box", false)]
+    [InlineData("the label moved", false)]
+    [InlineData("new text", false)]
+    [InlineData("the label hidden", false)]
+    [InlineData("the label before the box", false)]
+    [InlineData("texels replaced", false)]
+    public void A_change_asks_again_only_the_graphics_it_touched(string change, bool boxAsked)
+    {
+        var draws = graphic.Draws;
+
+        Action act = change switch
+        {
+            "the box moved" => () => box.Transform.AnchoredPosition = new Vector2(5, 0),
+            "the box recoloured" => () => graphic.Color = Color.Black,
+            "the box's state outside the engine" => () => graphic.Outside = 1,
+            "a child added to the box" => () => box.CreateChild("child"),
+            "the label moved" => () => label.Transform.AnchoredPosition = new Vector2(0, 40),
+            "new text" => () => label.Text = "Hello",
+            "the label hidden" => () => label.Node.SetActive(false),
+            "the label before the box" => () => label.Node.SetAsFirstSibling(),
+            _ => () => host.Loop.Backend.UpdateTexture(host.Loop.Backend.CreateTexture(1, 1, new byte[4]), new RectInt(0, 0, 1, 1), new byte[4]),
+        };
+        act();
+        host.Step();
+
+        Assert.Equal(boxAsked ? draws + 1 : draws, graphic.Draws);
     }
 
     [Fact]

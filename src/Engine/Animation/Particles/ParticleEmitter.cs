@@ -32,41 +32,41 @@ public sealed class ParticleEmitter : Graphic
     }
 
     /// <summary>A sprite for each particle; plain squares of the colour when not set.</summary>
-    public Sprite? Sprite { get; set => SceneChanges.Set(ref field, value); }
+    public Sprite? Sprite { get; set => SetShown(ref field, value); }
 
-    public float Duration { get; set => SceneChanges.Set(ref field, value); } = 1f;
+    public float Duration { get; set => SetShown(ref field, value); } = 1f;
 
-    public bool Looping { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool Looping { get; set => SetShown(ref field, value); } = true;
 
-    public bool PlayOnStart { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool PlayOnStart { get; set => SetShown(ref field, value); } = true;
 
     /// <summary>Particles per second.</summary>
-    public float Rate { get; set => SceneChanges.Set(ref field, value); } = 10f;
+    public float Rate { get; set => SetShown(ref field, value); } = 10f;
 
     public List<ParticleBurst> Bursts { get; } = [];
 
-    public int MaxParticles { get; set => SceneChanges.Set(ref field, value); } = 500;
+    public int MaxParticles { get; set => SetShown(ref field, value); } = 500;
 
-    public (float Min, float Max) Lifetime { get; set => SceneChanges.Set(ref field, value); } = (1f, 1f);
+    public (float Min, float Max) Lifetime { get; set => SetShown(ref field, value); } = (1f, 1f);
 
     /// <summary>Canvas units per second.</summary>
-    public (float Min, float Max) Speed { get; set => SceneChanges.Set(ref field, value); } = (100f, 100f);
+    public (float Min, float Max) Speed { get; set => SetShown(ref field, value); } = (100f, 100f);
 
     /// <summary>Direction in degrees (90 = up) and the spread either side of it.</summary>
-    public float Angle { get; set => SceneChanges.Set(ref field, value); } = 90f;
+    public float Angle { get; set => SetShown(ref field, value); } = 90f;
 
-    public float Spread { get; set => SceneChanges.Set(ref field, value); } = 30f;
+    public float Spread { get; set => SetShown(ref field, value); } = 30f;
 
     /// <summary>Canvas units per second squared; y up, so falling is negative y.</summary>
-    public Vector2 Gravity { get; set => SceneChanges.Set(ref field, value); }
+    public Vector2 Gravity { get; set => SetShown(ref field, value); }
 
-    public float StartSize { get; set => SceneChanges.Set(ref field, value); } = 20f;
+    public float StartSize { get; set => SetShown(ref field, value); } = 20f;
 
-    public float EndSize { get; set => SceneChanges.Set(ref field, value); } = 20f;
+    public float EndSize { get; set => SetShown(ref field, value); } = 20f;
 
-    public Color StartColor { get; set => SceneChanges.Set(ref field, value); } = Color.White;
+    public Color StartColor { get; set => SetShown(ref field, value); } = Color.White;
 
-    public Color EndColor { get; set => SceneChanges.Set(ref field, value); } = Color.White;
+    public Color EndColor { get; set => SetShown(ref field, value); } = Color.White;
 
     public bool IsEmitting { get; private set; }
 
@@ -113,7 +113,7 @@ public sealed class ParticleEmitter : Graphic
     {
         var dt = EngineTime.DeltaTime;
         if (dt <= 0 || IsPaused) return;
-        if (particles.Count > 0 || IsEmitting) SceneChanges.Mark();
+        if (particles.Count > 0 || IsEmitting) MarkShown();
         Simulate(dt);
         if (IsEmitting) EmitFor(dt);
     }

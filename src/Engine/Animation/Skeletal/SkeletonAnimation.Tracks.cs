@@ -152,7 +152,7 @@ public sealed partial class SkeletonAnimation
             else Skeleton.ApplyOver(entry.Animation, entry.TrackTime);
         }
         Skeleton.UpdateWorld();
-        SceneChanges.Mark();
+        MarkShown();
     }
 
     private void PoseMixing(Skeleton skeleton, TrackEntry from, TrackEntry to)

@@ -22,19 +22,19 @@ public sealed partial class SkeletonAnimation : Graphic
             tracks.Clear();
             queues.Clear();
             below = fromPose = null;
-            SceneChanges.Mark();
+            MarkShown();
         }
     }
 
     public Skeleton? Skeleton { get; private set; }
 
     /// <summary>Finds the sprite for an attachment's sprite name; attachments without a sprite are not drawn.</summary>
-    public Func<string, Sprite?>? Sprites { get; set => SceneChanges.Set(ref field, value); }
+    public Func<string, Sprite?>? Sprites { get; set => SetShown(ref field, value); }
 
-    public float TimeScale { get; set => SceneChanges.Set(ref field, value); } = 1f;
+    public float TimeScale { get; set => SetShown(ref field, value); } = 1f;
 
     /// <summary>Mix duration given to new entries (seconds).</summary>
-    public float DefaultMix { get; set => SceneChanges.Set(ref field, value); }
+    public float DefaultMix { get; set => SetShown(ref field, value); }
 
     /// <summary>Raised each time an entry reaches the end of its animation (once per loop).</summary>
     public event Action<TrackEntry>? Completed;

@@ -5,9 +5,9 @@ namespace Spider.Engine.Ui.Layout;
 /// <summary>Sizes its node to the node's own minimum or preferred size (from its layout group, text or image), keeping the anchors.</summary>
 public sealed class ContentSizeFitter : Component, ILayoutSelfController
 {
-    public SizeFit HorizontalFit { get; set => SceneChanges.Set(ref field, value); }
+    public SizeFit HorizontalFit { get; set => SetShown(ref field, value); }
 
-    public SizeFit VerticalFit { get; set => SceneChanges.Set(ref field, value); }
+    public SizeFit VerticalFit { get; set => SetShown(ref field, value); }
 
     public void SetLayout()
     {

@@ -7,18 +7,18 @@ namespace Spider.Engine.Ui.Layout;
 /// </summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 CellSize { get; set => SceneChanges.Set(ref field, value); } = new(100, 100);
+    public Vector2 CellSize { get; set => SetShown(ref field, value); } = new(100, 100);
 
-    public Vector2 Spacing { get; set => SceneChanges.Set(ref field, value); }
+    public Vector2 Spacing { get; set => SetShown(ref field, value); }
 
-    public GridCorner StartCorner { get; set => SceneChanges.Set(ref field, value); }
+    public GridCorner StartCorner { get; set => SetShown(ref field, value); }
 
-    public Axis StartAxis { get; set => SceneChanges.Set(ref field, value); }
+    public Axis StartAxis { get; set => SetShown(ref field, value); }
 
-    public GridConstraint Constraint { get; set => SceneChanges.Set(ref field, value); }
+    public GridConstraint Constraint { get; set => SetShown(ref field, value); }
 
     /// <summary>Columns or rows for the fixed constraints (at least 1).</summary>
-    public int ConstraintCount { get; set => SceneChanges.Set(ref field, value); } = 2;
+    public int ConstraintCount { get; set => SetShown(ref field, value); } = 2;
 
     public override void SetLayout()
     {

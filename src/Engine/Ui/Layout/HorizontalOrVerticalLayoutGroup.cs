@@ -10,15 +10,15 @@ namespace Spider.Engine.Ui.Layout;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    public float Spacing { get; set => SceneChanges.Set(ref field, value); }
+    public float Spacing { get; set => SetShown(ref field, value); }
 
-    public bool ChildControlWidth { get; set => SceneChanges.Set(ref field, value); }
+    public bool ChildControlWidth { get; set => SetShown(ref field, value); }
 
-    public bool ChildControlHeight { get; set => SceneChanges.Set(ref field, value); }
+    public bool ChildControlHeight { get; set => SetShown(ref field, value); }
 
-    public bool ChildForceExpandWidth { get; set => SceneChanges.Set(ref field, value); }
+    public bool ChildForceExpandWidth { get; set => SetShown(ref field, value); }
 
-    public bool ChildForceExpandHeight { get; set => SceneChanges.Set(ref field, value); }
+    public bool ChildForceExpandHeight { get; set => SetShown(ref field, value); }
 
     protected abstract Axis MainAxis { get; }
 

@@ -6,17 +6,17 @@ namespace Spider.Engine.Ui.Layout;
 public sealed class LayoutElement : Component, ILayoutElement
 {
     /// <summary>When true, layout groups leave this node alone and do not count it.</summary>
-    public bool IgnoreLayout { get; set => SceneChanges.Set(ref field, value); }
+    public bool IgnoreLayout { get; set => SetShown(ref field, value); }
 
-    public float MinWidth { get; set => SceneChanges.Set(ref field, value); } = -1;
+    public float MinWidth { get; set => SetShown(ref field, value); } = -1;
 
-    public float PreferredWidth { get; set => SceneChanges.Set(ref field, value); } = -1;
+    public float PreferredWidth { get; set => SetShown(ref field, value); } = -1;
 
-    public float FlexibleWidth { get; set => SceneChanges.Set(ref field, value); } = -1;
+    public float FlexibleWidth { get; set => SetShown(ref field, value); } = -1;
 
-    public float MinHeight { get; set => SceneChanges.Set(ref field, value); } = -1;
+    public float MinHeight { get; set => SetShown(ref field, value); } = -1;
 
-    public float PreferredHeight { get; set => SceneChanges.Set(ref field, value); } = -1;
+    public float PreferredHeight { get; set => SetShown(ref field, value); } = -1;
 
-    public float FlexibleHeight { get; set => SceneChanges.Set(ref field, value); } = -1;
+    public float FlexibleHeight { get; set => SetShown(ref field, value); } = -1;
 }

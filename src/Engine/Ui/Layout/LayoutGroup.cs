@@ -10,9 +10,9 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutElement
 {
     private readonly List<Node> children = [];
 
-    public Padding Padding { get; set => SceneChanges.Set(ref field, value); }
+    public Padding Padding { get; set => SetShown(ref field, value); }
 
-    public TextAnchor ChildAlignment { get; set => SceneChanges.Set(ref field, value); }
+    public TextAnchor ChildAlignment { get; set => SetShown(ref field, value); }
 
     public abstract void SetLayout();
 

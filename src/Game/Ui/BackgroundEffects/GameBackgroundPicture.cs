@@ -19,11 +19,11 @@ public sealed class GameBackgroundPicture : Graphic, IGameBackgroundContent
         RaycastTarget = false;
     }
 
-    public bool IsReady { get; private set => SceneChanges.Set(ref field, value); }
+    public bool IsReady { get; private set => SetShown(ref field, value); }
 
     public bool Failed { get; private set; }
 
-    public ITexture? Picture { get; private set => SceneChanges.Set(ref field, value); }
+    public ITexture? Picture { get; private set => SetShown(ref field, value); }
 
     public UIGaussianBlurLayer? BlurLayer { get; set; }
 

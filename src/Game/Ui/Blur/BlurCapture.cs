@@ -8,9 +8,9 @@ namespace Spider.Game.Ui;
 /// </summary>
 public sealed class BlurCapture : Graphic
 {
-    public ITexture? picture { get; set => SceneChanges.Set(ref field, value); }
+    public ITexture? picture { get; set => SetShown(ref field, value); }
 
-    public UIGaussianBlurLayer? layer { get; set => SceneChanges.Set(ref field, value); }
+    public UIGaussianBlurLayer? layer { get; set => SetShown(ref field, value); }
 
     public BlurCapture() => RaycastTarget = false;
 

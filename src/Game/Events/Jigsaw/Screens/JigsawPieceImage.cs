@@ -10,12 +10,12 @@ namespace Spider.Game.Events;
 /// </summary>
 public sealed class JigsawPieceImage : Graphic
 {
-    public ITexture? Picture { get; set => SceneChanges.Set(ref field, value); }
+    public ITexture? Picture { get; set => SetShown(ref field, value); }
 
     /// <summary>The owner mask of the pieces over the whole picture.</summary>
-    public ITexture? Mask { get; set => SceneChanges.Set(ref field, value); }
+    public ITexture? Mask { get; set => SetShown(ref field, value); }
 
-    public Rect UvRect { get; set => SceneChanges.Set(ref field, value); } = new(0, 0, 1, 1);
+    public Rect UvRect { get; set => SetShown(ref field, value); } = new(0, 0, 1, 1);
 
     protected override void OnDraw(DrawContext context)
     {
