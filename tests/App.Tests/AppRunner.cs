@@ -23,11 +23,21 @@ public static class AppRunner
         return info;
     }
 
+    /// <summary>Runs the app to its end; a run the GL driver ended is tried once more from the same data folder (<see cref="DriverCrash"/>).</summary>
     public static AppRun Run(IEnumerable<string> args, string? display, string? workingDirectory = null, IDictionary<string, string>? environment = null)
+    {
+        var list = args.ToList();
+        return DriverCrash.OnceMore(() => RunOnce(list, display, workingDirectory, environment), run => run, DataDirOf(list));
+    }
+
+    /// <summary>Runs the app to its end once, whatever ends it; for a test that wraps a longer attempt in <see cref="DriverCrash.OnceMore"/>.</summary>
+    public static AppRun RunOnce(IEnumerable<string> args, string? display, string? workingDirectory = null, IDictionary<string, string>? environment = null)
     {
         using var app = Start(args, display, workingDirectory, environment);
         return app.WaitForExit();
     }
+
+    private static string? DataDirOf(List<string> args) => args.IndexOf("--data-dir") is var at and >= 0 && at + 1 < args.Count ? args[at + 1] : null;
 
     /// <summary>Starts the app and returns at once, for a test that acts on the running process.</summary>
     public static RunningApp Start(IEnumerable<string> args, string? display, string? workingDirectory = null, IDictionary<string, string>? environment = null)

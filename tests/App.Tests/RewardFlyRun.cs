@@ -13,7 +13,6 @@ public sealed class RewardFlyRun : IDisposable
     public const string CollectionName = "Reward flights in the window";
 
     public const double PageOpensAt = 1.0, PressGap = 0.1;
-    private const int SegmentationFault = 139;
 
     private readonly Lazy<(Screenshot Flying, Screenshot Landed, Screenshot Settled)> shots;
 
@@ -60,8 +59,6 @@ public sealed class RewardFlyRun : IDisposable
         File.WriteAllLines(script, lines);
         string[] args = ["--gallery", "--data-dir", Path.Combine(Folder, "data"), "--script", script, "--frames", "360"];
         var run = AppRunner.Run(args, XDisplay.Name);
-        // The GL driver of a heavily loaded shared X display now and then dies with SIGSEGV; one more start tells that from a real fault.
-        if (run.ExitCode == SegmentationFault) run = AppRunner.Run(args, XDisplay.Name);
         if (run.ExitCode != 0) throw new InvalidOperationException($"RewardFlyRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
         return (Screenshot.Load(Shot("flying")), Screenshot.Load(Shot("landed")), Screenshot.Load(Shot("settled")));
     }

@@ -24,16 +24,31 @@ public sealed class WindowFitRun : IDisposable
     {
         using var xvfb = XvfbServer.Start($"{ScreenWidth}x{ScreenHeight}x24");
         var shot = Path.Combine(Folder, "resized.png");
-        // Unscripted, the frames are paced at 60 a second: about 8 s to look at the window and resize it.
-        var app = Task.Run(() => AppRunner.Run(["--data-dir", AgreedLaunch.DataDir(Path.Combine(Folder, "data")), "--scale", "1.5", "--frames", "480", "--screenshot", shot], xvfb.Name, environment: AgreedLaunch.With(null)));
-        var window = XTool.WaitForWindow(xvfb.Name, "Spider patience", TimeSpan.FromSeconds(20))
-            ?? throw new InvalidOperationException($"WindowFitRun: no window showed:\n{app.Result.AllText}");
-        Thread.Sleep(1500);
-        var first = XTool.Geometry(xvfb.Name, window);
-        var hints = XTool.Run(xvfb.Name, "xprop", "-id", window, "WM_NORMAL_HINTS");
-        XTool.Run(xvfb.Name, "xdotool", "windowsize", window, ResizedWidth.ToString(), ResizedHeight.ToString());
-        var run = app.Result;
+        var data = Path.Combine(Folder, "data");
+        var (run, first, hints) = DriverCrash.OnceMore(() => Attempt(xvfb.Name, data, shot), attempt => attempt.Run, data);
         if (run.ExitCode != 0) throw new InvalidOperationException($"WindowFitRun: Spider.App exited with {run.ExitCode}:\n{run.AllText}");
-        return new Result(run, first, hints, Screenshot.Load(shot));
+        if (first is not { } window) throw new InvalidOperationException($"WindowFitRun: no window showed:\n{run.AllText}");
+        return new Result(run, window, hints, Screenshot.Load(shot));
+    }
+
+    // One start, looked at and resized while it runs; a window that never showed or went away
+    // leaves the run's end to tell why.
+    private static (AppRun Run, (int X, int Y, int Width, int Height)? First, string Hints) Attempt(string display, string data, string shot)
+    {
+        // Unscripted, the frames are paced at 60 a second: about 8 s to look at the window and resize it.
+        var app = Task.Run(() => AppRunner.RunOnce(["--data-dir", AgreedLaunch.DataDir(data), "--scale", "1.5", "--frames", "480", "--screenshot", shot], display, environment: AgreedLaunch.With(null)));
+        if (XTool.WaitForWindow(display, "Spider patience", TimeSpan.FromSeconds(20)) is not { } window) return (app.Result, null, "");
+        Thread.Sleep(1500);
+        try
+        {
+            var first = XTool.Geometry(display, window);
+            var hints = XTool.Run(display, "xprop", "-id", window, "WM_NORMAL_HINTS");
+            XTool.Run(display, "xdotool", "windowsize", window, ResizedWidth.ToString(), ResizedHeight.ToString());
+            return (app.Result, first, hints);
+        }
+        catch (InvalidOperationException) when (DriverCrash.Ended(app.Result))
+        {
+            return (app.Result, null, "");
+        }
     }
 }

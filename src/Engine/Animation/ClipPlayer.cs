@@ -12,6 +12,11 @@ public sealed class ClipPlayer : Behaviour
     private readonly Dictionary<string, AnimationClip> clips = [];
     private readonly ClipTimeline timeline = new();
 
+    // Made once: a method group passed at every frame's advance would be a new delegate each time.
+    private readonly Action<AnimationEvent> fire;
+
+    public ClipPlayer() => fire = Fire;
+
     /// <summary>Played when the behaviour starts, when set.</summary>
     public string? PlayOnStart { get; set; }
 
@@ -50,7 +55,7 @@ public sealed class ClipPlayer : Behaviour
         return true;
     }
 
-    public void Play(AnimationClip clip) => timeline.Start(Node, clip, Fire);
+    public void Play(AnimationClip clip) => timeline.Start(Node, clip, fire);
 
     /// <summary>Stops where it is; the pose stays.</summary>
     public void Stop() => timeline.Stop();
@@ -63,7 +68,7 @@ public sealed class ClipPlayer : Behaviour
     protected internal override void Update()
     {
         var dt = (UseUnscaledTime ? EngineTime.UnscaledDeltaTime : EngineTime.DeltaTime) * Speed;
-        if (timeline.Advance(Node, dt, Fire)) Finished?.Invoke(timeline.Clip!);
+        if (timeline.Advance(Node, dt, fire)) Finished?.Invoke(timeline.Clip!);
     }
 
     private void Fire(AnimationEvent e) => EventFired?.Invoke(e);

@@ -16,6 +16,11 @@ public sealed class ClipStateMachine : Behaviour
     private readonly HashSet<string> triggers = [];
     private readonly ClipTimeline timeline = new();
 
+    // Made once: a method group passed at every frame's advance would be a new delegate each time.
+    private readonly Action<AnimationEvent> fire;
+
+    public ClipStateMachine() => fire = Fire;
+
     /// <summary>Entered when the behaviour starts; the first state added when not set.</summary>
     public string? DefaultState { get; set; }
 
@@ -55,7 +60,7 @@ public sealed class ClipStateMachine : Behaviour
     {
         if (!states.TryGetValue(state, out var clip)) throw new ArgumentException($"ClipStateMachine: no state '{state}'", nameof(state));
         CurrentState = state;
-        timeline.Start(Node, clip, Fire);
+        timeline.Start(Node, clip, fire);
         StateEntered?.Invoke(state);
     }
 
@@ -68,7 +73,7 @@ public sealed class ClipStateMachine : Behaviour
     {
         if (CurrentState is null) return;
         TakeTransition();
-        timeline.Advance(Node, UseUnscaledTime ? EngineTime.UnscaledDeltaTime : EngineTime.DeltaTime, Fire);
+        timeline.Advance(Node, UseUnscaledTime ? EngineTime.UnscaledDeltaTime : EngineTime.DeltaTime, fire);
         if (timeline.HasEnded) TakeTransition();
     }
 

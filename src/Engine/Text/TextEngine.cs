@@ -17,6 +17,9 @@ public sealed class TextEngine : IDisposable
 
     private static TextEngine? defaultEngine;
 
+    // The default this class made itself (none was set), which only it gives back.
+    private static TextEngine? madeDefault;
+
     private readonly TextLayouter layouter;
     private readonly LruCache<TextKey, TextLayout> layouts;
     private readonly LruCache<TextKey, TextImage> images;
@@ -38,12 +41,19 @@ public sealed class TextEngine : IDisposable
     /// </summary>
     public static TextEngine Default
     {
-        get => defaultEngine ??= new TextEngine(new FontLibrary([]));
+        get => defaultEngine ??= madeDefault = new TextEngine(new FontLibrary([]));
         set => defaultEngine = value;
     }
 
-    /// <summary>Goes back to the engine over the system's fonts only, made on next use.</summary>
-    public static void ResetDefault() => defaultEngine = null;
+    /// <summary>Goes back to the engine over the system's fonts only, made on next use; the one made before is given back.</summary>
+    public static void ResetDefault()
+    {
+        // Its typefaces keep their files mapped and its shapers a copy of each font outside the
+        // managed heap, which a collection does not give back.
+        madeDefault?.Dispose();
+        madeDefault = null;
+        defaultEngine = null;
+    }
 
     /// <summary>Lays out <paramref name="text"/> in design pixels, wrapping at <paramref name="maxWidth"/> (infinite: one line per paragraph).</summary>
     public TextLayout Layout(string text, TextStyle style, float maxWidth = float.PositiveInfinity, float scale = 1f)

@@ -11,9 +11,18 @@ namespace Spider.Game.Ui;
 /// </summary>
 public static class UiStartup
 {
+    // The fonts the start-up loaded. Each typeface holds its file mapped and its shaper a copy of
+    // the font's bytes outside the managed heap; a new start or a reset gives them back rather than
+    // leaving them to a collection that may never come.
+    private static FontLibrary? loadedFonts;
+
     /// <summary>The default text engine over the shipped fonts (system fonts only without content).</summary>
-    public static void LoadFonts(string? contentRoot) =>
-        TextEngine.Default = new TextEngine(contentRoot is null ? new FontLibrary([]) : FontLibrary.LoadShipped(Path.Combine(contentRoot, "fonts")));
+    public static void LoadFonts(string? contentRoot)
+    {
+        DisposeLoadedFonts();
+        loadedFonts = contentRoot is null ? new FontLibrary([]) : FontLibrary.LoadShipped(Path.Combine(contentRoot, "fonts"));
+        TextEngine.Default = new TextEngine(loadedFonts);
+    }
 
     /// <summary>The shipped fonts, and the text sprites through the game's one locator once it is set up.</summary>
     public static void StartTexts(string? contentRoot)
@@ -63,8 +72,15 @@ public static class UiStartup
         UiArt.Backend = null;
         SpriteLoadUtil.Load = SpriteLoadUtil.NoPictures;
         TextEngine.ResetDefault();
+        DisposeLoadedFonts();
         DynamicAtlas.LoadTextureByAddress = DynamicAtlas.NoTexture;
         FlyRewardCtrl.IsCardFaceDownloaded = FlyRewardCtrl.OnlyTheDefaultFaceIsDownloaded;
         NavigationBarHooks.Reset();
+    }
+
+    private static void DisposeLoadedFonts()
+    {
+        loadedFonts?.Dispose();
+        loadedFonts = null;
     }
 }

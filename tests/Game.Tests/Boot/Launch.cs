@@ -23,12 +23,16 @@ internal sealed class Launch : IDisposable
 {
     private readonly LaunchScope scope = new();
 
+    // Over the system's fonts until the launch loads the shipped ones; given back at the end.
+    private readonly TextEngine systemTexts = new(new FontLibrary([]));
+
     // The analytics service is counted in place of its stand-in unless the test watches the stand-ins themselves.
-    public Launch(bool agreed, bool countAnalytics = true, string? openWindow = null, bool quick = false)
+    // With skipUnchangedFrames, frames are drawn only when they change, as in a real-time window.
+    public Launch(bool agreed, bool countAnalytics = true, string? openWindow = null, bool quick = false, bool skipUnchangedFrames = false)
     {
-        TextEngine.Default = new TextEngine(new FontLibrary([]));
+        TextEngine.Default = systemTexts;
         if (agreed) scope.Data.Prefs.SetInt(AppServiceController.AgreePolicyKey, 1);
-        App = new HeadlessHost();
+        App = new HeadlessHost(skipUnchangedFrames: skipUnchangedFrames);
         var settings = new SettingsStore(quick ? new Dictionary<string, string> { [SettingKeys.QuickLaunch] = "true" } : null);
         GameBoot.Start(App.Loop, new BootSettings(settings, LaunchScope.ContentRoot, scope.Data.DataDirectory, null) { OpenWindow = openWindow });
         // The folder's preferences are the test's own, so the agreement above is what the boot reads.
@@ -62,5 +66,6 @@ internal sealed class Launch : IDisposable
             if (node == UIMgr.Instance?.Node || node.GetComponent<Launcher>() != null) node.Destroy();
         }
         scope.Dispose();
+        systemTexts.Dispose();
     }
 }

@@ -16,7 +16,7 @@ public sealed class DataScope : IDisposable
         DataServices.Reset();
         LogicCenter.Instance.Reset();
         PrefsUtil.Store = Prefs;
-        SaveLoadMgr.Instance.lastCheckSaveTime = ((Spider.Engine.Core.IClock)Game.Wall).Now;
+        SaveLoadMgr.Instance.lastCheckSaveTime = Game.Wall.UtcNow;
         SaveLoadMgr.Instance.Quarantine = new SaveQuarantine(DataDirectory);
     }
 

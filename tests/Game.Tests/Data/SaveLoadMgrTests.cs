@@ -186,6 +186,27 @@ public sealed class SaveLoadMgrTests
         Assert.False(counter.IsNeedSave);
     }
 
+    // The local clock goes back an hour at 01:00 UTC when summer time ends in Berlin: ten seconds
+    // later are still ten seconds later, and the periodic save comes when it is due.
+    [Theory]
+    [InlineData("UTC")]
+    [InlineData("Europe/Berlin")]
+    public void ThePeriodicSaveComesTenSecondsAfterTheLastCheckWhenTheLocalClockGoesBack(string zone)
+    {
+        using var scope = new DataScope(new DateTime(2026, 10, 25, 0, 59, 55, DateTimeKind.Utc), zone);
+        Saves.Init();
+        var counter = new CounterCtrl();
+        counter.Init(null);
+
+        scope.Game.Wall.Advance(TimeSpan.FromSeconds(9.9));
+        scope.Game.Frame();
+        Assert.True(counter.IsNeedSave);
+        scope.Game.Wall.Advance(TimeSpan.FromSeconds(0.2));
+        scope.Game.Frame();
+
+        Assert.False(counter.IsNeedSave);
+    }
+
     [Fact]
     public void TheFileStoreWritesEncipheredWholeFiles()
     {

@@ -177,15 +177,22 @@ public sealed class GardenPackageBarTests : IDisposable
         return flier is not null;
     }
 
+    // The game launched for a player who agreed, with the garden window opened over it.
+    private static Launch GardenShown()
+    {
+        var launch = new Launch(agreed: true);
+        launch.App.RunFor(6);
+        GardenUI.Show();
+        launch.App.RunFor(3);
+        return launch;
+    }
+
     private static GardenPackageClaimUI? Claim => UIMgr.Instance!.GetViewActiveByID(ViewId.GardenPackageClaimUI) as GardenPackageClaimUI;
 
     [Fact]
     public void TheGardenGoesOnOnlyOnceBothPackagesOfAStepAreClaimed()
     {
-        using var launch = new Launch(agreed: true);
-        launch.App.RunFor(6);
-        GardenUI.Show();
-        launch.App.RunFor(3);
+        using var launch = GardenShown();
         var window = Assert.IsType<GardenUI>(UIMgr.Instance!.GetViewActiveByID(ViewId.GardenUI));
         var bus = EventMgr<GardenEventType>.Instance;
         var bars = window.gardenNormalStateUICtrl!;
@@ -212,10 +219,7 @@ public sealed class GardenPackageBarTests : IDisposable
     [Fact]
     public void AnItemsTokenLandingInTheBarGivesBackNoLockTheWindowDidNotTake()
     {
-        using var launch = new Launch(agreed: true);
-        launch.App.RunFor(6);
-        GardenUI.Show();
-        launch.App.RunFor(3);
+        using var launch = GardenShown();
         var node = LogicCenter.Instance.gardenCtrl!.GetGardenNextLockedNode(70001);
         var other = InputBlockMgr.Instance.Hold();
 
@@ -228,5 +232,25 @@ public sealed class GardenPackageBarTests : IDisposable
         launch.App.RunFor(1);
         Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
         UIMgr.Instance!.CloseViewImmediately(ViewId.GardenUI);
+    }
+
+    [Fact]
+    public void AWindowClosedWhileTheSunshineFliesGivesBackItsOwnHoldOnceAndNoOtherHoldersLock()
+    {
+        using var launch = GardenShown();
+        var window = Assert.IsType<GardenUI>(UIMgr.Instance!.GetViewActiveByID(ViewId.GardenUI));
+        EventMgr<GardenEventType>.Instance.Broadcast(GardenEventType.StartFlySunshine, new Vector2(540, 0));
+        launch.App.RunFor(0.1);
+        Assert.True(window.sunshineObj!.Node.ActiveSelf, "the sunshine should still be on its way");
+        var other = InputBlockMgr.Instance.Hold();
+
+        UIMgr.Instance.CloseViewImmediately(ViewId.GardenUI);
+        launch.App.RunFor(1);
+        Assert.True(InputBlockMgr.Instance.IsRaycastBlocked);
+        Assert.False(window.sunshineObj.Node.ActiveSelf);
+
+        other.Release();
+        launch.App.RunFor(1);
+        Assert.False(InputBlockMgr.Instance.IsRaycastBlocked);
     }
 }

@@ -102,4 +102,18 @@ public sealed class PrizeWheelUITests : IDisposable
         window.OnStartBtnClick();
         Assert.False(window.IsSpinning);
     }
+
+    // A reset of the window layer destroys the window without closing it; the next day's news then
+    // reached a window whose buttons were gone.
+    [Fact]
+    public void A_window_destroyed_without_closing_hears_no_new_day()
+    {
+        PrizeWheelUI.Show();
+        game.Scope.Game.Frames(40);
+        var window = Assert.IsType<PrizeWheelUI>(UIMgr.Instance!.GetViewActiveByID(ViewId.PrizeWheelUI));
+
+        window.Node.Destroy();
+
+        EventMgr<GameEventType>.Instance.Broadcast(GameEventType.EnterNewLocalDay);
+    }
 }

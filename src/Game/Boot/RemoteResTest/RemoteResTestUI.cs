@@ -77,6 +77,13 @@ public sealed partial class RemoteResTestUI : UIWindowBase
         base.AfterClose();
     }
 
+    // A window dropped without closing (a reset of the window layer) must not hear keys, nor be kept by the bus with its scene.
+    protected override void OnDestroy()
+    {
+        EventMgr<GameEventType>.Instance.RemoveListener<Key>(GameEventType.KeyBoardKeyUp, OnKeyUp);
+        base.OnDestroy();
+    }
+
     /// <summary>R plays the win animation and T flies coins, only while this window is on top.</summary>
     public void OnKeyUp(Key key)
     {

@@ -15,6 +15,7 @@ public sealed class DesktopNotificationCentre : ManagedSingleton<DesktopNotifica
 
     private NotificationStoreRecord? record;
     private int nextDue = int.MaxValue;
+    private long checkedSecond = long.MinValue;
 
     /// <summary>The desktop notification service the app registers at start; the log until then.</summary>
     public static IDesktopNotifications Platform { get; set; } = new LoggedNotifications();
@@ -29,7 +30,9 @@ public sealed class DesktopNotificationCentre : ManagedSingleton<DesktopNotifica
     public static void Reset()
     {
         Platform = new LoggedNotifications();
-        if (Existing is { } centre) centre.record = null;
+        if (Existing is not { } centre) return;
+        centre.record = null;
+        centre.checkedSecond = long.MinValue;
     }
 
     /// <summary>Keeps a notice until it is due; one with the same id is replaced.</summary>
@@ -56,7 +59,14 @@ public sealed class DesktopNotificationCentre : ManagedSingleton<DesktopNotifica
         Keep();
     }
 
-    public override void Update() => ShowDue(EngineTime.Wall.Now);
+    /// <summary>Notices are due to the second: the local time is worked out once a second rather than every frame.</summary>
+    public override void Update()
+    {
+        var second = EngineTime.Wall.UtcNow.Ticks / TimeSpan.TicksPerSecond;
+        if (second == checkedSecond) return;
+        checkedSecond = second;
+        ShowDue(EngineTime.Wall.Now);
+    }
 
     /// <summary>Shows every notice due at <paramref name="now"/>, once even when several of its repeats have passed, and moves repeating ones on.</summary>
     public void ShowDue(DateTime now)

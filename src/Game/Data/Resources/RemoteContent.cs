@@ -23,6 +23,7 @@ public static class RemoteContent
 
     private static readonly MainThreadDispatcher answers = new();
     private static readonly Dictionary<string, (BundleRequest Request, List<Action<string?>> Waiting)> fetching = new(StringComparer.Ordinal);
+    private static readonly List<BundleRequest> watched = [];
     private static string? keptCatalogPath;
     private static ContentCatalog shippedCatalog = new();
 
@@ -60,7 +61,18 @@ public static class RemoteContent
     public static void Tick(float unscaledSeconds)
     {
         answers.Pump();
-        foreach (var (request, _) in fetching.Values.ToList()) request.Update(unscaledSeconds);
+        if (fetching.Count == 0) return;
+        // A transfer ending in its update leaves the running ones (and may start another), so the
+        // updates walk a copy; one list kept for it, as this runs every frame.
+        try
+        {
+            foreach (var (request, _) in fetching.Values) watched.Add(request);
+            foreach (var request in watched) request.Update(unscaledSeconds);
+        }
+        finally
+        {
+            watched.Clear();
+        }
     }
 
     /// <summary>Takes a downloaded catalog when it is valid and newer than the one in use, and keeps it for later runs.</summary>

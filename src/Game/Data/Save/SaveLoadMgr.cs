@@ -21,7 +21,8 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
     public readonly OrderedDictionary<string, ISaveRecord> allSaveInterfaces = new();
     public readonly Dictionary<string, string> saveData = new();
     public bool initFinish;
-    public DateTime lastCheckSaveTime = EngineTime.Wall.Now;
+    /// <summary>When the periodic save last looked, in UTC: elapsed time, which a change of the local clock (summer time ending) must not stop.</summary>
+    public DateTime lastCheckSaveTime = EngineTime.Wall.UtcNow;
 
     // Damaged stored records that could not be copied aside yet, with why they were refused.
     private readonly Dictionary<string, string> notKept = new();
@@ -65,7 +66,7 @@ public sealed class SaveLoadMgr : ManagedSingleton<SaveLoadMgr>
     /// <summary>The per-frame check; counts wall-clock time so a paused or slowed game clock does not delay it.</summary>
     public override void Update()
     {
-        var now = EngineTime.Wall.Now;
+        var now = EngineTime.Wall.UtcNow;
         if ((now - lastCheckSaveTime).TotalSeconds < SaveDataInterval) return;
         lastCheckSaveTime = now;
         if (initFinish) ForeachSave();

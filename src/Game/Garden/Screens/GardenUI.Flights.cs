@@ -7,17 +7,40 @@ public sealed partial class GardenUI
 {
     public FlyObjCurve flyObjCurve { get; set; } = new() { upOffsetX = 0.2f, upOffsetY = 0.9f, downOffsetX = 0.8f, downOffsetY = 0.1f, speed = 2f };
 
+    // The flights on their way, ended by a close before they land.
+    private readonly List<(BaseTween Move, RectTransform Flier)> flights = [];
+
     private void Fly(RectTransform flier, Vector2 start, Vector2 target, Action landed)
     {
         var seconds = flyObjCurve.Duration(start, target);
         flier.Position = start;
         flier.Node.SetActive(true);
         var move = TweenShortcuts.DoBezier2D(flier, start, target, [flyObjCurve.ControlPoint(start, target)], seconds);
+        flights.Add((move, flier));
         move.onComplete = () =>
         {
+            flights.Remove((move, flier));
             flier.Node.SetActive(false);
             landed();
         };
+    }
+
+    // A window closed mid-flight would never see its fliers land, so nothing else would give back
+    // the flight's hold (only the lock scan, 10 s later): the close ends the flights, gives the hold
+    // back once and stops waiting for the steps that come after a landing.
+    private void EndFlights()
+    {
+        foreach (var (move, flier) in flights)
+        {
+            TweenShortcuts.DoKill(move);
+            flier.Node.SetActive(false);
+        }
+        flights.Clear();
+        flightHold?.Release();
+        flightHold = null;
+        if (progressShown is not null) Bus.RemoveListener(GardenEventType.ShowProgressFinished, progressShown);
+        if (rewardDone is not null) Bus.RemoveListener(GardenEventType.RewardProgressFinished, rewardDone);
+        (progressShown, rewardDone) = (null, null);
     }
 
     // The hold a node purchase's sunshine flight takes, given back once the progress token it leads to

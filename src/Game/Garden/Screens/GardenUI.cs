@@ -220,6 +220,7 @@ public sealed partial class GardenUI : CommonDialogWindow
     {
         base.AfterClose();
         Unbind();
+        EndFlights();
         FlyObjects.Instance?.RemoveTargetCoinBar(coinBar);
         coinBar?.RemoveAllListener();
         gardenItemPreviewCtrl?.RecycleAllPreviewItem();
@@ -237,6 +238,7 @@ public sealed partial class GardenUI : CommonDialogWindow
     protected override void OnDestroy()
     {
         Unbind();
+        EndFlights();
         gardenPackageProgressCtrl?.Dispose();
         base.OnDestroy();
     }

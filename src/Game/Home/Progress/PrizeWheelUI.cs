@@ -139,6 +139,13 @@ public sealed class PrizeWheelUI : CommonDialogWindow
         base.BeforeClose();
     }
 
+    // A window dropped without closing (a reset of the window layer) must not be told of a new day.
+    protected override void OnDestroy()
+    {
+        EventMgr<GameEventType>.Instance.RemoveListener(GameEventType.EnterNewLocalDay, RefreshState);
+        base.OnDestroy();
+    }
+
     /// <summary>Shows the counts, the multiplier, and either the start button or, during the wait, the skip button and the time left.</summary>
     public void RefreshState()
     {

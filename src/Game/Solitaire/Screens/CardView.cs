@@ -19,7 +19,7 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
 
     // What the card's picture is drawn from, asked of every card every frame: a plain record, whose
     // equality compares its fields directly (a long tuple's went through a comparer per field).
-    private readonly record struct Look(float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, bool Jigsaw, bool Passport, int Decoded);
+    private readonly record struct Look(float Alpha, bool Shadow, bool FaceUp, bool Grey, CardValue Value, float Squash, float Shake, bool Jigsaw, string? Passport, int Decoded);
 
     /// <summary>The jigsaw badge's picture, and the size and inset of a badge from the card's top right corner.</summary>
     public const string JigsawBadge = "Images_Jigsaw_badge";
@@ -81,7 +81,7 @@ public sealed class CardView : Graphic, IOutsideState, IPointerDownHandler, IPoi
 
     // The card's model fields and its motion are plain fields, set without the engine seeing it.
     public bool ChangedSinceAsked() => card is not null && SceneChanges.Differs(ref seen,
-        new Look(card.alpha, card.shadowActive, card.positive != (motion?.ShowsOldSide ?? false), card.grey, card.cardValue, motion?.Squash ?? 1f, motion?.ShakeOffset ?? 0f, card.showAwardJigsaw, card.showAwardA, art?.DecodedCount ?? 0));
+        new Look(card.alpha, card.shadowActive, card.positive != (motion?.ShowsOldSide ?? false), card.grey, card.cardValue, motion?.Squash ?? 1f, motion?.ShakeOffset ?? 0f, card.showAwardJigsaw, card.showAwardA ? PassportBadgePicture.ThemeIcon ?? PassportBadgePicture.Fallback : null, art?.DecodedCount ?? 0));
 
     protected override void OnDraw(DrawContext context)
     {

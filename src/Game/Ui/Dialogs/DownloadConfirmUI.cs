@@ -110,6 +110,13 @@ public sealed class DownloadConfirmUI : CommonDialogWindow
         EventMgr<GameEventType>.Instance.RemoveListener<ViewId>(GameEventType.ViewClose, OnEventViewClose);
     }
 
+    // A window dropped without closing (a reset of the window layer) must not be kept by the bus with its scene.
+    protected override void OnDestroy()
+    {
+        EventMgr<GameEventType>.Instance.RemoveListener<ViewId>(GameEventType.ViewClose, OnEventViewClose);
+        base.OnDestroy();
+    }
+
     public override void AfterClose()
     {
         if (isCloseByOk)

@@ -13,6 +13,8 @@ public sealed class DownloadTests : IDisposable
     private readonly HttpListener server = new();
     private readonly List<string> heard = [];
     private readonly Dictionary<string, byte[]> served = new(StringComparer.Ordinal);
+    private readonly HashSet<string> unanswered = new(StringComparer.Ordinal);
+    private readonly List<HttpListenerContext> held = [];
     private readonly int port;
 
     public DownloadTests()
@@ -74,6 +76,23 @@ public sealed class DownloadTests : IDisposable
         Assert.Contains(scope.Data.Messages, m => m.StartsWith(taken ? "[Address] UpdateCatalogFromUrl Success " + url : "[Address] UpdateCatalogFromUrl Failed " + url, StringComparison.Ordinal));
     }
 
+    // The frame's stall watch aborts one transfer while the other is still under way; each ends
+    // once, with its own outcome, and the watch goes on with the one left.
+    [Fact]
+    public void A_transfer_aborted_by_the_stall_watch_ends_alone_and_the_other_still_finishes()
+    {
+        var stalled = scope.RemoteBytes.Entry with { Name = "stalled", File = "stalled.bundle", TimeoutSeconds = 1 };
+        unanswered.Add("/" + RemoteContent.ServerFolder + stalled.File);
+        RemoteContent.Fetch(stalled, error => heard.Add("stalled " + (error is null ? "installed" : "failed")));
+        RemoteContent.Fetch(scope.RemoteBytes.Entry, error => heard.Add("remote " + (error is null ? "installed" : "failed")));
+
+        RunUntil(() => heard.Count == 2);
+        scope.Data.Game.Frames(3);
+
+        Assert.Equal(["remote installed", "stalled failed"], heard);
+        Assert.Equal(scope.RemoteBytes.Entry.Size, RemoteContent.ReceivedBytes([scope.RemoteBytes.Entry]));
+    }
+
     private void RunUntil(Func<bool> done)
     {
         for (var frame = 0; frame < 1000 && !done(); frame++)
@@ -99,6 +118,11 @@ public sealed class DownloadTests : IDisposable
                 return;
             }
             var path = context.Request.Url!.AbsolutePath;
+            if (unanswered.Contains(path))
+            {
+                held.Add(context);
+                continue;
+            }
             var bytes = served.GetValueOrDefault(path) ?? (path.EndsWith(scope.RemoteBytes.Entry.File, StringComparison.Ordinal) ? scope.RemoteBytes.Bytes : []);
             context.Response.StatusCode = bytes.Length > 0 ? 200 : 404;
             context.Response.ContentLength64 = bytes.Length;
