@@ -10,7 +10,7 @@ namespace Spider.Engine.Tests.Rendering;
 /// </summary>
 public class StackPictureTests
 {
-    private const int Width = 64, Height = 48, Frames = 40;
+    private const int Width = 160, Height = 120, Frames = 40;
     private static readonly Rect Place = new(30.25f, 8, 12.5f, 16);
 
     /// <summary>What the frames draw with: a picture of translucent texels, so every copy of the stack blends.</summary>
@@ -20,10 +20,11 @@ public class StackPictureTests
 
         public ITexture Tray { get; } = backend.CreateTexture(4, 4, Enumerable.Range(0, 64).Select(i => (byte)(i % 4 == 3 ? 160 : i * 53 % 256)).ToArray());
 
-        /// <summary>The felt, a tray under the stack, <paramref name="copies"/> copies at the stack's place, one card at rest and one flying.</summary>
-        public void Draw(IRenderBackend b, int copies, Vector2 flying, float trayX = 28, Rect? stackUv = null)
+        /// <summary>The felt, a card far off (at <paramref name="farX"/>, if any), a tray under the stack, <paramref name="copies"/> copies at the stack's place, one card at rest and one flying.</summary>
+        public void Draw(IRenderBackend b, int copies, Vector2 flying, float trayX = 28, Rect? stackUv = null, float? farX = null)
         {
             b.DrawQuads(null, [SpriteQuad.FromRect(new Rect(0, 0, Width, Height), default, new Color(0.1f, 0.4f, 0.2f))]);
+            if (farX is { } x) b.DrawQuads(Atlas, [SpriteQuad.FromRect(new Rect(x, 100, 6, 8), new Rect(0.5f, 0.5f, 0.5f, 0.5f), Color.White)]);
             b.DrawQuads(Tray, [SpriteQuad.FromRect(new Rect(trayX, 6, 16, 20), new Rect(0, 0, 1, 1), Color.White)]);
             var copy = SpriteQuad.FromRect(Place, stackUv ?? new Rect(0, 0, 0.5f, 0.5f), Color.White);
             b.DrawQuads(Atlas, [SpriteQuad.FromRect(new Rect(2, 2, 10, 12), new Rect(0, 0, 1, 1), Color.White), .. Enumerable.Repeat(copy, copies)]);
@@ -46,6 +47,8 @@ public class StackPictureTests
         { "texels under the stack changed", (b, t, f) => { if (f == 20 && b is RedrawGate) b.UpdateTexture(t.Tray, new RectInt(0, 0, 2, 2), new byte[16]); t.Draw(b, Copies(f), Flying(f)); }, true },
         { "texels of the stack changed", (b, t, f) => { if (f == 20 && b is RedrawGate) b.UpdateTexture(t.Atlas, new RectInt(1, 1, 2, 2), new byte[16]); t.Draw(b, Copies(f), Flying(f)); }, true },
         { "the clear colour changed", (b, t, f) => t.Draw(b, Copies(f), Flying(f)), true },
+        // The frame's area in two parts, drawn one after the other, the far card's first: the picture is taken in the one holding the stack.
+        { "a card moving far from the stack too", (b, t, f) => t.Draw(b, Copies(f), Flying(f), farX: 120 + f % 4), true },
         // Where a frame draws part of the stack only, the window there still shows the last frame's later quads: no picture is taken.
         { "a stack at rest, a card flying over a corner of it", (b, t, f) => t.Draw(b, 30, new Vector2(Place.X + 8 + f % 3, Place.Y + 10 + f % 5)), false },
     };
