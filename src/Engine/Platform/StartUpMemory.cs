@@ -14,15 +14,25 @@ public static class StartUpMemory
     public const double MostWaitSeconds = 2;
 
     private static long? launchEnded;
+    private static Action? letGo;
 
-    /// <summary>The launch's work is over (the first screen shown, or a first launch waiting for its player).</summary>
-    public static void LaunchEnded() => launchEnded ??= Stopwatch.GetTimestamp();
+    /// <summary>
+    /// The launch's work is over (the first screen shown, or a first launch waiting for its player);
+    /// <paramref name="leftovers"/> lets go of what the launch kept only for its first frames, just before the memory is given back.
+    /// </summary>
+    public static void LaunchEnded(Action? leftovers = null)
+    {
+        launchEnded ??= Stopwatch.GetTimestamp();
+        letGo ??= leftovers;
+    }
 
     /// <summary>After each frame of the window: gives the memory back at the first frame at rest after the launch, or once the wait is up.</summary>
     public static void AfterFrame(bool atRest)
     {
         if (launchEnded is not { } ended || (!atRest && Stopwatch.GetElapsedTime(ended).TotalSeconds < MostWaitSeconds)) return;
-        launchEnded = null;
+        var leftovers = letGo;
+        (launchEnded, letGo) = (null, null);
+        leftovers?.Invoke();
         MemoryGiveBack.Run("Start-up memory");
     }
 }

@@ -22,4 +22,22 @@ public sealed class StartUpMemoryTests
         StartUpMemory.AfterFrame(atRest: true);
         Assert.Equal(1, log.Count(GivenBack));
     }
+
+    // What the launch kept for its first frames is let go of with its memory, once, and not while the launch's frames may still take it.
+    [Fact]
+    public void The_launchs_leftovers_are_let_go_of_once_with_its_memory()
+    {
+        using var log = new LogCapture();
+        var letGo = 0;
+
+        StartUpMemory.LaunchEnded(() => letGo++);
+        StartUpMemory.AfterFrame(atRest: false);
+        Assert.Equal(0, letGo);
+
+        StartUpMemory.AfterFrame(atRest: true);
+        StartUpMemory.LaunchEnded();
+        StartUpMemory.AfterFrame(atRest: true);
+        Assert.Equal(1, letGo);
+        Assert.Equal(2, log.Count(GivenBack));
+    }
 }
