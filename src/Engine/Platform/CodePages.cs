@@ -10,7 +10,7 @@ namespace Spider.Engine.Platform;
 /// copies of their file: dropped from the process (<c>MADV_DONTNEED</c>), they stay in the system's
 /// file cache and come back by a minor fault when the code runs again (a new shader compiled).
 /// Only mappings that can hold nothing but the file's bytes are touched: read-only and executable,
-/// private, backed by a file, with no page written (no anonymous or privately dirtied page, as text
+/// private, backed by a plain file, with no page written (no anonymous or privately dirtied page, as text
 /// relocations or a debugger's breakpoints would make) and not locked. Writable, relocated and
 /// read-only data mappings are never touched: their pages may hold what the file does not.
 /// </summary>
@@ -76,9 +76,13 @@ public static partial class CodePages
             return null;
         }
         var path = parts.Length == 6 ? parts[5].Trim() : "";
-        var code = parts[1] == "r-xp" && parts[4] != "0" && path.StartsWith('/');
+        var code = parts[1] == "r-xp" && parts[4] != "0" && IsPlainFile(path);
         return new Candidate(start, end, path, code);
     }
+
+    // A library or program file; not shared memory (a memfd's code may be a JIT's) nor a device's.
+    private static bool IsPlainFile(string path) =>
+        path.StartsWith('/') && !path.StartsWith("/memfd:", StringComparison.Ordinal) && !path.StartsWith("/dev/", StringComparison.Ordinal);
 
     private static Candidate Field(Candidate candidate, string line)
     {

@@ -24,6 +24,8 @@ public sealed class CodePagesTests
     [InlineData("r-xp", "fd:01 2357", Library, 0, 0, 0, "rd ex mr mw me", false)]
     [InlineData("r-xp", "00:00 0", "", 100, 0, 0, "rd ex mr mw me", false)]
     [InlineData("r-xp", "00:00 0", "[vdso]", 8, 0, 0, "rd ex mr de", false)]
+    [InlineData("r-xp", "00:01 4242", "/memfd:jit-code (deleted)", 100, 0, 0, "rd ex mr mw me", false)]
+    [InlineData("r-xp", "00:06 17", "/dev/dri/card0", 100, 0, 0, "rd ex mr mw me io pf", false)]
     public void A_mapping_is_released_only_when_it_can_hold_only_its_files_code(
         string permissions, string deviceAndInode, string path, int residentKb, int privateDirtyKb, int anonymousKb, string flags, bool released)
     {
