@@ -23,9 +23,10 @@ public static partial class MemoryGiveBack
     {
         var watch = Stopwatch.StartNew();
         var before = Environment.WorkingSet;
+        // First, so that the collection takes the garbage of reading the process's mappings (a megabyte of lines) too.
+        var code = ReleasesCodePages ? $", {CodePages.Release() / Megabyte:0.0} MB of it code pages" : "";
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimCHeap();
-        var code = ReleasesCodePages ? $", {CodePages.Release() / Megabyte:0.0} MB of it code pages" : "";
         EngineLog.Log($"{what} given back: {(before - Environment.WorkingSet) / Megabyte:0.0} MB{code} in {watch.Elapsed.TotalMilliseconds:0} ms.");
     }
 
