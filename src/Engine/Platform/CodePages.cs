@@ -25,15 +25,23 @@ public static partial class CodePages
     /// <summary>Drops the resident pages of every releasable code mapping of this process; the bytes that were resident in them (0 where there is no such call).</summary>
     public static long Release()
     {
-        if (!OperatingSystem.IsLinux() || !File.Exists(MapsFile)) return 0;
-        List<Mapping> mappings;
-        using (var smaps = new StreamReader(MapsFile)) mappings = Releasable(smaps);
-        long released = 0;
-        foreach (var mapping in mappings)
+        if (!OperatingSystem.IsLinux()) return 0;
+        try
         {
-            if (MAdvise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0) released += mapping.ResidentBytes;
+            List<Mapping> mappings;
+            using (var smaps = new StreamReader(MapsFile)) mappings = Releasable(smaps);
+            long released = 0;
+            foreach (var mapping in mappings)
+            {
+                if (MAdvise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0) released += mapping.ResidentBytes;
+            }
+            return released;
         }
-        return released;
+        // A system without the mappings' file (or a C library without the call) keeps its pages: nothing is lost.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException)
+        {
+            return 0;
+        }
     }
 
     /// <summary>The mappings of a <c>/proc/PID/smaps</c> text whose pages can only be the file's own code, with pages resident.</summary>
