@@ -9,7 +9,7 @@ namespace Spider.Engine.Platform;
 /// and an old generation of garbage would otherwise stay committed until a full collection that a
 /// light game may not need for a long time), the C heap's free pages and, when
 /// <see cref="ReleasesCodePages"/>, the resident pages of code nothing runs at rest
-/// (<see cref="CodePages"/>). Some 10-15 ms, so it is run only at a frame at rest.
+/// (<see cref="CodePages"/>). Some 15 ms, 30 with the code pages, so it is run only at a frame at rest.
 /// </summary>
 public static partial class MemoryGiveBack
 {
