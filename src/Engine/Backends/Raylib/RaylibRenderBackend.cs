@@ -178,6 +178,13 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     public void DrawQuads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
     {
         var own = texture is null ? null : Own(texture);
+        // A part of a frame replays every call of the frame; most lie wholly outside the part's
+        // clip, and such a call is left with no call into Raylib at all.
+        if (!AnyMayShow(quads))
+        {
+            quadIndex += quads.Length;
+            return;
+        }
         if (coverPass == CoverPass.Marking)
         {
             if (target is null) MarkCoversOf(own, quads);
@@ -283,6 +290,14 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     // The clip in force clips away every window quad outside it; left out, such a quad costs
     // neither the calls nor the software renderer's transforming, clipping and binning.
+    private bool AnyMayShow(ReadOnlySpan<SpriteQuad> quads)
+    {
+        if (target is not null || scissors.Count == 0) return true;
+        foreach (var quad in quads)
+            if (MayShow(quad)) return true;
+        return false;
+    }
+
     private bool MayShow(in SpriteQuad quad) => target is not null || scissors.Count == 0 || !WindowQuad.ReachOf(quad).Intersect(scissors.Peek()).IsEmpty;
 
     public void SaveScreenshot(string path)
