@@ -392,8 +392,13 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
                 foreach (var part in changedParts) ShowPart(part);
             }
             changedParts.Clear();
+            var frameTime = TimeSpan.FromSeconds(frameSeconds);
+            // A pointer moved a little slower than the frame rate would otherwise bring a frame with
+            // nothing to do between each two it moves the card in: after a frame only input changed
+            // the next one waits for input, up to a frame longer, in one wait.
+            if (FramePacing.InputOnly && frameSeconds > 0 && !FramePacing.Hurried) WindowEvents.Wait(frameTime - sinceShown.Elapsed + frameTime);
             // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
-            var left = TimeSpan.FromSeconds(frameSeconds) - sinceShown.Elapsed;
+            var left = frameTime - sinceShown.Elapsed;
             if (left > TimeSpan.Zero && !FramePacing.Hurried) Thread.Sleep(left);
             RL.PollInputEvents();
         }
