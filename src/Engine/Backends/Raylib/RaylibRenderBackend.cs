@@ -290,6 +290,8 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
 
     // The clip in force clips away every window quad outside it; left out, such a quad costs
     // neither the calls nor the software renderer's transforming, clipping and binning.
+    private bool MayShow(in SpriteQuad quad) => target is not null || scissors.Count == 0 || !WindowQuad.ReachOf(quad).Intersect(scissors.Peek()).IsEmpty;
+
     private bool AnyMayShow(ReadOnlySpan<SpriteQuad> quads)
     {
         if (target is not null || scissors.Count == 0) return true;
@@ -297,8 +299,6 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
             if (MayShow(quad)) return true;
         return false;
     }
-
-    private bool MayShow(in SpriteQuad quad) => target is not null || scissors.Count == 0 || !WindowQuad.ReachOf(quad).Intersect(scissors.Peek()).IsEmpty;
 
     public void SaveScreenshot(string path)
     {
