@@ -115,6 +115,7 @@ public static class AppHost
             DrawsChangesOnly = settings.GetBool(SettingKeys.DrawChangesOnly, true),
             Log = settings.Find(SettingKeys.FrameLog) is { } frameLog ? FrameLogModes.Read(frameLog) ?? FrameLogMode.Off : FrameLogMode.Off,
         };
+        MemoryGiveBack.ReleasesCodePages = settings.GetBool(SettingKeys.ReleaseCodePages, true);
         var audio = audioStart.GetAwaiter().GetResult();
         StartUp.Reached(audio.IsAudible ? "audio ready" : "audio silent");
         bool shotWritten;

@@ -47,6 +47,7 @@ public class AppOptionsTests
     [InlineData(SettingKeys.Now, "2087-12-31T12:00:00Z")]
     [InlineData(SettingKeys.FrameLog, "off")]
     [InlineData(SettingKeys.FrameLog, " Outline ")]
+    [InlineData(SettingKeys.ReleaseCodePages, "false")]
     public void Usable_settings_pass_the_check(string key, string value)
     {
         var settings = new SettingsStore(overrides: new Dictionary<string, string> { [SettingKeys.ServerAddress] = "https://127.0.0.1:5001", [key] = value });
@@ -60,6 +61,7 @@ public class AppOptionsTests
     [InlineData(SettingKeys.Now, "2026-02-30T10:00:00")]
     [InlineData(SettingKeys.FrameLog, "yes")]
     [InlineData(SettingKeys.FrameLog, "true")]
+    [InlineData(SettingKeys.ReleaseCodePages, "off")]
     [InlineData(SettingKeys.Now, "9999-12-31T23:59:59.9999999")]
     [InlineData(SettingKeys.Now, "0001-01-01T00:00:00")]
     [InlineData(SettingKeys.Now, "2019-12-31T23:59:59Z")]

@@ -27,6 +27,7 @@ public static class SettingsCheck
         (SettingKeys.ConfigKey, AppConst.IsConfigKey, "32 lowercase letters and digits", true),
         (SettingKeys.Now, text => TimeUtil.ReadStartMoment(text, TimeZoneInfo.Local) is not null, TimeUtil.StartMomentExpected, false),
         (SettingKeys.DrawChangesOnly, text => bool.TryParse(text, out _), "true or false", false),
+        (SettingKeys.ReleaseCodePages, text => bool.TryParse(text, out _), "true or false", false),
         (SettingKeys.FrameLog, text => FrameLogModes.Read(text) is not null, FrameLogModes.Expected, false),
         (ServicesStartup.AdVideosOffKey, text => bool.TryParse(text.Trim(), out _), "true or false", false),
         (ServicesStartup.AdLoadSecondsKey, IsSeconds, SecondsExpected, false),

@@ -97,6 +97,9 @@ public sealed class FittedPicture(IRenderBackend backend, string path, FrameCloc
         ahead = Task.Run(() => Decode(path, drawnPixels, (size, rgba) => new Decoded(size, rgba.ToArray())));
     }
 
+    /// <summary>Lets go of a decode <see cref="DecodeAhead"/> started that no call took (its pixels once decoded); a later call decodes for itself.</summary>
+    public void ForgetDecodeAhead() => ahead = null;
+
     // Only a decode of the very size asked for is taken, so the texture is the one a decode here would make.
     private void TakeDecodedAhead(Vector2 drawnPixels)
     {

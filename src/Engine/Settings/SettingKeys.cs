@@ -41,6 +41,9 @@ public static class SettingKeys
     /// <summary>Whether a frame is drawn only where it changed (true, the default) or whole, to compare the two (SPIDER_DRAW_CHANGES_ONLY).</summary>
     public const string DrawChangesOnly = "drawChangesOnly";
 
+    /// <summary>Whether the memory given back at rest includes the resident pages of the libraries' code that a frame at rest does not run (true, the default), or keeps them, to compare the two (SPIDER_RELEASE_CODE_PAGES).</summary>
+    public const string ReleaseCodePages = "releaseCodePages";
+
     /// <summary>For finding why frames are drawn: off (the default), log (a line per drawn frame with its area and first differing call) or outline (the area outlined on screen too) (SPIDER_FRAME_LOG).</summary>
     public const string FrameLog = "frameLog";
 }

@@ -68,6 +68,7 @@ public static class GameBoot
             Vector2 TablePixels() => new(loop.Backend.WindowWidth, loop.Backend.WindowHeight);
             if (SavedTableBackground.Read() is { } saved) art.DecodeBackgroundAhead(saved, TablePixels());
             GameLaunchMgr.DecodeTableAhead = () => art.DecodeBackgroundAhead(CardArt.Background, TablePixels());
+            GameLaunchMgr.ForgetTableAhead = art.ForgetDecodedAhead;
             GameLaunchMgr.IsAllRemoteConfigCheckOver = RemoteResDownloadMgr.IsAllRemoteConfigCheckOver;
             LaunchLoadingUI.FakeLoadingSpeed = boot.QuickLaunch ? LaunchLoadingUI.QuickLaunchSpeed : 1;
             launcher.splashGoBeforeLoading = SplashPaint.CreateStatic(loop.Scene.Root);
@@ -221,7 +222,8 @@ public static class GameBoot
         BuildInfoMgr.Reset();
         UrlOpener.Reset();
         GameLaunchMgr.Existing?.ResetLaunch();
-        (GameLaunchMgr.ShowFirstScreen, GameLaunchMgr.IsAllRemoteConfigCheckOver, GameLaunchMgr.DecodeTableAhead) = (GameLaunchMgr.NoFirstScreen, GameLaunchMgr.NoRemoteConfigCheck, GameLaunchMgr.NoDecodeAhead);
+        (GameLaunchMgr.ShowFirstScreen, GameLaunchMgr.IsAllRemoteConfigCheckOver, GameLaunchMgr.DecodeTableAhead, GameLaunchMgr.ForgetTableAhead) =
+            (GameLaunchMgr.NoFirstScreen, GameLaunchMgr.NoRemoteConfigCheck, GameLaunchMgr.NoDecodeAhead, GameLaunchMgr.NoDecodeAhead);
         AppResumeItem.loseFocusType = LoseFocusType.None;
         LaunchLoadingUI.FakeLoadingSpeed = 1;
         BuildSettings.ResourceReader = BuildSettings.ReadFromResources;

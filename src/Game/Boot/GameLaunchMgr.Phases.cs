@@ -203,7 +203,7 @@ public sealed partial class GameLaunchMgr
         // A first launch now waits for the player at the agreement panel.
         if (loading.Agreed) yield break;
         FramePacing.Hurried = false;
-        StartUpMemory.LaunchEnded();
+        StartUpMemory.LaunchEnded(ForgetTableAhead);
     }
 
     private static IEnumerator FirstScreen()
@@ -218,7 +218,7 @@ public sealed partial class GameLaunchMgr
         isInLoading = false;
         UIMgr.Close(ViewId.LaunchLoadingUI);
         FramePacing.Hurried = false;
-        StartUpMemory.LaunchEnded();
+        StartUpMemory.LaunchEnded(ForgetTableAhead);
         yield break;
     }
 }

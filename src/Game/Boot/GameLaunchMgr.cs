@@ -42,6 +42,12 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
     /// </summary>
     public static Action DecodeTableAhead = NoDecodeAhead;
 
+    /// <summary>
+    /// Lets go of the first table's pictures decoded ahead that its first frames did not take (the
+    /// felt, which the background view covers), with the memory the launch gives back; registered at start.
+    /// </summary>
+    public static Action ForgetTableAhead = NoDecodeAhead;
+
     internal static bool NoRemoteConfigCheck() => true;
 
     internal static void NoDecodeAhead()
@@ -63,6 +69,7 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         IsAllRemoteConfigCheckOver = NoRemoteConfigCheck;
         ShowFirstScreen = NoFirstScreen;
         DecodeTableAhead = NoDecodeAhead;
+        ForgetTableAhead = NoDecodeAhead;
     }
 
     public LaunchLoadingUI? LaunchLoadingUI { get => launchLoadingUI; set => launchLoadingUI = value; }

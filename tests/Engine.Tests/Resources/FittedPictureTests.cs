@@ -77,11 +77,13 @@ public sealed class FittedPictureTests : IDisposable
     [InlineData(50, 75)] // decoded ahead at the size drawn: taken
     [InlineData(20, 30)] // ahead at a smaller size: not taken, the drawn size is decoded
     [InlineData(100, 150)] // ahead at a larger size: not taken either, or the first texture would be larger than a decode now makes
-    public void Decoded_ahead_the_first_texture_is_the_one_a_decode_of_the_drawn_size_makes(float aheadWidth, float aheadHeight)
+    [InlineData(50, 75, true)] // decoded ahead and let go of before any draw: the first draw decodes for itself
+    public void Decoded_ahead_the_first_texture_is_the_one_a_decode_of_the_drawn_size_makes(float aheadWidth, float aheadHeight, bool forgotten = false)
     {
         var path = Write(Stripes(200, 300));
         var ahead = new FittedPicture(new HeadlessBackend(), path, clock);
         ahead.DecodeAhead(new Vector2(aheadWidth, aheadHeight));
+        if (forgotten) ahead.ForgetDecodeAhead();
 
         var texture = (HeadlessTexture)ahead.TextureFor(new Vector2(50, 75));
         var direct = (HeadlessTexture)new FittedPicture(new HeadlessBackend(), path, clock).TextureFor(new Vector2(50, 75));

@@ -159,6 +159,25 @@ public sealed class AllConfigsTests
         Assert.Contains(scope.Messages, m => m.Contains("table DictData_ItemConfigs_ItemConfig row 2 is malformed"));
     }
 
+    // The tables are kept as UTF-8: texts of every script come back whole, from a shipped file and from a text set by hand.
+    [Theory]
+    [InlineData("item_name_gold")]
+    [InlineData("عملات ذهبية")]
+    [InlineData("金貨 ×3")]
+    [InlineData("🂡 \u00e9\"quoted\"")]
+    public void TableTextsOfEveryScriptComeBackWhole(string name)
+    {
+        using var scope = new DataScope();
+        var row = "[" + JsonUtil.SerializeObject(new ItemConfig { ID = 10001, ItemName = name }) + "]";
+        AddressableResMgr.ContentRoot = TempContent(scope, ("DictData_ItemConfigs_ItemConfig.json", row));
+        AllConfigs.LoadAllConfig();
+        Assert.Equal(name, AllConfigs.GetItemConfigById(10001)!.ItemName);
+        Assert.Equal(row, AllConfigs.GetConfigStr(AllConfigs.ItemConfigAddress));
+
+        AllConfigs.configDataCache[AllConfigs.ItemConfigAddress] = row.Replace("10001", "10002");
+        Assert.Equal(name, AllConfigs.GetConfigData<ItemConfig>(AllConfigs.ItemConfigAddress)!.Single(r => r.ID == 10002).ItemName);
+    }
+
     [Fact]
     public void ATableThatIsNotJsonGivesNoListAndAnUnknownAddressAnEmptyOne()
     {

@@ -11,9 +11,9 @@ public static partial class AllConfigs
     /// </summary>
     public static List<T>? GetConfigData<T>(string configAddress)
     {
-        var text = GetConfigStr(configAddress);
+        var text = GetConfigBytes(configAddress);
         if (text.Length == 0) return [];
-        var rows = JsonUtil.DeserializeObject<List<JsonElement>>(text);
+        var rows = JsonUtil.DeserializeUtf8<List<JsonElement>>(text);
         return rows is null ? null : ParseRows<T>(configAddress, rows);
     }
 

@@ -2,7 +2,7 @@ namespace Spider.Game.Data;
 
 /// <summary>
 /// The config tables: loaded once at boot (a downloaded replacement in place of the shipped table
-/// when it is cached), kept as text under their local address, parsed into rows on demand.
+/// when it is cached), kept as UTF-8 text under their local address, parsed into rows on demand.
 /// </summary>
 public static partial class AllConfigs
 {
@@ -68,7 +68,7 @@ public static partial class AllConfigs
         [PassportActivityRewardConfigAddress] = "DictDataRemote_PassportActivityRewardConfig_Remote",
     };
 
-    public static readonly Dictionary<string, string> configDataCache = new();
+    public static readonly TableTexts configDataCache = new();
     public static readonly object lockObj = new();
     public static int loadedCount;
     public static bool loadLoged;
@@ -158,9 +158,12 @@ public static partial class AllConfigs
             throw new System.Text.Json.JsonException("the table is not a list of rows");
     }
 
-    public static string GetConfigStr(string configAddress)
+    public static string GetConfigStr(string configAddress) => CryptoUtil.GetString(GetConfigBytes(configAddress));
+
+    /// <summary>The UTF-8 text of a loaded table, the same array until the table is stored again; empty when it is not loaded.</summary>
+    public static byte[] GetConfigBytes(string configAddress)
     {
-        lock (lockObj) return configDataCache.GetValueOrDefault(configAddress, "");
+        lock (lockObj) return configDataCache.Bytes(configAddress);
     }
 
     private static string ChooseAddress(string localAddress)

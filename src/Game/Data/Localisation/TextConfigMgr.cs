@@ -35,7 +35,7 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
     public LogicCenter? logicCenterCtrl;
     public readonly Dictionary<string, TextConfig> allTextDict = new();
 
-    private string? rowsSource;
+    private byte[]? rowsSource;
     private List<TextConfig> rows = [];
 
     /// <summary>
@@ -71,7 +71,7 @@ public sealed class TextConfigMgr : Singleton<TextConfigMgr>
     // from the same table: its rows are read once per table text.
     private List<TextConfig> Rows()
     {
-        var text = AllConfigs.GetConfigStr(AllConfigs.TextConfigAddress);
+        var text = AllConfigs.GetConfigBytes(AllConfigs.TextConfigAddress);
         if (!ReferenceEquals(text, rowsSource))
         {
             rows = AllConfigs.GetConfigData<TextConfig>(AllConfigs.TextConfigAddress) ?? [];

@@ -58,12 +58,21 @@ public static class JsonUtil
     public static object? DeserializeObject(Type type, string? recordContent)
     {
         if (string.IsNullOrEmpty(recordContent)) return null;
+        return Parsed(type, typeInfo => recordContent.Length > PooledTextLength
+            ? JsonSerializer.Deserialize(StrictUtf8.GetBytes(recordContent), typeInfo)
+            : JsonSerializer.Deserialize(recordContent, typeInfo));
+    }
+
+    /// <summary>The record held in the UTF-8 text <paramref name="utf8"/>; none for an empty text or one that does not parse (logged).</summary>
+    public static T? DeserializeUtf8<T>(byte[] utf8) =>
+        utf8.Length == 0 ? default : (T?)Parsed(typeof(T), typeInfo => JsonSerializer.Deserialize(utf8, typeInfo));
+
+    private static object? Parsed(Type type, Func<JsonTypeInfo, object?> parse)
+    {
         var typeInfo = TypeInfo(Compact, type);
         try
         {
-            return recordContent.Length > PooledTextLength
-                ? JsonSerializer.Deserialize(StrictUtf8.GetBytes(recordContent), typeInfo)
-                : JsonSerializer.Deserialize(recordContent, typeInfo);
+            return parse(typeInfo);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
         {

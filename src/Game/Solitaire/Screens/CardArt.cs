@@ -196,6 +196,15 @@ public sealed class CardArt
 
     private void DecodeAhead(string address, Vector2 drawnPixels) => FindFitted(address)?.Picture.DecodeAhead(drawnPixels);
 
+    /// <summary>
+    /// Lets go of the pictures decoded ahead that no draw took: the felt is drawn only while the
+    /// background view shows no background, so its decoded pixels (2 MB in a 540 x 960 window) stayed for the whole run.
+    /// </summary>
+    public void ForgetDecodedAhead()
+    {
+        foreach (var found in fitted.Values) found?.Picture.ForgetDecodeAhead();
+    }
+
     /// <summary>The sprite of a table picture, made at least <paramref name="drawnPixels"/> big; loaded on first use.</summary>
     public Sprite? Fitted(string address, Vector2 drawnPixels) => FittedWith(FindFitted(address), drawnPixels, whenReady: false);
 
