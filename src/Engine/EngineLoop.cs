@@ -103,8 +103,10 @@ public sealed class EngineLoop
         ApplyWindowEvents();
         Ui.BeginFrame(Scene.Root, Backend.WindowWidth, Backend.WindowHeight, Input);
         FrameStarted?.Invoke();
+        var changesBefore = SceneChanges.Version;
         RunBehaviours();
         SceneChanges.PollOutsideState();
+        FramePacing.InputOnly = SceneChanges.Version == changesBefore;
         // Nobody sees a minimised window: it keeps its picture until it is restored, however much moves.
         if (gate is not { SkipsUnchangedFrames: true } || (Ui.HasChanges && !paused && !CoveredAtOnce())) LayOutAndDraw();
         else gate.KeepShownFrame();

@@ -1,3 +1,4 @@
+using Spider.Engine.Input;
 using Spider.Engine.Rendering;
 using Spider.Engine.Text;
 using Spider.Engine.Ui.Layout;
@@ -174,6 +175,39 @@ public class RestingFrameTests
         {
             FramePacing.Hurried = false;
         }
+    }
+
+    public static TheoryData<string, Action<RestingFrameTests>, bool> PacedChanges => new()
+    {
+        { "nothing", _ => { }, true },
+        { "a press that moves the box", t => t.host.Input.Down(new Vector2(270, 480)), true },
+        { "a behaviour moving the box", t => t.box.AddComponent<Drifting>(), false },
+        { "state outside the engine", t => t.graphic.Outside = 2, false },
+    };
+
+    // A frame that only input changed lets the window wait for the next input instead of running
+    // an empty frame at the frame rate; anything moving by itself must keep every frame.
+    [Theory]
+    [MemberData(nameof(PacedChanges))]
+    public void Only_a_frame_changed_by_input_alone_lets_the_window_wait_for_the_next_input(string _, Action<RestingFrameTests> change, bool inputOnly)
+    {
+        box.AddComponent<MovedOnPress>();
+        host.Step();
+
+        change(this);
+        host.Step();
+
+        Assert.Equal(inputOnly, FramePacing.InputOnly);
+    }
+
+    private sealed class MovedOnPress : Component, IPointerDownHandler
+    {
+        public void OnPointerDown(PointerEventData eventData) => Transform.AnchoredPosition += new Vector2(10, 0);
+    }
+
+    private sealed class Drifting : Behaviour
+    {
+        protected internal override void Update() => Transform.AnchoredPosition += new Vector2(1, 0);
     }
 
     [Fact]

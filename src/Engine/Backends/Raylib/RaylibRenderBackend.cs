@@ -178,6 +178,13 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     public void DrawQuads(ITexture? texture, ReadOnlySpan<SpriteQuad> quads)
     {
         var own = texture is null ? null : Own(texture);
+        // A part of a frame replays every call of the frame; most lie wholly outside the part's
+        // clip, and such a call is left with no call into Raylib at all.
+        if (!AnyMayShow(quads))
+        {
+            quadIndex += quads.Length;
+            return;
+        }
         if (coverPass == CoverPass.Marking)
         {
             if (target is null) MarkCoversOf(own, quads);
@@ -285,6 +292,14 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
     // neither the calls nor the software renderer's transforming, clipping and binning.
     private bool MayShow(in SpriteQuad quad) => target is not null || scissors.Count == 0 || !WindowQuad.ReachOf(quad).Intersect(scissors.Peek()).IsEmpty;
 
+    private bool AnyMayShow(ReadOnlySpan<SpriteQuad> quads)
+    {
+        if (target is not null || scissors.Count == 0) return true;
+        foreach (var quad in quads)
+            if (MayShow(quad)) return true;
+        return false;
+    }
+
     public void SaveScreenshot(string path)
     {
         var image = Picture();
@@ -377,8 +392,13 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IShownFrame, I
                 foreach (var part in changedParts) ShowPart(part);
             }
             changedParts.Clear();
+            var frameTime = TimeSpan.FromSeconds(frameSeconds);
+            // A pointer moved a little slower than the frame rate would otherwise bring a frame with
+            // nothing to do between each two it moves the card in: after a frame only input changed
+            // the next one waits for input, up to a frame longer, in one wait.
+            if (FramePacing.InputOnly && frameSeconds > 0 && !FramePacing.Hurried) WindowEvents.Wait(frameTime - sinceShown.Elapsed + frameTime);
             // A plain sleep: Raylib's own wait spins through the end of each wait, a few percent of a core at 60 frames a second.
-            var left = TimeSpan.FromSeconds(frameSeconds) - sinceShown.Elapsed;
+            var left = frameTime - sinceShown.Elapsed;
             if (left > TimeSpan.Zero && !FramePacing.Hurried) Thread.Sleep(left);
             RL.PollInputEvents();
         }

@@ -10,31 +10,34 @@ namespace Spider.Engine.Backends.Raylib;
 internal static partial class WindowEvents
 {
     private const short PollIn = 1;
-    private static readonly int Connection = FindConnection();
+    private static readonly (nint Display, int Connection) Display = FindDisplay();
 
     public static void Wait(TimeSpan atMost)
     {
         if (atMost <= TimeSpan.Zero) return;
-        if (Connection < 0)
+        if (Display.Connection < 0)
         {
             Thread.Sleep(atMost);
             return;
         }
-        var watched = new PollFd { Fd = Connection, Events = PollIn };
+        // Events the X library already read off the connection (while it waited for a reply, say)
+        // no longer make it readable: a wait on it alone would sit out the time with them queued.
+        if (XPending(Display.Display) > 0) return;
+        var watched = new PollFd { Fd = Display.Connection, Events = PollIn };
         _ = poll(ref watched, 1, (int)Math.Ceiling(atMost.TotalMilliseconds));
     }
 
-    private static unsafe int FindConnection()
+    private static unsafe (nint, int) FindDisplay()
     {
         try
         {
-            if (LinkedFunctions.Find("glfwGetX11Display") is not [var getDisplay]) return -1;
+            if (LinkedFunctions.Find("glfwGetX11Display") is not [var getDisplay]) return (0, -1);
             var display = ((delegate* unmanaged[Cdecl]<nint>)getDisplay)();
-            return display == 0 ? -1 : XConnectionNumber(display);
+            return display == 0 ? (0, -1) : (display, XConnectionNumber(display));
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return -1;
+            return (0, -1);
         }
     }
 
@@ -51,4 +54,7 @@ internal static partial class WindowEvents
 
     [LibraryImport("libX11.so.6")]
     private static partial int XConnectionNumber(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XPending(nint display);
 }
