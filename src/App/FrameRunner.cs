@@ -51,10 +51,10 @@ public sealed class FrameRunner(EngineLoop loop, PointerScript? script, int? fra
             if (frame == frameLimit) loop.Quit();
         }
         var seconds = watch.Elapsed.TotalSeconds;
-        var (drawn, inPart, overResting, unmarked) = loop.Backend is RedrawGate gate
-            ? (gate.FramesDrawn, gate.FramesDrawnInPart, gate.FramesOverRestingPicture, gate.FramesChangedUnmarked)
-            : (loop.Clock.FrameCount, 0, 0, 0);
-        EngineLog.Log($"Ran {loop.Clock.FrameCount} frames in {seconds:0.0} s ({loop.Clock.FrameCount / Math.Max(seconds, 1e-3):0} per second), drew {drawn} of them, {inPart} of those only where they changed, {overResting} over a kept picture of what stayed at rest; {unmarked} changed though nothing marked a change.");
+        var (drawn, inPart, overResting, overStack, unmarked) = loop.Backend is RedrawGate gate
+            ? (gate.FramesDrawn, gate.FramesDrawnInPart, gate.FramesOverRestingPicture, gate.FramesOverStackPicture, gate.FramesChangedUnmarked)
+            : (loop.Clock.FrameCount, 0, 0, 0, 0);
+        EngineLog.Log($"Ran {loop.Clock.FrameCount} frames in {seconds:0.0} s ({loop.Clock.FrameCount / Math.Max(seconds, 1e-3):0} per second), drew {drawn} of them, {inPart} of those only where they changed, {overResting} over a kept picture of what stayed at rest, {overStack} over one of a stack's place; {unmarked} changed though nothing marked a change.");
     }
 
     private long FramesDrawn() => loop.Backend is RedrawGate gate ? gate.FramesDrawn : loop.Clock.FrameCount;

@@ -1,6 +1,6 @@
 namespace Spider.Engine.Rendering;
 
-/// <summary>The kinds of backend call a frame is kept as: by the headless backend's record and by <see cref="RedrawGate"/>'s held-back frame.</summary>
+/// <summary>The kinds of backend call a frame is kept as: by the headless backend's record (which also notes pictures changed and window pixels copied) and by <see cref="RedrawGate"/>'s held-back frame.</summary>
 public enum DrawCallKind
 {
     Quads,
@@ -11,4 +11,5 @@ public enum DrawCallKind
     BeginEffect,
     EndEffect,
     UpdateTexture,
+    CopyWindow,
 }

@@ -11,18 +11,24 @@ internal readonly struct WindowQuad(FrameParts parts, ITexture? texture, int qua
 
     public ITexture? Texture => texture;
 
+    /// <summary>Where the frame holds the quad among all its quads (see <see cref="FrameCalls.QuadAt"/>).</summary>
+    public int Index => quad;
+
     public ref readonly SpriteQuad Quad => ref parts.QuadAt(quad);
 
-    public RectInt Clip => parts.States[state].Clip;
+    /// <summary>The clip and effect it is drawn with.</summary>
+    public DrawState State => parts.States[state];
 
-    public ShaderEffect Effect => parts.States[state].Effect;
+    public RectInt Clip => State.Clip;
+
+    public ShaderEffect Effect => State.Effect;
 
     /// <summary>The pixels it can reach inside its clip.</summary>
     public RectInt Reach => ReachOf(Quad).Intersect(Clip);
 
     /// <summary>True when both draw the same quad, bit for bit, from the same texture with the same clip and effect.</summary>
     public bool SameAs(in WindowQuad other) =>
-        ReferenceEquals(texture, other.Texture) && SpriteQuad.SameBits(Quad, other.Quad) && parts.States[state] == other.parts.States[other.state];
+        ReferenceEquals(texture, other.Texture) && SpriteQuad.SameBits(Quad, other.Quad) && State == other.State;
 
     /// <summary>The pixels <paramref name="quad"/> can reach unclipped: its corners' box, one pixel more for rounding.</summary>
     public static RectInt ReachOf(in SpriteQuad quad) => RectInt.Around(quad.Bounds).Grow(1);

@@ -7,8 +7,9 @@ namespace Spider.Engine.Rendering;
 /// <see cref="DrawUncovered"/>, which draws them as usual but leaves out every pixel that a later
 /// quad noted covers. Such a pixel would only be drawn over by that quad's own colour, so the
 /// picture is the same. Both passes must make the same window calls in the same order, with no
-/// render target drawn; call with no effect or target open (a clip in force, such as a part of
-/// the window, bounds both passes).
+/// render target drawn, except that the noting pass may end early: the quads after its last are
+/// then drawn over every pixel, covering none; call with no effect or target open (a clip in
+/// force, such as a part of the window, bounds both passes).
 /// </summary>
 public interface ICoveredPixels
 {

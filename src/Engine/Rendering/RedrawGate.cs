@@ -22,6 +22,8 @@ public sealed class RedrawGate : IRenderBackend
 
     private readonly TextureChanges changes = new();
     private readonly RestingPicture resting;
+    // Null when the backend cannot keep part of the picture it draws.
+    private readonly StackPicture? stack;
     private readonly ChangedRegion region = new();
     private FrameCalls frame = new();
     private FrameCalls drawn = new();
@@ -71,10 +73,14 @@ public sealed class RedrawGate : IRenderBackend
         this.inner = inner;
         this.shown = shown;
         resting = new RestingPicture(inner);
+        if (inner is IWindowPixels pixels) stack = new StackPicture(inner, pixels);
     }
 
     /// <summary>Frames among <see cref="FramesDrawn"/> drawn over a kept picture of their first calls (see <see cref="RestingPicture"/>).</summary>
     public int FramesOverRestingPicture { get; private set; }
+
+    /// <summary>Frames among <see cref="FramesDrawn"/> drawn over a kept picture of a stack's reach (see <see cref="StackPicture"/>).</summary>
+    public int FramesOverStackPicture => stack?.FramesShown ?? 0;
 
     public int WindowWidth => inner.WindowWidth;
 
@@ -118,20 +124,25 @@ public sealed class RedrawGate : IRenderBackend
         if (Log != FrameLogMode.Off) LogFrame(region.Bounds, window, compared, size == drawnSize);
         if (Log == FrameLogMode.Outline && compared) region.SetTo(region.Bounds.Union(outlined).Intersect(window));
         var area = region.Bounds;
-        if (!compared) resting.Forget();
+        if (!compared)
+        {
+            resting.Forget();
+            stack?.Forget();
+        }
         var inPart = area != window && DrawsChangesOnly;
         if (!inPart) inner.BeginFrame(frame.Clear);
         else if (shown.BeginFrameWithin(frame.Clear, region.Parts, covered: shownCalls > 0)) FramesDrawnInPart++;
         else inPart = false;
         if (shownCalls == 0 && compared && DrawsChangesOnly) shownCalls = resting.Consider(drawn, frame, changes, size);
         if (shownCalls > 0) FramesOverRestingPicture++;
-        if (!inPart || region.Parts.Length <= 1) Draw(shownCalls, size);
+        stack?.Plan(frame, changes, window, draws: shownCalls == 0 && DrawsChangesOnly);
+        if (!inPart || region.Parts.Length <= 1) Draw(shownCalls, size, inPart ? area : window);
         else
         {
             for (var part = 0; part < region.Parts.Length; part++)
             {
                 shown.DrawPart(part);
-                Draw(shownCalls, size);
+                Draw(shownCalls, size, region.Parts[part]);
             }
         }
         if (Log == FrameLogMode.Outline) Outline(area == window ? default : area);
@@ -153,24 +164,26 @@ public sealed class RedrawGate : IRenderBackend
     // Drawn without the pixels later opaque quads cover, where the backend can leave them out. Over
     // a kept picture the later calls seldom hide one another, and the picture itself, drawn through
     // an effect, is drawn whole: noting covers would only cost a second pass.
-    private void Draw(int shownCalls, (int Width, int Height) size)
+    // drawn: the part of the window this pass draws.
+    private void Draw(int shownCalls, (int Width, int Height) size, RectInt drawn)
     {
         var covers = frame.Parts.Targets.Count == 0 && shownCalls == 0 ? inner as ICoveredPixels : null;
         if (covers is not null)
         {
             covers.MarkCovers();
-            Replay(shownCalls, size);
+            Replay(shownCalls, size, marking: true, drawn);
             covers.DrawUncovered();
         }
-        Replay(shownCalls, size);
+        Replay(shownCalls, size, marking: false, drawn);
         covers?.EndCovers();
     }
 
     // The frame's calls after the first shownCalls, over the kept picture of those when there are any.
-    private void Replay(int shownCalls, (int Width, int Height) size)
+    private void Replay(int shownCalls, (int Width, int Height) size, bool marking, RectInt drawn)
     {
         if (shownCalls > 0) resting.Show(size);
-        frame.Replay(inner, shownCalls, frame.Calls.Count - shownCalls);
+        if (stack is null) frame.Replay(inner, shownCalls, frame.Calls.Count - shownCalls);
+        else stack.Replay(frame, shownCalls, marking, drawn);
     }
 
     /// <summary>Ends a frame without drawing it: the shown picture stays, the frame's time is waited out and the window's events come in.</summary>

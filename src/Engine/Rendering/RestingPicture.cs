@@ -54,12 +54,7 @@ internal sealed class RestingPicture(IRenderBackend backend)
     }
 
     /// <summary>Draws the picture over the window, where the frame's first calls would have drawn.</summary>
-    public void Show((int Width, int Height) window)
-    {
-        backend.BeginEffect(ShaderEffect.Copy);
-        backend.DrawQuads(target!.Texture, [SpriteQuad.FromRect(new Rect(0, 0, window.Width, window.Height), new Rect(0, 0, 1, 1), Color.White)]);
-        backend.EndEffect();
-    }
+    public void Show((int Width, int Height) window) => backend.CopyPicture(target!.Texture, new RectInt(0, 0, window.Width, window.Height));
 
     /// <summary>Forgets the picture (the window lost its pixels or changed size).</summary>
     public void Forget()

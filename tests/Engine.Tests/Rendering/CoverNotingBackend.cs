@@ -3,7 +3,7 @@ using Spider.Engine.Rendering;
 namespace Spider.Engine.Tests.Rendering;
 
 /// <summary>A headless backend that can leave covered pixels out: writes each cover step and each quads call into <see cref="Steps"/>.</summary>
-internal sealed class CoverNotingBackend : IRenderBackend, IShownFrame, ICoveredPixels
+internal class CoverNotingBackend : IRenderBackend, IShownFrame, ICoveredPixels
 {
     public HeadlessBackend Inner { get; } = new();
 

@@ -12,7 +12,8 @@ namespace Spider.Engine.Tests.Rendering;
 /// their own, kept from frame to frame) as the backend contract says. A frame begun within an
 /// area keeps the pixels outside it unless the painter paints every frame whole, so two painters
 /// fed the same frames show whether drawing within the area gave the whole frame's picture. A
-/// frame that said its drawing covers its parts is painted over the last picture uncleared.
+/// frame that said its drawing covers its parts is painted over the last picture uncleared. Window
+/// pixels copied into a target are those painted so far, the last picture's where this frame has not painted.
 /// Pictures loaded from files carry no pixels here and get a pattern of their own instead.
 /// </summary>
 public sealed class FramePainter(int width, int height, bool paintsWhole = false)
@@ -37,9 +38,8 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
         Picture? target = null;
         var effect = default(ShaderEffect);
         var (parts, next) = (backend.PartStarts, 0);
-        // Each part's pass makes the same calls: painted whole, the frame is its first pass unclipped.
-        var end = paintsWhole && parts.Count > 1 ? parts[1].Call : backend.Calls.Count;
-        for (var i = 0; i < end; i++)
+        var (start, end) = paintsWhole && parts.Count > 1 ? WholePass(backend) : (0, backend.Calls.Count);
+        for (var i = start; i < end; i++)
         {
             var call = backend.Calls[i];
             while (!paintsWhole && next < parts.Count && parts[next].Call == i) windowClips = new Stack<RectInt>([parts[next++].Part.Intersect(window)]);
@@ -65,12 +65,32 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
                 case DrawCallKind.EndRenderTarget:
                     target = null;
                     break;
+                case DrawCallKind.CopyWindow:
+                    var copy = call.Target!;
+                    if (!targets.TryGetValue(copy.Texture, out var picture)) targets[copy.Texture] = picture = new Picture(copy.Width, copy.Height);
+                    picture.CopyFrom(this.window, call.Rect);
+                    break;
                 case DrawCallKind.BeginEffect or DrawCallKind.EndEffect:
                     // An end of effect is recorded without one: plain drawing again.
                     effect = call.Effect;
                     break;
             }
         }
+    }
+
+    // Each part's pass makes the frame's calls: painted whole, the frame is one pass unclipped, the
+    // one copying window pixels where one does (only the pass drawing all of a stack takes its
+    // picture), else the first.
+    private static (int Start, int End) WholePass(HeadlessBackend backend)
+    {
+        var parts = backend.PartStarts;
+        for (var pass = 0; pass < parts.Count; pass++)
+        {
+            var end = pass + 1 < parts.Count ? parts[pass + 1].Call : backend.Calls.Count;
+            for (var i = parts[pass].Call; i < end; i++)
+                if (backend.Calls[i].Kind == DrawCallKind.CopyWindow) return (parts[pass].Call, end);
+        }
+        return (0, parts[1].Call);
     }
 
     /// <summary>Null when both painters show the same pixels, else where and how they first differ.</summary>
@@ -108,6 +128,8 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
 
     private sealed class Picture(int width, int height)
     {
+        private readonly int width = width;
+
         public Vector4[] Pixels { get; } = new Vector4[width * height];
 
         public RectInt Whole => new(0, 0, width, height);
@@ -118,6 +140,12 @@ public sealed class FramePainter(int width, int height, bool paintsWhole = false
         {
             var value = new Vector4(colour.R, colour.G, colour.B, colour.A);
             for (var y = area.Y; y < area.Bottom; y++) Pixels.AsSpan(y * width + area.X, area.Width).Fill(value);
+        }
+
+        /// <summary>Becomes the pixels of <paramref name="area"/> of <paramref name="source"/>, as they are at this point of its painting.</summary>
+        public void CopyFrom(Picture source, RectInt area)
+        {
+            for (var y = 0; y < area.Height; y++) source.Pixels.AsSpan((area.Y + y) * source.width + area.X, area.Width).CopyTo(Pixels.AsSpan(y * width, area.Width));
         }
 
         public void Draw(in SpriteQuad quad, Func<Vector2, Vector4>? texture, in ShaderEffect effect, RectInt clip, Func<Vector2, Vector4>? mask)

@@ -146,6 +146,35 @@ public class RedrawGateTests
         Assert.DoesNotContain("mark", backend.Steps);
     }
 
+    /// <summary>
+    /// The covers noted in the frame taking a stack's picture are those of the quads up to it only:
+    /// a later quad's would leave the pixels under it undrawn when the picture is taken. A frame
+    /// over the picture notes covers as usual, the picture's copy among them.
+    /// </summary>
+    [Fact]
+    public void The_frame_taking_a_stacks_picture_notes_the_covers_of_the_quads_up_to_it_only()
+    {
+        var backend = new CoverNotingPixelBackend();
+        var gate = new RedrawGate(backend, backend);
+        var texture = gate.CreateTexture(1, 1, new byte[4]);
+        void Frame(int copies)
+        {
+            backend.Steps.Clear();
+            gate.BeginFrame(Color.Black);
+            gate.DrawQuads(texture, [Quad with { Color = Color.Black }, .. Enumerable.Repeat(Quad, copies)]);
+            gate.DrawQuads(texture, [Quad with { Color = new Color(1f, 1f, 1f, copies / 100f) }]);
+            gate.EndFrame();
+        }
+
+        Frame(StackPicture.FewestCopies + 4);
+        Frame(StackPicture.FewestCopies + 3);
+        var taken = StackPicture.FewestCopies + 3 - StackPicture.CopiesAbove;
+        Assert.Equal(["mark", "quads 1", $"quads {taken}", "draw", "quads 1", $"quads {taken}", "copy", $"quads {StackPicture.CopiesAbove}", "quads 1", "end"], backend.Steps);
+        Frame(StackPicture.FewestCopies + 2);
+        Assert.Equal(["mark", "quads 1", "quads 1", $"quads {StackPicture.CopiesAbove - 1}", "quads 1", "draw", "quads 1", "quads 1", $"quads {StackPicture.CopiesAbove - 1}", "quads 1", "end"], backend.Steps);
+        Assert.Equal(1, gate.FramesOverStackPicture);
+    }
+
     private static string Describe(DrawCall call) => $"{call.Kind} {call.Rect} {call.Effect.Kind} {call.Effect.Amount} {string.Join(",", call.Quads ?? [])} {call.Texture?.Width}";
 
     private static void Frame(RedrawGate gate, ITexture texture, SpriteQuad quad, bool scissor = false, SpriteQuad? extra = null)

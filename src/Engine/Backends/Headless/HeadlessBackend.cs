@@ -6,7 +6,7 @@ namespace Spider.Engine.Backends.Headless;
 /// A backend without a display: it checks that calls are balanced, records them for tests, and
 /// writes screenshots as a plain picture of the clear colour.
 /// </summary>
-public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 960) : IRenderBackend, IShownFrame
+public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 960) : IRenderBackend, IShownFrame, IWindowPixels
 {
     private readonly List<DrawCall> calls = [];
     private readonly List<RectInt> drawnParts = [];
@@ -179,6 +179,16 @@ public sealed class HeadlessBackend(int windowWidth = 540, int windowHeight = 96
         if (!inEffect) throw new InvalidOperationException("HeadlessBackend: EndEffect without BeginEffect");
         inEffect = false;
         Record(new DrawCall(DrawCallKind.EndEffect));
+    }
+
+    public bool CopyWindow(RectInt area, IRenderTarget target)
+    {
+        RequireFrame("CopyWindow");
+        if (inTarget) throw new InvalidOperationException("HeadlessBackend: CopyWindow with a render target open");
+        if ((target.Width, target.Height) != (area.Width, area.Height))
+            throw new ArgumentException($"HeadlessBackend: a {area.Width} x {area.Height} area copied into a {target.Width} x {target.Height} target", nameof(target));
+        Record(new DrawCall(DrawCallKind.CopyWindow, Rect: area, Target: target));
+        return true;
     }
 
     public void SaveScreenshot(string path)

@@ -6,7 +6,8 @@ namespace Spider.Engine.Backends.Raylib;
 /// <summary>
 /// Covered pixels through the depth buffer: each window quad of a frame gets a depth by its place
 /// in the frame, nearer for later ones; the marking pass writes the depth of each opaque quad over
-/// the pixels where it shows opaque texels only (<see cref="OpaqueInterior"/>), and the drawing
+/// the pixels where it shows opaque texels only (<see cref="OpaqueInterior"/>; a copy's written
+/// unblended, all of them), and the drawing
 /// pass tests every quad's pixels against it, so a pixel under a later opaque quad is not coloured.
 /// </summary>
 public sealed partial class RaylibRenderBackend : ICoveredPixels
@@ -51,6 +52,17 @@ public sealed partial class RaylibRenderBackend : ICoveredPixels
     // The depth of the window quad at index, in the view's z (-1 far .. 0 near); any depth does while no depth is tested.
     private static float DepthOf(int index) => -1f + Math.Min(index + 1, DepthSteps - 1) / (float)DepthSteps;
 
+    // The pixels a quad colours whatever lay under them: a copy's (written unblended) where its corners are whole pixels, else its opaque interior.
+    private RectInt CoverOf(RaylibTexture? texture, in SpriteQuad quad) =>
+        effect is { Kind: ShaderKind.Copy } ? CopiedPixels(quad) : StackInterior(texture, quad);
+
+    private static RectInt CopiedPixels(in SpriteQuad quad)
+    {
+        var (a, c) = (quad.A.Position, quad.C.Position);
+        var whole = a == Vector2.Round(a) && c == Vector2.Round(c) && quad.B.Position == new Vector2(c.X, a.Y) && quad.D.Position == new Vector2(a.X, c.Y);
+        return whole ? new RectInt((int)a.X, (int)a.Y, (int)(c.X - a.X), (int)(c.Y - a.Y)) : default;
+    }
+
     /// <summary>The marking pass of a quads call: the opaque pixels of each quad of an opaque picture, at the quad's depth.</summary>
     private void MarkCoversOf(RaylibTexture? texture, ReadOnlySpan<SpriteQuad> quads)
     {
@@ -59,7 +71,7 @@ public sealed partial class RaylibRenderBackend : ICoveredPixels
         {
             // An identical quad right after covers the same pixels later.
             if (i + 1 < quads.Length && quads[i + 1] == quads[i]) continue;
-            if (!MayShow(quads[i]) || StackInterior(texture, quads[i]) is not { IsEmpty: false } cover) continue;
+            if (!MayShow(quads[i]) || CoverOf(texture, quads[i]) is not { IsEmpty: false } cover) continue;
             Rlgl.CheckRenderBatchLimit(4);
             Rlgl.Begin(DrawMode.Quads);
             Rlgl.Color4ub(255, 255, 255, 255);
