@@ -222,8 +222,7 @@ public static class GameBoot
         BuildInfoMgr.Reset();
         UrlOpener.Reset();
         GameLaunchMgr.Existing?.ResetLaunch();
-        (GameLaunchMgr.ShowFirstScreen, GameLaunchMgr.IsAllRemoteConfigCheckOver, GameLaunchMgr.DecodeTableAhead, GameLaunchMgr.ForgetTableAhead) =
-            (GameLaunchMgr.NoFirstScreen, GameLaunchMgr.NoRemoteConfigCheck, GameLaunchMgr.NoDecodeAhead, GameLaunchMgr.NoDecodeAhead);
+        GameLaunchMgr.ResetRegistrations();
         AppResumeItem.loseFocusType = LoseFocusType.None;
         LaunchLoadingUI.FakeLoadingSpeed = 1;
         BuildSettings.ResourceReader = BuildSettings.ReadFromResources;

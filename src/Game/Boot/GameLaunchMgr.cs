@@ -40,21 +40,21 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
     /// Starts, on workers, the decoding of the first table's largest pictures, once the player's
     /// choices are known (at the bag's step), so the first frame of the deal need not decode them; registered at start.
     /// </summary>
-    public static Action DecodeTableAhead = NoDecodeAhead;
+    public static Action DecodeTableAhead = NothingAhead;
 
     /// <summary>
     /// Lets go of the first table's pictures decoded ahead that its first frames did not take (the
     /// felt, which the background view covers), with the memory the launch gives back; registered at start.
     /// </summary>
-    public static Action ForgetTableAhead = NoDecodeAhead;
+    public static Action ForgetTableAhead = NothingAhead;
 
-    internal static bool NoRemoteConfigCheck() => true;
+    private static bool NoRemoteConfigCheck() => true;
 
-    internal static void NoDecodeAhead()
+    private static void NothingAhead()
     {
     }
 
-    internal static void NoFirstScreen() => GameLogger.Log("error in EndLoading: no first screen registered", LogLevel.Error, LogTag.Default);
+    private static void NoFirstScreen() => GameLogger.Log("error in EndLoading: no first screen registered", LogLevel.Error, LogTag.Default);
 
     /// <summary>Forgets this run's boot: the window, the hub, the registrations, the flags, as before the first start.</summary>
     public void ResetLaunch()
@@ -66,10 +66,16 @@ public sealed partial class GameLaunchMgr : ManagedSingleton<GameLaunchMgr>
         launchLoadingUI = null;
         isInLoading = false;
         isColdStarting = true;
+        ResetRegistrations();
+    }
+
+    /// <summary>Forgets what the boot registered, whether or not a launch was made.</summary>
+    public static void ResetRegistrations()
+    {
         IsAllRemoteConfigCheckOver = NoRemoteConfigCheck;
         ShowFirstScreen = NoFirstScreen;
-        DecodeTableAhead = NoDecodeAhead;
-        ForgetTableAhead = NoDecodeAhead;
+        DecodeTableAhead = NothingAhead;
+        ForgetTableAhead = NothingAhead;
     }
 
     public LaunchLoadingUI? LaunchLoadingUI { get => launchLoadingUI; set => launchLoadingUI = value; }
