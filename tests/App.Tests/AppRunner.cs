@@ -37,6 +37,33 @@ public static class AppRunner
         return app.WaitForExit();
     }
 
+    /// <summary>
+    /// Starts the app and returns once <paramref name="file"/> exists (a screenshot its script takes,
+    /// say), for a test that acts on the app from there. A start the GL driver ended before that is
+    /// made once more from the same data folder (<see cref="DriverCrash"/>); any other early end fails
+    /// with the app's output.
+    /// </summary>
+    public static RunningApp StartUntil(string file, IEnumerable<string> args, string? display, IDictionary<string, string>? environment = null)
+    {
+        var list = args.ToList();
+        var (app, early) = DriverCrash.OnceMore(() => StartOnceUntil(file, list, display, environment), attempt => attempt.Early ?? StillRunning, DataDirOf(list));
+        return app ?? throw new InvalidOperationException($"AppRunner: Spider.App quit before it wrote {Path.GetFileName(file)} (exit {early!.ExitCode}):\n{early.AllText}");
+    }
+
+    // What a start that reached its file counts as for the driver-crash check: not ended.
+    private static readonly AppRun StillRunning = new(0, "", "");
+
+    private static (RunningApp? App, AppRun? Early) StartOnceUntil(string file, List<string> args, string? display, IDictionary<string, string>? environment)
+    {
+        var app = Start(args, display, environment: environment);
+        if (app.WaitForFile(file)) return (app, null);
+        using (app)
+        {
+            if (!app.HasExited) throw new TimeoutException($"AppRunner: Spider.App did not write {Path.GetFileName(file)} in time");
+            return (null, app.WaitForExit());
+        }
+    }
+
     private static string? DataDirOf(List<string> args) => args.IndexOf("--data-dir") is var at and >= 0 && at + 1 < args.Count ? args[at + 1] : null;
 
     /// <summary>Starts the app and returns at once, for a test that acts on the running process.</summary>

@@ -55,6 +55,16 @@ public sealed class DriverCrashTests : IDisposable
         Assert.Equal(["preferences.json={}", "preferences.json={}"], seen);
     }
 
+    // A start that ends for a reason of its own is neither waited on nor retried: it fails with what the app said.
+    [Fact]
+    public void AnAppThatQuitsBeforeItsFileFailsWithItsOutput()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => AppRunner.StartUntil(Path.Combine(folder, "never.png"), ["--bogus"], display: null));
+
+        Assert.Contains("--bogus", error.Message);
+        Assert.Empty(reported);
+    }
+
     // The code the runtime gives for a child that SIGSEGV ended, as a crashed driver ends the app.
     [Fact]
     public void AChildEndedBySigsegvReportsTheCodeTheRetryLooksFor()

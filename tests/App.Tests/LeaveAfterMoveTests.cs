@@ -37,8 +37,7 @@ public sealed class LeaveAfterMoveTests
     public void ASignalSavesTheMoveThenQuits(PosixSignal signal, int times)
     {
         using var leave = new LeaveAfterMove();
-        using var app = AppRunner.Start(leave.Arguments(), XDisplay.Name, environment: AgreedLaunch.With(null));
-        Assert.True(app.WaitForFile(leave.MovedShot), "the app quit before the move");
+        using var app = AppRunner.StartUntil(leave.MovedShot, leave.Arguments(), XDisplay.Name, environment: AgreedLaunch.With(null));
         app.Signal(signal);
         if (times == 2)
         {
@@ -67,8 +66,7 @@ public sealed class LeaveAfterMoveTests
         using var leave = new LeaveAfterMove();
         using (var server = XvfbServer.Start(XDisplay.ScreenSize))
         {
-            using var app = AppRunner.Start(leave.Arguments(), server.Name, environment: AgreedLaunch.With(null));
-            Assert.True(app.WaitForFile(leave.MovedShot), "the app quit before the move");
+            using var app = AppRunner.StartUntil(leave.MovedShot, leave.Arguments(), server.Name, environment: AgreedLaunch.With(null));
             Lose(loss, server);
             var run = app.WaitForExit();
             Assert.True(run.ExitCode == ExitCodes.DisplayLost, $"exit {run.ExitCode}:\n{run.AllText}");

@@ -43,8 +43,8 @@ public sealed class PurchaseAcrossRunsTests : IDisposable
         // From home: the coin bar opens the shop, the first coin pack its confirmation, whose Buy button pays.
         File.WriteAllLines(script, [.. ScriptSteps.Click(3.5, 400, 65), .. ScriptSteps.Click(4.5, 385, 467), .. ScriptSteps.Click(5.5, 365, 608), $"t=6 screenshot {bought}"]);
         var slowStore = AgreedLaunch.With(new Dictionary<string, string> { ["SPIDER_STORE_DELIVER_SECONDS"] = "60" });
-        using (var app = AppRunner.Start(["--data-dir", DataDir, "--script", script], XDisplay.Name, environment: slowStore))
-            Assert.True(app.WaitForFile(bought), "the purchase was never made");
+        // The purchase is made by the time the screenshot is written; the app is then killed mid-delivery.
+        using (AppRunner.StartUntil(bought, ["--data-dir", DataDir, "--script", script], XDisplay.Name, environment: slowStore)) { }
         var receipts = new ReceiptFile(Path.Combine(DataDir, ReceiptFile.FileName));
         var pending = Assert.Single(receipts.Read());
         Assert.Equal("spider.coins_small", pending.storeId);
